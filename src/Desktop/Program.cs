@@ -1,0 +1,10 @@
+namespace Sovereign.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        Console.WriteLine("Sovereign");
+        return 0;
+    }
+}
