@@ -83,16 +83,16 @@ internal static class StrikeCatalogue
     /// <summary>Strike types whose damage columns the Second World War does not write for its late missile types.</summary>
     internal const int WW2LateMissileFirstUnwrittenStrike = 3, WW2LateMissileLastUnwrittenStrike = 6;
 
-    /// <summary>Radius patterns per strike type: [line 0 divisions, line 1 buildings, line 2 upgrades], each listed
-    /// by aimed slot from 0; null = no pattern on that line. The same in both eras.</summary>
-    internal static readonly string[]?[][] Radii = BuildRadii();
-
     private static readonly string[] DivisionsTwoSlotCentre =
         ["0012------", "10012-----", "210012----", "-210012---", "--210012--", "---210012-", "----210012", "-----21001", "------2100"];
     private static readonly string[] DivisionsOneSlotCentre =
         ["012-------", "1012------", "21012-----", "-21012----", "--21012---", "---21012--", "----21012-", "-----21012", "-------201", "-------210"];
     private static readonly string[] DivisionsWide =
         ["00123-----", "100123----", "2100123---", "32100123--", "-32100123-", "--32100123", "---3210012", "----321001", "-----32100"];
+
+    /// <summary>Radius patterns per strike type: [line 0 divisions, line 1 buildings, line 2 upgrades], each listed
+    /// by aimed slot from 0; null = no pattern on that line. The same in both eras.</summary>
+    internal static readonly string[]?[][] Radii = BuildRadii();   // after the pattern lists it uses
 
     private static string[]?[][] BuildRadii()
     {
