@@ -1,0 +1,206 @@
+namespace Sovereign.Engine.Routines;
+
+/// <summary>Runs step routines written as C# iterators, on one thread, frame by frame.
+/// <list type="bullet">
+/// <item>Starting a routine runs its first stretch inside the call, up to its first wait or its end.</item>
+/// <item>A body yields <see cref="Wait.Frame"/> (or null), <see cref="Wait.Seconds"/>, <see cref="Wait.Until"/>,
+/// a <see cref="Routine"/> (resume when it has ended, in the same frame) or an <see cref="IWaitable"/>.</item>
+/// <item>A stopped routine is never resumed; no finally block of its body runs; what it waited for goes on.</item>
+/// <item>Routines waiting for a frame, a time, a condition or a waitable are resumed once a frame in the order
+/// they were started, never in the frame in which they began that wait.</item>
+/// </list></summary>
+public sealed class RoutineRunner
+{
+    // float steps add up to slightly less than the float wait they should reach
+    private const double TimeTolerance = 1e-5;
+
+    private readonly List<Routine> _live = new();
+    private Routine[] _snapshot = new Routine[16];
+
+    public RoutineRunner(string? name = null) => Name = name;
+
+    public string? Name { get; }
+    /// <summary>Seconds of game time: the sum of the deltas given to <see cref="Step"/>.</summary>
+    public double Time { get; private set; }
+    /// <summary>The number of frames stepped so far.</summary>
+    public long Frame { get; private set; }
+    /// <summary>Routines that have started and not yet ended.</summary>
+    public int Count => _live.Count;
+    /// <summary>A closed runner (its scene is unloaded) starts nothing more.</summary>
+    public bool IsClosed { get; private set; }
+    /// <summary>When set, an exception thrown by a routine body is rethrown to the caller of
+    /// <see cref="Start"/> or <see cref="Step"/> (tests); otherwise it is logged and ends that routine only.</summary>
+    public bool ThrowOnError { get; set; }
+
+    /// <summary>Raised when a routine body throws.</summary>
+    public event Action<Routine, Exception>? Faulted;
+
+    public IReadOnlyList<Routine> Live => _live;
+
+    /// <summary>Starts a routine: its first stretch runs now, inside this call.</summary>
+    public Routine Start(IEnumerator<object?> body, string? name = null)
+    {
+        ArgumentNullException.ThrowIfNull(body);
+        var routine = new Routine(this, body, name);
+        if (IsClosed)
+        {
+            routine.State = Routine.RunState.Stopped;
+            routine.Body = null;
+            return routine;
+        }
+        _live.Add(routine);
+        Advance(routine);
+        return routine;
+    }
+
+    /// <summary>Stops a routine of any runner; stopping none or one that has ended does nothing.
+    /// Routines that wait for the stopped one resume, as if it had ended.</summary>
+    public void Stop(Routine? routine)
+    {
+        if (routine == null || routine.IsDone) return;
+        routine.Runner.Finish(routine, Routine.RunState.Stopped);
+    }
+
+    /// <summary>Stops every routine of this runner.</summary>
+    public void StopAll()
+    {
+        while (_live.Count > 0) Stop(_live[^1]);
+    }
+
+    /// <summary>Stops every routine and refuses new ones (the scene is going away).</summary>
+    public void Close()
+    {
+        IsClosed = true;
+        StopAll();
+    }
+
+    /// <summary>One frame: game time advances by <paramref name="deltaSeconds"/>, then every routine whose wait
+    /// is over is resumed, in start order.</summary>
+    public void Step(float deltaSeconds)
+    {
+        if (IsClosed) return;
+        Frame++;
+        if (float.IsFinite(deltaSeconds) && deltaSeconds > 0) Time += deltaSeconds;
+
+        int n = _live.Count;
+        if (_snapshot.Length < n) _snapshot = new Routine[Math.Max(n, _snapshot.Length * 2)];
+        _live.CopyTo(_snapshot);
+        try
+        {
+            for (int i = 0; i < n; i++)
+            {
+                var r = _snapshot[i];
+                if (r.IsDone || r.YieldFrame >= Frame || !IsWaitOver(r)) continue;
+                Advance(r);
+            }
+        }
+        finally
+        {
+            Array.Clear(_snapshot, 0, n);
+        }
+    }
+
+    private bool IsWaitOver(Routine r)
+    {
+        switch (r.Waiting)
+        {
+            case Routine:
+                return false; // resumed by the awaited routine's end
+            case WaitSeconds:
+                return Time >= r.WakeTime - TimeTolerance;
+            case WaitUntil until:
+                try
+                {
+                    return until.Condition();
+                }
+                catch (Exception ex)
+                {
+                    Fail(r, ex);
+                    return false;
+                }
+            case IWaitable waitable:
+                return waitable.IsDone;
+            default:
+                return true; // one frame
+        }
+    }
+
+    /// <summary>Runs stretches of <paramref name="r"/> until it waits for something not yet over, or ends.</summary>
+    private void Advance(Routine r)
+    {
+        while (r.State == Routine.RunState.Running)
+        {
+            r.Waiting = null;
+            bool more;
+            try
+            {
+                more = r.Body!.MoveNext();
+            }
+            catch (Exception ex)
+            {
+                Fail(r, ex);
+                return;
+            }
+            if (r.State != Routine.RunState.Running) return; // stopped during its own stretch
+            if (!more)
+            {
+                Finish(r, Routine.RunState.Ended);
+                return;
+            }
+
+            object? yielded = r.Body.Current;
+            r.YieldFrame = Frame;
+            switch (yielded)
+            {
+                case Routine child when child.IsDone:
+                    continue; // an ended routine is no wait at all
+                case Routine child when child == r:
+                    Log.Warning($"Routine {r.Name} waits for itself; it waits one frame instead.");
+                    r.Waiting = Wait.Frame;
+                    return;
+                case Routine child:
+                    r.Waiting = child;
+                    child.AddWaiter(r);
+                    return;
+                case WaitSeconds seconds:
+                    r.Waiting = seconds;
+                    r.WakeTime = Time + seconds.Duration;
+                    return;
+                default:
+                    r.Waiting = yielded ?? Wait.Frame;
+                    return;
+            }
+        }
+    }
+
+    private void Fail(Routine r, Exception ex)
+    {
+        r.Error = ex;
+        Finish(r, Routine.RunState.Faulted);
+        Faulted?.Invoke(r, ex);
+        if (ThrowOnError)
+            throw new RoutineFailedException(r, ex);
+        Log.Error($"Routine {r.Name ?? "(unnamed)"} failed", ex);
+    }
+
+    private void Finish(Routine r, Routine.RunState state)
+    {
+        r.State = state;
+        r.Body = null;
+        r.Waiting = null;
+        _live.Remove(r);
+        var waiters = r.TakeWaiters();
+        if (waiters == null) return;
+        // an ended routine resumes the routines that wait for it, at once, in the order they began to wait
+        foreach (var w in waiters)
+            if (w.State == Routine.RunState.Running && w.Waiting == r)
+                w.Runner.Advance(w);
+    }
+}
+
+/// <summary>Thrown out of the runner, when <see cref="RoutineRunner.ThrowOnError"/> is set, for a routine body that threw.</summary>
+public sealed class RoutineFailedException(Routine routine, Exception inner)
+    : Exception($"Routine {routine.Name ?? "(unnamed)"} failed: {inner.Message}", inner)
+{
+    public Routine Routine { get; } = routine;
+}

@@ -1,0 +1,218 @@
+using System.Numerics;
+
+namespace Sovereign.Engine.Scenes;
+
+/// <summary>Holds the scenes of the game (0 the menu, 1..4 the game screens of maps 0..3), loads them by index
+/// and runs the frame: <see cref="BeforeFrame"/> hooks (input) → the active scene's routines → <see cref="SceneComponent.OnFrame"/>
+/// → pending scene loads advance. The desktop draws after <see cref="Step"/>; tests call <see cref="Step"/> with a fixed delta.</summary>
+public sealed class SceneManager
+{
+    public const int MenuScene = 0;
+    /// <summary>The progress a load reaches once its scene is built and waits for activation.</summary>
+    public const float BuiltProgress = 0.9f;
+
+    private readonly Dictionary<int, Action<Scene>> _builders = new();
+    private readonly Queue<SceneLoad> _pending = new();
+
+    /// <summary>The game screen of map <paramref name="map"/> (0..3).</summary>
+    public static int GameSceneOfMap(int map) => map + 1;
+
+    public Scene? ActiveScene { get; private set; }
+
+    /// <summary>Hooks run first in every frame, with the frame's delta (the UI layer feeds input and taps here).</summary>
+    public List<Action<float>> BeforeFrame { get; } = new();
+
+    /// <summary>Raised when a scene has become active, before its components' <see cref="SceneComponent.OnOpen"/>.</summary>
+    public event Action<Scene>? SceneActivated;
+
+    /// <summary>Raised when the active scene is about to be unloaded.</summary>
+    public event Action<Scene>? SceneUnloading;
+
+    /// <summary>When set, exceptions of scene builders, components and routines reach the caller (tests);
+    /// otherwise they are logged and the frame goes on.</summary>
+    public bool ThrowOnError { get; set; }
+
+    /// <summary>Seconds of game time: the sum of the deltas given to <see cref="Step"/>.</summary>
+    public double Time { get; private set; }
+    /// <summary>The delta of the last frame.</summary>
+    public float DeltaTime { get; private set; }
+    public long FrameCount { get; private set; }
+    /// <summary>The frame rate the screens ask for; the desktop reads it.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>True while a load is queued or in progress.</summary>
+    public bool IsLoading => _pending.Count > 0;
+
+    /// <summary>Registers the builder of a scene: it creates the scene's objects under <see cref="Scene.Root"/>.</summary>
+    public void Register(int index, Action<Scene> build)
+    {
+        ArgumentNullException.ThrowIfNull(build);
+        _builders[index] = build;
+    }
+
+    public bool IsRegistered(int index) => _builders.ContainsKey(index);
+
+    /// <summary>Starts loading scene <paramref name="index"/>. The scene is built at the end of the current frame
+    /// (progress 0.9) and activated at the end of the next one (progress 1, done); loads queue in call order.</summary>
+    public SceneLoad LoadSceneAsync(int index)
+    {
+        if (!_builders.ContainsKey(index))
+            throw new ArgumentOutOfRangeException(nameof(index), index, "No scene is registered under this index.");
+        var load = new SceneLoad(index);
+        _pending.Enqueue(load);
+        return load;
+    }
+
+    /// <summary>Builds and activates scene <paramref name="index"/> at once (start-up, tests).</summary>
+    public Scene LoadScene(int index)
+    {
+        var load = LoadSceneAsync(index);
+        // a load queued before this one is overtaken: it still completes later, in order
+        var others = _pending.Where(l => l != load).ToList();
+        _pending.Clear();
+        Build(load);
+        if (!load.Failed) Activate(load);
+        foreach (var l in others) _pending.Enqueue(l);
+        if (load.Failed) throw new InvalidOperationException($"Scene {index} could not be built.");
+        return load.Scene!;
+    }
+
+    /// <summary>Runs one frame.</summary>
+    public void Step(float deltaSeconds)
+    {
+        if (!float.IsFinite(deltaSeconds) || deltaSeconds < 0) deltaSeconds = 0;
+        FrameCount++;
+        DeltaTime = deltaSeconds;
+        Time += deltaSeconds;
+
+        foreach (var hook in BeforeFrame.ToArray())
+            Guard(() => hook(deltaSeconds), "A frame hook failed");
+
+        var scene = ActiveScene;
+        if (scene != null)
+        {
+            scene.Routines.Step(deltaSeconds);
+            if (scene == ActiveScene)
+                foreach (var c in CollectActive(scene))
+                    if (c.GameObject.ActiveInHierarchy)
+                        Guard(() => c.OnFrame(deltaSeconds), $"{c.GetType().Name}.OnFrame failed");
+        }
+
+        AdvanceLoad();
+    }
+
+    /// <summary>Hands a tap on a map object to the active scene's components.</summary>
+    public void DispatchTapObject(GameObject hit)
+    {
+        if (ActiveScene is not { } scene) return;
+        foreach (var c in CollectActive(scene))
+            Guard(() => c.OnTapObject(hit), $"{c.GetType().Name}.OnTapObject failed");
+    }
+
+    /// <summary>Hands a tap on the interface map (texture coordinates) to the active scene's components.</summary>
+    public void DispatchTapMap(Vector2 uv)
+    {
+        if (ActiveScene is not { } scene) return;
+        foreach (var c in CollectActive(scene))
+            Guard(() => c.OnTapMap(uv), $"{c.GetType().Name}.OnTapMap failed");
+    }
+
+    /// <summary>Unloads the active scene (its routines end, its objects are destroyed).</summary>
+    public void UnloadActiveScene()
+    {
+        if (ActiveScene is not { } old) return;
+        Guard(() => SceneUnloading?.Invoke(old), "A scene-unloading handler failed");
+        old.IsActive = false;
+        old.IsUnloaded = true;
+        old.Routines.Close();
+        GameObject.Destroy(old.Root);
+        ActiveScene = null;
+    }
+
+    private void AdvanceLoad()
+    {
+        if (_pending.Count == 0) return;
+        var load = _pending.Peek();
+        if (load.CurrentStage == SceneLoad.Stage.Queued)
+        {
+            Build(load);
+            if (load.Failed) _pending.Dequeue();
+        }
+        else
+        {
+            _pending.Dequeue();
+            Activate(load);
+        }
+    }
+
+    private void Build(SceneLoad load)
+    {
+        var scene = new Scene(this, load.SceneIndex);
+        try
+        {
+            _builders[load.SceneIndex](scene);
+        }
+        catch (Exception ex) when (!ThrowOnError)
+        {
+            Log.Error($"Scene {load.SceneIndex} could not be built", ex);
+            scene.Routines.Close();
+            load.Failed = true;
+            load.IsDone = true;
+            return;
+        }
+        load.Scene = scene;
+        load.Progress = BuiltProgress;
+        load.CurrentStage = SceneLoad.Stage.Built;
+    }
+
+    private void Activate(SceneLoad load)
+    {
+        UnloadActiveScene();
+        var scene = load.Scene!;
+        ActiveScene = scene;
+        scene.IsActive = true;
+        load.Progress = 1f;
+        load.IsDone = true;
+        load.CurrentStage = SceneLoad.Stage.Done;
+        Guard(() => SceneActivated?.Invoke(scene), "A scene-activated handler failed");
+        foreach (var c in CollectActive(scene))
+        {
+            if (ActiveScene != scene) break;
+            Guard(c.OnOpen, $"{c.GetType().Name}.OnOpen failed");
+        }
+    }
+
+    /// <summary>The scene components of the active part of the tree, depth first, as a fresh list.</summary>
+    private List<SceneComponent> CollectActive(Scene scene)
+    {
+        var list = new List<SceneComponent>();
+        Collect(scene.Root, list);
+        return list;
+    }
+
+    private static void Collect(GameObject node, List<SceneComponent> list)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        foreach (var c in node.Components)
+            if (c is SceneComponent sc) list.Add(sc);
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) Collect(children[i], list);
+    }
+
+    private void Guard(Action action, string what)
+    {
+        if (ThrowOnError)
+        {
+            action();
+            return;
+        }
+        try
+        {
+            action();
+        }
+        catch (Exception ex)
+        {
+            Log.Error(what, ex);
+        }
+    }
+}

@@ -1,0 +1,148 @@
+using Sovereign.Engine.Routines;
+
+namespace Sovereign.Engine.Tests.Routines;
+
+public class RoutineWaitTests
+{
+    private static IEnumerator<object?> After(object? wait, Action done)
+    {
+        yield return wait;
+        done();
+    }
+
+    [Theory]
+    [InlineData(4.4f, 0.1f, 44)]
+    [InlineData(0.1f, 0.1f, 1)]
+    [InlineData(0.1f, 0.03f, 4)]
+    [InlineData(0f, 0.5f, 1)]
+    [InlineData(1.25f, 1f / 120f, 150)]
+    public void A_seconds_wait_resumes_on_the_first_frame_it_is_over(float seconds, float dt, int frames)
+    {
+        var runner = new RoutineRunner { ThrowOnError = true };
+        long resumedAt = -1;
+        runner.Start(After(Wait.Seconds(seconds), () => resumedAt = runner.Frame));
+        for (int i = 0; i < frames + 5 && resumedAt < 0; i++) runner.Step(dt);
+        Assert.Equal(frames, resumedAt);
+    }
+
+    [Fact]
+    public void One_shared_seconds_wait_serves_several_routines_started_apart()
+    {
+        var runner = new RoutineRunner { ThrowOnError = true };
+        var shared = Wait.Seconds(0.5f);
+        var ends = new List<(string, long)>();
+        runner.Start(After(shared, () => ends.Add(("first", runner.Frame))));
+        runner.Step(0.25f);
+        runner.Start(After(shared, () => ends.Add(("second", runner.Frame))));
+        for (int i = 0; i < 4; i++) runner.Step(0.25f);
+        Assert.Equal(new[] { ("first", 2L), ("second", 3L) }, ends);
+    }
+
+    [Fact]
+    public void Frame_and_condition_waits_never_resume_in_the_frame_they_began()
+    {
+        var runner = new RoutineRunner { ThrowOnError = true };
+        bool flag = true;
+        var log = new List<string>();
+        IEnumerator<object?> Body()
+        {
+            yield return Wait.Until(() => flag);
+            log.Add($"until@{runner.Frame}");
+            yield return Wait.Frame;
+            log.Add($"frame@{runner.Frame}");
+            flag = false;
+            yield return Wait.Until(() => flag);
+            log.Add($"until again@{runner.Frame}");
+        }
+        runner.Start(Body());
+        Assert.Empty(log);
+        runner.Step(0.1f);
+        runner.Step(0.1f);
+        runner.Step(0.1f);
+        flag = true;
+        runner.Step(0.1f);
+        Assert.Equal(new[] { "until@1", "frame@2", "until again@4" }, log);
+    }
+
+    [Fact]
+    public void Waiting_for_an_ended_routine_goes_on_at_once_and_a_stopped_one_counts_as_ended()
+    {
+        var runner = new RoutineRunner { ThrowOnError = true };
+        var log = new List<string>();
+        var ended = runner.Start(Enumerable.Empty<object?>().GetEnumerator());
+        var child = runner.Start(After(Wait.Seconds(100), () => log.Add("child resumed")));
+        IEnumerator<object?> Body()
+        {
+            yield return ended;
+            log.Add("past ended");
+            yield return child;
+            log.Add("past stopped");
+        }
+        runner.Start(Body());
+        Assert.Equal(new[] { "past ended" }, log);
+        child.Stop();
+        Assert.Equal(new[] { "past ended", "past stopped" }, log);
+        Assert.True(child.IsStopped);
+        Assert.Equal(0, runner.Count);
+    }
+
+    [Fact]
+    public void A_throwing_body_ends_only_itself_and_is_reported()
+    {
+        var runner = new RoutineRunner();
+        var faults = new List<string>();
+        runner.Faulted += (r, e) => faults.Add($"{r.Name}:{e.Message}");
+        int ticks = 0;
+        IEnumerator<object?> Bad()
+        {
+            yield return null;
+            throw new InvalidOperationException("boom");
+        }
+        IEnumerator<object?> Good()
+        {
+            while (true)
+            {
+                ticks++;
+                yield return null;
+            }
+        }
+        var bad = runner.Start(Bad(), "bad");
+        runner.Start(Good(), "good");
+        runner.Step(0.1f);
+        runner.Step(0.1f);
+        Assert.Equal(new[] { "bad:boom" }, faults);
+        Assert.True(bad.IsDone);
+        Assert.IsType<InvalidOperationException>(bad.Error);
+        Assert.Equal(3, ticks);
+    }
+
+    [Fact]
+    public void A_stopped_body_runs_no_finally_and_a_closed_runner_starts_nothing()
+    {
+        var runner = new RoutineRunner { ThrowOnError = true };
+        bool cleanedUp = false, started = false;
+        IEnumerator<object?> Body()
+        {
+            try
+            {
+                yield return Wait.Seconds(1);
+            }
+            finally
+            {
+                cleanedUp = true;
+            }
+        }
+        IEnumerator<object?> Mark()
+        {
+            started = true;
+            yield break;
+        }
+        var r = runner.Start(Body());
+        runner.Close();
+        Assert.True(r.IsStopped);
+        Assert.False(cleanedUp);
+        var late = runner.Start(Mark());
+        Assert.False(started);
+        Assert.True(late.IsDone);
+    }
+}

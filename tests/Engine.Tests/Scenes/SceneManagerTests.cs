@@ -1,0 +1,133 @@
+using System.Numerics;
+using Sovereign.Engine.Routines;
+using Sovereign.Engine.Scenes;
+
+namespace Sovereign.Engine.Tests.Scenes;
+
+public class SceneManagerTests
+{
+    private sealed class Probe : SceneComponent
+    {
+        public readonly List<string> Calls = new();
+        public override void OnOpen() => Calls.Add("open");
+        public override void OnFrame(float dt) => Calls.Add("frame");
+        public override void OnTapObject(GameObject hit) => Calls.Add($"tap {hit.Name}");
+        public override void OnTapMap(Vector2 uv) => Calls.Add($"map {uv.X},{uv.Y}");
+    }
+
+    private static SceneManager Manager(Dictionary<int, Probe> probes)
+    {
+        var m = new SceneManager { ThrowOnError = true };
+        for (int i = 0; i <= 4; i++)
+        {
+            int index = i;
+            m.Register(i, scene => probes[index] = new GameObject("holder", scene.Root).AddComponent<Probe>());
+        }
+        return m;
+    }
+
+    [Fact]
+    public void An_async_load_runs_to_0_9_then_activates_and_the_old_scene_and_its_routines_end()
+    {
+        var probes = new Dictionary<int, Probe>();
+        var m = Manager(probes);
+        var menu = m.LoadScene(SceneManager.MenuScene);
+        var progress = new List<float>();
+        bool resumedAfterLoad = false;
+        SceneLoad? load = null;
+        IEnumerator<object?> Loading()
+        {
+            load = m.LoadSceneAsync(SceneManager.GameSceneOfMap(2));
+            while (!load.IsDone)
+            {
+                progress.Add(load.Progress);
+                yield return null;
+            }
+            resumedAfterLoad = true;
+        }
+        menu.Routines.Start(Loading());
+        m.Step(0.1f);
+        Assert.Same(menu, m.ActiveScene);
+        m.Step(0.1f);
+        m.Step(0.1f);
+
+        Assert.Equal(new[] { 0f, 0f, 0.9f }, progress); // the start, frame 1 (built at its end), frame 2 (activated at its end)
+        Assert.True(load!.IsDone);
+        Assert.Equal(1f, load.Progress);
+        Assert.Equal(3, m.ActiveScene!.Index);
+        Assert.Same(m.ActiveScene, load.Scene);
+        Assert.True(menu.IsUnloaded);
+        Assert.True(menu.Root.IsDestroyed);
+        Assert.Equal(0, menu.Routines.Count);
+        Assert.False(resumedAfterLoad); // the menu's routine ended with its scene
+        Assert.Equal(new[] { "open", "frame", "frame" }, probes[0].Calls);
+        Assert.Equal(new[] { "open", "frame" }, probes[3].Calls);
+    }
+
+    [Fact]
+    public void A_frame_runs_hooks_then_routines_then_components_and_taps_reach_active_components()
+    {
+        var order = new List<string>();
+        var m = new SceneManager { ThrowOnError = true };
+        m.Register(0, scene =>
+        {
+            var holder = new GameObject("holder", scene.Root).AddComponent<Probe>();
+            var hidden = new GameObject("hidden", scene.Root);
+            hidden.AddComponent<Probe>();
+            hidden.SetActive(false);
+        });
+        var scene = m.LoadScene(0);
+        var probe = scene.Root.GetChild(0).GetComponent<Probe>()!;
+        var hiddenProbe = scene.Root.GetChild(1).GetComponent<Probe>()!;
+        IEnumerator<object?> Ticker()
+        {
+            while (true)
+            {
+                yield return null;
+                order.Add("routine");
+            }
+        }
+        scene.Routines.Start(Ticker());
+        m.BeforeFrame.Add(_ => order.Add("input"));
+        probe.Calls.Clear();
+        m.Step(0.016f);
+        order.AddRange(probe.Calls);
+        Assert.Equal(new[] { "input", "routine", "frame" }, order);
+
+        m.DispatchTapObject(new GameObject("army 7"));
+        m.DispatchTapMap(new Vector2(0.25f, 0.5f));
+        Assert.Equal(new[] { "frame", "tap army 7", "map 0.25,0.5" }, probe.Calls);
+        Assert.Empty(hiddenProbe.Calls);
+    }
+
+    [Fact]
+    public void A_failing_builder_keeps_the_old_scene_and_reports_the_load_as_failed()
+    {
+        var m = new SceneManager();
+        m.Register(0, _ => { });
+        m.Register(1, _ => throw new InvalidOperationException("no map"));
+        var menu = m.LoadScene(0);
+        var load = m.LoadSceneAsync(1);
+        m.Step(0.1f);
+        m.Step(0.1f);
+        Assert.True(load.IsDone);
+        Assert.True(load.Failed);
+        Assert.Same(menu, m.ActiveScene);
+        Assert.Throws<ArgumentOutOfRangeException>(() => m.LoadSceneAsync(9));
+    }
+
+    [Fact]
+    public void A_scene_component_finds_its_scene_and_starts_routines_there()
+    {
+        var m = new SceneManager { ThrowOnError = true };
+        Probe? p = null;
+        m.Register(0, scene => p = new GameObject("a", new GameObject("b", scene.Root)).AddComponent<Probe>());
+        var scene = m.LoadScene(0);
+        Assert.Same(scene, p!.Scene);
+        var r = p.StartRoutine(Wait_(), "w");
+        Assert.Same(scene.Routines, r.Runner);
+        Assert.Null(new GameObject("loose").AddComponent<Probe>().Scene);
+
+        static IEnumerator<object?> Wait_() { yield return Wait.Seconds(1); }
+    }
+}
