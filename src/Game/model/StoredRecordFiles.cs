@@ -2,9 +2,64 @@ using Sovereign.Engine.Serialization;
 
 namespace Sovereign.Game;
 
-/// <summary>Reading and writing the stored records (saves, scenarios, custom countries) as files.</summary>
+/// <summary>
+/// Reading and writing the stored records — the save (<see cref="Data_Game"/>), the scenario
+/// (<see cref="Data_Scenario"/>) and the custom-countries file (<see cref="Data_Countries"/>) — as files.
+/// Writes are atomic. A read either returns a whole record or fails; it never touches live state.
+/// </summary>
 public static class StoredRecordFiles
 {
     /// <summary>Library name written before the record's class; readers ignore it. Never change it.</summary>
     public const string LibraryName = "SovereignRecords";
+
+    /// <summary>The record as the bytes of its file.</summary>
+    public static byte[] ToBytes(object record) => NrbfWriter.ToBytes(record, LibraryName);
+
+    /// <summary>A record of type <typeparamref name="T"/> from the bytes of a file.</summary>
+    /// <exception cref="NrbfFormatException">the bytes are not such a record</exception>
+    public static T FromBytes<T>(byte[] bytes) where T : class => NrbfReader.Read<T>(bytes);
+
+    /// <summary>Writes <paramref name="record"/> to <paramref name="path"/>, creating or replacing the file whole.</summary>
+    /// <exception cref="IOException">the file could not be written; the old file, if any, is unchanged</exception>
+    /// <exception cref="UnauthorizedAccessException">no right to write there; the old file is unchanged</exception>
+    public static void Write(string path, object record) =>
+        AtomicFile.Write(path, stream => NrbfWriter.Write(stream, record, LibraryName));
+
+    /// <summary>Reads the record of type <typeparamref name="T"/> stored at <paramref name="path"/>.</summary>
+    /// <exception cref="NrbfFormatException">the file is not such a record (damaged, foreign, too large)</exception>
+    /// <exception cref="IOException">the file could not be opened or read</exception>
+    /// <exception cref="UnauthorizedAccessException">no right to read it</exception>
+    public static T Read<T>(string path) where T : class
+    {
+        byte[] bytes;
+        using (var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0))
+        {
+            long max = NrbfReadLimits.Default.MaxPayloadBytes;
+            if (fs.Length > max) throw new NrbfFormatException($"file is larger than {max} bytes");
+            bytes = new byte[fs.Length];
+            fs.ReadExactly(bytes);
+        }
+        return NrbfReader.Read<T>(bytes);
+    }
+
+    /// <summary>
+    /// Reads like <see cref="Read{T}"/> but turns every failure (a bad file, a missing or unreadable one) into
+    /// false with a message; the callers show their own warning for it.
+    /// </summary>
+    public static bool TryRead<T>(string path, out T? record, out string? error) where T : class
+    {
+        try
+        {
+            record = Read<T>(path);
+            error = null;
+            return true;
+        }
+        catch (Exception e) when (e is NrbfFormatException or IOException or UnauthorizedAccessException
+                                      or ArgumentException or NotSupportedException)
+        {
+            record = null;
+            error = e.Message;
+            return false;
+        }
+    }
 }

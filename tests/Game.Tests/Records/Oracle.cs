@@ -13,7 +13,7 @@ internal static class Oracle
     {
         public override void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
         {
-            if (serializedType.Assembly == typeof(Data_Game).Assembly)
+            if (serializedType.Assembly == typeof(Data_Game).Assembly || serializedType == typeof(AllElements))
             {
                 assemblyName = StoredRecordFiles.LibraryName;
                 typeName = serializedType.Name;
@@ -26,7 +26,8 @@ internal static class Oracle
         }
 
         public override Type? BindToType(string assemblyName, string typeName) =>
-            typeof(Data_Game).Assembly.GetType("Sovereign.Game." + typeName) ?? Type.GetType(typeName);
+            typeName == nameof(AllElements) ? typeof(AllElements)
+                : typeof(Data_Game).Assembly.GetType("Sovereign.Game." + typeName) ?? Type.GetType(typeName);
     }
 
     private static BinaryFormatter Formatter() => new() { Binder = new BareNames() };
