@@ -65,5 +65,33 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         return new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
     }
 
+    /// <summary>The colour as "RGBA(r, g, b, a)", each channel with three decimals and a point.</summary>
+    public string ToRgbaString() =>
+        string.Create(CultureInfo.InvariantCulture, $"RGBA({R:F3}, {G:F3}, {B:F3}, {A:F3})");
+
+    /// <summary>Reads "RGBA(r, g, b, a)" (any number of decimals, a point as separator). False for any other
+    /// text; channels that are not finite numbers are refused, the others are clamped to 0..1.</summary>
+    public static bool TryParseRgbaString(string? text, out Color color)
+    {
+        color = White;
+        if (string.IsNullOrEmpty(text)) return false;
+        var s = text.AsSpan();
+        if (s.Length < 6 || !s.StartsWith("RGBA(") || s[^1] != ')') return false;
+        s = s[5..^1];
+        Span<float> ch = stackalloc float[4];
+        for (int i = 0; i < 4; i++)
+        {
+            int cut = s.IndexOf(", ");
+            var part = i < 3 ? (cut < 0 ? default : s[..cut]) : (cut < 0 ? s : s[..cut]);
+            if (i < 3 && cut < 0) return false;
+            if (!float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v))
+                return false;
+            ch[i] = Math.Clamp(v, 0f, 1f);
+            s = cut < 0 ? default : s[(cut + 2)..];
+        }
+        color = new Color(ch[0], ch[1], ch[2], ch[3]);
+        return true;
+    }
+
     public Color WithAlpha(float a) => this with { A = a };
 }

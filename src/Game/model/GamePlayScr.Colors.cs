@@ -1,0 +1,42 @@
+using System.Globalization;
+using Sovereign.Engine;
+
+namespace Sovereign.Game;
+
+// Colours written as text (ColorString, hexadecimal digits, colour words) and the blend towards white.
+// A colour is written with Color.ToRgbaString(): "RGBA(r, g, b, a)" with three decimals.
+public partial class GamePlayScr
+{
+    public const string ColorString_White = "RGBA(1.000, 1.000, 1.000, 1.000)";
+
+    /// <summary>The colour of a ColorString. A missing or empty text is white; so is a text that cannot be read.</summary>
+    public static Color Color_Return_Of_String(string? _Color)
+    {
+        if (string.IsNullOrEmpty(_Color)) return Color.White;
+        return Color.TryParseRgbaString(_Color, out var color) ? color : Color.White;
+    }
+
+    /// <summary>The colour of hexadecimal digits ("#" anywhere is ignored; 3, 6 or 8 digits, alpha dropped) or of
+    /// a colour or country word. Never fails: anything else gives white.</summary>
+    public static Color Color_Return_Of_HEX(string? hex)
+    {
+        string text = (hex ?? "").Replace("#", "", StringComparison.Ordinal);
+        string digits = ColorWords.Find(text.ToLowerInvariant()) ?? text;
+        if (digits.Length == 8) digits = digits[..6];
+        else if (digits.Length == 3)
+            digits = new string([digits[0], digits[0], digits[1], digits[1], digits[2], digits[2]]);
+        if (digits.Length != 6) return Color.White;
+        if (!byte.TryParse(digits.AsSpan(0, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var r)
+            || !byte.TryParse(digits.AsSpan(2, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var g)
+            || !byte.TryParse(digits.AsSpan(4, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var b))
+            return Color.White;
+        return new Color(r / 255f, g / 255f, b / 255f, 1f);
+    }
+
+    /// <summary>Blends <paramref name="c"/> towards white: alpha 0 gives white, 1 gives the colour itself.</summary>
+    public static Color Color_Return_AlphaASWhite(Color c, float alpha)
+    {
+        alpha = Math.Clamp(alpha, 0f, 1f);
+        return new Color((c.R - 1f) * alpha + 1f, (c.G - 1f) * alpha + 1f, (c.B - 1f) * alpha + 1f, (c.A - 1f) * alpha + 1f);
+    }
+}
