@@ -24,6 +24,8 @@ public partial class GamePlayScr
     public float[] LandReg_WarSupport = new float[Capacity_Regions_Scene];
 
     // Scene values of the land regions.
+    /// <summary>Land and sea neighbours of each land region.</summary>
+    public Data_System_Region?[] LandReg_Neighbors = [];
     /// <summary>Nation of the region (= its rebellion id) or -1.</summary>
     public int[] Lregs_LocationBelong_Nations_IDs = [];
     /// <summary>Map zone or -1.</summary>
@@ -50,6 +52,8 @@ public partial class GamePlayScr
 
     // Sea regions: only the division slots of their records are used.
     public Region?[] SeaReg_Classes = [];
+    /// <summary>Land and sea neighbours of each sea region (scene).</summary>
+    public Data_System_Region?[] SeaReg_Neighbors = [];
     public int[] Sregs_Neighbors_Land_NumberOf = [];
     public int[] Sregs_Neighbors_Sea_NumberOf = [];
 

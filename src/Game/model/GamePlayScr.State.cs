@@ -135,6 +135,10 @@ public partial class GamePlayScr : Component
     /// <summary>The era chosen in the sandbox (eras 4 and 5 exist there but have no catalogue).</summary>
     public int ARC_P_ID_Of_Age;
 
+    /// <summary>The live stored record: stocks, capitals, names, colour texts, events, technology trees and region
+    /// ideology shares live only here.</summary>
+    public Data_Game _Data = new();
+
     /// <summary>Current language code of the text table, "EN" for English.</summary>
     public string SET_P_Str_Of_Language = "EN";
 }
