@@ -12,6 +12,21 @@ public static class StoredRecordFiles
     /// <summary>Library name written before the record's class; readers ignore it. Never change it.</summary>
     public const string LibraryName = "SovereignRecords";
 
+    /// <summary>Save slot of the new game that the menu hands to the game screen.</summary>
+    public const int NewGameSlot = 999;
+
+    /// <summary>Save slot of an imported save and of an export.</summary>
+    public const int ImportSlot = 1000;
+
+    /// <summary>File name of the custom-countries file, in the countries folder.</summary>
+    public const string CountriesFileName = "Countries.kd";
+
+    /// <summary>File name of save slot <paramref name="slot"/>, in the saves folder.</summary>
+    public static string SaveFileName(int slot) => "Save_" + slot.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".kd";
+
+    /// <summary>File name of player-made scenario slot <paramref name="slot"/> (0 to 31), in the map's scenario folder.</summary>
+    public static string ScenarioFileName(int slot) => "Scenario_" + slot.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".kd";
+
     /// <summary>The record as the bytes of its file.</summary>
     public static byte[] ToBytes(object record) => NrbfWriter.ToBytes(record, LibraryName);
 

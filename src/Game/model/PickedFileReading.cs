@@ -1,0 +1,108 @@
+namespace Sovereign.Game;
+
+/// <summary>The state of one opening of the system file picker; its flags are only ever set.</summary>
+public sealed class FilePickState
+{
+    // the menu component reference joins when the menu key handler is built
+    /// <summary>The picker returned no path.</summary>
+    public bool _cancelled;
+    /// <summary>The file was read and its map number taken.</summary>
+    public bool _loaded;
+    /// <summary>Reading the file raised an error.</summary>
+    public bool _failed;
+    /// <summary>Scenario only: the scenario belongs to another map than the selected one.</summary>
+    public bool _wrongMap;
+}
+
+/// <summary>
+/// The guarded read of a file picked for import: a saved game or a scenario. Every failure — no such file, no
+/// access, a file that is no stored record, a record of the other kind, missing cells — only sets
+/// <see cref="FilePickState._failed"/>; the callers show "Wrong file" for it.
+/// </summary>
+public static class PickedFileReading
+{
+    /// <summary>Scenarios of build code 56 or lower carry no map: their land row count tells it.</summary>
+    public static readonly IReadOnlyDictionary<int, int> LandRowMapTable = new Dictionary<int, int>
+    {
+        [496] = 0,
+        [534] = 0,
+        [584] = 0,
+        [629] = 2,
+        [796] = 1,
+    };
+
+    /// <summary>Last build code whose scenarios store no map number.</summary>
+    public const int LastBuildWithoutScenarioMap = 56;
+
+    /// <summary>
+    /// Reads a picked save. <paramref name="record"/> is the record read (kept even when its map cell is
+    /// missing), null when the file is no save; <paramref name="mapId"/> is its <c>Game_Int_Variables[1]</c>,
+    /// passed on unchecked.
+    /// </summary>
+    public static void ReadSave(string? path, FilePickState state, out Data_Game? record, out int mapId)
+    {
+        record = null;
+        mapId = 0;
+        if (path is null)
+        {
+            state._cancelled = true;
+            return;
+        }
+        if (!StoredRecordFiles.TryRead(path, out record, out _))
+        {
+            state._failed = true;
+            return;
+        }
+        if (record!.Game_Int_Variables is not { Length: >= 2 } header)
+        {
+            state._failed = true;
+            return;
+        }
+        mapId = header[1];
+        state._loaded = true;
+    }
+
+    /// <summary>
+    /// Reads a picked scenario and finds its map: the stored map for build codes above 56, else the land row
+    /// count looked up in <see cref="LandRowMapTable"/>; when no map is found it counts as one of
+    /// <paramref name="selectedMap"/>. <paramref name="record"/> is kept even when a needed cell is missing.
+    /// </summary>
+    public static void ReadScenario(string? path, int selectedMap, FilePickState state, out Data_Scenario? record, out int mapId)
+    {
+        record = null;
+        mapId = selectedMap;
+        if (path is null)
+        {
+            state._cancelled = true;
+            return;
+        }
+        if (!StoredRecordFiles.TryRead(path, out record, out _))
+        {
+            state._failed = true;
+            return;
+        }
+        if (record!.Scn_Int_Variables is not { Length: >= 2 } cells || record.LandReg_Int_Variables is not { } land)
+        {
+            state._failed = true;
+            return;
+        }
+        int? found;
+        if (cells[1] > LastBuildWithoutScenarioMap)
+        {
+            if (cells.Length < 3)
+            {
+                state._failed = true;
+                return;
+            }
+            found = cells[2];
+        }
+        else found = LandRowMapTable.TryGetValue(land.Length, out int m) ? m : null;
+
+        if (found is int map)
+        {
+            mapId = map;
+            if (map != selectedMap) state._wrongMap = true;
+        }
+        state._loaded = true;
+    }
+}
