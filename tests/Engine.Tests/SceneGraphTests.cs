@@ -53,3 +53,38 @@ public class SceneGraphTests
         Assert.Single(root.Children);
     }
 }
+
+public class SceneGraphLookupTests
+{
+    private sealed class Counter : Component
+    {
+        public int Destroyed;
+        protected internal override void OnDestroy() => Destroyed++;
+    }
+
+    [Fact]
+    public void Look_up_skips_inactive_branches_unless_asked_and_destruction_reaches_every_component()
+    {
+        var root = new GameObject("root");
+        var panel = new GameObject("panel", root);
+        var row = new GameObject("row", panel);
+        var a = root.AddComponent<Counter>();
+        var b = row.AddComponent<Counter>();
+        panel.SetActive(false);
+        Assert.Single(root.GetComponentsInChildren<Counter>());
+        Assert.Equal(2, root.GetComponentsInChildren<Counter>(includeInactive: true).Count);
+        Assert.Same(row, root.Find("panel/row"));
+        Assert.Null(root.Find("panel/missing"));
+
+        var copy = GameObject.Instantiate(panel, root, "(UUI) GB (3)");
+        Assert.Equal("(UUI) GB (3)", copy.Name);
+        Assert.Equal(new[] { "panel", "(UUI) GB (3)" }, root.Children.Select(c => c.Name));
+        Assert.NotSame(b, copy.Find("row")!.GetComponent<Counter>());
+
+        GameObject.Destroy(root);
+        Assert.Equal(1, a.Destroyed);
+        Assert.Equal(1, b.Destroyed);
+        Assert.False(row.ActiveInHierarchy);
+        Assert.Throws<InvalidOperationException>(() => panel.SetParent(row));
+    }
+}

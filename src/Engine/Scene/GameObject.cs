@@ -69,6 +69,22 @@ public sealed class GameObject
         return component;
     }
 
+    /// <summary>Detaches a component from this object (it gets its destroy call); answers whether it was here.</summary>
+    public bool RemoveComponent(Component component)
+    {
+        if (!_components.Remove(component)) return false;
+        component.OnDestroy();
+        return true;
+    }
+
+    public List<T> GetComponents<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var c in _components)
+            if (c is T t) list.Add(t);
+        return list;
+    }
+
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)
@@ -135,6 +151,14 @@ public sealed class GameObject
             foreach (var c in clone._components)
                 c.OnCloned(map);
         copy.SetParent(parent ?? template._parent);
+        return copy;
+    }
+
+    /// <summary>A deep copy of <paramref name="template"/> under <paramref name="parent"/>, renamed.</summary>
+    public static GameObject Instantiate(GameObject template, GameObject? parent, string name)
+    {
+        var copy = Instantiate(template, parent);
+        copy.Name = name;
         return copy;
     }
 

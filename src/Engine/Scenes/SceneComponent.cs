@@ -10,6 +10,10 @@ public abstract class SceneComponent : Component
     /// <summary>The scene that holds this component's object, or null while it is in no scene.</summary>
     public Scene? Scene => Scene.Of(GameObject);
 
+    /// <summary>The scene manager of this component's scene (its services: platform, preferences, folders, random).</summary>
+    public SceneManager Manager =>
+        Scene?.Manager ?? throw new InvalidOperationException($"{GetType().Name} on {GameObject.Name} is in no scene.");
+
     /// <summary>The routines of this component's scene.</summary>
     public RoutineRunner Routines =>
         Scene?.Routines ?? throw new InvalidOperationException($"{GetType().Name} on {GameObject.Name} is in no scene.");

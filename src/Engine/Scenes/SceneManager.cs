@@ -1,4 +1,6 @@
 using System.Numerics;
+using Sovereign.Engine.Storage;
+using PlatformServices = Sovereign.Engine.Platform.Platform;
 
 namespace Sovereign.Engine.Scenes;
 
@@ -18,6 +20,20 @@ public sealed class SceneManager
     public static int GameSceneOfMap(int map) => map + 1;
 
     public Scene? ActiveScene { get; private set; }
+
+    /// <summary>The platform services (headless fakes unless the desktop sets real ones).</summary>
+    public PlatformServices Platform { get; init; } = PlatformServices.CreateHeadless();
+
+    /// <summary>The preference store, saved at the end of every frame in which it changed (in memory unless set).</summary>
+    public Preferences Preferences { get; set; } = new();
+
+    /// <summary>The data, cache and configuration folders (a fresh temporary root unless set; nothing is created
+    /// there until the game writes).</summary>
+    public AppFolders Folders { get; set; } =
+        AppFolders.Under(Path.Combine(Path.GetTempPath(), $"sovereign-{Guid.NewGuid():N}"));
+
+    /// <summary>The random source of the game.</summary>
+    public GameRandom Random { get; set; } = GameRandom.Shared;
 
     /// <summary>Hooks run first in every frame, with the frame's delta (the UI layer feeds input and taps here).</summary>
     public List<Action<float>> BeforeFrame { get; } = new();
@@ -85,6 +101,8 @@ public sealed class SceneManager
         DeltaTime = deltaSeconds;
         Time += deltaSeconds;
 
+        Platform.MainThread.Drain(ThrowOnError ? null : ex => Log.Error("Posted work failed", ex));
+
         foreach (var hook in BeforeFrame.ToArray())
             Guard(() => hook(deltaSeconds), "A frame hook failed");
 
@@ -99,6 +117,42 @@ public sealed class SceneManager
         }
 
         AdvanceLoad();
+        if (Preferences.IsDirty) Preferences.Save();
+    }
+
+    /// <summary>Sets up the engine for the desktop game: the "en-US" number culture, the XDG folders, the log
+    /// file in the data folder and the preference store of the configuration folder.</summary>
+    public static SceneManager ForDesktop(PlatformServices platform)
+    {
+        Culture.FixNumbers();
+        var folders = AppFolders.FromEnvironment();
+        try
+        {
+            folders.EnsureCreated();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Could not create the game's folders: {ex.Message}");
+        }
+        Log.OpenFile(Path.Combine(folders.Data, LogFileName));
+        Log.Info($"Data folder {folders.Data}, settings {folders.Config}");
+        return new SceneManager
+        {
+            Platform = platform,
+            Folders = folders,
+            Preferences = Preferences.Open(folders),
+        };
+    }
+
+    public const string LogFileName = "sovereign.log";
+
+    /// <summary>Ends the game: the active scene is unloaded, the preferences saved and the log closed.</summary>
+    public void Shutdown()
+    {
+        UnloadActiveScene();
+        _pending.Clear();
+        Preferences.Save();
+        Log.CloseFile();
     }
 
     /// <summary>Hands a tap on a map object to the active scene's components.</summary>

@@ -1,0 +1,38 @@
+namespace Sovereign.Engine.Tests.Core;
+
+[Collection("log file")]
+public class LogTests
+{
+    [Fact]
+    public void Lines_go_to_the_log_file_with_their_level()
+    {
+        using var tmp = new TempFolder();
+        var path = Path.Combine(tmp.Path, "data", "sovereign.log");
+        Log.OpenFile(path);
+        try
+        {
+            Log.Info("Could not make color fully unique for country 3 after 40 attempts");
+            Log.Warning("a warning line");
+            Log.Error("an error line", new InvalidOperationException("inner"));
+        }
+        finally
+        {
+            Log.CloseFile();
+        }
+        var lines = File.ReadAllLines(path);
+        Assert.Contains(lines, l => l.Contains("[info] Could not make color fully unique for country 3 after 40 attempts"));
+        Assert.Contains(lines, l => l.Contains("[warning] a warning line"));
+        Assert.Contains(lines, l => l.Contains("[error] an error line: System.InvalidOperationException: inner"));
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_opened_leaves_logging_working()
+    {
+        using var tmp = new TempFolder();
+        var blocker = tmp.File("not-a-folder");
+        File.WriteAllText(blocker, "");
+        Log.OpenFile(Path.Combine(blocker, "sovereign.log"));
+        Assert.Null(Log.FilePath);
+        Log.Info("still fine");
+    }
+}

@@ -1,0 +1,87 @@
+using Sovereign.Engine.Platform;
+using Sovereign.Engine.Platform.Headless;
+using Sovereign.Engine.Routines;
+using Sovereign.Engine.Scenes;
+
+namespace Sovereign.Engine.Tests.Platform;
+
+public class PlatformTests
+{
+    [Theory]
+    [InlineData("https://example.org/game", true)]
+    [InlineData("http://example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("https://example.org/a b", false)]
+    [InlineData("--help", false)]
+    [InlineData("", false)]
+    public void Only_web_links_are_opened(string url, bool opened)
+    {
+        var opener = new FakeUrlOpener();
+        Assert.Equal(opened, opener.Open(url));
+        Assert.Equal(opened ? 1 : 0, opener.Opened.Count);
+    }
+
+    [Theory]
+    [InlineData("ru_RU.UTF-8", "ru")]
+    [InlineData("pt-BR", "pt")]
+    [InlineData("uk_UA", "uk")]
+    [InlineData("C", "")]
+    [InlineData("POSIX", "")]
+    [InlineData("C.UTF-8", "")]
+    [InlineData("", "")]
+    public void The_language_of_a_locale_name(string locale, string expected) =>
+        Assert.Equal(expected, PlatformRules.LanguageOfLocale(locale));
+
+    [Fact]
+    public void A_routine_waits_for_a_web_answer_and_a_picked_file_arrives_through_the_main_thread()
+    {
+        var platform = Sovereign.Engine.Platform.Platform.CreateHeadless();
+        var http = (FakeHttpClient)platform.Http;
+        http.AnswerAtOnce = false;
+        http.Responses["https://example.org/v.json"] = (HttpResult.Success, 200, "{\"CurrentVersionOnStore_Free\":\"60\"}");
+        var m = new SceneManager { Platform = platform, ThrowOnError = true };
+        m.Register(0, _ => { });
+        var scene = m.LoadScene(0);
+        var log = new List<string>();
+        IEnumerator<object?> Check()
+        {
+            var request = platform.Http.Get("https://example.org/v.json", TimeSpan.FromSeconds(5));
+            yield return request;
+            log.Add($"{request.Result} {request.Text}");
+        }
+        scene.Routines.Start(Check());
+        m.Step(0.1f);
+        Assert.Empty(log);
+        http.AnswerPending();
+        m.Step(0.1f);
+        Assert.Equal(new[] { "Success {\"CurrentVersionOnStore_Free\":\"60\"}" }, log);
+
+        var picker = (FakeFilePicker)platform.FilePicker;
+        string? picked = "unset";
+        platform.FilePicker.Pick(p => platform.MainThread.Post(() => picked = p));
+        Assert.True(picker.IsPicking);
+        var worker = new Thread(() => picker.Answer("/tmp/save.kd"));
+        worker.Start();
+        worker.Join();
+        Assert.Equal("unset", picked); // not before a frame
+        m.Step(0.1f);
+        Assert.Equal("/tmp/save.kd", picked);
+    }
+
+    [Fact]
+    public void An_unknown_link_fails_as_a_connection_error_and_audio_is_recorded()
+    {
+        var p = Sovereign.Engine.Platform.Platform.CreateHeadless();
+        var r = p.Http.Get("https://nowhere.invalid/", TimeSpan.FromSeconds(1));
+        Assert.True(r.IsDone);
+        Assert.Equal(HttpResult.ConnectionError, r.Result);
+        Assert.Equal("", r.Text);
+        p.Audio.Play("click");
+        p.Audio.Play("music", loop: true);
+        p.Audio.Stop("click");
+        Assert.False(p.Audio.IsPlaying("click"));
+        Assert.True(p.Audio.IsPlaying("music"));
+        Assert.Equal(new[] { "play click", "loop music", "stop click" }, ((FakeAudio)p.Audio).Events);
+    }
+}
