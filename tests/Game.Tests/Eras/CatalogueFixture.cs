@@ -5,6 +5,12 @@ namespace Sovereign.Game.Tests.Eras;
 /// <summary>Reads catalogue cells of a holder by field name, so table rows can name the field they check.</summary>
 internal static class Catalogue
 {
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<int, GamePlayScr> SharedByEra = new();
+
+    /// <summary>A holder loaded in an era, shared by the tests that only read it (a holder is costly to create).</summary>
+    public static GamePlayScr Shared(int era) => SharedByEra.GetOrAdd(era, Loaded);
+
+    /// <summary>A fresh holder loaded in an era, for tests that change it.</summary>
     public static GamePlayScr Loaded(int era)
     {
         var g = new GamePlayScr { ARC_P_ID_Of_Age = era };

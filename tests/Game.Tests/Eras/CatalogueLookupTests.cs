@@ -28,7 +28,7 @@ public class CatalogueLookupTests
     [InlineData(4, 'b', -1)]   // an era without a catalogue lists nothing
     [InlineData(4, '-', -1)]
     public void Upgrade_letters_give_their_catalogue_index(int era, char letter, int expected) =>
-        Assert.Equal(expected, Catalogue.Loaded(era).Upgrade_Do_Return_ID_From_Type(letter));
+        Assert.Equal(expected, Catalogue.Shared(era).Upgrade_Do_Return_ID_From_Type(letter));
 
     [Fact]
     public void Upgrade_lookup_never_reads_past_the_code_string()
@@ -39,6 +39,15 @@ public class CatalogueLookupTests
         g.Scene_NumberOf_Upgrades_ForAdd = 2;   // only the first two entries are looked at
         Assert.Equal(-1, g.Upgrade_Do_Return_ID_From_Type('g'));
         Assert.Equal(1, g.Upgrade_Do_Return_ID_From_Type('t'));
+    }
+
+    private static GamePlayScr WithBuildingSlots(int era, params string?[] slots)
+    {
+        var g = Catalogue.Loaded(era);
+        var region = new Region();
+        slots.CopyTo(region.Buildings_Types, 0);
+        g.LandReg_Classes = [null, region];
+        return g;
     }
 
     [Theory]
@@ -54,18 +63,27 @@ public class CatalogueLookupTests
     [InlineData(0, null, -1)]
     [InlineData(5, "g0", -1)]
     public void Building_codes_give_their_catalogue_index(int era, string? code, int expected) =>
-        Assert.Equal(expected, Catalogue.Loaded(era).Building_Do_Return_ID_Of_Code(code));
+        Assert.Equal(expected, WithBuildingSlots(era, "--", code, "g1").Building_Do_Return_ID(1, 1));
+
+    [Theory]
+    [InlineData(0, 0)]    // no record in that region
+    [InlineData(-1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(1, -1)]
+    [InlineData(1, 3)]
+    public void Building_lookup_of_a_missing_region_or_slot_is_minus_one(int region, int slot) =>
+        Assert.Equal(-1, WithBuildingSlots(0, "g0", "g0", "g0").Building_Do_Return_ID(region, slot));
 
     [Fact]
     public void Building_lookup_finds_nothing_without_building_slots()
     {
-        var g = Catalogue.Loaded(0);
+        var g = WithBuildingSlots(0, "g0", "r1");
         g.Scene_NumberOf_Buildings_ForBuild = 0;
-        Assert.Equal(-1, g.Building_Do_Return_ID_Of_Code("g0"));
+        Assert.Equal(-1, g.Building_Do_Return_ID(1, 0));
         g.Scene_NumberOf_Buildings_ForBuild = -3;
-        Assert.Equal(-1, g.Building_Do_Return_ID_Of_Code("g0"));
+        Assert.Equal(-1, g.Building_Do_Return_ID(1, 0));
         g.Scene_NumberOf_Buildings_ForBuild = 50;
-        Assert.Equal(5, g.Building_Do_Return_ID_Of_Code("r1"));
+        Assert.Equal(5, g.Building_Do_Return_ID(1, 1));
     }
 
     [Theory]

@@ -54,7 +54,7 @@ public class EraTablesTests
     [Theory]
     [MemberData(nameof(SharedRows))]
     public void Every_era_writes_the_shared_tables(int era, string field, double expected, int[] index) =>
-        Assert.Equal(expected, Catalogue.Cell(Catalogue.Loaded(era), field, index));
+        Assert.Equal(expected, Catalogue.Cell(Catalogue.Shared(era), field, index));
 
     [Theory]
     // upgrades of Modern and WW2: highest level, build price, level prices
@@ -126,7 +126,7 @@ public class EraTablesTests
     [InlineData(3, "B_Distance_Planes", 0, 3)]
     [InlineData(3, "B_Price_Missiles_ForStrikeType_Gold", 0, 5, 6)]
     public void Era_tables_hold_the_catalogue(int era, string field, double expected, params int[] index) =>
-        Assert.Equal(expected, Catalogue.Cell(Catalogue.Loaded(era), field, index));
+        Assert.Equal(expected, Catalogue.Cell(Catalogue.Shared(era), field, index));
 
     [Theory]
     [InlineData(0, "btugrmap----------", "g0g1p0p1r0r1----------", "a0a1a2b0b1c0c1----------", "a0a1a2b0b1b2----------", "a0a1b0b1----------")]
@@ -138,7 +138,7 @@ public class EraTablesTests
     public void Code_strings_list_the_eras_entries_then_ten_dashes(
         int era, string upgrades, string buildings, string troops, string missiles, string planes)
     {
-        var g = Catalogue.Loaded(era);
+        var g = Catalogue.Shared(era);
         Assert.Equal(upgrades, g.CH_P_M_AddUpgrades_Upgrades_Codes);
         Assert.Equal(buildings, g.CH_P_M_BuldBuildings_Buildings_Codes);
         Assert.Equal(troops, g.CH_P_M_HireTroops_Troops_Codes);
@@ -153,7 +153,7 @@ public class EraTablesTests
     [InlineData(3, 0, 3, 0, 4)]
     public void Index_fields_name_the_special_upgrades(int era, int barrack, int garrison, int aviation, int port)
     {
-        var g = Catalogue.Loaded(era);
+        var g = Catalogue.Shared(era);
         Assert.Equal(barrack, g.CH_P_M_AddUpgrades_ID_Of_Barrack);
         Assert.Equal(garrison, g.CH_P_M_AddUpgrades_ID_Of_Garrison);
         Assert.Equal(aviation, g.CH_P_M_AddUpgrades_ID_Of_Aviation);
@@ -173,12 +173,12 @@ public class EraTablesTests
     [InlineData(3, 2, "G_Ico_UpgradeMini_Fort")]
     [InlineData(3, 5, null)]
     public void Small_upgrade_icons_follow_the_catalogue(int era, int index, string? sprite) =>
-        Assert.Equal(sprite, Catalogue.Loaded(era).CH_P_M_AddUpgrades_Mini_ICOs[index]);
+        Assert.Equal(sprite, Catalogue.Shared(era).CH_P_M_AddUpgrades_Mini_ICOs[index]);
 
     [Fact]
     public void Small_building_icons_follow_the_resource()
     {
-        var g = Catalogue.Loaded(2);
+        var g = Catalogue.Shared(2);
         Assert.Equal(
             ["G_Ico_BuildingMini_Gold", "G_Ico_BuildingMini_Gold", "G_Ico_BuildingMini_Provision",
              "G_Ico_BuildingMini_Provision", "G_Ico_BuildingMini_Recruits", "G_Ico_BuildingMini_Recruits", null],

@@ -29,7 +29,7 @@ public class StrikeCatalogueTests
     [InlineData(3, "plane", 0, 2, new int[0])]
     public void Masks_offer_strike_types_by_weapon_and_target(int era, string weapon, int type, int kind, int[] offered)
     {
-        var g = Catalogue.Loaded(era);
+        var g = Catalogue.Shared(era);
         var mask = Mask(g, weapon, type, kind);
         Assert.Equal(offered, Allowed(mask));
         if (mask != null) Assert.Equal(StrikeTypeMask.Width, mask.Length);
@@ -64,7 +64,7 @@ public class StrikeCatalogueTests
     public void Radius_patterns_follow_the_table(int strike, int line, int aimed, string? pattern)
     {
         foreach (var era in new[] { 0, 1 })
-            Assert.Equal(pattern, StrikeRadiusPattern.Of(Catalogue.Loaded(era).B_Strikes_Radii, strike, line, aimed));
+            Assert.Equal(pattern, StrikeRadiusPattern.Of(Catalogue.Shared(era).B_Strikes_Radii, strike, line, aimed));
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public class StrikeCatalogueTests
     {
         // Types 0, 2, 3, 5 have a two-slot centre (the aimed slot and the next), types 1 and 4 a one-slot centre; the
         // rings then grow by one per slot out to the type's reach. Aimed slot 8 of types 1 and 4 is the one exception.
-        var g = Catalogue.Loaded(0);
+        var g = Catalogue.Shared(0);
         foreach (var (strike, twoSlot, reach, aimedSlots) in new[]
                  { (0, true, 2, 9), (3, true, 2, 9), (2, true, 3, 9), (5, true, 3, 9), (1, false, 2, 10), (4, false, 2, 10) })
             for (var a = 0; a < aimedSlots; a++)
@@ -93,7 +93,7 @@ public class StrikeCatalogueTests
     [Fact]
     public void Strike_type_2_on_division_slot_4_hits_four_rings()
     {
-        var g = Catalogue.Loaded(0);
+        var g = Catalogue.Shared(0);
         var pattern = StrikeRadiusPattern.Of(g.B_Strikes_Radii, 2, StrikeSlotLine.Divisions, 4);
         int[] rings = Enumerable.Range(0, 10).Select(s => StrikeRadiusPattern.RingOf(pattern, s)).ToArray();
         Assert.Equal([-1, 3, 2, 1, 0, 0, 1, 2, 3, -1], rings);
@@ -104,7 +104,7 @@ public class StrikeCatalogueTests
     [Fact]
     public void Strike_type_1_on_division_slot_8_reaches_back_two_slots()
     {
-        var pattern = StrikeRadiusPattern.Of(Catalogue.Loaded(1).B_Strikes_Radii, 1, StrikeSlotLine.Divisions, 8);
+        var pattern = StrikeRadiusPattern.Of(Catalogue.Shared(1).B_Strikes_Radii, 1, StrikeSlotLine.Divisions, 8);
         Assert.Equal(0, StrikeRadiusPattern.RingOf(pattern, 8));
         Assert.Equal(1, StrikeRadiusPattern.RingOf(pattern, 9));
         Assert.Equal(2, StrikeRadiusPattern.RingOf(pattern, 7));
@@ -135,7 +135,7 @@ public class StrikeCatalogueTests
     [InlineData(2, "plane", 0, 0, 0, 0, 0, 0)]
     public void Damage_per_ring(int era, string weapon, int type, int strike, int r0, int r1, int r2, int r3)
     {
-        var g = Catalogue.Loaded(era);
+        var g = Catalogue.Shared(era);
         var table = weapon == "missile" ? g.B_Damage_Missiles_For_Strike_Radius : g.B_Damage_Planes_For_Strike_Radius;
         Assert.Equal([r0, r1, r2, r3], Enumerable.Range(0, 4).Select(r => StrikeRadiusPattern.DamageOf(table, type, strike, r)));
     }
@@ -149,7 +149,7 @@ public class StrikeCatalogueTests
     [InlineData(0, 0, -1)]
     public void Missing_entries_give_no_pattern_and_no_damage(int first, int second, int third)
     {
-        var g = Catalogue.Loaded(0);
+        var g = Catalogue.Shared(0);
         Assert.Null(StrikeRadiusPattern.Of(g.B_Strikes_Radii, first, second, third));
         Assert.Equal(0, StrikeRadiusPattern.DamageOf(g.B_Damage_Missiles_For_Strike_Radius, first, second, third));
         Assert.Null(StrikeRadiusPattern.Of(null, 0, 0, 0));

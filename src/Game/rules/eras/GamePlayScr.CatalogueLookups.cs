@@ -13,8 +13,16 @@ public partial class GamePlayScr
         return -1;
     }
 
-    /// <summary>The catalogue index of a two-character building code, or -1 when none ("--" never names one).</summary>
-    internal int Building_Do_Return_ID_Of_Code(string? code)
+    /// <summary>The catalogue index of the building in slot <paramref name="_sID"/> of land region
+    /// <paramref name="_rID"/>; -1 for an empty slot ("--"), a code the era lacks, or a region or slot that does not exist.</summary>
+    public int Building_Do_Return_ID(int _rID, int _sID)
+    {
+        if (_rID < 0 || _rID >= LandReg_Classes.Length || LandReg_Classes[_rID] is not { } region) return -1;
+        if (_sID < 0 || _sID >= region.Buildings_Types.Length) return -1;
+        return BuildingIndexOfCode(region.Buildings_Types[_sID]);
+    }
+
+    private int BuildingIndexOfCode(string? code)
     {
         if (code is not { Length: 2 }) return -1;
         var codes = CH_P_M_BuldBuildings_Buildings_Codes;
