@@ -120,12 +120,12 @@ public sealed class SceneManager
         if (Preferences.IsDirty) Preferences.Save();
     }
 
-    /// <summary>Sets up the engine for the desktop game: the "en-US" number culture, the XDG folders, the log
-    /// file in the data folder and the preference store of the configuration folder.</summary>
-    public static SceneManager ForDesktop(PlatformServices platform)
+    /// <summary>Sets up the engine for the desktop game: the "en-US" number culture, the folders (the XDG ones
+    /// unless given), the log file in the data folder and the preference store of the configuration folder.</summary>
+    public static SceneManager ForDesktop(PlatformServices platform, AppFolders? folders = null)
     {
         Culture.FixNumbers();
-        var folders = AppFolders.FromEnvironment();
+        folders ??= AppFolders.FromEnvironment();
         try
         {
             folders.EnsureCreated();

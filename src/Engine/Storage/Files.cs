@@ -1,3 +1,5 @@
+using Sovereign.Engine.Serialization;
+
 namespace Sovereign.Engine.Storage;
 
 /// <summary>File helpers over absolute paths (build them with <see cref="AppFolders.Combine"/>). Deleting and
@@ -64,29 +66,12 @@ public static class Files
         return buffer;
     }
 
-    /// <summary>Writes a file through <paramref name="write"/> into a temporary file beside it, flushes it to the
-    /// disk and renames it over the target: readers see the old file or the new one, never a half-written one.
-    /// On failure the target is untouched and the temporary file removed.</summary>
+    /// <summary>Writes a file through <paramref name="write"/> with <see cref="AtomicFile.Write"/> (a temporary file
+    /// beside it, flushed, then renamed over it), creating its folder first. On failure the old file is untouched.</summary>
     public static void WriteAtomic(string path, Action<Stream> write)
     {
-        string full = Path.GetFullPath(path);
-        string folder = Path.GetDirectoryName(full)!;
-        Directory.CreateDirectory(folder);
-        string temp = Path.Combine(folder, $".{Path.GetFileName(full)}.{Guid.NewGuid():N}.tmp");
-        try
-        {
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                write(stream);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, full, overwrite: true);
-        }
-        catch
-        {
-            try { File.Delete(temp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-            throw;
-        }
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        AtomicFile.Write(path, write);
     }
 
     public static void WriteAllBytesAtomic(string path, ReadOnlySpan<byte> bytes)
