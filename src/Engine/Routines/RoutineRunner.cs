@@ -14,7 +14,9 @@ public sealed class RoutineRunner
     // float steps add up to slightly less than the float wait they should reach
     private const double TimeTolerance = 1e-5;
 
+    // start order; ended routines are left in place and swept out in bulk, so that ending one is O(1)
     private readonly List<Routine> _live = new();
+    private int _ended;
     private Routine[] _snapshot = new Routine[16];
 
     public RoutineRunner(string? name = null) => Name = name;
@@ -25,7 +27,7 @@ public sealed class RoutineRunner
     /// <summary>The number of frames stepped so far.</summary>
     public long Frame { get; private set; }
     /// <summary>Routines that have started and not yet ended.</summary>
-    public int Count => _live.Count;
+    public int Count => _live.Count - _ended;
     /// <summary>A closed runner (its scene is unloaded) starts nothing more.</summary>
     public bool IsClosed { get; private set; }
     /// <summary>When set, an exception thrown by a routine body is rethrown to the caller of
@@ -35,7 +37,15 @@ public sealed class RoutineRunner
     /// <summary>Raised when a routine body throws.</summary>
     public event Action<Routine, Exception>? Faulted;
 
-    public IReadOnlyList<Routine> Live => _live;
+    /// <summary>The routines that have started and not yet ended, in start order.</summary>
+    public IReadOnlyList<Routine> Live
+    {
+        get
+        {
+            Sweep();
+            return _live;
+        }
+    }
 
     /// <summary>Starts a routine: its first stretch runs now, inside this call.</summary>
     public Routine Start(IEnumerator<object?> body, string? name = null)
@@ -61,10 +71,14 @@ public sealed class RoutineRunner
         routine.Runner.Finish(routine, Routine.RunState.Stopped);
     }
 
-    /// <summary>Stops every routine of this runner.</summary>
+    /// <summary>Stops every routine of this runner. All are stopped before any waiter elsewhere is resumed,
+    /// so no routine of this runner runs again, whatever waits for what.</summary>
     public void StopAll()
     {
-        while (_live.Count > 0) Stop(_live[^1]);
+        var all = _live.Where(r => !r.IsDone).ToArray();
+        foreach (var r in all) MarkFinished(r, Routine.RunState.Stopped);
+        foreach (var r in all) ResumeWaiters(r);
+        Sweep();
     }
 
     /// <summary>Stops every routine and refuses new ones (the scene is going away).</summary>
@@ -97,7 +111,15 @@ public sealed class RoutineRunner
         finally
         {
             Array.Clear(_snapshot, 0, n);
+            Sweep();
         }
+    }
+
+    private void Sweep()
+    {
+        if (_ended == 0) return;
+        _live.RemoveAll(r => r.IsDone);
+        _ended = 0;
     }
 
     private bool IsWaitOver(Routine r)
@@ -185,13 +207,23 @@ public sealed class RoutineRunner
 
     private void Finish(Routine r, Routine.RunState state)
     {
+        MarkFinished(r, state);
+        ResumeWaiters(r);
+    }
+
+    private void MarkFinished(Routine r, Routine.RunState state)
+    {
         r.State = state;
         r.Body = null;
         r.Waiting = null;
-        _live.Remove(r);
+        if (++_ended > 64 && _ended > _live.Count / 2) Sweep();
+    }
+
+    /// <summary>An ended routine resumes the routines that wait for it, at once, in the order they began to wait.</summary>
+    private static void ResumeWaiters(Routine r)
+    {
         var waiters = r.TakeWaiters();
         if (waiters == null) return;
-        // an ended routine resumes the routines that wait for it, at once, in the order they began to wait
         foreach (var w in waiters)
             if (w.State == Routine.RunState.Running && w.Waiting == r)
                 w.Runner.Advance(w);

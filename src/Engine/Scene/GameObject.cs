@@ -14,6 +14,14 @@ public sealed class GameObject
         if (parent != null) SetParent(parent);
     }
 
+    private static long _structureVersion;
+
+    /// <summary>Grows whenever any tree changes shape (parents, sibling order, components, destruction), so that
+    /// look-ups over a tree may be cached until it changes.</summary>
+    public static long StructureVersion => Interlocked.Read(ref _structureVersion);
+
+    private static void StructureChanged() => Interlocked.Increment(ref _structureVersion);
+
     public string Name { get; set; }
     public Transform Transform { get; }
     public bool ActiveSelf { get; private set; } = true;
@@ -42,6 +50,7 @@ public sealed class GameObject
         _parent?._children.Remove(this);
         _parent = parent;
         parent?._children.Add(this);
+        StructureChanged();
         if (keepWorldPosition) Transform.Position = world;
     }
 
@@ -53,6 +62,7 @@ public sealed class GameObject
         var list = _parent._children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        StructureChanged();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -66,6 +76,7 @@ public sealed class GameObject
             throw new InvalidOperationException("The component belongs to another object.");
         component.GameObject = this;
         _components.Add(component);
+        StructureChanged();
         return component;
     }
 
@@ -73,6 +84,7 @@ public sealed class GameObject
     public bool RemoveComponent(Component component)
     {
         if (!_components.Remove(component)) return false;
+        StructureChanged();
         component.OnDestroy();
         return true;
     }
@@ -184,6 +196,7 @@ public sealed class GameObject
         obj._parent?._children.Remove(obj);
         obj._parent = null;
         obj.MarkDestroyed();
+        StructureChanged();
     }
 
     private void MarkDestroyed()

@@ -37,5 +37,36 @@ public sealed class Scene
         return node.Tag as Scene;
     }
 
+    private List<SceneComponent> _sceneComponents = new();
+    private long _sceneComponentsVersion = -1;
+
+    /// <summary>The scene components of the tree whose objects are active in the hierarchy, depth first,
+    /// as a fresh list (the walk of the tree is cached until the tree changes shape).</summary>
+    public List<SceneComponent> ActiveSceneComponents()
+    {
+        long version = GameObject.StructureVersion;
+        if (version != _sceneComponentsVersion)
+        {
+            var list = new List<SceneComponent>();
+            Collect(Root, list);
+            _sceneComponents = list;
+            _sceneComponentsVersion = version;
+        }
+        var active = new List<SceneComponent>(_sceneComponents.Count);
+        foreach (var c in _sceneComponents)
+            if (c.GameObject.ActiveInHierarchy)
+                active.Add(c);
+        return active;
+    }
+
+    private static void Collect(GameObject node, List<SceneComponent> list)
+    {
+        if (node.IsDestroyed) return;
+        foreach (var c in node.Components)
+            if (c is SceneComponent sc) list.Add(sc);
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) Collect(children[i], list);
+    }
+
     public override string ToString() => $"Scene {Index}";
 }

@@ -236,22 +236,7 @@ public sealed class SceneManager
         }
     }
 
-    /// <summary>The scene components of the active part of the tree, depth first, as a fresh list.</summary>
-    private List<SceneComponent> CollectActive(Scene scene)
-    {
-        var list = new List<SceneComponent>();
-        Collect(scene.Root, list);
-        return list;
-    }
-
-    private static void Collect(GameObject node, List<SceneComponent> list)
-    {
-        if (!node.ActiveSelf || node.IsDestroyed) return;
-        foreach (var c in node.Components)
-            if (c is SceneComponent sc) list.Add(sc);
-        var children = node.Children;
-        for (int i = 0; i < children.Count; i++) Collect(children[i], list);
-    }
+    private static List<SceneComponent> CollectActive(Scene scene) => scene.ActiveSceneComponents();
 
     private void Guard(Action action, string what)
     {

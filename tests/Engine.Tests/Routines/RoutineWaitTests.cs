@@ -146,3 +146,44 @@ public class RoutineWaitTests
         Assert.True(late.IsDone);
     }
 }
+
+public class RoutineStopAllTests
+{
+    private static IEnumerator<object?> WaitFor(Routine other, List<string> log, string name)
+    {
+        yield return other;
+        log.Add($"{name} resumed");
+    }
+
+    private static IEnumerator<object?> Long()
+    {
+        yield return Wait.Seconds(100);
+    }
+
+    [Fact]
+    public void Stopping_all_resumes_no_routine_of_the_runner_but_does_resume_waiters_of_other_runners()
+    {
+        var scene = new RoutineRunner { ThrowOnError = true };
+        var other = new RoutineRunner { ThrowOnError = true };
+        var log = new List<string>();
+        var older = scene.Start(Long(), "older");
+        scene.Start(WaitFor(older, log, "same runner"));
+        other.Start(WaitFor(older, log, "other runner"));
+        scene.Close();
+        Assert.Equal(new[] { "other runner resumed" }, log);
+        Assert.Equal(0, scene.Count);
+        Assert.Empty(scene.Live);
+        Assert.Equal(0, other.Count);
+    }
+
+    [Fact]
+    public void Many_short_routines_are_swept_out_and_the_count_stays_true()
+    {
+        var runner = new RoutineRunner { ThrowOnError = true };
+        var keep = runner.Start(Long(), "keep");
+        for (int i = 0; i < 500; i++) runner.Start(Enumerable.Empty<object?>().GetEnumerator()).Stop();
+        for (int i = 0; i < 300; i++) runner.Start(Long()).Stop();
+        Assert.Equal(1, runner.Count);
+        Assert.Equal(new[] { keep }, runner.Live);
+    }
+}

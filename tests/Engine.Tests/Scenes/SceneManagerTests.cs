@@ -130,4 +130,25 @@ public class SceneManagerTests
 
         static IEnumerator<object?> Wait_() { yield return Wait.Seconds(1); }
     }
+
+    [Fact]
+    public void Components_added_moved_or_destroyed_after_the_open_are_called_accordingly()
+    {
+        var m = new SceneManager { ThrowOnError = true };
+        m.Register(0, _ => { });
+        var scene = m.LoadScene(0);
+        var late = new GameObject("late").AddComponent<Probe>();
+        m.Step(0.1f);
+        Assert.Empty(late.Calls); // not in the scene yet
+        late.GameObject.SetParent(scene.Root);
+        var second = new GameObject("second", scene.Root).AddComponent<Probe>();
+        m.Step(0.1f);
+        GameObject.Destroy(second.GameObject);
+        late.GameObject.SetActive(false);
+        m.Step(0.1f);
+        late.GameObject.SetActive(true);
+        m.Step(0.1f);
+        Assert.Equal(new[] { "frame", "frame" }, late.Calls);
+        Assert.Equal(new[] { "frame" }, second.Calls);
+    }
 }
