@@ -1,0 +1,150 @@
+using StbImageSharp;
+
+namespace Sovereign.Engine.Rendering;
+
+public enum TextureFormat { RGBA32, RGBAFloat }
+
+public enum FilterMode { Point, Bilinear }
+
+/// <summary>A texture kept on the CPU as the truth: RGBA8 bytes or RGBA floats, row 0 at the bottom.
+/// <see cref="Apply"/> bumps <see cref="Version"/> so the renderer knows to upload it again.</summary>
+public sealed class Texture2D
+{
+    private readonly byte[]? _bytes;
+    private readonly float[]? _floats;
+
+    public Texture2D(int width, int height, TextureFormat format = TextureFormat.RGBA32)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs a positive size.");
+        Width = width;
+        Height = height;
+        Format = format;
+        if (format == TextureFormat.RGBAFloat) _floats = new float[width * height * 4];
+        else _bytes = new byte[width * height * 4];
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public TextureFormat Format { get; }
+    public FilterMode Filter { get; set; } = FilterMode.Point;
+    public string Name { get; set; } = "";
+    /// <summary>Grows by one at every <see cref="Apply"/>.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Raw RGBA8 pixels, bottom row first (null for a float texture).</summary>
+    public ReadOnlySpan<byte> Bytes => _bytes;
+    /// <summary>Raw RGBA float pixels, bottom row first (empty for an 8-bit texture).</summary>
+    public ReadOnlySpan<float> Floats => _floats;
+
+    public void Apply() => Version++;
+
+    private int Index(int x, int y)
+    {
+        x = Math.Clamp(x, 0, Width - 1);
+        y = Math.Clamp(y, 0, Height - 1);
+        return (y * Width + x) * 4;
+    }
+
+    /// <summary>The pixel at (x, y); coordinates outside the texture are clamped to its edge.</summary>
+    public Color GetPixel(int x, int y)
+    {
+        int i = Index(x, y);
+        if (_floats != null) return new Color(_floats[i], _floats[i + 1], _floats[i + 2], _floats[i + 3]);
+        var b = _bytes!;
+        return Color.FromBytes(b[i], b[i + 1], b[i + 2], b[i + 3]);
+    }
+
+    /// <summary>The pixel as four 8-bit channels (exact for an 8-bit texture).</summary>
+    public (byte R, byte G, byte B, byte A) GetPixel32(int x, int y)
+    {
+        int i = Index(x, y);
+        if (_floats != null) return new Color(_floats[i], _floats[i + 1], _floats[i + 2], _floats[i + 3]).ToBytes();
+        var b = _bytes!;
+        return (b[i], b[i + 1], b[i + 2], b[i + 3]);
+    }
+
+    /// <summary>Writes one pixel; outside the texture nothing happens. An 8-bit texture rounds the channels.</summary>
+    public void SetPixel(int x, int y, Color c)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return;
+        int i = (y * Width + x) * 4;
+        if (_floats != null)
+        {
+            _floats[i] = c.R; _floats[i + 1] = c.G; _floats[i + 2] = c.B; _floats[i + 3] = c.A;
+            return;
+        }
+        var (r, g, b, a) = c.ToBytes();
+        _bytes![i] = r; _bytes[i + 1] = g; _bytes[i + 2] = b; _bytes[i + 3] = a;
+    }
+
+    public void SetPixel32(int x, int y, byte r, byte g, byte b, byte a)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return;
+        int i = (y * Width + x) * 4;
+        if (_floats != null) { SetPixel(x, y, Color.FromBytes(r, g, b, a)); return; }
+        _bytes![i] = r; _bytes[i + 1] = g; _bytes[i + 2] = b; _bytes[i + 3] = a;
+    }
+
+    /// <summary>All pixels, row by row from the bottom.</summary>
+    public Color[] GetPixels()
+    {
+        var all = new Color[Width * Height];
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+                all[y * Width + x] = GetPixel(x, y);
+        return all;
+    }
+
+    /// <summary>Writes all pixels, row by row from the bottom; the array must hold exactly Width × Height colours.</summary>
+    public void SetPixels(ReadOnlySpan<Color> pixels)
+    {
+        if (pixels.Length != Width * Height)
+            throw new ArgumentException($"Expected {Width * Height} pixels, got {pixels.Length}.", nameof(pixels));
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+                SetPixel(x, y, pixels[y * Width + x]);
+    }
+
+    /// <summary>Fills the texture with one colour.</summary>
+    public void Fill(Color c)
+    {
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+                SetPixel(x, y, c);
+    }
+
+    /// <summary>Reads a PNG (or any image StbImage knows) into an 8-bit texture, top row of the file at the top.</summary>
+    public static Texture2D FromImageBytes(byte[] data, string name = "")
+    {
+        var img = ImageResult.FromMemory(data, ColorComponents.RedGreenBlueAlpha);
+        var tex = new Texture2D(img.Width, img.Height) { Name = name };
+        int row = img.Width * 4;
+        for (int y = 0; y < img.Height; y++)
+            Array.Copy(img.Data, (img.Height - 1 - y) * row, tex._bytes!, y * row, row);
+        tex.Apply();
+        return tex;
+    }
+
+    /// <summary>Loads an image file; a missing or damaged file gives false and a reason, never an exception.</summary>
+    public static bool TryLoad(string path, out Texture2D? texture, out string error)
+    {
+        texture = null;
+        error = "";
+        try
+        {
+            texture = FromImageBytes(File.ReadAllBytes(path), Path.GetFileNameWithoutExtension(path));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException or NotSupportedException)
+        {
+            error = $"Could not read image {path}: {e.Message}";
+            return false;
+        }
+        catch (Exception e)
+        {
+            // StbImage throws plain exceptions on damaged data
+            error = $"Could not read image {path}: {e.Message}";
+            return false;
+        }
+    }
+}

@@ -1,0 +1,207 @@
+using System.Numerics;
+using Sovereign.Engine.Input;
+using Sovereign.Engine.Rendering;
+
+namespace Sovereign.Engine.UI;
+
+/// <summary>Click on an interface object (a mini-map image): the screen point of the release.</summary>
+public interface IPointerClickHandler
+{
+    void OnPointerClick(Vector2 screenPoint);
+}
+
+/// <summary>Press and release on a world object with a collider; the release comes only when the pointer is released
+/// over the same object it was pressed on.</summary>
+public interface IWorldPointerHandler
+{
+    void OnPointerPress(Vector2 screenPoint);
+    void OnPointerRelease(Vector2 screenPoint);
+}
+
+/// <summary>Feeds the pointer and the keyboard of a frame into the interface and the world: lays out the canvases,
+/// marks whether the pointer is over the interface, clicks buttons, drags sliders and scroll views, types into the
+/// focused field, runs scroll view zooms, and reports presses, releases and taps on world objects.</summary>
+public sealed class UIEventSystem
+{
+    private Graphic? _pressedGraphic;
+    private Vector2 _pressPoint;
+    private bool _dragging;
+    private Slider? _slider;
+    private ScrollView? _dragView;
+    private GameObject? _pressedWorld;
+    private InputField? _focused;
+    private List<UIItem> _items = new();
+
+    public UIEventSystem(InputState input) => Input = input;
+
+    public InputState Input { get; }
+    /// <summary>The camera for world hits; null takes <see cref="OrthoCamera.Main"/>.</summary>
+    public OrthoCamera? Camera { get; set; }
+    /// <summary>Desktop stand-in for pinch (null: touches come from a real touch screen or a test).</summary>
+    public PinchEmulation? Emulation { get; set; }
+    /// <summary>Pixels the pointer may move before a press becomes a drag.</summary>
+    public float DragThreshold { get; set; } = 8f;
+    /// <summary>Layers of the 3D casts (the map plane).</summary>
+    public int WorldLayerMask { get; set; } = Physics.AllLayers;
+
+    /// <summary>A world object tapped (pressed and released over it, not over the interface, with little movement).</summary>
+    public event Action<GameObject>? TapObject;
+    /// <summary>A quad (the map plane) tapped, with the texture coordinate of the hit.</summary>
+    public event Action<GameObject, Vector2>? TapMap;
+
+    public Graphic? Hovered { get; private set; }
+    public InputField? Focused => _focused;
+    public IReadOnlyList<UIItem> Items => _items;
+
+    public void Step(GameObject root)
+    {
+        var screen = Input.ScreenSize;
+        foreach (var c in Canvas.FindAll(root)) c.Refresh(screen);
+        _items = UITree.Collect(root);
+
+        var mouse = Input.MousePosition;
+        var hits = UITree.HitTest(_items, mouse);
+        Hovered = hits.Count > 0 ? hits[0] : null;
+
+        if (Emulation != null)
+        {
+            bool wheelUi = Hovered != null && UITree.FindUp<ScrollView>(Hovered.GameObject) != null;
+            Emulation.Apply(Input, wheelUi);
+        }
+
+        Input.SetPointerOverUI(-1, Hovered != null);
+        for (int i = 0; i < 16; i++) Input.SetPointerOverUI(i, false);
+        foreach (var t in Input.Touches)
+            Input.SetPointerOverUI(t.FingerId, UITree.HitTest(_items, t.Position).Count > 0);
+
+        Pointer(root, mouse);
+
+        if (Input.WheelDelta != 0 && Hovered != null && UITree.FindUp<ScrollView>(Hovered.GameObject) is { } wheelView)
+            wheelView.ScrollByWheel(Input.WheelDelta);
+
+        Keyboard();
+
+        foreach (var item in _items)
+            foreach (var z in item.Component.GameObject.Components)
+                if (z is ScrollViewZoomScr zoom && item.Component is Graphic) { zoom.Frame(Input); break; }
+        ZoomWithoutGraphic(root);
+    }
+
+    // zoom components on objects without a graphic of their own still run once a frame
+    private void ZoomWithoutGraphic(GameObject root)
+    {
+        foreach (var canvas in Canvas.FindAll(root))
+            foreach (var zoom in canvas.GameObject.GetComponentsInChildren<ScrollViewZoomScr>())
+                if (zoom.GameObject.GetComponent<Graphic>() == null) zoom.Frame(Input);
+    }
+
+    private void Pointer(GameObject root, Vector2 mouse)
+    {
+        if (Input.GetMouseButtonDown(InputState.Left))
+        {
+            _pressPoint = mouse;
+            _dragging = false;
+            _pressedGraphic = Hovered;
+            _slider = null;
+            _dragView = null;
+            _pressedWorld = null;
+            var field = Hovered != null ? UITree.FindUp<InputField>(Hovered.GameObject) : null;
+            if (_focused != null && _focused != field) { _focused.Deactivate(); _focused = null; }
+            if (Hovered != null)
+            {
+                if (field is { Interactable: true }) { field.Focus(); _focused = field; }
+                _slider = UITree.FindUp<Slider>(Hovered.GameObject);
+                if (_slider is { Interactable: true }) DragSlider(_slider, mouse);
+                else _slider = null;
+                _dragView = UITree.FindUp<ScrollView>(Hovered.GameObject);
+            }
+            else
+            {
+                _pressedWorld = WorldHit(root, mouse, out _);
+                if (_pressedWorld != null)
+                    foreach (var h in Handlers(_pressedWorld)) h.OnPointerPress(mouse);
+            }
+        }
+
+        if (Input.GetMouseButton(InputState.Left))
+        {
+            if (!_dragging && Vector2.Distance(mouse, _pressPoint) > DragThreshold) _dragging = true;
+            if (_slider != null) DragSlider(_slider, mouse);
+            else if (_dragging && _dragView != null && !Input.GetMouseButton(InputState.Right))
+            {
+                var scale = _dragView.ViewRect.Transform.LossyScale;
+                var d = Input.MouseDelta;
+                _dragView.Scroll(new Vector2(d.X / MathF.Max(scale.X, 1e-6f), d.Y / MathF.Max(scale.Y, 1e-6f)));
+            }
+        }
+
+        if (Input.GetMouseButtonUp(InputState.Left))
+        {
+            if (_pressedGraphic != null && Hovered != null && !(_dragging && _dragView != null) && _slider == null)
+            {
+                var pressedButton = UITree.FindUp<Button>(_pressedGraphic.GameObject);
+                var nowButton = UITree.FindUp<Button>(Hovered.GameObject);
+                if (pressedButton != null && pressedButton == nowButton) pressedButton.Click();
+                foreach (var c in _pressedGraphic.GameObject.Components)
+                    if (c is IPointerClickHandler h && Hovered.GameObject == _pressedGraphic.GameObject) h.OnPointerClick(mouse);
+            }
+            if (_pressedWorld != null)
+            {
+                var now = WorldHit(root, mouse, out var uv);
+                if (now == _pressedWorld)
+                {
+                    foreach (var h in Handlers(now)) h.OnPointerRelease(mouse);
+                    if (Hovered == null && !_dragging)
+                    {
+                        if (uv is { } tex) TapMap?.Invoke(now, tex);
+                        else TapObject?.Invoke(now);
+                    }
+                }
+            }
+            _pressedGraphic = null;
+            _pressedWorld = null;
+            _slider = null;
+            _dragView = null;
+        }
+    }
+
+    private static void DragSlider(Slider slider, Vector2 mouse)
+    {
+        var rect = slider.GameObject.GetComponent<UIRect>();
+        if (rect == null || !rect.ScreenPointToLocalPoint(mouse, out var local)) return;
+        var r = rect.Rect;
+        float t = r.Width > 0 ? (local.X - r.X) / r.Width : 0;
+        slider.SetValueFromUser(slider.MinValue + Math.Clamp(t, 0, 1) * (slider.MaxValue - slider.MinValue));
+    }
+
+    private void Keyboard()
+    {
+        if (_focused == null) return;
+        if (!_focused.GameObject.ActiveInHierarchy) { _focused.Deactivate(); _focused = null; return; }
+        _focused.Type(Input.TypedText);
+        foreach (var k in Input.KeysPressed)
+        {
+            _focused.Press(k);
+            if (!_focused.IsFocused) { _focused = null; break; }
+        }
+    }
+
+    /// <summary>The world object under a screen point: a 2D collider first (topmost), else the nearest quad hit.</summary>
+    public GameObject? WorldHit(GameObject root, Vector2 screen, out Vector2? uv)
+    {
+        uv = null;
+        var cam = Camera ?? OrthoCamera.Main;
+        if (cam == null) return null;
+        var world = cam.ScreenToWorldPoint(screen);
+        if (Physics2D.OverlapPoint(root, world) is { } c2) return c2.GameObject;
+        if (Physics.Raycast(root, cam.ScreenPointToRay(screen), out var hit, float.PositiveInfinity, WorldLayerMask))
+        {
+            uv = hit.TextureCoord;
+            return hit.GameObject;
+        }
+        return null;
+    }
+
+    private static IEnumerable<IWorldPointerHandler> Handlers(GameObject obj) =>
+        obj.Components.OfType<IWorldPointerHandler>().ToList();
+}
