@@ -1,0 +1,140 @@
+using System.Numerics;
+using Raylib_cs;
+using Sovereign.Desktop.Rendering;
+using Sovereign.Engine;
+using Sovereign.Engine.Input;
+using Sovereign.Engine.Rendering;
+using Sovereign.Engine.Scenes;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Desktop;
+
+/// <summary>Options of one run of the window.</summary>
+public sealed record DesktopOptions(string? ScreenshotPath = null, int Frames = 0, int Width = 1280, int Height = 720, bool Uncapped = false);
+
+/// <summary>The desktop window: feeds input in the scene manager's frame hook, steps the frame, then draws the active
+/// scene. With a screenshot path it runs the given number of frames, writes the window as PNG and ends.</summary>
+public sealed class DesktopApp : IDisposable
+{
+    private readonly DesktopOptions _options;
+    private FontSet? _fonts;
+    private SceneRenderer? _renderer;
+    private int _fps;
+
+    public DesktopApp(DesktopOptions options) => _options = options;
+
+    public SceneManager Scenes { get; } = new() { TargetFrameRate = 120 };
+    public InputState Input { get; } = InputState.Current;
+    public UIEventSystem UI { get; private set; } = null!;
+    /// <summary>Total time spent in frames (step and draw), for the benchmark.</summary>
+    public List<double> FrameMilliseconds { get; } = new();
+
+    public static string AssetsRoot()
+    {
+        foreach (var start in new[] { AppContext.BaseDirectory, Directory.GetCurrentDirectory() })
+            for (var dir = new DirectoryInfo(start); dir != null; dir = dir.Parent)
+            {
+                var candidate = Path.Combine(dir.FullName, "assets");
+                if (Directory.Exists(Path.Combine(candidate, "fonts"))) return candidate;
+            }
+        return Path.Combine(AppContext.BaseDirectory, "assets");
+    }
+
+    /// <summary>Opens the window and loads fonts and shaders; call before building scenes.</summary>
+    public void Open()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (_options.ScreenshotPath == null && !_options.Uncapped) flags |= ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(_options.Width, _options.Height, "Sovereign");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(640, 360);
+        _fps = _options.Uncapped ? 0 : Scenes.TargetFrameRate;
+        Raylib.SetTargetFPS(_fps);
+        _fonts = new FontSet(Path.Combine(AssetsRoot(), "fonts"));
+        TextLayout.Measurer = _fonts;
+        _renderer = new SceneRenderer(_fonts);
+        if (!_renderer.MapShaderValid) Log.Warning("The map shader did not compile; the map is drawn without region colours.");
+
+        UI = new UIEventSystem(Input) { Emulation = new PinchEmulation() };
+        UI.TapObject += Scenes.DispatchTapObject;
+        UI.TapMap += (_, uv) => Scenes.DispatchTapMap(uv);
+        Scenes.BeforeFrame.Add(dt =>
+        {
+            RaylibInput.Feed(Input, dt);
+            if (Scenes.ActiveScene is not { } scene) return;
+            var cam = scene.FindComponent<OrthoCamera>();
+            if (cam != null)
+            {
+                cam.PixelWidth = Raylib.GetScreenWidth();
+                cam.PixelHeight = Raylib.GetScreenHeight();
+            }
+            OrthoCamera.Main = cam;
+            UI.Camera = cam;
+            UI.Step(scene.Root);
+        });
+    }
+
+    /// <summary>Runs frames until the window closes (or the screenshot is taken). Returns the exit code.</summary>
+    public int Run()
+    {
+        int frame = 0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!Raylib.WindowShouldClose())
+        {
+            double start = clock.Elapsed.TotalMilliseconds;
+            float dt = frame == 0 ? 1f / 120 : Raylib.GetFrameTime();
+            Scenes.Step(MathF.Min(dt, 0.25f));
+            if (!_options.Uncapped && Scenes.TargetFrameRate != _fps) { _fps = Scenes.TargetFrameRate; Raylib.SetTargetFPS(_fps); }
+
+            Raylib.BeginDrawing();
+            if (Scenes.ActiveScene is { } scene)
+            {
+                _renderer!.Time = (float)Scenes.Time;
+                _renderer.Draw(scene.Root, OrthoCamera.Main, UI.Items);
+            }
+            else Raylib.ClearBackground(Raylib_cs.Color.Black);
+            frame++;
+            bool shoot = _options.ScreenshotPath != null && frame >= Math.Max(1, _options.Frames);
+            if (shoot)
+            {
+                Rlgl.DrawRenderBatchActive();
+                bool ok = WriteScreenshot(_options.ScreenshotPath!);
+                Raylib.EndDrawing();
+                return ok ? 0 : 1;
+            }
+            Raylib.EndDrawing();
+            FrameMilliseconds.Add(clock.Elapsed.TotalMilliseconds - start);
+            if (_options.Frames > 0 && _options.ScreenshotPath == null && frame >= _options.Frames) break;
+        }
+        return 0;
+    }
+
+    private static bool WriteScreenshot(string path)
+    {
+        try
+        {
+            var full = Path.GetFullPath(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            var img = Raylib.LoadImageFromScreen();
+            bool ok = Raylib.ExportImage(img, full);
+            Raylib.UnloadImage(img);
+            if (!ok) Console.Error.WriteLine($"Could not write the screenshot {full}.");
+            else Console.WriteLine($"Screenshot written: {full}");
+            return ok;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"Could not write the screenshot {path}: {e.Message}");
+            return false;
+        }
+    }
+
+    public void Dispose()
+    {
+        _renderer?.Dispose();
+        _fonts?.Dispose();
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+    }
+}

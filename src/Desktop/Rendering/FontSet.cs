@@ -1,0 +1,91 @@
+using System.Numerics;
+using Raylib_cs;
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+using Color = Sovereign.Engine.Color;
+
+namespace Sovereign.Desktop.Rendering;
+
+/// <summary>The bundled font (regular and bold) rasterised at a small and a large size with the glyphs our texts use:
+/// Latin with Polish and Turkish letters, Cyrillic, and common punctuation.</summary>
+public sealed class FontSet : ITextMeasurer, IDisposable
+{
+    public const int SmallSize = 28, LargeSize = 64;
+
+    private readonly Font _regularSmall, _regularLarge, _boldSmall, _boldLarge;
+    private readonly Dictionary<(string, bool, int), float> _widths = new();
+
+    public FontSet(string folder)
+    {
+        var cps = Codepoints();
+        _regularSmall = Load(Path.Combine(folder, "DejaVuSans.ttf"), SmallSize, cps);
+        _regularLarge = Load(Path.Combine(folder, "DejaVuSans.ttf"), LargeSize, cps);
+        _boldSmall = Load(Path.Combine(folder, "DejaVuSans-Bold.ttf"), SmallSize, cps);
+        _boldLarge = Load(Path.Combine(folder, "DejaVuSans-Bold.ttf"), LargeSize, cps);
+    }
+
+    public static int[] Codepoints()
+    {
+        var list = new List<int>();
+        void Range(int a, int b) { for (int c = a; c <= b; c++) list.Add(c); }
+        Range(0x20, 0x7E);       // ASCII
+        Range(0xA0, 0x17F);      // Latin-1 and Latin Extended-A (Polish, Turkish)
+        Range(0x400, 0x45F);     // Cyrillic
+        Range(0x490, 0x491);
+        Range(0x2010, 0x2027);   // dashes, quotes, bullet, ellipsis
+        Range(0x2030, 0x203A);
+        list.AddRange([0x20AC, 0x2116, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2212, 0x221E, 0x25B2, 0x25BA, 0x25BC, 0x25C4, 0x2713, 0x2714, 0x2716]);
+        return list.ToArray();
+    }
+
+    private static Font Load(string path, int size, int[] cps)
+    {
+        if (!File.Exists(path))
+        {
+            Log("font missing: " + path + "; using the built-in font");
+            return Raylib.GetFontDefault();
+        }
+        var f = Raylib.LoadFontEx(path, size, cps, cps.Length);
+        Raylib.SetTextureFilter(f.Texture, TextureFilter.Bilinear);
+        return f;
+    }
+
+    private static void Log(string s) => Console.Error.WriteLine("[font] " + s);
+
+    public Font Pick(float pixelSize, bool bold) =>
+        pixelSize <= SmallSize * 1.1f ? (bold ? _boldSmall : _regularSmall) : (bold ? _boldLarge : _regularLarge);
+
+    public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold)
+    {
+        if (text.IsEmpty) return 0;
+        // widths scale linearly; measure once at the large size
+        var key = (text.ToString(), bold, 0);
+        if (!_widths.TryGetValue(key, out var w))
+        {
+            w = Raylib.MeasureTextEx(bold ? _boldLarge : _regularLarge, key.Item1, LargeSize, 0).X / LargeSize;
+            if (_widths.Count > 20000) _widths.Clear();
+            _widths[key] = w;
+        }
+        return w * fontSize;
+    }
+
+    public float LineHeight(float fontSize) => fontSize * 1.17f;
+
+    public void Draw(string text, Vector2 topLeft, float pixelSize, bool bold, Color color)
+    {
+        var font = Pick(pixelSize, bold);
+        Raylib.DrawTextEx(font, text, topLeft, pixelSize, 0, Convert(color));
+    }
+
+    public static Raylib_cs.Color Convert(Color c)
+    {
+        var (r, g, b, a) = c.ToBytes();
+        return new Raylib_cs.Color(r, g, b, a);
+    }
+
+    public void Dispose()
+    {
+        foreach (var f in new[] { _regularSmall, _regularLarge, _boldSmall, _boldLarge })
+            if (f.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(f);
+    }
+}

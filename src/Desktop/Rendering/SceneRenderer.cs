@@ -1,0 +1,267 @@
+using System.Numerics;
+using Raylib_cs;
+using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
+using Sovereign.Engine.UI;
+using EngineColor = Sovereign.Engine.Color;
+using Image = Sovereign.Engine.UI.Image;
+
+namespace Sovereign.Desktop.Rendering;
+
+/// <summary>Draws a scene graph: first the world through the main camera (quads and sprites by sorting order, then tree
+/// order), then every canvas in sibling order, clipped by the masks of scroll views.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private readonly GpuTextures _textures = new();
+    private readonly MapShader _map = new();
+    private readonly FontSet _fonts;
+    private readonly List<(Component C, int Order, int Index)> _world = new();
+    private int _height;
+    private RectF? _scissor;
+
+    public SceneRenderer(FontSet fonts) => _fonts = fonts;
+
+    public bool MapShaderValid => _map.Valid;
+    public float Time { get; set; }
+
+    public void Draw(GameObject root, OrthoCamera? camera, IReadOnlyList<UIItem>? uiItems)
+    {
+        _height = Raylib.GetScreenHeight();
+        Rlgl.DisableBackfaceCulling();
+        Raylib.ClearBackground(FontSet.Convert(camera?.BackgroundColor ?? new EngineColor(0.1f, 0.12f, 0.16f, 1)));
+        if (camera != null) DrawWorld(root, camera);
+        DrawInterface(uiItems ?? UITree.Collect(root));
+    }
+
+    // ---- world ----
+
+    private void DrawWorld(GameObject root, OrthoCamera cam)
+    {
+        _world.Clear();
+        Collect(root);
+        _world.Sort((a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
+        var view = cam.ViewRect;
+        foreach (var (c, _, _) in _world)
+        {
+            if (c is QuadRenderer q) DrawQuad(q, cam, view);
+            else if (c is SpriteRenderer s) DrawSprite(s, cam, view);
+        }
+    }
+
+    private void Collect(GameObject node)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        if (node.GetComponent<Canvas>() != null) return;
+        foreach (var c in node.Components)
+        {
+            if (c is QuadRenderer { Enabled: true } q) _world.Add((q, q.SortingOrder, _world.Count));
+            else if (c is SpriteRenderer { Enabled: true, Sprite: not null } s) _world.Add((s, s.SortingOrder, _world.Count));
+        }
+        foreach (var child in node.Children) Collect(child);
+    }
+
+    private Rectangle WorldToScreen(OrthoCamera cam, Vector3 centre, Vector2 size)
+    {
+        var a = cam.WorldToScreenPoint(centre - new Vector3(size / 2, 0));
+        var b = cam.WorldToScreenPoint(centre + new Vector3(size / 2, 0));
+        return new Rectangle(a.X, _height - b.Y, b.X - a.X, b.Y - a.Y);
+    }
+
+    private static bool Outside(RectF view, Vector3 centre, Vector2 size) =>
+        centre.X + size.X / 2 < view.X || centre.X - size.X / 2 > view.XMax || centre.Y + size.Y / 2 < view.Y || centre.Y - size.Y / 2 > view.YMax;
+
+    private void DrawQuad(QuadRenderer q, OrthoCamera cam, RectF view)
+    {
+        var scale = q.Transform.LossyScale;
+        var size = q.Size * new Vector2(scale.X, scale.Y);
+        var centre = q.Transform.Position;
+        if (Outside(view, centre, size) || q.Material == null) return;
+        var dest = WorldToScreen(cam, centre, size);
+        var m = q.Material;
+        if (m.ShaderName == RegionMapShading.ShaderName && _map.Valid
+            && m.GetTexture(RegionMapShading.MaskParam) is { } mask && m.MainTexture is { } colors)
+        {
+            var maskTex = _textures.Get(mask);
+            var colorTex = _textures.Get(colors);
+            _map.Begin(m, colorTex);
+            Raylib.DrawTexturePro(maskTex, new Rectangle(0, 0, mask.Width, -mask.Height), dest, Vector2.Zero, 0, FontSet.Convert(q.Color));
+            _map.End();
+            return;
+        }
+        if (m.MainTexture is { } main)
+        {
+            var t = _textures.Get(main);
+            Raylib.DrawTexturePro(t, new Rectangle(0, 0, main.Width, -main.Height), dest, Vector2.Zero, 0, FontSet.Convert(q.Color));
+        }
+        else Raylib.DrawRectangleRec(dest, FontSet.Convert(q.Color));
+    }
+
+    private void DrawSprite(SpriteRenderer s, OrthoCamera cam, RectF view)
+    {
+        var scale = s.Transform.LossyScale;
+        var size = s.DrawSize * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var centre = s.Transform.Position;
+        if (Outside(view, centre, size * 1.5f)) return;
+        var dest = WorldToScreen(cam, centre, size);
+        float rot = -s.Transform.Rotation;
+        var origin = new Vector2(dest.Width / 2, dest.Height / 2);
+        dest.X += origin.X;
+        dest.Y += origin.Y;
+        var sprite = s.Sprite!;
+        var tint = FontSet.Convert(s.Color);
+        if (sprite.Texture is { } tex)
+        {
+            var t = _textures.Get(tex);
+            var r = sprite.Rect;
+            Raylib.DrawTexturePro(t, new Rectangle(r.X, r.Y, r.Width, -r.Height), dest, origin, rot, tint);
+        }
+        else Raylib.DrawRectanglePro(dest, origin, rot, tint);
+    }
+
+    // ---- interface ----
+
+    private void DrawInterface(IReadOnlyList<UIItem> items)
+    {
+        _scissor = null;
+        foreach (var (comp, clip) in items)
+        {
+            SetClip(clip);
+            switch (comp)
+            {
+                case Image img: DrawImage(img); break;
+                case Label label: DrawLabel(label); break;
+                case Slider slider: DrawSlider(slider); break;
+                case InputField field: DrawCaret(field); break;
+                case SelectionOutline outline: DrawOutline(outline); break;
+            }
+        }
+        SetClip(null);
+    }
+
+    private void SetClip(RectF? clip)
+    {
+        if (clip == _scissor) return;
+        if (_scissor != null) Raylib.EndScissorMode();
+        _scissor = clip;
+        if (clip is { } c)
+        {
+            int x = (int)MathF.Floor(c.X), y = (int)MathF.Floor(_height - c.YMax);
+            Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(c.Width)), Math.Max(0, (int)MathF.Ceiling(c.Height)));
+        }
+    }
+
+    private Rectangle ScreenRect(UIRect r)
+    {
+        var w = r.WorldRect;
+        return new Rectangle(w.X, _height - w.YMax, w.Width, w.Height);
+    }
+
+    private void DrawImage(Image img)
+    {
+        if (img.Color.A <= 0) return;
+        var rect = img.Rect;
+        var tint = FontSet.Convert(img.Color);
+        bool plain = img.Type == ImageType.Simple || (img.FillMethod != FillMethod.Radial360 && img.FillAmount >= 1);
+        if (plain && MathF.Abs(img.Transform.Rotation) < 0.01f)
+        {
+            var dest = ScreenRect(rect);
+            if (img.PreserveAspect && img.Sprite is { } ps && ps.Rect.Height > 0)
+                dest = Fit(dest, ps.Rect.Width / ps.Rect.Height);
+            if (img.Sprite?.Texture is { } tex)
+            {
+                var r = img.Sprite.Rect;
+                Raylib.DrawTexturePro(_textures.Get(tex), new Rectangle(r.X, r.Y, r.Width, -r.Height), dest, Vector2.Zero, 0, tint);
+            }
+            else Raylib.DrawRectangleRec(dest, tint);
+            return;
+        }
+        var poly = ImageGeometry.Polygon(rect.Rect, img.Type, img.FillMethod, img.FillOrigin, img.FillAmount, img.FillClockwise);
+        if (poly.Count < 3) return;
+        var m = img.Transform.WorldMatrix;
+        var sprite = img.Sprite;
+        var uvr = sprite?.UvRect ?? new RectF(0, 0, 1, 1);
+        uint texId = sprite?.Texture is { } st ? _textures.Get(st).Id : Rlgl.GetTextureIdDefault();
+        Rlgl.SetTexture(texId);
+        Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        bool fan = img.Type == ImageType.Filled && img.FillMethod == FillMethod.Radial360;
+        if (fan)
+            for (int i = 1; i + 1 < poly.Count; i++) { V(poly[0]); V(poly[i]); V(poly[i + 1]); }
+        else { V(poly[0]); V(poly[1]); V(poly[2]); V(poly[0]); V(poly[2]); V(poly[3]); }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+
+        void V(ImageGeometry.Vertex v)
+        {
+            var w = Vector3.Transform(new Vector3(v.Position, 0), m);
+            // GPU row 0 is the bottom row, so v runs the same way as the engine's
+            Rlgl.TexCoord2f(uvr.X + v.Uv.X * uvr.Width, uvr.Y + v.Uv.Y * uvr.Height);
+            Rlgl.Vertex2f(w.X, _height - w.Y);
+        }
+    }
+
+    private static Rectangle Fit(Rectangle r, float aspect)
+    {
+        float w = r.Width, h = r.Height;
+        if (w / h > aspect) { float nw = h * aspect; return new Rectangle(r.X + (w - nw) / 2, r.Y, nw, h); }
+        float nh = w / aspect;
+        return new Rectangle(r.X, r.Y + (h - nh) / 2, w, nh);
+    }
+
+    private void DrawLabel(Label label)
+    {
+        if (label.Text.Length == 0 || label.Color.A <= 0) return;
+        var layout = label.GetLayout();
+        var wr = label.Rect.WorldRect;
+        var scale = label.Transform.LossyScale;
+        float px = layout.FontSize * scale.Y;
+        if (px < 1) return;
+        foreach (var run in layout.Runs)
+        {
+            var colour = run.Color is { } c ? c with { A = c.A * label.Color.A } : label.Color;
+            var pos = new Vector2(wr.X + run.Position.X * scale.X, _height - wr.YMax + run.Position.Y * scale.Y);
+            _fonts.Draw(run.Text, new Vector2(MathF.Round(pos.X), MathF.Round(pos.Y + px * 0.08f)), px, run.Bold, colour);
+        }
+    }
+
+    private void DrawSlider(Slider s)
+    {
+        var rect = s.GameObject.GetComponent<UIRect>();
+        if (rect == null) return;
+        var d = ScreenRect(rect);
+        float trackH = MathF.Max(4, d.Height * 0.3f);
+        var track = new Rectangle(d.X, d.Y + (d.Height - trackH) / 2, d.Width, trackH);
+        Raylib.DrawRectangleRounded(track, 1f, 6, FontSet.Convert(s.TrackColor));
+        float t = s.NormalizedValue;
+        Raylib.DrawRectangleRounded(track with { Width = d.Width * t }, 1f, 6, FontSet.Convert(s.FillColor));
+        Raylib.DrawCircleV(new Vector2(d.X + d.Width * t, d.Y + d.Height / 2), d.Height * 0.45f, FontSet.Convert(s.HandleColor));
+    }
+
+    private void DrawCaret(InputField field)
+    {
+        if (!field.IsFocused || field.TextComponent == null) return;
+        if ((int)(Time * 2) % 2 == 1) return;
+        var tc = field.TextComponent;
+        var wr = tc.Rect.WorldRect;
+        var scale = tc.Transform.LossyScale;
+        float x = wr.X + field.CaretOffset(_fonts) * scale.X;
+        float h = tc.FontSize * 1.1f * scale.Y;
+        float yMid = _height - (wr.Y + wr.Height / 2);
+        Raylib.DrawRectangleRec(new Rectangle(x, yMid - h / 2, MathF.Max(1, 2 * scale.X), h), FontSet.Convert(tc.Color));
+    }
+
+    private void DrawOutline(SelectionOutline o)
+    {
+        var rect = o.GameObject.GetComponent<UIRect>();
+        if (rect == null) return;
+        var d = ScreenRect(rect);
+        float t = MathF.Max(1, o.Distance * o.Transform.LossyScale.X);
+        Raylib.DrawRectangleLinesEx(new Rectangle(d.X - t, d.Y - t, d.Width + 2 * t, d.Height + 2 * t), t, FontSet.Convert(o.EffectColor));
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _map.Dispose();
+    }
+}
