@@ -28,6 +28,8 @@ public sealed class DesktopApp : IDisposable
     public UIEventSystem UI { get; private set; } = null!;
     /// <summary>Total time spent in frames (step and draw), for the benchmark.</summary>
     public List<double> FrameMilliseconds { get; } = new();
+    /// <summary>Time of the frame step alone (input, interface, scene code), for the benchmark.</summary>
+    public List<double> StepMilliseconds { get; } = new();
 
     public static string AssetsRoot()
     {
@@ -86,6 +88,7 @@ public sealed class DesktopApp : IDisposable
             double start = clock.Elapsed.TotalMilliseconds;
             float dt = frame == 0 ? 1f / 120 : Raylib.GetFrameTime();
             Scenes.Step(MathF.Min(dt, 0.25f));
+            double stepped = clock.Elapsed.TotalMilliseconds;
             if (!_options.Uncapped && Scenes.TargetFrameRate != _fps) { _fps = Scenes.TargetFrameRate; Raylib.SetTargetFPS(_fps); }
 
             Raylib.BeginDrawing();
@@ -106,6 +109,7 @@ public sealed class DesktopApp : IDisposable
             }
             Raylib.EndDrawing();
             FrameMilliseconds.Add(clock.Elapsed.TotalMilliseconds - start);
+            StepMilliseconds.Add(stepped - start);
             if (_options.Frames > 0 && _options.ScreenshotPath == null && frame >= _options.Frames) break;
         }
         return 0;

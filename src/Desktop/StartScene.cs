@@ -37,7 +37,7 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
     private void Create(GameObject root, string assetsRoot, int markers, int extraWidgets)
     {
         var camObj = new GameObject("Main Camera", root);
-        camObj.Transform.LocalPosition = new Vector3(0.25f, 0, -10);
+        camObj.Transform.LocalPosition = new Vector3(-0.6f, 0, -10);
         Camera = camObj.AddComponent(new OrthoCamera { OrthographicSize = 1f, BackgroundColor = new Color(0.09f, 0.2f, 0.3f, 1) });
 
         _mask = DemoMap.LoadOrGenerateMask(assetsRoot, out var source);
@@ -50,7 +50,7 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
         _material.SetColor(RegionMapShading.CountryBorderParam, new Color(0.1f, 0.08f, 0.06f, 1));
         _material.SetColor(RegionMapShading.RegionBorderParam, new Color(1, 1, 1, 0.35f));
 
-        float mapH = 1.8f, mapW = mapH * _mask.Width / _mask.Height;
+        float mapH = 1.3f, mapW = mapH * _mask.Width / _mask.Height;
         var map = new GameObject("Map", root);
         map.AddComponent(new QuadRenderer { Material = _material, Size = new Vector2(mapW, mapH) });
         map.AddComponent(new QuadCollider { Size = new Vector2(mapW, mapH) });

@@ -22,6 +22,30 @@ public sealed class FontSet : ITextMeasurer, IDisposable
         _regularLarge = Load(Path.Combine(folder, "DejaVuSans.ttf"), LargeSize, cps);
         _boldSmall = Load(Path.Combine(folder, "DejaVuSans-Bold.ttf"), SmallSize, cps);
         _boldLarge = Load(Path.Combine(folder, "DejaVuSans-Bold.ttf"), LargeSize, cps);
+        ShareAtlasWithShapes();
+    }
+
+    /// <summary>Texture and texture coordinates (0..1) of a solid white patch that plain rectangles are drawn with.</summary>
+    public uint ShapesTextureId { get; private set; }
+    public Vector2 ShapesUv { get; private set; }
+
+    // Plain rectangles are drawn from the full-block glyph of the small regular atlas, so that interface blocks and most
+    // texts share one texture and draw in one batch instead of one draw call each.
+    private unsafe void ShareAtlasWithShapes()
+    {
+        var font = _regularSmall;
+        int index = Raylib.GetGlyphIndex(font, 0x2588);
+        if (font.Recs == null || index < 0 || index >= font.GlyphCount || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        {
+            ShapesTextureId = Rlgl.GetTextureIdDefault();
+            ShapesUv = new Vector2(0.5f, 0.5f);
+            return;
+        }
+        var r = font.Recs[index];
+        var inner = new Rectangle(r.X + r.Width * 0.3f, r.Y + r.Height * 0.3f, r.Width * 0.4f, r.Height * 0.4f);
+        Raylib.SetShapesTexture(font.Texture, inner);
+        ShapesTextureId = font.Texture.Id;
+        ShapesUv = new Vector2((inner.X + inner.Width / 2) / font.Texture.Width, (inner.Y + inner.Height / 2) / font.Texture.Height);
     }
 
     public static int[] Codepoints()
@@ -34,7 +58,7 @@ public sealed class FontSet : ITextMeasurer, IDisposable
         Range(0x490, 0x491);
         Range(0x2010, 0x2027);   // dashes, quotes, bullet, ellipsis
         Range(0x2030, 0x203A);
-        list.AddRange([0x20AC, 0x2116, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2212, 0x221E, 0x25B2, 0x25BA, 0x25BC, 0x25C4, 0x2713, 0x2714, 0x2716]);
+        list.AddRange([0x2588, 0x20AC, 0x2116, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2212, 0x221E, 0x25B2, 0x25BA, 0x25BC, 0x25C4, 0x2713, 0x2714, 0x2716]);
         return list.ToArray();
     }
 

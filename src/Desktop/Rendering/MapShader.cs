@@ -39,6 +39,13 @@ public sealed unsafe class MapShader : IDisposable
             return vec4(rgb, a);
         }
 
+        void border(int other, int id, int width, vec3 ownerRgb, inout bool region, inout bool country) {
+            if (other < 0 || other == id || other >= width) return;
+            region = true;
+            vec3 o = texelFetch(regionColors, ivec2(other, 0), 0).rgb;
+            if (any(greaterThan(abs(o - ownerRgb), vec3(0.0001)))) country = true;
+        }
+
         void main() {
             ivec2 size = textureSize(texture0, 0);
             int width = textureSize(regionColors, 0).x;
@@ -50,21 +57,22 @@ public sealed unsafe class MapShader : IDisposable
             vec4 c = over(texelFetch(regionColors, ivec2(id, 1), 0), owner);
             if (bordersMode != 0) {
                 vec2 px = abs(dFdx(uv)) + abs(dFdy(uv));
+                vec2 fs = vec2(size);
+                int n0 = regionAt(ivec2(floor((uv + vec2(px.x, 0.0)) * fs)), size);
+                int n1 = regionAt(ivec2(floor((uv - vec2(px.x, 0.0)) * fs)), size);
+                int n2 = regionAt(ivec2(floor((uv + vec2(0.0, px.y)) * fs)), size);
+                int n3 = regionAt(ivec2(floor((uv - vec2(0.0, px.y)) * fs)), size);
                 bool region = false;
                 bool country = false;
-                for (int i = 0; i < 4; i++) {
-                    vec2 dir = i == 0 ? vec2(1, 0) : i == 1 ? vec2(-1, 0) : i == 2 ? vec2(0, 1) : vec2(0, -1);
-                    ivec2 q = ivec2(floor((uv + dir * px) * vec2(size)));
-                    int other = regionAt(q, size);
-                    if (other < 0 || other == id || other >= width) continue;
-                    region = true;
-                    vec3 o = texelFetch(regionColors, ivec2(other, 0), 0).rgb;
-                    if (any(greaterThan(abs(o - owner.rgb), vec3(0.0001)))) country = true;
-                }
+                border(n0, id, width, owner.rgb, region, country);
+                border(n1, id, width, owner.rgb, region, country);
+                border(n2, id, width, owner.rgb, region, country);
+                border(n3, id, width, owner.rgb, region, country);
                 if (country && (bordersMode & 1) != 0) c = over(countryColor, c);
                 else if (region && (bordersMode & 2) != 0) c = over(regionColor, c);
             }
-            finalColor = c * colDiffuse * fragColor;
+            c *= colDiffuse * fragColor;
+            finalColor = vec4(c.rgb * c.a, c.a); // premultiplied: drawn with premultiplied blending
         }
         """;
 
@@ -84,9 +92,11 @@ public sealed unsafe class MapShader : IDisposable
 
     public bool Valid { get; }
 
-    /// <summary>Starts drawing with the material's parameters; draw the mask texture, then call <see cref="End"/>.</summary>
+    /// <summary>Starts drawing with the material's parameters (premultiplied blending); draw the mask texture, then
+    /// call <see cref="End"/>.</summary>
     public void Begin(Material m, Raylib_cs.Texture2D colors)
     {
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginShaderMode(_shader);
         Raylib.SetShaderValueTexture(_shader, _locColors, colors);
         Raylib.SetShaderValue(_shader, _locMode, m.GetInt(RegionMapShading.BordersModeParam), ShaderUniformDataType.Int);
@@ -97,7 +107,11 @@ public sealed unsafe class MapShader : IDisposable
     private void SetColor(int loc, EngineColor c) =>
         Raylib.SetShaderValue(_shader, loc, new System.Numerics.Vector4(c.R, c.G, c.B, c.A), ShaderUniformDataType.Vec4);
 
-    public void End() => Raylib.EndShaderMode();
+    public void End()
+    {
+        Raylib.EndShaderMode();
+        Raylib.EndBlendMode();
+    }
 
     public void Dispose() => Raylib.UnloadShader(_shader);
 }

@@ -4,6 +4,8 @@ using Sovereign.Engine;
 using Sovereign.Engine.Rendering;
 using Sovereign.Engine.UI;
 using EngineColor = Sovereign.Engine.Color;
+using Material = Sovereign.Engine.Rendering.Material;
+using Texture2D = Sovereign.Engine.Rendering.Texture2D;
 using Image = Sovereign.Engine.UI.Image;
 
 namespace Sovereign.Desktop.Rendering;
@@ -22,6 +24,21 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(FontSet fonts) => _fonts = fonts;
 
     public bool MapShaderValid => _map.Valid;
+    /// <summary>Keep each map quad drawn in an off-screen layer and draw it again only when the camera, the quad or its
+    /// textures and parameters change (the map is still most of the time).</summary>
+    public bool CacheMap { get; set; } = true;
+
+    private readonly record struct LayerKey(Rectangle Dest, int ScreenW, int ScreenH, Texture2D Mask, int MaskVersion,
+        Texture2D Colors, int ColorsVersion, Material Material, int MaterialVersion, EngineColor Tint);
+
+    private sealed class MapLayer
+    {
+        public RenderTexture2D Target;
+        public bool Loaded;
+        public LayerKey? Key;
+    }
+
+    private readonly Dictionary<QuadRenderer, MapLayer> _layers = new(ReferenceEqualityComparer.Instance);
     public float Time { get; set; }
 
     public void Draw(GameObject root, OrthoCamera? camera, IReadOnlyList<UIItem>? uiItems)
@@ -81,11 +98,8 @@ public sealed class SceneRenderer : IDisposable
         if (m.ShaderName == RegionMapShading.ShaderName && _map.Valid
             && m.GetTexture(RegionMapShading.MaskParam) is { } mask && m.MainTexture is { } colors)
         {
-            var maskTex = _textures.Get(mask);
-            var colorTex = _textures.Get(colors);
-            _map.Begin(m, colorTex);
-            Raylib.DrawTexturePro(maskTex, new Rectangle(0, 0, mask.Width, -mask.Height), dest, Vector2.Zero, 0, FontSet.Convert(q.Color));
-            _map.End();
+            if (CacheMap) DrawMapLayer(q, dest, m, mask, colors);
+            else DrawMap(dest, m, mask, colors, q.Color);
             return;
         }
         if (m.MainTexture is { } main)
@@ -94,6 +108,44 @@ public sealed class SceneRenderer : IDisposable
             Raylib.DrawTexturePro(t, new Rectangle(0, 0, main.Width, -main.Height), dest, Vector2.Zero, 0, FontSet.Convert(q.Color));
         }
         else Raylib.DrawRectangleRec(dest, FontSet.Convert(q.Color));
+    }
+
+    private void DrawMap(Rectangle dest, Material m, Texture2D mask, Texture2D colors, EngineColor tint)
+    {
+        var maskTex = _textures.Get(mask);
+        var colorTex = _textures.Get(colors);
+        _map.Begin(m, colorTex);
+        Raylib.DrawTexturePro(maskTex, new Rectangle(0, 0, mask.Width, -mask.Height), dest, Vector2.Zero, 0, FontSet.Convert(tint));
+        _map.End();
+    }
+
+    private void DrawMapLayer(QuadRenderer q, Rectangle dest, Material m, Texture2D mask, Texture2D colors)
+    {
+        int w = Raylib.GetScreenWidth(), h = _height;
+        if (!_layers.TryGetValue(q, out var layer))
+        {
+            layer = new MapLayer();
+            _layers[q] = layer;
+        }
+        var key = new LayerKey(dest, w, h, mask, mask.Version, colors, colors.Version, m, m.Version, q.Color);
+        if (!layer.Loaded || layer.Target.Texture.Width != w || layer.Target.Texture.Height != h)
+        {
+            if (layer.Loaded) Raylib.UnloadRenderTexture(layer.Target);
+            layer.Target = Raylib.LoadRenderTexture(w, h);
+            layer.Loaded = true;
+            layer.Key = null;
+        }
+        if (layer.Key != key)
+        {
+            Raylib.BeginTextureMode(layer.Target);
+            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+            DrawMap(dest, m, mask, colors, q.Color);
+            Raylib.EndTextureMode();
+            layer.Key = key;
+        }
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexturePro(layer.Target.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, w, h), Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.EndBlendMode();
     }
 
     private void DrawSprite(SpriteRenderer s, OrthoCamera cam, RectF view)
@@ -161,6 +213,12 @@ public sealed class SceneRenderer : IDisposable
         if (img.Color.A <= 0) return;
         var rect = img.Rect;
         var tint = FontSet.Convert(img.Color);
+        if (img.Material is { ShaderName: RegionMapShading.ShaderName } mm && _map.Valid
+            && mm.GetTexture(RegionMapShading.MaskParam) is { } uiMask && mm.MainTexture is { } uiColors)
+        {
+            DrawMap(ScreenRect(rect), mm, uiMask, uiColors, img.Color);
+            return;
+        }
         bool plain = img.Type == ImageType.Simple || (img.FillMethod != FillMethod.Radial360 && img.FillAmount >= 1);
         if (plain && MathF.Abs(img.Transform.Rotation) < 0.01f)
         {
@@ -180,7 +238,8 @@ public sealed class SceneRenderer : IDisposable
         var m = img.Transform.WorldMatrix;
         var sprite = img.Sprite;
         var uvr = sprite?.UvRect ?? new RectF(0, 0, 1, 1);
-        uint texId = sprite?.Texture is { } st ? _textures.Get(st).Id : Rlgl.GetTextureIdDefault();
+        uint texId = sprite?.Texture is { } st ? _textures.Get(st).Id : _fonts.ShapesTextureId;
+        bool solid = sprite?.Texture == null;
         Rlgl.SetTexture(texId);
         Rlgl.Begin((int)DrawMode.Triangles);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
@@ -195,7 +254,8 @@ public sealed class SceneRenderer : IDisposable
         {
             var w = Vector3.Transform(new Vector3(v.Position, 0), m);
             // GPU row 0 is the bottom row, so v runs the same way as the engine's
-            Rlgl.TexCoord2f(uvr.X + v.Uv.X * uvr.Width, uvr.Y + v.Uv.Y * uvr.Height);
+            if (solid) Rlgl.TexCoord2f(_fonts.ShapesUv.X, _fonts.ShapesUv.Y);
+            else Rlgl.TexCoord2f(uvr.X + v.Uv.X * uvr.Width, uvr.Y + v.Uv.Y * uvr.Height);
             Rlgl.Vertex2f(w.X, _height - w.Y);
         }
     }
@@ -261,6 +321,8 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        foreach (var l in _layers.Values) if (l.Loaded) Raylib.UnloadRenderTexture(l.Target);
+        _layers.Clear();
         _textures.Dispose();
         _map.Dispose();
     }

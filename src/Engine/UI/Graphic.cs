@@ -9,6 +9,8 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer stops on this graphic (hit tests and "pointer over the interface").</summary>
     public bool RaycastTarget { get; set; } = true;
     public bool Enabled { get; set; } = true;
+    /// <summary>A material to draw with instead of the plain sprite (the interface map uses the map material).</summary>
+    public Material? Material { get; set; }
 
     public UIRect Rect => GameObject.GetComponent<UIRect>() ?? GameObject.AddComponent<UIRect>();
 }
