@@ -155,6 +155,24 @@ public sealed class SceneManager
         Log.CloseFile();
     }
 
+    /// <summary>Runs <paramref name="count"/> frames of <paramref name="deltaSeconds"/> each.</summary>
+    public void StepFrames(int count, float deltaSeconds = 1f / 60)
+    {
+        for (int i = 0; i < count; i++) Step(deltaSeconds);
+    }
+
+    /// <summary>Runs frames until <paramref name="done"/> holds (tested before each frame) or
+    /// <paramref name="maxFrames"/> have run; answers whether it held.</summary>
+    public bool StepUntil(Func<bool> done, int maxFrames = 10_000, float deltaSeconds = 1f / 60)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (done()) return true;
+            Step(deltaSeconds);
+        }
+        return done();
+    }
+
     /// <summary>Hands a tap on a map object to the active scene's components.</summary>
     public void DispatchTapObject(GameObject hit)
     {

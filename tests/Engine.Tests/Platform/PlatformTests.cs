@@ -85,3 +85,29 @@ public class PlatformTests
         Assert.Equal(new[] { "play click", "loop music", "stop click" }, ((FakeAudio)p.Audio).Events);
     }
 }
+
+public class HeadlessEngineTests
+{
+    [Fact]
+    public void The_headless_engine_runs_a_scene_to_a_condition_in_its_own_folders_and_cleans_up()
+    {
+        string root;
+        using (var engine = new HeadlessEngine(seed: 5))
+        {
+            root = engine.Root;
+            engine.Scenes.Register(0, _ => { });
+            engine.Scenes.Register(1, _ => { });
+            engine.Scenes.LoadScene(0);
+            var load = engine.Scenes.LoadSceneAsync(1);
+            Assert.True(engine.Scenes.StepUntil(() => load.IsDone, maxFrames: 5));
+            Assert.Equal(1, engine.Scenes.ActiveScene!.Index);
+            Assert.StartsWith(root, engine.Scenes.Preferences.FilePath);
+            engine.Scenes.Preferences.SetInt("k", 1);
+            engine.Scenes.StepFrames(1);
+            Assert.True(File.Exists(engine.Scenes.Preferences.FilePath));
+            Assert.Equal(new GameRandom(5).Range(0, 1_000_000), engine.Scenes.Random.Range(0, 1_000_000));
+            Assert.False(engine.Scenes.StepUntil(() => false, maxFrames: 3));
+        }
+        Assert.False(Directory.Exists(root));
+    }
+}
