@@ -1,12 +1,12 @@
 using System.Text;
-using Sovereign.Engine;
+using Sovereign.Engine.Scenes;
 
 namespace Sovereign.Game;
 
 /// <summary>The game-state holder of the game screen: the whole state of a running game in parallel arrays
 /// indexed by country, land region, sea region, organization or news slot. Its rule operations are spread
 /// over files by subsystem; this file holds the ids, capacities and the game-wide values.</summary>
-public partial class GamePlayScr : Component
+public partial class GamePlayScr : SceneComponent
 {
     // Sentinels.
     /// <summary>No country, region, identity, path, step, goal or flag (flag -1 is the white flag).</summary>
