@@ -88,14 +88,27 @@ public sealed class RoutineRunner
         StopAll();
     }
 
-    /// <summary>One frame: game time advances by <paramref name="deltaSeconds"/>, then every routine whose wait
-    /// is over is resumed, in start order.</summary>
+    /// <summary>One frame: <see cref="BeginFrame"/> then <see cref="ResumeDue"/>.</summary>
     public void Step(float deltaSeconds)
+    {
+        BeginFrame(deltaSeconds);
+        ResumeDue();
+    }
+
+    /// <summary>Starts a frame: game time advances by <paramref name="deltaSeconds"/>. Routines started from now
+    /// until <see cref="ResumeDue"/> (by input, say) count their waits from this frame on.</summary>
+    public void BeginFrame(float deltaSeconds)
     {
         if (IsClosed) return;
         Frame++;
         if (float.IsFinite(deltaSeconds) && deltaSeconds > 0) Time += deltaSeconds;
+    }
 
+    /// <summary>Resumes, in start order, every routine whose wait is over, except those that began their wait
+    /// in this frame.</summary>
+    public void ResumeDue()
+    {
+        if (IsClosed) return;
         int n = _live.Count;
         if (_snapshot.Length < n) _snapshot = new Routine[Math.Max(n, _snapshot.Length * 2)];
         _live.CopyTo(_snapshot);

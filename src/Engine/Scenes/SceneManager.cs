@@ -101,6 +101,9 @@ public sealed class SceneManager
         DeltaTime = deltaSeconds;
         Time += deltaSeconds;
 
+        // the scene's clock moves first, so that routines started by input count their waits from this frame
+        ActiveScene?.Routines.BeginFrame(deltaSeconds);
+
         Platform.MainThread.Drain(ThrowOnError ? null : ex => Log.Error("Posted work failed", ex));
 
         foreach (var hook in BeforeFrame.ToArray())
@@ -109,7 +112,7 @@ public sealed class SceneManager
         var scene = ActiveScene;
         if (scene != null)
         {
-            scene.Routines.Step(deltaSeconds);
+            scene.Routines.ResumeDue();
             if (scene == ActiveScene)
                 foreach (var c in CollectActive(scene))
                     if (c.GameObject.ActiveInHierarchy)

@@ -151,4 +151,31 @@ public class SceneManagerTests
         Assert.Equal(new[] { "frame", "frame" }, late.Calls);
         Assert.Equal(new[] { "frame" }, second.Calls);
     }
+
+    [Fact]
+    public void Routines_started_by_input_count_their_waits_from_the_frame_of_the_input()
+    {
+        var m = new SceneManager { ThrowOnError = true };
+        m.Register(0, _ => { });
+        var scene = m.LoadScene(0);
+        var log = new List<string>();
+        IEnumerator<object?> Banner()
+        {
+            yield return Wait.Frame;
+            log.Add($"frame@{m.FrameCount}");
+            yield return Wait.Seconds(0.3f);
+            log.Add($"seconds@{m.FrameCount}");
+        }
+        bool tapped = false;
+        m.BeforeFrame.Add(_ =>
+        {
+            if (m.FrameCount == 2 && !tapped)
+            {
+                tapped = true;
+                scene.Routines.Start(Banner());
+            }
+        });
+        m.StepFrames(8, 0.1f);
+        Assert.Equal(new[] { "frame@3", "seconds@6" }, log);
+    }
 }
