@@ -9,6 +9,13 @@ public partial class GamePlayScr
 {
     public const string ColorString_White = "RGBA(1.000, 1.000, 1.000, 1.000)";
 
+    // Fixed colours of the map (scene values).
+    /// <summary>Drawn where a colour cell shows nothing: white with alpha 0.</summary>
+    public Color Col_Invisible = new(1f, 1f, 1f, 0f);
+    public Color Col_White = Color.White;
+    /// <summary>Regions outside play.</summary>
+    public Color Col_Dark_27 = new(27 / 255f, 27 / 255f, 27 / 255f, 1f);
+
     /// <summary>The colour of a ColorString. A missing or empty text is white; so is a text that cannot be read.</summary>
     public static Color Color_Return_Of_String(string? _Color)
     {
