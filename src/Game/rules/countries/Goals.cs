@@ -1,6 +1,6 @@
 namespace Sovereign.Game;
 
-// The goal of a country and its goal regions.
+// The goal of a country and its goal regions. Still to come: held regions, completion, failure, the goal menus.
 public partial class GamePlayScr
 {
     /// <summary>Region <paramref name="rID"/> is a goal region of the current goal of <paramref name="cID"/>: for
@@ -43,4 +43,49 @@ public partial class GamePlayScr
         => template >= 0 && template < RebCtrs_Classes.Length && Goals_List_Holds(RebCtrs_Classes[template]?.Ctr_Regions_IDs, rID);
 
     private static bool Goals_List_Holds(int[]? regions, int rID) => regions != null && Array.IndexOf(regions, rID) >= 0;
+
+    /// <summary>The regions that the country's current goal needs: the playable regions of a formable's list
+    /// (kind 0) or of the liberation templates' lists (kind 4, a region in two lists counting twice), the
+    /// playable regions of the four zones (kind 1), the regions of the rebellion templates (kind 3), the playable
+    /// regions among the arguments (kind 5); 0 for the other kinds.</summary>
+    public int Country_Do_Check_HowMany_Goaled_Regions_Need(int _cID)
+    {
+        if (_cID < 0 || _cID >= Ctrs_Classes.Length || Ctrs_Classes[_cID] is not { } country) return 0;
+        int[] args = [country.Ctr_Goal_ID_Of_Int1, country.Ctr_Goal_ID_Of_Int2, country.Ctr_Goal_ID_Of_Int3, country.Ctr_Goal_ID_Of_Int4];
+        int n = 0;
+        switch (country.GoalType)
+        {
+            case CountryGoalType.FormingCountry:
+                if (args[0] >= 0 && args[0] < FrmCtrs_Classes.Length && FrmCtrs_Classes[args[0]] is { } formable)
+                    n = PlayableAmong(formable.Ctr_Regions_IDs);
+                break;
+            case CountryGoalType.TerritorialExpansion:
+                foreach (int zone in args)
+                    if (zone >= 0 && zone < Map_MapZones_MaxRegions_Playable.Length) n += Map_MapZones_MaxRegions_Playable[zone];
+                break;
+            case CountryGoalType.ProvokeRebellion:
+                foreach (int t in args)
+                    if (t >= 0 && t < RebCtrs_Classes.Length && RebCtrs_Classes[t] is { } rebellion) n += rebellion.Ctr_NumOf_Regions_Total;
+                break;
+            case CountryGoalType.LiberatingCountry:
+                foreach (int t in args)
+                    if (t >= 0 && t < RebCtrs_Classes.Length && RebCtrs_Classes[t] is { } rebellion) n += PlayableAmong(rebellion.Ctr_Regions_IDs);
+                break;
+            case CountryGoalType.AI_ConquerSpecialRegions:
+                n = PlayableAmong(args);
+                break;
+        }
+        return n;
+    }
+
+    /// <summary>How many entries of a region list are playable land regions (an entry -1 is skipped).</summary>
+    private int PlayableAmong(int[]? regions)
+    {
+        if (regions == null) return 0;
+        int land = Math.Min(Scene_NumberOf_Regions_Land, LandReg_Owner_Currenting.Length);
+        int n = 0;
+        foreach (int r in regions)
+            if (r >= 0 && r < land && Region_Is_Playable_Owner(LandReg_Owner_Currenting[r])) n++;
+        return n;
+    }
 }
