@@ -4,8 +4,15 @@ namespace Sovereign.Game;
 // beside them, the flag-to-nation tables, and the mark templates copied whenever a mark text is reset.
 public partial class GamePlayScr
 {
-    /// <summary>The scene's 333 country identities with their paths.</summary>
-    public Countries_Identities IdnCtrs_Class = new();
+    private Countries_Identities? _idnCtrsClass;
+
+    /// <summary>The scene's 333 country identities with their paths. The scene assigns its own; an empty table
+    /// (170,000 steps) is made only when one is read before that.</summary>
+    public Countries_Identities IdnCtrs_Class
+    {
+        get => _idnCtrsClass ??= new Countries_Identities();
+        set => _idnCtrsClass = value;
+    }
     /// <summary>The identity exists in this scene.</summary>
     public bool[] IdnCtrs_IsSet = new bool[Capacity_CountryIdentities];
     /// <summary>Some live country has the identity.</summary>
