@@ -139,6 +139,9 @@ public partial class GamePlayScr : SceneComponent
     /// ideology shares live only here.</summary>
     public Data_Game _Data = new();
 
+    /// <summary>The source of the rules' random draws; tests give the holder a seeded one.</summary>
+    public GameRandom Rules_Random = GameRandom.Shared;
+
     /// <summary>Current language code of the text table, "EN" for English.</summary>
     public string SET_P_Str_Of_Language = "EN";
 }
