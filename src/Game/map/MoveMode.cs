@@ -6,11 +6,22 @@ public partial class GamePlayScr
     /// <summary>Runs a region action; any other word does nothing. <paramref name="_HI_B"/> is not read.</summary>
     public void Region_Do_Action(string _WhatAction, int _rID, string _SeaOrLand, int _HI_A, int _HI_B)
     {
-        // still missing: "chp move points on", "chp move points off", "chp move points cancel", "colonise", "ruin"
+        // still missing: move mode, "chp move points on", "chp move points off" and "chp move points cancel"
         switch (_WhatAction)
         {
             case "restore garrison to level":
                 Garrison_Do_Restore_To_Level(_rID);
+                break;
+            case "colonise":
+                // the region is taken bare: its upgrades and buildings are gone before the owner changes
+                Upgrades_Do_Remove_All(_rID);
+                Buildings_Do_Remove_All(_rID);
+                Region_Do_Change_Owner(false, _rID, _HI_A, Owner_Unowned);
+                break;
+            case "ruin":
+                Upgrades_Do_Remove_All(_rID);
+                Buildings_Do_Remove_All(_rID);
+                Region_Do_Change_Owner(false, _rID, Owner_Unowned, _HI_A);
                 break;
         }
     }

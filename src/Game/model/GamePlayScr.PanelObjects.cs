@@ -11,4 +11,13 @@ public partial class GamePlayScr
 
     /// <summary>The turn-progress panel is shown.</summary>
     public bool TRN_P_Main_IsShown => TRN_P_Main is { ActiveInHierarchy: true };
+
+    /// <summary>The missile or plane slot (0..3) last tapped in the region panel.</summary>
+    public int CH_P_Plane_Missile_Selected_ID;
+
+    /// <summary>Entry outlines of the region panel's missile purchase list, one per missile type of the catalogue;
+    /// the panel builder puts its own objects here.</summary>
+    public GameObject?[] CH_P_M_AM_OUTs = new GameObject?[6];
+    /// <summary>Entry outlines of the plane purchase list, one per plane type of the catalogue.</summary>
+    public GameObject?[] CH_P_M_AP_OUTs = new GameObject?[4];
 }

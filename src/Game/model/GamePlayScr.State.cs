@@ -140,7 +140,7 @@ public partial class GamePlayScr : SceneComponent
     public Data_Game _Data = new();
 
     /// <summary>The source of the rules' random draws; tests give the holder a seeded one.</summary>
-    public GameRandom Rules_Random = GameRandom.Shared;
+    public Sovereign.Engine.GameRandom Rules_Random = Sovereign.Engine.GameRandom.Shared;
 
     /// <summary>Current language code of the text table, "EN" for English.</summary>
     public string SET_P_Str_Of_Language = "EN";

@@ -78,7 +78,7 @@ public partial class GamePlayScr
     public float Building_Do_Return_Price_For_Healing(int _rID, int _sID)
     {
         if (BuildingSlot(_rID, _sID) is not { } region) return 0f;
-        int kind = Building_Do_Find_Kind(region.Buildings_Types[_sID]);
+        int kind = Building_Do_Return_ID(_rID, _sID);
         if (kind < 0 || kind >= B_Price_Buildings_Gold.Length) return 0f;
         float price = B_Price_Buildings_Gold[kind];
         return price - price * region.Buildings_Health[_sID] / 100f;
@@ -149,17 +149,5 @@ public partial class GamePlayScr
             region.Buildings_Health[i] = Math.Clamp(h, 0, 100);
         }
         region.BuildingCount = count;
-    }
-
-    /// <summary>The building kind whose code equals <paramref name="code"/>, -1 when none (a code beginning with
-    /// '-' never matches).</summary>
-    private int Building_Do_Find_Kind(string? code)
-    {
-        if (Building_Slot_IsEmpty(code)) return -1;
-        var codes = CH_P_M_BuldBuildings_Buildings_Codes;
-        int kinds = Math.Min(Scene_NumberOf_Buildings_ForBuild, codes.Length / 2);
-        for (int j = 0; j < kinds; j++)
-            if (codes[2 * j] != '-' && codes[2 * j] == code![0] && codes[2 * j + 1] == code[1]) return j;
-        return -1;
     }
 }
