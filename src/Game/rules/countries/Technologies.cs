@@ -204,7 +204,7 @@ public partial class GamePlayScr
 
     /// <summary>The research step of a country's upkeep: every slot's turns left fall by 1, and each occupied
     /// slot that is then due (0 turns or fewer, so that a slot stored at 0 also completes) marks its level
-    /// researched and becomes free. Returns how many studies completed.</summary>
+    /// researched and becomes free. Returns how many studies completed; a slot naming no technology is only freed.</summary>
     public int Country_Do_Research_CountDown(int _cID)
     {
         if (ResearchCellsOf(_cID) is not { } cells) return 0;
@@ -212,12 +212,17 @@ public partial class GamePlayScr
         int completed = 0;
         foreach (var slot in Research_Slots_Cells)
         {
-            if (cells[slot.Line] == -1 || cells[slot.Turns] > 0) continue;
-            Technology_Do_Set_State(_cID, cells[slot.Line], cells[slot.Level], Technology_Researched);
+            int line = cells[slot.Line], level = cells[slot.Level];
+            if (line == -1 || cells[slot.Turns] > 0) continue;
+            // a slot naming no technology of the tree is only freed
+            if (line >= 0 && line < Technology_Lines && level >= 0 && level < Technology_Levels)
+            {
+                Technology_Do_Set_State(_cID, line, level, Technology_Researched);
+                completed++;
+            }
             cells[slot.Turns] = 0;
             cells[slot.Line] = -1;
             cells[slot.Level] = -1;
-            completed++;
         }
         return completed;
     }
