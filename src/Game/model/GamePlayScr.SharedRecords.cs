@@ -42,4 +42,25 @@ public partial class GamePlayScr
     public int DL_A_step38_surrender_to = -1;
     public int DL_B_step36_defendent = -1;
     public int DL_B_step38_surrender_to = -1;
+
+    // Scratch values of the spending routines and of a trial top-up; they carry no state between operations.
+    /// <summary>Gold spent by the last region-level routine.</summary>
+    public float Region_HF_1;
+    /// <summary>Gold and recruits before a trial top-up.</summary>
+    public float Army_HF_1;
+    public float Army_HF_2;
+    /// <summary>Gold and recruits left to the next army.</summary>
+    public float Army_HF_3;
+    public float Army_HF_4;
+    /// <summary>Limit left to the next army.</summary>
+    public int Army_Hi_1;
+    // Save area of a trial top-up: the army's division slots and the region's upgrade slots.
+    public int[] Divisions_HV_Types = new int[Region.TroopSlots];
+    public int[] Divisions_HV_Rangs = new int[Region.TroopSlots];
+    public float[] Divisions_HV_Bars = new float[Region.TroopSlots];
+    public float[] Divisions_HV_Morales = new float[Region.TroopSlots];
+    public int[] Divisions_HV_Flags = new int[Region.TroopSlots];
+    public int[] Divisions_HV_Homes = new int[Region.TroopSlots];
+    public char[] Upgrades_Reserved_Types = new char[Region.UpgradeSlots];
+    public int[] Upgrades_Reserved_Levels = new int[Region.UpgradeSlots];
 }

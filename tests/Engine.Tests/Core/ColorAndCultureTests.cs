@@ -37,6 +37,25 @@ public class ColorAndCultureTests
     }
 
     [Fact]
+    public void Rgba_text_uses_a_decimal_point_whatever_the_locale()
+    {
+        var saved = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+            var c = new Color(1f, 0.0824f, 0f, 0.5f);
+            Assert.Equal("RGBA(1.000, 0.082, 0.000, 0.500)", c.ToRgbaString());
+            Assert.True(Color.TryParseRgbaString("RGBA(1.000, 0.082, 0.000, 0.500)", out var back));
+            Assert.Equal(new Color(1f, 0.082f, 0f, 0.5f), back);
+            Assert.False(Color.TryParseRgbaString("RGBA(1,000, 0,082, 0,000, 0,500)", out _));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+        }
+    }
+
+    [Fact]
     public void Numbers_use_a_decimal_point_after_the_fix_whatever_the_locale()
     {
         var saved = CultureInfo.CurrentCulture;
