@@ -46,4 +46,7 @@ public partial class GamePlayScr
         alpha = Math.Clamp(alpha, 0f, 1f);
         return new Color((c.R - 1f) * alpha + 1f, (c.G - 1f) * alpha + 1f, (c.B - 1f) * alpha + 1f, (c.A - 1f) * alpha + 1f);
     }
+
+    /// <summary>Circle of a country with which there is no relation, and of a country that no longer exists.</summary>
+    public Color Col_DiplomacyStatus_Neutral = new(0.62f, 0.62f, 0.62f, 1f);
 }
