@@ -146,7 +146,7 @@ public class EventInboxTests
     public void Losing_the_capital_costs_the_owned_regions_stability_and_raises_war_weariness()
     {
         var h = SmallWorld.Holder();
-        GameRandom.Shared.Seed(5);
+        h._Random = new GameRandom(5);
         SmallWorld.Region(h, 0, owner: 1, stability: 60f);
         SmallWorld.Region(h, 1, owner: 1, stability: 60f, nation: 3);
         SmallWorld.Region(h, 2, owner: 1, stability: 10f);
@@ -170,7 +170,7 @@ public class EventInboxTests
         var seen = new HashSet<int>();
         for (int seed = 0; seed < 400; seed++)
         {
-            GameRandom.Shared.Seed(seed);
+            h._Random = new GameRandom(seed);
             h.Ctrs_Classes[0]!.Ctr_TiredOf_War = 0;
             h.Country_Do_Add_Event_FromSelf(900, 0, '-');
             seen.Add(h.Ctrs_Classes[0]!.Ctr_TiredOf_War);

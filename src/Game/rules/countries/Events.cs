@@ -1,5 +1,3 @@
-using Sovereign.Engine;
-
 namespace Sovereign.Game;
 
 // The event inbox of every country: 64 event slots per country in the live stored record. A slot holds four
@@ -121,7 +119,7 @@ public partial class GamePlayScr
             case Event_CapitalLost:
                 Country_Do_Lose_Stability_In_Owned_Regions(_Country_ID, 25f, 44f);
                 if (Ctrs_Classes[_Country_ID] is { } country)
-                    country.Ctr_TiredOf_War = Math.Min(100, country.Ctr_TiredOf_War + GameRandom.Shared.Range(12, 23 + 1));
+                    country.Ctr_TiredOf_War = Math.Min(100, country.Ctr_TiredOf_War + Random_Do_Draw_Int(12, 23));
                 break;
             case Event_GovernanceChangedAgain:
                 Country_Do_Lose_Stability_In_Owned_Regions(_Country_ID, 10f, 15f);
@@ -141,8 +139,8 @@ public partial class GamePlayScr
     }
 
     /// <summary>Every land region that <paramref name="cID"/> owns loses <paramref name="loss"/> stability
-    /// (<paramref name="nationLoss"/> in a region of a nation), at least 0. The stability sum that changes is the
-    /// controller's, the country that counts the region, so an occupied region's loss reaches its occupant's sum.</summary>
+    /// (<paramref name="nationLoss"/> in a region of a nation), at least 0. Ownership decides which regions lose;
+    /// the sum that follows is the controller's, so an occupied region's loss reaches its occupant's sum.</summary>
     private void Country_Do_Lose_Stability_In_Owned_Regions(int cID, float loss, float nationLoss)
     {
         int land = Math.Min(Scene_NumberOf_Regions_Land, LandReg_Owner_Currenting.Length);
@@ -150,11 +148,8 @@ public partial class GamePlayScr
         {
             if (LandReg_Owner_Currenting[r] != cID) continue;
             bool ofNation = r < Lregs_LocationBelong_Nations_IDs.Length && Lregs_LocationBelong_Nations_IDs[r] >= 0;
-            float before = LandReg_Stability[r];
-            float after = Math.Max(0f, before - (ofNation ? nationLoss : loss));
-            LandReg_Stability[r] = after;
-            int controller = LandReg_Controller_ID[r];
-            if (controller >= 0 && controller < Ctrs_Stability.Length) Ctrs_Stability[controller] += after - before;
+            RegionValue_Do_Set(LandReg_Stability, Ctrs_Stability, r,
+                Math.Max(0f, LandReg_Stability[r] - (ofNation ? nationLoss : loss)));
         }
     }
 
