@@ -9,6 +9,9 @@ public class MapAssetsValidatorTests
     {
         { "test", 30, 12 },
         { "map0", 706, 140 },
+        { "map1", 796, 170 },
+        { "map2", 629, 170 },
+        { "map3", 658, 110 },
     };
 
     [Theory]
@@ -144,18 +147,50 @@ public class MapAssetsValidatorTests
         Assert.True(new[] { 1, 2 }.Any(r => d.LandReg_Neighbors[r].n_sea[87]), "sea 87 off Belgium");
     }
 
-    [Fact]
-    public void Map0_country_counts_make_the_official_top_five_possible()
+    /// <summary>The five largest owners of the official scenarios that assign regions by country (2022, 2025, 2026).</summary>
+    public static TheoryData<string, string> TopFive => new()
     {
-        var d = MapSceneData.Load(MapAssets.Folder("map0"));
+        { "map0", "Russia 76, Ukraine 36, Turkey 33, France 32, United Kingdom 31" },
+        { "map1", "Russia 143, China 75, India 37, Turkey 30, Kazakhstan 26" },
+        { "map2", "United States of America 164, Brazil 81, Canada 57, Mexico 47, Argentina 41" },
+        { "map3", "Dem. Rep. Congo 32, South Africa 28, Tanzania 27, Angola 24, Algeria 22" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TopFive))]
+    public void Country_counts_make_the_official_top_five_possible(string map, string table)
+    {
+        var d = MapSceneData.Load(MapAssets.Folder(map));
         var counts = d.LandCountry.GroupBy(c => c).ToDictionary(g => g.Key, g => g.Count());
-        Assert.Equal(76, counts["Russia"]);
-        Assert.Equal(36, counts["Ukraine"]);
-        Assert.Equal(33, counts["Turkey"]);
-        Assert.Equal(32, counts["France"]);
-        Assert.Equal(31, counts["United Kingdom"]);
-        Assert.All(counts.Where(kv => kv.Key is not ("Russia" or "Ukraine" or "Turkey" or "France" or "United Kingdom")),
-            kv => Assert.True(kv.Value <= 30, $"{kv.Key} has {kv.Value}"));
+        var top = table.Split(", ").Select(e => (name: e[..e.LastIndexOf(' ')], n: int.Parse(e[(e.LastIndexOf(' ') + 1)..]))).ToList();
+        foreach (var (name, n) in top) Assert.Equal(n, counts[name]);
+        // the sixth is strictly smaller, so the five largest owners are never tied
+        int fifth = top.Min(t => t.n);
+        Assert.All(counts.Where(kv => !top.Any(t => t.name == kv.Key)), kv => Assert.True(kv.Value < fifth, $"{kv.Key} has {kv.Value}"));
+    }
+
+    /// <summary>Capitals that the official scenarios of maps 1 to 3 name.</summary>
+    public static TheoryData<string, int, string> OtherMapCapitals => new()
+    {
+        { "map1", 543, "Russia" }, { "map1", 553, "Russia" }, { "map1", 499, "China" }, { "map1", 404, "India" },
+        { "map1", 127, "Turkey" }, { "map1", 119, "Turkey" }, { "map1", 312, "Kazakhstan" }, { "map1", 649, "Japan" },
+        { "map1", 174, "Vietnam" }, { "map1", 242, "Hong Kong" },
+        { "map2", 144, "United States of America" }, { "map2", 147, "United States of America" }, { "map2", 583, "Brazil" },
+        { "map2", 226, "Canada" }, { "map2", 264, "Mexico" }, { "map2", 499, "Argentina" }, { "map2", 475, "Chile" },
+        { "map2", 32, "United States of America" }, { "map2", 34, "United States of America" }, { "map2", 67, "United States of America" },
+        { "map3", 416, "Dem. Rep. Congo" }, { "map3", 642, "South Africa" }, { "map3", 497, "Tanzania" }, { "map3", 565, "Angola" },
+        { "map3", 109, "Algeria" }, { "map3", 300, "Sudan" }, { "map3", 70, "Egypt" }, { "map3", 504, "Senegal" },
+        { "map3", 393, "Kenya" }, { "map3", 101, "Libya" }, { "map3", 65, "Syria" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OtherMapCapitals))]
+    public void Named_regions_of_maps_1_to_3_lie_in_their_country(string map, int id, string where)
+    {
+        using var scene = MapAssets.Scene(MapAssets.Folder(map));
+        var region = scene.RootElement.GetProperty("land")[id];
+        Assert.Contains(where, new[] { region.GetProperty("country").GetString(), region.GetProperty("area").GetString() });
+        Assert.Contains(scene.RootElement.GetProperty("pins").EnumerateArray(), p => p.GetProperty("id").GetInt32() == id);
     }
 
     // Parents of the regions that map 0 gained over its builds (rows 496 on), as the save upgrade copies them.

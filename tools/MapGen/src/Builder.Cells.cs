@@ -84,7 +84,15 @@ public sealed partial class MapBuilder
             if (!largest.TryGetValue(u.Area, out var l) || units[l].Px < u.Px) largest[u.Area] = u.Index;
         var keep = new bool[units.Count];
         foreach (var u in units)
-            keep[u.Index] = largest[u.Area] == u.Index || u.Px >= minPx || (u.Population >= cfg.MinUnitCity && u.Px >= 12) || u.PinPixels.Count > 0 || u.Keep;
+            keep[u.Index] = (largest[u.Area] == u.Index && u.Px >= 12) || u.Px >= minPx || (u.Population >= cfg.MinUnitCity && u.Px >= 12) || u.PinPixels.Count > 0 || u.Keep;
+        // a country never keeps more pieces than it may have regions: its smallest islands go first
+        foreach (var g in units.Where(u => keep[u.Index]).GroupBy(u => areas[u.Area].Owner))
+        {
+            int limit = cfg.Targets.TryGetValue(g.Key, out var t) ? t : cfg.MaxOther;
+            var drop = g.Where(u => u.PinPixels.Count == 0 && !u.Keep).OrderBy(u => u.Px).ThenBy(u => u.Index).ToList();
+            int count = g.Count(), i = 0;
+            while (count > limit && i < drop.Count && drop[i].Px < minPx * 20) { keep[drop[i++].Index] = false; count--; }
+        }
         // an islet becomes water of the mask; a dropped piece that touches other land becomes land without region
         var touchesLand = new bool[units.Count];
         for (int p = 0; p < Px.Length; p++)

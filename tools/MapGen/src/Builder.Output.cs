@@ -142,6 +142,7 @@ public sealed partial class MapBuilder
         int pw = cfg.PictureWidth, ph = (int)Math.Round(H * (double)pw / W);
         double s = (double)W / pw;
         var code = new short[pw * ph];
+        var lats = new float[pw * ph];
         Parallel.For(0, ph, y =>
         {
             for (int x = 0; x < pw; x++)
@@ -149,6 +150,7 @@ public sealed partial class MapBuilder
                 var (lon, lat) = ToLonLat((x + 0.5) * s, (y + 0.5) * s);
                 short c = grid.At(lon, lat);
                 code[y * pw + x] = c < 0 ? (short)-1 : c == 30000 ? (short)-2 : (short)0;
+                lats[y * pw + x] = (float)lat;
             }
         });
         var dist = new int[pw * ph];
@@ -180,8 +182,14 @@ public sealed partial class MapBuilder
                 else
                 {
                     bool coast = (x > 0 && code[p - 1] == -1) || (x + 1 < pw && code[p + 1] == -1) || (y > 0 && code[p - pw] == -1) || (y + 1 < ph && code[p + pw] == -1);
-                    c = code[p] == -2 ? (178, 174, 166) : (222, 214, 184);
-                    if (mountain[my * W + mx]) c = code[p] == -2 ? (160, 152, 142) : (196, 180, 150);
+                    // greener toward the poles, sandier toward the tropics; steppe between
+                    double t = Math.Clamp((Math.Abs(lats[p]) - 22) / 30.0, 0, 1);
+                    c = code[p] == -2 ? (178, 174, 166) : ((int)(230 - 36 * t), (int)(212 - 2 * t), (int)(168 - 2 * t));
+                    if (mountain[my * W + mx])
+                    {
+                        double k = (x + y) % 7 == 0 || (x - y + 7000) % 7 == 0 ? 0.78 : 0.93;
+                        c = ((int)(c.r * k), (int)(c.g * k), (int)(c.b * k));
+                    }
                     if (coast) c = (92, 110, 122);
                 }
                 px[3 * p] = (byte)c.r; px[3 * p + 1] = (byte)c.g; px[3 * p + 2] = (byte)c.b;

@@ -107,7 +107,11 @@ public sealed partial class MapBuilder
     (string area, string owner)? Resolve(string name)
     {
         if (cfg.Merge.TryGetValue(name, out var into)) name = into;
-        if (!cfg.Countries.TryGetValue(name, out var owner)) return null;
+        if (!cfg.Countries.TryGetValue(name, out var owner))
+        {
+            if (!cfg.AllCountries || cfg.Exclude.Contains(name)) return null;
+            owner = "";
+        }
         return (name, owner.Length == 0 ? name : owner);
     }
 

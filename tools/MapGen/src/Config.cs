@@ -24,6 +24,9 @@ public sealed class MapConfig
     /// <summary>Countries that get regions, with the country that owns them for counting ("" = itself).</summary>
     public Dictionary<string, string> Countries { get; set; } = [];
     public Dictionary<string, int> Targets { get; set; } = [];
+    /// <summary>Every outline gets regions unless excluded (Countries then only names owners).</summary>
+    public bool AllCountries { get; set; }
+    public List<string> Exclude { get; set; } = [];
     /// <summary>Outline name → country whose pixels it becomes.</summary>
     public Dictionary<string, string> Merge { get; set; } = [];
     /// <summary>Tiny outlines stamped as a small disc so they can be tapped.</summary>
