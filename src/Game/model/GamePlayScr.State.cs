@@ -139,9 +139,6 @@ public partial class GamePlayScr : SceneComponent
     /// ideology shares live only here.</summary>
     public Data_Game _Data = new();
 
-    /// <summary>The source of the rules' random draws; tests give the holder a seeded one.</summary>
-    public Sovereign.Engine.GameRandom Rules_Random = Sovereign.Engine.GameRandom.Shared;
-
     /// <summary>Current language code of the text table, "EN" for English.</summary>
     public string SET_P_Str_Of_Language = "EN";
 }

@@ -17,7 +17,7 @@ internal static class SlotsFixture
             Scene_NumberOf_Regions_Land = Land,
             Scene_NumberOf_Regions_Sea = Sea,
             ARC_P_ID_Of_Age = era,
-            Rules_Random = new GameRandom(seed),
+            _Random = new GameRandom(seed),
         };
         g.Holder_Do_Size_For_Startup();
         g.Holder_Do_Size_For_Load();

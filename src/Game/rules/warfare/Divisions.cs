@@ -104,7 +104,7 @@ public partial class GamePlayScr
         if (o == _WhatCountry && _Army_ID < LandReg_WarSupport.Length) morale = LandReg_WarSupport[_Army_ID];
         else if (hirer && Ctrs_Regions_Under_Control[_WhatCountry] > 0)
             morale = Ctrs_WarSupport[_WhatCountry] / Ctrs_Regions_Under_Control[_WhatCountry];
-        else morale = Rules_Random.Range(50, 74 + 1);
+        else morale = _Random.Range(50, 74 + 1);
 
         region.Divisions_Types[_Slot_ID] = _Troop_ID;
         region.Divisions_Rangs[_Slot_ID] = 0;
