@@ -1,6 +1,9 @@
 using System.Numerics;
 using Raylib_cs;
+using Sovereign.Desktop.Platform;
 using Sovereign.Desktop.Rendering;
+using Sovereign.Engine.Platform;
+using PlatformServices = Sovereign.Engine.Platform.Platform;
 using Sovereign.Engine;
 using Sovereign.Engine.Input;
 using Sovereign.Engine.Rendering;
@@ -23,7 +26,10 @@ public sealed class DesktopApp : IDisposable
 
     public DesktopApp(DesktopOptions options) => _options = options;
 
-    public SceneManager Scenes { get; } = new() { TargetFrameRate = 120 };
+    public SceneManager Scenes { get; private set; } = null!;
+    public InWindowChooser Chooser { get; } = new();
+    private DesktopAppQuit _quit = new();
+    private RaylibAudio? _audio;
     public InputState Input { get; } = InputState.Current;
     public UIEventSystem UI { get; private set; } = null!;
     /// <summary>Total time spent in frames (step and draw), for the benchmark.</summary>
@@ -52,9 +58,25 @@ public sealed class DesktopApp : IDisposable
         Raylib.InitWindow(_options.Width, _options.Height, "Sovereign");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(640, 360);
+        string assets = AssetsRoot();
+        var queue = new MainThreadQueue();
+        _audio = new RaylibAudio(Path.Combine(assets, "sounds"));
+        var platform = new PlatformServices
+        {
+            Language = new DesktopSystemLanguage(),
+            UrlOpener = new DesktopUrlOpener(),
+            AppQuit = _quit,
+            Http = new DesktopHttpClient(),
+            FilePicker = new DesktopFilePicker(queue, Chooser),
+            ShareSheet = new DesktopShareSheet(queue, Chooser),
+            Audio = _audio,
+            MainThread = queue,
+        };
+        Scenes = SceneManager.ForDesktop(platform);
+        Scenes.TargetFrameRate = 120;
         _fps = _options.Uncapped ? 0 : Scenes.TargetFrameRate;
         Raylib.SetTargetFPS(_fps);
-        _fonts = new FontSet(Path.Combine(AssetsRoot(), "fonts"));
+        _fonts = new FontSet(Path.Combine(assets, "fonts"));
         TextLayout.Measurer = _fonts;
         _renderer = new SceneRenderer(_fonts);
         if (!_renderer.MapShaderValid) Log.Warning("The map shader did not compile; the map is drawn without region colours.");
@@ -65,7 +87,10 @@ public sealed class DesktopApp : IDisposable
         Scenes.BeforeFrame.Add(dt =>
         {
             RaylibInput.Feed(Input, dt);
+            _audio?.Update();
             if (Scenes.ActiveScene is not { } scene) return;
+            // the in-window chooser sits above whatever scene is open
+            if (Chooser.Canvas is { } overlay && overlay.GameObject.Parent != scene.Root) overlay.GameObject.SetParent(scene.Root);
             var cam = scene.FindComponent<OrthoCamera>();
             if (cam != null)
             {
@@ -83,7 +108,7 @@ public sealed class DesktopApp : IDisposable
     {
         int frame = 0;
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && !_quit.Requested)
         {
             double start = clock.Elapsed.TotalMilliseconds;
             float dt = frame == 0 ? 1f / 120 : Raylib.GetFrameTime();
@@ -137,6 +162,8 @@ public sealed class DesktopApp : IDisposable
 
     public void Dispose()
     {
+        Scenes?.Shutdown();
+        _audio?.Dispose();
         _renderer?.Dispose();
         _fonts?.Dispose();
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
