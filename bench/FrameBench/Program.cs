@@ -2,12 +2,18 @@ using System.Globalization;
 using System.Numerics;
 using Sovereign.Desktop;
 using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
+using Sovereign.Engine.Scenes;
 using Sovereign.Engine.UI;
 
-// A frame of the start screen with the map, 1,000 region markers and 300 widgets, drawn without a frame cap.
-// Usage: FrameBench [frames] [--screenshot FILE]
+// Frames of the start screen with the map, 1,000 region markers and 300 widgets, drawn without a frame cap.
+// Usage: FrameBench [frames] [--pan] [--screenshot FILE]
+//   --pan moves the camera every frame, so the map layer is drawn again each frame (the worst case: a drag).
 int frames = args.Length > 0 && int.TryParse(args[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) ? f : 1200;
-string? shot = args.Length > 2 && args[1] == "--screenshot" ? args[2] : null;
+bool pan = args.Contains("--pan");
+int shotAt = Array.IndexOf(args, "--screenshot");
+string? shot = shotAt >= 0 && shotAt + 1 < args.Length ? args[shotAt + 1] : null;
+
 using var app = new DesktopApp(new DesktopOptions(ScreenshotPath: shot, Frames: frames, Uncapped: true));
 app.Open();
 string assets = DesktopApp.AssetsRoot();
@@ -15,6 +21,7 @@ app.Scenes.Register(0, scene =>
 {
     StartScene.Build(scene, assets, markers: 1000);
     AddWidgets(scene.Root.GetComponentInChildren<Canvas>()!.GameObject, 300 - CountWidgets(scene.Root));
+    if (pan) new GameObject("Pan", scene.Root).AddComponent<Pan>();
 });
 app.Scenes.LoadScene(0);
 int rc = app.Run();
@@ -23,7 +30,7 @@ if (times.Count > 0)
 {
     double mean = times.Average(), median = times[times.Count / 2], p95 = times[(int)(times.Count * 0.95)];
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"frames measured: {times.Count}, widgets: {CountWidgets(app.Scenes.ActiveScene!.Root)}, mean {mean:0.00} ms ({1000 / mean:0} fps), median {median:0.00} ms, p95 {p95:0.00} ms, step alone {app.StepMilliseconds.Skip(60).DefaultIfEmpty(0).Average():0.00} ms"));
+        $"{(pan ? "panning" : "still")} camera: {times.Count} frames, {CountWidgets(app.Scenes.ActiveScene!.Root)} widgets, mean {mean:0.00} ms ({1000 / mean:0} fps), median {median:0.00} ms ({1000 / median:0} fps), p95 {p95:0.00} ms, frame step alone {app.StepMilliseconds.Skip(60).DefaultIfEmpty(0).Average():0.00} ms"));
 }
 return rc;
 
@@ -45,5 +52,16 @@ static void AddWidgets(GameObject canvas, int count)
         var cell = UIRect.Create($"Tile {i}", strip.GameObject);
         cell.GameObject.AddComponent(new Image { Color = new Color(0.1f, 0.1f, 0.12f, 0.7f) });
         UIRect.Create("Text", cell.GameObject).Stretch().GameObject.AddComponent(new Label { Text = $"R {i}", FontSize = 13 });
+    }
+}
+
+sealed class Pan : SceneComponent
+{
+    private float _t;
+
+    public override void OnFrame(float deltaSeconds)
+    {
+        _t += 0.01f;
+        if (OrthoCamera.Main is { } cam) cam.Transform.LocalPosition = new Vector3(-0.6f + 0.05f * MathF.Sin(_t), 0.03f * MathF.Cos(_t), -10);
     }
 }

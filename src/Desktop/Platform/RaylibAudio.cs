@@ -14,13 +14,18 @@ public sealed class RaylibAudio : IAudio, IDisposable
     private readonly Dictionary<string, Music> _music = new(StringComparer.Ordinal);
     private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
     private readonly HashSet<string> _looping = new(StringComparer.Ordinal);
-    private readonly bool _ready;
+    private bool _ready;
 
-    public RaylibAudio(string folder)
+    /// <param name="enabled">False (screenshots, benchmarks) keeps the device closed.</param>
+    public RaylibAudio(string folder, bool enabled = true)
     {
         _folder = folder;
-        Raylib.InitAudioDevice();
-        _ready = Raylib.IsAudioDeviceReady();
+        // without sound hardware the audio library only fills the console with complaints
+        if (enabled && Directory.Exists("/dev/snd") && Directory.EnumerateFileSystemEntries("/dev/snd").Any())
+        {
+            Raylib.InitAudioDevice();
+            _ready = Raylib.IsAudioDeviceReady();
+        }
         if (!_ready) Log.Info("No audio device: the game runs silent.");
     }
 
@@ -89,6 +94,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
     public void Dispose()
     {
         if (!_ready) return;
+        _ready = false;
         foreach (var s in _sounds.Values) Raylib.UnloadSound(s);
         foreach (var m in _music.Values) Raylib.UnloadMusicStream(m);
         _sounds.Clear();

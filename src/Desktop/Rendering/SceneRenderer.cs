@@ -143,8 +143,13 @@ public sealed class SceneRenderer : IDisposable
             Raylib.EndTextureMode();
             layer.Key = key;
         }
+        // only the part of the layer the map covers
+        float x0 = MathF.Max(0, MathF.Floor(dest.X)), y0 = MathF.Max(0, MathF.Floor(dest.Y));
+        float x1 = MathF.Min(w, MathF.Ceiling(dest.X + dest.Width)), y1 = MathF.Min(h, MathF.Ceiling(dest.Y + dest.Height));
+        if (x1 <= x0 || y1 <= y0) return;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(layer.Target.Texture, new Rectangle(0, 0, w, -h), new Rectangle(0, 0, w, h), Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(layer.Target.Texture, new Rectangle(x0, h - y1, x1 - x0, -(y1 - y0)),
+            new Rectangle(x0, y0, x1 - x0, y1 - y0), Vector2.Zero, 0, Raylib_cs.Color.White);
         Raylib.EndBlendMode();
     }
 
