@@ -22,6 +22,7 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
     private Label _fps = null!;
     private int _regions;
     private int _presses;
+    private int _regionsPerCountry = 6;
     private float _smoothedDt = 1 / 120f;
 
     public OrthoCamera Camera { get; private set; } = null!;
@@ -44,13 +45,22 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
         MaskSource = source;
         _regions = Math.Clamp(DemoMap.CountRegions(_mask), 1, 1024);
         _colors = new Texture2D(1024, 2, TextureFormat.RGBAFloat) { Name = "region colours" };
-        DemoMap.PaintRandom(_colors, _regions, _rng);
+        _regionsPerCountry = source == "generated" ? 6 : 1;
+        DemoMap.PaintRandom(_colors, _regions, _rng, alpha: 0.7f, regionsPerCountry: _regionsPerCountry);
         _material = RegionMapShading.CreateMaterial(_colors, _mask);
         _material.SetInt(RegionMapShading.BordersModeParam, 3);
         _material.SetColor(RegionMapShading.CountryBorderParam, new Color(0.1f, 0.08f, 0.06f, 1));
         _material.SetColor(RegionMapShading.RegionBorderParam, new Color(1, 1, 1, 0.35f));
 
-        float mapH = 1.3f, mapW = mapH * _mask.Width / _mask.Height;
+        float aspect = (float)_mask.Width / _mask.Height;
+        float mapW = MathF.Min(2.3f, 1.9f * aspect), mapH = mapW / aspect;
+        var picturePath = Path.Combine(Path.GetDirectoryName(source) ?? "", "picture.png");
+        if (source != "generated" && File.Exists(picturePath) && Texture2D.TryLoad(picturePath, out var picture, out _) && picture != null)
+        {
+            picture.Filter = FilterMode.Bilinear;
+            var under = new GameObject("Map picture", root);
+            under.AddComponent(new QuadRenderer { Material = new Material("Sovereign/Plain") { MainTexture = picture }, Size = new Vector2(mapW, mapH), SortingOrder = -1 });
+        }
         var map = new GameObject("Map", root);
         map.AddComponent(new QuadRenderer { Material = _material, Size = new Vector2(mapW, mapH) });
         map.AddComponent(new QuadCollider { Size = new Vector2(mapW, mapH) });
@@ -151,7 +161,7 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
         for (int i = 0; i < 12 + extraWidgets; i++)
             Text(content, $"Item {i}", $"{i + 1}. {eras[i % eras.Length]}", 18, height: 26, align: TextAnchor.MiddleLeft);
 
-        _status = Text(panel, "Status", $"Map: {_regions} regions ({Path.GetFileName(MaskSource)}). Click the map.", 16, height: 44, align: TextAnchor.UpperLeft);
+        _status = Text(panel, "Status", MaskSource == "generated" ? $"Generated map: {_regions} regions. Click the map." : $"Map 0: {_regions} land regions. Click the map.", 16, height: 44, align: TextAnchor.UpperLeft);
 
         var fpsRect = UIRect.Create("FPS", canvas.GameObject).Place(new Vector2(1, 1), new Vector2(160, 30), new Vector2(-12, -8));
         _fps = fpsRect.GameObject.AddComponent(new Label { FontSize = 18, Alignment = TextAnchor.UpperRight, Color = new Color(1, 1, 1, 0.8f) });
@@ -170,7 +180,7 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
         if (key == StartKey)
         {
             _presses++;
-            DemoMap.PaintRandom(_colors, _regions, _rng);
+            DemoMap.PaintRandom(_colors, _regions, _rng, alpha: 0.7f, regionsPerCountry: _regionsPerCountry);
             _status.Text = $"<color=#E8C060>{StartKey}</color> × {_presses}: new colours painted";
         }
     }

@@ -29,12 +29,12 @@ public sealed class FontSet : ITextMeasurer, IDisposable
     public uint ShapesTextureId { get; private set; }
     public Vector2 ShapesUv { get; private set; }
 
-    // Plain rectangles are drawn from the full-block glyph of the small regular atlas, so that interface blocks and most
+    // Plain rectangles are drawn from the solid square glyph of the small regular atlas, so that interface blocks and most
     // texts share one texture and draw in one batch instead of one draw call each.
     private unsafe void ShareAtlasWithShapes()
     {
         var font = _regularSmall;
-        int index = Raylib.GetGlyphIndex(font, 0x2588);
+        int index = Raylib.GetGlyphIndex(font, 0x25A0); // ■, a solid square
         if (font.Recs == null || index < 0 || index >= font.GlyphCount || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
         {
             ShapesTextureId = Rlgl.GetTextureIdDefault();
@@ -59,7 +59,7 @@ public sealed class FontSet : ITextMeasurer, IDisposable
         Range(0x2010, 0x2027);   // dashes, quotes, bullet, ellipsis
         Range(0x2030, 0x203A);
         Range(0x25A0, 0x25FF);   // geometric shapes (list marks)
-        list.AddRange([0x2588, 0x20AC, 0x2116, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2212, 0x221E, 0x25B2, 0x25BA, 0x25BC, 0x25C4, 0x2713, 0x2714, 0x2716]);
+        list.AddRange([0x20AC, 0x2116, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2212, 0x221E, 0x25B2, 0x25BA, 0x25BC, 0x25C4, 0x2713, 0x2714, 0x2716]);
         return list.ToArray();
     }
 
