@@ -76,7 +76,7 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
         var dotSprite = Sprite.Create(dot, "marker");
         var centres = DemoMap.Centres(_mask, _regions);
         var markerRoot = new GameObject("Markers", root);
-        int count = markers > 0 ? markers : Math.Min(_regions, 200);
+        int count = markers > 0 ? markers : _regions;
         for (int i = 0; i < count; i++)
         {
             var c = centres[i % _regions];

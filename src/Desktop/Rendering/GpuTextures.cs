@@ -20,7 +20,12 @@ public sealed unsafe class GpuTextures : IDisposable
     {
         if (_map.TryGetValue(tex, out var e))
         {
-            if (e.Version != tex.Version) { Upload(tex, e.Texture); e.Version = tex.Version; }
+            if (e.Version != tex.Version)
+            {
+                Upload(tex, e.Texture);
+                if (e.Texture.Mipmaps > 1) Raylib.GenTextureMipmaps(ref e.Texture);
+                e.Version = tex.Version;
+            }
             return e.Texture;
         }
         var created = Create(tex);
@@ -37,7 +42,13 @@ public sealed unsafe class GpuTextures : IDisposable
         else
             fixed (byte* p = tex.Bytes) id = Rlgl.LoadTexture(p, tex.Width, tex.Height, format, 1);
         var t = new RlTexture { Id = id, Width = tex.Width, Height = tex.Height, Mipmaps = 1, Format = format };
-        Raylib.SetTextureFilter(t, tex.Filter == Sovereign.Engine.Rendering.FilterMode.Bilinear ? TextureFilter.Bilinear : TextureFilter.Point);
+        if (tex.Filter == Sovereign.Engine.Rendering.FilterMode.Bilinear)
+        {
+            // smoothed pictures get mipmaps: drawn small (a zoomed-out map) they stay sharp and cheap
+            Raylib.GenTextureMipmaps(ref t);
+            Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
+        }
+        else Raylib.SetTextureFilter(t, TextureFilter.Point);
         Raylib.SetTextureWrap(t, TextureWrap.Clamp);
         return t;
     }

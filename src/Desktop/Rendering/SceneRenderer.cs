@@ -24,21 +24,24 @@ public sealed class SceneRenderer : IDisposable
     public SceneRenderer(FontSet fonts) => _fonts = fonts;
 
     public bool MapShaderValid => _map.Valid;
-    /// <summary>Keep each map quad drawn in an off-screen layer and draw it again only when the camera, the quad or its
-    /// textures and parameters change (the map is still most of the time).</summary>
+    /// <summary>Keep each run of world quads (the map picture and the region map) drawn in an off-screen layer and draw
+    /// it again only when the camera, a quad or its textures and parameters change: the map is still most of the time.</summary>
     public bool CacheMap { get; set; } = true;
 
-    private readonly record struct LayerKey(Rectangle Dest, int ScreenW, int ScreenH, Texture2D Mask, int MaskVersion,
-        Texture2D Colors, int ColorsVersion, Material Material, int MaterialVersion, EngineColor Tint);
+    // what a cached quad looked like when its layer was drawn
+    private readonly record struct QuadKey(QuadRenderer Quad, Rectangle Dest, Material Material, int MaterialVersion,
+        Texture2D? Main, int MainVersion, Texture2D? Mask, int MaskVersion, EngineColor Tint);
 
-    private sealed class MapLayer
+    private sealed class WorldLayer
     {
         public RenderTexture2D Target;
         public bool Loaded;
-        public LayerKey? Key;
+        public QuadKey[] Keys = [];
     }
 
-    private readonly Dictionary<QuadRenderer, MapLayer> _layers = new(ReferenceEqualityComparer.Instance);
+    // one layer per run of quads that follow each other in drawing order (map picture, region map)
+    private readonly List<WorldLayer> _layers = new();
+    private readonly List<QuadKey> _scratch = new();
     public float Time { get; set; }
 
     public void Draw(GameObject root, OrthoCamera? camera, IReadOnlyList<UIItem>? uiItems)
@@ -58,11 +61,68 @@ public sealed class SceneRenderer : IDisposable
         Collect(root);
         _world.Sort((a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index.CompareTo(b.Index));
         var view = cam.ViewRect;
-        foreach (var (c, _, _) in _world)
+        int run = 0;
+        for (int i = 0; i < _world.Count;)
         {
-            if (c is QuadRenderer q) DrawQuad(q, cam, view);
-            else if (c is SpriteRenderer s) DrawSprite(s, cam, view);
+            if (_world[i].C is QuadRenderer)
+            {
+                int j = i;
+                while (j < _world.Count && _world[j].C is QuadRenderer) j++;
+                DrawQuadRun(run++, i, j, cam, view);
+                i = j;
+            }
+            else DrawSprite((SpriteRenderer)_world[i++].C, cam, view);
         }
+    }
+
+    private void DrawQuadRun(int run, int from, int to, OrthoCamera cam, RectF view)
+    {
+        _scratch.Clear();
+        for (int k = from; k < to; k++)
+        {
+            var q = (QuadRenderer)_world[k].C;
+            if (q.Material is not { } m || !Visible(q, cam, view, out var dest)) continue;
+            var mask = m.GetTexture(RegionMapShading.MaskParam);
+            _scratch.Add(new QuadKey(q, dest, m, m.Version, m.MainTexture, m.MainTexture?.Version ?? 0, mask, mask?.Version ?? 0, q.Color));
+        }
+        if (_scratch.Count == 0) return;
+        if (!CacheMap)
+        {
+            foreach (var key in _scratch) DrawQuad(key, intoLayer: false);
+            return;
+        }
+        while (_layers.Count <= run) _layers.Add(new WorldLayer());
+        var layer = _layers[run];
+        int w = Raylib.GetScreenWidth(), h = _height;
+        if (!layer.Loaded || layer.Target.Texture.Width != w || layer.Target.Texture.Height != h)
+        {
+            if (layer.Loaded) Raylib.UnloadRenderTexture(layer.Target);
+            layer.Target = Raylib.LoadRenderTexture(w, h);
+            layer.Loaded = true;
+            layer.Keys = [];
+        }
+        if (!layer.Keys.AsSpan().SequenceEqual(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_scratch)))
+        {
+            Raylib.BeginTextureMode(layer.Target);
+            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+            foreach (var key in _scratch) DrawQuad(key, intoLayer: true);
+            Raylib.EndTextureMode();
+            layer.Keys = _scratch.ToArray();
+        }
+        // only the part of the layer the quads cover
+        float x0 = w, y0 = h, x1 = 0, y1 = 0;
+        foreach (var key in _scratch)
+        {
+            x0 = MathF.Min(x0, key.Dest.X); y0 = MathF.Min(y0, key.Dest.Y);
+            x1 = MathF.Max(x1, key.Dest.X + key.Dest.Width); y1 = MathF.Max(y1, key.Dest.Y + key.Dest.Height);
+        }
+        x0 = MathF.Max(0, MathF.Floor(x0)); y0 = MathF.Max(0, MathF.Floor(y0));
+        x1 = MathF.Min(w, MathF.Ceiling(x1)); y1 = MathF.Min(h, MathF.Ceiling(y1));
+        if (x1 <= x0 || y1 <= y0) return;
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexturePro(layer.Target.Texture, new Rectangle(x0, h - y1, x1 - x0, -(y1 - y0)),
+            new Rectangle(x0, y0, x1 - x0, y1 - y0), Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.EndBlendMode();
     }
 
     private void Collect(GameObject node)
@@ -87,27 +147,41 @@ public sealed class SceneRenderer : IDisposable
     private static bool Outside(RectF view, Vector3 centre, Vector2 size) =>
         centre.X + size.X / 2 < view.X || centre.X - size.X / 2 > view.XMax || centre.Y + size.Y / 2 < view.Y || centre.Y - size.Y / 2 > view.YMax;
 
-    private void DrawQuad(QuadRenderer q, OrthoCamera cam, RectF view)
+    private bool Visible(QuadRenderer q, OrthoCamera cam, RectF view, out Rectangle dest)
     {
         var scale = q.Transform.LossyScale;
         var size = q.Size * new Vector2(scale.X, scale.Y);
         var centre = q.Transform.Position;
-        if (Outside(view, centre, size) || q.Material == null) return;
-        var dest = WorldToScreen(cam, centre, size);
-        var m = q.Material;
-        if (m.ShaderName == RegionMapShading.ShaderName && _map.Valid
-            && m.GetTexture(RegionMapShading.MaskParam) is { } mask && m.MainTexture is { } colors)
+        dest = default;
+        if (Outside(view, centre, size)) return false;
+        dest = WorldToScreen(cam, centre, size);
+        return true;
+    }
+
+    // GL blend factors: into a transparent layer, colour is laid over as usual and alpha adds up, which leaves the layer
+    // premultiplied for the final premultiplied blit
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+
+    private void DrawQuad(QuadKey k, bool intoLayer)
+    {
+        var m = k.Material;
+        if (m.ShaderName == RegionMapShading.ShaderName && _map.Valid && k.Mask is { } mask && k.Main is { } colors)
         {
-            if (CacheMap) DrawMapLayer(q, dest, m, mask, colors);
-            else DrawMap(dest, m, mask, colors, q.Color);
+            DrawMap(k.Dest, m, mask, colors, k.Tint);
             return;
         }
-        if (m.MainTexture is { } main)
+        if (intoLayer)
+        {
+            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        }
+        if (k.Main is { } main)
         {
             var t = _textures.Get(main);
-            Raylib.DrawTexturePro(t, new Rectangle(0, 0, main.Width, -main.Height), dest, Vector2.Zero, 0, FontSet.Convert(q.Color));
+            Raylib.DrawTexturePro(t, new Rectangle(0, 0, main.Width, -main.Height), k.Dest, Vector2.Zero, 0, FontSet.Convert(k.Tint));
         }
-        else Raylib.DrawRectangleRec(dest, FontSet.Convert(q.Color));
+        else Raylib.DrawRectangleRec(k.Dest, FontSet.Convert(k.Tint));
+        if (intoLayer) Raylib.EndBlendMode();
     }
 
     private void DrawMap(Rectangle dest, Material m, Texture2D mask, Texture2D colors, EngineColor tint)
@@ -117,40 +191,6 @@ public sealed class SceneRenderer : IDisposable
         _map.Begin(m, colorTex);
         Raylib.DrawTexturePro(maskTex, new Rectangle(0, 0, mask.Width, -mask.Height), dest, Vector2.Zero, 0, FontSet.Convert(tint));
         _map.End();
-    }
-
-    private void DrawMapLayer(QuadRenderer q, Rectangle dest, Material m, Texture2D mask, Texture2D colors)
-    {
-        int w = Raylib.GetScreenWidth(), h = _height;
-        if (!_layers.TryGetValue(q, out var layer))
-        {
-            layer = new MapLayer();
-            _layers[q] = layer;
-        }
-        var key = new LayerKey(dest, w, h, mask, mask.Version, colors, colors.Version, m, m.Version, q.Color);
-        if (!layer.Loaded || layer.Target.Texture.Width != w || layer.Target.Texture.Height != h)
-        {
-            if (layer.Loaded) Raylib.UnloadRenderTexture(layer.Target);
-            layer.Target = Raylib.LoadRenderTexture(w, h);
-            layer.Loaded = true;
-            layer.Key = null;
-        }
-        if (layer.Key != key)
-        {
-            Raylib.BeginTextureMode(layer.Target);
-            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-            DrawMap(dest, m, mask, colors, q.Color);
-            Raylib.EndTextureMode();
-            layer.Key = key;
-        }
-        // only the part of the layer the map covers
-        float x0 = MathF.Max(0, MathF.Floor(dest.X)), y0 = MathF.Max(0, MathF.Floor(dest.Y));
-        float x1 = MathF.Min(w, MathF.Ceiling(dest.X + dest.Width)), y1 = MathF.Min(h, MathF.Ceiling(dest.Y + dest.Height));
-        if (x1 <= x0 || y1 <= y0) return;
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(layer.Target.Texture, new Rectangle(x0, h - y1, x1 - x0, -(y1 - y0)),
-            new Rectangle(x0, y0, x1 - x0, y1 - y0), Vector2.Zero, 0, Raylib_cs.Color.White);
-        Raylib.EndBlendMode();
     }
 
     private void DrawSprite(SpriteRenderer s, OrthoCamera cam, RectF view)
@@ -326,7 +366,7 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var l in _layers.Values) if (l.Loaded) Raylib.UnloadRenderTexture(l.Target);
+        foreach (var l in _layers) if (l.Loaded) Raylib.UnloadRenderTexture(l.Target);
         _layers.Clear();
         _textures.Dispose();
         _map.Dispose();
