@@ -90,6 +90,10 @@ public static class Physics
         return hits;
     }
 
+    /// <summary>The nearest quad under a screen point, through <paramref name="camera"/>.</summary>
+    public static bool Raycast(GameObject root, OrthoCamera camera, Vector2 screenPoint, out RaycastHit hit, int layerMask = AllLayers) =>
+        Raycast(root, camera.ScreenPointToRay(screenPoint), out hit, float.PositiveInfinity, layerMask);
+
     public static bool Raycast(GameObject root, Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers)
     {
         var all = RaycastAll(root, ray, maxDistance, layerMask);
@@ -130,6 +134,10 @@ public static class Physics2D
         found.Sort((a, b) => a.Order != b.Order ? b.Order.CompareTo(a.Order) : b.Index.CompareTo(a.Index));
         return found.Select(f => f.C).ToList();
     }
+
+    /// <summary>The topmost 2D collider under a screen point, through <paramref name="camera"/>.</summary>
+    public static Collider2D? OverlapScreenPoint(GameObject root, OrthoCamera camera, Vector2 screenPoint, int layerMask = Physics.AllLayers) =>
+        OverlapPoint(root, camera.ScreenToWorldPoint(screenPoint), layerMask);
 
     public static Collider2D? OverlapPoint(GameObject root, Vector2 world, int layerMask = Physics.AllLayers)
     {

@@ -81,18 +81,10 @@ public sealed class UIEventSystem
 
         Keyboard();
 
-        foreach (var item in _items)
-            foreach (var z in item.Component.GameObject.Components)
-                if (z is ScrollViewZoomScr zoom && item.Component is Graphic) { zoom.Frame(Input); break; }
-        ZoomWithoutGraphic(root);
-    }
-
-    // zoom components on objects without a graphic of their own still run once a frame
-    private void ZoomWithoutGraphic(GameObject root)
-    {
+        // the per-frame zoom of scroll views
         foreach (var canvas in Canvas.FindAll(root))
             foreach (var zoom in canvas.GameObject.GetComponentsInChildren<ScrollViewZoomScr>())
-                if (zoom.GameObject.GetComponent<Graphic>() == null) zoom.Frame(Input);
+                zoom.Frame(Input);
     }
 
     private void Pointer(GameObject root, Vector2 mouse)

@@ -21,6 +21,12 @@ public class RaycastTests
         Assert.Equal(10, hit.Distance, 4);
         Assert.False(Physics.Raycast(root, new Ray(new Vector3(3.5f, 0, -10), Vector3.UnitZ), out _));
         Assert.False(Physics.Raycast(root, ray, out _, layerMask: 1 << 8)); // other layer
+
+        // the same through a camera from a screen point: (2, 0.5) is 3/4 across and up a 4 x 2 view centred on (1, 0)
+        var cam = new GameObject("cam", root).AddComponent(new OrthoCamera { OrthographicSize = 1, PixelWidth = 400, PixelHeight = 200 });
+        cam.Transform.LocalPosition = new Vector3(1, 0, -10);
+        Assert.True(Physics.Raycast(root, cam, new Vector2(300, 150), out var viaCamera));
+        Assert.Equal(hit.TextureCoord, viaCamera.TextureCoord);
     }
 
     [Fact]
