@@ -178,7 +178,7 @@ public class RouteDistanceTests
 
         h.Regions_Do_Build_Route_FromSpecial(0, p, "land");
 
-        var (expectLand, expectSea) = LeastLandSeaLand(h, p);
+        var (expectLand, expectSea) = RouteOracle.Special(h, p);
         Assert.Equal(expectLand, h.Lregs_Route_Distance);
         Assert.Equal(expectSea, h.Sregs_Route_Distance);
     }
@@ -257,55 +257,5 @@ public class RouteDistanceTests
             rec.in_sea = rec.in_sea.Where(n => n != s).ToArray();
             rec.n_sea[s] = false;
         }
-    }
-
-    /// <summary>Breadth-first oracle: land from p, the seas from the land reached (or from p's coast), the sea
-    /// onward, landing, then land again. 0 = unreached, p itself 0.</summary>
-    private static (int[] land, int[] sea) LeastLandSeaLand(GamePlayScr h, int p)
-    {
-        int nl = h.Scene_NumberOf_Regions_Land, ns = h.Scene_NumberOf_Regions_Sea;
-        bool Playable(int r) => h.LandReg_Owner_Currenting[r] >= -1;
-        const int Far = int.MaxValue;
-
-        int[] LandBfs(int[] start)
-        {
-            var d = (int[])start.Clone();
-            var order = Enumerable.Range(0, nl).Where(r => d[r] < Far).OrderBy(r => d[r]).ToList();
-            var queue = new PriorityQueue<int, int>();
-            foreach (int r in order) queue.Enqueue(r, d[r]);
-            while (queue.TryDequeue(out int x, out int dx))
-            {
-                if (dx != d[x]) continue;
-                foreach (int n in h.LandReg_Neighbors[x]!.in_land)
-                    if (n != p && Playable(n) && dx + 1 < d[n]) { d[n] = dx + 1; queue.Enqueue(n, d[n]); }
-            }
-            return d;
-        }
-
-        var first = Enumerable.Repeat(Far, nl).ToArray();
-        first[p] = 0;
-        first = LandBfs(first);
-
-        var sd = Enumerable.Repeat(Far, ns).ToArray();
-        for (int s = 0; s < ns; s++)
-            foreach (int n in h.SeaReg_Neighbors[s]!.in_land)
-                if (Playable(n) && first[n] < Far) sd[s] = Math.Min(sd[s], first[n] + 1);
-        for (bool changed = true; changed;)
-        {
-            changed = false;
-            for (int s = 0; s < ns; s++)
-                foreach (int m in h.SeaReg_Neighbors[s]!.in_sea)
-                    if (sd[m] < Far && sd[m] + 1 < sd[s]) { sd[s] = sd[m] + 1; changed = true; }
-        }
-
-        var second = (int[])first.Clone();
-        for (int s = 0; s < ns; s++)
-            if (sd[s] < Far)
-                foreach (int n in h.SeaReg_Neighbors[s]!.in_land)
-                    if (n != p && Playable(n)) second[n] = Math.Min(second[n], sd[s] + 1);
-        second = LandBfs(second);
-
-        second[p] = 0;
-        return (second.Select(d => d == Far ? 0 : d).ToArray(), sd.Select(d => d == Far ? 0 : d).ToArray());
     }
 }
