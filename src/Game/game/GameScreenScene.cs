@@ -1,0 +1,141 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
+using Sovereign.Engine.Scenes;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+/// <summary>
+/// A first game screen for maps 0..3 (scenes 1..4): the map picture, the region map drawn by the map material from the
+/// region colour texture, and the per-region markers, over a holder built from the map's scene data with a test
+/// ownership: every region belongs to the country it lies in on the real map, a few border regions are occupied by a
+/// neighbour, every country has an army in its capital. Until the load and the panels exist, this is what the desktop
+/// shows of a game.
+/// </summary>
+public sealed class GameScreenScene : SceneComponent
+{
+    /// <summary>Height of the map in world units; the camera's size 0.8 shows it whole.</summary>
+    public const float MapHeight = 1.6f;
+
+    public GamePlayScr Holder { get; private set; } = null!;
+    public OrthoCamera Camera { get; private set; } = null!;
+    public MapSceneData? Data { get; private set; }
+    /// <summary>Country names of the test ownership, by country id.</summary>
+    public IReadOnlyList<string> CountryNames { get; private set; } = [];
+    /// <summary>Why the map could not be shown, or null.</summary>
+    public string? Problem { get; private set; }
+
+    /// <summary>Registers the game screens of maps 0..3 as scenes 1..4.</summary>
+    public static void Register(SceneManager scenes, string assetsRoot)
+    {
+        for (int map = 0; map < 4; map++)
+        {
+            int m = map;
+            scenes.Register(SceneManager.GameSceneOfMap(m), scene => Build(scene, assetsRoot, m));
+        }
+    }
+
+    /// <summary>Builds the screen of map <paramref name="map"/> under the scene's root. A map whose files are missing
+    /// or damaged gives an empty screen with a message and a warning in the log, never an exception.</summary>
+    public static GameScreenScene Build(Scene scene, string assetsRoot, int map, bool loadPicture = true)
+    {
+        var obj = new GameObject("Game Screen", scene.Root);
+        var screen = obj.AddComponent<GameScreenScene>();
+        screen.Create(scene.Root, assetsRoot, map, loadPicture);
+        return screen;
+    }
+
+    private void Create(GameObject root, string assetsRoot, int map, bool loadPicture)
+    {
+        var camObj = new GameObject("Main Camera", root);
+        camObj.Transform.LocalPosition = new Vector3(0, 0, -10);
+        Camera = camObj.AddComponent(new OrthoCamera { OrthographicSize = MapHeight / 2 * 1.02f, BackgroundColor = new Color(0.32f, 0.45f, 0.62f, 1) });
+
+        var holderObj = new GameObject("GamePlayScr", root);
+        Holder = holderObj.AddComponent<GamePlayScr>();
+
+        string folder = MapSceneData.MapFolder(assetsRoot, map);
+        try
+        {
+            Data = MapSceneData.Load(folder);
+        }
+        catch (InvalidDataException e)
+        {
+            Fail(root, $"Map {map} cannot be shown: {e.Message}");
+            return;
+        }
+        if (!Texture2D.TryLoad(Path.Combine(folder, "mask.png"), out var mask, out var error) || mask == null)
+        {
+            Fail(root, $"Map {map} cannot be shown: {error}");
+            return;
+        }
+        if (mask.Width != Data.MaskWidth || mask.Height != Data.MaskHeight)
+        {
+            Fail(root, $"Map {map} cannot be shown: its mask is {mask.Width}x{mask.Height}, the scene data says {Data.MaskWidth}x{Data.MaskHeight}.");
+            return;
+        }
+        try
+        {
+            Holder.Holder_Do_Take_SceneData(Data);
+        }
+        catch (InvalidDataException e)
+        {
+            Fail(root, $"Map {map} cannot be shown: {e.Message}");
+            return;
+        }
+
+        var mapSize = new Vector2(MapHeight * mask.Width / mask.Height, MapHeight);
+        var mapObj = new GameObject("Map", root);
+        if (loadPicture && Texture2D.TryLoad(Path.Combine(folder, "picture.png"), out var picture, out _) && picture != null)
+        {
+            picture.Filter = FilterMode.Bilinear;
+            var pictureObj = new GameObject("Picture", mapObj);
+            pictureObj.AddComponent(new QuadRenderer { Material = new Material("Unlit/Texture") { MainTexture = picture }, Size = mapSize, SortingOrder = -1 });
+        }
+        var regionsObj = new GameObject("Regions", mapObj);
+        Holder.MAP_regs_mask_TEX = mask;
+        Holder.MAP_regs_material = RegionMapShading.CreateMaterial(new Texture2D(1, 1, TextureFormat.RGBAFloat), mask);
+        regionsObj.AddComponent(new QuadRenderer { Material = Holder.MAP_regs_material, Size = mapSize });
+        regionsObj.AddComponent(new QuadCollider { Size = mapSize });
+
+        Holder.Map_Do_Create_Region_Objects(Data, new GameObject("Markers", mapObj), mapSize, new MapMarkerSprites());
+        CountryNames = TestOwnership.Assign(Holder, Data);
+        Holder.Map_Do_Create_ColorLayers();
+        Holder.MAP_Set_Regions_Transparency_Level = 0.72f;
+        Holder.Map_Do_Set_As_Political();
+        Holder.Map3D_Material_Do_AdjustBorders();
+        // Country borders dark, region borders faint, as the pause panel's first colour buttons would give them.
+        Holder.MAP_regs_material.SetColor(RegionMapShading.CountryBorderParam, new Color(0.1f, 0.08f, 0.06f, 0.9f));
+        Holder.MAP_regs_material.SetColor(RegionMapShading.RegionBorderParam, new Color(1f, 1f, 1f, 0.28f));
+        Holder.Regions_Do_Action(-1, GamePlayScr.Overlay_RefreshCircles, Holder.Scene_Country_Currenting_ID, "land");
+        TestOwnership.Show_Armies(Holder);
+        Holder.Regions_Do_Action(-1, GamePlayScr.Overlay_SlidersOfArmies, Holder.Scene_Country_Currenting_ID, "land");
+
+        BuildCaption(root, $"{Data.Name}: {Data.Scene_NumberOf_Regions_Land} land and {Data.Scene_NumberOf_Regions_Sea} sea regions, "
+            + $"{CountryNames.Count} countries; you play {CountryNames[Holder.Scene_Country_Currenting_ID]}");
+    }
+
+    private void Fail(GameObject root, string message)
+    {
+        Problem = message;
+        Log.Warning(message);
+        BuildCaption(root, message);
+    }
+
+    private static void BuildCaption(GameObject root, string text)
+    {
+        var canvas = Canvas.Create("Canvas", root);
+        var rect = UIRect.Create("Caption", canvas.GameObject).Place(new Vector2(0, 1), new Vector2(1100, 30), new Vector2(12, -8));
+        rect.Pivot = new Vector2(0, 1);
+        rect.GameObject.AddComponent(new Label { Text = text, FontSize = 18, Alignment = TextAnchor.UpperLeft, Color = new Color(1, 1, 1, 0.92f) });
+    }
+
+    public override void OnTapMap(Vector2 uv)
+    {
+        if (Holder.MAP_regs_mask_TEX is not { } mask) return;
+        int id = RegionMask.RegionIdAtUv(mask, uv.X, uv.Y);
+        if (id < 0 || Data == null || id >= Data.Scene_NumberOf_Regions_Land) return;
+        Log.Info($"region {id}: {Data.LandCountry[id]} {Data.LandCity[id]}");
+    }
+}

@@ -1,0 +1,167 @@
+using Sovereign.Engine;
+
+namespace Sovereign.Game;
+
+/// <summary>
+/// A test assignment of the map until scenarios load: one country per country of the real map (regions without one lie
+/// outside play), each with a distinct colour, a striped flag, its capital in its best capital region and an army there;
+/// every 29th region that borders another country is occupied by that neighbour. The player is the largest country,
+/// allied with one neighbour, at war with another, trading with a third, and lord of a fourth.
+/// </summary>
+public static class TestOwnership
+{
+    /// <summary>Fills the holder's countries, owners, occupants, capitals and armies; returns the country names by id.</summary>
+    public static List<string> Assign(GamePlayScr h, MapSceneData data)
+    {
+        int land = data.Scene_NumberOf_Regions_Land;
+        var names = new List<string>();
+        var ids = new Dictionary<string, int>(StringComparer.Ordinal);
+        var owner = new int[land];
+        for (int r = 0; r < land; r++)
+        {
+            string name = data.LandCountry[r];
+            if (name.Length == 0) { owner[r] = GamePlayScr.Owner_NotPlayable; continue; }
+            if (!ids.TryGetValue(name, out int c))
+            {
+                if (names.Count >= GamePlayScr.Capacity_Countries) { owner[r] = GamePlayScr.Owner_Unowned; continue; }
+                c = names.Count;
+                ids[name] = c;
+                names.Add(name);
+            }
+            owner[r] = c;
+        }
+        int n = names.Count;
+        h.Scene_NumberOf_Countries = Math.Max(1, n);
+        h.Holder_Do_Size_For_Startup();
+        h.Holder_Do_Size_For_Load();
+
+        var sprites = new MapMarkerSprites();
+        h.G_Flags_Countries_All = new Engine.Rendering.Sprite?[n];
+        for (int c = 0; c < n; c++)
+        {
+            h.Ctrs_isAlive[c] = true;
+            h.Ctrs_Colors[c] = GamePlayScr.Map_Hsv((0.07f + c * 0.618034f) % 1f, 0.5f + 0.35f * (c % 3) / 2f, 0.88f - 0.22f * (c % 2));
+            h.Ctrs_Is_VassalOf[c] = GamePlayScr.ID_None;
+            h.Ctrs_Is_DependsOn[c] = GamePlayScr.ID_None;
+            h.Ctrs_ID_Of_Flag[c] = c;
+            h.G_Flags_Countries_All[c] = sprites.StripedFlag(h.Ctrs_Colors[c], c);
+            h._Data.Ctrs_Int_Variables[c] ??= new int[64];
+            h._Data.Ctrs_Int_Variables[c][3] = GamePlayScr.ID_None;
+        }
+
+        var best = new char[n];
+        for (int r = 0; r < land; r++)
+        {
+            h.LandReg_Owner_Currenting[r] = h.LandReg_Owner_First[r] = owner[r];
+            h.LandReg_Occupant_Current[r] = GamePlayScr.ID_None;
+            var region = h.LandReg_Classes[r]!;
+            Array.Fill(region.Upgrades_Types, '-');
+            Array.Fill(region.Buildings_Types, "--");
+            Array.Fill(region.Divisions_Types, -1);
+            Array.Fill(region.Garrison_Types, -1);
+            int c = owner[r];
+            if (c < 0) continue;
+            char letter = data.Lregs_Potentical_Of_Capital[r];
+            char rank = letter is >= 'a' and <= 'd' ? letter : letter == 'z' ? 'y' : 'z';
+            if (h._Data.Ctrs_Int_Variables[c][3] < 0 || rank < best[c])
+            {
+                h._Data.Ctrs_Int_Variables[c][3] = r;
+                best[c] = rank;
+            }
+        }
+
+        // A few border regions occupied by the neighbour across the border.
+        for (int r = 0; r < land; r += 29)
+        {
+            if (owner[r] < 0 || h._Data.Ctrs_Int_Variables[owner[r]][3] == r) continue;
+            foreach (int k in data.LandReg_Neighbors[r].in_land)
+                if (owner[k] >= 0 && owner[k] != owner[r]) { h.LandReg_Occupant_Current[r] = owner[k]; break; }
+        }
+        for (int r = 0; r < land; r++)
+            h.LandReg_Controller_ID[r] = h.LandReg_Occupant_Current[r] >= 0 ? h.LandReg_Occupant_Current[r] : h.LandReg_Owner_Currenting[r];
+
+        // The player: the country with the most regions.
+        var size = new int[Math.Max(1, n)];
+        foreach (int c in owner) if (c >= 0) size[c]++;
+        int player = 0;
+        for (int c = 1; c < n; c++) if (size[c] > size[player]) player = c;
+        h.Scene_Country_Currenting_ID = player;
+        if (n > 0) h.Ctrs_isPlayer[player] = true;
+        Relate(h, data, owner, player);
+
+        // An army in every capital (three to ten divisions), and one at sea beside each coastal capital.
+        for (int c = 0; c < n; c++)
+        {
+            int cap = h._Data.Ctrs_Int_Variables[c][3];
+            if (cap < 0) continue;
+            AddArmy(h, h.LandReg_Classes[cap]!, 3 + (c * 7) % 8);
+            h.LandArmy_isAlive[cap] = true;
+            h.LandArmy_Owner_Currenting[cap] = c;
+            h.Ctrs_Armies[c]++;
+            if (data.LandReg_Neighbors[cap].in_sea is [var s, ..] && !h.SeaArmy_isAlive[s])
+            {
+                AddArmy(h, h.SeaReg_Classes[s]!, 2 + c % 5);
+                h.SeaArmy_isAlive[s] = true;
+                h.SeaArmy_Owner_Currenting[s] = c;
+                h.Ctrs_Armies[c]++;
+            }
+        }
+        if (n > 0) h.Scene_Region_Selected_A_ID_Currenting = h._Data.Ctrs_Int_Variables[player][3];
+        h.Scene_Region_Selected_A_Type_Currenting = "LandRegion";
+        h.Scene_Region_Selected_A_LandOrSea_Currenting = "land";
+        return names;
+    }
+
+    private static void AddArmy(GamePlayScr h, Region region, int divisions)
+    {
+        Array.Fill(region.Divisions_Types, -1);
+        for (int i = 0; i < Math.Min(divisions, Region.TroopSlots); i++)
+        {
+            region.Divisions_Types[i] = i % 3;
+            region.Divisions_Bars[i] = 100;
+            region.Divisions_Morales[i] = 100;
+        }
+    }
+
+    /// <summary>The player's neighbours in order of first contact: an ally, an enemy, a trade partner, a vassal.</summary>
+    private static void Relate(GamePlayScr h, MapSceneData data, int[] owner, int player)
+    {
+        var neighbours = new List<int>();
+        for (int r = 0; r < owner.Length; r++)
+        {
+            if (owner[r] != player) continue;
+            foreach (int k in data.LandReg_Neighbors[r].in_land)
+                if (owner[k] >= 0 && owner[k] != player && !neighbours.Contains(owner[k])) neighbours.Add(owner[k]);
+        }
+        void Pair(int b, Func<Country, bool[]> rel)
+        {
+            rel(h.Ctrs_Classes[player]!)[b] = true;
+            rel(h.Ctrs_Classes[b]!)[player] = true;
+        }
+        if (neighbours.Count > 0) Pair(neighbours[0], c => c.Octrs_Has_Alliance);
+        if (neighbours.Count > 1)
+        {
+            Pair(neighbours[1], c => c.Octrs_Has_War);
+            h.Ctrs_Enemies[player]++;
+            h.Ctrs_Enemies[neighbours[1]]++;
+        }
+        if (neighbours.Count > 2) Pair(neighbours[2], c => c.Octrs_Has_Trade);
+        if (neighbours.Count > 3) h.Ctrs_Is_VassalOf[neighbours[3]] = player;
+    }
+
+    /// <summary>Shows the army markers of every living army with its owner's flag (what the army rules' map refresh
+    /// will do once they exist).</summary>
+    public static void Show_Armies(GamePlayScr h)
+    {
+        for (int r = 0; r < h.LandArmy_isAlive.Length && r < h.LRegs_Army_GOB.Length; r++)
+        {
+            h.LRegs_Army_GOB[r]?.SetActive(h.LandArmy_isAlive[r]);
+            if (h.LandArmy_isAlive[r] && h.LRegs_ArmyFlg[r] is { } flag) flag.Sprite = h.Flag_Do_Return(h.Ctrs_ID_Of_Flag[h.LandArmy_Owner_Currenting[r]]);
+        }
+        for (int s = 0; s < h.SeaArmy_isAlive.Length && s < h.SRegs_Army_GOB.Length; s++)
+        {
+            h.SRegs_Army_GOB[s]?.SetActive(h.SeaArmy_isAlive[s]);
+            if (h.SeaArmy_isAlive[s] && h.SRegs_ArmyFlg[s] is { } flag) flag.Sprite = h.Flag_Do_Return(h.Ctrs_ID_Of_Flag[h.SeaArmy_Owner_Currenting[s]]);
+        }
+    }
+}
