@@ -9,10 +9,15 @@ public static class Program
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.GetCultureInfo("en-US");
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        if (!TryTakeScene(ref args, out int scene, out var sceneError))
+        {
+            Console.Error.WriteLine(sceneError);
+            return 2;
+        }
         if (!TryParse(args, out var options, out var checkPng, out var error))
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine("Usage: Sovereign [--screenshot FILE --frames N] | [--check-png FILE]");
+            Console.Error.WriteLine("Usage: Sovereign [--scene N] [--screenshot FILE --frames N] | [--check-png FILE]");
             return 2;
         }
         if (checkPng != null) return ScreenshotCheck.Run(checkPng);
@@ -20,9 +25,26 @@ public static class Program
         using var app = new DesktopApp(options);
         app.Open();
         string assets = DesktopApp.AssetsRoot();
-        app.Scenes.Register(0, scene => StartScene.Build(scene, assets));
-        app.Scenes.LoadScene(0);
+        app.Scenes.Register(0, s => StartScene.Build(s, assets));
+        Sovereign.Game.GameScreenScene.Register(app.Scenes, assets);
+        app.Scenes.LoadScene(scene);
         return app.Run();
+    }
+
+    /// <summary>Takes "--scene N" (0 the start screen, 1..4 the game screens of maps 0..3) out of the arguments.</summary>
+    public static bool TryTakeScene(ref string[] args, out int scene, out string error)
+    {
+        scene = 0;
+        error = "";
+        int i = Array.IndexOf(args, "--scene");
+        if (i < 0) return true;
+        if (i + 1 >= args.Length || !int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out scene) || scene is < 0 or > 4)
+        {
+            error = "--scene needs a scene number from 0 to 4 (1..4 are the game screens of maps 0..3).";
+            return false;
+        }
+        args = [.. args[..i], .. args[(i + 2)..]];
+        return true;
     }
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? checkPng, out string error)

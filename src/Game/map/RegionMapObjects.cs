@@ -43,7 +43,7 @@ public partial class GamePlayScr
         MapOrder_Bar = 8, MapOrder_Title = 9, MapOrder_MovePoint = 10;
 
     /// <summary>Sizes of the markers in world units, for a map whose height is 1.6 units.</summary>
-    public const float Marker_Circle = 0.026f, Marker_Flag = 0.016f, Marker_City = 0.011f, Marker_Army = 0.02f,
+    public const float Marker_Circle = 0.028f, Marker_Flag = 0.017f, Marker_City = 0.008f, Marker_Army = 0.02f,
         Marker_Bar_Width = 0.03f, Marker_Bar_Height = 0.004f, Marker_Slot = 0.009f;
 
     /// <summary>Creates the per-region map objects under <paramref name="parent"/> from the marker points of
@@ -95,7 +95,7 @@ public partial class GamePlayScr
             var city = new GameObject($"City {r}", cities);
             city.Transform.LocalPosition = Place(px, py);
             LRegs_CityIco_GOB[r] = city;
-            LRegs_CityIco[r] = Sprite(city, sprites.Minor, Marker_City, MapOrder_City, new Color(0.12f, 0.1f, 0.08f, 0.9f));
+            LRegs_CityIco[r] = Sprite(city, sprites.Minor, Marker_City, MapOrder_City, new Color(0.12f, 0.1f, 0.08f, 0.75f));
 
             var flag = new GameObject($"Capital {r}", MAP_GOBs_Of_Flags);
             flag.Transform.LocalPosition = Place(px, py);
@@ -121,17 +121,17 @@ public partial class GamePlayScr
             (LRegs_TItle_ico_1[r], LRegs_TItle_ico_2[r], LRegs_TItle_ico_3[r]) = (icons[0], icons[1], icons[2]);
             title.SetActive(false);
 
-            (LRegs_Slider_GOB[r], LRegs_Slider_Transform_1[r]) = Map_Do_Create_Bar($"Slider {r}", MAP_GOBs_Of_Sliders, Place(px, py, 0, -0.017f), k);
+            (LRegs_Slider_GOB[r], LRegs_Slider_Transform_1[r]) = Map_Do_Create_Bar($"Slider {r}", MAP_GOBs_Of_Sliders, Place(px, py, 0, -0.021f), k);
 
             var army = new GameObject($"Army {r}", MAP_GOBs_Of_Armies_Land);
-            army.Transform.LocalPosition = Place(px, py, 0.012f, -0.006f);
+            army.Transform.LocalPosition = Place(px, py, 0.016f, -0.011f);
             LRegs_Army_GOB[r] = army;
             LRegs_ArmyIco[r] = Sprite(army, sprites.General, Marker_Army, MapOrder_Army, new Color(0.16f, 0.15f, 0.13f, 1f));
             var armyFlag = new GameObject("Flag", army);
-            armyFlag.Transform.LocalPosition = new Vector3(0, 0.002f * k, 0);
+            armyFlag.Transform.LocalPosition = new Vector3(0, Marker_Army * 0.18f * k, 0);
             LRegs_ArmyFlg[r] = armyFlag.AddComponent(new SpriteRenderer
             {
-                Sprite = sprites.OnePixel, Size = new Vector2(Marker_Army * 0.75f * k, Marker_Army * 0.5f * k), SortingOrder = MapOrder_ArmyFlag,
+                Sprite = sprites.OnePixel, Size = new Vector2(Marker_Army * 0.6f * k, Marker_Army * 0.4f * k), SortingOrder = MapOrder_ArmyFlag,
             });
             var mvp = new GameObject("Move Points", army);
             mvp.Transform.LocalPosition = new Vector3(Marker_Army * 0.5f * k, Marker_Army * 0.45f * k, 0);
@@ -155,7 +155,7 @@ public partial class GamePlayScr
         for (int s = 0; s < sea; s++)
         {
             float px = data.SeaMarkerX[s], py = data.SeaMarkerY[s];
-            (SRegs_Slider_GOB[s], SRegs_Slider_Transform_1[s]) = Map_Do_Create_Bar($"Sea Slider {s}", MAP_GOBs_Of_Sliders, Place(px, py, 0, -0.017f), k);
+            (SRegs_Slider_GOB[s], SRegs_Slider_Transform_1[s]) = Map_Do_Create_Bar($"Sea Slider {s}", MAP_GOBs_Of_Sliders, Place(px, py, 0, -0.021f), k);
 
             var army = new GameObject($"Sea Army {s}", MAP_GOBs_Of_Armies_Sea);
             army.Transform.LocalPosition = Place(px, py);
