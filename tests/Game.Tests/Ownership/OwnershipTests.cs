@@ -205,7 +205,8 @@ public class OwnershipTests
         Assert.False(h.LRegs_Flag_GOB[4]!.ActiveSelf);
 
         h.Region_Do_Change_Owner(false, 4, 2, -1); // colonised again
-        Assert.True(h.LRegs_Flag_GOB[4]!.ActiveSelf);
+        // the flag object is shown, then the circle refresh hides it again: region 4 is not country 2's capital
+        Assert.False(h.LRegs_Flag_GOB[4]!.ActiveSelf);
         Assert.Equal(h.Ctrs_Colors[2] with { A = h.MAP_Set_Regions_Transparency_Level }, h.Lregs_CurrentColors[4]);
         Recount.Check(h);
     }
