@@ -1,36 +1,27 @@
 namespace Sovereign.Game.Tests.Map;
 
-/// <summary>A holder over a committed map's scene data, with one country per country of the map's geographic source
-/// (in order of first appearance) owning its regions, as a plain scenario would start.</summary>
+/// <summary>A holder over a committed map's scene data (the synthetic test map through the shared fixture), with one
+/// country per country of the map's geographic source (in order of first appearance) owning its regions, as a plain
+/// scenario would start.</summary>
 internal static class SceneHolder
 {
+    /// <summary>The scene data of a committed map; "test" is the synthetic test map of the shared fixture.</summary>
     public static MapSceneData Data(string map) =>
-        map == "test" ? MapSceneData.Load(MapAssets.TestMapFolder) : MapSceneData.Load(MapAssets.Folder(map));
+        map == "test" ? Fixtures.SyntheticTestMap.Scene : MapSceneData.Load(MapAssets.Folder(map));
 
     public static GamePlayScr From(MapSceneData d, int seed)
     {
         var names = d.LandCountry.Distinct().Take(GamePlayScr.Capacity_Countries).ToList();
         var rng = new Random(seed);
-        var h = new GamePlayScr
+        GamePlayScr h;
+        if (ReferenceEquals(d, Fixtures.SyntheticTestMap.Scene)) h = Fixtures.SyntheticTestMap.Holder(names.Count);
+        else
         {
-            Scene_NumberOf_Regions_Land = d.Scene_NumberOf_Regions_Land,
-            Scene_NumberOf_Regions_Sea = d.Scene_NumberOf_Regions_Sea,
-            Scene_NumberOf_Countries = names.Count,
-            Scene_Regions_For_Victory = d.Scene_Regions_For_Victory,
-        };
-        h.Holder_Do_Size_For_Startup();
-        h.Holder_Do_Size_For_Load();
-        h.LandReg_Neighbors = d.LandReg_Neighbors;
-        h.SeaReg_Neighbors = d.SeaReg_Neighbors;
-        h.Lregs_LocationBelong_Nations_IDs = d.Lregs_LocationBelong_Nations_IDs;
-        h.Lregs_LandZones_IDs = d.Lregs_LandZones_IDs;
-        h.Lregs_Landscapes_IDs = d.Lregs_Landscapes_IDs;
-        h.Lregs_Potentical_Of_Capital = d.Lregs_Potentical_Of_Capital;
-        h.Lregs_Potential_Of_Aviation = d.Lregs_Potential_Of_Aviation;
-        h.Lregs_Neighbors_Sea_NumberOf = d.Lregs_Neighbors_Sea_NumberOf;
-        h.Sregs_Neighbors_Land_NumberOf = d.Sregs_Neighbors_Land_NumberOf;
-        h.Sregs_Neighbors_Sea_NumberOf = d.Sregs_Neighbors_Sea_NumberOf;
-        h.Map_MapZones_MaxRegions_All = d.Map_MapZones_MaxRegions_All;
+            h = new GamePlayScr { Scene_NumberOf_Countries = names.Count };
+            h.Holder_Do_Take_SceneData(d);
+            h.Holder_Do_Size_For_Startup();
+            h.Holder_Do_Size_For_Load();
+        }
         int land = d.Scene_NumberOf_Regions_Land;
         h._Data.LandReg_Ideology_Procentage = new float[land][];
         for (int r = 0; r < land; r++)

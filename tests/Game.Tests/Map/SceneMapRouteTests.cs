@@ -40,6 +40,7 @@ public class SceneMapRouteTests
         var data = new TheoryData<string, int>();
         foreach (var map in new[] { "test", "map0" })
             for (int seed = 1; seed <= 3; seed++) data.Add(map, seed);
+        data.Add("map1", 1);
         return data;
     }
 
