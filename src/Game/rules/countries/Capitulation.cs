@@ -22,7 +22,7 @@ public partial class GamePlayScr
         }
         Country_Int_Row(cID)[CountryInt_Capital] = best;
         if (best >= 0 && !TRN_P_Main_IsShown)
-            Regions_Do_Action(best, "refresh colors of circles", Scene_Country_Currenting_ID, "land");
+            Regions_Do_Action(best, Overlay_RefreshCircles, Scene_Country_Currenting_ID, "land");
     }
 
     /// <summary>Removes country <paramref name="_cID"/> from play (<paramref name="_countryIsAlive"/> true) or clears

@@ -7,8 +7,6 @@ namespace Sovereign.Game;
 // declares the winner.
 public partial class GamePlayScr
 {
-    private const string Action_RefreshCircles = "refresh colors of circles";
-
     /// <summary>A country exists while it has an army, a de jure region or an occupation.</summary>
     public bool Country_Do_Check_If_Can_Exist(int cID)
         => Ctrs_Armies[cID] > 0 || Ctrs_Regions_DeJure[cID] > 0 || Ctrs_Regions_I_Occupied[cID] > 0;
@@ -35,7 +33,7 @@ public partial class GamePlayScr
             int x = _occupantID;
             LandReg_Occupant_Current[_rID] = x;
             Map3D_Region_Do_PaintAndApply_WithAlpha_Occupy(_rID, Ctrs_Colors[x], MAP_Set_Regions_Transparency_Level);
-            Regions_Do_Action(_rID, Action_RefreshCircles, x, "land");
+            Regions_Do_Action(_rID, Overlay_RefreshCircles, x, "land");
             if (Country_Do_Check_If_Has_Goaled_Certain_Region(o, _rID)) Ctrs_Classes[o]!.Ctr_Goal_Regions_NumOf_Has--;
 
             int ownerControlledBefore = Ctrs_Regions_Under_Control[o];
@@ -60,7 +58,7 @@ public partial class GamePlayScr
 
         LandReg_Occupant_Current[_rID] = ID_None;
         Map3D_Region_Do_PaintAndApply_WithAlpha_Occupy(_rID, Col_White, 0f);
-        Regions_Do_Action(_rID, Action_RefreshCircles, x, "land");
+        Regions_Do_Action(_rID, Overlay_RefreshCircles, x, "land");
         if (o >= 0 && Country_Do_Check_If_Has_Goaled_Certain_Region(o, _rID)) Ctrs_Classes[o]!.Ctr_Goal_Regions_NumOf_Has++;
 
         int occupantControlledBefore = Ctrs_Regions_Under_Control[x];
@@ -124,20 +122,22 @@ public partial class GamePlayScr
             alpha = 0f;
             LandReg_Owner_Currenting[_rID] = Owner_Unowned;
             Region_Do_Show_Flag_Object(_rID, false);
-            // The overlay refresh gives an unowned region its empty circle and flag and the ruined-city icon.
-            Regions_Do_Action(_rID, Action_RefreshCircles, Scene_Country_Currenting_ID, "land");
+            if (At(LRegs_RegCrc, _rID) is { } circle) circle.Sprite = G_Ico_OnePixel;
+            if (At(LRegs_RegFlg, _rID) is { } flag) flag.Sprite = G_Ico_OnePixel;
+            if (At(LRegs_CityIco, _rID) is { } city) city.Sprite = G_MapElemet_Ruined;
         }
         else
         {
             if (Country_Do_Check_If_Has_Goaled_Certain_Region(w, _rID)) Ctrs_Classes[w]!.Ctr_Goal_Regions_NumOf_Has++;
             firstRegion = Ctrs_Regions_DeJure[w] == 0;
             paint = Ctrs_Colors[w];
+            if (At(LRegs_RegFlg, _rID) is { } flag) flag.Sprite = Overlay_Flag_Of(w);
             LandReg_Owner_Currenting[_rID] = w;
             Ctrs_Regions_Under_Control[w]++;
             Ctrs_Regions_DeJure[w]++;
             Country_Do_Count_Free_Region(w, _rID, +1);
             Region_Do_Move_Sums(_rID, ID_None, w);
-            if (!TRN_P_Main_IsShown) Regions_Do_Action(_rID, Action_RefreshCircles, w, "land");
+            if (!TRN_P_Main_IsShown) Regions_Do_Action(_rID, Overlay_RefreshCircles, w, "land");
         }
 
         if (capitalLost)
