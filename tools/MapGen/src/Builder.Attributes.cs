@@ -74,6 +74,25 @@ public sealed partial class MapBuilder
                 if (d <= reach && d < bd[r]) { bd[r] = d; res[r] = gi; }
             }
         }
+        // a small group that no region's centre reaches takes the region nearest its first anchor
+        var locked = new bool[cfg.Land];
+        for (int gi = 0; gi < groups.Count; gi++)
+        {
+            if (res.Contains(gi)) continue;
+            var g = groups[gi];
+            var (ax, ay) = ToPixel(g.At[0][0], g.At[0][1]);
+            int best = -1; double bdist = double.MaxValue;
+            for (int r = 0; r < cfg.Land; r++)
+            {
+                if (g.Of.Count > 0 && !g.Of.Contains(LandOwner[r]) && !g.Of.Contains(LandArea[r])) continue;
+                if (locked[r] || (res[r] >= 0 && res.Count(v => v == res[r]) < 2)) continue;
+                int p = LandLabel[r];
+                double d = (p % W + 0.5 - ax) * (p % W + 0.5 - ax) + (p / W + 0.5 - ay) * (p / W + 0.5 - ay);
+                if (d < bdist) { bdist = d; best = r; }
+            }
+            if (best >= 0) { res[best] = gi; locked[best] = true; }
+            else Say($"{g.Name}: no region of {string.Join(", ", g.Of)}");
+        }
         return res;
     }
 }

@@ -54,6 +54,8 @@ public sealed partial class MapBuilder
         WriteMask(Path.Combine(outDir, "minimap.png"), mw, (int)Math.Round(H * (double)mw / W), (double)W / mw);
         if (picture && grid != null) WritePicture(Path.Combine(outDir, "picture.png"));
         WritePreview(Path.Combine(outDir, "preview.png"));
+        var debugDir = Environment.GetEnvironmentVariable("MAPGEN_DEBUG_DIR");
+        if (!string.IsNullOrEmpty(debugDir)) WriteGroupPreview(Path.Combine(debugDir, $"groups{cfg.Id}.png"));
         File.WriteAllText(Path.Combine(outDir, "scene.json"), SceneJson());
         File.WriteAllText(Path.Combine(outDir, "summary.txt"), Summary());
     }
@@ -125,6 +127,26 @@ public sealed partial class MapBuilder
         }
         for (int r = 0; r < cfg.Land; r++) Dot(LandLabel[r], Capital[r] == 'a' ? (byte)255 : (byte)200, 0, Capital[r] == 'a' ? (byte)255 : (byte)0);
         for (int s = 0; s < SeaLabel.Length; s++) Dot(SeaLabel[s], 40, 60, 160);
+        Png.Write(path, W, H, 3, px);
+    }
+
+    /// <summary>For review only: zones coloured, nations striped, regions outlined.</summary>
+    void WriteGroupPreview(string path)
+    {
+        var px = new byte[W * H * 3];
+        for (int p = 0; p < W * H; p++)
+        {
+            int l = Cell[p], x = p % W, y = p / W;
+            (byte, byte, byte) c = Px[p] == -1 ? ((byte)190, (byte)210, (byte)230) : ((byte)150, (byte)150, (byte)150);
+            if (l >= 0)
+            {
+                c = Zone[l] >= 0 ? Hue("zone" + Zone[l], 0.6, 0.85) : ((byte)235, (byte)235, (byte)225);
+                if (Nation[l] >= 0 && (x + y) % 6 < 2) { var h = Hue("nation" + Nation[l], 0.9, 0.5); c = h; }
+                bool border = (x + 1 < W && Cell[p + 1] != l) || (y + 1 < H && Cell[p + W] != l);
+                if (border) c = (60, 60, 60);
+            }
+            px[3 * p] = c.Item1; px[3 * p + 1] = c.Item2; px[3 * p + 2] = c.Item3;
+        }
         Png.Write(path, W, H, 3, px);
     }
 
