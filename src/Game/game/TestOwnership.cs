@@ -79,6 +79,7 @@ public static class TestOwnership
         }
         for (int r = 0; r < land; r++)
             h.LandReg_Controller_ID[r] = h.LandReg_Occupant_Current[r] >= 0 ? h.LandReg_Occupant_Current[r] : h.LandReg_Owner_Currenting[r];
+        Count(h, data);
 
         // The player: the country with the most regions.
         var size = new int[Math.Max(1, n)];
@@ -110,6 +111,33 @@ public static class TestOwnership
         h.Scene_Region_Selected_A_Type_Currenting = "LandRegion";
         h.Scene_Region_Selected_A_LandOrSea_Currenting = "land";
         return names;
+    }
+
+    /// <summary>The region counters of the countries, counted from the regions as the load rebuilds them.</summary>
+    private static void Count(GamePlayScr h, MapSceneData data)
+    {
+        for (int r = 0; r < data.Scene_NumberOf_Regions_Land; r++)
+        {
+            int o = h.LandReg_Owner_Currenting[r], x = h.LandReg_Occupant_Current[r];
+            if (o < 0) continue;
+            h.Ctrs_Regions_DeJure[o]++;
+            h.Ctrs_Regions_Under_Control[x >= 0 ? x : o]++;
+            if (x >= 0)
+            {
+                h.Ctrs_Regions_I_Occupied[x]++;
+                h.Ctrs_Regions_They_Occupied[o]++;
+                continue;
+            }
+            var country = h.Ctrs_Classes[o]!;
+            int nation = data.Lregs_LocationBelong_Nations_IDs[r], zone = data.Lregs_LandZones_IDs[r];
+            if (nation >= 0)
+            {
+                h.Ctrs_Regions_Nations_Owned_Unccupied[o]++;
+                if (nation < country.RegionsOf_CertainNation_Owned_Unccupied.Length) country.RegionsOf_CertainNation_Owned_Unccupied[nation]++;
+            }
+            if (zone >= 0 && zone < country.RegionsOf_CertainZone_Owned_Unoccupied.Length) country.RegionsOf_CertainZone_Owned_Unoccupied[zone]++;
+        }
+        h.Regions_Do_Refresh_Neighbors_To_Countries();
     }
 
     private static void AddArmy(GamePlayScr h, Region region, int divisions)

@@ -58,16 +58,17 @@ public partial class GamePlayScr
     /// <paramref name="_Int_A"/>. Any other action word does nothing.</summary>
     public void Regions_Do_Action(int _OnlyOneRegion_ID, string _WhatAction, int _Int_A, string _SeaOrLand)
     {
+        var (from, to) = Overlay_Range(_OnlyOneRegion_ID, Map_Land_Count);
         switch (_WhatAction)
         {
             case Overlay_RefreshCircles:
-                foreach (int r in Overlay_Range(_OnlyOneRegion_ID, Map_Land_Count)) Overlay_Do_Refresh_Circle(r, _Int_A);
+                for (int r = from; r < to; r++) Overlay_Do_Refresh_Circle(r, _Int_A);
                 break;
             case Overlay_TitlesOfUpgrades:
             case Overlay_TitlesOfBuildings:
                 MAP_GOBs_Of_Titles?.SetActive(true);
                 bool upgrades = _WhatAction == Overlay_TitlesOfUpgrades;
-                foreach (int r in Overlay_Range(_OnlyOneRegion_ID, Map_Land_Count)) Overlay_Do_Refresh_Title(r, _Int_A, upgrades);
+                for (int r = from; r < to; r++) Overlay_Do_Refresh_Title(r, _Int_A, upgrades);
                 break;
             case Overlay_SlidersOfArmies:
                 MAP_GOBs_Of_Sliders?.SetActive(true);
@@ -76,16 +77,10 @@ public partial class GamePlayScr
         }
     }
 
-    /// <summary>Every id below <paramref name="count"/> for an id below 0, else that one id when it is below the count.</summary>
-    private static IEnumerable<int> Overlay_Range(int only, int count)
-    {
-        if (only >= 0)
-        {
-            if (only < count) yield return only;
-            yield break;
-        }
-        for (int r = 0; r < count; r++) yield return r;
-    }
+    /// <summary>The ids to paint: all below <paramref name="count"/> for an id below 0, else that one id when it is
+    /// below the count (an empty range otherwise).</summary>
+    private static (int From, int To) Overlay_Range(int only, int count) =>
+        only < 0 ? (0, count) : only < count ? (only, only + 1) : (0, 0);
 
     private static T? At<T>(T?[] list, int i) where T : class => i >= 0 && i < list.Length ? list[i] : null;
 
@@ -205,13 +200,15 @@ public partial class GamePlayScr
             : (s >= 0 && s < LandArmy_Owner_Currenting.Length ? LandArmy_Owner_Currenting[s] : int.MinValue);
         bool ownSelection = selectedOwner == a;
 
-        foreach (int r in Overlay_Range(only, Map_Land_Count))
+        var (from, to) = Overlay_Range(only, Map_Land_Count);
+        for (int r = from; r < to; r++)
         {
             bool shown = ownSelection && r < LandArmy_isAlive.Length && LandArmy_isAlive[r] && LandArmy_Owner_Currenting[r] == a;
             Overlay_Do_Set_Bar(At(LRegs_Slider_GOB, r), At(LRegs_Slider_Transform_1, r), shown, shown ? Army_Do_Check_HowMany_Divisions_Has_in_Float_neone(r, "land") : 0f);
         }
         int seaCount = Math.Max(0, Scene_NumberOf_Regions_Sea);
-        foreach (int r in Overlay_Range(only, seaCount))
+        (from, to) = Overlay_Range(only, seaCount);
+        for (int r = from; r < to; r++)
         {
             bool shown = ownSelection && r < SeaArmy_isAlive.Length && SeaArmy_isAlive[r] && SeaArmy_Owner_Currenting[r] == a;
             Overlay_Do_Set_Bar(At(SRegs_Slider_GOB, r), At(SRegs_Slider_Transform_1, r), shown, shown ? Army_Do_Check_HowMany_Divisions_Has_in_Float_neone(r, "sea") : 0f);
@@ -228,12 +225,15 @@ public partial class GamePlayScr
     /// or of every country for an id below 0, by the status seen from the current country. Dead countries keep theirs.</summary>
     public void Countries_Do_Refresh_Circles(int _OnlyOneCountry_ID)
     {
-        foreach (int c in Overlay_Range(_OnlyOneCountry_ID, Math.Min(Scene_NumberOf_Countries, Ctrs_isAlive.Length)))
+        var (from, to) = Overlay_Range(_OnlyOneCountry_ID, Math.Min(Scene_NumberOf_Countries, Ctrs_isAlive.Length));
+        for (int c = from; c < to; c++)
         {
             if (!Ctrs_isAlive[c]) continue;
             if (Overlay_Status_Color(Countries_Do_Check_DiplomacyStatus_Between(Scene_Country_Currenting_ID, c)) is not { } color) continue;
-            foreach (var column in new[] { UUI_Country_CB_A_CRCs, UUI_Country_CB_B_CRCs, UUI_Country_CB_C_CRCs, UUI_Country_CB_D_CRCs })
-                if (At(column, c) is { } image) image.Color = color;
+            if (At(UUI_Country_CB_A_CRCs, c) is { } a) a.Color = color;
+            if (At(UUI_Country_CB_B_CRCs, c) is { } b) b.Color = color;
+            if (At(UUI_Country_CB_C_CRCs, c) is { } cc) cc.Color = color;
+            if (At(UUI_Country_CB_D_CRCs, c) is { } d) d.Color = color;
         }
     }
 

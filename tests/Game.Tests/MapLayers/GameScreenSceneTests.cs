@@ -58,6 +58,9 @@ public sealed class GameScreenSceneTests : IDisposable
             Assert.True(h.LRegs_Flag_GOB[capital]!.ActiveInHierarchy);
             Assert.True(h.LRegs_Army_GOB[capital]!.ActiveInHierarchy);
         }
+        // the counters are counted from the regions, as a load leaves them
+        Assert.Equal(h.Scene_NumberOf_Regions_Land, Enumerable.Range(0, 4).Sum(c => h.Ctrs_Regions_DeJure[c]));
+        Assert.Equal(h.Scene_NumberOf_Regions_Land, Enumerable.Range(0, 4).Sum(c => h.Ctrs_Regions_Under_Control[c]));
         int playerCapital = h._Data.Ctrs_Int_Variables[h.Scene_Country_Currenting_ID][3];
         Assert.True(h.LRegs_Slider_GOB[playerCapital]!.ActiveInHierarchy);
         Assert.True(Color.SameColor(h.Col_DiplomacyStatus_Ally, h.LRegs_RegCrc[playerCapital]!.Color));
