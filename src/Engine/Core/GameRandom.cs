@@ -13,6 +13,9 @@ public sealed class GameRandom
 
     public GameRandom(int seed) => _random = new Random(seed);
 
+    /// <summary>Draws from <paramref name="source"/>; tests hand in a source that returns scripted values.</summary>
+    public GameRandom(Random source) => _random = source;
+
     /// <summary>The game-wide source.</summary>
     public static GameRandom Shared { get; set; } = new();
 

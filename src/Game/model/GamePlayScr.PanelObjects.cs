@@ -12,6 +12,19 @@ public partial class GamePlayScr
     /// <summary>The turn-progress panel is shown.</summary>
     public bool TRN_P_Main_IsShown => TRN_P_Main is { ActiveInHierarchy: true };
 
+    /// <summary>The attack panel, shown while the player attacks.</summary>
+    public GameObject? ATK_P_Main;
+
+    /// <summary>The attack panel is shown.</summary>
+    public bool ATK_P_Main_IsShown => ATK_P_Main is { ActiveInHierarchy: true };
+
+    /// <summary>The region panel's selection of the selected army's divisions, one flag per division slot; no
+    /// selection means the whole army.</summary>
+    public bool[] CH_P_Army_Division_IsSelected = new bool[Region.TroopSlots];
+
+    /// <summary>How many division slots are selected.</summary>
+    public int Scene_NumberOf_Divisions_Selected;
+
     /// <summary>The missile or plane slot (0..3) last tapped in the region panel.</summary>
     public int CH_P_Plane_Missile_Selected_ID;
 

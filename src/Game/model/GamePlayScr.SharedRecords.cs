@@ -36,6 +36,54 @@ public partial class GamePlayScr
     /// <summary>Tactic levels -1..2.</summary>
     public int Battle_attacker_tactic_level = -1;
     public int Battle_defender_tactic_level = -1;
+    // The sides: regions, army kinds ("land" or "sea"), countries (-1 none) and what defends ("army", "garrison", "-").
+    public int Battle_Region_Attacker_ID = ID_None;
+    public int Battle_Region_Defender_ID = ID_None;
+    public string Battle_Region_Attacker_Type = "";
+    public string Battle_Region_Defender_Type = "";
+    public int Battle_Country_Attacker_ID = ID_None;
+    public int Battle_Country_Defender_ID = ID_None;
+    public string Battle_Region_Defender_IsArmyOrGarrison = "-";
+    /// <summary>The attacked land region's owner is at war with the attacker.</summary>
+    public bool Battle_Region_Defender_Owned_ByEnemy;
+    /// <summary>The attacked land region's controller is at war with the attacker.</summary>
+    public bool Battle_Region_Defender_Controlled_ByEnemy;
+    public bool Battle_Region_Defender_Has_Bunker;
+    public bool Battle_Region_Defender_Has_Trench;
+    public bool Battle_Region_Defender_Has_Wall;
+    public bool Battle_Region_Defender_Has_Fortress;
+    // Divisions per troop class and in all, and those destroyed, per side.
+    public int Battle_Attacker_Type_1_UnitInArmy_Amt;
+    public int Battle_Attacker_Type_2_UnitInArmy_Amt;
+    public int Battle_Attacker_Type_3_UnitInArmy_Amt;
+    public int Battle_Attacker_Type_All_UnitsInArmy_Amt;
+    public int Battle_Defender_Type_1_UnitInArmy_Amt;
+    public int Battle_Defender_Type_2_UnitInArmy_Amt;
+    public int Battle_Defender_Type_3_UnitInArmy_Amt;
+    public int Battle_Defender_Type_All_UnitsInArmy_Amt;
+    public int Battle_Attacker_Type_All_UnitsInArmy_Lost_Amt;
+    public int Battle_Defender_Type_All_UnitsInArmy_Lost_Amt;
+    // Strength: the class-1 part, the two partner bonuses and their sum, per side.
+    public int Battle_Attacker_Type_1_Hundred_Amt;
+    public int Battle_Attacker_Type_2_Hundred_Damage_Amt;
+    public int Battle_Attacker_Type_3_Hundred_Damage_Amt;
+    public int Battle_Attacker_Types_All_Hundred_Amt;
+    public int Battle_Defender_Type_1_Hundred_Amt;
+    public int Battle_Defender_Type_2_Hundred_Damage_Amt;
+    public int Battle_Defender_Type_3_Hundred_Damage_Amt;
+    public int Battle_Defender_Types_All_Hundred_Amt;
+    /// <summary>Average morale of the side's divisions (not a number for a side without divisions).</summary>
+    public float Battle_Attacker_ArmyMorale_OfAll_Amt;
+    public float Battle_Defender_ArmyMorale_OfAll_Amt;
+    /// <summary>Sum of the ranks of the side's divisions.</summary>
+    public float Battle_Attacker_ArmyRangs_OfAll_Amt;
+    public float Battle_Defender_ArmyRangs_OfAll_Amt;
+    /// <summary>The computer's forecast: the attacker is at least 1.01 times as strong.</summary>
+    public bool Battle_AI_CanAttack;
+    /// <summary>"Null" until a battle is decided, then "victory" or "defeat" of the attacker.</summary>
+    public string Battle_BattleResult = "Null";
+    public bool Battle_Attacker_Army_Disbanded;
+    public bool Battle_Defender_Army_Disbanded;
 
     // Pair profile of the computer diplomacy: countries named by path steps 36 and 38.
     public int DL_A_step36_defendent = -1;

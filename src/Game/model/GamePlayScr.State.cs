@@ -119,7 +119,8 @@ public partial class GamePlayScr : SceneComponent
     public string Scene_Selected_Missile_Or_Plane_Type = "";
     public int Scene_Strike_Selected_ID = ID_None;
     public int Scene_Strike_Selected_Epicenter_ID = ID_None;
-    public int Scene_Strike_Selected_Epicenter_Radius;
+    /// <summary>The radius pattern of the last strike launched.</summary>
+    public string Scene_Strike_Selected_Epicenter_Radius = "";
     /// <summary>"army", "building", "upgrade" or "everything".</summary>
     public string Scene_Strike_Selected_WhatOn = "";
     public int Scene_MUI_Event_Selected = ID_None;
