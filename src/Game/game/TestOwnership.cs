@@ -35,12 +35,13 @@ public static class TestOwnership
         h.Holder_Do_Size_For_Startup();
         h.Holder_Do_Size_For_Load();
 
+        var colors = DistinctColors(data, owner, n);
         var sprites = new MapMarkerSprites();
         h.G_Flags_Countries_All = new Engine.Rendering.Sprite?[n];
         for (int c = 0; c < n; c++)
         {
             h.Ctrs_isAlive[c] = true;
-            h.Ctrs_Colors[c] = GamePlayScr.Map_Hsv((0.07f + c * 0.618034f) % 1f, 0.5f + 0.35f * (c % 3) / 2f, 0.88f - 0.22f * (c % 2));
+            h.Ctrs_Colors[c] = colors[c];
             h.Ctrs_Is_VassalOf[c] = GamePlayScr.ID_None;
             h.Ctrs_Is_DependsOn[c] = GamePlayScr.ID_None;
             h.Ctrs_ID_Of_Flag[c] = c;
@@ -111,6 +112,44 @@ public static class TestOwnership
         h.Scene_Region_Selected_A_Type_Currenting = "LandRegion";
         h.Scene_Region_Selected_A_LandOrSea_Currenting = "land";
         return names;
+    }
+
+    /// <summary>A colour per country from a spread palette, chosen country by country (largest first) as far as possible
+    /// from the colours of its neighbours already chosen, so that bordering countries never look alike.</summary>
+    private static Color[] DistinctColors(MapSceneData data, int[] owner, int n)
+    {
+        var near = new HashSet<int>[n];
+        for (int c = 0; c < n; c++) near[c] = new HashSet<int>();
+        var size = new int[n];
+        for (int r = 0; r < owner.Length; r++)
+        {
+            if (owner[r] < 0) continue;
+            size[owner[r]]++;
+            foreach (int k in data.LandReg_Neighbors[r].in_land)
+                if (owner[k] >= 0 && owner[k] != owner[r]) near[owner[r]].Add(owner[k]);
+        }
+        var palette = new Color[Math.Max(n, 24)];
+        for (int i = 0; i < palette.Length; i++)
+            palette[i] = GamePlayScr.Map_Hsv((0.07f + i * 0.618034f) % 1f, 0.45f + 0.4f * (i % 3) / 2f, 0.9f - 0.25f * (i / 3 % 2));
+        var used = new bool[palette.Length];
+        var result = new Color[n];
+        var chosen = new bool[n];
+        foreach (int c in Enumerable.Range(0, n).OrderByDescending(c => size[c]).ThenBy(c => c))
+        {
+            int best = -1;
+            double bestDistance = -1;
+            for (int i = 0; i < palette.Length; i++)
+            {
+                if (used[i]) continue;
+                double d = double.MaxValue;
+                foreach (int k in near[c]) if (chosen[k]) d = Math.Min(d, Color.DistanceSquared(palette[i], result[k]));
+                if (d > bestDistance) { bestDistance = d; best = i; }
+            }
+            used[best] = true;
+            result[c] = palette[best];
+            chosen[c] = true;
+        }
+        return result;
     }
 
     /// <summary>The region counters of the countries, counted from the regions as the load rebuilds them.</summary>
