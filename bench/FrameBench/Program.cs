@@ -7,10 +7,12 @@ using Sovereign.Engine.Scenes;
 using Sovereign.Engine.UI;
 
 // Frames of the start screen with the map, 1,000 region markers and 300 widgets, drawn without a frame cap.
-// Usage: FrameBench [frames] [--pan] [--screenshot FILE]
-//   --pan moves the camera every frame, so the map layer is drawn again each frame (the worst case: a drag).
+// Usage: FrameBench [frames] [--pan | --zoom] [--screenshot FILE]
+//   --pan moves the camera 6 pixels a frame back and forth (a drag): the map layer shifts, and is drawn again each
+//   time the pan has gone past its margin; --zoom changes the camera size every frame (a pinch): the layer is drawn
+//   again every frame, the worst case.
 int frames = args.Length > 0 && int.TryParse(args[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) ? f : 1200;
-bool pan = args.Contains("--pan");
+bool pan = args.Contains("--pan"), zoom = args.Contains("--zoom");
 int shotAt = Array.IndexOf(args, "--screenshot");
 string? shot = shotAt >= 0 && shotAt + 1 < args.Length ? args[shotAt + 1] : null;
 
@@ -21,7 +23,7 @@ app.Scenes.Register(0, scene =>
 {
     StartScene.Build(scene, assets, markers: 1000);
     AddWidgets(scene.Root.GetComponentInChildren<Canvas>()!.GameObject, 300 - CountWidgets(scene.Root));
-    if (pan) new GameObject("Pan", scene.Root).AddComponent<Pan>();
+    if (pan || zoom) new GameObject("Camera mover", scene.Root).AddComponent(new CameraMover { Zoom = zoom });
 });
 app.Scenes.LoadScene(0);
 int rc = app.Run();
@@ -30,7 +32,7 @@ if (times.Count > 0)
 {
     double mean = times.Average(), median = times[times.Count / 2], p95 = times[(int)(times.Count * 0.95)];
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"{(pan ? "panning" : "still")} camera: {times.Count} frames, {CountWidgets(app.Scenes.ActiveScene!.Root)} widgets, mean {mean:0.00} ms ({1000 / mean:0} fps), median {median:0.00} ms ({1000 / median:0} fps), p95 {p95:0.00} ms, frame step alone {app.StepMilliseconds.Skip(60).DefaultIfEmpty(0).Average():0.00} ms"));
+        $"{(pan ? "panning" : zoom ? "zooming" : "still")} camera: {times.Count} frames, {CountWidgets(app.Scenes.ActiveScene!.Root)} widgets, mean {mean:0.00} ms ({1000 / mean:0} fps), median {median:0.00} ms ({1000 / median:0} fps), p95 {p95:0.00} ms, frame step alone {app.StepMilliseconds.Skip(60).DefaultIfEmpty(0).Average():0.00} ms, map layer drawn {app.Renderer?.LayerRedraws} times"));
 }
 return rc;
 
@@ -55,13 +57,23 @@ static void AddWidgets(GameObject canvas, int count)
     }
 }
 
-sealed class Pan : SceneComponent
+sealed class CameraMover : SceneComponent
 {
-    private float _t;
+    private int _frame;
+    public bool Zoom { get; init; }
 
     public override void OnFrame(float deltaSeconds)
     {
-        _t += 0.01f;
-        if (OrthoCamera.Main is { } cam) cam.Transform.LocalPosition = new Vector3(-0.6f + 0.05f * MathF.Sin(_t), 0.03f * MathF.Cos(_t), -10);
+        if (OrthoCamera.Main is not { } cam) return;
+        _frame++;
+        if (Zoom)
+        {
+            cam.OrthographicSize = 0.9f + 0.1f * MathF.Sin(_frame * 0.05f);
+            return;
+        }
+        // a triangle wave: 6 pixels a frame, 600 pixels end to end
+        int p = _frame % 200;
+        float px = (p < 100 ? p : 200 - p) * 6 - 300;
+        cam.Transform.LocalPosition = new Vector3(-0.6f + px * cam.WorldPerPixel, 0, -10);
     }
 }

@@ -28,6 +28,7 @@ public sealed class DesktopApp : IDisposable
 
     public SceneManager Scenes { get; private set; } = null!;
     public InWindowChooser Chooser { get; } = new();
+    public SceneRenderer? Renderer => _renderer;
     private DesktopAppQuit _quit = new();
     private RaylibAudio? _audio;
     public InputState Input { get; } = InputState.Current;

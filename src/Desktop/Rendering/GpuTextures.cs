@@ -46,7 +46,7 @@ public sealed unsafe class GpuTextures : IDisposable
         {
             // smoothed pictures get mipmaps: drawn small (a zoomed-out map) they stay sharp and cheap
             Raylib.GenTextureMipmaps(ref t);
-            Raylib.SetTextureFilter(t, TextureFilter.Trilinear);
+            Raylib.SetTextureFilter(t, TextureFilter.Bilinear);
         }
         else Raylib.SetTextureFilter(t, TextureFilter.Point);
         Raylib.SetTextureWrap(t, TextureWrap.Clamp);

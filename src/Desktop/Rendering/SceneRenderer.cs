@@ -28,15 +28,28 @@ public sealed class SceneRenderer : IDisposable
     /// it again only when the camera, a quad or its textures and parameters change: the map is still most of the time.</summary>
     public bool CacheMap { get; set; } = true;
 
-    // what a cached quad looked like when its layer was drawn
-    private readonly record struct QuadKey(QuadRenderer Quad, Rectangle Dest, Material Material, int MaterialVersion,
+    // what a cached quad looked like when its layer was drawn (its place in the world, not on the screen)
+    private readonly record struct QuadKey(QuadRenderer Quad, RectF World, Material Material, int MaterialVersion,
         Texture2D? Main, int MainVersion, Texture2D? Mask, int MaskVersion, EngineColor Tint);
+
+    /// <summary>Pixels of world drawn beyond each edge of the window, so that a pan shifts the layer instead of
+    /// drawing it again until the pan has gone this far.</summary>
+    public const int LayerMargin = 192;
+
+    /// <summary>How many times a world layer was drawn again (for the benchmark).</summary>
+    public int LayerRedraws { get; private set; }
 
     private sealed class WorldLayer
     {
         public RenderTexture2D Target;
         public bool Loaded;
         public QuadKey[] Keys = [];
+        public Vector2 CameraAt;
+        public float CameraSize;
+        // the state of the previous frame: while it keeps changing (a pinch, an animated colour), the quads are drawn
+        // straight to the window, and the layer is drawn again once they hold still
+        public QuadKey[] LastKeys = [];
+        public float LastSize;
     }
 
     // one layer per run of quads that follow each other in drawing order (map picture, region map)
@@ -77,52 +90,100 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawQuadRun(int run, int from, int to, OrthoCamera cam, RectF view)
     {
+        float wpp = cam.WorldPerPixel;
+        int margin = CacheMap ? LayerMargin : 0;
+        var wide = new RectF(view.X - margin * wpp, view.Y - margin * wpp, view.Width + 2 * margin * wpp, view.Height + 2 * margin * wpp);
         _scratch.Clear();
         for (int k = from; k < to; k++)
         {
             var q = (QuadRenderer)_world[k].C;
-            if (q.Material is not { } m || !Visible(q, cam, view, out var dest)) continue;
+            if (q.Material is not { } m) continue;
+            var world = WorldRectOf(q);
+            if (world.XMax < wide.X || world.X > wide.XMax || world.YMax < wide.Y || world.Y > wide.YMax) continue;
             var mask = m.GetTexture(RegionMapShading.MaskParam);
-            _scratch.Add(new QuadKey(q, dest, m, m.Version, m.MainTexture, m.MainTexture?.Version ?? 0, mask, mask?.Version ?? 0, q.Color));
+            _scratch.Add(new QuadKey(q, world, m, m.Version, m.MainTexture, m.MainTexture?.Version ?? 0, mask, mask?.Version ?? 0, q.Color));
         }
         if (_scratch.Count == 0) return;
         if (!CacheMap)
         {
-            foreach (var key in _scratch) DrawQuad(key, intoLayer: false);
+            foreach (var key in _scratch) DrawQuad(key, ScreenOf(cam, key.World, Vector2.Zero), intoLayer: false);
             return;
         }
+
         while (_layers.Count <= run) _layers.Add(new WorldLayer());
         var layer = _layers[run];
         int w = Raylib.GetScreenWidth(), h = _height;
-        if (!layer.Loaded || layer.Target.Texture.Width != w || layer.Target.Texture.Height != h)
+        int lw = w + 2 * margin, lh = h + 2 * margin;
+        if (!layer.Loaded || layer.Target.Texture.Width != lw || layer.Target.Texture.Height != lh)
         {
             if (layer.Loaded) Raylib.UnloadRenderTexture(layer.Target);
-            layer.Target = Raylib.LoadRenderTexture(w, h);
+            layer.Target = Raylib.LoadRenderTexture(lw, lh);
             layer.Loaded = true;
             layer.Keys = [];
         }
-        if (!layer.Keys.AsSpan().SequenceEqual(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_scratch)))
+        var camAt = new Vector2(cam.Position.X, cam.Position.Y);
+        // how far the view has moved since the layer was drawn, in whole pixels (y down)
+        var shift = wpp > 0 ? (camAt - layer.CameraAt) / wpp : Vector2.Zero;
+        int dx = (int)MathF.Round(shift.X), dy = (int)MathF.Round(-shift.Y);
+        bool valid = layer.CameraSize == cam.OrthographicSize && Math.Abs(dx) <= margin && Math.Abs(dy) <= margin
+                     && layer.Keys.AsSpan().SequenceEqual(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_scratch));
+        bool steady = layer.LastSize == cam.OrthographicSize
+                      && layer.LastKeys.AsSpan().SequenceEqual(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_scratch));
+        if (!steady)
+        {
+            layer.LastKeys = _scratch.ToArray();
+            layer.LastSize = cam.OrthographicSize;
+        }
+        if (!valid && !steady)
+        {
+            foreach (var key in _scratch) DrawQuad(key, ScreenOf(cam, key.World, Vector2.Zero), intoLayer: false);
+            layer.Keys = [];
+            return;
+        }
+        if (!valid)
         {
             Raylib.BeginTextureMode(layer.Target);
             Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-            foreach (var key in _scratch) DrawQuad(key, intoLayer: true);
+            foreach (var key in _scratch) DrawQuad(key, ScreenOf(cam, key.World, new Vector2(margin, margin)), intoLayer: true);
             Raylib.EndTextureMode();
             layer.Keys = _scratch.ToArray();
+            LayerRedraws++;
+            layer.CameraAt = camAt;
+            layer.CameraSize = cam.OrthographicSize;
+            dx = dy = 0;
         }
-        // only the part of the layer the quads cover
+        // only the part of the window the quads cover
         float x0 = w, y0 = h, x1 = 0, y1 = 0;
         foreach (var key in _scratch)
         {
-            x0 = MathF.Min(x0, key.Dest.X); y0 = MathF.Min(y0, key.Dest.Y);
-            x1 = MathF.Max(x1, key.Dest.X + key.Dest.Width); y1 = MathF.Max(y1, key.Dest.Y + key.Dest.Height);
+            var d = ScreenOf(cam, key.World, Vector2.Zero);
+            x0 = MathF.Min(x0, d.X); y0 = MathF.Min(y0, d.Y);
+            x1 = MathF.Max(x1, d.X + d.Width); y1 = MathF.Max(y1, d.Y + d.Height);
         }
         x0 = MathF.Max(0, MathF.Floor(x0)); y0 = MathF.Max(0, MathF.Floor(y0));
         x1 = MathF.Min(w, MathF.Ceiling(x1)); y1 = MathF.Min(h, MathF.Ceiling(y1));
         if (x1 <= x0 || y1 <= y0) return;
+        float lx = x0 + margin + dx, ly = y0 + margin + dy;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(layer.Target.Texture, new Rectangle(x0, h - y1, x1 - x0, -(y1 - y0)),
+        Raylib.DrawTexturePro(layer.Target.Texture, new Rectangle(lx, lh - ly - (y1 - y0), x1 - x0, -(y1 - y0)),
             new Rectangle(x0, y0, x1 - x0, y1 - y0), Vector2.Zero, 0, Raylib_cs.Color.White);
         Raylib.EndBlendMode();
+    }
+
+    private static RectF WorldRectOf(QuadRenderer q)
+    {
+        var scale = q.Transform.LossyScale;
+        var size = q.Size * new Vector2(scale.X, scale.Y);
+        var c = q.Transform.Position;
+        return new RectF(c.X - size.X / 2, c.Y - size.Y / 2, size.X, size.Y);
+    }
+
+    // a world rectangle on the window (y down), moved by an offset
+    private Rectangle ScreenOf(OrthoCamera cam, RectF world, Vector2 offset)
+    {
+        var a = cam.WorldToScreenPoint(new Vector3(world.X, world.Y, 0));
+        var b = cam.WorldToScreenPoint(new Vector3(world.XMax, world.YMax, 0));
+        return new Rectangle(a.X + offset.X, _height - b.Y + offset.Y, b.X - a.X, b.Y - a.Y);
     }
 
     private void Collect(GameObject node)
@@ -147,27 +208,16 @@ public sealed class SceneRenderer : IDisposable
     private static bool Outside(RectF view, Vector3 centre, Vector2 size) =>
         centre.X + size.X / 2 < view.X || centre.X - size.X / 2 > view.XMax || centre.Y + size.Y / 2 < view.Y || centre.Y - size.Y / 2 > view.YMax;
 
-    private bool Visible(QuadRenderer q, OrthoCamera cam, RectF view, out Rectangle dest)
-    {
-        var scale = q.Transform.LossyScale;
-        var size = q.Size * new Vector2(scale.X, scale.Y);
-        var centre = q.Transform.Position;
-        dest = default;
-        if (Outside(view, centre, size)) return false;
-        dest = WorldToScreen(cam, centre, size);
-        return true;
-    }
-
     // GL blend factors: into a transparent layer, colour is laid over as usual and alpha adds up, which leaves the layer
     // premultiplied for the final premultiplied blit
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
 
-    private void DrawQuad(QuadKey k, bool intoLayer)
+    private void DrawQuad(QuadKey k, Rectangle dest, bool intoLayer)
     {
         var m = k.Material;
         if (m.ShaderName == RegionMapShading.ShaderName && _map.Valid && k.Mask is { } mask && k.Main is { } colors)
         {
-            DrawMap(k.Dest, m, mask, colors, k.Tint);
+            DrawMap(dest, m, mask, colors, k.Tint);
             return;
         }
         if (intoLayer)
@@ -178,9 +228,9 @@ public sealed class SceneRenderer : IDisposable
         if (k.Main is { } main)
         {
             var t = _textures.Get(main);
-            Raylib.DrawTexturePro(t, new Rectangle(0, 0, main.Width, -main.Height), k.Dest, Vector2.Zero, 0, FontSet.Convert(k.Tint));
+            Raylib.DrawTexturePro(t, new Rectangle(0, 0, main.Width, -main.Height), dest, Vector2.Zero, 0, FontSet.Convert(k.Tint));
         }
-        else Raylib.DrawRectangleRec(k.Dest, FontSet.Convert(k.Tint));
+        else Raylib.DrawRectangleRec(dest, FontSet.Convert(k.Tint));
         if (intoLayer) Raylib.EndBlendMode();
     }
 
