@@ -135,14 +135,9 @@ public sealed class Texture2D
             texture = FromImageBytes(File.ReadAllBytes(path), Path.GetFileNameWithoutExtension(path));
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException or NotSupportedException)
-        {
-            error = $"Could not read image {path}: {e.Message}";
-            return false;
-        }
         catch (Exception e)
         {
-            // StbImage throws plain exceptions on damaged data
+            // the decoder throws plain exceptions on damaged data; a bad file is a warning, never a crash
             error = $"Could not read image {path}: {e.Message}";
             return false;
         }
