@@ -49,4 +49,9 @@ public partial class GamePlayScr
 
     /// <summary>Circle of a country with which there is no relation, and of a country that no longer exists.</summary>
     public Color Col_DiplomacyStatus_Neutral = new(0.62f, 0.62f, 0.62f, 1f);
+
+    /// <summary>Move-point badge of an army, one colour per army AI mode 0, 1, 2.</summary>
+    public Color[] Col_ArmyAIModes = [new(0.95f, 0.85f, 0.3f, 1f), new(0.35f, 0.75f, 0.95f, 1f), new(0.9f, 0.35f, 0.3f, 1f)];
+    /// <summary>Highlight of a main-bar text after a gain.</summary>
+    public Color Col_Resources_Positive = new(0.4f, 0.85f, 0.4f, 1f);
 }

@@ -33,4 +33,11 @@ public partial class GamePlayScr
     public GameObject?[] CH_P_M_AM_OUTs = new GameObject?[6];
     /// <summary>Entry outlines of the plane purchase list, one per plane type of the catalogue.</summary>
     public GameObject?[] CH_P_M_AP_OUTs = new GameObject?[4];
+
+    /// <summary>The region panel's army button: the price of a new army, and the troops of the army.</summary>
+    public GameObject? CH_P_MTB_Button_Army_Price_GOB;
+    public GameObject? CH_P_MTB_Button_Army_Troops_GOB;
+
+    /// <summary>Divisions of the selected army.</summary>
+    public int CH_P_Army_NumberOfTroops;
 }

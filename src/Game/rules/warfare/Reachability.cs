@@ -36,18 +36,4 @@ public partial class GamePlayScr
         }
         return false;
     }
-
-    /// <summary>Live land armies of country <paramref name="cID"/> in the land neighbours of the "land" or "sea"
-    /// region <paramref name="rID"/>, plus its live sea armies in the sea neighbours; 0 for another kind word.</summary>
-    public int Region_Do_Check_HowMany_ArmiesOfCountry_In_Neighborhood(int rID, string _r_LandOrSea, int cID)
-    {
-        var table = _r_LandOrSea switch { "land" => LandReg_Neighbors, "sea" => SeaReg_Neighbors, _ => null };
-        if (table == null || rID < 0 || rID >= table.Length || table[rID] is not { } near) return 0;
-        int n = 0;
-        foreach (int r in near.in_land)
-            if (r >= 0 && r < LandArmy_isAlive.Length && LandArmy_isAlive[r] && LandArmy_Owner_Currenting[r] == cID) n++;
-        foreach (int s in near.in_sea)
-            if (s >= 0 && s < SeaArmy_isAlive.Length && SeaArmy_isAlive[s] && SeaArmy_Owner_Currenting[s] == cID) n++;
-        return n;
-    }
 }
