@@ -1,0 +1,106 @@
+using Sovereign.Engine;
+using Sovereign.Game.Tests.Fixtures;
+using Sovereign.Game.Tests.Ownership;
+
+namespace Sovereign.Game.Tests.Armies;
+
+/// <summary>The synthetic test map with its four source countries alive and owning their regions: Alba (country 0)
+/// regions 0-9, Borea (1) 10-17, Cyrene (2) 18-25, Doria (3, an island) 26-29. Modern era, no relations, no vassals,
+/// 1000 gold and 1000 recruits each, flag 200 + country, war support 70 everywhere; the counters as a load leaves
+/// them. Land 1 borders Borea's 10; land 0 lies on seas 0, 1 and 5; sea 1 touches 0, 1 and 10; sea 3 touches Doria.</summary>
+internal static class ArmyWorld
+{
+    public static readonly string[] Names = ["Alba", "Borea", "Cyrene", "Doria"];
+
+    public static GamePlayScr Holder(int era = 0)
+    {
+        var h = SyntheticTestMap.Holder(countries: 4);
+        h._Random = new GameRandom(11);
+        h.ARC_P_ID_Of_Age = era;
+        h.Game_Do_Set_Age(era, "dat");
+
+        for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++)
+        {
+            int c = Array.IndexOf(Names, SyntheticTestMap.LandCountry[r]);
+            h.LandReg_Owner_First[r] = h.LandReg_Owner_Currenting[r] = h.LandReg_Owner_LastChange[r] = c;
+            h.LandReg_WarSupport[r] = 70;
+        }
+        for (int c = 0; c < 4; c++)
+        {
+            h.Ctrs_isAlive[c] = true;
+            h.Ctrs_ID_Of_Flag[c] = 200 + c;
+            h.Ctrs_Is_VassalOf[c] = GamePlayScr.ID_None;
+            h.Ctrs_Colors[c] = new Color(0.2f * c, 0.5f, 0.3f, 1f);
+            h._Data.Ctrs_Int_Variables[c] = Enumerable.Repeat(-1, 64).ToArray();
+            h._Data.Ctrs_Float_Variables[c] = [1000, 1000, 1000, 0, 0, 0, 0, 0];
+            h.Ctrs_ID_Of_Opponent[c] = GamePlayScr.ID_None;
+        }
+        h.Scene_NumberOf_Countries_Alive = 4;
+        h.Scene_Winner_ID = GamePlayScr.ID_None;
+        h.Scene_Regions_For_Victory = 100;
+        Recount.Apply(h);
+        return h;
+    }
+
+    /// <summary>A land army of <paramref name="owner"/> in region <paramref name="r"/> with divisions of the given types
+    /// in slots 0, 1, …, each with its slot number as rank, counted in <c>Ctrs_Armies</c>.</summary>
+    public static GamePlayScr Army(this GamePlayScr h, int owner, int r, params int[] types)
+    {
+        h.LandArmy_isAlive[r] = true;
+        h.LandArmy_Owner_Currenting[r] = owner;
+        h.LandArmy_MovePoints[r] = 1;
+        Fill(h.LandReg_Classes[r]!, types);
+        h.Ctrs_Armies[owner]++;
+        return h;
+    }
+
+    public static GamePlayScr Fleet(this GamePlayScr h, int owner, int s, params int[] types)
+    {
+        h.SeaArmy_isAlive[s] = true;
+        h.SeaArmy_Owner_Currenting[s] = owner;
+        h.SeaArmy_MovePoints[s] = 1;
+        Fill(h.SeaReg_Classes[s]!, types);
+        h.Ctrs_Armies[owner]++;
+        return h;
+    }
+
+    private static void Fill(Region region, int[] types)
+    {
+        Array.Fill(region.Divisions_Types, -1);
+        for (int i = 0; i < types.Length; i++)
+        {
+            region.Divisions_Types[i] = types[i];
+            region.Divisions_Rangs[i] = i;
+            region.Divisions_Bars[i] = 100 - i;
+            region.Divisions_Morales[i] = 50 + i;
+            region.Divisions_Flags[i] = 300 + i;
+            region.Divisions_Homes[i] = 400 + i;
+        }
+    }
+
+    /// <summary>Living armies and their divisions of every country, counted from the slots.</summary>
+    public static void CheckArmyCounters(GamePlayScr h)
+    {
+        for (int c = 0; c < h.Scene_NumberOf_Countries; c++)
+        {
+            int armies = 0, divisions = 0;
+            for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++)
+                if (h.LandArmy_isAlive[r] && h.LandArmy_Owner_Currenting[r] == c)
+                {
+                    armies++;
+                    divisions += h.LandReg_Classes[r]!.Divisions_Types.Count(t => t >= 0);
+                }
+            for (int s = 0; s < h.Scene_NumberOf_Regions_Sea; s++)
+                if (h.SeaArmy_isAlive[s] && h.SeaArmy_Owner_Currenting[s] == c)
+                {
+                    armies++;
+                    divisions += h.SeaReg_Classes[s]!.Divisions_Types.Count(t => t >= 0);
+                }
+            h.Country_Do_Count_Divisions(c);
+            Assert.Equal(armies, h.Ctrs_Armies[c]);
+            Assert.Equal(divisions, h.Ctrs_Divisions[c]);
+        }
+    }
+
+    public static string Types(Region region) => string.Join(",", region.Divisions_Types);
+}
