@@ -111,7 +111,7 @@ public sealed partial class MapBuilder
                 bool border = (x + 1 < W && SeaCell[p + 1] >= 0 && SeaCell[p + 1] != s) || (y + 1 < H && SeaCell[p + W] >= 0 && SeaCell[p + W] != s);
                 if (border) c = (120, 150, 185);
             }
-            else c = Px[p] == -2 || (grid != null && IsGridLand(p)) ? ((byte)150, (byte)150, (byte)150) : ((byte)175, (byte)195, (byte)215);
+            else c = Px[p] == -3 ? ((byte)160, (byte)190, (byte)220) : Px[p] == -2 || (grid != null && IsGridLand(p)) ? ((byte)150, (byte)150, (byte)150) : ((byte)175, (byte)195, (byte)215);
             px[3 * p] = c.Item1; px[3 * p + 1] = c.Item2; px[3 * p + 2] = c.Item3;
         }
         void Dot(int p, byte r, byte g, byte b)
@@ -164,6 +164,7 @@ public sealed partial class MapBuilder
         int pw = cfg.PictureWidth, ph = (int)Math.Round(H * (double)pw / W);
         double s = (double)W / pw;
         var code = new short[pw * ph];
+        var lakes = LakeBoxes();
         var lats = new float[pw * ph];
         Parallel.For(0, ph, y =>
         {
@@ -171,7 +172,7 @@ public sealed partial class MapBuilder
             {
                 var (lon, lat) = ToLonLat((x + 0.5) * s, (y + 0.5) * s);
                 short c = grid.At(lon, lat);
-                code[y * pw + x] = c < 0 ? (short)-1 : c == 30000 ? (short)-2 : (short)0;
+                code[y * pw + x] = c < 0 || InLake(lakes, lon, lat) ? (short)-1 : c == 30000 ? (short)-2 : (short)0;
                 lats[y * pw + x] = (float)lat;
             }
         });

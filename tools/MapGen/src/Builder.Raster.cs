@@ -144,6 +144,37 @@ public sealed partial class MapBuilder
         });
         CutParts();
         StampTiny();
+        CutLakes();
+    }
+
+    /// <summary>Lake polygons (lon, lat) with their bounding boxes, longitudes as written.</summary>
+    List<(List<double[]> poly, double a, double b, double c, double d)> LakeBoxes() =>
+        all.Lakes.Select(m => (m.Poly, m.Poly.Min(v => v[0]), m.Poly.Max(v => v[0]), m.Poly.Min(v => v[1]), m.Poly.Max(v => v[1]))).ToList();
+
+    public bool InLake(List<(List<double[]> poly, double a, double b, double c, double d)> boxes, double lon, double lat)
+    {
+        foreach (var (poly, a, b, c, d) in boxes)
+        {
+            double l = lon;
+            if (l < a - 180) l += 360; else if (l > b + 180) l -= 360;
+            if (l >= a && l <= b && lat >= c && lat <= d && InPoly(poly, l, lat)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Large lakes become water without region (-3): never sea, never land.</summary>
+    void CutLakes()
+    {
+        var boxes = LakeBoxes();
+        if (boxes.Count == 0) return;
+        int n = 0;
+        for (int p = 0; p < Px.Length; p++)
+        {
+            if (Px[p] == -1) continue;
+            var (lon, lat) = ToLonLat(p % W + 0.5, p / W + 0.5);
+            if (InLake(boxes, lon, lat)) { Px[p] = -3; n++; }
+        }
+        if (n > 0) Say($"lakes: {n} px");
     }
 
     static bool InPoly(List<double[]> poly, double lon, double lat)

@@ -78,6 +78,8 @@ public sealed class MapsFile
 {
     public List<MapConfig> Maps { get; set; } = [];
     public List<MountainConfig> Mountains { get; set; } = [];
+    /// <summary>Large lakes that the country outlines fill as land: water without region.</summary>
+    public List<MountainConfig> Lakes { get; set; } = [];
 
     public static MapsFile Load(string path) =>
         JsonSerializer.Deserialize<MapsFile>(File.ReadAllText(path), new JsonSerializerOptions
