@@ -82,6 +82,7 @@ public sealed class DesktopApp : IDisposable
         _renderer = new SceneRenderer(_fonts);
         if (!_renderer.MapShaderValid) Log.Warning("The map shader did not compile; the map is drawn without region colours.");
 
+        Scenes.SceneUnloading += _ => _renderer?.ForgetAll();
         UI = new UIEventSystem(Input) { Emulation = new PinchEmulation() };
         UI.TapObject += Scenes.DispatchTapObject;
         UI.TapMap += (_, uv) => Scenes.DispatchTapMap(uv);

@@ -23,6 +23,8 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
     private int _regions;
     private int _presses;
     private int _regionsPerCountry = 6;
+    private int _selected = -1;
+    private Color _selectedWas;
     private float _smoothedDt = 1 / 120f;
 
     public OrthoCamera Camera { get; private set; } = null!;
@@ -180,6 +182,7 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
         if (key == StartKey)
         {
             _presses++;
+            _selected = -1;
             DemoMap.PaintRandom(_colors, _regions, _rng, alpha: 0.7f, regionsPerCountry: _regionsPerCountry);
             _status.Text = $"<color=#E8C060>{StartKey}</color> × {_presses}: new colours painted";
         }
@@ -206,6 +209,15 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
     {
         int id = RegionMask.RegionIdAtUv(_mask, uv.X, uv.Y);
         _status.Text = id < 0 ? "No region there" : $"Region <b>{id}</b> at ({uv.X:0.000}, {uv.Y:0.000})";
+        // the tapped region shows white until another is tapped
+        if (_selected >= 0) _colors.SetPixel(_selected, 0, _selectedWas);
+        _selected = id >= 0 && id < _colors.Width ? id : -1;
+        if (_selected >= 0)
+        {
+            _selectedWas = _colors.GetPixel(_selected, 0);
+            _colors.SetPixel(_selected, 0, new Color(1, 1, 1, 0.95f));
+        }
+        _colors.Apply();
     }
 }
 

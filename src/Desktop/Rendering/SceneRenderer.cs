@@ -414,6 +414,14 @@ public sealed class SceneRenderer : IDisposable
         Raylib.DrawRectangleLinesEx(new Rectangle(d.X - t, d.Y - t, d.Width + 2 * t, d.Height + 2 * t), t, FontSet.Convert(o.EffectColor));
     }
 
+    /// <summary>Drops every GPU copy and layer (a scene was unloaded; what the next one draws is uploaded again).</summary>
+    public void ForgetAll()
+    {
+        foreach (var l in _layers) if (l.Loaded) Raylib.UnloadRenderTexture(l.Target);
+        _layers.Clear();
+        _textures.Dispose();
+    }
+
     public void Dispose()
     {
         foreach (var l in _layers) if (l.Loaded) Raylib.UnloadRenderTexture(l.Target);
