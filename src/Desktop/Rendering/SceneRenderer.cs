@@ -215,9 +215,10 @@ public sealed class SceneRenderer : IDisposable
     private void DrawQuad(QuadKey k, Rectangle dest, bool intoLayer)
     {
         var m = k.Material;
-        if (m.ShaderName == RegionMapShading.ShaderName && _map.Valid && k.Mask is { } mask && k.Main is { } colors)
+        if (m.ShaderName == RegionMapShading.ShaderName)
         {
-            DrawMap(dest, m, mask, colors, k.Tint);
+            // without the shader (an OpenGL older than 3.3) the region map is left out rather than drawn wrong
+            if (_map.Valid && k.Mask is { } mask && k.Main is { } colors) DrawMap(dest, m, mask, colors, k.Tint);
             return;
         }
         if (intoLayer)
@@ -308,10 +309,10 @@ public sealed class SceneRenderer : IDisposable
         if (img.Color.A <= 0) return;
         var rect = img.Rect;
         var tint = FontSet.Convert(img.Color);
-        if (img.Material is { ShaderName: RegionMapShading.ShaderName } mm && _map.Valid
-            && mm.GetTexture(RegionMapShading.MaskParam) is { } uiMask && mm.MainTexture is { } uiColors)
+        if (img.Material is { ShaderName: RegionMapShading.ShaderName } mm)
         {
-            DrawMap(ScreenRect(rect), mm, uiMask, uiColors, img.Color);
+            if (_map.Valid && mm.GetTexture(RegionMapShading.MaskParam) is { } uiMask && mm.MainTexture is { } uiColors)
+                DrawMap(ScreenRect(rect), mm, uiMask, uiColors, img.Color);
             return;
         }
         bool plain = img.Type == ImageType.Simple || (img.FillMethod != FillMethod.Radial360 && img.FillAmount >= 1);

@@ -58,6 +58,18 @@ public class RichTextTests
         Assert.Equal(4, TextLayout.FitFontSize(runs, 4, 40, new System.Numerics.Vector2(5, 5), wrap: false, measurer: m));
     }
 
+    [Fact]
+    public void A_word_wider_than_the_line_is_cut_and_styles_stay_apart()
+    {
+        var m = new FixedMeasurer();
+        var result = TextLayout.Layout(RichText.Parse("abcdefgh <b>ij</b>"), 10, new System.Numerics.Vector2(30, 100), TextAnchor.UpperLeft, wrap: true, measurer: m);
+        Assert.Equal(["abc", "def", "gh", "ij"], result.Runs.Select(r => r.Text.TrimEnd()));
+        Assert.True(result.Runs[^1].Bold);
+        Assert.Equal(4, result.LineCount);
+        var centred = TextLayout.Layout(RichText.Parse("ab"), 10, new System.Numerics.Vector2(100, 60), TextAnchor.MiddleCenter, wrap: false, measurer: m);
+        Assert.Equal(new System.Numerics.Vector2(40, 24), centred.Runs[0].Position); // (100 - 20) / 2, (60 - 12) / 2
+    }
+
     private sealed class FixedMeasurer : ITextMeasurer
     {
         public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold) => text.Length * fontSize;
