@@ -1,10 +1,43 @@
 namespace Sovereign.Game;
 
-// The end of a country and the choice of its capital.
+// The end of a country: capitulation to a winner, and the choice of a new capital.
 public partial class GamePlayScr
 {
     /// <summary>Cell of <c>_Data.Ctrs_Int_Variables[c]</c> that holds the capital land region, -1 none.</summary>
     public const int CountryInt_Capital = 3;
+
+    /// <summary>Country <paramref name="_cID_Capitulant"/> capitulates to <paramref name="_cID_Sender"/>: unless it
+    /// is a merge, the two make peace first; then every army of the capitulant is disbanded, its occupations end,
+    /// and each of its regions that is free, or held by the winner or a vassal of the winner, passes to the winner.
+    /// Regions held by a third country stay with the capitulant, which then survives.</summary>
+    public void Country_Do_Capitulate(bool _IsMerge, int _cID_Capitulant, int _cID_Sender)
+    {
+        int k = _cID_Capitulant, s = _cID_Sender;
+        if (k < 0 || s < 0 || k == s || k >= Scene_NumberOf_Countries || s >= Scene_NumberOf_Countries) return;
+
+        // Peace is made only where there is a war: a second "peace" would count the enemies down twice.
+        if (!_IsMerge && Ctrs_Classes[s] is { } winner && winner.Octrs_Has_War[k])
+        {
+            Country_OrganizationOffer_Do_Actualize(false, s, k, "peace");
+            Country_Do_Check_If_Can_Fail_Goal_After_Peace(s, k);
+        }
+
+        int sea = Math.Min(Scene_NumberOf_Regions_Sea, SeaArmy_isAlive.Length);
+        for (int r = 0; r < sea; r++)
+            if (SeaArmy_isAlive[r] && SeaArmy_Owner_Currenting[r] == k) Army_Do_Action("disband", r, "sea");
+
+        int land = Math.Min(Scene_NumberOf_Regions_Land, LandReg_Owner_Currenting.Length);
+        for (int r = 0; r < land; r++)
+        {
+            if (r < LandArmy_isAlive.Length && LandArmy_isAlive[r] && LandArmy_Owner_Currenting[r] == k)
+                Army_Do_Action("disband", r, "land");
+            if (LandReg_Occupant_Current[r] == k) Region_Do_DeOccupy(r);
+            if (LandReg_Owner_Currenting[r] != k) continue;
+            int occupant = LandReg_Occupant_Current[r];
+            if (occupant < 0 || occupant == s || (occupant < Scene_NumberOf_Countries && Ctrs_Is_VassalOf[occupant] == s))
+                Region_Do_Change_Owner(false, r, s, k);
+        }
+    }
 
     /// <summary>Chooses a new capital among the land regions that <paramref name="cID"/> owns and nobody occupies:
     /// the lowest id of letter 'a', else 'b', 'c', 'd', 'z'; -1 when no candidate has one of these letters.</summary>
@@ -25,52 +58,11 @@ public partial class GamePlayScr
             Regions_Do_Action(best, Overlay_RefreshCircles, Scene_Country_Currenting_ID, "land");
     }
 
-    /// <summary>Removes country <paramref name="_cID"/> from play (<paramref name="_countryIsAlive"/> true) or clears
-    /// a dead slot for reuse. Still missing: news, identity, rebellion and formable marks, relations, vassals and
-    /// organizations are not cleared yet; the country is only marked dead with its goal, research slots, counters,
-    /// sums, stocks and capital cleared.</summary>
-    public void Country_Do_Annul(int _cID, bool _countryIsAlive)
+    /// <summary>Country <paramref name="w"/> has won: the winner is stored and marked as not yet announced.</summary>
+    private void Scene_Do_Declare_Winner(int w)
     {
-        int c = _cID;
-        var country = Ctrs_Classes[c];
-        if (country != null)
-        {
-            country.GoalType = CountryGoalType.None;
-            country.GoalSelectedTurn = 0;
-        }
-        var ints = Country_Int_Row(c);
-        ints[CountryInt_Capital] = ID_None;
-        foreach (int researchLine in (ReadOnlySpan<int>)[16, 19, 38])
-            if (researchLine < ints.Length) ints[researchLine] = ID_None;
-        Country_Do_Annul_Opponent(c);
-        Ctrs_TurnsIn_WarPeace[c] = 0;
-        bool wasAlive = c < Ctrs_isAlive.Length && Ctrs_isAlive[c];
-        if (c < Ctrs_isAlive.Length) Ctrs_isAlive[c] = false;
-
-        var stocks = _Data.Ctrs_Float_Variables[c];
-        if (stocks != null)
-            for (int i = 0; i < 3 && i < stocks.Length; i++) stocks[i] = 0f;
-
-        Ctrs_Regions_DeJure[c] = 0;
-        Ctrs_Armies[c] = 0;
-        Ctrs_Regions_Under_Control[c] = 0;
-        Ctrs_Regions_I_Occupied[c] = 0;
-        Ctrs_Regions_They_Occupied[c] = 0;
-        Ctrs_Organizations[c] = 0;
-        Ctrs_Vassals[c] = 0;
-        Ctrs_Allies[c] = 0;
-        Ctrs_Trades[c] = 0;
-        Ctrs_Enemies[c] = 0;
-        Ctrs_ID_Of_SubGovernance[c] = 0;
-        Ctrs_ID_Of_SubIdeology[c] = 0;
-        Ctrs_Populationtion[c] = 0f;
-        Ctrs_Stability[c] = 0f;
-        Ctrs_Reputation[c] = 0f;
-        Ctrs_WarSupport[c] = 0f;
-
-        if (!_countryIsAlive || !wasAlive) return;
-        Scene_NumberOf_Countries_Alive--;
-        if (c < Ctrs_isPlayer.Length && Ctrs_isPlayer[c]) Scene_NumberOf_Players_Alive--;
+        Scene_Winner_ID = w;
+        Scene_Game_Params = string.IsNullOrEmpty(Scene_Game_Params) ? "-" : '-' + Scene_Game_Params[1..];
     }
 
     /// <summary>The stored ints of a country, made when the load has not made them yet.</summary>
