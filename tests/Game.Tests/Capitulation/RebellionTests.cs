@@ -72,10 +72,27 @@ public class RebellionTests
         Assert.Equal(9, h.Ctrs_ID_Of_StepSelected_Turn_ID[4]);
         Assert.Equal(CountryGoalType.None, h.Ctrs_Classes[4]!.GoalType);
         Assert.Equal("Rebels", h.Country_Do_Return_Name(4));
-        Assert.Equal(new[] { 2, 3, 5 }, Enumerable.Range(0, 8).Where(r => h.LandReg_Owner_Currenting[r] == 4));
+        Assert.Equal(h.RebCtrs_Classes[1]!.Ctr_Regions_IDs, Enumerable.Range(0, 8).Where(r => h.LandReg_Owner_Currenting[r] == 4));
         // a separation makes no war and publishes news 1100 with the new country on side A
         Assert.Equal(0, h.Ctrs_Enemies[4]);
         Assert.Equal((GamePlayScr.News_Separation, 4, 2), (h.News_ID[0], h.News_Side_A[0], h.News_Side_B[0]));
+        Recount.Check(h, neighbours: false);
+    }
+
+    [Fact]
+    public void A_rebellion_that_takes_the_targets_last_region_leaves_no_link_to_the_dead_slot()
+    {
+        var h = Build();
+        h.Lregs_LocationBelong_Nations_IDs = [-1, -1, 1, 1, -1, -1, 2, -1];
+        Recount.Apply(h);
+
+        h.Country_Do_Rebel_Or_Separate(0, -1, 1, 1, -1);
+
+        Assert.False(h.Ctrs_isAlive[1]);
+        Assert.True(h.Ctrs_isAlive[4]);
+        Assert.Equal(-1, h.Ctrs_Classes[4]!.Ctr_Is_RebellionedAgainst);
+        Assert.Equal(0, h.Ctrs_Enemies[4]);
+        Assert.Equal(4, h.Scene_NumberOf_Countries_Alive);
         Recount.Check(h, neighbours: false);
     }
 

@@ -67,7 +67,7 @@ internal static class RemovalWorld
         Array.Fill(org.Offers_IDs, GamePlayScr.ID_FreeSlot);
         h.Org_Classes[o] = org;
         h.Orgs_Is_Alive = h.SubjectMarks_Do_Set(h.Orgs_Is_Alive, o, '+');
-        var marks = new string('-', Countries).ToCharArray();
+        var marks = new string('-', h.Scene_NumberOf_Countries).ToCharArray();
         foreach (int m in members)
         {
             marks[m] = '+';

@@ -50,12 +50,14 @@ public partial class GamePlayScr
     /// from <paramref name="actor"/> (2). It takes the nation's unoccupied regions owned by country
     /// <paramref name="_WhoTo"/>, or with -1 or -2 every playable region of the nation (-2 also declares war on every
     /// former controller other than the helping country <paramref name="_WhoHelped"/>). The first one to three regions
-    /// taken get a fresh army; armies standing in them are disbanded. With no dead slot, no template or no region to
-    /// take, nothing happens.</summary>
+    /// taken get a fresh army; armies standing in them are disbanded. With no dead slot, no template, a rebel country
+    /// of the nation already alive or no region to take, nothing happens.</summary>
     public void Country_Do_Rebel_Or_Separate(int type, int actor, int _Reb_ID, int _WhoTo, int _WhoHelped)
     {
         int R = _Reb_ID, W = _WhoTo, H = _WhoHelped;
         if (R < 0 || R >= RebCtrs_Classes.Length || RebCtrs_Classes[R] is not { } T) return;
+        // one rebel country per nation: its marks would be released by whichever of two died first
+        if (R < RebCtrs_IsAlive.Length && RebCtrs_IsAlive[R]) return;
         bool toCountry = W >= 0;
         if (toCountry && (W >= Scene_NumberOf_Countries || !Ctrs_isAlive[W])) return;
 
@@ -65,7 +67,8 @@ public partial class GamePlayScr
         if (!Rebellion_Has_Region_To_Take(R, W)) return;
 
         Country_Do_Annul(i, false);
-        Ctrs_Is_DependsOn[i] = H;
+        // only a live country can stand behind the rebels
+        Ctrs_Is_DependsOn[i] = H >= 0 && H < Scene_NumberOf_Countries && H != i && Ctrs_isAlive[H] ? H : ID_None;
         int armies = Random_Do_Draw_Int(1, 3);
 
         var rebel = Ctrs_Classes[i]!;
@@ -117,8 +120,12 @@ public partial class GamePlayScr
 
         if (type == Rising_Rebellion && toCountry)
         {
-            if (Ctrs_isAlive[W] && !rebel.Octrs_Has_War[W]) Countty_Do_Send_RebellionWar(i, W);
-            rebel.Ctr_Is_RebellionedAgainst = W;
+            // the target may have left play with its last region; a link to a dead slot would point at its next user
+            if (Ctrs_isAlive[W])
+            {
+                if (!rebel.Octrs_Has_War[W]) Countty_Do_Send_RebellionWar(i, W);
+                rebel.Ctr_Is_RebellionedAgainst = W;
+            }
             Country_Do_Determine_Identity(i);
             return;
         }
