@@ -4,7 +4,7 @@ namespace Sovereign.Game;
 public static class BattleLossTables
 {
     /// <summary>Loss in percent of the bar of an attacking division: [weaker, stronger][column], the column being 0
-    /// while the turn panel is shown (the computer plays), else 1 + the attacker's tactic level -1..2.</summary>
+    /// while the turn panel is shown (the computer plays), else 2 + the attacker's tactic level -1..2.</summary>
     public static readonly (int From, int To)[][] AttackerLoss =
     [
         //                 turn panel   tactic -1   level 0    level 1    level 2
@@ -58,7 +58,7 @@ public partial class GamePlayScr
         }
 
         Battle_attacker_tactic_level = Country_Do_Return_Technology_Level(w, BattleLossTables.TacticLine) - 1;
-        int column = TRN_P_Main_IsShown ? 0 : 1 + Battle_attacker_tactic_level;
+        int column = TRN_P_Main_IsShown ? 0 : 2 + Battle_attacker_tactic_level;
         var attackerLoss = BattleLossTables.AttackerLoss[weaker ? 0 : 1][column];
         int attackerKeeps = BattleLossTables.LossReduction(Battle_Defender_Type_All_UnitsInArmy_Amt);
         int defenderKeeps = BattleLossTables.LossReduction(Battle_Attacker_Type_All_UnitsInArmy_Amt);
