@@ -115,9 +115,12 @@ public class BattleTests
         var h = World();
         h.Army("land", 1, 0, new Div(0, Bar: 50));
         h.Army("land", 2, 1, new Div(1));
+        var badge = new GameObject("move points");
+        h.LRegs_ArmyMvp = [null, badge, null, null, null, null];
         h.Fight(who);
 
         Assert.Equal("defeat", h.Battle_BattleResult);
+        Assert.False(badge.ActiveSelf);
         Assert.Equal(pointsLeft, h.LandArmy_MovePoints[1]);
         Assert.True(h.LandArmy_isAlive[1]);
     }

@@ -227,11 +227,9 @@ public partial class GamePlayScr
         else if (_SeaOrLand == "sea" && _rID >= 0 && _rID < SeaArmy_MovePoints.Length) SeaArmy_MovePoints[_rID]--;
     }
 
-    /// <summary>Hides the move-point badge of the army on the map. Still missing: the badges are made by the
-    /// map's region objects.</summary>
-    private void Battle_Do_Hide_Move_Mark(int _rID, string _SeaOrLand)
-    {
-    }
+    /// <summary>Hides the move-point badge of the army on the map.</summary>
+    private void Battle_Do_Hide_Move_Mark(int _rID, string _SeaOrLand) =>
+        At(_SeaOrLand == "land" ? LRegs_ArmyMvp : SRegs_ArmyMvp, _rID)?.SetActive(false);
 
     /// <summary>The computer's winner, moved into land region <paramref name="_rID"/>, occupies it when its owner
     /// is an enemy (or hands it to the ally it fights for), or frees it from an enemy occupant.</summary>
