@@ -54,12 +54,16 @@ public sealed partial class MapBuilder
         }
         foreach (var l in cfg.LandLinks)
         {
-            int a = Cell[NearestPixel(l[0], l[1], q => Cell[q] >= 0, 12)], b = Cell[NearestPixel(l[2], l[3], q => Cell[q] >= 0, 12)];
+            int pa = NearestPixel(l[0], l[1], q => Cell[q] >= 0, 12), pb = NearestPixel(l[2], l[3], q => Cell[q] >= 0, 12);
+            if (pa < 0 || pb < 0) throw new InvalidOperationException($"land link {string.Join(",", l)} does not start and end on land");
+            int a = Cell[pa], b = Cell[pb];
             if (a != b) { Link(LandLand, LandLand, a, b); links.Add($"land {a} – {b}"); }
         }
         foreach (var l in cfg.SeaLinks)
         {
-            int a = SeaCell[NearestPixel(l[0], l[1], q => SeaCell[q] >= 0, 16)], b = SeaCell[NearestPixel(l[2], l[3], q => SeaCell[q] >= 0, 16)];
+            int pa = NearestPixel(l[0], l[1], q => SeaCell[q] >= 0, 16), pb = NearestPixel(l[2], l[3], q => SeaCell[q] >= 0, 16);
+            if (pa < 0 || pb < 0) throw new InvalidOperationException($"sea link {string.Join(",", l)} does not start and end on sea");
+            int a = SeaCell[pa], b = SeaCell[pb];
             if (a != b) { Link(SeaSea, SeaSea, a, b); links.Add($"sea {a} – {b}"); }
         }
         Connect();
