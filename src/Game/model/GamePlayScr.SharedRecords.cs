@@ -11,17 +11,6 @@ public partial class GamePlayScr
     public string?[] CRN_P_DIO_M2_SendingOffer_RegionsExchange_STR = new string?[Capacity_Offer_Slots];
     public string?[] CRN_P_DIO_M2_SendingOffer_OccupationExchange_STR = new string?[Capacity_Offer_Slots];
     public string?[] CRN_P_DIO_M2_SendingOffer_DeOccupationExchange_STR = new string?[Capacity_Offer_Slots];
-    /// <summary>"-", "0" or "+"; "*" when the record is clear.</summary>
-    public string CRN_P_DIO_M2_SendingOffer_IfIs_NegativeNeutralPositive = "*";
-    /// <summary>"c" country, "o" organization; "*" when clear.</summary>
-    public string CRN_P_DIO_M2_SendingOffer_IfIs_FromCountryOrOrganization = "*";
-    public string CRN_P_DIO_M2_SendingOffer_IfIs_Requirement = "*";
-    /// <summary>The reason of a war the offer declares, with its four numbers (-1 none).</summary>
-    public int CRN_P_DIO_M2_SendingOffer_WarReason_ID;
-    public int CRN_P_DIO_M2_SendingOffer_WarReason_Int_0 = -1;
-    public int CRN_P_DIO_M2_SendingOffer_WarReason_Int_1 = -1;
-    public int CRN_P_DIO_M2_SendingOffer_WarReason_Int_2 = -1;
-    public int CRN_P_DIO_M2_SendingOffer_WarReason_Int_3 = -1;
 
     // Route search queues and flag arrays (the flag arrays are made to the counts by the first build).
     public Queue<int> _routeLandQueue = new(Capacity_Route_Queue);

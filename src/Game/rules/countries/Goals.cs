@@ -39,12 +39,6 @@ public partial class GamePlayScr
         Ctrs_ID_Of_Opponent_LastChanged[cID] = Scene_Turn_ID;
     }
 
-    /// <summary>After peace between <paramref name="_a"/> and <paramref name="_b"/>, a goal that the peace makes
-    /// impossible fails. Still missing: the failure tests themselves; nothing fails yet.</summary>
-    public void Country_Do_Check_If_Can_Fail_Goal_After_Peace(int _a, int _b)
-    {
-    }
-
     private bool Goals_Rebellion_Holds(int template, int rID)
         => template >= 0 && template < RebCtrs_Classes.Length && Goals_List_Holds(RebCtrs_Classes[template]?.Ctr_Regions_IDs, rID);
 
