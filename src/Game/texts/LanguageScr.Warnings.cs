@@ -31,13 +31,21 @@ public partial class LanguageScr
     );
 
     /// <summary>Body texts of the event panel and of some other panels. Still missing: the rows other than the
-    /// hiring notice.</summary>
+    /// passage answers and the hiring notice.</summary>
     public string[] Phrases_Ss = Rows(128,
+        (0, "Our army may pass through their land."),
+        (1, "They refused to let our army pass through their land."),
+        (2, "Our request for passage has been sent. We will know their answer soon."),
+        (5, "The passage stays open until one side ends it."),
         (26, "You can hire troops only in your regions, or in the regions of your allies or vassals")
     );
 
-    /// <summary>Subtitles of the event panel. Still missing: the rows other than the hiring notices.</summary>
+    /// <summary>Subtitles of the event panel. Still missing: the rows other than the passage answers and the hiring
+    /// notices.</summary>
     public string[] EVE_P_SubTitles_Ss = Rows(64,
+        (1, "Passage granted"),
+        (20, "Passage refused"),
+        (21, "Passage requested"),
         (29, "Necessary barrack is missing"),
         (48, "Necessary technology is not researched")
     );

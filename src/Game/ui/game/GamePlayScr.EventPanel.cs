@@ -1,0 +1,12 @@
+namespace Sovereign.Game;
+
+// The event panel's display of an outcome that the rules report.
+public partial class GamePlayScr
+{
+    /// <summary>Shows an outcome in the open event panel: three body texts and a subtitle, only the first button, with
+    /// the accept icon and <c>Other_Accept_S</c>. Still missing: the event panel itself (its texts, button, glow and
+    /// gradient of 624 by 339 at height 44.99899).</summary>
+    public virtual void EVE_P_Do_Show_Outcome(string _Text_1, string _Text_2, string _Text_3, string _SubTitle)
+    {
+    }
+}
