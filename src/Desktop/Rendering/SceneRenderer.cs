@@ -32,8 +32,8 @@ public sealed class SceneRenderer : IDisposable
     private readonly record struct QuadKey(QuadRenderer Quad, RectF World, Material Material, int MaterialVersion,
         Texture2D? Main, int MainVersion, Texture2D? Mask, int MaskVersion, EngineColor Tint);
 
-    /// <summary>Pixels of world drawn beyond each edge of the window, so that a pan shifts the layer instead of
-    /// drawing it again until the pan has gone this far.</summary>
+    /// <summary>Pixels of world drawn beyond each edge of the window, so that a pan shifts the layer (and a pinch scales
+    /// it) instead of drawing it again until the view has gone that far.</summary>
     public const int LayerMargin = 192;
 
     /// <summary>How many times a world layer was drawn again (for the benchmark).</summary>
@@ -50,6 +50,7 @@ public sealed class SceneRenderer : IDisposable
         // straight to the window, and the layer is drawn again once they hold still
         public QuadKey[] LastKeys = [];
         public float LastSize;
+        public bool Smooth;
     }
 
     // one layer per run of quads that follow each other in drawing order (map picture, region map)
@@ -118,41 +119,20 @@ public sealed class SceneRenderer : IDisposable
         {
             if (layer.Loaded) Raylib.UnloadRenderTexture(layer.Target);
             layer.Target = Raylib.LoadRenderTexture(lw, lh);
+            layer.Smooth = false;
             layer.Loaded = true;
             layer.Keys = [];
         }
         var camAt = new Vector2(cam.Position.X, cam.Position.Y);
-        // how far the view has moved since the layer was drawn, in whole pixels (y down)
-        var shift = wpp > 0 ? (camAt - layer.CameraAt) / wpp : Vector2.Zero;
-        int dx = (int)MathF.Round(shift.X), dy = (int)MathF.Round(-shift.Y);
-        bool valid = layer.CameraSize == cam.OrthographicSize && Math.Abs(dx) <= margin && Math.Abs(dy) <= margin
-                     && layer.Keys.AsSpan().SequenceEqual(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_scratch));
-        bool steady = layer.LastSize == cam.OrthographicSize
-                      && layer.LastKeys.AsSpan().SequenceEqual(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_scratch));
-        if (!steady)
-        {
-            layer.LastKeys = _scratch.ToArray();
-            layer.LastSize = cam.OrthographicSize;
-        }
-        if (!valid && !steady)
-        {
-            foreach (var key in _scratch) DrawQuad(key, ScreenOf(cam, key.World, Vector2.Zero), intoLayer: false);
-            layer.Keys = [];
-            return;
-        }
-        if (!valid)
-        {
-            Raylib.BeginTextureMode(layer.Target);
-            Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-            foreach (var key in _scratch) DrawQuad(key, ScreenOf(cam, key.World, new Vector2(margin, margin)), intoLayer: true);
-            Raylib.EndTextureMode();
-            layer.Keys = _scratch.ToArray();
-            LayerRedraws++;
-            layer.CameraAt = camAt;
-            layer.CameraSize = cam.OrthographicSize;
-            dx = dy = 0;
-        }
-        // only the part of the window the quads cover
+        float size = cam.OrthographicSize;
+        var keys = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_scratch);
+        bool keysEqual = layer.Keys.AsSpan().SequenceEqual(keys);
+        bool sizeChanging = layer.LastSize != size;
+        bool keysChanging = !layer.LastKeys.AsSpan().SequenceEqual(keys);
+        if (sizeChanging) layer.LastSize = size;
+        if (keysChanging) layer.LastKeys = _scratch.ToArray();
+
+        // the part of the window the quads cover
         float x0 = w, y0 = h, x1 = 0, y1 = 0;
         foreach (var key in _scratch)
         {
@@ -163,10 +143,64 @@ public sealed class SceneRenderer : IDisposable
         x0 = MathF.Max(0, MathF.Floor(x0)); y0 = MathF.Max(0, MathF.Floor(y0));
         x1 = MathF.Min(w, MathF.Ceiling(x1)); y1 = MathF.Min(h, MathF.Ceiling(y1));
         if (x1 <= x0 || y1 <= y0) return;
-        float lx = x0 + margin + dx, ly = y0 + margin + dy;
+        var screen = new Rectangle(x0, y0, x1 - x0, y1 - y0);
+
+        if (keysEqual && SourceIn(layer, cam, screen, margin, lw, lh, out var source)
+            && (layer.CameraSize == size || sizeChanging))
+        {
+            // a pan within the margin shifts the copy; during a pinch the copy is scaled until the pinch stops
+            Blit(layer, source, screen);
+            return;
+        }
+        if (keysChanging)
+        {
+            // the quads change from frame to frame: straight to the window, the layer waits until they hold still
+            foreach (var key in _scratch) DrawQuad(key, ScreenOf(cam, key.World, Vector2.Zero), intoLayer: false);
+            if (!keysEqual) layer.Keys = [];
+            return;
+        }
+        Raylib.BeginTextureMode(layer.Target);
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        foreach (var key in _scratch) DrawQuad(key, ScreenOf(cam, key.World, new Vector2(margin, margin)), intoLayer: true);
+        Raylib.EndTextureMode();
+        layer.Keys = _scratch.ToArray();
+        layer.CameraAt = camAt;
+        layer.CameraSize = size;
+        LayerRedraws++;
+        Blit(layer, new Rectangle(x0 + margin, y0 + margin, screen.Width, screen.Height), screen);
+    }
+
+    // where a window rectangle lies in the layer (pixels, y down), from the camera the layer was drawn with
+    private bool SourceIn(WorldLayer layer, OrthoCamera cam, Rectangle screen, int margin, int lw, int lh, out Rectangle source)
+    {
+        source = default;
+        if (layer.CameraSize <= 0 || _height <= 0) return false;
+        float wpp = cam.WorldPerPixel, wpp0 = 2 * layer.CameraSize / _height;
+        float hw = cam.HalfWidth, hw0 = layer.CameraSize * cam.Aspect;
+        var p = cam.Position;
+        float lx = margin + (p.X - hw - (layer.CameraAt.X - hw0) + screen.X * wpp) / wpp0;
+        float ly = margin + (layer.CameraAt.Y + layer.CameraSize - (p.Y + cam.OrthographicSize) + screen.Y * wpp) / wpp0;
+        float k = wpp / wpp0;
+        if (layer.CameraSize == cam.OrthographicSize) { lx = MathF.Round(lx); ly = MathF.Round(ly); k = 1; }
+        source = new Rectangle(lx, ly, screen.Width * k, screen.Height * k);
+        // a copy scaled further than this looks blurred: draw the layer again
+        if (k < 0.62f || k > 1.6f) return false;
+        return lx >= 0 && ly >= 0 && lx + source.Width <= lw + 0.01f && ly + source.Height <= lh + 0.01f;
+    }
+
+    private static void Blit(WorldLayer layer, Rectangle source, Rectangle screen)
+    {
+        int lh = layer.Target.Texture.Height;
+        // a one-to-one copy takes texels as they are; a scaled one (during a pinch) smooths them
+        bool scaled = MathF.Abs(source.Width - screen.Width) > 0.5f || MathF.Abs(source.Height - screen.Height) > 0.5f;
+        if (scaled != layer.Smooth)
+        {
+            Raylib.SetTextureFilter(layer.Target.Texture, scaled ? TextureFilter.Bilinear : TextureFilter.Point);
+            layer.Smooth = scaled;
+        }
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(layer.Target.Texture, new Rectangle(lx, lh - ly - (y1 - y0), x1 - x0, -(y1 - y0)),
-            new Rectangle(x0, y0, x1 - x0, y1 - y0), Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(layer.Target.Texture, new Rectangle(source.X, lh - source.Y - source.Height, source.Width, -source.Height),
+            screen, Vector2.Zero, 0, Raylib_cs.Color.White);
         Raylib.EndBlendMode();
     }
 
