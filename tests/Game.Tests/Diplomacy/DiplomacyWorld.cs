@@ -10,9 +10,14 @@ internal sealed class DiplomacyHolder : GamePlayScr
     public readonly List<string> Main = new();
     public string[]? Outcome;
     public int MajorButtonRefreshes;
+    /// <summary>Runs inside a main panel action, as a panel that composes an offer of its own would.</summary>
+    public Action<string>? DuringMainAction;
 
     public override void MUI_P_Do_Actions(string _Mode, string _WhatAction, int _HelpInt_A, int _HelpInt_B)
-        => Main.Add(_WhatAction);
+    {
+        Main.Add(_WhatAction);
+        DuringMainAction?.Invoke(_WhatAction);
+    }
 
     public override void CRN_P_Do_Actions(string _Mode, string _WhatAction, int _HelpInt_A, int _HelpInt_B)
         => Panel.Add((_Mode, _WhatAction, _HelpInt_A, _HelpInt_B));

@@ -291,6 +291,29 @@ public class OfferReceiptTests
     }
 
     [Fact]
+    public void A_receipt_run_inside_a_receipt_overwrites_the_shared_record_but_not_the_outer_offer()
+    {
+        // the player's answer reaches the sender's inbox, and the inbox refresh sends an offer of its own
+        var h = PlayerWorld("war 3 4");
+        h.Scene_Country_Currenting_ID = 2;
+        h.DuringMainAction = action =>
+        {
+            if (action != "mui refresh events") return;
+            h.DuringMainAction = null;
+            Offer(h, (C.Peace, 0f));
+            h.Country_DiplomaticOffer_Do_Receive(3, 4, "+", "c", "-", 0, 0, 0, "accepted by player");
+        };
+        Offer(h, (C.SenderJoinsWar, 0f), (C.Trade, 0f));
+        Accept(h, 1, 2);
+
+        CheckCounters(h);
+        Assert.Equal("+", h.Countries_Do_IfAre_In_DiplomaticStatus(3, 4, "peace"));
+        Assert.Equal("+", h.Countries_Do_IfAre_In_DiplomaticStatus(1, 2, "trade"));
+        // the outer offer's promised war still follows: its sender fights country 0
+        Assert.Equal("+", h.Countries_Do_IfAre_In_DiplomaticStatus(2, 0, "war"));
+    }
+
+    [Fact]
     public void A_war_promised_against_the_sender_itself_is_dropped()
     {
         var h = Holder();
