@@ -10,6 +10,12 @@ public partial class GamePlayScr
     {
     }
 
+    /// <summary>Runs the country panel's button routine for <paramref name="_WhatButton"/>, stopping the one started
+    /// last. Still missing: the country panel's key handlers; no key does anything yet.</summary>
+    public virtual void CRN_P_TapOn_Buttons(string _WhatButton)
+    {
+    }
+
     /// <summary>Refreshes the four major buttons of the negotiations panel. Still missing: the negotiations panel.</summary>
     public virtual void CRN_P_DIO_M1_Do_Refresh_MajorButtons()
     {
