@@ -88,13 +88,7 @@ public partial class GamePlayScr
         // An ignored vote counts as cast, and a member leaving can leave the others' votes complete: both are
         // decided at once, or the offer would hold its slot with nobody left to vote.
         bool decided = false, accepted = false;
-        if (mark != '*' && Organization_Is_Alive(o) && org.Org_NumOf_Members > 0
-            && org.Offers_Votes_Ints_Up[k] + org.Offers_Votes_Ints_Down[k] + org.Offers_Votes_Ints_Ignored[k] >= org.Org_NumOf_Members)
-        {
-            accepted = org.Offers_Votes_Ints_Up[k] >= org.Offers_Votes_Ints_Down[k];
-            decided = true;
-            Organization_Offer_Do_AcceptOrReject(o, k, accepted ? "accepted" : "rejected");
-        }
+        if (mark != '*') decided = Organization_Offer_Do_Decide_If_Complete(o, k, out accepted);
 
         if (!_UpdateUI || TRN_P_Main_IsShown || o != Scene_SelectedOrganization_A_ID_Currenting) return;
         if (!decided)
@@ -118,6 +112,19 @@ public partial class GamePlayScr
             CRN_P_ORL_Entries[o].Shown = false;
             CRN_P_ORL_Content_Height = ORL_RowHeight * Math.Max(0, Scene_NumberOf_Organizations_Alive);
         }
+    }
+
+    /// <summary>When the votes of slot <paramref name="k"/> cover every member, the offer is decided: accepted when
+    /// the up votes are at least the down votes.</summary>
+    private bool Organization_Offer_Do_Decide_If_Complete(int o, int k, out bool accepted)
+    {
+        var org = Org_Record(o);
+        accepted = false;
+        if (!Organization_Is_Alive(o) || org.Offers_IDs[k] == ID_FreeSlot || org.Org_NumOf_Members < 1) return false;
+        if (org.Offers_Votes_Ints_Up[k] + org.Offers_Votes_Ints_Down[k] + org.Offers_Votes_Ints_Ignored[k] < org.Org_NumOf_Members) return false;
+        accepted = org.Offers_Votes_Ints_Up[k] >= org.Offers_Votes_Ints_Down[k];
+        Organization_Offer_Do_AcceptOrReject(o, k, accepted ? "accepted" : "rejected");
+        return true;
     }
 
     private static void Org_Count_Vote(Organization org, int k, char mark, int step)

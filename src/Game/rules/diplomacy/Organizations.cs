@@ -230,15 +230,19 @@ public partial class GamePlayScr
     }
 
     /// <summary>Takes back the votes of a country that is no longer a member, in every open offer slot where it is
-    /// not 'n' already. A vote can complete an offer, which may end the organization; then nothing is left to do.</summary>
+    /// not 'n' already. With one member less the votes cast may now cover every member: such an offer is decided,
+    /// which may end the organization; then nothing is left to do.</summary>
     private void Organization_Offer_Do_Withdraw_Votes_Of(int o, int c)
     {
         for (int k = 0; k < Organization.OfferSlots; k++)
         {
             if (!Organization_Is_Alive(o)) return;
             var org = Org_Record(o);
-            if (org.Offers_IDs[k] == ID_FreeSlot || SubjectMarks_Do_Get(org.Offers_Votes[k], c, 'n') == 'n') continue;
-            Organization_Offer_Do_Vote(false, o, k, org.Offers_Votes[k], c, "nomember");
+            if (org.Offers_IDs[k] == ID_FreeSlot) continue;
+            if (SubjectMarks_Do_Get(org.Offers_Votes[k], c, 'n') != 'n')
+                Organization_Offer_Do_Vote(false, o, k, org.Offers_Votes[k], c, "nomember");
+            else
+                Organization_Offer_Do_Decide_If_Complete(o, k, out _);
         }
     }
 
