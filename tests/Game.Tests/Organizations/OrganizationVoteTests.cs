@@ -172,3 +172,29 @@ public class OrganizationVoteTests
         Assert.False(h.Organization_Offer_Do_Check_IsIs_Actual(o, 1));   // its proposer died
     }
 }
+
+public class OrganizationCountryRemovalTests
+{
+    [Fact]
+    public void A_removed_country_leaves_its_organizations_and_the_next_computer_turn_decides_what_it_completed()
+    {
+        var h = OrgWorld.Holder();
+        int solo = OrgWorld.Organization(h, 3);
+        int o = OrgWorld.Organization(h, 0, 1);
+        var org = h.Org_Classes[o]!;
+        h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Disband, 0, 0);
+        h.Orgs_Members[o] = h.SubjectMarks_Do_Set(h.Orgs_Members[o], 3, '+');   // 3 joins after the offer
+        org.Org_NumOf_Members++;
+        h.Ctrs_Organizations[3]++;
+        h.Organization_Offer_Do_Vote(false, o, 0, org.Offers_Votes[0], 0, "up");
+        h.Organization_Offer_Do_Vote(false, o, 0, org.Offers_Votes[0], 1, "down");
+
+        h.Country_Do_Annul(3, true);
+
+        Assert.False(h.Organization_Is_Alive(solo));
+        Assert.False(h.Organization_Is_Member(o, 3));
+        h.Organization_AI_Do_Vote_All(1);
+        Assert.False(h.Organization_Is_Alive(o));   // 1 up, 1 down of the two left: the disbanding is accepted
+        OrgWorld.AssertCounters(h);
+    }
+}

@@ -9,7 +9,8 @@ public partial class GamePlayScr
     /// approves. An offer to break with a country that a member is fighting in a war that country started it
     /// approves in an organization of the right type: end of passage or trade in military and defensive ones, end
     /// of alliance and expulsion in military ones, war in defensive ones. Every other offer gets the vote chosen
-    /// for the one before in this turn, the first one drawn: up or down alike.</summary>
+    /// for the one before in this turn, the first one drawn: up or down alike. An offer that a member's removal
+    /// left with complete votes is decided first.</summary>
     public void Organization_AI_Do_Vote_All(int _Country_ID)
     {
         int c = _Country_ID;
@@ -26,6 +27,8 @@ public partial class GamePlayScr
                 if (!Organization_Is_Alive(o) || !Organization_Is_Member(o, c)) break;
                 var org = Org_Record(o);
                 if (org.Offers_IDs[k] == ID_FreeSlot) continue;
+                // an offer whose votes a departure has completed is decided before anyone votes again
+                if (Organization_Offer_Do_Decide_If_Complete(o, k, out _)) continue;
                 if (SubjectMarks_Do_Get(org.Offers_Votes[k], c, 'n') is not ('*' or 'n')) continue;
                 string vote = Organization_AI_Do_Choose_Vote(o, k) ?? previous ?? (Random_Do_Draw_Int(0, 100) > 49 ? "down" : "up");
                 previous = vote;
