@@ -127,7 +127,6 @@ public class OrganizationVoteTests
         h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Invite, 0, 4);
         h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Expel, 0, 2);
         h.Organization_Offer_Do_Vote(false, o, 0, org.Offers_Votes[0], 2, "up");
-        h.CRN_P_DIO_M2_SendingOffer_Issue_ID[3] = 6;   // an offer being composed elsewhere
 
         h.Organization_Offer_Do_Vote(false, o, 1, org.Offers_Votes[1], 0, "up");
         h.Organization_Offer_Do_Vote(false, o, 1, org.Offers_Votes[1], 1, "up");
@@ -135,8 +134,24 @@ public class OrganizationVoteTests
 
         Assert.False(h.Organization_Is_Member(o, 2));
         Assert.Equal(('n', 0), (org.Offers_Votes[0]![2], org.Offers_Votes_Ints_Up[0]));   // its vote on the invitation is gone
-        Assert.Equal(6, h.CRN_P_DIO_M2_SendingOffer_Issue_ID[3]);
         OrgWorld.AssertCounters(h);
+    }
+
+    [Fact]
+    public void An_accepted_war_offer_puts_every_member_at_war_with_the_target()
+    {
+        var h = OrgWorld.Holder();
+        int o = OrgWorld.Organization(h, 0, 1);
+        var org = h.Org_Classes[o]!;
+        h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_War, 0, 4);
+        h.Organization_Offer_Do_Vote(false, o, 0, org.Offers_Votes[0], 0, "up");
+        h.Organization_Offer_Do_Vote(false, o, 0, org.Offers_Votes[0], 1, "down");
+
+        Assert.True(h.Ctrs_Classes[4]!.Octrs_Has_War[0]);
+        Assert.True(h.Ctrs_Classes[4]!.Octrs_Has_War[1]);
+        Assert.Equal((GamePlayScr.News_War, o, 4, 'o', 'c'), (h.News_ID[0], h.News_Side_A[0], h.News_Side_B[0],
+            h.News_Is_A_CountryOrOrganization[0], h.News_Is_B_CountryOrOrganization[0]));
+        Assert.Equal(GamePlayScr.ID_FreeSlot, org.Offers_IDs[0]);
     }
 
     [Fact]

@@ -170,54 +170,18 @@ public partial class GamePlayScr
         }
     }
 
-    /// <summary>Country <paramref name="c"/> becomes a member (a member already stays one, counted once).</summary>
-    private void Organization_Do_Add_Member(int o, int c)
-    {
-        if (c < 0 || c >= Scene_NumberOf_Countries || Organization_Is_Member(o, c)) return;
-        if (c < Ctrs_isAlive.Length && !Ctrs_isAlive[c]) return;
-        Orgs_Members[o] = SubjectMarks_Do_Set(Org_Members_Text(o), c, '+');
-        Org_Record(o).Org_NumOf_Members++;
-        Ctrs_Organizations[c]++;
-    }
-
     /// <summary>The accepted offer goes to its target as a one-item offer of the organization, friendly for the
-    /// positive codes and hostile for the negative ones. The offer record is left as it was found, so that a vote
-    /// decided inside another receipt does not overwrite the offer being received.</summary>
+    /// positive codes and hostile for the negative ones; the receipt applies it to the target and the members.</summary>
     private void Organization_Offer_Do_Send_ToTarget(int o, int code, int target)
     {
-        var saved = Offer_Record_Save();
         string mood = code > 0 ? "+" : "-";
-        Offer_Record_Clear();
+        Offer_Record_Do_Clear();
         CRN_P_DIO_M2_SendingOffer_IfIs_NegativeNeutralPositive = mood;
         CRN_P_DIO_M2_SendingOffer_IfIs_FromCountryOrOrganization = "o";
         CRN_P_DIO_M2_SendingOffer_IfIs_Requirement = "-";
         CRN_P_DIO_M2_SendingOffer_Issue_ID[0] = code;
         CRN_P_DIO_M2_SendingOffer_Issue_FLT[0] = 0f;
         Country_DiplomaticOffer_Do_Receive(target, o, mood, "o", "-", 0, 0, 0, "received from organization");
-        Offer_Record_Restore(saved);
-    }
-
-    private void Offer_Record_Clear()
-    {
-        CRN_P_DIO_M2_SendingOffer_IfIs_NegativeNeutralPositive = "*";
-        CRN_P_DIO_M2_SendingOffer_IfIs_FromCountryOrOrganization = "*";
-        CRN_P_DIO_M2_SendingOffer_IfIs_Requirement = "*";
-        Array.Fill(CRN_P_DIO_M2_SendingOffer_Issue_ID, ID_FreeSlot);
-        Array.Fill(CRN_P_DIO_M2_SendingOffer_Issue_FLT, 0f);
-    }
-
-    private (string Mood, string Sender, string Requirement, int[] Issues, float[] Amounts) Offer_Record_Save()
-        => (CRN_P_DIO_M2_SendingOffer_IfIs_NegativeNeutralPositive, CRN_P_DIO_M2_SendingOffer_IfIs_FromCountryOrOrganization,
-            CRN_P_DIO_M2_SendingOffer_IfIs_Requirement, (int[])CRN_P_DIO_M2_SendingOffer_Issue_ID.Clone(),
-            (float[])CRN_P_DIO_M2_SendingOffer_Issue_FLT.Clone());
-
-    private void Offer_Record_Restore((string Mood, string Sender, string Requirement, int[] Issues, float[] Amounts) saved)
-    {
-        CRN_P_DIO_M2_SendingOffer_IfIs_NegativeNeutralPositive = saved.Mood;
-        CRN_P_DIO_M2_SendingOffer_IfIs_FromCountryOrOrganization = saved.Sender;
-        CRN_P_DIO_M2_SendingOffer_IfIs_Requirement = saved.Requirement;
-        saved.Issues.CopyTo(CRN_P_DIO_M2_SendingOffer_Issue_ID, 0);
-        saved.Amounts.CopyTo(CRN_P_DIO_M2_SendingOffer_Issue_FLT, 0);
     }
 
     /// <summary>The proposer of slot <paramref name="_Offer_InList"/> is alive, and so is its target where the code
