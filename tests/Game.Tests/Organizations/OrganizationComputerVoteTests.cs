@@ -74,3 +74,22 @@ public class OrganizationComputerVoteTests
         OrgWorld.AssertCounters(h);
     }
 }
+
+public class OrganizationComputerTurnTests
+{
+    [Fact]
+    public void A_dissolution_on_the_way_does_not_end_the_computers_votes_early()
+    {
+        var h = OrgWorld.Holder();
+        int a = OrgWorld.Organization(h, 1);
+        int b = OrgWorld.Organization(h, 0, 1);
+        h.Organization_Offer_Do_Receive(a, GamePlayScr.OrgOffer_Leave, 1, 1);
+        h.Organization_Offer_Do_Receive(b, GamePlayScr.OrgOffer_Join, 5, 5);
+
+        h.Organization_AI_Do_Vote_All(1);
+
+        Assert.False(h.Organization_Is_Alive(a));   // its only member left
+        Assert.NotEqual('*', h.Org_Classes[b]!.Offers_Votes[0]![1]);
+        OrgWorld.AssertCounters(h);
+    }
+}

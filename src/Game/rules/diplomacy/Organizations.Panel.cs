@@ -111,10 +111,12 @@ public partial class GamePlayScr
         CRN_P_ORL_Content_Height += ORL_RowHeight;
     }
 
+    /// <summary>A dissolved organization's entry is hidden and the list shrinks to the live organizations.</summary>
     private void Organization_Do_Hide_InList(int o)
     {
         CRN_P_ORL_Entries[o].Shown = false;
         CRN_P_ORL_Entries[o].Note = false;
+        CRN_P_ORL_Content_Height = ORL_RowHeight * Math.Max(0, Scene_NumberOf_Organizations_Alive);
     }
 
     /// <summary>The organization list opens: the live count is recounted, every live organization has its entry,

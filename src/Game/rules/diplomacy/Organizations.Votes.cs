@@ -16,8 +16,9 @@ public partial class GamePlayScr
         int c = _Country_ID;
         if (c < 0 || c >= Scene_NumberOf_Countries) return;
         string? previous = null;
-        int visited = 0;
-        for (int o = 0; o < Org_Slots && visited < Ctrs_Organizations[c]; o++)
+        // the organizations it belongs to when its turn begins: a decision on the way may end one of them
+        int visited = 0, memberships = Ctrs_Organizations[c];
+        for (int o = 0; o < Org_Slots && visited < memberships; o++)
         {
             if (!Organization_Is_Alive(o) || !Organization_Is_Member(o, c)) continue;
             visited++;
