@@ -85,11 +85,7 @@ public partial class GamePlayScr
     public bool Battle_Attacker_Army_Disbanded;
     public bool Battle_Defender_Army_Disbanded;
 
-    // Pair profile of the computer diplomacy: countries named by path steps 36 and 38.
-    public int DL_A_step36_defendent = -1;
-    public int DL_A_step38_surrender_to = -1;
-    public int DL_B_step36_defendent = -1;
-    public int DL_B_step38_surrender_to = -1;
+    // The pair profile of the computer diplomacy (DL_*) lives with its filling operation.
 
     // Scratch values of the spending routines and of a trial top-up; they carry no state between operations.
     /// <summary>Gold spent by the last region-level routine.</summary>

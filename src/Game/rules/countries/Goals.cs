@@ -39,6 +39,45 @@ public partial class GamePlayScr
         Ctrs_ID_Of_Opponent_LastChanged[cID] = Scene_Turn_ID;
     }
 
+    /// <summary>Fills the country's goal region list: the formable's list (kind 0); every land region of the four
+    /// zones in region order (kind 1); the templates' lists one after another (kind 4, a region in two lists listed
+    /// twice); the region arguments in order (kind 5); an empty list for the other kinds. Entries that are not land
+    /// regions of the map are left out.</summary>
+    public void Country_Do_Set_Goaled_Regions(int cID)
+    {
+        if (cID < 0 || cID >= Ctrs_Classes.Length || Ctrs_Classes[cID] is not { } country) return;
+        int land = Scene_NumberOf_Regions_Land;
+        int[] args = [country.Ctr_Goal_ID_Of_Int1, country.Ctr_Goal_ID_Of_Int2, country.Ctr_Goal_ID_Of_Int3, country.Ctr_Goal_ID_Of_Int4];
+        var list = new List<int>();
+        void AddAll(int[]? regions)
+        {
+            if (regions == null) return;
+            foreach (int r in regions)
+                if (r >= 0 && r < land) list.Add(r);
+        }
+        switch (country.GoalType)
+        {
+            case CountryGoalType.FormingCountry:
+                if (args[0] >= 0 && args[0] < FrmCtrs_Classes.Length) AddAll(FrmCtrs_Classes[args[0]]?.Ctr_Regions_IDs);
+                break;
+            case CountryGoalType.TerritorialExpansion:
+                for (int r = 0; r < land && r < Lregs_LandZones_IDs.Length; r++)
+                {
+                    int zone = Lregs_LandZones_IDs[r];
+                    if (zone >= 0 && Array.IndexOf(args, zone) >= 0) list.Add(r);
+                }
+                break;
+            case CountryGoalType.LiberatingCountry:
+                foreach (int t in args)
+                    if (t >= 0 && t < RebCtrs_Classes.Length) AddAll(RebCtrs_Classes[t]?.Ctr_Regions_IDs);
+                break;
+            case CountryGoalType.AI_ConquerSpecialRegions:
+                AddAll(args);
+                break;
+        }
+        country.Ctr_Goal_GoaledRegions_ints = list.ToArray();
+    }
+
     private bool Goals_Rebellion_Holds(int template, int rID)
         => template >= 0 && template < RebCtrs_Classes.Length && Goals_List_Holds(RebCtrs_Classes[template]?.Ctr_Regions_IDs, rID);
 
