@@ -307,7 +307,7 @@ public partial class GamePlayScr
                 && f != gAsk && g < gAsk
                 && !(peace && AI_Lord(o) == b)
                 && s < gAsk
-                && (Ctrs_Enemies[AI_A] > 0 || u > 0 || DL_Stock(AI_A, 0) < 2000f * gAsk)
+                && (Ctrs_Enemies[AI_A] > 0 || u > 0 || AI_Gold < 2000f * gAsk)
                 && !(peace && g == u);
             if (refused) return false;
         }

@@ -376,11 +376,10 @@ public partial class GamePlayScr
         }
 
         // the planned regions of A's current path that are in play
-        var identities = IdnCtrs_Class.IdnCtrs_Classes;
-        if (DL_A_identityID >= 0 && DL_A_identityID < identities.Length && DL_A_pathID >= 0
-            && DL_A_pathID < identities[DL_A_identityID].Paths.Length)
+        if (DL_A_identityID >= 0 && DL_A_pathID >= 0 && DL_A_identityID < IdnCtrs_Class.IdnCtrs_Classes.Length
+            && DL_A_pathID < IdnCtrs_Class.IdnCtrs_Classes[DL_A_identityID].Paths.Length)
         {
-            foreach (int r in identities[DL_A_identityID].Paths[DL_A_pathID].PlannedRegions ?? [])
+            foreach (int r in IdnCtrs_Class.IdnCtrs_Classes[DL_A_identityID].Paths[DL_A_pathID].PlannedRegions ?? [])
             {
                 if (r < 0 || r >= land || !Region_Is_Playable_Owner(LandReg_Owner_Currenting[r])) continue;
                 DL_Reg_Is_Planned_By_A[r] = true;
