@@ -79,6 +79,38 @@ public partial class GamePlayScr
         MAP_GOBs_Of_Titles = new GameObject("Titles", parent);
         var moves = new GameObject("Move Points", parent);
 
+        // An army marker (hidden): the icon, the owner's flag raised by flagRise marker sizes, a hidden move-point
+        // badge and the tap collider.
+        (GameObject, SpriteRenderer, SpriteRenderer, GameObject, SpriteRenderer, Collider2D) ArmyMarker(
+            string name, GameObject armies, Vector3 position, Sprite? icon, Color tint, float flagRise)
+        {
+            var army = new GameObject(name, armies);
+            army.Transform.LocalPosition = position;
+            var armyIcon = Sprite(army, icon, Marker_Army, MapOrder_Army, tint);
+            var armyFlag = new GameObject("Flag", army);
+            armyFlag.Transform.LocalPosition = new Vector3(0, Marker_Army * flagRise * k, 0);
+            var flagSprite = armyFlag.AddComponent(new SpriteRenderer
+            {
+                Sprite = sprites.OnePixel, Size = new Vector2(Marker_Army * 0.6f * k, Marker_Army * 0.4f * k), SortingOrder = MapOrder_ArmyFlag,
+            });
+            var mvp = new GameObject("Move Points", army);
+            mvp.Transform.LocalPosition = new Vector3(Marker_Army * 0.5f * k, Marker_Army * 0.45f * k, 0);
+            var mvpIcon = Sprite(mvp, sprites.Circle, Marker_Army * 0.35f, MapOrder_ArmyFlag);
+            mvp.SetActive(false);
+            var collider = army.AddComponent(new BoxCollider2D { Size = new Vector2(Marker_Army * k, Marker_Army * k) });
+            army.SetActive(false);
+            return (army, armyIcon, flagSprite, mvp, mvpIcon, collider);
+        }
+        // A move-mode marker (hidden).
+        (GameObject, SpriteRenderer) MoveMarker(string name, Vector3 position)
+        {
+            var move = new GameObject(name, moves);
+            move.Transform.LocalPosition = position;
+            var moveIcon = Sprite(move, sprites.OnePixel, Marker_Army, MapOrder_MovePoint);
+            move.SetActive(false);
+            return (move, moveIcon);
+        }
+
         LRegs_CityIco_GOB = new GameObject?[land]; LRegs_CityIco = new SpriteRenderer?[land];
         LRegs_Flag_GOB = new GameObject?[land]; LRegs_RegCrc = new SpriteRenderer?[land]; LRegs_RegFlg = new SpriteRenderer?[land];
         LRegs_Title_GOB = new GameObject?[land];
@@ -123,29 +155,9 @@ public partial class GamePlayScr
 
             (LRegs_Slider_GOB[r], LRegs_Slider_Transform_1[r]) = Map_Do_Create_Bar($"Slider {r}", MAP_GOBs_Of_Sliders, Place(px, py, 0, -0.021f), k);
 
-            var army = new GameObject($"Army {r}", MAP_GOBs_Of_Armies_Land);
-            army.Transform.LocalPosition = Place(px, py, 0.016f, -0.011f);
-            LRegs_Army_GOB[r] = army;
-            LRegs_ArmyIco[r] = Sprite(army, sprites.General, Marker_Army, MapOrder_Army, new Color(0.16f, 0.15f, 0.13f, 1f));
-            var armyFlag = new GameObject("Flag", army);
-            armyFlag.Transform.LocalPosition = new Vector3(0, Marker_Army * 0.18f * k, 0);
-            LRegs_ArmyFlg[r] = armyFlag.AddComponent(new SpriteRenderer
-            {
-                Sprite = sprites.OnePixel, Size = new Vector2(Marker_Army * 0.6f * k, Marker_Army * 0.4f * k), SortingOrder = MapOrder_ArmyFlag,
-            });
-            var mvp = new GameObject("Move Points", army);
-            mvp.Transform.LocalPosition = new Vector3(Marker_Army * 0.5f * k, Marker_Army * 0.45f * k, 0);
-            LRegs_ArmyMvp[r] = mvp;
-            LRegs_ArmyMvpIco[r] = Sprite(mvp, sprites.Circle, Marker_Army * 0.35f, MapOrder_ArmyFlag);
-            mvp.SetActive(false);
-            LRegs_Army_Cld[r] = army.AddComponent(new BoxCollider2D { Size = new Vector2(Marker_Army * k, Marker_Army * k) });
-            army.SetActive(false);
-
-            var move = new GameObject($"Move Point {r}", moves);
-            move.Transform.LocalPosition = Place(px, py);
-            LRegs_RegMvp_GOB[r] = move;
-            LRegs_RegMvp_Ico[r] = Sprite(move, sprites.OnePixel, Marker_Army, MapOrder_MovePoint);
-            move.SetActive(false);
+            (LRegs_Army_GOB[r], LRegs_ArmyIco[r], LRegs_ArmyFlg[r], LRegs_ArmyMvp[r], LRegs_ArmyMvpIco[r], LRegs_Army_Cld[r]) =
+                ArmyMarker($"Army {r}", MAP_GOBs_Of_Armies_Land, Place(px, py, 0.016f, -0.011f), sprites.General, new Color(0.16f, 0.15f, 0.13f, 1f), flagRise: 0.18f);
+            (LRegs_RegMvp_GOB[r], LRegs_RegMvp_Ico[r]) = MoveMarker($"Move Point {r}", Place(px, py));
         }
 
         SRegs_Slider_GOB = new GameObject?[sea]; SRegs_Slider_Transform_1 = new Transform?[sea];
@@ -157,28 +169,9 @@ public partial class GamePlayScr
             float px = data.SeaMarkerX[s], py = data.SeaMarkerY[s];
             (SRegs_Slider_GOB[s], SRegs_Slider_Transform_1[s]) = Map_Do_Create_Bar($"Sea Slider {s}", MAP_GOBs_Of_Sliders, Place(px, py, 0, -0.021f), k);
 
-            var army = new GameObject($"Sea Army {s}", MAP_GOBs_Of_Armies_Sea);
-            army.Transform.LocalPosition = Place(px, py);
-            SRegs_Army_GOB[s] = army;
-            SRegs_ArmyIco[s] = Sprite(army, sprites.Admiral, Marker_Army, MapOrder_Army, new Color(0.1f, 0.16f, 0.26f, 1f));
-            var armyFlag = new GameObject("Flag", army);
-            SRegs_ArmyFlg[s] = armyFlag.AddComponent(new SpriteRenderer
-            {
-                Sprite = sprites.OnePixel, Size = new Vector2(Marker_Army * 0.6f * k, Marker_Army * 0.4f * k), SortingOrder = MapOrder_ArmyFlag,
-            });
-            var mvp = new GameObject("Move Points", army);
-            mvp.Transform.LocalPosition = new Vector3(Marker_Army * 0.5f * k, Marker_Army * 0.45f * k, 0);
-            SRegs_ArmyMvp[s] = mvp;
-            SRegs_ArmyMvpIco[s] = Sprite(mvp, sprites.Circle, Marker_Army * 0.35f, MapOrder_ArmyFlag);
-            mvp.SetActive(false);
-            SRegs_Army_Cld[s] = army.AddComponent(new BoxCollider2D { Size = new Vector2(Marker_Army * k, Marker_Army * k) });
-            army.SetActive(false);
-
-            var move = new GameObject($"Sea Move Point {s}", moves);
-            move.Transform.LocalPosition = Place(px, py);
-            SRegs_RegMvp_GOB[s] = move;
-            SRegs_RegMvp_Ico[s] = Sprite(move, sprites.OnePixel, Marker_Army, MapOrder_MovePoint);
-            move.SetActive(false);
+            (SRegs_Army_GOB[s], SRegs_ArmyIco[s], SRegs_ArmyFlg[s], SRegs_ArmyMvp[s], SRegs_ArmyMvpIco[s], SRegs_Army_Cld[s]) =
+                ArmyMarker($"Sea Army {s}", MAP_GOBs_Of_Armies_Sea, Place(px, py), sprites.Admiral, new Color(0.1f, 0.16f, 0.26f, 1f), flagRise: 0f);
+            (SRegs_RegMvp_GOB[s], SRegs_RegMvp_Ico[s]) = MoveMarker($"Sea Move Point {s}", Place(px, py));
         }
 
         MAP_GOBs_Of_Titles.SetActive(false);
