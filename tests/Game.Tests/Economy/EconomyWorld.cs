@@ -1,4 +1,4 @@
-using Sovereign.Engine;
+using Sovereign.Game.Tests.Fixtures;
 
 namespace Sovereign.Game.Tests.Economy;
 
@@ -8,17 +8,8 @@ internal static class EconomyWorld
 {
     public static GamePlayScr Make(int countries = 3, int land = 4, int sea = 2, int era = Sovereign.Game.Eras.Modern, int seed = 7)
     {
-        var g = new GamePlayScr
-        {
-            ARC_P_ID_Of_Age = era,
-            Scene_NumberOf_Countries = countries,
-            Scene_NumberOf_Regions_Land = land,
-            Scene_NumberOf_Regions_Sea = sea,
-            _Random = new GameRandom(seed),
-        };
-        g.Holder_Do_Size_For_Startup();
-        g.Holder_Do_Size_For_Load();
-        g.Game_Do_Set_Age(era, "dat");
+        var g = SmallHolder.Make(countries, land, sea, era, seed);
+        SmallHolder.EmptySlots(g);
 
         g.Ctrs_Is_Law_Taxes = new string('0', countries);
         g.Ctrs_Is_Law_Recruits = new string('0', countries);
@@ -32,24 +23,8 @@ internal static class EconomyWorld
             g._Data.Ctrs_Technologies_Tree[c] = Enumerable.Repeat("---", 16).ToArray();
             g._Data.Ctrs_String_Variables[c] = ["+++", $"Country {c}", ""];
         }
-        for (int r = 0; r < land; r++)
-        {
-            Empty(g.LandReg_Classes[r]!);
-            g.LandReg_Owner_Currenting[r] = -1;
-            g.LandReg_Occupant_Current[r] = -1;
-            g.LandReg_Controller_ID[r] = -1;
-            g._Data.LandReg_Ideology_Procentage[r] = [1, 0, 0, 0, 0];
-        }
-        for (int s = 0; s < sea; s++) Empty(g.SeaReg_Classes[s]!);
+        for (int r = 0; r < land; r++) g._Data.LandReg_Ideology_Procentage[r] = [1, 0, 0, 0, 0];
         return g;
-    }
-
-    private static void Empty(Region region)
-    {
-        Array.Fill(region.Upgrades_Types, '-');
-        Array.Fill(region.Buildings_Types, "--");
-        Array.Fill(region.Divisions_Types, -1);
-        Array.Fill(region.Garrison_Types, -1);
     }
 
     /// <summary>Gives a region an owner, an occupant (-1 none) and its values, then rebuilds the counters and

@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Game.Tests.Fixtures;
 
 namespace Sovereign.Game.Tests.EventsAndNews;
 
@@ -17,9 +18,7 @@ internal static class SmallWorld
 {
     public static RecordingHolder Holder(int countries = 4, int land = 6)
     {
-        var h = new RecordingHolder { Scene_NumberOf_Countries = countries, Scene_NumberOf_Regions_Land = land };
-        h.Holder_Do_Size_For_Startup();
-        h.Holder_Do_Size_For_Load();
+        var h = SmallHolder.Make<RecordingHolder>(countries, land, sea: 0);
         for (int c = 0; c < countries; c++)
         {
             h.Ctrs_isAlive[c] = true;
@@ -31,12 +30,6 @@ internal static class SmallWorld
         }
         h.Scene_NumberOf_Countries_Alive = countries;
         h.Lregs_LocationBelong_Nations_IDs = Enumerable.Repeat(-1, land).ToArray();
-        for (int r = 0; r < land; r++)
-        {
-            h.LandReg_Owner_Currenting[r] = -1;
-            h.LandReg_Occupant_Current[r] = -1;
-            h.LandReg_Controller_ID[r] = -1;
-        }
         h.TRN_P_Main = new GameObject("TRN_P_Main");
         h.TRN_P_Main.SetActive(false);
         return h;

@@ -24,7 +24,7 @@ internal static class SyntheticTestMap
 
         for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++)
         {
-            EmptySlots(h.LandReg_Classes[r]!);
+            SmallHolder.EmptySlots(h.LandReg_Classes[r]!);
             h.LandReg_Owner_First[r] = h.LandReg_Owner_Currenting[r] = h.LandReg_Owner_LastChange[r] = GamePlayScr.Owner_Unowned;
             h.LandReg_Occupant_Current[r] = GamePlayScr.ID_None;
             h.LandReg_Controller_ID[r] = GamePlayScr.Owner_Unowned;
@@ -32,19 +32,10 @@ internal static class SyntheticTestMap
         }
         for (int s = 0; s < h.Scene_NumberOf_Regions_Sea; s++)
         {
-            EmptySlots(h.SeaReg_Classes[s]!);
+            SmallHolder.EmptySlots(h.SeaReg_Classes[s]!);
             h.SeaArmy_Owner_Currenting[s] = GamePlayScr.ID_None;
         }
         h._Data.LandReg_Ideology_Procentage = Enumerable.Range(0, h.Scene_NumberOf_Regions_Land).Select(_ => new float[5]).ToArray();
         return h;
-    }
-
-    /// <summary>The empty markers that a load writes into a new record.</summary>
-    private static void EmptySlots(Region reg)
-    {
-        Array.Fill(reg.Upgrades_Types, '-');
-        Array.Fill(reg.Buildings_Types, "--");
-        Array.Fill(reg.Garrison_Types, -1);
-        Array.Fill(reg.Divisions_Types, -1);
     }
 }

@@ -40,14 +40,7 @@ internal sealed class TestMap
 
     public GamePlayScr Build()
     {
-        var h = new GamePlayScr
-        {
-            Scene_NumberOf_Regions_Land = _land,
-            Scene_NumberOf_Regions_Sea = _sea,
-            Scene_NumberOf_Countries = _countries,
-        };
-        h.Holder_Do_Size_For_Startup();
-        h.Holder_Do_Size_For_Load();
+        var h = Fixtures.SmallHolder.Make(_countries, _land, _sea);
 
         var landN = new List<int>[_land].Select(_ => new List<int>()).ToArray();
         var landS = new List<int>[_land].Select(_ => new List<int>()).ToArray();
@@ -64,12 +57,6 @@ internal sealed class TestMap
         h.Lregs_LandZones_IDs = Enumerable.Repeat(-1, _land).ToArray();
         h.Lregs_Potentical_Of_Capital = new string('z', _land);
         h._Data.LandReg_Ideology_Procentage = Enumerable.Range(0, _land).Select(_ => new float[5]).ToArray();
-        for (int r = 0; r < _land; r++)
-        {
-            h.LandReg_Owner_Currenting[r] = -1;
-            h.LandReg_Occupant_Current[r] = -1;
-            h.LandReg_Controller_ID[r] = -1;
-        }
         for (int c = 0; c < _countries; c++)
         {
             h.Ctrs_isAlive[c] = true;

@@ -1,4 +1,4 @@
-using Sovereign.Engine;
+using Sovereign.Game.Tests.Fixtures;
 
 namespace Sovereign.Game.Tests.Slots;
 
@@ -11,25 +11,13 @@ internal static class SlotsFixture
 
     public static GamePlayScr Holder(int era = 0, int seed = 7)
     {
-        var g = new GamePlayScr
-        {
-            Scene_NumberOf_Countries = Countries,
-            Scene_NumberOf_Regions_Land = Land,
-            Scene_NumberOf_Regions_Sea = Sea,
-            ARC_P_ID_Of_Age = era,
-            _Random = new GameRandom(seed),
-        };
-        g.Holder_Do_Size_For_Startup();
-        g.Holder_Do_Size_For_Load();
-        g.Game_Do_Set_Age(era, "dat");
-
+        var g = SmallHolder.Make(Countries, Land, Sea, era, seed);
+        SmallHolder.EmptySlots(g);
         for (int r = 0; r < Land; r++)
         {
-            Empty(g.LandReg_Classes[r]!);
             g.LandReg_Missiles[r] = "--------";
             g.LandReg_Planes[r] = "--------";
         }
-        for (int s = 0; s < Sea; s++) Empty(g.SeaReg_Classes[s]!);
 
         // land regions in a row 0-1-2-3, no coast
         g.LandReg_Neighbors = Enumerable.Range(0, Land).Select(r =>
@@ -45,7 +33,6 @@ internal static class SlotsFixture
         for (int r = 0; r < Land; r++)
         {
             g.LandReg_Owner_Currenting[r] = owners[r];
-            g.LandReg_Occupant_Current[r] = -1;
             g.LandReg_Controller_ID[r] = owners[r];
             g.LandReg_WarSupport[r] = 60 + r;
         }
@@ -59,17 +46,6 @@ internal static class SlotsFixture
         g.Ctrs_Regions_Under_Control[1] = 1;
         g.Ctrs_WarSupport[1] = 62;
         return g;
-    }
-
-    public static void Empty(Region region)
-    {
-        Array.Fill(region.Upgrades_Types, '-');
-        Array.Fill(region.Upgrades_Levels, 0);
-        Array.Fill(region.Buildings_Types, "--");
-        Array.Fill(region.Buildings_Health, 0);
-        Array.Fill(region.Garrison_Types, -1);
-        Array.Fill(region.Divisions_Types, -1);
-        region.UpgradeCount = region.BuildingCount = 0;
     }
 
     /// <summary>Sets a region's upgrade slots as the load would: letters ('-' empty) and level digits.</summary>

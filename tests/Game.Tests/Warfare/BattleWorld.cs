@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Game.Tests.Fixtures;
 using Sovereign.Game.Tests.Map;
 using Sovereign.Game.Tests.Ownership;
 
@@ -26,15 +27,14 @@ internal static class BattleWorld
         h.ARC_P_ID_Of_Age = era;
         h.Scene_Age_ID = era;
         h.Game_Do_Set_Age(era, "dat");
+        SmallHolder.EmptySlots(h);
         for (int r = 0; r < 6; r++)
         {
-            Empty(h.LandReg_Classes[r]!);
             h.LandReg_WarSupport[r] = 40 + r;
             h.LandReg_Stability[r] = 50;
             h.LandReg_Missiles[r] = "--------";
             h.LandReg_Planes[r] = "--------";
         }
-        for (int s = 0; s < 2; s++) Empty(h.SeaReg_Classes[s]!);
         for (int c = 0; c < 3; c++) h._Data.Ctrs_Technologies_Tree[c] = Enumerable.Repeat("---", 16).ToArray();
         h.Scene_Regions_For_Victory = 100;
         Recount.Apply(h);
@@ -47,14 +47,6 @@ internal static class BattleWorld
         var random = new ScriptedRandom(draws);
         h._Random = new GameRandom(random);
         return random;
-    }
-
-    public static void Empty(Region region)
-    {
-        Array.Fill(region.Upgrades_Types, '-');
-        Array.Fill(region.Buildings_Types, "--");
-        Array.Fill(region.Garrison_Types, -1);
-        Array.Fill(region.Divisions_Types, -1);
     }
 
     /// <summary>A live army of <paramref name="owner"/> in region <paramref name="r"/> of kind

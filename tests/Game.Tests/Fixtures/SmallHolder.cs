@@ -1,0 +1,48 @@
+using Sovereign.Engine;
+
+namespace Sovereign.Game.Tests.Fixtures;
+
+/// <summary>The common start of the hand-built test worlds that have no map behind them: a holder sized by the
+/// start-up and the load, every land region unowned, unoccupied and uncontrolled.</summary>
+internal static class SmallHolder
+{
+    /// <summary>A sized holder of <typeparamref name="T"/>; with a seed, its random source; with an era, loaded in it.</summary>
+    public static T Make<T>(int countries, int land, int sea, int? era = null, int? seed = null) where T : GamePlayScr, new()
+    {
+        var h = new T { Scene_NumberOf_Countries = countries, Scene_NumberOf_Regions_Land = land, Scene_NumberOf_Regions_Sea = sea };
+        if (seed is int s) h._Random = new GameRandom(s);
+        h.Holder_Do_Size_For_Startup();
+        h.Holder_Do_Size_For_Load();
+        if (era is int e)
+        {
+            h.ARC_P_ID_Of_Age = e;
+            h.Game_Do_Set_Age(e, "dat");
+        }
+        for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++)
+        {
+            h.LandReg_Owner_Currenting[r] = GamePlayScr.Owner_Unowned;
+            h.LandReg_Occupant_Current[r] = GamePlayScr.ID_None;
+            h.LandReg_Controller_ID[r] = GamePlayScr.Owner_Unowned;
+        }
+        return h;
+    }
+
+    public static GamePlayScr Make(int countries, int land, int sea, int? era = null, int? seed = null) =>
+        Make<GamePlayScr>(countries, land, sea, era, seed);
+
+    /// <summary>The empty markers that a load writes into a new region record.</summary>
+    public static void EmptySlots(Region region)
+    {
+        Array.Fill(region.Upgrades_Types, '-');
+        Array.Fill(region.Buildings_Types, "--");
+        Array.Fill(region.Garrison_Types, -1);
+        Array.Fill(region.Divisions_Types, -1);
+    }
+
+    /// <summary>The empty markers in every land and sea region record of the holder.</summary>
+    public static void EmptySlots(GamePlayScr h)
+    {
+        for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++) EmptySlots(h.LandReg_Classes[r]!);
+        for (int s = 0; s < h.Scene_NumberOf_Regions_Sea; s++) EmptySlots(h.SeaReg_Classes[s]!);
+    }
+}
