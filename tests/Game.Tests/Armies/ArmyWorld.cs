@@ -83,19 +83,7 @@ internal static class ArmyWorld
     {
         for (int c = 0; c < h.Scene_NumberOf_Countries; c++)
         {
-            int armies = 0, divisions = 0;
-            for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++)
-                if (h.LandArmy_isAlive[r] && h.LandArmy_Owner_Currenting[r] == c)
-                {
-                    armies++;
-                    divisions += h.LandReg_Classes[r]!.Divisions_Types.Count(t => t >= 0);
-                }
-            for (int s = 0; s < h.Scene_NumberOf_Regions_Sea; s++)
-                if (h.SeaArmy_isAlive[s] && h.SeaArmy_Owner_Currenting[s] == c)
-                {
-                    armies++;
-                    divisions += h.SeaReg_Classes[s]!.Divisions_Types.Count(t => t >= 0);
-                }
+            int armies = ArmyRecount.Armies(h, c), divisions = ArmyRecount.Divisions(h, c);
             h.Country_Do_Count_Divisions(c);
             Assert.Equal(armies, h.Ctrs_Armies[c]);
             Assert.Equal(divisions, h.Ctrs_Divisions[c]);

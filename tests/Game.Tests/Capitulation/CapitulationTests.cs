@@ -1,3 +1,4 @@
+using Sovereign.Game.Tests.Fixtures;
 using Sovereign.Game.Tests.Map;
 using Sovereign.Game.Tests.Ownership;
 using static Sovereign.Game.Tests.Capitulation.RemovalWorld;
@@ -24,7 +25,7 @@ public class CapitulationTests
 
         Assert.False(h.AtWar(0, 1));
         Assert.Equal(0, h.Ctrs_Enemies[0]);
-        Assert.Equal(0, ArmiesOf(h, 1));
+        Assert.Equal(0, ArmyRecount.Armies(h, 1));
         Assert.Equal((2, -1), (h.LandReg_Owner_Currenting[5], h.LandReg_Occupant_Current[5]));
         Assert.Equal(0, h.LandReg_Owner_Currenting[2]);
         Assert.Equal(survives ? 1 : 0, h.LandReg_Owner_Currenting[3]);

@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Game.Tests.Fixtures;
 using Sovereign.Game.Tests.Map;
 using Sovereign.Game.Tests.Ownership;
 using static Sovereign.Game.Tests.Capitulation.RemovalWorld;
@@ -25,8 +26,8 @@ public class RebellionTests
         Assert.Equal(2, h.LandReg_Owner_Currenting[5]);   // nation 1, but another country's: stays
         Recount.Check(h, neighbours: false);
         // the army standing in the region is disbanded and the rebels raise their own
-        Assert.Equal(0, ArmiesOf(h, 1));
-        Assert.Equal(1, ArmiesOf(h, i));
+        Assert.Equal(0, ArmyRecount.Armies(h, 1));
+        Assert.Equal(1, ArmyRecount.Armies(h, i));
         Assert.Equal(1, h.Ctrs_Armies[i]);
         // war through the receipt, with the rebellion's news
         Assert.True(h.AtWar(i, 1));

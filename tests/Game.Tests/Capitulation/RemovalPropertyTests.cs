@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Game.Tests.Fixtures;
 using Sovereign.Game.Tests.Map;
 using Sovereign.Game.Tests.Ownership;
 
@@ -105,12 +106,12 @@ public class RemovalPropertyTests
     private static void Check(GamePlayScr h)
     {
         Recount.Check(h, neighbours: false);
-        int n = h.Scene_NumberOf_Countries, land = h.Scene_NumberOf_Regions_Land;
+        int n = h.Scene_NumberOf_Countries;
         Assert.Equal(Enumerable.Range(0, n).Count(c => h.Ctrs_isAlive[c]), h.Scene_NumberOf_Countries_Alive);
         for (int c = 0; c < n; c++)
         {
             var k = h.Ctrs_Classes[c]!;
-            int armies = Enumerable.Range(0, land).Count(r => h.LandArmy_isAlive[r] && h.LandArmy_Owner_Currenting[r] == c);
+            int armies = ArmyRecount.Armies(h, c);
             Assert.Equal(armies, h.Ctrs_Armies[c]);
             var live = Enumerable.Range(0, n).Where(x => x != c && h.Ctrs_isAlive[x]).ToArray();
             if (!h.Ctrs_isAlive[c])

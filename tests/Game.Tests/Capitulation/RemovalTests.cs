@@ -1,3 +1,4 @@
+using Sovereign.Game.Tests.Fixtures;
 using Sovereign.Game.Tests.Map;
 using Sovereign.Game.Tests.Ownership;
 using static Sovereign.Game.Tests.Capitulation.RemovalWorld;
@@ -142,7 +143,7 @@ public class RemovalTests
 
         Assert.False(h.Ctrs_isAlive[1]);
         Assert.Equal(3, h.Scene_NumberOf_Countries_Alive);
-        Assert.Equal(0, ArmiesOf(h, 1));
+        Assert.Equal(0, ArmyRecount.Armies(h, 1));
         Assert.Equal(-1, h.LandReg_Owner_Currenting[2]);          // free region becomes unowned
         Assert.Equal((2, -1), (h.LandReg_Owner_Currenting[3], h.LandReg_Occupant_Current[3]));   // held region goes to its holder
         Assert.Equal((2, -1), (h.LandReg_Owner_Currenting[4], h.LandReg_Occupant_Current[4]));   // occupation ended

@@ -124,9 +124,4 @@ internal static class RemovalWorld
     public static int Capital(this GamePlayScr h, int c) => h._Data.Ctrs_Int_Variables[c][GamePlayScr.CountryInt_Capital];
 
     public static bool AtWar(this GamePlayScr h, int a, int b) => h.Ctrs_Classes[a]!.Octrs_Has_War[b] && h.Ctrs_Classes[b]!.Octrs_Has_War[a];
-
-    /// <summary>Live armies of country c counted from the army slots.</summary>
-    public static int ArmiesOf(GamePlayScr h, int c)
-        => Enumerable.Range(0, h.Scene_NumberOf_Regions_Land).Count(r => h.LandArmy_isAlive[r] && h.LandArmy_Owner_Currenting[r] == c)
-         + Enumerable.Range(0, h.Scene_NumberOf_Regions_Sea).Count(s => h.SeaArmy_isAlive[s] && h.SeaArmy_Owner_Currenting[s] == c);
 }

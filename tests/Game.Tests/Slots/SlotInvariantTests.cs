@@ -1,3 +1,5 @@
+using Sovereign.Game.Tests.Fixtures;
+
 namespace Sovereign.Game.Tests.Slots;
 
 /// <summary>Random sequences of slot operations, sensible and not (empty codes, stale catalogue indices, slots and
@@ -25,7 +27,7 @@ public class SlotInvariantTests
         }
         g.SeaArmy_isAlive[1] = true;
         g.SeaArmy_Owner_Currenting[1] = 0;
-        for (int c = 0; c < SlotsFixture.Countries; c++) g.Ctrs_Armies[c] = RecountArmies(g, c);
+        for (int c = 0; c < SlotsFixture.Countries; c++) g.Ctrs_Armies[c] = ArmyRecount.Armies(g, c);
 
         for (int step = 0; step < 3000; step++)
         {
@@ -87,20 +89,8 @@ public class SlotInvariantTests
         for (int c = 0; c < SlotsFixture.Countries; c++)
         {
             g.Country_Do_Count_Divisions(c);
-            Assert.Equal(RecountDivisions(g, c), g.Ctrs_Divisions[c]);
-            Assert.Equal(RecountArmies(g, c), g.Ctrs_Armies[c]);
+            Assert.Equal(ArmyRecount.Divisions(g, c), g.Ctrs_Divisions[c]);
+            Assert.Equal(ArmyRecount.Armies(g, c), g.Ctrs_Armies[c]);
         }
     }
-
-    private static int RecountArmies(GamePlayScr g, int c) =>
-        Enumerable.Range(0, SlotsFixture.Land).Count(r => g.LandArmy_isAlive[r] && g.LandArmy_Owner_Currenting[r] == c)
-        + Enumerable.Range(0, SlotsFixture.Sea).Count(s => g.SeaArmy_isAlive[s] && g.SeaArmy_Owner_Currenting[s] == c);
-
-    private static int RecountDivisions(GamePlayScr g, int c) =>
-        Enumerable.Range(0, SlotsFixture.Land)
-            .Where(r => g.LandArmy_isAlive[r] && g.LandArmy_Owner_Currenting[r] == c)
-            .Sum(r => g.LandReg_Classes[r]!.Divisions_Types.Count(t => t >= 0))
-        + Enumerable.Range(0, SlotsFixture.Sea)
-            .Where(s => g.SeaArmy_isAlive[s] && g.SeaArmy_Owner_Currenting[s] == c)
-            .Sum(s => g.SeaReg_Classes[s]!.Divisions_Types.Count(t => t >= 0));
 }
