@@ -4,11 +4,11 @@ namespace Sovereign.Game.Tests.AIDiplomacy;
 
 /// <summary>Hand-built pairs of countries for the computer's diplomacy: a few live computer countries with no
 /// identity, no relations, five regions counted for each (none on the map) and stocks of 1000 each, and a row of
-/// unowned land regions. Sizes and relations are set
+/// unowned land regions without neighbours (a border adds a pair of neighbouring regions at the top). Sizes and relations are set
 /// directly; the helpers write both sides of a pair as the relation words do.</summary>
 internal static class PairWorld
 {
-    public static GamePlayScr Holder(int countries = 5, int land = 20, int turn = 20)
+    public static GamePlayScr Holder(int countries = 5, int land = 24, int turn = 20)
     {
         var h = new GamePlayScr { Scene_NumberOf_Countries = countries, Scene_NumberOf_Regions_Land = land };
         h.Holder_Do_Size_For_Startup();
@@ -36,6 +36,7 @@ internal static class PairWorld
         h.Scene_NumberOf_Countries_Alive = countries;
         h.Lregs_LandZones_IDs = Enumerable.Repeat(-1, land).ToArray();
         h.Lregs_LocationBelong_Nations_IDs = Enumerable.Repeat(-1, land).ToArray();
+        h.LandReg_Neighbors = new Data_System_Region?[land];
         for (int r = 0; r < land; r++)
         {
             h.LandReg_Owner_First[r] = h.LandReg_Owner_Currenting[r] = -1;
@@ -125,11 +126,24 @@ internal static class PairWorld
         return h;
     }
 
-    /// <summary>The land border marks of two countries, both ways.</summary>
+    /// <summary>Two countries share a land border: two neighbouring regions at the top of the map, one held by each,
+    /// and the border marks both ways (the refresh of the neighbours finds them there again).</summary>
     public static GamePlayScr Border(this GamePlayScr h, int a, int b)
     {
+        int ra = Spare(h), rb = Spare(h, ra - 1);
+        h.Region(ra, a).Region(rb, b);
+        h.LandReg_Neighbors[ra] = new Data_System_Region { in_land = [rb] };
+        h.LandReg_Neighbors[rb] = new Data_System_Region { in_land = [ra] };
         h.C(a).Octrs_Is_Neighbor_Land[b] = h.C(b).Octrs_Is_Neighbor_Land[a] = true;
         return h;
+    }
+
+    /// <summary>The highest unowned region without neighbours, from <paramref name="from"/> down.</summary>
+    private static int Spare(GamePlayScr h, int from = int.MaxValue)
+    {
+        for (int r = Math.Min(from, h.Scene_NumberOf_Regions_Land - 1); r >= 0; r--)
+            if (h.LandReg_Neighbors[r] == null && h.LandReg_Owner_Currenting[r] == -1) return r;
+        throw new InvalidOperationException("no spare region for a border");
     }
 
     public static GamePlayScr Stocks(this GamePlayScr h, int c, float gold, float provision = 1000, float recruits = 1000)
