@@ -128,6 +128,21 @@ public partial class GamePlayScr
         Log.Info(sb.ToString());
     }
 
+    /// <summary>Raises every rebellion of the scene that has a template, then applies the map and logs how many were raised.</summary>
+    public void _aaa_regions_do_rebel_all()
+    {
+        int raised = 0;
+        int n = Math.Min(Scene_NumberOf_Rebellions, RebCtrs_IsSet.Length);
+        for (int i = 0; i < n; i++)
+        {
+            if (!RebCtrs_IsSet[i]) continue;
+            Country_Do_Rebel_Or_Separate(0, ID_None, i, ID_None, ID_None);
+            raised++;
+        }
+        Dev_Apply();
+        Log.Info($"{raised} rebellions");
+    }
+
     /// <summary>Paints every land region by its nation: none gives an empty cell in both layers; a nation its rebellion's
     /// colour in the owner layer and an empty occupier cell. Logs how many regions and nations were painted.</summary>
     public void _aaa_regions_do_show_nations()
