@@ -37,6 +37,8 @@ public partial class GamePlayScr
 
     /// <summary>The map sprites for the army markers.</summary>
     public Sprite? G_Ico_Map_General_ico_Selected, G_Ico_Map_Admiral_ico_Selected;
+    /// <summary>The general and the admiral of each era (index = era); the era switch selects from them.</summary>
+    public Sprite?[] G_Ico_Map_Generals_ico_AllAges = [], G_Ico_Map_Admirals_ico_AllAges = [];
 
     /// <summary>Sorting orders of the map layers: the map quad is 0.</summary>
     public const int MapOrder_City = 2, MapOrder_Circle = 3, MapOrder_Flag = 4, MapOrder_Army = 6, MapOrder_ArmyFlag = 7,

@@ -31,6 +31,7 @@ public partial class GamePlayScr
         // An era without a catalogue (the sandbox's 400 and -200) writes no table at all.
         if (EraCatalogue.Of(e) is { } era)
         {
+            Game_Do_Set_Age_MapArmies(e, _WhereCalledFom);
             Game_Do_Set_Age_Upgrades(era);
             Game_Do_Set_Age_Buildings(era);
             Game_Do_Set_Age_Troops(era);
@@ -175,8 +176,23 @@ public partial class GamePlayScr
                 StrikeCatalogue.PlaneDamage[t][s].CopyTo(B_Damage_Planes_For_Strike_Radius[t][s], 0);
     }
 
+    /// <summary>The era's general and admiral become the map's army sprites; outside the load every living army on the
+    /// map is redrawn with them at once. An era whose sprite the lists lack keeps the sprites in use.</summary>
+    private void Game_Do_Set_Age_MapArmies(int e, string _WhereCalledFom)
+    {
+        if (e >= 0 && e < G_Ico_Map_Generals_ico_AllAges.Length && G_Ico_Map_Generals_ico_AllAges[e] is { } general)
+            G_Ico_Map_General_ico_Selected = general;
+        if (e >= 0 && e < G_Ico_Map_Admirals_ico_AllAges.Length && G_Ico_Map_Admirals_ico_AllAges[e] is { } admiral)
+            G_Ico_Map_Admiral_ico_Selected = admiral;
+        if (_WhereCalledFom == "dat") return;
+        for (int r = 0; r < Math.Min(Scene_NumberOf_Regions_Land, LandArmy_isAlive.Length); r++)
+            if (LandArmy_isAlive[r] && r < LRegs_ArmyIco.Length && LRegs_ArmyIco[r] is { } icon) icon.Sprite = G_Ico_Map_General_ico_Selected;
+        for (int s = 0; s < Math.Min(Scene_NumberOf_Regions_Sea, SeaArmy_isAlive.Length); s++)
+            if (SeaArmy_isAlive[s] && s < SRegs_ArmyIco.Length && SRegs_ArmyIco[s] is { } icon) icon.Sprite = G_Ico_Map_Admiral_ico_Selected;
+    }
+
     /// <summary>The panel side of the era switch (sandbox era marker, upgrade, building, troop, missile and plane
-    /// panels, general and admiral sprites, and the map army sprites when not called from the load).</summary>
+    /// panels).</summary>
     private void Game_Do_Set_Age_Panels(int _AgeForSet, string _WhereCalledFom)
     {
         // Nothing yet: the in-game panels and map army icons that show the era are filled by the panel builders.
