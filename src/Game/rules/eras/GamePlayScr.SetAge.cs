@@ -195,12 +195,12 @@ public partial class GamePlayScr
     /// panels).</summary>
     private void Game_Do_Set_Age_Panels(int _AgeForSet, string _WhereCalledFom)
     {
-        // Nothing yet: the in-game panels and map army icons that show the era are filled by the panel builders.
+        // still missing: the in-game panels that show the era (they come with the panel builders).
     }
 
     /// <summary>The text tables' era correction (<c>Language_Do_CorrectForAge</c>, reading <c>ARC_P_ID_Of_Age</c>).</summary>
     private void Game_Do_Set_Age_CorrectTexts()
     {
-        // Nothing yet: calls the text table's era correction once the in-game text tables exist.
+        // still missing: the text table's era correction Language_Do_CorrectForAge (it comes with the in-game text tables).
     }
 }
