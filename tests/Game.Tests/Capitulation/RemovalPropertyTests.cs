@@ -31,12 +31,8 @@ public class RemovalPropertyTests
         h.Scene_NumberOf_Organizations = 4;
         for (int c = 0; c < Countries; c++)
         {
-            var k = h.Ctrs_Classes[c]!;
-            k.Ctr_Is_RebellionerID = k.Ctr_Is_RebellionedAgainst = k.Ctr_Is_FormableCountryID = -1;
-            k.Ctr_IDOf_Of_LastRebellioner_AginstMe = -1;
-            h.Ctrs_Is_VassalOf[c] = h.Ctrs_Is_DependsOn[c] = h.Ctrs_ID_Of_Identity[c] = -1;
+            RemovalWorld.Untie(h, c);
             h.Ctrs_ID_Of_Flag[c] = c;
-            h.Octrs_Vassalage[c] = new string('-', Countries);
             h._Data.Ctrs_Int_Variables[c] ??= Enumerable.Repeat(-1, 64).ToArray();
             h._Data.Ctrs_Float_Variables[c] ??= new float[8];
             h.Ctrs_isAlive[c] = c < 6;

@@ -41,13 +41,9 @@ internal static class RemovalWorld
 
         for (int c = 0; c < Countries; c++)
         {
-            var k = h.Ctrs_Classes[c]!;
-            k.Ctr_Is_RebellionerID = k.Ctr_Is_RebellionedAgainst = k.Ctr_Is_FormableCountryID = -1;
-            k.Ctr_IDOf_Of_LastRebellioner_AginstMe = -1;
-            h.Ctrs_Is_VassalOf[c] = h.Ctrs_Is_DependsOn[c] = -1;
-            h.Ctrs_ID_Of_Identity[c] = h.Ctrs_ID_Of_Path[c] = h.Ctrs_ID_Of_Step[c] = -1;
+            Untie(h, c);
+            h.Ctrs_ID_Of_Path[c] = h.Ctrs_ID_Of_Step[c] = -1;
             h.Ctrs_ID_Of_Flag[c] = 20 + c;
-            h.Octrs_Vassalage[c] = new string('-', Countries);
             h._Data.Ctrs_String_Variables[c] = ["", "C" + c, "", "", "", "", "", ""];
             h._Data.Ctrs_Float_Variables[c] = [100f, 200f, 300f, 7f, 0f, 0f, 0f, 0f];
             h.Ctrs_isAlive[c] = c < alive;
@@ -58,6 +54,17 @@ internal static class RemovalWorld
         h.Regions_Do_Refresh_Neighbors_To_Countries();
         h.Scene_Turn_ID = 9;
         return h;
+    }
+
+    /// <summary>Country c with no ties as a load leaves it: no rising, formable, lord, dependence or identity, no
+    /// vassals.</summary>
+    public static void Untie(GamePlayScr h, int c)
+    {
+        var k = h.Ctrs_Classes[c]!;
+        k.Ctr_Is_RebellionerID = k.Ctr_Is_RebellionedAgainst = k.Ctr_Is_FormableCountryID = -1;
+        k.Ctr_IDOf_Of_LastRebellioner_AginstMe = -1;
+        h.Ctrs_Is_VassalOf[c] = h.Ctrs_Is_DependsOn[c] = h.Ctrs_ID_Of_Identity[c] = -1;
+        h.Octrs_Vassalage[c] = new string('-', h.Scene_NumberOf_Countries);
     }
 
     /// <summary>Organization o, alive, with the given member countries.</summary>
