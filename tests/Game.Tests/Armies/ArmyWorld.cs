@@ -10,8 +10,6 @@ namespace Sovereign.Game.Tests.Armies;
 /// them. Land 1 borders Borea's 10; land 0 lies on seas 0, 1 and 5; sea 1 touches 0, 1 and 10; sea 3 touches Doria.</summary>
 internal static class ArmyWorld
 {
-    public static readonly string[] Names = ["Alba", "Borea", "Cyrene", "Doria"];
-
     public static GamePlayScr Holder(int era = 0)
     {
         var h = SyntheticTestMap.Holder(countries: 4);
@@ -21,7 +19,7 @@ internal static class ArmyWorld
 
         for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++)
         {
-            int c = Array.IndexOf(Names, SyntheticTestMap.LandCountry[r]);
+            int c = SyntheticTestMap.SourceCountry(r);
             h.LandReg_Owner_First[r] = h.LandReg_Owner_Currenting[r] = h.LandReg_Owner_LastChange[r] = c;
             h.LandReg_WarSupport[r] = 70;
         }

@@ -14,6 +14,12 @@ internal static class SyntheticTestMap
     /// <summary>The source country of each land region (Alba, Borea, Cyrene, Doria), for tests that hand out regions.</summary>
     public static IReadOnlyList<string> LandCountry => Data.Value.LandCountry;
 
+    /// <summary>The map's four source countries, in the order the worlds on this map number them.</summary>
+    public static readonly string[] Countries = ["Alba", "Borea", "Cyrene", "Doria"];
+
+    /// <summary>The number (in <see cref="Countries"/>) of the source country of land region <paramref name="r"/>.</summary>
+    public static int SourceCountry(int r) => Array.IndexOf(Countries, LandCountry[r]);
+
     /// <summary>A fresh holder on the test map with <paramref name="countries"/> country slots.</summary>
     public static GamePlayScr Holder(int countries = 4)
     {

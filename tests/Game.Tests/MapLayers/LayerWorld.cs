@@ -17,7 +17,6 @@ internal static class LayerWorld
     public static GamePlayScr Holder(bool objects = false)
     {
         var h = SyntheticTestMap.Holder(4);
-        var names = new[] { "Alba", "Borea", "Cyrene", "Doria" };
         for (int c = 0; c < 4; c++)
         {
             h.Ctrs_isAlive[c] = true;
@@ -28,7 +27,7 @@ internal static class LayerWorld
         }
         for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++)
         {
-            int c = Array.IndexOf(names, SyntheticTestMap.LandCountry[r]);
+            int c = SyntheticTestMap.SourceCountry(r);
             h.LandReg_Owner_Currenting[r] = c;
             h.LandReg_Controller_ID[r] = c;
             if (c >= 0 && h._Data.Ctrs_Int_Variables[c][3] < 0) h._Data.Ctrs_Int_Variables[c][3] = r;
