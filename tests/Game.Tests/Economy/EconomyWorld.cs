@@ -1,4 +1,5 @@
 using Sovereign.Game.Tests.Fixtures;
+using Sovereign.Game.Tests.Map;
 
 namespace Sovereign.Game.Tests.Economy;
 
@@ -31,9 +32,7 @@ internal static class EconomyWorld
     /// sums as the load does.</summary>
     public static void Place(GamePlayScr g, int r, int owner, int occupant = -1, float stability = 50, float warSupport = 50)
     {
-        g.LandReg_Owner_Currenting[r] = owner;
-        g.LandReg_Occupant_Current[r] = occupant;
-        g.LandReg_Controller_ID[r] = occupant >= 0 ? occupant : owner;
+        g.Own(owner, r).Occupied(occupant, r);
         g.LandReg_Stability[r] = stability;
         g.LandReg_WarSupport[r] = warSupport;
         Recount(g);

@@ -1,5 +1,6 @@
 using Sovereign.Engine;
 using Sovereign.Game.Tests.Fixtures;
+using Sovereign.Game.Tests.Map;
 
 namespace Sovereign.Game.Tests.EventsAndNews;
 
@@ -38,9 +39,7 @@ internal static class SmallWorld
     /// <summary>Gives region r to an owner (and an occupant), with a stability, keeping the controllers' sums.</summary>
     public static void Region(GamePlayScr h, int r, int owner, float stability, int occupant = -1, int nation = -1)
     {
-        h.LandReg_Owner_Currenting[r] = owner;
-        h.LandReg_Occupant_Current[r] = occupant;
-        h.LandReg_Controller_ID[r] = occupant >= 0 ? occupant : owner;
+        h.Own(owner, r).Occupied(occupant, r);
         h.LandReg_Stability[r] = stability;
         h.Lregs_LocationBelong_Nations_IDs[r] = nation;
         if (h.LandReg_Controller_ID[r] >= 0) h.Ctrs_Stability[h.LandReg_Controller_ID[r]] += stability;

@@ -3,6 +3,7 @@ using Sovereign.Engine;
 using Sovereign.Engine.Rendering;
 using Sovereign.Engine.Storage;
 using Sovereign.Engine.UI;
+using Sovereign.Game.Tests.Map;
 using Xunit;
 using static Sovereign.Game.Tests.MapLayers.LayerWorld;
 
@@ -37,7 +38,7 @@ public class ColorLayerTests
         var h = Holder();
         int r = 5;
         h.LandReg_Owner_Currenting[r] = owner;
-        Occupy(h, r, occupant);
+        h.Occupied(occupant, r);
 
         h.Map_Do_Set_As_Political();
 
@@ -77,14 +78,14 @@ public class ColorLayerTests
     {
         var h = Holder();
         int r = RegionOf(h, 2);
-        Occupy(h, r, 1);
+        h.Occupied(1, r);
         h.Map_Do_Set_As_Political();
 
         var shown = RegionMapShading.Over(Occupier(h, r), Owner(h, r));
         Assert.True(shown.G > shown.R && shown.G > shown.B, $"occupier green should dominate, got {shown}");
 
         // the end of the occupation paints the occupier cell white with alpha 0
-        Occupy(h, r, -1);
+        h.Occupied(-1, r);
         h.Map3D_Region_Do_PaintAndApply_WithAlpha_Occupy(r, h.Col_White, 0f);
         Same(new Color(1, 1, 1, 0), Occupier(h, r));
         Same(Colors[2] with { A = 0.7f }, RegionMapShading.Over(Occupier(h, r), Owner(h, r)));
@@ -135,7 +136,7 @@ public class ColorLayerTests
     {
         var h = Holder();
         int r = RegionOf(h, 0, 3);
-        Occupy(h, r, 3);
+        h.Occupied(3, r);
         h.Map_Do_Set_As_Political();
         var occupierMirror = h.Lregs_CurrentColors[Occ + r];
 
@@ -158,7 +159,7 @@ public class ColorLayerTests
     {
         var h = Holder();
         int occupied = RegionOf(h, 1), unowned = RegionOf(h, 2), outside = RegionOf(h, 3);
-        Occupy(h, occupied, 0);
+        h.Occupied(0, occupied);
         h.LandReg_Owner_Currenting[unowned] = GamePlayScr.Owner_Unowned;
         h.LandReg_Owner_Currenting[outside] = GamePlayScr.Owner_NotPlayable;
         h.Map_Do_Set_As_Political();
@@ -185,7 +186,7 @@ public class ColorLayerTests
         var h = Holder();
         // nation 0 holds regions 0 and 21 of the test map
         h.RebCtrs_Classes[0] = new CountryRebellion { Ctr_ID_of_color = new Color(0.5f, 0.25f, 0.75f, 0.6f).ToRgbaString() };
-        Occupy(h, 21, 0);
+        h.Occupied(0, 21);
         h.Map_Do_Set_As_Political();
         var occupierMirror = h.Lregs_CurrentColors[Occ + 21];
         var before = Snapshot(h);

@@ -50,12 +50,6 @@ internal static class LayerWorld
         throw new InvalidOperationException($"country {country} has no region {skip}");
     }
 
-    public static void Occupy(GamePlayScr h, int r, int occupant)
-    {
-        h.LandReg_Occupant_Current[r] = occupant;
-        h.LandReg_Controller_ID[r] = occupant >= 0 ? occupant : h.LandReg_Owner_Currenting[r];
-    }
-
     public static Color Owner(GamePlayScr h, int r) => h.MAP_regs_colorsVisual!.GetPixel(r, 0);
     public static Color Occupier(GamePlayScr h, int r) => h.MAP_regs_colorsVisual!.GetPixel(r, 1);
 }

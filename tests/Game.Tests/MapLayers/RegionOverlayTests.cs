@@ -3,6 +3,7 @@ using Sovereign.Engine;
 using Sovereign.Engine.Rendering;
 using Sovereign.Engine.UI;
 using Sovereign.Game.Tests.Fixtures;
+using Sovereign.Game.Tests.Map;
 using Xunit;
 using static Sovereign.Game.Tests.MapLayers.LayerWorld;
 
@@ -76,13 +77,13 @@ public class RegionOverlayTests
     public void An_occupied_capital_keeps_circle_and_flag_and_shows_the_occupied_town()
     {
         var h = Holder(objects: true);
-        Occupy(h, CyreneCapital, 0);
+        h.Occupied(0, CyreneCapital);
         h.Regions_Do_Action(CyreneCapital, Circles, 1, "land");
         Assert.True(h.LRegs_Flag_GOB[CyreneCapital]!.ActiveSelf);
         Assert.Same(h.G_Flag_White, h.LRegs_RegCrc[CyreneCapital]!.Sprite);
         Assert.Same(h.G_MapElemet_Occupied, h.LRegs_CityIco[CyreneCapital]!.Sprite);
 
-        Occupy(h, 5, 1);
+        h.Occupied(1, 5);
         h.Regions_Do_Action(5, Circles, 1, "land");
         Assert.Same(h.G_MapElemet_Occupied, h.LRegs_CityIco[5]!.Sprite);
     }
@@ -147,7 +148,7 @@ public class RegionOverlayTests
         var barrackSprite = new Sprite(null, new RectF(0, 0, 1, 1), "barrack");
         h.G_Sprites_Named[h.CH_P_M_AddUpgrades_Mini_ICOs[barrack]!] = barrackSprite;
         h.LandReg_Classes[2]!.Upgrades_Types[1] = 'b';
-        Occupy(h, 3, 1); // Alba's region 3 is controlled by Borea
+        h.Occupied(1, 3); // Alba's region 3 is controlled by Borea
         h.Scene_Region_Selected_A_ID_Currenting = 1;
 
         h.Regions_Do_Action(-1, GamePlayScr.Overlay_TitlesOfUpgrades, 0, "land");
