@@ -1,3 +1,5 @@
+using C = Sovereign.Game.DiplomaticIssueCode;
+
 namespace Sovereign.Game;
 
 // The computer's answer to each item of an offer, read off the pair profile that was just filled for the receiver
@@ -206,7 +208,7 @@ public partial class GamePlayScr
         int a = AI_A, b = AI_B;
         var ca = Ctrs_Classes[a]!;
         if (ca.Octrs_Has_War[t] || AI_A_Is_Vassal_Of_B || Ctrs_ID_Of_Opponent[a] == t) return true;
-        if (AI_Lord(a) == t && AI_Offer_Holds(12, t)) return true;
+        if (AI_Lord(a) == t && AI_Offer_Holds(C.ReceiverJoinsWar, t)) return true;
         return AI_Size(b) >= AI_Size(a) && AI_Requires && AI_Lord(a) != t && AI_Lord(t) != a && !ca.Octrs_Has_Alliance[t];
     }
 
@@ -215,7 +217,7 @@ public partial class GamePlayScr
     {
         if (t < 0) return false;
         int a = AI_A, b = AI_B;
-        bool joins = AI_Offer_Holds(11, t) || Ctrs_Classes[b]!.Octrs_Has_War[t];
+        bool joins = AI_Offer_Holds(C.SenderJoinsWar, t) || Ctrs_Classes[b]!.Octrs_Has_War[t];
         float sizeA = AI_Size(a), sizeB = AI_Size(b), sizeT = AI_Size(t);
         int enemies = Ctrs_Enemies[a];
         int sends = DL_B_Regions_Sends;

@@ -14,7 +14,8 @@ public partial class GamePlayScr
     public const float AI_Passage_Price_Gold = 2500f;
 
     /// <summary>The offer being composed for one country: the six region texts (one mark per land region), what is
-    /// proposed besides, the offer's mood, requirement, reason and comment, and how many agreements it ends.</summary>
+    /// proposed besides, the offer's mood, requirement, reason and comment, and how many items were placed by the
+    /// endings and the assembly.</summary>
     private sealed class AIComposition
     {
         public char[] Gives = [], Asks = [], OccupationsAsked = [], OccupationsGiven = [], Leaves = [], TheyLeave = [];
@@ -91,7 +92,6 @@ public partial class GamePlayScr
     private bool AI_Do_Compose_And_Send(int a, int b)
     {
         var ca = Ctrs_Classes[a]!;
-        var cb = Ctrs_Classes[b]!;
         var o = new AIComposition();
         AI_Do_Reset_Record(o);
         DL_Do_Set(a, b, "null", 0);

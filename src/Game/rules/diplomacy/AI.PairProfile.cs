@@ -1,3 +1,5 @@
+using C = Sovereign.Game.DiplomaticIssueCode;
+
 namespace Sovereign.Game;
 
 // The pair profile of the computer diplomacy: everything the computer weighs about another country, filled by one
@@ -401,12 +403,12 @@ public partial class GamePlayScr
         {
             switch (ids[i])
             {
-                case 800: asks = DL_Slot_Text(CRN_P_DIO_M2_SendingOffer_RegionsExchange_STR, i); break;
-                case -800: sends = DL_Slot_Text(CRN_P_DIO_M2_SendingOffer_RegionsExchange_STR, i); break;
-                case 804: occAsks = DL_Slot_Text(CRN_P_DIO_M2_SendingOffer_OccupationExchange_STR, i); break;
-                case -804: occSends = DL_Slot_Text(CRN_P_DIO_M2_SendingOffer_OccupationExchange_STR, i); break;
-                case 805: deoccB = DL_Slot_Text(CRN_P_DIO_M2_SendingOffer_DeOccupationExchange_STR, i); break;
-                case -805: deoccA = DL_Slot_Text(CRN_P_DIO_M2_SendingOffer_DeOccupationExchange_STR, i); break;
+                case C.RegionsAsk: asks = DL_Slot_Text(CRN_P_DIO_M2_SendingOffer_RegionsExchange_STR, i); break;
+                case C.RegionsTransfer: sends = DL_Slot_Text(CRN_P_DIO_M2_SendingOffer_RegionsExchange_STR, i); break;
+                case C.OccupationsAsk: occAsks = DL_Slot_Text(CRN_P_DIO_M2_SendingOffer_OccupationExchange_STR, i); break;
+                case C.OccupationsTransfer: occSends = DL_Slot_Text(CRN_P_DIO_M2_SendingOffer_OccupationExchange_STR, i); break;
+                case C.DeoccupationsGive: deoccB = DL_Slot_Text(CRN_P_DIO_M2_SendingOffer_DeOccupationExchange_STR, i); break;
+                case C.DeoccupationsAsk: deoccA = DL_Slot_Text(CRN_P_DIO_M2_SendingOffer_DeOccupationExchange_STR, i); break;
             }
         }
         for (int r = 0; r < land; r++)
@@ -440,25 +442,25 @@ public partial class GamePlayScr
             float amount = float.IsFinite(amounts[i]) ? amounts[i] : 0f;
             switch (ids[i])
             {
-                case 3: DL_B_HasOrOffers_Alliance = offersAlliance = true; break;
-                case 4: DL_B_HasOrOffers_Trade = offersTrade = true; break;
-                case 5: DL_B_HasOrOffers_Pact = true; break;
-                case 6: DL_B_HasOrOffers_Pass = offersPass = true; break;
-                case -1: DL_B_HasOrOffers_Peace = true; break;
-                case -2: DL_B_Offers_Freedom = true; break;
-                case 200: DL_B_Offers_Become_My_Vassal = true; break;
-                case 11:
+                case C.Alliance: DL_B_HasOrOffers_Alliance = offersAlliance = true; break;
+                case C.Trade: DL_B_HasOrOffers_Trade = offersTrade = true; break;
+                case C.Pact: DL_B_HasOrOffers_Pact = true; break;
+                case C.Pass: DL_B_HasOrOffers_Pass = offersPass = true; break;
+                case C.Peace: DL_B_HasOrOffers_Peace = true; break;
+                case C.Release: DL_B_Offers_Freedom = true; break;
+                case C.BecomeVassal: DL_B_Offers_Become_My_Vassal = true; break;
+                case C.SenderJoinsWar:
                     DL_B_Offers_They_JoinWar++;
                     int target = (int)amount;
                     if (target >= 0 && target < Country.PairCount && ca.Octrs_Has_War[target]) DL_B_Offers_They_JoinWar_Against_My_Eenemy++;
                     break;
-                case 12: DL_B_Asks_Me_JoinWar++; break;
-                case 801: DL_B_Resources_Asks_Gold = amount; break;
-                case 802: DL_B_Resources_Asks_Provision = amount; break;
-                case 803: DL_B_Resources_Asks_Recruits = amount; break;
-                case -801: DL_B_Resources_Sends_Gold = amount; break;
-                case -802: DL_B_Resources_Sends_Provision = amount; break;
-                case -803: DL_B_Resources_Sends_Recruits = amount; break;
+                case C.ReceiverJoinsWar: DL_B_Asks_Me_JoinWar++; break;
+                case C.GoldAsk: DL_B_Resources_Asks_Gold = amount; break;
+                case C.ProvisionAsk: DL_B_Resources_Asks_Provision = amount; break;
+                case C.RecruitsAsk: DL_B_Resources_Asks_Recruits = amount; break;
+                case C.GoldSend: DL_B_Resources_Sends_Gold = amount; break;
+                case C.ProvisionSend: DL_B_Resources_Sends_Provision = amount; break;
+                case C.RecruitsSend: DL_B_Resources_Sends_Recruits = amount; break;
             }
         }
     }
