@@ -50,7 +50,11 @@ public partial class GamePlayScr
 
     /// <summary>Ends the occupation of land region <paramref name="_rID"/>: it returns to its owner's control. The
     /// occupant is removed when that was the last thing it held. A free region is left unchanged.</summary>
-    public void Region_Do_DeOccupy(int _rID)
+    public void Region_Do_DeOccupy(int _rID) => Region_Do_DeOccupy(_rID, mayRemove: true);
+
+    /// <summary><paramref name="mayRemove"/> false: the occupant is about to receive the region, so losing the
+    /// occupation does not remove it.</summary>
+    private void Region_Do_DeOccupy(int _rID, bool mayRemove)
     {
         int x = LandReg_Occupant_Current[_rID];
         if (x < 0) return;
@@ -73,7 +77,7 @@ public partial class GamePlayScr
         Region_Do_Move_Sums(_rID, x, o);
         if (occupantControlledBefore == 1) Country_Do_Clear_Sums(x);
 
-        if (!Country_Do_Check_If_Can_Exist(x)) Country_Do_Annul(x, true);
+        if (mayRemove && !Country_Do_Check_If_Can_Exist(x)) Country_Do_Annul(x, true);
         Region_Do_Set_Controller(_rID);
     }
 
@@ -86,7 +90,9 @@ public partial class GamePlayScr
         int w = _Owner_New;
         if (p < Owner_Unowned || w < Owner_Unowned || w >= Scene_NumberOf_Countries) return;
 
-        if (LandReg_Occupant_Current[_rID] >= 0) Region_Do_DeOccupy(_rID);
+        // An occupant that receives the region keeps existing through the end of its occupation.
+        int occupant = LandReg_Occupant_Current[_rID];
+        if (occupant >= 0) Region_Do_DeOccupy(_rID, mayRemove: occupant != w);
         if (w == p)
         {
             // Nothing moves; the region was only freed.
