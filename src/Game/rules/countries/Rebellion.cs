@@ -179,29 +179,8 @@ public partial class GamePlayScr
     }
 
     /// <summary>The stored strings of a country, made when the load has not made them yet.</summary>
-    private string[] Country_String_Row(int cID)
-    {
-        var row = _Data.Ctrs_String_Variables[cID];
-        if (row == null || row.Length < 8)
-        {
-            var grown = new string[8];
-            Array.Fill(grown, "");
-            row?.CopyTo(grown, 0);
-            _Data.Ctrs_String_Variables[cID] = row = grown;
-        }
-        return row;
-    }
+    private string[] Country_String_Row(int cID) => Country_Row(_Data.Ctrs_String_Variables, cID, 8, 8, "");
 
     /// <summary>The stored floats (stocks) of a country, made when the load has not made them yet.</summary>
-    private float[] Country_Float_Row(int cID)
-    {
-        var row = _Data.Ctrs_Float_Variables[cID];
-        if (row == null || row.Length <= Stock_Recruits)
-        {
-            var grown = new float[8];
-            row?.CopyTo(grown, 0);
-            _Data.Ctrs_Float_Variables[cID] = row = grown;
-        }
-        return row;
-    }
+    private float[] Country_Float_Row(int cID) => Country_Row(_Data.Ctrs_Float_Variables, cID, Stock_Recruits + 1, 8, 0f);
 }
