@@ -41,18 +41,8 @@ public static class PickedFileReading
     /// </summary>
     public static void ReadSave(string? path, FilePickState state, out Data_Game? record, out int mapId)
     {
-        record = null;
         mapId = 0;
-        if (path is null)
-        {
-            state._cancelled = true;
-            return;
-        }
-        if (!StoredRecordFiles.TryRead(path, out record, out _))
-        {
-            state._failed = true;
-            return;
-        }
+        if (!TryPick(path, state, out record)) return;
         if (record!.Game_Int_Variables is not { Length: >= 2 } header)
         {
             state._failed = true;
@@ -69,18 +59,8 @@ public static class PickedFileReading
     /// </summary>
     public static void ReadScenario(string? path, int selectedMap, FilePickState state, out Data_Scenario? record, out int mapId)
     {
-        record = null;
         mapId = selectedMap;
-        if (path is null)
-        {
-            state._cancelled = true;
-            return;
-        }
-        if (!StoredRecordFiles.TryRead(path, out record, out _))
-        {
-            state._failed = true;
-            return;
-        }
+        if (!TryPick(path, state, out record)) return;
         if (record!.Scn_Int_Variables is not { Length: >= 2 } cells || record.LandReg_Int_Variables is not { } land)
         {
             state._failed = true;
@@ -104,5 +84,20 @@ public static class PickedFileReading
             if (map != selectedMap) state._wrongMap = true;
         }
         state._loaded = true;
+    }
+
+    /// <summary>Reads the picked file as a record of <typeparamref name="T"/>: no path marks the pick cancelled, a file
+    /// that is no such record marks it failed.</summary>
+    private static bool TryPick<T>(string? path, FilePickState state, out T? record) where T : class
+    {
+        record = null;
+        if (path is null)
+        {
+            state._cancelled = true;
+            return false;
+        }
+        if (StoredRecordFiles.TryRead(path, out record, out _)) return true;
+        state._failed = true;
+        return false;
     }
 }
