@@ -36,7 +36,9 @@ public partial class GamePlayScr
         RebCtrs_IsFlagTaken = Resized(RebCtrs_IsFlagTaken, Scene_NumberOf_Rebellions);
         FrmCtrs_IsAlive = Resized(FrmCtrs_IsAlive, Scene_NumberOf_FormableCountries);
 
+        // every cell starts invisible, as the colour layers create it
         Lregs_CurrentColors = new Color[Capacity_Region_Colors];
+        Array.Fill(Lregs_CurrentColors, Col_Invisible);
 
         // The per-region arrays must cover the map; a map larger than their initial capacity grows them.
         LandReg_Owner_First = AtLeast(LandReg_Owner_First, land);
