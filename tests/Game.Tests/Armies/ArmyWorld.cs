@@ -42,22 +42,16 @@ internal static class ArmyWorld
 
     /// <summary>A land army of <paramref name="owner"/> in region <paramref name="r"/> with divisions of the given types
     /// in slots 0, 1, …, each with its slot number as rank, counted in <c>Ctrs_Armies</c>.</summary>
-    public static GamePlayScr Army(this GamePlayScr h, int owner, int r, params int[] types)
-    {
-        h.LandArmy_isAlive[r] = true;
-        h.LandArmy_Owner_Currenting[r] = owner;
-        h.LandArmy_MovePoints[r] = 1;
-        Fill(h.LandReg_Classes[r]!, types);
-        h.Ctrs_Armies[owner]++;
-        return h;
-    }
+    public static GamePlayScr Army(this GamePlayScr h, int owner, int r, params int[] types) => Raise(h, land: true, owner, r, types);
 
-    public static GamePlayScr Fleet(this GamePlayScr h, int owner, int s, params int[] types)
+    public static GamePlayScr Fleet(this GamePlayScr h, int owner, int s, params int[] types) => Raise(h, land: false, owner, s, types);
+
+    private static GamePlayScr Raise(GamePlayScr h, bool land, int owner, int r, int[] types)
     {
-        h.SeaArmy_isAlive[s] = true;
-        h.SeaArmy_Owner_Currenting[s] = owner;
-        h.SeaArmy_MovePoints[s] = 1;
-        Fill(h.SeaReg_Classes[s]!, types);
+        (land ? h.LandArmy_isAlive : h.SeaArmy_isAlive)[r] = true;
+        (land ? h.LandArmy_Owner_Currenting : h.SeaArmy_Owner_Currenting)[r] = owner;
+        (land ? h.LandArmy_MovePoints : h.SeaArmy_MovePoints)[r] = 1;
+        Fill((land ? h.LandReg_Classes : h.SeaReg_Classes)[r]!, types);
         h.Ctrs_Armies[owner]++;
         return h;
     }
