@@ -30,10 +30,7 @@ internal static class SceneHolder
             h.LandReg_Owner_Currenting[r] = owner;
             h.LandReg_Occupant_Current[r] = -1;
             h.LandReg_Controller_ID[r] = owner;
-            h.LandReg_Population[r] = rng.Next(10, 5000) + rng.NextSingle();
-            h.LandReg_Stability[r] = rng.Next(0, 100) + rng.NextSingle();
-            h.LandReg_WarSupport[r] = rng.Next(0, 100) + rng.NextSingle();
-            h._Data.LandReg_Ideology_Procentage[r] = Enumerable.Range(0, 5).Select(_ => rng.NextSingle() * 100).ToArray();
+            h.RandomValues(r, rng);
         }
         for (int c = 0; c < names.Count; c++)
         {

@@ -113,6 +113,16 @@ internal static class Fixture
         return h;
     }
 
+    /// <summary>Random population, stability, war support and ideology shares of land region <paramref name="r"/>.</summary>
+    public static GamePlayScr RandomValues(this GamePlayScr h, int r, Random rng)
+    {
+        h.LandReg_Population[r] = rng.Next(10, 5000) + rng.NextSingle();
+        h.LandReg_Stability[r] = rng.Next(0, 100) + rng.NextSingle();
+        h.LandReg_WarSupport[r] = rng.Next(0, 100) + rng.NextSingle();
+        h._Data.LandReg_Ideology_Procentage[r] = Enumerable.Range(0, 5).Select(_ => rng.NextSingle() * 100).ToArray();
+        return h;
+    }
+
     public static GamePlayScr Port(this GamePlayScr h, params int[] regions)
     {
         foreach (int r in regions) h.LandReg_Classes[r]!.HasPort = true;

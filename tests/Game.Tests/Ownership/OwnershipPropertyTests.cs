@@ -29,10 +29,7 @@ public class OwnershipPropertyTests
         {
             int owner = rng.Next(12) switch { 0 => -2, 1 => -1, _ => (r % w) * countries / w };
             h.Own(owner, r);
-            h.LandReg_Population[r] = rng.Next(10, 5000) + rng.NextSingle();
-            h.LandReg_Stability[r] = rng.Next(0, 100) + rng.NextSingle();
-            h.LandReg_WarSupport[r] = rng.Next(0, 100) + rng.NextSingle();
-            h._Data.LandReg_Ideology_Procentage[r] = Enumerable.Range(0, 5).Select(_ => rng.NextSingle() * 100).ToArray();
+            h.RandomValues(r, rng);
         }
         for (int r = 0; r < land; r++)
             if (h.LandReg_Owner_Currenting[r] >= 0 && rng.Next(8) == 0)
