@@ -173,8 +173,7 @@ public partial class GamePlayScr
             {
                 cc.Octrs_Has_War[k] = ck.Octrs_Has_War[c] = false;
                 Ctrs_Enemies[k]--;
-                if (Scene_Winner_ID == ID_None && Ctrs_Enemies[k] < 1 && Ctrs_Regions_DeJure[k] >= Scene_Regions_For_Victory)
-                    Scene_Do_Declare_Winner(k);
+                Scene_Do_Check_Winner(k);
             }
 
             if (ck.Ctr_Is_RebellionedAgainst == c) ck.Ctr_Is_RebellionedAgainst = ID_None;

@@ -25,11 +25,14 @@ public partial class GamePlayScr
             Regions_Do_Action(best, Overlay_RefreshCircles, Scene_Country_Currenting_ID, "land");
     }
 
-    /// <summary>Country <paramref name="w"/> has won: the winner is stored and marked as not yet announced.</summary>
-    private void Scene_Do_Declare_Winner(int w)
+    /// <summary>While nobody has won, a country without enemies that owns at least <see cref="Scene_Regions_For_Victory"/>
+    /// land regions wins: the winner is stored and marked as not yet announced. True when <paramref name="w"/> won now.</summary>
+    private bool Scene_Do_Check_Winner(int w)
     {
+        if (Scene_Winner_ID != ID_None || Ctrs_Enemies[w] >= 1 || Ctrs_Regions_DeJure[w] < Scene_Regions_For_Victory) return false;
         Scene_Winner_ID = w;
         Scene_Game_Params = string.IsNullOrEmpty(Scene_Game_Params) ? "-" : '-' + Scene_Game_Params[1..];
+        return true;
     }
 
     /// <summary>The stored ints of a country, made when the load has not made them yet.</summary>

@@ -165,11 +165,7 @@ public partial class GamePlayScr
         if (lastRegion) Country_Do_Clear_Sums(p);
         if (p >= 0 && !Country_Do_Check_If_Can_Exist(p)) Country_Do_Annul(p, true);
 
-        if (w >= 0 && Scene_Winner_ID == ID_None && Ctrs_Enemies[w] < 1 && Ctrs_Regions_DeJure[w] >= Scene_Regions_For_Victory)
-        {
-            Scene_Winner_ID = w;
-            Scene_Game_Params = string.IsNullOrEmpty(Scene_Game_Params) ? "-" : '-' + Scene_Game_Params[1..];
-        }
+        if (w >= 0) Scene_Do_Check_Winner(w);
 
         Map3D_Region_Do_PaintAndApply_WithAlpha(_rID, paint, alpha);
         Region_Do_Set_Controller(_rID);

@@ -73,11 +73,7 @@ public partial class GamePlayScr
                 if (Ctrs_Enemies[r] < 1) Ctrs_TurnsIn_WarPeace[r] = 0;
                 if (Ctrs_Enemies[s] < 1) Ctrs_TurnsIn_WarPeace[s] = 0;
                 R.Octrs_WarPeace_ChangedTurn_ID[s] = S.Octrs_WarPeace_ChangedTurn_ID[r] = turn;
-                if (Scene_Winner_ID == ID_None)
-                {
-                    if (Relation_Can_Win(s)) Relation_Do_Declare_Winner(s);
-                    else if (Relation_Can_Win(r)) Relation_Do_Declare_Winner(r);
-                }
+                if (!Scene_Do_Check_Winner(s)) Scene_Do_Check_Winner(r);
                 if (addNews) News_Do_Add(News_Peace, s, r, 'c', 'c');
                 Relation_Do_Set_WarReason(R, s, WarReason.None);
                 Relation_Do_Set_WarReason(S, r, WarReason.None);
@@ -143,16 +139,6 @@ public partial class GamePlayScr
         of.Octrs_MyWarReason_Int_1[about] = reason.Int_1;
         of.Octrs_MyWarReason_Int_2[about] = reason.Int_2;
         of.Octrs_MyWarReason_Int_3[about] = reason.Int_3;
-    }
-
-    /// <summary>A country without enemies that owns enough land regions wins.</summary>
-    private bool Relation_Can_Win(int c) => Ctrs_Enemies[c] < 1 && Ctrs_Regions_DeJure[c] >= Scene_Regions_For_Victory;
-
-    /// <summary>Stores the winner and marks it as not yet announced.</summary>
-    private void Relation_Do_Declare_Winner(int c)
-    {
-        Scene_Winner_ID = c;
-        Scene_Game_Params = string.IsNullOrEmpty(Scene_Game_Params) ? "-" : '-' + Scene_Game_Params[1..];
     }
 
     /// <summary><paramref name="vassal"/> leaves <paramref name="lord"/>: its mark in the lord's vassal marks, its lord,
