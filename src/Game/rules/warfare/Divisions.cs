@@ -128,12 +128,7 @@ public partial class GamePlayScr
             (r.Garrison_Bars[a], r.Garrison_Bars[b]) = (r.Garrison_Bars[b], r.Garrison_Bars[a]);
             return;
         }
-        (r.Divisions_Types[a], r.Divisions_Types[b]) = (r.Divisions_Types[b], r.Divisions_Types[a]);
-        (r.Divisions_Rangs[a], r.Divisions_Rangs[b]) = (r.Divisions_Rangs[b], r.Divisions_Rangs[a]);
-        (r.Divisions_Bars[a], r.Divisions_Bars[b]) = (r.Divisions_Bars[b], r.Divisions_Bars[a]);
-        (r.Divisions_Morales[a], r.Divisions_Morales[b]) = (r.Divisions_Morales[b], r.Divisions_Morales[a]);
-        (r.Divisions_Flags[a], r.Divisions_Flags[b]) = (r.Divisions_Flags[b], r.Divisions_Flags[a]);
-        (r.Divisions_Homes[a], r.Divisions_Homes[b]) = (r.Divisions_Homes[b], r.Divisions_Homes[a]);
+        SwapDivision(r, a, r, b);
     }
 
     /// <summary>Puts the live slots first, sorted by type, the empty ones last. With

@@ -90,7 +90,7 @@ public partial class GamePlayScr
         var (ownerA, modeA, pointsA, patternA) = (a.Owner, a.AIMode, a.MovePoints, a.Pattern);
         b.CopyHeaderTo(a);
         (b.Owner, b.AIMode, b.MovePoints, b.Pattern) = (ownerA, modeA, pointsA, patternA);
-        for (int i = 0; i < TroopSlots; i++) SwapDivision(a.Record, b.Record, i);
+        for (int i = 0; i < TroopSlots; i++) SwapDivision(a.Record, i, b.Record, i);
     }
 
     private static void CopyDivision(Region from, int i, Region to, int j)
@@ -103,14 +103,16 @@ public partial class GamePlayScr
         to.Divisions_Homes[j] = from.Divisions_Homes[i];
     }
 
-    private static void SwapDivision(Region a, Region b, int i)
+    /// <summary>Swaps all six fields of division slot <paramref name="i"/> of <paramref name="a"/> and slot
+    /// <paramref name="j"/> of <paramref name="b"/> (the same record for a swap inside one army).</summary>
+    private static void SwapDivision(Region a, int i, Region b, int j)
     {
-        (a.Divisions_Types[i], b.Divisions_Types[i]) = (b.Divisions_Types[i], a.Divisions_Types[i]);
-        (a.Divisions_Rangs[i], b.Divisions_Rangs[i]) = (b.Divisions_Rangs[i], a.Divisions_Rangs[i]);
-        (a.Divisions_Bars[i], b.Divisions_Bars[i]) = (b.Divisions_Bars[i], a.Divisions_Bars[i]);
-        (a.Divisions_Morales[i], b.Divisions_Morales[i]) = (b.Divisions_Morales[i], a.Divisions_Morales[i]);
-        (a.Divisions_Flags[i], b.Divisions_Flags[i]) = (b.Divisions_Flags[i], a.Divisions_Flags[i]);
-        (a.Divisions_Homes[i], b.Divisions_Homes[i]) = (b.Divisions_Homes[i], a.Divisions_Homes[i]);
+        (a.Divisions_Types[i], b.Divisions_Types[j]) = (b.Divisions_Types[j], a.Divisions_Types[i]);
+        (a.Divisions_Rangs[i], b.Divisions_Rangs[j]) = (b.Divisions_Rangs[j], a.Divisions_Rangs[i]);
+        (a.Divisions_Bars[i], b.Divisions_Bars[j]) = (b.Divisions_Bars[j], a.Divisions_Bars[i]);
+        (a.Divisions_Morales[i], b.Divisions_Morales[j]) = (b.Divisions_Morales[j], a.Divisions_Morales[i]);
+        (a.Divisions_Flags[i], b.Divisions_Flags[j]) = (b.Divisions_Flags[j], a.Divisions_Flags[i]);
+        (a.Divisions_Homes[i], b.Divisions_Homes[j]) = (b.Divisions_Homes[j], a.Divisions_Homes[i]);
     }
 
     /// <summary>The army slot of a "land" or "sea" region with its record, or null for another word, an id out of
