@@ -8,11 +8,19 @@ using Sovereign.Engine.UI;
 namespace Sovereign.Desktop;
 
 /// <summary>The screen shown until the game's own screens exist: the region map through the map shader, region markers,
-/// and a panel with text in the bundled font, a button, a slider, a text field and a scrolled list.</summary>
+/// and a panel with text in the bundled font, a button, a slider, a text field and a scrolled list. The list's four map
+/// names choose the map (the chosen one highlighted); the button loads the game screen of that map.</summary>
 public sealed class StartScene : SceneComponent, IButtonKeyHandler
 {
     public const string StartKey = "mmn button start";
     public const string RecolourKey = "mmn button recolour";
+    /// <summary>Key of a map entry of the list; the map id follows.</summary>
+    public const string MapKey = "mmn button map ";
+    public static readonly string[] MapNames = ["Europe", "Asia", "America", "Africa"];
+    private static readonly Color MapEntryColor = new(0, 0, 0, 0.001f), MapChosenColor = new(0.72f, 0.55f, 0.2f, 0.55f);
+
+    private readonly List<(int Map, Image Image, Button Button)> _mapEntries = new();
+    private SceneLoad? _load;
 
     private readonly Random _rng = new(2026);
     private Texture2D _mask = null!;
@@ -29,6 +37,10 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
 
     public OrthoCamera Camera { get; private set; } = null!;
     public string MaskSource { get; private set; } = "";
+    /// <summary>The map whose game screen the start button opens (0..3).</summary>
+    public int ChosenMap { get; private set; }
+    /// <summary>The game screen being loaded, or null.</summary>
+    public SceneLoad? Load => _load;
 
     /// <summary>Builds the scene's objects under its root.</summary>
     public static void Build(Scene scene, string assetsRoot, int markers = 0, int extraWidgets = 0)
@@ -159,9 +171,25 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
         content.AnchorMax = new Vector2(1, 1);
         content.SizeDelta = new Vector2(0, 0);
         content.GameObject.AddComponent(new VerticalLayoutGroup { Padding = Padding.All(6), Spacing = 4, FitContent = true });
-        string[] eras = ["Modern times", "The Second World War", "The First World War", "The year 1800", "Europe", "Asia", "America", "Africa"];
+        string[] eras = ["Europe", "Asia", "America", "Africa", "Modern times", "The Second World War", "The First World War", "The year 1800"];
         for (int i = 0; i < 12 + extraWidgets; i++)
-            Text(content, $"Item {i}", $"{i + 1}. {eras[i % eras.Length]}", 18, height: 26, align: TextAnchor.MiddleLeft);
+        {
+            string text = $"{i + 1}. {eras[i % eras.Length]}";
+            int map = Array.IndexOf(MapNames, eras[i % eras.Length]);
+            if (map < 0)
+            {
+                Text(content, $"Item {i}", text, 18, height: 26, align: TextAnchor.MiddleLeft);
+                continue;
+            }
+            // a map entry: a button whose background shows whether it is the chosen map
+            var row = UIRect.Create($"Item {i}", content.GameObject);
+            row.SizeDelta = new Vector2(0, 26);
+            var back = row.GameObject.AddComponent(new Image { Color = MapEntryColor });
+            var entry = row.GameObject.AddComponent(new Button { Key = MapKey + map, Handler = this, TargetGraphic = back, EnabledColor = MapEntryColor });
+            UIRect.Create("Text", row.GameObject).Stretch().GameObject.AddComponent(new Label { Text = text, FontSize = 18, Alignment = TextAnchor.MiddleLeft });
+            _mapEntries.Add((map, back, entry));
+        }
+        ShowChosenMap();
 
         _status = Text(panel, "Status", MaskSource == "generated" ? $"Generated map: {_regions} regions. Click the map." : $"Map 0: {_regions} land regions. Click the map.", 16, height: 44, align: TextAnchor.UpperLeft);
 
@@ -179,12 +207,40 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
 
     public void OnButtonKey(string key)
     {
+        if (key.StartsWith(MapKey, StringComparison.Ordinal))
+        {
+            if (int.TryParse(key.AsSpan(MapKey.Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int map)
+                && map >= 0 && map < MapNames.Length && _load == null)
+            {
+                ChosenMap = map;
+                ShowChosenMap();
+                _status.Text = $"Map chosen: <b>{MapNames[map]}</b>";
+            }
+            return;
+        }
         if (key == StartKey)
         {
             _presses++;
-            _selected = -1;
-            DemoMap.PaintRandom(_colors, _regions, _rng, alpha: 0.7f, regionsPerCountry: _regionsPerCountry);
-            _status.Text = $"<color=#E8C060>{StartKey}</color> × {_presses}: new colours painted";
+            if (_load != null) return;
+            int scene = SceneManager.GameSceneOfMap(ChosenMap);
+            if (Scene is not { } own || !own.Manager.IsRegistered(scene))
+            {
+                _status.Text = $"The game screen of {MapNames[ChosenMap]} is not available.";
+                return;
+            }
+            _load = own.Manager.LoadSceneAsync(scene);
+            _status.Text = $"Loading {MapNames[ChosenMap]}…";
+        }
+    }
+
+    /// <summary>Highlights the entries of the chosen map; every entry keeps its highlight as its enabled colour, so each
+    /// stays clickable.</summary>
+    private void ShowChosenMap()
+    {
+        foreach (var (map, image, button) in _mapEntries)
+        {
+            image.Color = map == ChosenMap ? MapChosenColor : MapEntryColor;
+            button.EnabledColor = image.Color;
         }
     }
 
@@ -192,6 +248,15 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
     {
         if (deltaSeconds > 0) _smoothedDt += (deltaSeconds - _smoothedDt) * 0.1f;
         _fps.Text = $"{MathF.Ceiling(1 / _smoothedDt):0} FPS";
+        if (_load is { } load)
+        {
+            if (load.Failed)
+            {
+                _status.Text = $"The game screen of {MapNames[ChosenMap]} could not be built.";
+                _load = null;
+            }
+            else _status.Text = $"Loading {MapNames[ChosenMap]}… {load.Progress * 100:0}%";
+        }
 
         // the demo's own zoom: the desktop's pinch stand-in (wheel, two-button drag) scales the camera
         var input = InputState.Current;

@@ -2,8 +2,9 @@ using System.Numerics;
 
 namespace Sovereign.Engine.Input;
 
-/// <summary>On the desktop there are no fingers: the mouse wheel and a drag with both buttons held stand in for a
-/// two-finger pinch, and a held left button is finger 0. The game's touch code then works unchanged.</summary>
+/// <summary>On the desktop there are no fingers: the mouse wheel and a drag with the right button held (alone or with the
+/// left one) stand in for a two-finger pinch, and a held left button is finger 0. The game's touch code then works
+/// unchanged.</summary>
 public sealed class PinchEmulation
 {
     /// <summary>Change of finger distance, in pixels, per wheel notch.</summary>
@@ -20,14 +21,13 @@ public sealed class PinchEmulation
     public void Apply(InputState input, bool wheelOverUI)
     {
         var pos = input.MousePosition;
-        bool both = input.GetMouseButton(InputState.Left) && input.GetMouseButton(InputState.Right);
-        if (both)
+        if (input.GetMouseButton(InputState.Right))
         {
             var phase = _dragging ? TouchPhase.Moved : TouchPhase.Began;
             if (!_dragging) _separation = 2 * Radius;
+            // dragging up spreads the fingers (zoom in); the move before the press is no pinch
+            float change = _dragging ? input.MouseDelta.Y : 0;
             _dragging = true;
-            // dragging up spreads the fingers (zoom in)
-            float change = input.MouseDelta.Y;
             float before = _separation;
             _separation = MathF.Max(2f, _separation + change);
             input.SetTouches(FingerPair(pos, before, _separation, phase));

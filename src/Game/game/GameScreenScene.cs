@@ -20,6 +20,10 @@ public sealed class GameScreenScene : SceneComponent
 
     public GamePlayScr Holder { get; private set; } = null!;
     public OrthoCamera Camera { get; private set; } = null!;
+    /// <summary>Pan, pinch and slider zoom of the map camera.</summary>
+    public CameraScr CameraScr { get; private set; } = null!;
+    /// <summary>Taps on the map plane.</summary>
+    public ClickOnMapScr? MapClicks { get; private set; }
     public MapSceneData? Data { get; private set; }
     /// <summary>Country names of the test ownership, by country id.</summary>
     public IReadOnlyList<string> CountryNames { get; private set; } = [];
@@ -54,6 +58,7 @@ public sealed class GameScreenScene : SceneComponent
 
         var holderObj = new GameObject("GamePlayScr", root);
         Holder = holderObj.AddComponent<GamePlayScr>();
+        CameraScr = camObj.AddComponent(new CameraScr { Cam = Camera, Cam_TRS = camObj.Transform, MainScr = Holder });
 
         string folder = MapSceneData.MapFolder(assetsRoot, map);
         try
@@ -98,8 +103,14 @@ public sealed class GameScreenScene : SceneComponent
         Holder.MAP_regs_material = RegionMapShading.CreateMaterial(new Texture2D(1, 1, TextureFormat.RGBAFloat), mask);
         regionsObj.AddComponent(new QuadRenderer { Material = Holder.MAP_regs_material, Size = mapSize });
         regionsObj.AddComponent(new QuadCollider { Size = mapSize });
+        MapClicks = regionsObj.AddComponent(new ClickOnMapScr
+        {
+            _Camera = Camera, _CameraScr = CameraScr, _GameScr = Holder, _PlaneGob = regionsObj, sourceTexture = mask,
+        });
+        CameraScr.Map_Bounds = new RectF(-mapSize.X / 2, -mapSize.Y / 2, mapSize.X, mapSize.Y);
 
         Holder.Map_Do_Create_Region_Objects(Data, new GameObject("Markers", mapObj), mapSize, new MapMarkerSprites());
+        ClickOnScr.Attach_To_Armies(Holder, CameraScr);
         CountryNames = TestOwnership.Assign(Holder, Data);
         Holder.Map_Do_Create_ColorLayers();
         Holder.MAP_Set_Regions_Transparency_Level = 0.72f;
@@ -112,8 +123,28 @@ public sealed class GameScreenScene : SceneComponent
         TestOwnership.Show_Armies(Holder);
         Holder.Regions_Do_Action(-1, GamePlayScr.Overlay_SlidersOfArmies, Holder.Scene_Country_Currenting_ID, "land");
 
-        BuildCaption(root, $"{Data.Name}: {Data.Scene_NumberOf_Regions_Land} land and {Data.Scene_NumberOf_Regions_Sea} sea regions, "
+        var canvas = BuildCaption(root, $"{Data.Name}: {Data.Scene_NumberOf_Regions_Land} land and {Data.Scene_NumberOf_Regions_Sea} sea regions, "
             + $"{CountryNames.Count} countries; you play {CountryNames[Holder.Scene_Country_Currenting_ID]}");
+        BuildCameraControls(canvas);
+    }
+
+    /// <summary>The close-up slider (bottom right) and the frame-rate counter (top right, hidden until the pause panel
+    /// switches it on).</summary>
+    private void BuildCameraControls(Canvas canvas)
+    {
+        var sliderRect = UIRect.Create("MUI_P_MapCloseUpSlider", canvas.GameObject).Place(new Vector2(1, 0), new Vector2(260, 26), new Vector2(-16, 16));
+        sliderRect.Pivot = new Vector2(1, 0);
+        sliderRect.GameObject.AddComponent(new Image { Color = new Color(0, 0, 0, 0) });
+        var slider = sliderRect.GameObject.AddComponent(new Slider { MinValue = 0, MaxValue = CameraScr.Slider_Steps - 1, WholeNumbers = true });
+        slider.Value = Array.FindIndex(CameraScr.Map_CloseUp_Sizes, s => s <= Camera.OrthographicSize + 1e-4f);
+        slider.ValueChanged += _ => CameraScr.Map_ZoomingBySlider();
+        CameraScr.MUI_P_MapCloseUpSlider = slider;
+
+        var fpsRect = UIRect.Create("FPS", canvas.GameObject).Place(new Vector2(1, 1), new Vector2(120, 30), new Vector2(-12, -8));
+        fpsRect.Pivot = new Vector2(1, 1);
+        CameraScr.fps_txt = fpsRect.GameObject.AddComponent(new Label { FontSize = 18, Alignment = TextAnchor.UpperRight, Color = new Color(1, 1, 1, 0.8f) });
+        CameraScr.fps_gob = fpsRect.GameObject;
+        fpsRect.GameObject.SetActive(CameraScr.fps_show_allowed);
     }
 
     private void Fail(GameObject root, string message)
@@ -123,19 +154,12 @@ public sealed class GameScreenScene : SceneComponent
         BuildCaption(root, message);
     }
 
-    private static void BuildCaption(GameObject root, string text)
+    private static Canvas BuildCaption(GameObject root, string text)
     {
         var canvas = Canvas.Create("Canvas", root);
         var rect = UIRect.Create("Caption", canvas.GameObject).Place(new Vector2(0, 1), new Vector2(1100, 30), new Vector2(12, -8));
         rect.Pivot = new Vector2(0, 1);
-        rect.GameObject.AddComponent(new Label { Text = text, FontSize = 18, Alignment = TextAnchor.UpperLeft, Color = new Color(1, 1, 1, 0.92f) });
-    }
-
-    public override void OnTapMap(Vector2 uv)
-    {
-        if (Holder.MAP_regs_mask_TEX is not { } mask) return;
-        int id = RegionMask.RegionIdAtUv(mask, uv.X, uv.Y);
-        if (id < 0 || Data == null || id >= Data.Scene_NumberOf_Regions_Land) return;
-        Log.Info($"region {id}: {Data.LandCountry[id]} {Data.LandCity[id]}");
+        rect.GameObject.AddComponent(new Label { Text = text, FontSize = 18, Alignment = TextAnchor.UpperLeft, Color = new Color(1, 1, 1, 0.92f), RaycastTarget = false });
+        return canvas;
     }
 }

@@ -12,6 +12,13 @@ public partial class GamePlayScr
     /// <summary>The turn-progress panel is shown.</summary>
     public bool TRN_P_Main_IsShown => TRN_P_Main is { ActiveInHierarchy: true };
 
+    /// <summary>The sound switches of the settings panel: a switch is on while its mark is shown; [0] the interface and
+    /// map sounds.</summary>
+    public GameObject?[] SET_P_SFX_MRKs = [];
+
+    /// <summary>The first sound switch is on.</summary>
+    public bool SET_P_SFX_IsOn => SET_P_SFX_MRKs is [{ ActiveSelf: true }, ..];
+
     /// <summary>The attack panel, shown while the player attacks.</summary>
     public GameObject? ATK_P_Main;
 

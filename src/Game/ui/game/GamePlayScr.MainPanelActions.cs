@@ -10,3 +10,13 @@ public partial class GamePlayScr
     {
     }
 }
+
+// The main panel's entry for button keys.
+public partial class GamePlayScr
+{
+    /// <summary>Runs the main panel's button routine for <paramref name="_WhatButton"/>, stopping the one started last.
+    /// Still missing: the main panel's key handlers; no key does anything yet.</summary>
+    public virtual void MUI_P_TapOn_Buttons(string _WhatButton)
+    {
+    }
+}

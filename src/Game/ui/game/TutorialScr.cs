@@ -1,0 +1,24 @@
+using Sovereign.Engine;
+
+namespace Sovereign.Game;
+
+/// <summary>The in-game tutorial: which single land region, land army and sea region a tap may hit in the current
+/// step (-1 none). Still missing: the tutorial's steps and hints; a tap on the allowed target only counts the steps.</summary>
+public class TutorialScr : Component
+{
+    public int TUT_ID_Of_Allowed_Land = GamePlayScr.ID_None;
+    public int TUT_ID_Of_Allowed_Army = GamePlayScr.ID_None;
+    public int TUT_ID_Of_Allowed_Sea = GamePlayScr.ID_None;
+
+    /// <summary>Steps the tutorial has advanced.</summary>
+    public int TUT_Steps_Done { get; private set; }
+
+    /// <summary>Advances the tutorial one step.</summary>
+    public virtual void TabOn_HintButton() => TUT_Steps_Done++;
+}
+
+public partial class GamePlayScr
+{
+    /// <summary>The tutorial of the screen; only a tutorial game has one.</summary>
+    public TutorialScr? _TutorialScr;
+}

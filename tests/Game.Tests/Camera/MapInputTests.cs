@@ -1,0 +1,219 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Xunit;
+
+namespace Sovereign.Game.Tests.Camera;
+
+/// <summary>The game screen's map input as a player drives it: drag, wheel, right-drag and taps through the desktop's
+/// input path.</summary>
+public sealed class MapInputTests : IDisposable
+{
+    private readonly CameraWorld _w = new();
+
+    public void Dispose() => _w.Dispose();
+
+    [Fact]
+    public void A_drag_moves_the_map_with_the_pointer_and_selects_nothing()
+    {
+        int before = _w.Holder.Scene_Region_Selected_A_ID_Currenting;
+        var start = _w.Cam.Transform.Position;
+        float wpp = _w.Cam.WorldPerPixel;
+        _w.Drag(new Vector2(640, 360), new Vector2(540, 400));
+
+        var moved = _w.Cam.Transform.Position - start;
+        // the point grabbed stays under the pointer: the camera goes the other way by the drag
+        Assert.Equal(100 * wpp, moved.X, 3);
+        Assert.Equal(-40 * wpp, moved.Y, 3);
+        Assert.Equal(start.Z, _w.Cam.Transform.Position.Z);
+        Assert.Equal(before, _w.Holder.Scene_Region_Selected_A_ID_Currenting);
+    }
+
+    [Fact]
+    public void The_camera_never_leaves_the_map()
+    {
+        for (int i = 0; i < 6; i++) _w.Drag(new Vector2(1200, 700), new Vector2(40, 20), steps: 5, hold: 40);
+        var b = _w.CameraScr.Map_Bounds!.Value;
+        var p = _w.Cam.Transform.Position;
+        Assert.Equal(b.XMax, p.X, 4);
+        Assert.Equal(b.YMax, p.Y, 4);
+    }
+
+    [Fact]
+    public void The_wheel_zooms_by_notches_at_half_speed_below_size_half_and_stays_within_the_limits()
+    {
+        _w.Cam.OrthographicSize = 0.8f;
+        _w.Frame(new Vector2(640, 360), wheel: 1);
+        Assert.Equal(0.8f - 0.08f * 0.6f, _w.Cam.OrthographicSize, 4);
+        _w.Cam.OrthographicSize = 0.4f;
+        _w.Frame(new Vector2(640, 360), wheel: 1);
+        Assert.Equal(0.4f - 0.04f * 0.6f, _w.Cam.OrthographicSize, 4);
+        _w.Frame(new Vector2(640, 360), wheel: -2);
+        Assert.Equal(0.376f + 0.04f * 1.2f, _w.Cam.OrthographicSize, 4);
+
+        for (int i = 0; i < 60; i++) _w.Frame(new Vector2(640, 360), wheel: 3);
+        Assert.Equal(CameraScr.Map_Size_Min, _w.Cam.OrthographicSize, 5);
+        for (int i = 0; i < 60; i++) _w.Frame(new Vector2(640, 360), wheel: -3);
+        Assert.Equal(CameraScr.Map_Size_Max, _w.Cam.OrthographicSize, 5);
+    }
+
+    [Fact]
+    public void A_right_drag_pinches_up_to_zoom_in_and_does_not_pan()
+    {
+        _w.Cam.OrthographicSize = 0.8f;
+        var start = _w.Cam.Transform.Position;
+        _w.Frame(new Vector2(640, 300), right: true);
+        for (int i = 1; i <= 10; i++) _w.Frame(new Vector2(640, 300 + 5 * i), right: true);
+        _w.Frame(new Vector2(640, 350));
+        Assert.Equal(0.8f - 0.08f * 0.5f, _w.Cam.OrthographicSize, 4);
+        Assert.Equal(start, _w.Cam.Transform.Position);
+    }
+
+    [Fact]
+    public void A_wheel_during_a_drag_stops_the_pan_until_the_button_is_released()
+    {
+        var from = new Vector2(640, 360);
+        _w.Frame(from);
+        _w.Frame(from, left: true);
+        _w.Frame(from, left: true, wheel: 1);
+        Assert.False(_w.CameraScr.Map_MoveTouch_IsAllowed);
+        var held = _w.Cam.Transform.Position;
+        for (int i = 1; i <= 20; i++) _w.Frame(from + new Vector2(-10 * i, 0), left: true);
+        Assert.Equal(held, _w.Cam.Transform.Position);
+        _w.Frame(from + new Vector2(-200, 0));
+        Assert.True(_w.CameraScr.Map_MoveTouch_IsAllowed);
+        // the next drag pans again
+        _w.Drag(from, from + new Vector2(-50, 0), steps: 5, hold: 60);
+        Assert.True(_w.Cam.Transform.Position.X > held.X);
+    }
+
+    [Fact]
+    public void The_slider_sets_the_size_of_its_step()
+    {
+        var slider = _w.CameraScr.MUI_P_MapCloseUpSlider!;
+        Assert.Equal(2, slider.Value); // the start size shows the whole map
+        slider.SetValueFromUser(10);
+        Assert.Equal(0.07f, _w.Cam.OrthographicSize, 5);
+        slider.SetValueFromUser(14);
+        Assert.Equal(0.025f, _w.Cam.OrthographicSize, 5);
+    }
+
+    [Fact]
+    public void A_tap_selects_the_region_under_the_pointer_and_a_second_region_takes_the_selection()
+    {
+        var h = _w.Holder;
+        int a = _w.OwnedRegionWithoutArmy(), b = _w.OwnedRegionWithoutArmy(skip: 3);
+        _w.Tap(_w.ScreenOfRegion(a));
+        Assert.Equal(a, h.Scene_Region_Selected_A_ID_Currenting);
+        Assert.Equal("LandRegion", h.Scene_Region_Selected_A_Type_Currenting);
+        Assert.True(Color.SameColor(h.Col_LandRegion_Selected, h.Lregs_CurrentColors[a]));
+        Assert.True(Color.SameColor(h.Col_LandRegion_Selected, h.MAP_regs_colorsVisual!.GetPixel(a, 0)));
+
+        _w.Tap(_w.ScreenOfRegion(b));
+        Assert.Equal(b, h.Scene_Region_Selected_A_ID_Currenting);
+        Assert.Equal(a, h.Scene_Region_Selected_A_ID_Previous);
+        var owner = h.Ctrs_Colors[h.LandReg_Owner_Currenting[a]] with { A = h.MAP_Set_Regions_Transparency_Level };
+        Assert.True(Color.SameColor(owner, h.Lregs_CurrentColors[a]));
+    }
+
+    [Fact]
+    public void A_tap_on_an_army_selects_the_army_not_the_region_below()
+    {
+        var h = _w.Holder;
+        int capital = h._Data.Ctrs_Int_Variables[0][3];
+        var army = h.LRegs_Army_GOB[capital]!;
+        Assert.True(army.ActiveInHierarchy);
+        var s = _w.Cam.WorldToScreenPoint(army.Transform.Position);
+        _w.Tap(new Vector2(s.X, s.Y));
+        Assert.Equal(capital, h.Scene_Region_Selected_A_ID_Currenting);
+        Assert.Equal("LandArmy", h.Scene_Region_Selected_A_Type_Currenting);
+    }
+
+    [Theory]
+    [InlineData(20, 0, true)]
+    [InlineData(31, -31, true)]
+    [InlineData(32, 0, false)]
+    [InlineData(0, -60, false)]
+    public void A_release_within_the_drag_threshold_in_pixels_is_a_tap_and_one_beyond_it_is_not(float dx, float dy, bool taps)
+    {
+        var h = _w.Holder;
+        int r = _w.OwnedRegionWithoutArmy();
+        // close up, so that the release still lies in the region pressed
+        var at = _w.FocusOn(r);
+        var camera = _w.Cam.Transform.Position;
+        _w.Frame(at);
+        _w.Frame(at, left: true);
+        _w.Frame(at + new Vector2(dx, dy), left: true);
+        _w.Frame(at + new Vector2(dx, dy));
+        Assert.Equal(taps, h.Scene_Region_Selected_A_ID_Currenting == r);
+        Assert.NotEqual(camera, _w.Cam.Transform.Position); // meanwhile the press pans a little
+    }
+
+    [Fact]
+    public void A_tap_over_the_interface_does_not_reach_the_map()
+    {
+        var h = _w.Holder;
+        int r = _w.OwnedRegionWithoutArmy();
+        var at = _w.ScreenOfRegion(r);
+        int before = h.Scene_Region_Selected_A_ID_Currenting;
+        var panel = _w.AddPanel(at - new Vector2(40, 40), new Vector2(80, 80));
+        _w.Tap(at);
+        Assert.Equal(before, h.Scene_Region_Selected_A_ID_Currenting);
+        // a drag that starts on the panel does not pan either
+        var cam = _w.Cam.Transform.Position;
+        _w.Drag(at, at + new Vector2(200, 0));
+        Assert.Equal(cam, _w.Cam.Transform.Position);
+
+        panel.GameObject.SetActive(false);
+        _w.Tap(at);
+        Assert.Equal(r, h.Scene_Region_Selected_A_ID_Currenting);
+    }
+
+    [Fact]
+    public void A_press_on_the_interface_released_over_the_map_does_not_tap()
+    {
+        var h = _w.Holder;
+        int r = _w.OwnedRegionWithoutArmy();
+        var at = _w.ScreenOfRegion(r);
+        int before = h.Scene_Region_Selected_A_ID_Currenting;
+        _w.AddPanel(at + new Vector2(5, -40), new Vector2(80, 80));
+        _w.Frame(at + new Vector2(10, 0));
+        _w.Frame(at + new Vector2(10, 0), left: true);
+        _w.Frame(at, left: true);
+        _w.Frame(at);
+        Assert.Equal(before, h.Scene_Region_Selected_A_ID_Currenting);
+    }
+
+    [Fact]
+    public void While_the_turn_panel_is_shown_a_tap_does_not_select()
+    {
+        var h = _w.Holder;
+        int r = _w.OwnedRegionWithoutArmy();
+        h.TRN_P_Main = new GameObject("TRN_P_Main", _w.Screen.Scene!.Root);
+        _w.Tap(_w.ScreenOfRegion(r));
+        Assert.NotEqual(r, h.Scene_Region_Selected_A_ID_Currenting);
+        h.TRN_P_Main.SetActive(false);
+        _w.Tap(_w.ScreenOfRegion(r));
+        Assert.Equal(r, h.Scene_Region_Selected_A_ID_Currenting);
+    }
+
+    [Fact]
+    public void In_a_tutorial_only_the_allowed_region_counts_and_advances_the_tutorial()
+    {
+        var h = _w.Holder;
+        int allowed = _w.OwnedRegionWithoutArmy(), other = _w.OwnedRegionWithoutArmy(skip: 2);
+        h.Game_Is_Tutorial = true;
+        h._TutorialScr = _w.Screen.GameObject.AddComponent(new TutorialScr { TUT_ID_Of_Allowed_Land = allowed });
+        _w.Tap(_w.ScreenOfRegion(other));
+        Assert.NotEqual(other, h.Scene_Region_Selected_A_ID_Currenting);
+        Assert.Equal(0, h._TutorialScr.TUT_Steps_Done);
+
+        // no drag test in the tutorial: a long drag onto the allowed region still taps it
+        var at = _w.ScreenOfRegion(allowed);
+        _w.Frame(at + new Vector2(-100, 0));
+        _w.Frame(at + new Vector2(-100, 0), left: true);
+        _w.Frame(at, left: true);
+        _w.Frame(at);
+        Assert.Equal(allowed, h.Scene_Region_Selected_A_ID_Currenting);
+        Assert.Equal(1, h._TutorialScr.TUT_Steps_Done);
+    }
+}
