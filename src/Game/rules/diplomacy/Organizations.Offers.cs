@@ -151,7 +151,10 @@ public partial class GamePlayScr
         // the slot is freed first: whatever the offer sets off can no longer reach it
         org.Offers_IDs[k] = ID_FreeSlot;
         org.Offers_Votes[k] = "";
-        if (_AcceptedOrRejected != "accepted" || !Organization_Is_Alive(o)) return;
+        if (_AcceptedOrRejected != "accepted") return;
+        // every accepted offer starts from an empty offer record, whatever its code
+        Offer_Record_Do_Clear();
+        if (!Organization_Is_Alive(o)) return;
 
         switch (code)
         {
@@ -175,7 +178,6 @@ public partial class GamePlayScr
     private void Organization_Offer_Do_Send_ToTarget(int o, int code, int target)
     {
         string mood = code > 0 ? "+" : "-";
-        Offer_Record_Do_Clear();
         CRN_P_DIO_M2_SendingOffer_IfIs_NegativeNeutralPositive = mood;
         CRN_P_DIO_M2_SendingOffer_IfIs_FromCountryOrOrganization = "o";
         CRN_P_DIO_M2_SendingOffer_IfIs_Requirement = "-";
