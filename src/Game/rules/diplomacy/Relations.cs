@@ -155,6 +155,8 @@ public partial class GamePlayScr
     /// between the two ends without news.</summary>
     private void Vassalage_Do_Begin(int lord, int vassal)
     {
+        // a vassal that takes its own lord as vassal is freed first: two countries are never each other's lord
+        if (Ctrs_Is_VassalOf[lord] == vassal) Vassalage_Do_End(vassal, lord);
         int old = Ctrs_Is_VassalOf[vassal];
         if (old >= 0 && old < Octrs_Vassalage.Length)
         {
