@@ -64,4 +64,49 @@ public class OfferSequenceTests
             if (h.Scene_NumberOf_Countries_Alive < 2) break;
         }
     }
+
+    private static readonly int[] StockCodes = [C.War, C.Peace, C.Alliance, C.Trade, C.Pass, C.SenderJoinsWar,
+        C.ReceiverJoinsWar, C.RebellionWar, C.Vassalage, C.GoldAsk, C.GoldSend, C.ProvisionAsk, C.ProvisionSend,
+        C.RecruitsAsk, C.RecruitsSend];
+
+    // The composer takes a gift from the sender on sending; a friendly offer to the player waits and is answered at
+    // once. Gold, provision and recruits only ever move between countries, whatever is refused or dropped.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Random_receipts_move_stock_between_countries_and_never_make_or_lose_any(int seed)
+    {
+        var rnd = new Random(seed);
+        var h = Holder();
+        h.Ctrs_isPlayer[1] = true;
+        float Total() => Enumerable.Range(0, Countries).Sum(c => h._Data.Ctrs_Float_Variables[c].Take(3).Sum());
+        float before = Total();
+        for (int step = 0; step < 300; step++)
+        {
+            int r = rnd.Next(Countries), s = rnd.Next(Countries);
+            var items = Enumerable.Range(0, rnd.Next(1, 4)).Select(_ =>
+            {
+                int code = StockCodes[rnd.Next(StockCodes.Length)];
+                return (code, code is C.SenderJoinsWar or C.ReceiverJoinsWar ? rnd.Next(Countries) : (float)rnd.Next(0, 500));
+            }).ToArray();
+            Offer(h, items);
+            foreach (var (code, amount) in items)
+                if (code is C.GoldSend or C.ProvisionSend or C.RecruitsSend) h._Data.Ctrs_Float_Variables[s][-code - 801] -= amount;
+            string mood = rnd.Next(3) switch { 0 => "+", 1 => "*", _ => "-" };
+            string requirement = rnd.Next(2) == 0 ? "+" : "-";
+            h.Scene_Country_Currenting_ID = s;
+            h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting = r;
+            h.CRN_P_DIO_Main!.SetActive(rnd.Next(2) == 0);
+            h.Country_DiplomaticOffer_Do_Receive(r, s, mood, "c", requirement, 0, rnd.Next(6), 0, "receive");
+            if (r == 1 && s != 1 && mood != "-")
+            {
+                Offer(h, items);
+                h.Country_DiplomaticOffer_Do_Receive(r, s, mood, "c", requirement, 0, 0, 0,
+                    rnd.Next(2) == 0 ? "accepted by player" : "rejected by player");
+            }
+            CheckCounters(h);
+            Assert.True(Math.Abs(Total() - before) < 0.01f, $"step {step}: stocks {Total()}, at the start {before}");
+        }
+    }
 }
