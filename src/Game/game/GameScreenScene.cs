@@ -111,6 +111,7 @@ public sealed class GameScreenScene : SceneComponent
 
         Holder.Map_Do_Create_Region_Objects(Data, new GameObject("Markers", mapObj), mapSize, new MapMarkerSprites());
         ClickOnScr.Attach_To_Armies(Holder, CameraScr);
+        ClickOnSeaRegions.Create(Holder, CameraScr, mapObj, mask, mapSize, Data.Scene_NumberOf_Regions_Sea);
         CountryNames = TestOwnership.Assign(Holder, Data);
         Holder.Map_Do_Create_ColorLayers();
         Holder.MAP_Set_Regions_Transparency_Level = 0.72f;

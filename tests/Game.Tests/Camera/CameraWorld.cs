@@ -97,7 +97,13 @@ internal sealed class CameraWorld : IDisposable
         return ScreenOfPixel(x, y);
     }
 
-    public (int X, int Y) PixelOfRegion(int r)
+    public (int X, int Y) PixelOfRegion(int r) => ClearPixel(r, (mask, x, y) => RegionMask.RegionIdAt(mask, x, y));
+
+    /// <summary>A pixel deep inside sea region <paramref name="s"/> with no army marker over it.</summary>
+    public (int X, int Y) PixelOfSea(int s) =>
+        ClearPixel(s, (mask, x, y) => SeaRegionMaskCollider2D.SeaIdAtUv(mask, (x + 0.5f) / mask.Width, (y + 0.5f) / mask.Height), allowSeaObjects: true);
+
+    private (int X, int Y) ClearPixel(int r, Func<Texture2D, int, int, int> idAt, bool allowSeaObjects = false)
     {
         var mask = Holder.MAP_regs_mask_TEX!;
         var root = ClickOn.RootOf(Screen.GameObject);
@@ -107,10 +113,11 @@ internal sealed class CameraWorld : IDisposable
                 bool inside = true;
                 for (int dy = -2; dy <= 2 && inside; dy++)
                     for (int dx = -2; dx <= 2 && inside; dx++)
-                        inside = RegionMask.RegionIdAt(mask, x + dx, y + dy) == r;
+                        inside = idAt(mask, x + dx, y + dy) == r;
                 if (!inside) continue;
                 var world = WorldOfPixel(x, y);
-                if (Physics2D.OverlapPoint(root, new Vector2(world.X, world.Y)) == null) return (x, y);
+                var hit = Physics2D.OverlapPoint(root, new Vector2(world.X, world.Y));
+                if (hit == null || allowSeaObjects && hit is SeaRegionMaskCollider2D) return (x, y);
             }
         throw new InvalidOperationException($"no clear pixel of region {r}");
     }

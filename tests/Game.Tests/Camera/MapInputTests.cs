@@ -128,6 +128,53 @@ public sealed class MapInputTests : IDisposable
         Assert.Equal("LandArmy", h.Scene_Region_Selected_A_Type_Currenting);
     }
 
+    [Fact]
+    public void A_tap_on_the_sea_selects_the_sea_region_and_gives_up_the_land_selection()
+    {
+        var h = _w.Holder;
+        int land = _w.OwnedRegionWithoutArmy();
+        _w.Tap(_w.ScreenOfRegion(land));
+        int sea = Enumerable.Range(0, h.Scene_NumberOf_Regions_Sea).First(s => !h.SeaArmy_isAlive[s]);
+        var (x, y) = _w.PixelOfSea(sea);
+        _w.Tap(_w.ScreenOfPixel(x, y));
+        Assert.Equal(sea, h.Scene_Region_Selected_A_ID_Currenting);
+        Assert.Equal("SeaRegion", h.Scene_Region_Selected_A_Type_Currenting);
+        Assert.Equal("sea", h.Scene_Region_Selected_A_LandOrSea_Currenting);
+        Assert.False(Color.SameColor(h.Col_LandRegion_Selected, h.Lregs_CurrentColors[land]));
+
+        // the sea army standing at sea is tapped on its marker
+        int fleet = Enumerable.Range(0, h.Scene_NumberOf_Regions_Sea).First(s => h.SeaArmy_isAlive[s]);
+        var p = _w.Cam.WorldToScreenPoint(h.SRegs_Army_GOB[fleet]!.Transform.Position);
+        _w.Tap(new Vector2(p.X, p.Y));
+        Assert.Equal(fleet, h.Scene_Region_Selected_A_ID_Currenting);
+        Assert.Equal("SeaArmy", h.Scene_Region_Selected_A_Type_Currenting);
+    }
+
+    [Fact]
+    public void A_press_on_one_sea_region_released_on_its_neighbour_is_no_tap()
+    {
+        var h = _w.Holder;
+        var mask = h.MAP_regs_mask_TEX!;
+        int SeaAt(int x, int y) => SeaRegionMaskCollider2D.SeaIdAtUv(mask, (x + 0.5f) / mask.Width, (y + 0.5f) / mask.Height);
+        // two pixels side by side, of two sea regions: a few screen pixels apart, well within the drag threshold
+        var (px, py) = (from y in Enumerable.Range(0, mask.Height)
+                        from x in Enumerable.Range(0, mask.Width - 1)
+                        where SeaAt(x, y) >= 0 && SeaAt(x + 1, y) >= 0 && SeaAt(x, y) != SeaAt(x + 1, y)
+                        select (x, y)).First();
+        var a = _w.ScreenOfPixel(px, py);
+        var b = _w.ScreenOfPixel(px + 1, py);
+        Assert.True(b.X - a.X < ClickOnMapScr.DragThreshold);
+        int before = h.Scene_Region_Selected_A_ID_Currenting;
+        _w.Frame(a);
+        _w.Frame(a, left: true);
+        _w.Frame(b, left: true);
+        _w.Frame(b);
+        Assert.Equal(before, h.Scene_Region_Selected_A_ID_Currenting);
+
+        _w.Tap(b);
+        Assert.Equal(SeaAt(px + 1, py), h.Scene_Region_Selected_A_ID_Currenting);
+    }
+
     [Theory]
     [InlineData(20, 0, true)]
     [InlineData(31, -31, true)]
