@@ -28,10 +28,7 @@ public partial class GamePlayScr
         switch (code)
         {
             case C.Org_Admit:
-                if (SubjectMarks_Do_Get(Orgs_Members[o], r) == '+') break;
-                Orgs_Members[o] = Country_Marks_Do_Set(Orgs_Members[o], r, '+');
-                if (Org_Classes[o] is { } org) org.Org_NumOf_Members++;
-                Ctrs_Organizations[r]++;
+                Organization_Do_Add_Member(o, r);
                 break;
             case C.Org_Expel:
                 if (SubjectMarks_Do_Get(Orgs_Members[o], r) == '+') Organization_Do_Remove_Member(o, r);
