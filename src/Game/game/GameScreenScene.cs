@@ -10,7 +10,8 @@ namespace Sovereign.Game;
 /// A first game screen for maps 0..3 (scenes 1..4): the map picture, the region map drawn by the map material from the
 /// region colour texture, and the per-region markers, over a holder built from the map's scene data with a test
 /// ownership: every region belongs to the country it lies in on the real map, a few border regions are occupied by a
-/// neighbour, every country has an army in its capital. Until the load and the panels exist, this is what the desktop
+/// neighbour, every country has an army in its capital. The camera pans and zooms under the pointer and the close-up
+/// slider; taps on regions, armies and seas select them. Until the load and the panels exist, this is what the desktop
 /// shows of a game.
 /// </summary>
 public sealed class GameScreenScene : SceneComponent
@@ -134,7 +135,6 @@ public sealed class GameScreenScene : SceneComponent
     private void BuildCameraControls(Canvas canvas)
     {
         var sliderRect = UIRect.Create("MUI_P_MapCloseUpSlider", canvas.GameObject).Place(new Vector2(1, 0), new Vector2(260, 26), new Vector2(-16, 16));
-        sliderRect.Pivot = new Vector2(1, 0);
         sliderRect.GameObject.AddComponent(new Image { Color = new Color(0, 0, 0, 0) });
         var slider = sliderRect.GameObject.AddComponent(new Slider { MinValue = 0, MaxValue = CameraScr.Slider_Steps - 1, WholeNumbers = true });
         slider.Value = Array.FindIndex(CameraScr.Map_CloseUp_Sizes, s => s <= Camera.OrthographicSize + 1e-4f);
@@ -142,7 +142,6 @@ public sealed class GameScreenScene : SceneComponent
         CameraScr.MUI_P_MapCloseUpSlider = slider;
 
         var fpsRect = UIRect.Create("FPS", canvas.GameObject).Place(new Vector2(1, 1), new Vector2(120, 30), new Vector2(-12, -8));
-        fpsRect.Pivot = new Vector2(1, 1);
         CameraScr.fps_txt = fpsRect.GameObject.AddComponent(new Label { FontSize = 18, Alignment = TextAnchor.UpperRight, Color = new Color(1, 1, 1, 0.8f) });
         CameraScr.fps_gob = fpsRect.GameObject;
         fpsRect.GameObject.SetActive(CameraScr.fps_show_allowed);
