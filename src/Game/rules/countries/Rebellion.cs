@@ -179,8 +179,8 @@ public partial class GamePlayScr
     }
 
     /// <summary>The stored strings of a country, made when the load has not made them yet.</summary>
-    private string[] Country_String_Row(int cID) => Country_Row(_Data.Ctrs_String_Variables, cID, 8, 8, "");
+    private string[] Country_String_Row(int cID) => Stored_Row(_Data.Ctrs_String_Variables, cID, 8, 8, "");
 
     /// <summary>The stored floats (stocks) of a country, made when the load has not made them yet.</summary>
-    private float[] Country_Float_Row(int cID) => Country_Row(_Data.Ctrs_Float_Variables, cID, Stock_Recruits + 1, 8, 0f);
+    private float[] Country_Float_Row(int cID) => Stored_Row(_Data.Ctrs_Float_Variables, cID, Stock_Recruits + 1, 8, 0f);
 }

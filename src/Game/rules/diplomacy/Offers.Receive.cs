@@ -253,17 +253,7 @@ public partial class GamePlayScr
     }
 
     /// <summary>The stocks of a country (gold, provision, recruits, reputation), made when the load has not made them.</summary>
-    private float[] Diplomacy_Stocks(int c)
-    {
-        var row = _Data.Ctrs_Float_Variables[c];
-        if (row == null || row.Length < 4)
-        {
-            var grown = new float[8];
-            row?.CopyTo(grown, 0);
-            _Data.Ctrs_Float_Variables[c] = row = grown;
-        }
-        return row;
-    }
+    private float[] Diplomacy_Stocks(int c) => Stored_Row(_Data.Ctrs_Float_Variables, c, 4, 8, 0f);
 
     /// <summary>The wars that accepted items 11 and 12 promise: each is sent as a new hostile offer holding only a
     /// war, by S (item 11) or by R (item 12) to the item's target.</summary>

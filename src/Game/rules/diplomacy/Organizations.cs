@@ -120,18 +120,7 @@ public partial class GamePlayScr
     }
 
     /// <summary>The stored ints of an organization (16 cells), made when the load has not made them yet.</summary>
-    private int[] Org_Int_Row(int o)
-    {
-        var rows = _Data.Org_Int_Variables;
-        var row = rows[o];
-        if (row == null || row.Length < 2)
-        {
-            var grown = new int[16];
-            row?.CopyTo(grown, 0);
-            rows[o] = row = grown;
-        }
-        return row;
-    }
+    private int[] Org_Int_Row(int o) => Stored_Row(_Data.Org_Int_Variables, o, 2, 16, 0);
 
     /// <summary>Recognises the identity of organization <paramref name="oID"/>: the first identity, in index order,
     /// with the organization's flag and a keyword of its search text (at most ten, separated by '/') found in the
