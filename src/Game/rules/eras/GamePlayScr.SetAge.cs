@@ -135,20 +135,20 @@ public partial class GamePlayScr
     private void Game_Do_Set_Age_MissilesAndPlanes(EraCatalogue era)
     {
         CH_P_M_AddMissiles_Missiles_Codes = era.MissileCodes();
-        foreach (var m in era.Missiles)
-        {
-            B_Price_Missiles_Gold[m.Type] = m.Price;
-            B_Distance_Missiles[m.Type] = m.Range;
-            for (var s = 0; s < m.StrikePrices.Length; s++)
-                B_Price_Missiles_ForStrikeType_Gold[m.Type][s] = m.StrikePrices[s];
-        }
+        Game_Do_Set_Age_Weapons(era.Missiles, B_Price_Missiles_Gold, B_Distance_Missiles, B_Price_Missiles_ForStrikeType_Gold);
         CH_P_M_AddPlanes_Planes_Codes = era.PlaneCodes();
-        foreach (var p in era.Planes)
+        Game_Do_Set_Age_Weapons(era.Planes, B_Price_Planes_Gold, B_Distance_Planes, B_Price_Planes_ForStrikeType_Gold);
+    }
+
+    /// <summary>The price, range and strike prices of each missile or plane of the era.</summary>
+    private static void Game_Do_Set_Age_Weapons(WeaponRow[] weapons, float[] price, int[] distance, float[][] strikePrices)
+    {
+        foreach (var w in weapons)
         {
-            B_Price_Planes_Gold[p.Type] = p.Price;
-            B_Distance_Planes[p.Type] = p.Range;
-            for (var s = 0; s < p.StrikePrices.Length; s++)
-                B_Price_Planes_ForStrikeType_Gold[p.Type][s] = p.StrikePrices[s];
+            price[w.Type] = w.Price;
+            distance[w.Type] = w.Range;
+            for (var s = 0; s < w.StrikePrices.Length; s++)
+                strikePrices[w.Type][s] = w.StrikePrices[s];
         }
     }
 
