@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Game.Tests.Fixtures;
 using Sovereign.Game.Tests.Ownership;
 
 namespace Sovereign.Game.Tests.Diplomacy;
@@ -37,23 +38,15 @@ internal static class DiplomacyWorld
 
     public static DiplomacyHolder Holder()
     {
-        var h = new DiplomacyHolder
+        var h = SmallHolder.Size(new DiplomacyHolder
         {
             Scene_NumberOf_Countries = Countries,
             Scene_NumberOf_Regions_Land = Land,
             Scene_NumberOf_Regions_Sea = 0,
             Scene_Regions_For_Victory = 100,
             Scene_Turn_ID = 12,
-        };
-        h.Holder_Do_Size_For_Startup();
-        h.Holder_Do_Size_For_Load();
-        h.LandReg_Neighbors = Enumerable.Range(0, Land).Select(r =>
-        {
-            var near = new[] { r - 1, r + 1 }.Where(j => j >= 0 && j < Land).ToArray();
-            var rec = new Data_System_Region { n_land = new bool[Land], n_sea = [], in_land = near, in_sea = [], _numOf_land = near.Length };
-            foreach (int j in near) rec.n_land[j] = true;
-            return rec;
-        }).ToArray();
+        }, seed: 7);
+        h.LandReg_Neighbors = SmallHolder.LandChain(Land, sea: 0);
         h.Lregs_LocationBelong_Nations_IDs = Enumerable.Repeat(-1, Land).ToArray();
         h.Lregs_LandZones_IDs = Enumerable.Repeat(-1, Land).ToArray();
         h.Lregs_Potentical_Of_Capital = new string('z', Land);
@@ -61,7 +54,6 @@ internal static class DiplomacyWorld
         for (int r = 0; r < Land; r++)
         {
             h.LandReg_Owner_Currenting[r] = h.LandReg_Owner_First[r] = r / 2;
-            h.LandReg_Occupant_Current[r] = -1;
             h.LandReg_Population[r] = 100 + r;
             h.LandReg_Stability[r] = 50;
             h.LandReg_WarSupport[r] = 40;
@@ -90,7 +82,6 @@ internal static class DiplomacyWorld
         h.CRN_P_DIO_Main = Hidden("CRN_P_DIO_Main");
         h.CRN_P_ORL_Main = Hidden("CRN_P_ORL_Main");
         h.EVE_P_Main = Hidden("EVE_P_Main");
-        h._Random = new GameRandom(7);
         Recount.Apply(h);
         for (int c = 0; c < Countries; c++) h.Country_Do_Reset_Capital(c);
         h.Regions_Do_Refresh_Neighbors_To_Countries();

@@ -7,9 +7,15 @@ namespace Sovereign.Game.Tests.Fixtures;
 internal static class SmallHolder
 {
     /// <summary>A sized holder of <typeparamref name="T"/>; with a seed, its random source; with an era, loaded in it.</summary>
-    public static T Make<T>(int countries, int land, int sea, int? era = null, int? seed = null) where T : GamePlayScr, new()
+    public static T Make<T>(int countries, int land, int sea, int? era = null, int? seed = null) where T : GamePlayScr, new() =>
+        Size(new T { Scene_NumberOf_Countries = countries, Scene_NumberOf_Regions_Land = land, Scene_NumberOf_Regions_Sea = sea }, era, seed);
+
+    public static GamePlayScr Make(int countries, int land, int sea, int? era = null, int? seed = null) =>
+        Make<GamePlayScr>(countries, land, sea, era, seed);
+
+    /// <summary>As <see cref="Make{T}"/>, for a holder whose scene values the caller has already set.</summary>
+    public static T Size<T>(T h, int? era = null, int? seed = null) where T : GamePlayScr
     {
-        var h = new T { Scene_NumberOf_Countries = countries, Scene_NumberOf_Regions_Land = land, Scene_NumberOf_Regions_Sea = sea };
         if (seed is int s) h._Random = new GameRandom(s);
         h.Holder_Do_Size_For_Startup();
         h.Holder_Do_Size_For_Load();
@@ -27,8 +33,14 @@ internal static class SmallHolder
         return h;
     }
 
-    public static GamePlayScr Make(int countries, int land, int sea, int? era = null, int? seed = null) =>
-        Make<GamePlayScr>(countries, land, sea, era, seed);
+    /// <summary>Neighbour records of land regions in a row 0-1-…-(land - 1), with no coast on any of the sea regions.</summary>
+    public static Data_System_Region[] LandChain(int land, int sea) => Enumerable.Range(0, land).Select(r =>
+    {
+        int[] near = new[] { r - 1, r + 1 }.Where(n => n >= 0 && n < land).ToArray();
+        var flags = new bool[land];
+        foreach (int n in near) flags[n] = true;
+        return new Data_System_Region { in_land = near, n_land = flags, n_sea = new bool[sea], _numOf_land = near.Length };
+    }).ToArray();
 
     /// <summary>The empty markers that a load writes into a new region record.</summary>
     public static void EmptySlots(Region region)

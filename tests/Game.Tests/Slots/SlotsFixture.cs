@@ -20,13 +20,7 @@ internal static class SlotsFixture
         }
 
         // land regions in a row 0-1-2-3, no coast
-        g.LandReg_Neighbors = Enumerable.Range(0, Land).Select(r =>
-        {
-            int[] near = new[] { r - 1, r + 1 }.Where(n => n is >= 0 and < Land).ToArray();
-            var flags = new bool[Land];
-            foreach (int n in near) flags[n] = true;
-            return new Data_System_Region { in_land = near, n_land = flags, n_sea = new bool[Sea] };
-        }).ToArray();
+        g.LandReg_Neighbors = SmallHolder.LandChain(Land, Sea);
         g.SeaReg_Neighbors = Enumerable.Range(0, Sea).Select(_ => new Data_System_Region { n_land = new bool[Land], n_sea = new bool[Sea] }).ToArray();
 
         int[] owners = [0, 0, 1, -1];
