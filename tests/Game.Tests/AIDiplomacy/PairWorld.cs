@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Game.Tests.Fixtures;
 
 namespace Sovereign.Game.Tests.AIDiplomacy;
 
@@ -10,10 +11,7 @@ internal static class PairWorld
 {
     public static GamePlayScr Holder(int countries = 5, int land = 24, int turn = 20)
     {
-        var h = new GamePlayScr { Scene_NumberOf_Countries = countries, Scene_NumberOf_Regions_Land = land };
-        h.Holder_Do_Size_For_Startup();
-        h.Holder_Do_Size_For_Load();
-        h._Random = new GameRandom(7);
+        var h = SmallHolder.Make(countries, land, sea: 0, seed: 7);
         h.Scene_Turn_ID = turn;
         h.Scene_Winner_ID = -1;
         for (int c = 0; c < countries; c++)
@@ -37,12 +35,7 @@ internal static class PairWorld
         h.Lregs_LandZones_IDs = Enumerable.Repeat(-1, land).ToArray();
         h.Lregs_LocationBelong_Nations_IDs = Enumerable.Repeat(-1, land).ToArray();
         h.LandReg_Neighbors = new Data_System_Region?[land];
-        for (int r = 0; r < land; r++)
-        {
-            h.LandReg_Owner_First[r] = h.LandReg_Owner_Currenting[r] = -1;
-            h.LandReg_Occupant_Current[r] = -1;
-            h.LandReg_Controller_ID[r] = -1;
-        }
+        Array.Fill(h.LandReg_Owner_First, -1, 0, land);
         Offer_Clear(h);
         h.TRN_P_Main = new GameObject("TRN_P_Main");
         h.TRN_P_Main.SetActive(true);

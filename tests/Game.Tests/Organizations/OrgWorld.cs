@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Game.Tests.Fixtures;
 
 namespace Sovereign.Game.Tests.Organizations;
 
@@ -17,10 +18,7 @@ internal static class OrgWorld
 {
     public static OrgHolder Holder(int countries = 6, int seed = 7)
     {
-        var h = new OrgHolder { Scene_NumberOf_Countries = countries, Scene_NumberOf_Regions_Land = 2, Scene_NumberOf_OrganizationIdentities = 4 };
-        h.Holder_Do_Size_For_Startup();
-        h.Holder_Do_Size_For_Load();
-        h._Random = new GameRandom(seed);
+        var h = SmallHolder.Size(new OrgHolder { Scene_NumberOf_Countries = countries, Scene_NumberOf_Regions_Land = 2, Scene_NumberOf_OrganizationIdentities = 4 }, seed: seed);
         for (int c = 0; c < countries; c++)
         {
             h.Ctrs_isAlive[c] = true;
