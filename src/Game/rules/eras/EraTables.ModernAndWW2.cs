@@ -88,18 +88,14 @@ internal static partial class EraTables
     // built on first use: the tables of the other era file may not be initialised yet
     private static EraCatalogue? _modern, _ww2;
 
-    internal static EraCatalogue Modern => _modern ??= new()
-    {
-        Era = Eras.Modern, Suffix = "Modern",
-        Upgrades = ModernUpgrades, IdOfBarrack = 0, IdOfGarrison = 3, IdOfAviation = 6, IdOfPort = 7,
-        Buildings = Buildings, Troops = ModernTroops,
-        RecruitsUpkeepGold = RecruitsUpkeepGold, RecruitsUpkeepProvision = RecruitsUpkeepProvision,
-        Technologies = Technologies, Missiles = Missiles, Planes = Planes,
-    };
+    internal static EraCatalogue Modern => _modern ??= ModernNumbers(Eras.Modern, "Modern");
 
-    internal static EraCatalogue WW2 => _ww2 ??= new()
+    internal static EraCatalogue WW2 => _ww2 ??= ModernNumbers(Eras.WW2, "WW2");
+
+    /// <summary>The numbers both eras share, under the era's id and sprite suffix.</summary>
+    private static EraCatalogue ModernNumbers(int era, string suffix) => new()
     {
-        Era = Eras.WW2, Suffix = "WW2",
+        Era = era, Suffix = suffix,
         Upgrades = ModernUpgrades, IdOfBarrack = 0, IdOfGarrison = 3, IdOfAviation = 6, IdOfPort = 7,
         Buildings = Buildings, Troops = ModernTroops,
         RecruitsUpkeepGold = RecruitsUpkeepGold, RecruitsUpkeepProvision = RecruitsUpkeepProvision,
