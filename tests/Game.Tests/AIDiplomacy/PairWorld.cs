@@ -14,12 +14,10 @@ internal static class PairWorld
         var h = SmallHolder.Make(countries, land, sea: 0, seed: 7);
         h.Scene_Turn_ID = turn;
         h.Scene_Winner_ID = -1;
+        SmallHolder.LiveCountries(h, countries);
         for (int c = 0; c < countries; c++)
         {
-            h.Ctrs_isAlive[c] = true;
-            h.Ctrs_Is_VassalOf[c] = -1;
             h.Ctrs_Is_DependsOn[c] = -1;
-            h.Ctrs_ID_Of_Opponent[c] = -1;
             h.Ctrs_ID_Of_Identity[c] = -1;
             h.Ctrs_ID_Of_Path[c] = -1;
             h.Ctrs_ID_Of_Step[c] = -1;
@@ -29,9 +27,7 @@ internal static class PairWorld
             h.Ctrs_Regions_Under_Control[c] = h.Ctrs_Regions_DeJure[c] = 5;
             h._Data.Ctrs_Float_Variables[c] = [1000, 1000, 1000, 0];
             h._Data.Ctrs_Int_Variables[c] = Enumerable.Repeat(-1, 64).ToArray();
-            h._Data.Ctrs_String_Variables[c] = ["", "C" + c, ""];
         }
-        h.Scene_NumberOf_Countries_Alive = countries;
         h.Lregs_LandZones_IDs = Enumerable.Repeat(-1, land).ToArray();
         h.Lregs_LocationBelong_Nations_IDs = Enumerable.Repeat(-1, land).ToArray();
         h.LandReg_Neighbors = new Data_System_Region?[land];
@@ -39,8 +35,7 @@ internal static class PairWorld
         Offer_Clear(h);
         h.TRN_P_Main = new GameObject("TRN_P_Main");
         h.TRN_P_Main.SetActive(true);
-        h.EVE_P_Main = new GameObject("EVE_P_Main");
-        h.EVE_P_Main.SetActive(false);
+        h.EVE_P_Main = SmallHolder.Hidden("EVE_P_Main");
         // the viewer is nobody of the pairs unless a test says so
         h.Scene_Country_Currenting_ID = countries - 1;
         return h;

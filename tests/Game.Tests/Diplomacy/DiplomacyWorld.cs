@@ -59,12 +59,10 @@ internal static class DiplomacyWorld
             h.LandReg_WarSupport[r] = 40;
             h.LandArmy_Owner_Currenting[r] = -1;
         }
+        SmallHolder.LiveCountries(h, Countries);
         for (int c = 0; c < Countries; c++)
         {
-            h.Ctrs_isAlive[c] = true;
-            h.Ctrs_Is_VassalOf[c] = -1;
             h.Ctrs_Is_DependsOn[c] = -1;
-            h.Ctrs_ID_Of_Opponent[c] = -1;
             h.Ctrs_ID_Of_Identity[c] = -1;
             h.Ctrs_ID_Of_Flag[c] = 20 + c;
             h.Ctrs_Colors[c] = new Color(0.1f + c / 10f, 0.5f, 0.3f, 1f);
@@ -74,25 +72,16 @@ internal static class DiplomacyWorld
             h.Ctrs_Classes[c]!.Ctr_Is_FormableCountryID = -1;
             h._Data.Ctrs_Int_Variables[c] = Enumerable.Repeat(-1, 64).ToArray();
             h._Data.Ctrs_Float_Variables[c] = [1000f, 2000f, 300f, 0f, 0f, 0f, 0f, 0f];
-            h._Data.Ctrs_String_Variables[c] = ["", "C" + c, ""];
         }
-        h.Scene_NumberOf_Countries_Alive = Countries;
         h.Scene_Country_Currenting_ID = 0;
-        h.TRN_P_Main = Hidden("TRN_P_Main");
-        h.CRN_P_DIO_Main = Hidden("CRN_P_DIO_Main");
-        h.CRN_P_ORL_Main = Hidden("CRN_P_ORL_Main");
-        h.EVE_P_Main = Hidden("EVE_P_Main");
+        h.TRN_P_Main = SmallHolder.Hidden("TRN_P_Main");
+        h.CRN_P_DIO_Main = SmallHolder.Hidden("CRN_P_DIO_Main");
+        h.CRN_P_ORL_Main = SmallHolder.Hidden("CRN_P_ORL_Main");
+        h.EVE_P_Main = SmallHolder.Hidden("EVE_P_Main");
         Recount.Apply(h);
         for (int c = 0; c < Countries; c++) h.Country_Do_Reset_Capital(c);
         h.Regions_Do_Refresh_Neighbors_To_Countries();
         return h;
-    }
-
-    private static GameObject Hidden(string name)
-    {
-        var o = new GameObject(name);
-        o.SetActive(false);
-        return o;
     }
 
     public static float Gold(GamePlayScr h, int c) => h._Data.Ctrs_Float_Variables[c][0];

@@ -20,19 +20,14 @@ internal static class SmallWorld
     public static RecordingHolder Holder(int countries = 4, int land = 6)
     {
         var h = SmallHolder.Make<RecordingHolder>(countries, land, sea: 0);
+        SmallHolder.LiveCountries(h, countries);
         for (int c = 0; c < countries; c++)
         {
-            h.Ctrs_isAlive[c] = true;
-            h.Ctrs_Is_VassalOf[c] = -1;
-            h.Ctrs_ID_Of_Opponent[c] = -1;
             h.Ctrs_ID_Of_Flag[c] = 10 + c;
             h.Ctrs_Colors[c] = new Color(c / 10f, 0f, 0f, 1f);
-            h._Data.Ctrs_String_Variables[c] = ["", "C" + c, ""];
         }
-        h.Scene_NumberOf_Countries_Alive = countries;
         h.Lregs_LocationBelong_Nations_IDs = Enumerable.Repeat(-1, land).ToArray();
-        h.TRN_P_Main = new GameObject("TRN_P_Main");
-        h.TRN_P_Main.SetActive(false);
+        h.TRN_P_Main = SmallHolder.Hidden("TRN_P_Main");
         return h;
     }
 

@@ -42,6 +42,28 @@ internal static class SmallHolder
         return new Data_System_Region { in_land = near, n_land = flags, n_sea = new bool[sea], _numOf_land = near.Length };
     }).ToArray();
 
+    /// <summary>Countries 0 … <paramref name="countries"/> - 1 alive, named "C0", "C1", …, with no lord and no
+    /// opponent, and counted alive.</summary>
+    public static void LiveCountries(GamePlayScr h, int countries)
+    {
+        for (int c = 0; c < countries; c++)
+        {
+            h.Ctrs_isAlive[c] = true;
+            h.Ctrs_Is_VassalOf[c] = GamePlayScr.ID_None;
+            h.Ctrs_ID_Of_Opponent[c] = GamePlayScr.ID_None;
+            h._Data.Ctrs_String_Variables[c] = ["", "C" + c, ""];
+        }
+        h.Scene_NumberOf_Countries_Alive = countries;
+    }
+
+    /// <summary>A closed panel of that name.</summary>
+    public static GameObject Hidden(string name)
+    {
+        var o = new GameObject(name);
+        o.SetActive(false);
+        return o;
+    }
+
     /// <summary>The empty markers that a load writes into a new region record.</summary>
     public static void EmptySlots(Region region)
     {

@@ -1,4 +1,3 @@
-using Sovereign.Engine;
 using Sovereign.Game.Tests.Fixtures;
 
 namespace Sovereign.Game.Tests.Organizations;
@@ -19,17 +18,9 @@ internal static class OrgWorld
     public static OrgHolder Holder(int countries = 6, int seed = 7)
     {
         var h = SmallHolder.Size(new OrgHolder { Scene_NumberOf_Countries = countries, Scene_NumberOf_Regions_Land = 2, Scene_NumberOf_OrganizationIdentities = 4 }, seed: seed);
-        for (int c = 0; c < countries; c++)
-        {
-            h.Ctrs_isAlive[c] = true;
-            h.Ctrs_Is_VassalOf[c] = -1;
-            h.Ctrs_ID_Of_Opponent[c] = -1;
-            h.Ctrs_ID_Of_Flag[c] = 10 + c;
-            h._Data.Ctrs_String_Variables[c] = ["", "C" + c, ""];
-        }
-        h.Scene_NumberOf_Countries_Alive = countries;
-        h.TRN_P_Main = new GameObject("TRN_P_Main");
-        h.TRN_P_Main.SetActive(false);
+        SmallHolder.LiveCountries(h, countries);
+        for (int c = 0; c < countries; c++) h.Ctrs_ID_Of_Flag[c] = 10 + c;
+        h.TRN_P_Main = SmallHolder.Hidden("TRN_P_Main");
 
         Identity(h, 0, flag: 500, type: 2, name: "Northern Pact", search: "north/pact");
         Identity(h, 1, flag: 500, type: 1, name: "Union of the South", search: "south");
