@@ -138,7 +138,7 @@ public partial class GamePlayScr
     private Sprite? Overlay_Flag_Of(int c)
     {
         if (At(UUI_Country_CB_A_FLGs, c) is { } image) return image.Sprite;
-        return Flag_Do_Return(c < Ctrs_ID_Of_Flag.Length ? Ctrs_ID_Of_Flag[c] : ID_None);
+        return Flag_Do_Return(Country_Flag_ID(c));
     }
 
     /// <summary>The circle colour of a status word; null for a word with no colour ("null"), which leaves the circle as it was.</summary>

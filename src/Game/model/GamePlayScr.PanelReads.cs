@@ -26,6 +26,9 @@ public partial class GamePlayScr
         return G_Flag_White;
     }
 
+    /// <summary>The flag id of country <paramref name="c"/>; -1 (the white flag) for an id the table does not hold.</summary>
+    private int Country_Flag_ID(int c) => c >= 0 && c < Ctrs_ID_Of_Flag.Length ? Ctrs_ID_Of_Flag[c] : ID_None;
+
     /// <summary>The name of an upgrade code in the upgrade panel of the current era; the empty text when the era
     /// has no such upgrade.</summary>
     public string String_Do_Show_Name_Of_Upgrade(char _Code)

@@ -146,7 +146,7 @@ public partial class GamePlayScr
         int id = sideA ? News_Side_A[_newsID] : News_Side_B[_newsID];
         if (alive != '+') return id >= 0 ? id : ID_None;
 
-        if (kind == 'c') return id >= 0 && id < Ctrs_ID_Of_Flag.Length ? Ctrs_ID_Of_Flag[id] : ID_None;
+        if (kind == 'c') return Country_Flag_ID(id);
         return id >= 0 && id < Org_Classes.Length && Org_Classes[id] is { } org ? org.Org_ID_Of_Flag : ID_None;
     }
 

@@ -242,7 +242,7 @@ public partial class GamePlayScr
             case "enemy": row.Circle = Col_DiplomacyStatus_Enemy; break;
             case "neutral": row.Circle = Col_DiplomacyStatus_Neutral; break;
         }
-        row.Flag = Flag_Do_Return(proposer >= 0 && proposer < Ctrs_ID_Of_Flag.Length ? Ctrs_ID_Of_Flag[proposer] : ID_None);
+        row.Flag = Flag_Do_Return(Country_Flag_ID(proposer));
         row.Title = Country_Do_Return_Name(proposer);
 
         if (OrgOffer_Display(code) is { } show)

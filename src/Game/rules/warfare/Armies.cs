@@ -110,7 +110,7 @@ public partial class GamePlayScr
         region.Divisions_Morales[0] = LandReg_WarSupport[r];
         // the first division carries the flag of the region's owner; a region with an occupant but no owner gives
         // the white flag
-        region.Divisions_Flags[0] = owner >= 0 && owner < Ctrs_ID_Of_Flag.Length ? Ctrs_ID_Of_Flag[owner] : ID_None;
+        region.Divisions_Flags[0] = Country_Flag_ID(owner);
         region.Divisions_Homes[0] = r;
 
         At(LRegs_Army_GOB, r)?.SetActive(true);

@@ -111,7 +111,7 @@ public partial class GamePlayScr
         region.Divisions_Bars[_Slot_ID] = 100;
         region.Divisions_Morales[_Slot_ID] = morale;
         // an unowned region has no flag to give: its divisions carry the white flag
-        region.Divisions_Flags[_Slot_ID] = o >= 0 && o < Ctrs_ID_Of_Flag.Length ? Ctrs_ID_Of_Flag[o] : ID_None;
+        region.Divisions_Flags[_Slot_ID] = Country_Flag_ID(o);
         region.Divisions_Homes[_Slot_ID] = _Army_ID;
     }
 
