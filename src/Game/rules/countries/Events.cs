@@ -85,13 +85,7 @@ public partial class GamePlayScr
     }
 
     /// <summary>The 64 slots of one country's inbox table, made or lengthened when the load has not done it.</summary>
-    private static T[] Inbox_Row<T>(T[][] table, int c) where T : class
-    {
-        var row = table[c];
-        if (row == null) table[c] = row = new T[Capacity_Events];
-        else if (row.Length < Capacity_Events) { Array.Resize(ref row, Capacity_Events); table[c] = row; }
-        return row;
-    }
+    private static T[] Inbox_Row<T>(T[][] table, int c) where T : class => Stored_Row(table, c, Capacity_Events, Capacity_Events, null!);
 
     /// <summary>The pending events in country <paramref name="_Country_ID"/>'s inbox, counted over its slots.</summary>
     public int Country_Do_Return_HowMany_Events_Pending(int _Country_ID)

@@ -48,13 +48,7 @@ public partial class GamePlayScr
     {
         if (_cID < 0 || _cID >= _Data.Ctrs_Technologies_Tree.Length) return;
         if (_line < 0 || _line >= Technology_Lines || _sub < 0 || _sub >= Technology_Levels) return;
-        var tree = _Data.Ctrs_Technologies_Tree[_cID];
-        if (tree == null || tree.Length <= _line)
-        {
-            var grown = new string[Math.Max(Technology_Lines, tree?.Length ?? 0)];
-            tree?.CopyTo(grown, 0);
-            _Data.Ctrs_Technologies_Tree[_cID] = tree = grown;
-        }
+        var tree = Stored_Row(_Data.Ctrs_Technologies_Tree, _cID, _line + 1, Technology_Lines, null!);
         var chars = (tree[_line] ?? "").PadRight(Technology_Levels, Technology_NotResearched).ToCharArray();
         chars[_sub] = _state;
         tree[_line] = new string(chars);
