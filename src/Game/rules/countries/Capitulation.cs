@@ -37,20 +37,4 @@ public partial class GamePlayScr
 
     /// <summary>The stored ints of a country, made when the load has not made them yet.</summary>
     private int[] Country_Int_Row(int cID) => Stored_Row(_Data.Ctrs_Int_Variables, cID, CountryInt_Capital + 1, 64, 0);
-
-    /// <summary>Row <paramref name="cID"/> of a stored per-country (or per-organization) table; a missing row, or one of fewer than
-    /// <paramref name="need"/> cells, is replaced by one of <paramref name="size"/> cells that keeps the old cells and
-    /// fills the new ones with <paramref name="fill"/>.</summary>
-    private static T[] Stored_Row<T>(T[][] table, int cID, int need, int size, T fill)
-    {
-        var row = table[cID];
-        if (row == null || row.Length < need)
-        {
-            var grown = new T[size];
-            Array.Fill(grown, fill);
-            row?.CopyTo(grown, 0);
-            table[cID] = row = grown;
-        }
-        return row;
-    }
 }
