@@ -4,7 +4,8 @@ namespace Sovereign.Engine.Routines;
 /// <list type="bullet">
 /// <item>Starting a routine runs its first stretch inside the call, up to its first wait or its end.</item>
 /// <item>A body yields <see cref="Wait.Frame"/> (or null), <see cref="Wait.Seconds"/>, <see cref="Wait.Until"/>,
-/// a <see cref="Routine"/> (resume when it has ended, in the same frame) or an <see cref="IWaitable"/>.</item>
+/// a <see cref="Routine"/> (resume when it has ended, in the same frame), an unstarted body (started here as a
+/// nested routine and waited for) or an <see cref="IWaitable"/>.</item>
 /// <item>A stopped routine is never resumed; no finally block of its body runs; what it waited for goes on.</item>
 /// <item>Routines waiting for a frame, a time, a condition or a waitable are resumed once a frame in the order
 /// they were started, never in the frame in which they began that wait.</item>
@@ -196,6 +197,14 @@ public sealed class RoutineRunner
                 case Routine child:
                     r.Waiting = child;
                     child.AddWaiter(r);
+                    return;
+                case IEnumerator<object?> body:
+                    // an unstarted body runs as a nested routine, waited for like a started one
+                    var nested = Start(body);
+                    if (r.State != Routine.RunState.Running) return; // its first stretch stopped the starter
+                    if (nested.IsDone) continue;
+                    r.Waiting = nested;
+                    nested.AddWaiter(r);
                     return;
                 case WaitSeconds seconds:
                     r.Waiting = seconds;
