@@ -220,7 +220,8 @@ public sealed class RoutineRunner
     private void Fail(Routine r, Exception ex)
     {
         r.Error = ex;
-        Finish(r, Routine.RunState.Faulted);
+        // a routine stopped in its own stretch stays stopped and is not counted as ended twice
+        if (!r.IsDone) Finish(r, Routine.RunState.Faulted);
         Faulted?.Invoke(r, ex);
         if (ThrowOnError)
             throw new RoutineFailedException(r, ex);

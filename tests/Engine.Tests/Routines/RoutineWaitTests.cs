@@ -117,6 +117,40 @@ public class RoutineWaitTests
     }
 
     [Fact]
+    public void A_body_that_throws_after_stopping_itself_stays_stopped_and_counts_once()
+    {
+        var runner = new RoutineRunner();
+        var faults = new List<string>();
+        runner.Faulted += (r, e) => faults.Add(e.Message);
+        Routine? self = null;
+        IEnumerator<object?> Body()
+        {
+            if (self == null) yield return null;
+            self!.Stop();
+            throw new InvalidOperationException("late");
+        }
+        IEnumerator<object?> Long()
+        {
+            yield return Wait.Seconds(100);
+        }
+        runner.Start(Long());
+        self = runner.Start(Body());
+        runner.Step(0.1f);
+        Assert.True(self.IsStopped);
+        Assert.Equal(new[] { "late" }, faults);
+        Assert.Equal(1, runner.Count);
+        IEnumerator<object?> AtOnce()
+        {
+            runner.Live[^1].Stop(); // itself, in its first stretch
+            if (runner.Count >= 0) throw new InvalidOperationException("at once");
+            yield break;
+        }
+        var again = runner.Start(AtOnce());
+        Assert.True(again.IsStopped);
+        Assert.Equal(1, runner.Count);
+    }
+
+    [Fact]
     public void A_stopped_body_runs_no_finally_and_a_closed_runner_starts_nothing()
     {
         var runner = new RoutineRunner { ThrowOnError = true };
