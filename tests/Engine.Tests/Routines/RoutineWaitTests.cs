@@ -16,6 +16,9 @@ public class RoutineWaitTests
     [InlineData(0.1f, 0.03f, 4)]
     [InlineData(0f, 0.5f, 1)]
     [InlineData(1.25f, 1f / 120f, 150)]
+    [InlineData(0.01f, 1f / 120f, 2)]
+    [InlineData(0.01f, 0.01f, 1)]
+    [InlineData(4.4f, 1f / 60f, 264)]
     public void A_seconds_wait_resumes_on_the_first_frame_it_is_over(float seconds, float dt, int frames)
     {
         var runner = new RoutineRunner { ThrowOnError = true };
