@@ -16,8 +16,8 @@ public sealed class SceneManager
     private readonly Dictionary<int, Action<Scene>> _builders = new();
     private readonly Queue<SceneLoad> _pending = new();
 
-    /// <summary>The game screen of map <paramref name="map"/> (0..3).</summary>
-    public static int GameSceneOfMap(int map) => map + 1;
+    /// <summary>The game screen of map <paramref name="map"/> (0..3); any other map value gives the first game screen.</summary>
+    public static int GameSceneOfMap(int map) => map is >= 0 and <= 3 ? map + 1 : 1;
 
     public Scene? ActiveScene { get; private set; }
 

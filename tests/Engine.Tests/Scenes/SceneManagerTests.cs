@@ -100,6 +100,15 @@ public class SceneManagerTests
         Assert.Empty(hiddenProbe.Calls);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 4)]
+    [InlineData(4, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(999, 1)]
+    public void A_map_outside_the_four_loads_the_first_game_screen(int map, int scene) =>
+        Assert.Equal(scene, SceneManager.GameSceneOfMap(map));
+
     [Fact]
     public void A_failing_builder_keeps_the_old_scene_and_reports_the_load_as_failed()
     {
