@@ -154,6 +154,19 @@ public class HandlerProtocolTests
              "click mui nested taps over at once", "mui nested taps over at once<", "|", "click stk slow", "stk slow<", "|"]
         },
         {
+            "a held run that stops the held run stops itself and never goes on; run nested it goes on",
+            (m, h) =>
+            {
+                h.MUI_P_TapOn_Buttons("chp stop held");
+                Frames(m, h, 3);
+                h.MUI_P_TapOn_Buttons("chp slow");
+                h.MUI_P_TapOn_Buttons_Nested("chp stop held"); // stops "chp slow", the held run
+                Frames(m, h, 2);
+            },
+            ["chp stop held>", "|", "|", "|", "chp slow>", "chp stop held>", "|", "chp stop held: goes on",
+             "click chp stop held", "chp stop held<", "|"]
+        },
+        {
             "the country panel's tap stops only its own held run",
             (m, h) =>
             {

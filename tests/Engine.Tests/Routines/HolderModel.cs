@@ -216,6 +216,13 @@ public sealed class HolderModel : SceneComponent
                 MUI_P_TapOn_Buttons("stk slow");
                 yield return null;
                 break;
+            case "chp stop held":
+                // stops the held run, as a rule this run itself: then it never goes on
+                yield return null;
+                MUI_P_Routine_Buttons?.Stop();
+                yield return null;
+                Trace.Add("chp stop held: goes on");
+                break;
             case "chp tap over now":
                 MUI_P_TapOn_Buttons("stk slow");
                 yield return null;
