@@ -255,7 +255,7 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
                 _status.Text = $"The game screen of {MapNames[ChosenMap]} could not be built.";
                 _load = null;
             }
-            else _status.Text = $"Loading {MapNames[ChosenMap]}… {load.Progress * 100:0}%";
+            else _status.Text = $"Loading {MapNames[ChosenMap]}… {Math.Min(1f, load.Progress / 0.9f) * 100:0}%";
         }
 
         // the demo's own zoom: the desktop's pinch stand-in (wheel, two-button drag) scales the camera
