@@ -34,8 +34,7 @@ public sealed class ClickOnMapScr : Component, IWorldPointerHandler
 
     public void OnPointerPress(Vector2 screenPoint)
     {
-        _pressTaken = _CameraScr != null && _CameraScr.Map_Can_Take_Press();
-        if (_pressTaken) Pos_Start = new Vector3(screenPoint, 0);
+        _pressTaken = ClickOn.Take_Press(_CameraScr, screenPoint, ref Pos_Start);
     }
 
     public void OnPointerRelease(Vector2 screenPoint)
@@ -62,8 +61,7 @@ public sealed class ClickOnMapScr : Component, IWorldPointerHandler
         else
         {
             if (!pressTaken || !_CameraScr.Map_MoveTouch_IsAllowed) return;
-            Pos_After = new Vector3(screenPoint, 0);
-            if (!ClickOn.Is_Tap(Pos_Start, Pos_After)) return;
+            if (!ClickOn.Is_Tap_At(screenPoint, Pos_Start, ref Pos_After)) return;
         }
         _GameScr.Region_Or_Army_Do_ClickOn("LandRegion", id);
     }
@@ -75,6 +73,21 @@ public static class ClickOn
     /// <summary>Press and release lie strictly within the drag threshold on both axes.</summary>
     public static bool Is_Tap(Vector3 start, Vector3 after) =>
         MathF.Abs(after.X - start.X) < ClickOnMapScr.DragThreshold && MathF.Abs(after.Y - start.Y) < ClickOnMapScr.DragThreshold;
+
+    /// <summary>A press counts when the camera takes it; its screen point is then kept in <paramref name="start"/>.</summary>
+    public static bool Take_Press(CameraScr? camera, Vector2 screenPoint, ref Vector3 start)
+    {
+        if (camera == null || !camera.Map_Can_Take_Press()) return false;
+        start = new Vector3(screenPoint, 0);
+        return true;
+    }
+
+    /// <summary>Keeps the release point in <paramref name="after"/> and tells whether press and release make a tap.</summary>
+    public static bool Is_Tap_At(Vector2 screenPoint, Vector3 start, ref Vector3 after)
+    {
+        after = new Vector3(screenPoint, 0);
+        return Is_Tap(start, after);
+    }
 
     /// <summary>The top of the object's tree: the scene root.</summary>
     public static GameObject RootOf(GameObject obj)

@@ -29,8 +29,7 @@ public sealed class ClickOnScr : Component, IWorldPointerHandler
 
     public void OnPointerPress(Vector2 screenPoint)
     {
-        _pressTaken = _CameraScr != null && _CameraScr.Map_Can_Take_Press();
-        if (_pressTaken) Pos_Start = new Vector3(screenPoint, 0);
+        _pressTaken = ClickOn.Take_Press(_CameraScr, screenPoint, ref Pos_Start);
     }
 
     public void OnPointerRelease(Vector2 screenPoint)
@@ -55,8 +54,7 @@ public sealed class ClickOnScr : Component, IWorldPointerHandler
         else
         {
             if (!pressTaken || !_CameraScr.Map_MoveTouch_IsAllowed || _CameraScr.IsMouseOverUI) return;
-            Pos_After = new Vector3(screenPoint, 0);
-            if (!ClickOn.Is_Tap(Pos_Start, Pos_After)) return;
+            if (!ClickOn.Is_Tap_At(screenPoint, Pos_Start, ref Pos_After)) return;
         }
         if (Object_Name is LandRegion or LandArmy or SeaRegion or SeaArmy)
             _GamePlayScr.Region_Or_Army_Do_ClickOn(Object_Name, Object_ID);
