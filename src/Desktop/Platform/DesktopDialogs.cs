@@ -1,5 +1,6 @@
 using Sovereign.Engine;
 using Sovereign.Engine.Platform;
+using Sovereign.Engine.Storage;
 
 namespace Sovereign.Desktop.Platform;
 
@@ -77,12 +78,17 @@ public sealed class DesktopShareSheet(MainThreadQueue mainThread, InWindowChoose
         return target;
     }
 
+    // the copy is written beside the target and renamed over it, so a pipe or device picked as the target is
+    // replaced rather than written into (which could wait for ever)
     private static void Copy(string source, string target, bool overwrite)
     {
         try
         {
             if (Path.GetFullPath(source) == Path.GetFullPath(target)) return;
-            File.Copy(source, target, overwrite);
+            if (!overwrite && (File.Exists(target) || Directory.Exists(target)))
+                throw new IOException($"{target} already exists.");
+            using (var from = Files.OpenRead(source))
+                Files.WriteAtomic(target, from.CopyTo);
             Log.Info($"Exported {Path.GetFileName(source)} to {target}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

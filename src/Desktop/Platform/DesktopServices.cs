@@ -42,18 +42,7 @@ public sealed class DesktopUrlOpener : IUrlOpener
             Log.Warning("xdg-open is missing; cannot open " + url);
             return false;
         }
-        try
-        {
-            var psi = new ProcessStartInfo(opener) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-            psi.ArgumentList.Add(url);
-            using var p = Process.Start(psi);
-            return p != null;
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
-        {
-            Log.Warning($"Could not open {url}: {e.Message}");
-            return false;
-        }
+        return ProgramLauncher.Start(opener, [url]);
     }
 }
 
@@ -129,10 +118,10 @@ internal static class Tools
     }
 
     /// <summary>Runs a dialog program with its arguments (no shell) and gives its first output line, or null when it was
-    /// cancelled or failed.</summary>
+    /// cancelled or failed. Only its output is piped (and read to the end); its warnings go where the game's go.</summary>
     public static async Task<string?> RunDialog(string program, IEnumerable<string> args)
     {
-        var psi = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        var psi = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardOutput = true };
         foreach (var a in args) psi.ArgumentList.Add(a);
         using var p = Process.Start(psi);
         if (p == null) return null;

@@ -12,5 +12,19 @@ public sealed record NrbfReadLimits
     /// <summary>Elements summed over all arrays of the file (a full save holds about 2 M).</summary>
     public long MaxTotalElements { get; init; } = 16L << 20;
 
+    /// <summary>Memory the reader may allocate for one file, the decoder's records and the tables together (reading
+    /// a full save of the largest map allocates about 40 MiB).</summary>
+    public long MaxAllocatedBytes { get; init; } = 160L << 20;
+
+    /// <summary>A smaller file may make the reader allocate no more than this base plus
+    /// <see cref="AllocatedBytesPerFileByte"/> times its size (real files take 5 to 12 times theirs).</summary>
+    public long AllocatedBytesBase { get; init; } = 4L << 20;
+
+    public int AllocatedBytesPerFileByte { get; init; } = 32;
+
+    /// <summary>The memory a file of <paramref name="fileBytes"/> may make the reader allocate.</summary>
+    public long AllocationCapFor(long fileBytes) =>
+        Math.Min(MaxAllocatedBytes, AllocatedBytesBase + AllocatedBytesPerFileByte * Math.Max(0, fileBytes));
+
     public static NrbfReadLimits Default { get; } = new();
 }

@@ -6,7 +6,8 @@ namespace Sovereign.Engine.Serialization;
 /// <summary>
 /// Reads one stored record from MS-NRBF bytes without loading any type named in the file. The root class and
 /// its members are matched by name against the record's schema; each array's kind, nesting and length are
-/// checked before anything is allocated for it. Members missing from the file stay null, unknown ones are
+/// checked before anything is allocated for it, and all the reader allocates for one file is capped
+/// (<see cref="NrbfReadLimits.MaxAllocatedBytes"/>). Members missing from the file stay null, unknown ones are
 /// ignored. Every fault of the bytes ends in <see cref="NrbfFormatException"/>.
 /// </summary>
 public sealed class NrbfReader
@@ -14,14 +15,22 @@ public sealed class NrbfReader
     private readonly NrbfReadLimits _limits;
     private readonly Dictionary<SerializationRecord, Array> _mapped = new(ReferenceEqualityComparer.Instance);
     private long _elements;
+    // what this thread had allocated when the read began, and what it may allocate for this file
+    private readonly long _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+    private long _allocationCap;
 
-    private NrbfReader(NrbfReadLimits limits) => _limits = limits;
+    private NrbfReader(NrbfReadLimits limits)
+    {
+        _limits = limits;
+        _allocationCap = limits.MaxAllocatedBytes;
+    }
 
     /// <summary>Reads a <typeparamref name="T"/> from the rest of <paramref name="input"/> (left open).</summary>
     public static T Read<T>(Stream input, NrbfReadLimits? limits = null) where T : class
     {
         ArgumentNullException.ThrowIfNull(input);
         limits ??= NrbfReadLimits.Default;
+        var reader = new NrbfReader(limits);
         Stream payload = input;
         if (input.CanSeek)
         {
@@ -32,7 +41,8 @@ public sealed class NrbfReader
         {
             payload = CopyCapped(input, limits.MaxPayloadBytes);
         }
-        return new NrbfReader(limits).ReadRoot<T>(payload);
+        reader._allocationCap = limits.AllocationCapFor(payload.Length - payload.Position);
+        return reader.ReadRoot<T>(new AllocationCappedStream(payload, reader));
     }
 
     /// <summary>Reads a <typeparamref name="T"/> from <paramref name="bytes"/>.</summary>
@@ -63,6 +73,7 @@ public sealed class NrbfReader
         try
         {
             SerializationRecord root = NrbfDecoder.Decode(payload, options: null, leaveOpen: true);
+            CheckAllocated(0);
             if (root is not ClassRecord cls)
                 throw new NrbfFormatException($"root is a {root.RecordType} record, expected class '{schema.ClassName}'");
             string rootName = cls.TypeName.FullName;
@@ -112,14 +123,65 @@ public sealed class NrbfReader
         return result;
     }
 
-    private void Count(int length, string member)
+    // Counts an array before it is allocated. A run of nulls takes a few bytes of the file but a slot each in
+    // memory, so the bytes the table will take are checked as well as its elements.
+    private void Count(int length, int bytesPerElement, string member)
     {
         if (length < 0 || length > _limits.MaxArrayLength)
             throw new NrbfFormatException($"member '{member}': an array claims {length} elements (limit {_limits.MaxArrayLength})");
         _elements += length;
         if (_elements > _limits.MaxTotalElements)
             throw new NrbfFormatException($"file holds more than {_limits.MaxTotalElements} elements in all");
+        CheckAllocated(ArrayOverheadBytes + (long)length * bytesPerElement);
     }
+
+    private const int ArrayOverheadBytes = 24;
+
+    // The reader's allocations so far (the decoder's records included), plus what is about to be, against the cap.
+    private void CheckAllocated(long next)
+    {
+        if (GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore + next > _allocationCap)
+            throw new NrbfFormatException($"file would take more than {_allocationCap} bytes of memory");
+    }
+
+    /// <summary>Passes the file to the decoder and stops it once the read has allocated more than the cap.</summary>
+    private sealed class AllocationCappedStream(Stream inner, NrbfReader reader) : Stream
+    {
+        public override bool CanRead => true;
+        public override bool CanSeek => inner.CanSeek;
+        public override bool CanWrite => false;
+        public override long Length => inner.Length;
+
+        public override long Position
+        {
+            get => inner.Position;
+            set => inner.Position = value;
+        }
+
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            reader.CheckAllocated(0);
+            return inner.Read(buffer, offset, count);
+        }
+
+        public override int Read(Span<byte> buffer)
+        {
+            reader.CheckAllocated(0);
+            return inner.Read(buffer);
+        }
+
+        public override int ReadByte()
+        {
+            reader.CheckAllocated(0);
+            return inner.ReadByte();
+        }
+
+        public override long Seek(long offset, SeekOrigin origin) => inner.Seek(offset, origin);
+        public override void Flush() { }
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+    }
+
 
     private Array MapSingle(SerializationRecord record, NrbfElement element, string member) => element switch
     {
@@ -140,7 +202,8 @@ public sealed class NrbfReader
     private Array Primitive<T>(SerializationRecord record, NrbfElement element, string member)
     {
         if (record is not SZArrayRecord<T> array) throw Mismatch(member, element, 1);
-        Count(array.Length, member);
+        // a string table holds references; the strings themselves are already read
+        Count(array.Length, element == NrbfElement.String ? IntPtr.Size : Unsafe.SizeOf<T>(), member);
         return array.GetArray();
     }
 
@@ -150,7 +213,8 @@ public sealed class NrbfReader
             || array.TypeName.FullName != NrbfClassSchema.SystemTypeName(element, depth))
             throw Mismatch(member, element, depth);
         int length = array.Lengths[0];
-        Count(length, member);
+        // the decoder's row table and ours
+        Count(length, 2 * IntPtr.Size, member);
         var rowType = NrbfClassSchema.ClrType(element, depth - 1);
         var rows = (object?[])array.GetArray(NrbfClassSchema.ClrType(element, depth), allowNulls: true);
         if (rows.Length != length) throw Mismatch(member, element, depth);

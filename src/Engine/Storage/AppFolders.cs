@@ -2,7 +2,7 @@ namespace Sovereign.Engine.Storage;
 
 /// <summary>The game's three folders: persistent data (saves, scenarios, custom countries, the log), cache
 /// (temporary exports) and configuration (the preference store). Paths built from anything a user or a file
-/// supplies go through <see cref="Combine"/>, which keeps them inside the folder they start from.</summary>
+/// supplies go through <see cref="Combine"/>, which keeps them inside the folder they start from, links followed.</summary>
 public sealed class AppFolders
 {
     public const string AppName = "sovereign";
@@ -54,7 +54,7 @@ public sealed class AppFolders
 
     /// <summary>The path of <paramref name="parts"/> under <paramref name="folder"/>. Leading slashes of a part
     /// are dropped (so "/saves/" continues the folder rather than replacing it); a result outside the folder
-    /// ("..", a drive, a NUL) throws <see cref="PathOutsideFolderException"/>.</summary>
+    /// ("..", a drive, a NUL, a link inside that leads outside) throws <see cref="PathOutsideFolderException"/>.</summary>
     public static string Combine(string folder, params string[] parts) =>
         TryCombine(folder, out var path, parts)
             ? path
@@ -89,17 +89,81 @@ public sealed class AppFolders
         return true;
     }
 
-    /// <summary>Whether <paramref name="path"/> is <paramref name="folder"/> or lies under it.</summary>
+    /// <summary>Whether <paramref name="path"/> is <paramref name="folder"/> or lies under it, once the links among
+    /// the existing parts of both are followed (a link in the folder that points outside it leads outside).</summary>
     public static bool IsInside(string folder, string path)
     {
-        string root = Normalize(folder);
-        string full = Normalize(path);
+        if (ResolveLinks(folder) is not { } root || ResolveLinks(path) is not { } full) return false;
         var cmp = OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
             ? StringComparison.OrdinalIgnoreCase
             : StringComparison.Ordinal;
+        root = Path.TrimEndingDirectorySeparator(root);
+        full = Path.TrimEndingDirectorySeparator(full);
         if (string.Equals(full, root, cmp)) return true;
         string prefix = Path.EndsInDirectorySeparator(root) ? root : root + Path.DirectorySeparatorChar;
         return full.StartsWith(prefix, cmp);
+    }
+
+    /// <summary>Most links followed on one path before it counts as a loop.</summary>
+    public const int MaxLinkHops = 40;
+
+    /// <summary>The full path of <paramref name="path"/> with every link among its existing parts replaced by where
+    /// it leads, as the system would follow them; the parts that do not exist yet stay as they are. Null for a
+    /// path that cannot be followed (a loop of links, a part that cannot be examined).</summary>
+    public static string? ResolveLinks(string path)
+    {
+        string full;
+        try
+        {
+            full = Path.GetFullPath(path);
+        }
+        catch (Exception ex) when (ex is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return null;
+        }
+        char[] separators = [Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar];
+        string current = Path.GetPathRoot(full)!;
+        var rest = new Stack<string>(full[current.Length..].Split(separators, StringSplitOptions.RemoveEmptyEntries).Reverse());
+        bool exists = true;
+        int hops = 0;
+        while (rest.TryPop(out var part))
+        {
+            if (part == ".") continue;
+            if (part == "..")
+            {
+                // above a missing part the system would fail; refuse rather than guess
+                if (!exists) return null;
+                current = Path.GetDirectoryName(current) ?? current;
+                continue;
+            }
+            string next = Path.Join(current, part);
+            if (exists)
+            {
+                string? target;
+                try
+                {
+                    target = new FileInfo(next).LinkTarget;
+                }
+                catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+                {
+                    return null;
+                }
+                if (target != null)
+                {
+                    if (++hops > MaxLinkHops) return null;
+                    if (Path.IsPathRooted(target))
+                    {
+                        current = Path.GetPathRoot(target)!;
+                        target = target[current.Length..];
+                    }
+                    foreach (var p in target.Split(separators, StringSplitOptions.RemoveEmptyEntries).Reverse()) rest.Push(p);
+                    continue;
+                }
+                exists = File.Exists(next) || Directory.Exists(next);
+            }
+            current = next;
+        }
+        return current;
     }
 
     /// <summary>Whether <paramref name="path"/> lies in one of the three folders.</summary>

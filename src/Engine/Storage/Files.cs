@@ -45,26 +45,55 @@ public static class Files
         }
     }
 
-    public static FileStream OpenRead(string path) =>
-        new(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-
-    /// <summary>Creates or overwrites a file in place (its folder is created); prefer <see cref="WriteAtomic"/>.</summary>
-    public static FileStream Create(string path)
+    /// <summary>Opens a file for reading. Only a regular file (or a link to one) is opened: a folder, pipe, device or
+    /// socket is refused with <see cref="NotARegularFileException"/>, never waited on.</summary>
+    /// <exception cref="FileNotFoundException">no such file</exception>
+    /// <exception cref="IOException">not a regular file, or it could not be opened</exception>
+    /// <exception cref="UnauthorizedAccessException">no right to read it</exception>
+    public static FileStream OpenRead(string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        string full = Path.GetFullPath(path);
+        if (NativeFiles.Available)
+            return new FileStream(NativeFiles.OpenRegularForReading(full), FileAccess.Read, bufferSize: 0);
+        if (Directory.Exists(full)) throw new NotARegularFileException(full);
+        return new FileStream(full, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
     }
 
-    /// <summary>Reads a whole file that may come from outside, refusing one larger than <paramref name="maxBytes"/>.</summary>
+    /// <summary>Reads a whole file that may come from outside, refusing one larger than <paramref name="maxBytes"/>
+    /// with <see cref="InvalidDataException"/>. The size the file claims is not trusted: no more than
+    /// <paramref name="maxBytes"/> + 1 bytes are ever read.</summary>
+    /// <exception cref="InvalidDataException">the file is larger than <paramref name="maxBytes"/></exception>
+    /// <exception cref="IOException">as <see cref="OpenRead"/>, or a read failed</exception>
     public static byte[] ReadAllBytes(string path, long maxBytes)
     {
         using var stream = OpenRead(path);
-        if (stream.Length > maxBytes)
-            throw new InvalidDataException($"{Path.GetFileName(path)} is larger than {maxBytes} bytes.");
-        var buffer = new byte[stream.Length];
-        stream.ReadExactly(buffer);
-        return buffer;
+        return ReadAllBytes(stream, maxBytes) ?? throw TooLarge(path, maxBytes);
     }
+
+    /// <summary>The rest of <paramref name="stream"/>, or null when it holds more than <paramref name="maxBytes"/>.</summary>
+    public static byte[]? ReadAllBytes(Stream stream, long maxBytes)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(maxBytes);
+        long expected = 0;
+        if (stream.CanSeek)
+        {
+            expected = stream.Length - stream.Position;
+            if (expected > maxBytes) return null;
+        }
+        // a file can grow while it is read, so the claimed length only sizes the first buffer
+        var buffer = new MemoryStream((int)Math.Min(expected, Array.MaxLength));
+        var chunk = new byte[64 * 1024];
+        int n;
+        while ((n = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, maxBytes + 1 - buffer.Length))) > 0)
+        {
+            buffer.Write(chunk, 0, n);
+            if (buffer.Length > maxBytes) return null;
+        }
+        return buffer.Length == buffer.Capacity ? buffer.GetBuffer() : buffer.ToArray();
+    }
+
+    private static InvalidDataException TooLarge(string path, long maxBytes) =>
+        new($"{Path.GetFileName(path)} is larger than {maxBytes} bytes.");
 
     /// <summary>Writes a file through <paramref name="write"/> with <see cref="AtomicFile.Write"/> (a temporary file
     /// beside it, flushed, then renamed over it), creating its folder first. On failure the old file is untouched.</summary>

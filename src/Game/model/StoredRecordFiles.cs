@@ -1,4 +1,5 @@
 using Sovereign.Engine.Serialization;
+using Sovereign.Engine.Storage;
 
 namespace Sovereign.Game;
 
@@ -40,20 +41,17 @@ public static class StoredRecordFiles
     public static void Write(string path, object record) =>
         AtomicFile.Write(path, stream => NrbfWriter.Write(stream, record, LibraryName));
 
-    /// <summary>Reads the record of type <typeparamref name="T"/> stored at <paramref name="path"/>.</summary>
+    /// <summary>Reads the record of type <typeparamref name="T"/> stored at <paramref name="path"/>. Only a regular
+    /// file is opened (a pipe or device is refused, never waited on).</summary>
     /// <exception cref="NrbfFormatException">the file is not such a record (damaged, foreign, too large)</exception>
-    /// <exception cref="IOException">the file could not be opened or read</exception>
+    /// <exception cref="IOException">the file could not be opened or read, or is not a regular file</exception>
     /// <exception cref="UnauthorizedAccessException">no right to read it</exception>
     public static T Read<T>(string path) where T : class
     {
+        long max = NrbfReadLimits.Default.MaxPayloadBytes;
         byte[] bytes;
-        using (var fs = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0))
-        {
-            long max = NrbfReadLimits.Default.MaxPayloadBytes;
-            if (fs.Length > max) throw new NrbfFormatException($"file is larger than {max} bytes");
-            bytes = new byte[fs.Length];
-            fs.ReadExactly(bytes);
-        }
+        using (var fs = Files.OpenRead(path))
+            bytes = Files.ReadAllBytes(fs, max) ?? throw new NrbfFormatException($"file is larger than {max} bytes");
         return NrbfReader.Read<T>(bytes);
     }
 

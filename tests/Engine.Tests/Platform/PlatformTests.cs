@@ -111,3 +111,29 @@ public class HeadlessEngineTests
         Assert.False(Directory.Exists(root));
     }
 }
+
+public class ProgramLauncherTests
+{
+    [Fact]
+    public async Task A_started_helper_gets_no_pipes_of_its_own_and_its_arguments_as_they_are()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var tmp = new TempFolder();
+        string marker = tmp.File("seen");
+        string script = tmp.File("opener");
+        // the helper tells where its output goes; a pipe made for it (and never read) would stall a chatty one
+        File.WriteAllText(script, "#!/bin/sh\nout=$(readlink /proc/$$/fd/1)\nerr=$(readlink /proc/$$/fd/2)\n"
+                                  + $"printf '%s\\n' \"$out\" \"$err\" \"$1\" > '{marker}.part'\nmv '{marker}.part' '{marker}'\n");
+        File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        const string link = "https://example.org/?a=1&b=$(touch x);c";
+
+        Assert.True(ProgramLauncher.Start(script, [link]));
+        for (int i = 0; i < 200 && !File.Exists(marker); i++) await Task.Delay(25);
+
+        var lines = File.ReadAllLines(marker);
+        Assert.Equal(new FileInfo("/proc/self/fd/1").LinkTarget, lines[0]);
+        Assert.Equal(new FileInfo("/proc/self/fd/2").LinkTarget, lines[1]);
+        Assert.Equal(link, lines[2]);
+        Assert.False(ProgramLauncher.Start(tmp.File("missing"), []));
+    }
+}

@@ -55,6 +55,7 @@ public class NrbfHostileInputTests
             { "duplicate record id", ProbeStart(7, (byte)8, ["Ints", "Flags"]).Ref(3).Ref(3).Ints(3, 1).Ints(3, 2).End().ToArray() },
             { "invalid UTF-8", ProbeStart(6, null, ["Strings"]).Ref(3).Byte(17).Int(3).Int(1).Byte(6).Int(4).Byte(2, 0xC3, 0x28).End().ToArray() },
             { "unknown record type", ProbeStart(7, (byte)8).Byte(0x55).End().ToArray() },
+            { "255 rows of 65,536-null string tables in 5 KB", NullStringTables(255) },
             { "library name not an assembly name", new NrbfBytes().Header().Library(name: "weird [[ name, =").Class(1, "Probe", ["Ints"], 7, (byte)8).Null().End().ToArray() },
         };
         return cases;
@@ -64,6 +65,15 @@ public class NrbfHostileInputTests
     {
         var b = ProbeStart(3, "System.Int32[][]", ["Rows"]).Ref(3).Byte(7).Int(3).Byte(1).Int(1).Int(rows).Byte(7, 8);
         for (int i = 0; i < rows; i++) b.Null();
+        return b.End().ToArray();
+    }
+
+    // every row its own string table, each a single run of nulls: a few bytes of the file, half a MiB in memory
+    private static byte[] NullStringTables(int rows)
+    {
+        var b = ProbeStart(3, "System.String[][]", ["Texts"]).Ref(3).Byte(7).Int(3).Byte(1).Int(1).Int(rows).Byte(6);
+        for (int i = 0; i < rows; i++) b.Ref(10 + i);
+        for (int i = 0; i < rows; i++) b.Byte(17).Int(10 + i).Int(65_536).Byte(14).Int(65_536);
         return b.End().ToArray();
     }
 
@@ -143,5 +153,26 @@ public class NrbfHostileInputTests
         e = Assert.Throws<NrbfFormatException>(() => NrbfReader.Read<Probe>(bytes, new NrbfReadLimits { MaxPayloadBytes = bytes.Length - 1 }));
         Assert.Contains("larger", e.Message);
         NrbfReader.Read<Probe>(bytes, new NrbfReadLimits { MaxPayloadBytes = bytes.Length });
+    }
+
+    [Fact]
+    public void The_memory_cap_stops_the_decoder_itself()
+    {
+        // 200,000 distinct empty strings: 6 bytes each in the file, a record and a string each in memory
+        var b = ProbeStart(3, "System.String[][]", ["Texts"]).Ref(3).Byte(7).Int(3).Byte(1).Int(1).Int(4).Byte(6);
+        for (int i = 0; i < 4; i++) b.Ref(10 + i);
+        int id = 100;
+        for (int i = 0; i < 4; i++)
+        {
+            b.Byte(17).Int(10 + i).Int(50_000);
+            for (int k = 0; k < 50_000; k++) b.Byte(6).Int(id++).Byte(0);
+        }
+        var bytes = b.End().ToArray();
+        var cap = new NrbfReadLimits { MaxAllocatedBytes = 8L << 20 };
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var e = Assert.Throws<NrbfFormatException>(() => NrbfReader.Read<Probe>(bytes, cap));
+        Assert.Contains("memory", e.Message);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2 * cap.MaxAllocatedBytes);
+        Assert.Equal(4, NrbfReader.Read<Probe>(bytes).Texts.Length); // within the default cap it reads
     }
 }

@@ -79,4 +79,62 @@ public class AppFoldersTests
         Assert.Equal(100, Files.ReadAllBytes(path, 100).Length);
         Assert.Throws<InvalidDataException>(() => Files.ReadAllBytes(path, 99));
     }
+
+    // each case places links under a data folder "data" beside a folder "outside", then combines the parts
+    private static readonly Dictionary<string, (Action<string, string> Place, string[] Parts, bool Inside)> LinkCases = new()
+    {
+        ["a folder linked outside"] = ((data, outside) => Directory.CreateSymbolicLink(Path.Combine(data, "saves"), outside),
+            ["saves", "Save_1.kd"], false),
+        ["a file linked outside"] = ((data, outside) => File.CreateSymbolicLink(Path.Combine(data, "Save_1.kd"), "../outside/secret"),
+            ["Save_1.kd"], false),
+        ["a dangling link outside"] = ((data, _) => File.CreateSymbolicLink(Path.Combine(data, "Save_2.kd"), "/nonexistent-sovereign/x"),
+            ["Save_2.kd"], false),
+        ["a link deeper down"] = ((data, _) =>
+            Directory.CreateSymbolicLink(Directory.CreateDirectory(Path.Combine(data, "a")).FullName + "/b", "../../outside"),
+            ["a", "b", "secret"], false),
+        ["dot-dots inside the link"] = ((data, _) =>
+            Directory.CreateSymbolicLink(Path.Combine(data, "up"), Directory.CreateDirectory(Path.Combine(data, "sub")).FullName + "/../../outside"),
+            ["up", "new.kd"], false),
+        ["a loop of links"] = ((data, _) => File.CreateSymbolicLink(Path.Combine(data, "loop"), "loop"), ["loop"], false),
+        ["a folder linked inside"] = ((data, _) =>
+            Directory.CreateSymbolicLink(Path.Combine(data, "saves"), Directory.CreateDirectory(Path.Combine(data, "real")).FullName),
+            ["saves", "Save_1.kd"], true),
+        ["a link that leaves and comes back"] = ((data, _) => Directory.CreateSymbolicLink(Path.Combine(data, "back"), "../data"),
+            ["back", "back", "new.kd"], true),
+        ["a missing folder below a link inside"] = ((data, _) =>
+            Directory.CreateSymbolicLink(Path.Combine(data, "saves"), Directory.CreateDirectory(Path.Combine(data, "real")).FullName),
+            ["saves", "not yet", "Save_1.kd"], true),
+    };
+
+    public static TheoryData<string> LinkCaseNames => [.. LinkCases.Keys];
+
+    [Theory]
+    [MemberData(nameof(LinkCaseNames))]
+    public void Links_are_followed_before_a_path_counts_as_inside(string name)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var tmp = new TempFolder();
+        string data = Directory.CreateDirectory(tmp.File("data")).FullName;
+        string outside = Directory.CreateDirectory(tmp.File("outside")).FullName;
+        File.WriteAllText(Path.Combine(outside, "secret"), "outside");
+        var (place, parts, inside) = LinkCases[name];
+        place(data, outside);
+        Assert.Equal(inside, AppFolders.TryCombine(data, out var path, parts));
+        if (inside) Assert.Equal(Path.Combine([data, .. parts]), path);
+        else Assert.Throws<PathOutsideFolderException>(() => AppFolders.Combine(data, parts));
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_itself_a_link_keeps_its_files_inside()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var tmp = new TempFolder();
+        string real = Directory.CreateDirectory(tmp.File("real")).FullName;
+        string data = Directory.CreateSymbolicLink(tmp.File("data"), real).FullName;
+        Directory.CreateDirectory(Path.Combine(real, "saves"));
+        Assert.True(AppFolders.TryCombine(data, out var path, "saves", "Save_1.kd"));
+        Assert.Equal(Path.Combine(data, "saves", "Save_1.kd"), path);
+        Assert.False(AppFolders.IsInside(data, Path.Combine(real, "..", "elsewhere")));
+        Assert.True(AppFolders.IsInside(data, Path.Combine(real, "saves"))); // the same folder by its real name
+    }
 }

@@ -78,6 +78,27 @@ public sealed class StoredRecordFilesTests : IDisposable
         Assert.False(StoredRecordFiles.TryRead<Data_Game>("", out _, out _));
     }
 
+    public static TheoryData<string> SpecialKinds => [.. Sovereign.Engine.Tests.SpecialFiles.Kinds];
+
+    [Theory]
+    [MemberData(nameof(SpecialKinds))]
+    public async Task A_pipe_device_or_folder_picked_for_import_is_refused_without_waiting(string kind)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        string path = PathOf("picked.kd");
+        Sovereign.Engine.Tests.SpecialFiles.Make(kind, path);
+        var state = new FilePickState();
+        await Sovereign.Engine.Tests.SpecialFiles.WithinSeconds(() =>
+        {
+            PickedFileReading.ReadSave(path, state, out _, out _);
+            return state;
+        });
+        Assert.True(state._failed);
+        Assert.False(state._loaded);
+        Assert.False(StoredRecordFiles.TryRead<Data_Scenario>(path, out _, out string? error));
+        Assert.Contains("not a regular file", error);
+    }
+
     [Fact]
     public void An_oversized_file_is_refused_before_it_is_read()
     {

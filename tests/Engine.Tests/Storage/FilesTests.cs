@@ -1,0 +1,63 @@
+using Sovereign.Engine.Storage;
+
+namespace Sovereign.Engine.Tests.Storage;
+
+public class FilesTests
+{
+    public static TheoryData<string> Kinds => [.. SpecialFiles.Kinds];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public async Task Only_regular_files_are_opened_for_reading_and_nothing_waits_on_a_pipe(string kind)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var tmp = new TempFolder();
+        var path = tmp.File("picked.kd");
+        SpecialFiles.Make(kind, path);
+        var error = await SpecialFiles.WithinSeconds(() => Record.Exception(() => Files.ReadAllBytes(path, 1 << 20)));
+        var refused = Assert.IsType<NotARegularFileException>(error);
+        Assert.Contains(path, refused.Message);
+        Assert.IsType<NotARegularFileException>(Record.Exception(() => Files.OpenRead(path)));
+    }
+
+    [Fact]
+    public void A_link_to_a_regular_file_reads_and_a_missing_file_is_not_found()
+    {
+        using var tmp = new TempFolder();
+        File.WriteAllText(tmp.File("real.kd"), "content");
+        File.CreateSymbolicLink(tmp.File("link.kd"), tmp.File("real.kd"));
+        Assert.Equal("content"u8.ToArray(), Files.ReadAllBytes(tmp.File("link.kd"), 7));
+        Assert.Throws<InvalidDataException>(() => Files.ReadAllBytes(tmp.File("link.kd"), 6));
+        Assert.Throws<FileNotFoundException>(() => Files.ReadAllBytes(tmp.File("missing.kd"), 7));
+        Assert.Throws<FileNotFoundException>(() => Files.ReadAllBytes(tmp.File("real.kd/below"), 7));
+    }
+
+    [Fact]
+    public void A_stream_longer_than_it_claims_is_still_cut_at_the_cap()
+    {
+        // a pipe or a growing file: the length known up front is no bound
+        var endless = new EndlessStream();
+        Assert.Null(Files.ReadAllBytes(endless, 100_000));
+        Assert.InRange(endless.Served, 100_001, 100_001 + 64 * 1024);
+        Assert.Equal(new byte[5], Files.ReadAllBytes(new MemoryStream(new byte[5]), 5));
+    }
+
+    private sealed class EndlessStream : Stream
+    {
+        public long Served;
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position { get => Served; set => throw new NotSupportedException(); }
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            Served += count;
+            return count;
+        }
+        public override void Flush() { }
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+    }
+}
