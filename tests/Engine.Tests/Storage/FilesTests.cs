@@ -4,7 +4,7 @@ namespace Sovereign.Engine.Tests.Storage;
 
 public class FilesTests
 {
-    public static TheoryData<string> Kinds => [.. SpecialFiles.Kinds];
+    public static TheoryData<string> Kinds => [.. PlantedFiles.Kinds];
 
     [Theory]
     [MemberData(nameof(Kinds))]
@@ -13,8 +13,8 @@ public class FilesTests
         if (!OperatingSystem.IsLinux()) return;
         using var tmp = new TempFolder();
         var path = tmp.File("picked.kd");
-        SpecialFiles.Make(kind, path);
-        var error = await SpecialFiles.WithinSeconds(() => Record.Exception(() => Files.ReadAllBytes(path, 1 << 20)));
+        PlantedFiles.Make(kind, path);
+        var error = await PlantedFiles.WithinSeconds(() => Record.Exception(() => Files.ReadAllBytes(path, 1 << 20)));
         var refused = Assert.IsType<NotARegularFileException>(error);
         Assert.Contains(path, refused.Message);
         Assert.IsType<NotARegularFileException>(Record.Exception(() => Files.OpenRead(path)));

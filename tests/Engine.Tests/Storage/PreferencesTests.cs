@@ -179,17 +179,17 @@ public class PreferencesTests
         Assert.False(prefs.IsFileKept);
     }
 
-    public static TheoryData<string> SpecialKinds => [.. SpecialFiles.Kinds];
+    public static TheoryData<string> PlantedKinds => [.. PlantedFiles.Kinds];
 
     [Theory]
-    [MemberData(nameof(SpecialKinds))]
+    [MemberData(nameof(PlantedKinds))]
     public async Task A_pipe_device_or_folder_in_place_of_the_file_is_left_alone_without_waiting(string kind)
     {
         if (!OperatingSystem.IsLinux()) return;
         using var tmp = new TempFolder();
         var path = tmp.File(Preferences.FileName);
-        SpecialFiles.Make(kind, path);
-        var prefs = await SpecialFiles.WithinSeconds(() => Preferences.Load(path));
+        PlantedFiles.Make(kind, path);
+        var prefs = await PlantedFiles.WithinSeconds(() => Preferences.Load(path));
         Assert.Empty(prefs.Keys);
         Assert.True(prefs.IsFileKept);
         prefs.SetString("IsTutorial", "-");

@@ -78,17 +78,17 @@ public sealed class StoredRecordFilesTests : IDisposable
         Assert.False(StoredRecordFiles.TryRead<Data_Game>("", out _, out _));
     }
 
-    public static TheoryData<string> SpecialKinds => [.. Sovereign.Engine.Tests.SpecialFiles.Kinds];
+    public static TheoryData<string> PlantedKinds => [.. Sovereign.Engine.Tests.PlantedFiles.Kinds];
 
     [Theory]
-    [MemberData(nameof(SpecialKinds))]
+    [MemberData(nameof(PlantedKinds))]
     public async Task A_pipe_device_or_folder_picked_for_import_is_refused_without_waiting(string kind)
     {
         if (!OperatingSystem.IsLinux()) return;
         string path = PathOf("picked.kd");
-        Sovereign.Engine.Tests.SpecialFiles.Make(kind, path);
+        Sovereign.Engine.Tests.PlantedFiles.Make(kind, path);
         var state = new FilePickState();
-        await Sovereign.Engine.Tests.SpecialFiles.WithinSeconds(() =>
+        await Sovereign.Engine.Tests.PlantedFiles.WithinSeconds(() =>
         {
             PickedFileReading.ReadSave(path, state, out _, out _);
             return state;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Sovereign.Engine.Tests;
 
 /// <summary>Fixtures a hostile user can place where a file is expected: a named pipe, a link to a device, a folder.</summary>
-public static class SpecialFiles
+public static class PlantedFiles
 {
     /// <summary>The kinds <see cref="Make"/> places, by name.</summary>
     public static readonly string[] Kinds = ["named pipe", "link to a named pipe", "link to /dev/zero", "link to /dev/null", "folder"];
