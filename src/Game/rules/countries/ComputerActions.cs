@@ -46,9 +46,10 @@ public partial class GamePlayScr
         }
     }
 
-    /// <summary>A share of a stock: the percentage held to 0..100, nothing of a stock below 0.</summary>
+    /// <summary>A share of a stock: the percentage held to 0..100, nothing of a stock below 0, and never more than
+    /// the stock however the product rounds.</summary>
     private static float Conduct_Share(float stock, float percent) =>
-        stock > 0 && percent > 0 ? stock * Math.Min(percent, 100f) / 100f : 0f;
+        stock > 0 && percent > 0 ? Math.Min(stock, stock * Math.Min(percent, 100f) / 100f) : 0f;
 
     /// <summary>Hires into every army of the country that may take on troops where it stands, those facing the
     /// most unfriendly neighbours first, each army passing what it leaves of the quota and funds to the next.</summary>
