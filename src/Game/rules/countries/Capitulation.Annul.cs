@@ -172,6 +172,7 @@ public partial class GamePlayScr
             if (cc.Octrs_Has_War[k] || ck.Octrs_Has_War[c])
             {
                 cc.Octrs_Has_War[k] = ck.Octrs_Has_War[c] = false;
+                Borders_Do_Note_Wars();
                 Ctrs_Enemies[k]--;
                 Scene_Do_Check_Winner(k);
             }

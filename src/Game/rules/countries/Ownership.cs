@@ -97,7 +97,7 @@ public partial class GamePlayScr
         {
             // Nothing moves; the region was only freed.
             Region_Do_Set_Controller(_rID);
-            if (!TRN_P_Main_IsShown) Regions_Do_Refresh_Neighbors_To_Countries();
+            if (!TRN_P_Main_IsShown) Borders_Do_Refresh(everything: false);
             return;
         }
 
@@ -169,50 +169,14 @@ public partial class GamePlayScr
 
         Map3D_Region_Do_PaintAndApply_WithAlpha(_rID, paint, alpha);
         Region_Do_Set_Controller(_rID);
-        if (!TRN_P_Main_IsShown) Regions_Do_Refresh_Neighbors_To_Countries();
-    }
-
-    /// <summary>Rebuilds the land border contacts of every country from the controllers of neighbouring regions:
-    /// <c>Ctrs_Neighbors_All</c> counts pairs of neighbouring regions with another controller,
-    /// <c>Ctrs_Neighbors_Enemies</c> those with an enemy, and the neighbour marks are set from the controller's side
-    /// for every controlled region that some country owns.</summary>
-    public void Regions_Do_Refresh_Neighbors_To_Countries()
-    {
-        int countries = Scene_NumberOf_Countries;
-        for (int c = 0; c < countries; c++)
-        {
-            Ctrs_Neighbors_All[c] = 0;
-            Ctrs_Neighbors_Enemies[c] = 0;
-            var country = Ctrs_Classes[c];
-            if (country == null) continue;
-            Array.Clear(country.Octrs_Is_Neighbor_Land, 0, Math.Min(countries, country.Octrs_Is_Neighbor_Land.Length));
-            Array.Clear(country.Octrs_Is_Neighbor_Land_Or_Pass, 0, Math.Min(countries, country.Octrs_Is_Neighbor_Land_Or_Pass.Length));
-        }
-
-        int land = Scene_NumberOf_Regions_Land;
-        for (int r = 0; r < land; r++)
-        {
-            if (LandReg_Owner_Currenting[r] < 0) continue;
-            var neighbours = LandReg_Neighbors[r];
-            if (neighbours == null) continue;
-            int a = LandReg_Controller_ID[r];
-            var country = Ctrs_Classes[a]!;
-            foreach (int j in neighbours.in_land)
-            {
-                int b = LandReg_Controller_ID[j];
-                if (b < 0 || b == a) continue;
-                Ctrs_Neighbors_All[a]++;
-                if (country.Octrs_Has_War[b]) Ctrs_Neighbors_Enemies[a]++;
-                country.Octrs_Is_Neighbor_Land[b] = true;
-                country.Octrs_Is_Neighbor_Land_Or_Pass[b] = true;
-            }
-        }
+        if (!TRN_P_Main_IsShown) Borders_Do_Refresh(everything: false);
     }
 
     private void Region_Do_Set_Controller(int rID)
     {
         int occupant = LandReg_Occupant_Current[rID];
         LandReg_Controller_ID[rID] = occupant >= 0 ? occupant : LandReg_Owner_Currenting[rID];
+        Borders_Do_Note_Region(rID);
     }
 
     /// <summary>Steps the counters of the owned, unoccupied regions of country <paramref name="c"/> by one region:

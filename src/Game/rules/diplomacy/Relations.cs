@@ -68,6 +68,7 @@ public partial class GamePlayScr
                 if (Ctrs_ID_Of_Opponent[s] == r) Country_Do_Annul_Opponent(s);
                 else if (Ctrs_ID_Of_Opponent[r] == s) Country_Do_Annul_Opponent(r);
                 R.Octrs_Has_War[s] = S.Octrs_Has_War[r] = false;
+                Borders_Do_Note_Wars();
                 Ctrs_Enemies[r]--;
                 Ctrs_Enemies[s]--;
                 if (Ctrs_Enemies[r] < 1) Ctrs_TurnsIn_WarPeace[r] = 0;
@@ -121,6 +122,7 @@ public partial class GamePlayScr
         Relation_Do_Set_WarReason(S, r, reason);
         R.Octrs_MyWarReason_ID[s] = 0;
         R.Octrs_Has_War[s] = S.Octrs_Has_War[r] = true;
+        Borders_Do_Note_Wars();
         if (Ctrs_Enemies[r] < 1) Ctrs_TurnsIn_WarPeace[r] = 0;
         if (Ctrs_Enemies[s] < 1) Ctrs_TurnsIn_WarPeace[s] = 0;
         Game_LastWar = 0;
