@@ -37,8 +37,8 @@ public partial class GamePlayScr
 
     /// <summary>The circles of the country buttons, one image per country in each of the four columns A to D.</summary>
     public Image?[] UUI_Country_CB_A_CRCs = [], UUI_Country_CB_B_CRCs = [], UUI_Country_CB_C_CRCs = [], UUI_Country_CB_D_CRCs = [];
-    /// <summary>The flag images of column A of the country buttons (index = country).</summary>
-    public Image?[] UUI_Country_CB_A_FLGs = [];
+    /// <summary>The flag images of the country buttons, one per country in each of the four columns A to D.</summary>
+    public Image?[] UUI_Country_CB_A_FLGs = [], UUI_Country_CB_B_FLGs = [], UUI_Country_CB_C_FLGs = [], UUI_Country_CB_D_FLGs = [];
 
     /// <summary>Display switches of the pause panel.</summary>
     public bool Map_Show_Capitals = true;

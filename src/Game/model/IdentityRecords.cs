@@ -24,9 +24,22 @@ public class Step
     /// <summary>Declared only.</summary>
     public int ValidTurns;
     /// <summary>Steps that may follow a pass; -1 = the next step.</summary>
-    public int[] IfPass = [-1, -1, -1, -1];
+    public int[] IfPass;
     /// <summary>Steps that may follow a failure; -1 = the next step.</summary>
-    public int[] IfFail = [-1, -1, -1, -1];
+    public int[] IfFail;
+
+    public Step()
+    {
+        IfPass = [-1, -1, -1, -1];
+        IfFail = [-1, -1, -1, -1];
+    }
+
+    /// <summary>A step with the given successor lists (scene content shares its lists of four -1).</summary>
+    public Step(int[] ifPass, int[] ifFail)
+    {
+        IfPass = ifPass;
+        IfFail = ifFail;
+    }
 }
 
 /// <summary>One path of a country identity.</summary>
@@ -36,7 +49,7 @@ public class cPath
 
     /// <summary>Declared only.</summary>
     public bool AvaliableByAuto = true;
-    public Step[] Steps = NewSteps();
+    public Step[] Steps;
     public int[] PlannedRegions = [];
     /// <summary>Indexed by era id: the path is open in that era.</summary>
     public bool[] AvaliableAges = new bool[8];
@@ -46,6 +59,11 @@ public class cPath
     public bool[] PathAIBehavior = [true, true, true, true];
     /// <summary>Never chosen by the random choice.</summary>
     public bool PathIsManual;
+
+    public cPath() => Steps = NewSteps();
+
+    /// <summary>A path over the given steps, none made (scene content shares its unused steps).</summary>
+    public cPath(Step[] steps) => Steps = steps;
 
     private static Step[] NewSteps()
     {
@@ -60,9 +78,14 @@ public class CountryIdentity
 {
     public const int PathCount = 16;
 
-    public cPath[] Paths = NewPaths();
+    public cPath[] Paths;
     public int Paths_Max;
     public int[] Paths_Steps_Max = new int[PathCount];
+
+    public CountryIdentity() => Paths = NewPaths();
+
+    /// <summary>An identity over the given paths, none made (scene content shares its unused paths).</summary>
+    public CountryIdentity(cPath[] paths) => Paths = paths;
 
     private static cPath[] NewPaths()
     {
@@ -77,7 +100,12 @@ public class Countries_Identities : Component
 {
     public const int IdentityCount = 333;
 
-    public CountryIdentity[] IdnCtrs_Classes = NewIdentities();
+    public CountryIdentity[] IdnCtrs_Classes;
+
+    public Countries_Identities() => IdnCtrs_Classes = NewIdentities();
+
+    /// <summary>A table over the given identities (scene content shares one empty identity for the unset ones).</summary>
+    public Countries_Identities(CountryIdentity[] identities) => IdnCtrs_Classes = identities;
 
     private static CountryIdentity[] NewIdentities()
     {

@@ -1,6 +1,6 @@
 namespace Sovereign.Game;
 
-// The goal of a country and its goal regions. Still to come: held regions, completion, failure, the goal menus.
+// The goal of a country and its goal regions.
 public partial class GamePlayScr
 {
     /// <summary>Region <paramref name="rID"/> is a goal region of the current goal of <paramref name="cID"/>: for

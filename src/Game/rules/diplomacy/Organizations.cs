@@ -8,8 +8,6 @@ public partial class GamePlayScr
     public const int Organization_DefaultFlag = 290;
     /// <summary>Foundings are refused while this many organizations are alive.</summary>
     public const int Organizations_MaxAlive = 32;
-    /// <summary>Keywords of an identity's search text that are read.</summary>
-    public const int OrganizationIdentity_MaxKeywords = 10;
 
     /// <summary>Organization slots that exist in every array.</summary>
     private int Org_Slots => Math.Clamp(Scene_NumberOf_Organizations, 0, Math.Min(Org_Classes.Length, Orgs_Members.Length));
@@ -123,22 +121,18 @@ public partial class GamePlayScr
     private int[] Org_Int_Row(int o) => Stored_Row(_Data.Org_Int_Variables, o, 2, 16, 0);
 
     /// <summary>Recognises the identity of organization <paramref name="oID"/>: the first identity, in index order,
-    /// with the organization's flag and a keyword of its search text (at most ten, separated by '/') found in the
-    /// organization's name, case aside. Without a match nothing changes. A new identity is counted alive; an
+    /// with the organization's flag whose search stems (<see cref="IdentityStems"/>) match the organization's name. Without a match nothing changes. A new identity is counted alive; an
     /// identity counted before is let go.</summary>
     public void Organization_Do_Determine_Identity(int oID)
     {
         if (!Organization_Is_Alive(oID)) return;
         var org = Org_Record(oID);
-        string name = org.Org_Name.ToLowerInvariant();
 
         int n = Math.Min(Scene_NumberOf_OrganizationIdentities, IdnOrgs_Classes.Length);
         for (int i = 0; i < n; i++)
         {
             if (Org_Identity_Pattern(i) is not { } pattern || pattern.ID_of_flag != org.Org_ID_Of_Flag) continue;
-            string search = Org_Text_Of(_LanguageScr.OrganizationsIdentities_Search_Ss, i).ToLowerInvariant();
-            if (search.Length == 0) continue;
-            if (!Org_Name_Has_Keyword(name, search)) continue;
+            if (!IdentityStems.Matches(org.Org_Name, Org_Text_Of(_LanguageScr.OrganizationsIdentities_Search_Ss, i))) continue;
 
             int before = Orgs_ID_of_Identity[oID];
             if (before == i) return;
@@ -148,15 +142,6 @@ public partial class GamePlayScr
             IdnOrgs_HowMany_AreAlive[i]++;
             return;
         }
-    }
-
-    private static bool Org_Name_Has_Keyword(string name, string search)
-    {
-        var keywords = search.Split('/');
-        int n = Math.Min(keywords.Length, OrganizationIdentity_MaxKeywords);
-        for (int k = 0; k < n; k++)
-            if (keywords[k].Length > 0 && name.Contains(keywords[k], StringComparison.Ordinal)) return true;
-        return false;
     }
 
     /// <summary>One live organization less with identity <paramref name="i"/>.</summary>
