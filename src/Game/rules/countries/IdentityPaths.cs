@@ -9,9 +9,6 @@ public partial class GamePlayScr
         Step_JoinOrFound = 40, Step_Vassalize = 41, Step_RestyleVassal = 222, Step_LeaveOrganization = 350,
         Step_JumpOther = 370, Step_Merge = 400;
 
-    /// <summary>Organizations alive at which a path step neither founds nor joins one.</summary>
-    public const int Path_Organizations_Cap = 32;
-
     /// <summary>Gives a country that has an identity but no path one of its identity's paths: drawn evenly among the
     /// paths open in the era that are not manual, and taken only when one of its kinds (historical, logical,
     /// alternative) is allowed; otherwise the draw is made again next turn.</summary>
@@ -194,10 +191,10 @@ public partial class GamePlayScr
     }
 
     /// <summary>Founds the organization of identity <paramref name="identity"/>, or asks to join it when it is alive
-    /// and the country is not a member, while fewer than <see cref="Path_Organizations_Cap"/> organizations are alive.</summary>
+    /// and the country is not a member, while fewer than <see cref="Organizations_MaxAlive"/> organizations are alive.</summary>
     private void Path_Do_Join_Organization(int cID, int identity)
     {
-        if (Scene_NumberOf_Organizations_Alive >= Path_Organizations_Cap || identity < 0) return;
+        if (Scene_NumberOf_Organizations_Alive >= Organizations_MaxAlive || identity < 0) return;
         if (identity >= IdnOrgs_IsAlive.Length || !IdnOrgs_IsAlive[identity])
         {
             Organization_Do_Create(ID_None, identity, cID, ID_None, ID_None, "");

@@ -73,6 +73,8 @@ public partial class GamePlayScr
         if (Ctrs_ID_Of_Identity[a] >= 0 && Ctrs_ID_Of_Path[a] < 0) Country_AI_Do_Select_Path(a);
         if (Ctrs_ID_Of_Identity[a] >= 0 && Ctrs_ID_Of_Path[a] >= 0 && Ctrs_ID_Of_Step[a] < Ctrs_ID_Of_IdentityPathStepMax[a])
             Country_AI_Do_Pass_Step(a);
+        // a step may have merged the country into another
+        if (!Ctrs_isAlive[a]) return;
         if (Ctrs_ID_Of_Opponent[a] < 0)
         {
             DL_Do_Set_Step(a, out _, out _, out _, out var step);
