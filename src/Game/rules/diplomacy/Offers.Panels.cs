@@ -1,4 +1,3 @@
-using Sovereign.Engine;
 using C = Sovereign.Game.DiplomaticIssueCode;
 
 namespace Sovereign.Game;
@@ -7,21 +6,6 @@ namespace Sovereign.Game;
 // the offer record is cleared. A refused ultimatum from the negotiations panel takes effect at once.
 public partial class GamePlayScr
 {
-    /// <summary>The negotiations panel.</summary>
-    public GameObject? CRN_P_DIO_Main;
-    /// <summary>The organization list panel.</summary>
-    public GameObject? CRN_P_ORL_Main;
-    /// <summary>The event panel.</summary>
-    public GameObject? EVE_P_Main;
-    /// <summary>The cancel button of a move in the region panel.</summary>
-    public GameObject? CH_P_MTB_Button_MoveArmy_Cancel_GOB;
-    /// <summary>The issue key of the event panel.</summary>
-    public string EVE_P_Issue_Type = "";
-
-    public bool CRN_P_DIO_Main_IsShown => CRN_P_DIO_Main is { ActiveInHierarchy: true };
-    public bool CRN_P_ORL_Main_IsShown => CRN_P_ORL_Main is { ActiveInHierarchy: true };
-    public bool EVE_P_Main_IsShown => EVE_P_Main is { ActiveInHierarchy: true };
-
     /// <summary>The item that a refused ultimatum brings: 1 war, 2 end of alliance, 3 of trade, 4 of pact, 5 of passage.</summary>
     public static int Offer_Ultimatum_Item(int ultimatum) => ultimatum switch
     {

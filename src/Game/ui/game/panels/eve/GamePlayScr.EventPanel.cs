@@ -1,8 +1,17 @@
+using Sovereign.Engine;
+
 namespace Sovereign.Game;
 
-// The event panel's display of an outcome that the rules report.
+// The event panel: its object, its pending issue and the display of an outcome that the rules report.
 public partial class GamePlayScr
 {
+    /// <summary>The event panel.</summary>
+    public GameObject? EVE_P_Main;
+    /// <summary>The issue key of the event panel.</summary>
+    public string EVE_P_Issue_Type = "";
+
+    public bool EVE_P_Main_IsShown => EVE_P_Main is { ActiveInHierarchy: true };
+
     /// <summary>Shows an outcome in the open event panel: three body texts and a subtitle, only the first button, with
     /// the accept icon and <c>Other_Accept_S</c>. Still missing: the event panel itself (its texts, button, glow and
     /// gradient of 624 by 339 at height 44.99899).</summary>

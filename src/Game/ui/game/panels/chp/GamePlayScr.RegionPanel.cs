@@ -2,28 +2,12 @@ using Sovereign.Engine;
 
 namespace Sovereign.Game;
 
-// Panel objects whose shown state the rules read.
+// The region and army panel: the objects and the selection that the rules read. Still missing: its builder and keys.
 public partial class GamePlayScr
 {
-    /// <summary>The turn-progress panel, shown while the turn loop plays the other countries; several operations
-    /// skip purely visual refreshes while it is shown.</summary>
-    public GameObject? TRN_P_Main;
-
-    /// <summary>The turn-progress panel is shown.</summary>
-    public bool TRN_P_Main_IsShown => TRN_P_Main is { ActiveInHierarchy: true };
-
-    /// <summary>The sound switches of the settings panel: a switch is on while its mark is shown; [0] the interface and
-    /// map sounds.</summary>
-    public GameObject?[] SET_P_SFX_MRKs = [];
-
-    /// <summary>The first sound switch is on.</summary>
-    public bool SET_P_SFX_IsOn => SET_P_SFX_MRKs is [{ ActiveSelf: true }, ..];
-
-    /// <summary>The attack panel, shown while the player attacks.</summary>
-    public GameObject? ATK_P_Main;
-
-    /// <summary>The attack panel is shown.</summary>
-    public bool ATK_P_Main_IsShown => ATK_P_Main is { ActiveInHierarchy: true };
+    /// <summary>The buildings tab and the troops tab; the map's slot titles and army bars stay only while they are shown.</summary>
+    public GameObject? CH_P_M_UpgradesAndBuildings_Main;
+    public GameObject? CH_P_M_Troops_Main;
 
     /// <summary>The region panel's selection of the selected army's divisions, one flag per division slot; no
     /// selection means the whole army.</summary>
@@ -44,6 +28,9 @@ public partial class GamePlayScr
     /// <summary>The region panel's army button: the price of a new army, and the troops of the army.</summary>
     public GameObject? CH_P_MTB_Button_Army_Price_GOB;
     public GameObject? CH_P_MTB_Button_Army_Troops_GOB;
+
+    /// <summary>The cancel button of a move in the region panel.</summary>
+    public GameObject? CH_P_MTB_Button_MoveArmy_Cancel_GOB;
 
     /// <summary>Divisions of the selected army.</summary>
     public int CH_P_Army_NumberOfTroops;

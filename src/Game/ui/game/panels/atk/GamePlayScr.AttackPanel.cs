@@ -1,0 +1,13 @@
+using Sovereign.Engine;
+
+namespace Sovereign.Game;
+
+// The attack panel. Still missing: its builder and keys.
+public partial class GamePlayScr
+{
+    /// <summary>The attack panel, shown while the player attacks.</summary>
+    public GameObject? ATK_P_Main;
+
+    /// <summary>The attack panel is shown.</summary>
+    public bool ATK_P_Main_IsShown => ATK_P_Main is { ActiveInHierarchy: true };
+}

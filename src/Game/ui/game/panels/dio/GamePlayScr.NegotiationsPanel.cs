@@ -1,0 +1,17 @@
+using Sovereign.Engine;
+
+namespace Sovereign.Game;
+
+// The negotiations panel of the country panel. Still missing: its builder and keys.
+public partial class GamePlayScr
+{
+    /// <summary>The negotiations panel.</summary>
+    public GameObject? CRN_P_DIO_Main;
+
+    public bool CRN_P_DIO_Main_IsShown => CRN_P_DIO_Main is { ActiveInHierarchy: true };
+
+    /// <summary>Refreshes the four major buttons of the negotiations panel. Still missing: the negotiations panel.</summary>
+    public virtual void CRN_P_DIO_M1_Do_Refresh_MajorButtons()
+    {
+    }
+}

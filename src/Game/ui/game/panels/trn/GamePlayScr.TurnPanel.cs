@@ -1,0 +1,14 @@
+using Sovereign.Engine;
+
+namespace Sovereign.Game;
+
+// The turn panel. Still missing: its builder and keys.
+public partial class GamePlayScr
+{
+    /// <summary>The turn-progress panel, shown while the turn loop plays the other countries; several operations
+    /// skip purely visual refreshes while it is shown.</summary>
+    public GameObject? TRN_P_Main;
+
+    /// <summary>The turn-progress panel is shown.</summary>
+    public bool TRN_P_Main_IsShown => TRN_P_Main is { ActiveInHierarchy: true };
+}
