@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Sovereign.Engine.Rendering;
+using Sovereign.Game;
 using EngineColor = Sovereign.Engine.Color;
 using Material = Sovereign.Engine.Rendering.Material;
 

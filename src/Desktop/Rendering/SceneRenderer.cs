@@ -3,6 +3,7 @@ using Raylib_cs;
 using Sovereign.Engine;
 using Sovereign.Engine.Rendering;
 using Sovereign.Engine.UI;
+using Sovereign.Game;
 using EngineColor = Sovereign.Engine.Color;
 using Material = Sovereign.Engine.Rendering.Material;
 using Texture2D = Sovereign.Engine.Rendering.Texture2D;

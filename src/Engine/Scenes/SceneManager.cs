@@ -4,20 +4,15 @@ using PlatformServices = Sovereign.Engine.Platform.Platform;
 
 namespace Sovereign.Engine.Scenes;
 
-/// <summary>Holds the scenes of the game (0 the menu, 1..4 the game screens of maps 0..3), loads them by index
-/// and runs the frame: <see cref="BeforeFrame"/> hooks (input) → the active scene's routines → <see cref="SceneComponent.OnFrame"/>
-/// → pending scene loads advance. The desktop draws after <see cref="Step"/>; tests call <see cref="Step"/> with a fixed delta.</summary>
+/// <summary>Holds the scenes of the game by index, loads them and runs the frame: <see cref="BeforeFrame"/> hooks
+/// (input) → the active scene's routines → <see cref="SceneComponent.OnFrame"/> → pending scene loads advance. The desktop draws after <see cref="Step"/>; tests call <see cref="Step"/> with a fixed delta.</summary>
 public sealed class SceneManager
 {
-    public const int MenuScene = 0;
     /// <summary>The progress a load reaches once its scene is built and waits for activation.</summary>
     public const float BuiltProgress = 0.9f;
 
     private readonly Dictionary<int, Action<Scene>> _builders = new();
     private readonly Queue<SceneLoad> _pending = new();
-
-    /// <summary>The game screen of map <paramref name="map"/> (0..3); any other map value gives the first game screen.</summary>
-    public static int GameSceneOfMap(int map) => map is >= 0 and <= 3 ? map + 1 : 1;
 
     public Scene? ActiveScene { get; private set; }
 

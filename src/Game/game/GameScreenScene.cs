@@ -37,7 +37,7 @@ public sealed class GameScreenScene : SceneComponent
         for (int map = 0; map < 4; map++)
         {
             int m = map;
-            scenes.Register(SceneManager.GameSceneOfMap(m), scene => Build(scene, assetsRoot, m));
+            scenes.Register(MapScenes.GameSceneOfMap(m), scene => Build(scene, assetsRoot, m));
         }
     }
 

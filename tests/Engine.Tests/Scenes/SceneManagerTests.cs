@@ -31,13 +31,13 @@ public class SceneManagerTests
     {
         var probes = new Dictionary<int, Probe>();
         var m = Manager(probes);
-        var menu = m.LoadScene(SceneManager.MenuScene);
+        var menu = m.LoadScene(0);
         var progress = new List<float>();
         bool resumedAfterLoad = false;
         SceneLoad? load = null;
         IEnumerator<object?> Loading()
         {
-            load = m.LoadSceneAsync(SceneManager.GameSceneOfMap(2));
+            load = m.LoadSceneAsync(3);
             while (!load.IsDone)
             {
                 progress.Add(load.Progress);
@@ -99,15 +99,6 @@ public class SceneManagerTests
         Assert.Equal(new[] { "frame", "tap army 7", "map 0.25,0.5" }, probe.Calls);
         Assert.Empty(hiddenProbe.Calls);
     }
-
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(3, 4)]
-    [InlineData(4, 1)]
-    [InlineData(-1, 1)]
-    [InlineData(999, 1)]
-    public void A_map_outside_the_four_loads_the_first_game_screen(int map, int scene) =>
-        Assert.Equal(scene, SceneManager.GameSceneOfMap(map));
 
     [Fact]
     public void A_failing_builder_keeps_the_old_scene_and_reports_the_load_as_failed()

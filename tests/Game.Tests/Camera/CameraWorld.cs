@@ -31,7 +31,7 @@ internal sealed class CameraWorld : IDisposable
         foreach (var f in new[] { "scene.json", "mask.png" })
             File.Copy(Path.Combine(AppContext.BaseDirectory, "assets", "maps", "test", f), Path.Combine(map0, f));
         GameScreenScene.Register(Scenes, _assets);
-        var scene = Scenes.LoadScene(SceneManager.GameSceneOfMap(0));
+        var scene = Scenes.LoadScene(MapScenes.GameSceneOfMap(0));
         Screen = scene.FindComponent<GameScreenScene>()!;
         Screen.CameraScr.Input = Input;
         UI = new UIEventSystem(Input) { Emulation = new PinchEmulation(), Camera = Screen.Camera };

@@ -29,7 +29,7 @@ public sealed class GameScreenSceneTests : IDisposable
     {
         var scenes = new SceneManager { ThrowOnError = true };
         GameScreenScene.Register(scenes, _assets);
-        var scene = scenes.LoadScene(SceneManager.GameSceneOfMap(map));
+        var scene = scenes.LoadScene(MapScenes.GameSceneOfMap(map));
         scenes.Step(1f / 60);
         return scene.FindComponent<GameScreenScene>()!;
     }

@@ -1,6 +1,7 @@
+using Sovereign.Engine;
 using Sovereign.Engine.Rendering;
 
-namespace Sovereign.Engine.Tests.Rendering;
+namespace Sovereign.Game.Tests.MapLayers;
 
 public class MapShadingTests
 {

@@ -1,4 +1,7 @@
-namespace Sovereign.Engine.Rendering;
+using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
+
+namespace Sovereign.Game;
 
 /// <summary>The region-id mask rule: id = R × 256 + G of the 8-bit pixel; R = G = 255 is no region, and so is a pixel
 /// whose alpha is below the given minimum (154 on the map, 1 on the interface mini-maps).</summary>
