@@ -5,6 +5,7 @@ using Sovereign.Engine;
 using Sovereign.Engine.Rendering;
 using Sovereign.Engine.Scenes;
 using Sovereign.Engine.UI;
+using Sovereign.Game;
 
 // Frames of the start screen with the map, 1,000 region markers and 300 widgets, drawn without a frame cap.
 // Usage: FrameBench [frames] [--pan | --zoom] [--screenshot FILE]

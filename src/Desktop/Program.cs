@@ -25,7 +25,7 @@ public static class Program
         using var app = new DesktopApp(options);
         app.Open();
         string assets = DesktopApp.AssetsRoot();
-        app.Scenes.Register(0, s => StartScene.Build(s, assets));
+        app.Scenes.Register(0, s => Sovereign.Game.StartScene.Build(s, assets));
         Sovereign.Game.GameScreenScene.Register(app.Scenes, assets);
         app.Scenes.LoadScene(scene);
         return app.Run();

@@ -1,12 +1,12 @@
 using Sovereign.Engine;
 using Sovereign.Engine.Rendering;
 
-namespace Sovereign.Desktop;
+namespace Sovereign.Game;
 
 /// <summary>A region mask for the start screen: map 0's mask when it is there, else a generated one (Voronoi regions
 /// on an island), and a region colour texture painted with random colours, neighbouring regions grouped into
 /// countries so that both border kinds show.</summary>
-public static class DemoMap
+public static class StartSceneMap
 {
     public static Texture2D LoadOrGenerateMask(string assetsRoot, out string source)
     {

@@ -5,7 +5,7 @@ using Sovereign.Engine.Rendering;
 using Sovereign.Engine.Scenes;
 using Sovereign.Engine.UI;
 
-namespace Sovereign.Desktop;
+namespace Sovereign.Game;
 
 /// <summary>The screen shown until the game's own screens exist: the region map through the map shader, region markers,
 /// and a panel with text in the bundled font, a button, a slider, a text field and a scrolled list. The list's four map
@@ -13,7 +13,6 @@ namespace Sovereign.Desktop;
 public sealed class StartScene : SceneComponent, IButtonKeyHandler
 {
     public const string StartKey = "mmn button start";
-    public const string RecolourKey = "mmn button recolour";
     /// <summary>Key of a map entry of the list; the map id follows.</summary>
     public const string MapKey = "mmn button map ";
     public static readonly string[] MapNames = ["Europe", "Asia", "America", "Africa"];
@@ -29,7 +28,6 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
     private Label _status = null!;
     private Label _fps = null!;
     private int _regions;
-    private int _presses;
     private int _regionsPerCountry = 6;
     private int _selected = -1;
     private Color _selectedWas;
@@ -43,24 +41,26 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
     public SceneLoad? Load => _load;
 
     /// <summary>Builds the scene's objects under its root.</summary>
-    public static void Build(Scene scene, string assetsRoot, int markers = 0, int extraWidgets = 0)
+    public static StartScene Build(Scene scene, string assetsRoot, int markers = 0)
     {
         var holder = new GameObject("Start", scene.Root);
-        holder.AddComponent<StartScene>().Create(scene.Root, assetsRoot, markers, extraWidgets);
+        var screen = holder.AddComponent<StartScene>();
+        screen.Create(scene.Root, assetsRoot, markers);
+        return screen;
     }
 
-    private void Create(GameObject root, string assetsRoot, int markers, int extraWidgets)
+    private void Create(GameObject root, string assetsRoot, int markers)
     {
         var camObj = new GameObject("Main Camera", root);
         camObj.Transform.LocalPosition = new Vector3(-0.6f, 0, -10);
         Camera = camObj.AddComponent(new OrthoCamera { OrthographicSize = 1f, BackgroundColor = new Color(0.09f, 0.2f, 0.3f, 1) });
 
-        _mask = DemoMap.LoadOrGenerateMask(assetsRoot, out var source);
+        _mask = StartSceneMap.LoadOrGenerateMask(assetsRoot, out var source);
         MaskSource = source;
-        _regions = Math.Clamp(DemoMap.CountRegions(_mask), 1, 1024);
+        _regions = Math.Clamp(StartSceneMap.CountRegions(_mask), 1, 1024);
         _colors = new Texture2D(1024, 2, TextureFormat.RGBAFloat) { Name = "region colours" };
         _regionsPerCountry = source == "generated" ? 6 : 1;
-        DemoMap.PaintRandom(_colors, _regions, _rng, alpha: 0.7f, regionsPerCountry: _regionsPerCountry);
+        StartSceneMap.PaintRandom(_colors, _regions, _rng, alpha: 0.7f, regionsPerCountry: _regionsPerCountry);
         _material = RegionMapShading.CreateMaterial(_colors, _mask);
         _material.SetInt(RegionMapShading.BordersModeParam, 3);
         _material.SetColor(RegionMapShading.CountryBorderParam, new Color(0.1f, 0.08f, 0.06f, 1));
@@ -88,7 +88,7 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
             }
         dot.Apply();
         var dotSprite = Sprite.Create(dot, "marker");
-        var centres = DemoMap.Centres(_mask, _regions);
+        var centres = StartSceneMap.Centres(_mask, _regions);
         var markerRoot = new GameObject("Markers", root);
         int count = markers > 0 ? markers : _regions;
         for (int i = 0; i < count; i++)
@@ -101,10 +101,10 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
             m.AddComponent(new SpriteRenderer { Sprite = dotSprite, Size = new Vector2(0.022f, 0.022f), Color = new Color(1, 1, 1, 0.9f), SortingOrder = 1 });
         }
 
-        BuildInterface(root, extraWidgets);
+        BuildInterface(root);
     }
 
-    private void BuildInterface(GameObject root, int extraWidgets)
+    private void BuildInterface(GameObject root)
     {
         var canvas = Canvas.Create("Canvas", root);
         var panel = UIRect.Create("Panel", canvas.GameObject);
@@ -114,8 +114,7 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
         panel.SizeDelta = new Vector2(430, -32);
         panel.AnchoredPosition = new Vector2(16, 0);
         panel.GameObject.AddComponent(new Image { Color = new Color(0.07f, 0.08f, 0.1f, 0.88f) });
-        var list = panel.GameObject.AddComponent(new VerticalLayoutGroup { Padding = Padding.All(18), Spacing = 10 });
-        _ = list;
+        panel.GameObject.AddComponent(new VerticalLayoutGroup { Padding = Padding.All(18), Spacing = 10 });
 
         Text(panel, "Title", "Sovereign", 46, bold: true, height: 56);
         Text(panel, "Subtitle", "<b>Grand strategy</b> in <color=#E8C060>four eras</color> and <color=orange>four maps</color>", 20, height: 28);
@@ -127,25 +126,22 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
         buttonRect.SizeDelta = new Vector2(0, 56);
         var buttonImage = buttonRect.GameObject.AddComponent(new Image { Color = new Color(0.72f, 0.55f, 0.2f, 1) });
         var outline = buttonRect.GameObject.AddComponent(new SelectionOutline { Distance = 3 });
-        var button = buttonRect.GameObject.AddComponent(new Button
+        buttonRect.GameObject.AddComponent(new Button
         {
             Key = StartKey, Handler = this, EnabledColor = buttonImage.Color, Outline = outline, SelectOutlineOnClick = true,
         });
-        _ = button;
-        var bl = UIRect.Create("Text", buttonRect.GameObject).Stretch().GameObject.AddComponent(new Label { Text = "Start a new game", FontSize = 24, Bold = true, Color = new Color(0.1f, 0.07f, 0.03f, 1) });
-        _ = bl;
+        UIRect.Create("Text", buttonRect.GameObject).Stretch().GameObject.AddComponent(new Label { Text = "Start a new game", FontSize = 24, Bold = true, Color = new Color(0.1f, 0.07f, 0.03f, 1) });
 
         var ring = UIRect.Create("Progress", panel.GameObject);
         ring.SizeDelta = new Vector2(0, 30);
-        var ringRow = ring.GameObject.AddComponent(new HorizontalLayoutGroup { Spacing = 10 });
-        _ = ringRow;
+        ring.GameObject.AddComponent(new HorizontalLayoutGroup { Spacing = 10 });
         for (int i = 0; i < 4; i++)
         {
             var r = UIRect.Create($"Fill {i}", ring.GameObject);
             r.SizeDelta = new Vector2(30, 30);
             r.GameObject.AddComponent(new Image
             {
-                Color = DemoMap.Hsv(0.08f + i * 0.2f, 0.6f, 0.9f), Type = ImageType.Filled,
+                Color = StartSceneMap.Hsv(0.08f + i * 0.2f, 0.6f, 0.9f), Type = ImageType.Filled,
                 FillMethod = i == 3 ? FillMethod.Horizontal : FillMethod.Radial360, FillOrigin = 2, FillAmount = 0.25f + i * 0.22f,
             });
         }
@@ -160,7 +156,7 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
         sliderRect.GameObject.AddComponent(new Image { Color = new Color(0, 0, 0, 0) });
 
         var field = InputField.Create("Name Field", panel.GameObject, "Name of your country…", 20);
-        field.GetComponentRect().SizeDelta = new Vector2(0, 40);
+        field.GameObject.GetComponent<UIRect>()!.SizeDelta = new Vector2(0, 40);
         field.EndEdit += text => _status.Text = text.Length == 0 ? "No name given" : $"Country: <b>{text}</b>";
 
         var view = ScrollView.Create("List", panel.GameObject);
@@ -172,7 +168,7 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
         content.SizeDelta = new Vector2(0, 0);
         content.GameObject.AddComponent(new VerticalLayoutGroup { Padding = Padding.All(6), Spacing = 4, FitContent = true });
         string[] eras = ["Europe", "Asia", "America", "Africa", "Modern times", "The Second World War", "The First World War", "The year 1800"];
-        for (int i = 0; i < 12 + extraWidgets; i++)
+        for (int i = 0; i < 12; i++)
         {
             string text = $"{i + 1}. {eras[i % eras.Length]}";
             int map = Array.IndexOf(MapNames, eras[i % eras.Length]);
@@ -220,9 +216,8 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
         }
         if (key == StartKey)
         {
-            _presses++;
             if (_load != null) return;
-            int scene = SceneManager.GameSceneOfMap(ChosenMap);
+            int scene = MapScenes.GameSceneOfMap(ChosenMap);
             if (Scene is not { } own || !own.Manager.IsRegistered(scene))
             {
                 _status.Text = $"The game screen of {MapNames[ChosenMap]} is not available.";
@@ -284,9 +279,4 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
         }
         _colors.Apply();
     }
-}
-
-internal static class ComponentRectExtensions
-{
-    public static UIRect GetComponentRect(this Component c) => c.GameObject.GetComponent<UIRect>()!;
 }
