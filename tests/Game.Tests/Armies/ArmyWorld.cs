@@ -46,28 +46,12 @@ internal static class ArmyWorld
 
     public static GamePlayScr Fleet(this GamePlayScr h, int owner, int s, params int[] types) => Raise(h, land: false, owner, s, types);
 
+    // divisions of the given types, each with its slot number as rank and marks of its slot in the other values
     private static GamePlayScr Raise(GamePlayScr h, bool land, int owner, int r, int[] types)
     {
-        (land ? h.LandArmy_isAlive : h.SeaArmy_isAlive)[r] = true;
-        (land ? h.LandArmy_Owner_Currenting : h.SeaArmy_Owner_Currenting)[r] = owner;
-        (land ? h.LandArmy_MovePoints : h.SeaArmy_MovePoints)[r] = 1;
-        Fill((land ? h.LandReg_Classes : h.SeaReg_Classes)[r]!, types);
-        h.Ctrs_Armies[owner]++;
+        var divisions = types.Select((t, i) => new Div(t, Rank: i, Bar: 100 - i, Morale: 50 + i, Home: 400 + i, Flag: 300 + i)).ToArray();
+        TestArmies.Raise(h, land, owner, r, movePoints: 1, divisions);
         return h;
-    }
-
-    private static void Fill(Region region, int[] types)
-    {
-        Array.Fill(region.Divisions_Types, -1);
-        for (int i = 0; i < types.Length; i++)
-        {
-            region.Divisions_Types[i] = types[i];
-            region.Divisions_Rangs[i] = i;
-            region.Divisions_Bars[i] = 100 - i;
-            region.Divisions_Morales[i] = 50 + i;
-            region.Divisions_Flags[i] = 300 + i;
-            region.Divisions_Homes[i] = 400 + i;
-        }
     }
 
     /// <summary>Living armies and their divisions of every country, counted from the slots.</summary>

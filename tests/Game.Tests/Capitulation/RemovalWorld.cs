@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Game.Tests.Fixtures;
 using Sovereign.Game.Tests.Map;
 using Sovereign.Game.Tests.Ownership;
 
@@ -123,8 +124,7 @@ internal static class RemovalWorld
     /// <summary>A live land army of the owner in region r, counted.</summary>
     public static GamePlayScr Army(this GamePlayScr h, int owner, int r)
     {
-        h.LandArmy(owner, r);
-        h.Ctrs_Armies[owner]++;
+        TestArmies.Raise(h, land: true, owner, r);
         return h;
     }
 

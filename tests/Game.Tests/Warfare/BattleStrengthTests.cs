@@ -1,3 +1,5 @@
+using Sovereign.Game.Tests.Fixtures;
+
 namespace Sovereign.Game.Tests.Warfare;
 
 public class BattleStrengthTests

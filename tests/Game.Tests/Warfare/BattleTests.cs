@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Game.Tests.Fixtures;
 using Sovereign.Game.Tests.Map;
 using Sovereign.Game.Tests.Ownership;
 

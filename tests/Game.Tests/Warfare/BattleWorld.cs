@@ -5,15 +5,6 @@ using Sovereign.Game.Tests.Ownership;
 
 namespace Sovereign.Game.Tests.Warfare;
 
-/// <summary>One division as a test writes it: troop type, rank, bar, morale and home region (-1: the region the
-/// army stands in).</summary>
-internal readonly record struct Div(int Type, int Rank = 0, float Bar = 100, float Morale = 50, int Home = -1)
-{
-    public static Div A0 => new(0);
-    public static Div B0 => new(3);
-    public static Div C0 => new(5);
-}
-
 /// <summary>A small map for battles. Land chain 0-1-2-3-4-5; sea 0 on the coast of 1 and 2, sea 1 on the coast of
 /// 4, seas 0-1 joined. Country 0 owns 0 and 1, country 1 owns 2 and 3, country 2 owns 4 and 5; countries 0 and 1
 /// are at war. Every slot starts empty; war support of region r is 40 + r; no technology is researched. The
@@ -50,28 +41,9 @@ internal static class BattleWorld
     }
 
     /// <summary>A live army of <paramref name="owner"/> in region <paramref name="r"/> of kind
-    /// <paramref name="kind"/>, its divisions from slot 0.</summary>
-    public static Region Army(this GamePlayScr h, string kind, int r, int owner, params Div[] divisions)
-    {
-        bool land = kind == "land";
-        var region = (land ? h.LandReg_Classes : h.SeaReg_Classes)[r]!;
-        (land ? h.LandArmy_isAlive : h.SeaArmy_isAlive)[r] = true;
-        (land ? h.LandArmy_Owner_Currenting : h.SeaArmy_Owner_Currenting)[r] = owner;
-        (land ? h.LandArmy_MovePoints : h.SeaArmy_MovePoints)[r] = 2;
-        h.Ctrs_Armies[owner]++;
-        Array.Fill(region.Divisions_Types, -1);
-        for (int i = 0; i < divisions.Length; i++)
-        {
-            var d = divisions[i];
-            region.Divisions_Types[i] = d.Type;
-            region.Divisions_Rangs[i] = d.Rank;
-            region.Divisions_Bars[i] = d.Bar;
-            region.Divisions_Morales[i] = d.Morale;
-            region.Divisions_Homes[i] = d.Home >= 0 ? d.Home : land ? r : 0;
-            region.Divisions_Flags[i] = owner;
-        }
-        return region;
-    }
+    /// <paramref name="kind"/>, with two move points and its divisions from slot 0.</summary>
+    public static Region Army(this GamePlayScr h, string kind, int r, int owner, params Div[] divisions) =>
+        TestArmies.Raise(h, kind == "land", owner, r, movePoints: 2, divisions);
 
     public static Region Land(this GamePlayScr h, string kind, int r) => (kind == "land" ? h.LandReg_Classes : h.SeaReg_Classes)[r]!;
 

@@ -1,3 +1,4 @@
+using Sovereign.Game.Tests.Fixtures;
 using Sovereign.Game.Tests.Map;
 
 namespace Sovereign.Game.Tests.Warfare;
