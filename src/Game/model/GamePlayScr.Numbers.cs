@@ -6,9 +6,6 @@ namespace Sovereign.Game;
 // Number texts for display: amounts with a blank between digit groups, ordinal suffixes, repeated texts.
 public partial class GamePlayScr
 {
-    /// <summary>The in-game text table of the current language.</summary>
-    public LanguageScr _LanguageScr = new();
-
     /// <summary>The number truncated towards zero, with a blank between groups of three digits from -999,999 to
     /// 999,999,999 ("1 234", "-12 345", "123 456 789"); other values are written without blanks.</summary>
     public static string String_Do_Return_Number_With_Spaces(float _TheNumbera)
@@ -36,13 +33,13 @@ public partial class GamePlayScr
         return sb.ToString();
     }
 
-    /// <summary>The ordinal suffix of a number. In English: 1, 2, 3 and any number ending in those digits take their
-    /// own suffix, except 11, 12 and 13 themselves; every other language always gets the general suffix.</summary>
+    /// <summary>The ordinal suffix of a number. In English: a number ending in 1, 2 or 3 takes its own suffix, except
+    /// those ending in 11, 12 and 13 (11th, 112th); every other language always gets the general suffix.</summary>
     public string String_Do_Return_Th_For_Number(int _number)
     {
         var t = _LanguageScr;
-        if (SET_P_Str_Of_Language != "EN") return t.Other_Number_th_all_S;
-        if (_number is 11 or 12 or 13) return t.Other_Number_th_all_S;
+        if (t.Language_Of_Texts != "EN") return t.Other_Number_th_all_S;
+        if (_number % 100 is 11 or 12 or 13) return t.Other_Number_th_all_S;
         return (_number % 10) switch
         {
             1 => t.Other_Number_th_1_S,

@@ -35,7 +35,7 @@ public partial class GamePlayScr
         for (int s = 0; s < sea; s++) CheckRecord(map.SeaReg_Neighbors[s], land, sea, s, isLand: false);
         CheckSymmetry(map.LandReg_Neighbors, map.SeaReg_Neighbors);
 
-        if (map.Map is >= 0 and <= 3) Scene_Map_ID = map.Map;
+        if (map.Map is >= 0 and <= 3) Scene_Map_ID = Game_MapForSet_ID = map.Map;
         Scene_NumberOf_Regions_Land = land;
         Scene_NumberOf_Regions_Sea = sea;
         Scene_Regions_For_Victory = map.Scene_Regions_For_Victory;

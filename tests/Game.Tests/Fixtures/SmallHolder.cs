@@ -6,7 +6,8 @@ namespace Sovereign.Game.Tests.Fixtures;
 /// start-up and the load, every land region unowned, unoccupied and uncontrolled.</summary>
 internal static class SmallHolder
 {
-    /// <summary>A sized holder of <typeparamref name="T"/>; with a seed, its random source; with an era, loaded in it.</summary>
+    /// <summary>A sized holder of <typeparamref name="T"/> in English; with a seed, its random source; with an era,
+    /// loaded in it.</summary>
     public static T Make<T>(int countries, int land, int sea, int? era = null, int? seed = null) where T : GamePlayScr, new() =>
         Size(new T { Scene_NumberOf_Countries = countries, Scene_NumberOf_Regions_Land = land, Scene_NumberOf_Regions_Sea = sea }, era, seed);
 
@@ -18,6 +19,7 @@ internal static class SmallHolder
     {
         if (seed is int s) h._Random = new GameRandom(s);
         h.Holder_Do_Size_For_Startup();
+        h._LanguageScr.Language_Do_Set("EN");
         h.Holder_Do_Size_For_Load();
         if (era is int e)
         {

@@ -1,7 +1,7 @@
 namespace Sovereign.Game.Tests.Fixtures;
 
 /// <summary>A holder built on the synthetic test map of the map generator (30 land and 12 sea regions, four source
-/// countries): the scene values taken from the map, the holder sized by the start-up and the load, every region
+/// countries): the scene values taken from the map, the holder sized by the start-up (English texts) and the load, every region
 /// record with empty slots, every land region playable, unowned and unoccupied, no country alive.</summary>
 internal static class SyntheticTestMap
 {
@@ -26,6 +26,7 @@ internal static class SyntheticTestMap
         var h = new GamePlayScr { Scene_NumberOf_Countries = countries };
         h.Holder_Do_Take_SceneData(Data.Value);
         h.Holder_Do_Size_For_Startup();
+        h._LanguageScr.Language_Do_Set("EN");
         h.Holder_Do_Size_For_Load();
 
         for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++)

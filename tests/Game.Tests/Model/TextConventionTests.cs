@@ -34,11 +34,19 @@ public class TextConventionTests
     [InlineData(12, "th")]
     [InlineData(13, "th")]
     [InlineData(21, "st")]
-    [InlineData(112, "nd")]
+    [InlineData(22, "nd")]
+    [InlineData(111, "th")]
+    [InlineData(112, "th")]
+    [InlineData(113, "th")]
+    [InlineData(121, "st")]
     [InlineData(0, "th")]
     [InlineData(-1, "th")]
     public void English_ordinals(int n, string expected)
-        => Assert.Equal(expected, new GamePlayScr().String_Do_Return_Th_For_Number(n));
+    {
+        var h = new GamePlayScr();
+        h._LanguageScr.Language_Do_Set("EN");
+        Assert.Equal(expected, h.String_Do_Return_Th_For_Number(n));
+    }
 
     [Fact]
     public void Other_languages_always_get_the_general_suffix()

@@ -199,8 +199,5 @@ public partial class GamePlayScr
     }
 
     /// <summary>The text tables' era correction (<c>Language_Do_CorrectForAge</c>, reading <c>ARC_P_ID_Of_Age</c>).</summary>
-    private void Game_Do_Set_Age_CorrectTexts()
-    {
-        // still missing: the text table's era correction Language_Do_CorrectForAge (it comes with the in-game text tables).
-    }
+    private void Game_Do_Set_Age_CorrectTexts() => _LanguageScr.Language_Do_CorrectForAge();
 }

@@ -1,0 +1,16 @@
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+/// <summary>References to objects of the main interface, with no behaviour of its own. Still missing: the objects
+/// other than the three search fields (they come with the panels).</summary>
+public class UIStorage_MUI_scr : Component
+{
+    /// <summary>The view mode's search field.</summary>
+    public InputField? VIE_P_Filter_Search_IF;
+    /// <summary>The flag chooser's search field.</summary>
+    public InputField? ACT_P_M4_Filter_Search_IF;
+    /// <summary>The country chooser's search field.</summary>
+    public InputField? ACT_P_M12_Filter_Search_IF;
+}

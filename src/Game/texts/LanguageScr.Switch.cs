@@ -1,0 +1,75 @@
+using Sovereign.Engine;
+
+namespace Sovereign.Game;
+
+// The language switch: a head for every code, the texts of one language, and a tail for every code.
+public partial class LanguageScr
+{
+    /// <summary>The codes that have texts, in the order the switch tries them.</summary>
+    public static readonly string[] Languages_With_Texts = ["EN", "RU", "ES", "PT", "PL", "TR"];
+
+    /// <summary>The language shown for a code without texts ("AR", "DE", "en", …) and for a language whose file is
+    /// missing, so that the screen never shows stale or empty texts.</summary>
+    public const string Fallback_Language = "EN";
+
+    /// <summary>Puts the screen into language <paramref name="_WhatLanguage"/>: every text of the table, the
+    /// tutorial's step texts, the map's template names, the placeholders of the search and name fields, the flag
+    /// catalogue, the sandbox's player switch and the era labels of the region panel. A code without texts shows the
+    /// English texts; the flag catalogue still gets the code itself.</summary>
+    public void Language_Do_Set(string _WhatLanguage)
+    {
+        var h = _MainScr;
+        var texts = Language_Do_Find_Texts(_WhatLanguage);
+
+        Language_Do_Set_Identities(_WhatLanguage);
+        bool tutorial = h is { Game_Is_Tutorial: true };
+        var tutorialArrays = Tutorial_Arrays(tutorial);
+
+        if (texts != null)
+        {
+            if (tutorial) Language_Do_Set_Tutorial(texts, tutorialArrays);
+            Language_Do_Write(texts);
+            Language_Do_Copy_CommonAnswers();
+            Language_Do_Copy_CommonWordLabels(texts);
+            Language_Do_Compose_DiplomacyTexts(texts);
+            Language_Do_Compose_EraTexts(texts);
+            Language_Do_Compose_Landscapes(texts);
+            Language_Do_Set_SaveSlotLabels(texts);
+            Language_Do_Set_Placeholders(texts);
+            Language_Do_Set_MapNames(texts);
+            Language_Of_Texts = texts.Code;
+        }
+
+        h?._LangFlags?.ManualStart(_WhatLanguage);
+        if (h?.ARC_P_ADDI_mui_Button_player_TXT is { } playerSwitch)
+            playerSwitch.Text = ARC_P_Buttons_Addies_Ss[Addie_Player_Switch];
+        Language_Do_CorrectForAge();
+        Language_Do_Set_EraLabels();
+        Language_Changed?.Invoke();
+    }
+
+    /// <summary>The texts of the code's language (exact, case-sensitive codes), else English; null only when not even
+    /// the English file can be read.</summary>
+    private LanguageTexts? Language_Do_Find_Texts(string? code)
+    {
+        string language = Array.IndexOf(Languages_With_Texts, code) >= 0 ? code! : Fallback_Language;
+        return LanguageFiles.Load(TextsFolder, language)
+            ?? (language != Fallback_Language ? LanguageFiles.Load(TextsFolder, Fallback_Language) : null);
+    }
+
+    /// <summary>Every field the language gives: its texts, and its rows into the field's array.</summary>
+    private void Language_Do_Write(LanguageTexts texts)
+    {
+        foreach (var w in texts.Writes)
+        {
+            if (w.Rows == null)
+            {
+                w.Field.SetValue(this, w.Text);
+                continue;
+            }
+            if (w.Field.GetValue(this) is not string[] target) continue;
+            foreach (var (row, text) in w.Rows)
+                if ((uint)row < (uint)target.Length) target[row] = text;
+        }
+    }
+}
