@@ -16,7 +16,7 @@ public partial class LanguageScr : Component
     public GamePlayScr? _MainScr;
 
     /// <summary>Where the language files are read from.</summary>
-    public string TextsFolder = LanguageFiles.DefaultFolder;
+    public string TextsFolder { get; set; } = LanguageFiles.DefaultFolder;
 
     /// <summary>The code of the language whose texts the table holds ("EN" … "TR"), null before the first switch.</summary>
     public string? Language_Of_Texts { get; private set; }

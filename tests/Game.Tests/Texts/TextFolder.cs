@@ -1,0 +1,29 @@
+namespace Sovereign.Game.Tests.Texts;
+
+/// <summary>A folder of language files for one test: the game's English file and the given files (code and JSON).
+/// Each folder is new, so the cached languages of other tests never leak in.</summary>
+internal static class TextFolder
+{
+    public static string GameFolder => Path.Combine(AppContext.BaseDirectory, "assets", "texts");
+
+    public static string With(params (string Code, string Json)[] files) => Make(withEnglish: true, files);
+
+    public static string Without_English(params (string Code, string Json)[] files) => Make(withEnglish: false, files);
+
+    private static string Make(bool withEnglish, (string Code, string Json)[] files)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "sovereign-texts-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        if (withEnglish) File.Copy(Path.Combine(GameFolder, "EN.json"), Path.Combine(folder, "EN.json"));
+        foreach (var (code, json) in files) File.WriteAllText(Path.Combine(folder, code + ".json"), json);
+        return folder;
+    }
+
+    /// <summary>A holder of map <paramref name="map"/> whose text table reads <paramref name="folder"/>.</summary>
+    public static GamePlayScr Holder(string folder, int map = 0, int era = 0)
+    {
+        var h = new GamePlayScr { Game_MapForSet_ID = map, ARC_P_ID_Of_Age = era };
+        h._LanguageScr.TextsFolder = folder;
+        return h;
+    }
+}
