@@ -1,7 +1,7 @@
 namespace Sovereign.Game;
 
 // Short texts that readers take by name when they join a message: the coloured captions, the hint words and the
-// single strings. Three of them act as keys: a reader compares a caption it set with them (through Caption_Is).
+// single strings. Some act as keys: a reader compares a caption it set with one of them (through Caption_Is).
 public partial class LanguageScr
 {
     /// <summary>Bold coloured captions, each ending in one blank after its closing tags.</summary>

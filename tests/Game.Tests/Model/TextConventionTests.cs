@@ -51,10 +51,17 @@ public class TextConventionTests
     [Fact]
     public void Other_languages_always_get_the_general_suffix()
     {
-        var h = new GamePlayScr { SET_P_Str_Of_Language = "DE" };
-        h._LanguageScr.Other_Number_th_all_S = ".";
-        Assert.Equal(".", h.String_Do_Return_Th_For_Number(1));
-        Assert.Equal(".", h.String_Do_Return_Th_For_Number(22));
+        // a language that keeps the English suffixes still shows its general one after every number
+        string folder = Texts.TextFolder.With(("PL", """{ "texts": { "Other_Number_th_1_S": "st", "Other_Number_th_2_S": "nd", "Other_Number_th_all_S": "th" } }"""));
+        var h = Texts.TextFolder.Holder(folder);
+        h.SET_P_Str_Of_Language = "PL";
+        h._LanguageScr.Language_Do_Set("PL");
+        Assert.Equal("th", h.String_Do_Return_Th_For_Number(1));
+        Assert.Equal("th", h.String_Do_Return_Th_For_Number(22));
+        // a code without texts shows English, with the English suffixes
+        h.SET_P_Str_Of_Language = "DE";
+        h._LanguageScr.Language_Do_Set("DE");
+        Assert.Equal("st", h.String_Do_Return_Th_For_Number(1));
     }
 
     [Theory]
