@@ -23,9 +23,6 @@ public sealed class LanguageTexts
     /// <summary>The language code, "EN" … "TR".</summary>
     public string Code { get; }
 
-    /// <summary>The keys the language gives.</summary>
-    public IEnumerable<string> Keys => _values.Keys;
-
     /// <summary>The field writes of the language, resolved once: what the switch copies into the text table.</summary>
     internal IReadOnlyList<FieldWrite> Writes { get; }
 
@@ -70,8 +67,6 @@ internal static class LanguageFields
 
     /// <summary>The sizes of the fixed arrays, as a new text table makes them.</summary>
     private static readonly Dictionary<string, int> FixedSizes = FixedSizesOf(new LanguageScr());
-
-    public static bool IsField(string name) => ByName.ContainsKey(name);
 
     /// <summary>Sets the single text <paramref name="field"/>.</summary>
     public static void Set(LanguageScr table, string field, string text) => ByName[field].SetValue(table, text);
