@@ -54,4 +54,8 @@ public partial class GamePlayScr
     public Color[] Col_ArmyAIModes = [new(0.95f, 0.85f, 0.3f, 1f), new(0.35f, 0.75f, 0.95f, 1f), new(0.9f, 0.35f, 0.3f, 1f)];
     /// <summary>Highlight of a main-bar text after a gain.</summary>
     public Color Col_Resources_Positive = new(0.4f, 0.85f, 0.4f, 1f);
+
+    /// <summary>A chosen and a plain button of the diplomacy panels.</summary>
+    public Color Col_dIL_selected = new(0.95f, 0.75f, 0.25f, 1f);
+    public Color Col_dIL_ORIG = Color.White;
 }

@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Game.Tests.Fixtures;
 
 namespace Sovereign.Game.Tests.EventsAndNews;
 
@@ -66,25 +67,24 @@ public class NewsVotesAndPanelTests
     }
 
     [Theory]
-    [InlineData(1, NewsIcon.War, 0, "war declared")]
-    [InlineData(-1, NewsIcon.Peace, 1, "peace made")]
-    [InlineData(10, NewsIcon.Alliance, 2, "alliance pact was made")]
-    [InlineData(-10, NewsIcon.Alliance, 3, "alliance was terminated")]
-    [InlineData(110, NewsIcon.Rebellion, 4, "rebellion declared")]
-    [InlineData(2, NewsIcon.Organizations, 5, "organization created")]
-    [InlineData(112, NewsIcon.PoliticalCourse, 6, "country changed its political course")]
-    [InlineData(1100, NewsIcon.Country, 7, "separation declared")]
-    [InlineData(1101, NewsIcon.Country, 8, "liberation declared")]
-    [InlineData(77, NewsIcon.Peace, 1, "peace made")]     // an unknown kind keeps what the row showed
-    public void A_list_row_shows_the_kind_s_icon_and_title(int kind, NewsIcon icon, int title, string text)
+    [InlineData(1, "war", 0, "war declared")]
+    [InlineData(-1, "peace", 1, "peace made")]
+    [InlineData(10, "alliance", 2, "alliance pact was made")]
+    [InlineData(-10, "alliance", 3, "alliance was terminated")]
+    [InlineData(110, "rebellion", 4, "rebellion declared")]
+    [InlineData(2, "organizations", 5, "organization created")]
+    [InlineData(112, "right", 6, "country changed its political course")]
+    [InlineData(1100, "country", 7, "separation declared")]
+    [InlineData(1101, "country", 8, "liberation declared")]
+    [InlineData(77, "peace", 1, "peace made")]     // an unknown kind keeps what the row showed
+    public void A_list_row_shows_the_kind_s_icon_and_title(int kind, string icon, int title, string text)
     {
         var h = SmallWorld.Holder();
         h.News_Do_Add(-1, 0, 1, 'c', 'c');
         h.News_Do_SetInUI_List(0);
         h.News_ID[0] = kind;
         h.News_Do_SetInUI_List(0);
-        var row = h.CRN_P_NWL_Rows[0];
-        Assert.Equal((icon, title, text), (row.Icon, h.News_Text_Title[0], row.Title));
+        Assert.Equal((icon, title, text), (h.NWL_P_News_Ico_ICOs[0]!.Sprite?.Name, h.News_Text_Title[0], h.NWL_P_News_Text_TXTs[0]!.Text));
     }
 
     [Fact]
@@ -103,12 +103,11 @@ public class NewsVotesAndPanelTests
         h.News_Do_SetInUI_List(0);
         h.News_Do_SetInUI_List(1);
 
-        var rebel = h.CRN_P_NWL_Rows[0];
-        Assert.Equal(("f13", "f12", h.Ctrs_Colors[3], h.Col_DiplomacyStatus_Neutral),
-            (rebel.Flag_A?.Name, rebel.Flag_B?.Name, rebel.Circle_A, rebel.Circle_B));
-        var war = h.CRN_P_NWL_Rows[1];
-        Assert.Equal(("f33", "f12", h.Col_Dark_27, h.Col_DiplomacyStatus_Neutral, 1, 2),
-            (war.Flag_A?.Name, war.Flag_B?.Name, war.Circle_A, war.Circle_B, war.Votes_Up, war.Votes_Down));
+        (string?, string?, Color, Color, string, string) Row(int i) => (h.NWL_P_News_Flag_A_ICOs[i]!.Sprite?.Name,
+            h.NWL_P_News_Flag_B_ICOs[i]!.Sprite?.Name, h.NWL_P_News_Circle_A_ICOs[i]!.Color, h.NWL_P_News_Circle_B_ICOs[i]!.Color,
+            h.NWL_P_News_Votes_Up_TXTs[i]!.Text, h.NWL_P_News_Votes_Down_TXTs[i]!.Text);
+        Assert.Equal(("f13", "f12", h.Ctrs_Colors[3], h.Col_DiplomacyStatus_Neutral, "0", "0"), Row(0));
+        Assert.Equal(("f33", "f12", h.Col_Dark_27, h.Col_DiplomacyStatus_Neutral, "1", "2"), Row(1));
     }
 
     [Fact]
@@ -126,12 +125,11 @@ public class NewsVotesAndPanelTests
 
         h.News_Do_SetInUI_NWM(0);
 
-        var p = h.CRN_P_NWM_Panel;
-        Assert.Equal("<b>Land 2</b> declared war on <b>C4</b>", p.Description);
-        Assert.Equal((2, 1, 2), (p.Up, p.Down, p.NoVote));
-        Assert.Equal((46f, 23f, 46f), (p.Bar_Up_Width, p.Bar_Down_Width, p.Bar_NoVote_Width));
+        Assert.Equal("<b>Land 2</b> declared war on <b>C4</b>", h.NWM_P_Event_Txt!.Text);
+        Assert.Equal(("2", "1", "2"), (h.NWM_P_Votes_Up_Txt!.Text, h.NWM_P_Votes_Down_Txt!.Text, h.NWM_P_Votes_None_Txt!.Text));
+        Assert.Equal((46f, 23f, 46f), (h.NWM_P_Votes_Up_Content!.SizeDelta.X, h.NWM_P_Votes_Down_Content!.SizeDelta.X, h.NWM_P_Votes_None_Content!.SizeDelta.X));
         Assert.Equal([NewsVoteColumn.Up, NewsVoteColumn.NoVote, NewsVoteColumn.Up, NewsVoteColumn.NoVote,
-            NewsVoteColumn.Down, NewsVoteColumn.Hidden, NewsVoteColumn.Hidden], p.Columns[..7]);
+            NewsVoteColumn.Down, NewsVoteColumn.Hidden], Enumerable.Range(0, 6).Select(c => PanelWidgets.Column(h, c)));
     }
 
     [Fact]
@@ -147,16 +145,17 @@ public class NewsVotesAndPanelTests
         h.News_Do_SetInUI_NWM(0);
 
         h.News_Do_Vote(0, 1, '+');
-        Assert.Equal((0, 0, NewsVoteColumn.NoVote), (h.CRN_P_NWL_Rows[0].Votes_Up, h.CRN_P_NWM_Panel.Up, h.CRN_P_NWM_Panel.Columns[1]));
+        Assert.Equal(("0", "0", NewsVoteColumn.NoVote), (h.NWL_P_News_Votes_Up_TXTs[0]!.Text, h.NWM_P_Votes_Up_Txt!.Text, PanelWidgets.Column(h, 1)));
 
         h.CRN_P_CTR_sGOB_PanelOf_News.SetActive(true);
         h.News_Do_Vote(0, 2, '-');
         h.News_Do_Vote(0, 3, 'x');     // no vote mark: the button stays
         h.News_Do_Vote(1, 0, '+');     // another item: only its row changes
-        var p = h.CRN_P_NWM_Panel;
-        Assert.Equal((1, 1, 2, 23f), (h.CRN_P_NWL_Rows[0].Votes_Up, h.CRN_P_NWL_Rows[0].Votes_Down, p.NoVote, p.Bar_Down_Width));
-        Assert.Equal([NewsVoteColumn.NoVote, NewsVoteColumn.NoVote, NewsVoteColumn.Down, NewsVoteColumn.NoVote], p.Columns[..4]);
-        Assert.Equal((1, 1), (h.CRN_P_NWL_Rows[1].Votes_Up, p.Up));
+        Assert.Equal(("1", "1", "2", 23f), (h.NWL_P_News_Votes_Up_TXTs[0]!.Text, h.NWL_P_News_Votes_Down_TXTs[0]!.Text,
+            h.NWM_P_Votes_None_Txt!.Text, h.NWM_P_Votes_Down_Content!.SizeDelta.X));
+        Assert.Equal([NewsVoteColumn.NoVote, NewsVoteColumn.NoVote, NewsVoteColumn.Down, NewsVoteColumn.NoVote],
+            Enumerable.Range(0, 4).Select(c => PanelWidgets.Column(h, c)));
+        Assert.Equal(("1", "1"), (h.NWL_P_News_Votes_Up_TXTs[1]!.Text, h.NWM_P_Votes_Up_Txt!.Text));
     }
 
     [Theory]

@@ -28,6 +28,7 @@ internal static class SmallWorld
         }
         h.Lregs_LocationBelong_Nations_IDs = Enumerable.Repeat(-1, land).ToArray();
         h.TRN_P_Main = SmallHolder.Hidden("TRN_P_Main");
+        PanelWidgets.News(h);
         return h;
     }
 

@@ -21,6 +21,7 @@ internal static class OrgWorld
         SmallHolder.LiveCountries(h, countries);
         for (int c = 0; c < countries; c++) h.Ctrs_ID_Of_Flag[c] = 10 + c;
         h.TRN_P_Main = SmallHolder.Hidden("TRN_P_Main");
+        PanelWidgets.Organizations(h);
 
         Identity(h, 0, flag: 500, type: 2, name: "Northern Pact", search: "north/pact");
         Identity(h, 1, flag: 500, type: 1, name: "Union of the South", search: "south");

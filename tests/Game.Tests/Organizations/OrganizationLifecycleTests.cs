@@ -1,3 +1,5 @@
+using Sovereign.Game.Tests.Fixtures;
+
 namespace Sovereign.Game.Tests.Organizations;
 
 public class OrganizationLifecycleTests
@@ -18,7 +20,8 @@ public class OrganizationLifecycleTests
         Assert.All(org.Offers_IDs, id => Assert.Equal(GamePlayScr.ID_FreeSlot, id));
         Assert.Equal([2, -1], h._Data.Org_Int_Variables[1][..2]);
         Assert.Equal(-1, h.Orgs_ID_of_Identity[1]);
-        Assert.Equal((true, "Beta", 2 * GamePlayScr.ORL_RowHeight), (h.CRN_P_ORL_Entries[1].Shown, h.CRN_P_ORL_Entries[1].Name, h.CRN_P_ORL_Content_Height));
+        Assert.Equal((true, "Beta", 2 * GamePlayScr.ORL_P_Entry_Height), (h.CRN_P_ORL_OrganizationsButtons_GOBs[1]!.ActiveSelf,
+            h.CRN_P_ORL_OrganizationsButtons_Name_Txt[1]!.Text, PanelWidgets.Height(h.CRN_P_ORL_Content_Tr)));
         // the newest news: founder 2 created organization 1
         Assert.Equal((2, 2, 1, 'c', 'o'), (h.News_ID[0], h.News_Side_A[0], h.News_Side_B[0], h.News_Is_A_CountryOrOrganization[0], h.News_Is_B_CountryOrOrganization[0]));
         OrgWorld.AssertCounters(h);
@@ -96,7 +99,7 @@ public class OrganizationLifecycleTests
         Assert.Equal('-', h.Orgs_Is_Alive![o]);
         Assert.False(h.IdnOrgs_IsAlive[0]);
         Assert.Equal((0, 0, 0), (h.Ctrs_Organizations[1], h.Ctrs_Organizations[4], h.Org_Classes[o]!.Org_NumOf_Members));
-        Assert.False(h.CRN_P_ORL_Entries[o].Shown);
+        Assert.False(h.CRN_P_ORL_OrganizationsButtons_GOBs[o]!.ActiveSelf);
         OrgWorld.AssertCounters(h);
 
         // the slot is reused; the old news goes on showing the dissolved organization

@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Game.Tests.Fixtures;
 
 namespace Sovereign.Game.Tests.Organizations;
 
@@ -18,13 +19,14 @@ public class OrganizationPanelTests
 
         var w = h._LanguageScr.ColoredWords_Ss;
         Assert.Equal(w[27] + "Northern Pact\n" + w[16] + "Defensive\n\n" + w[13] + "2\n" + w[14] + "-7\n" + w[15] + "0 / 4\n\n"
-            + w[8] + "0\n" + w[9] + "0", h.ORM_Panel.Information);
-        Assert.Equal([0, 1], h.ORM_Panel.Members);
-        Assert.Equal(GamePlayScr.ORM_Members_RowHeight, h.ORM_Panel.Members_Content_Height);
+            + w[8] + "0\n" + w[9] + "0", h.ORM_M1_Log_Offers_Information_TXT!.Text);
+        Assert.Equal([0, 1], PanelWidgets.Members(h));
+        Assert.Equal(["0", "0"], h.UUI_Country_CB_A_Actions_IDs[..2]);
+        Assert.Equal(GamePlayScr.ORM_P_Members_Row_Height, PanelWidgets.Height(h.CRN_P_ORM_M1_Members_Content));
 
         int p = h.Organization_Do_Create(-1, -1, 2, 5, 0, "Plain");
         h.Organization_Do_Refresh("information", p);
-        Assert.StartsWith(w[27] + "(none)\n" + w[16] + "Another\n", h.ORM_Panel.Information);
+        Assert.StartsWith(w[27] + "(none)\n" + w[16] + "Another\n", h.ORM_M1_Log_Offers_Information_TXT.Text);
     }
 
     [Fact]
@@ -40,23 +42,25 @@ public class OrganizationPanelTests
         h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_War, 0, 3);
         h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Join, 1, 1);
 
-        var war = h.ORM_Panel.Rows[0];
-        Assert.Equal((true, "C0", "declare war on: C3", OrganizationOfferIcon.War), (war.Shown, war.Title, war.Description, war.Icon));
-        Assert.Equal(h.Col_DiplomacyStatus_Enemy, war.Circle);
-        Assert.Equal((h.Col_dIL_ORIG, h.Col_dIL_ORIG, OrganizationVoteDownIcon.Minus), (war.Button_Up, war.Button_Down, war.Button_Down_Icon));
-        var join = h.ORM_Panel.Rows[1];
-        Assert.Equal(("wants to join the organization", OrganizationVoteDownIcon.Ban), (join.Description, join.Button_Down_Icon));
-        Assert.Equal((2, 2 * GamePlayScr.ORM_Log_RowHeight), (h.Scene_SelectedOrganization_NumberOfOffers, h.ORM_Panel.Log_Content_Height));
+        Assert.Equal((true, "C0", "declare war on: C3", "war"), (h.ORM_M1_Log_Offers_GOBs[0]!.ActiveSelf, h.ORM_M1_Log_Offers_Txts_title[0]!.Text,
+            h.ORM_M1_Log_Offers_Txts_description[0]!.Text, h.ORM_M1_Log_Offers_Icos[0]!.Sprite?.Name));
+        Assert.Equal(h.Col_DiplomacyStatus_Enemy, h.ORM_M1_Log_Offers_Circles[0]!.Color);
+        (Color, Color, string?) Buttons(int k) => (h.ORM_M1_Log_Votes_Buttons_Up_IMGs[k]!.Color, h.ORM_M1_Log_Votes_Buttons_Down_IMGs[k]!.Color,
+            h.ORM_M1_Log_Votes_Buttons_Down_ICOs[k]!.Sprite?.Name);
+        Assert.Equal((h.Col_dIL_ORIG, h.Col_dIL_ORIG, "minus"), Buttons(0));
+        Assert.Equal(("wants to join the organization", "ban"), (h.ORM_M1_Log_Offers_Txts_description[1]!.Text, Buttons(1).Item3));
+        Assert.Equal((2, 2 * GamePlayScr.ORM_P_Log_Row_Height), (h.Scene_SelectedOrganization_NumberOfOffers, PanelWidgets.Height(h.ORM_M1_Log_Offers_Content_Tr)));
 
         h.Organization_Offer_Do_Vote(true, o, 0, h.Org_Classes[o]!.Offers_Votes[0], 1, "up");
-        Assert.Equal((h.Col_dIL_selected, h.Col_dIL_ORIG), (war.Button_Up, war.Button_Down));
+        Assert.Equal((h.Col_dIL_selected, h.Col_dIL_ORIG), (Buttons(0).Item1, Buttons(0).Item2));
 
         h.Organization_Offer_Do_Vote(true, o, 0, h.Org_Classes[o]!.Offers_Votes[0], 0, "down");   // tie: decided
-        Assert.False(war.Shown);
+        Assert.False(h.ORM_M1_Log_Offers_GOBs[0]!.ActiveSelf);
         Assert.Equal(1, h.Scene_SelectedOrganization_NumberOfOffers);
 
         h.Organization_Offer_Do_Disbale_InUI(o, 1);   // the proposer withdraws
-        Assert.Equal((false, 0, GamePlayScr.ID_FreeSlot), (join.Shown, h.Scene_SelectedOrganization_NumberOfOffers, h.Org_Classes[o]!.Offers_IDs[1]));
+        Assert.Equal((false, 0, GamePlayScr.ID_FreeSlot), (h.ORM_M1_Log_Offers_GOBs[1]!.ActiveSelf, h.Scene_SelectedOrganization_NumberOfOffers,
+            h.Org_Classes[o]!.Offers_IDs[1]));
     }
 
     [Fact]
@@ -71,15 +75,18 @@ public class OrganizationPanelTests
         h.Scene_SelectedOrganization_A_ID_Currenting = o;
         h.Organization_Do_Set_Panel(o);
         Assert.Equal(GamePlayScr.ID_FreeSlot, h.Org_Classes[o]!.Offers_IDs[0]);
-        Assert.Equal((false, true, 1), (h.ORM_Panel.Rows[0].Shown, h.ORM_Panel.Rows[1].Shown, h.Scene_SelectedOrganization_NumberOfOffers));
+        Assert.Equal((false, true, 1), (h.ORM_M1_Log_Offers_GOBs[0]!.ActiveSelf, h.ORM_M1_Log_Offers_GOBs[1]!.ActiveSelf,
+            h.Scene_SelectedOrganization_NumberOfOffers));
 
         h.Organizations_Do_Set_List(0);
-        Assert.True(h.CRN_P_ORL_Entries[o].Note);
+        Assert.True(h.CRN_P_ORL_OrganizationsButtons_Note_GOBs[o]!.ActiveSelf);
 
         h.Organization_Offer_Do_Vote(true, o, 1, h.Org_Classes[o]!.Offers_Votes[1], 0, "up");
         h.Organization_Offer_Do_Vote(true, o, 1, h.Org_Classes[o]!.Offers_Votes[1], 1, "up");
         Assert.Equal(["orl organization"], h.Taps);
-        Assert.Equal((false, 0, 0f), (h.CRN_P_ORL_Entries[o].Shown, h.Scene_NumberOf_Organizations_Alive, h.CRN_P_ORL_Content_Height));
+        Assert.True(h.CRN_P_ORL_OrganizationsButtons_Outlines[o]!.Enabled); // chosen, so that the list closes its panel
+        Assert.Equal((false, 0, 0f), (h.CRN_P_ORL_OrganizationsButtons_GOBs[o]!.ActiveSelf, h.Scene_NumberOf_Organizations_Alive,
+            PanelWidgets.Height(h.CRN_P_ORL_Content_Tr)));
     }
 
     [Fact]
@@ -91,6 +98,6 @@ public class OrganizationPanelTests
         h.TRN_P_Main!.SetActive(true);
         h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Join, 3, 3);
 
-        Assert.Equal((0, false), (h.Scene_SelectedOrganization_NumberOfOffers, h.ORM_Panel.Rows[0].Shown));
+        Assert.Equal((0, false), (h.Scene_SelectedOrganization_NumberOfOffers, h.ORM_M1_Log_Offers_GOBs[0]!.ActiveSelf));
     }
 }

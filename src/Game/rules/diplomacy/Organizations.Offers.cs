@@ -54,7 +54,7 @@ public partial class GamePlayScr
         Organization_Offer_Do_Enable_InUI(o, k);
         Organization_Do_Refresh("information", o);
         Organization_Do_Refresh("members", o);
-        ORM_Panel.Log_Content_Height = ORM_Log_RowHeight * Scene_SelectedOrganization_NumberOfOffers;
+        ORM_P_Do_Set_Log_Content();
     }
 
     /// <summary>Country <paramref name="_VotingCountry"/> votes on offer slot <paramref name="_Offer_ID"/> of
@@ -99,18 +99,14 @@ public partial class GamePlayScr
         if (Organization_Is_Alive(o))
         {
             if (Scene_SelectedOrganization_NumberOfOffers > 0) Scene_SelectedOrganization_NumberOfOffers--;
-            ORM_Panel.Rows[k].Shown = false;
+            ORM_P_Do_Hide_Offer(k);
             Organization_Do_Refresh("information", o);
             if (accepted) Organization_Do_Refresh("members", o);
-            ORM_Panel.Log_Content_Height = ORM_Log_RowHeight * Scene_SelectedOrganization_NumberOfOffers;
         }
         else
         {
             // the organization ended: its entry is selected so that the list closes its panel
-            CRN_P_ORL_Entries[o].Outline = true;
-            CRN_P_TapOn_Buttons("orl organization");
-            CRN_P_ORL_Entries[o].Shown = false;
-            CRN_P_ORL_Content_Height = ORL_RowHeight * Math.Max(0, Scene_NumberOf_Organizations_Alive);
+            ORL_P_Do_Close_Entry(o);
         }
     }
 

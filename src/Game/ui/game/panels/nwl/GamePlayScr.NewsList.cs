@@ -1,0 +1,54 @@
+using System.Globalization;
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+// The news list of the country panel: one row per news slot. Still missing: its builder and keys.
+public partial class GamePlayScr
+{
+    /// <summary>The vote panel of the right country card; while it is shown a vote redraws its row and the vote panel.</summary>
+    public GameObject? CRN_P_CTR_sGOB_PanelOf_News;
+
+    /// <summary>One row per news slot: its object, icon, title, the circle and flag of each side, and the vote counts.</summary>
+    public GameObject?[] NWL_P_News_GOBs = new GameObject?[Capacity_News];
+    public Image?[] NWL_P_News_Ico_ICOs = new Image?[Capacity_News];
+    public Label?[] NWL_P_News_Text_TXTs = new Label?[Capacity_News];
+    public Image?[] NWL_P_News_Circle_A_ICOs = new Image?[Capacity_News];
+    public Image?[] NWL_P_News_Flag_A_ICOs = new Image?[Capacity_News];
+    public Image?[] NWL_P_News_Circle_B_ICOs = new Image?[Capacity_News];
+    public Image?[] NWL_P_News_Flag_B_ICOs = new Image?[Capacity_News];
+    public Label?[] NWL_P_News_Votes_Up_TXTs = new Label?[Capacity_News];
+    public Label?[] NWL_P_News_Votes_Down_TXTs = new Label?[Capacity_News];
+
+    /// <summary>The row shown in the vote panel.</summary>
+    public int NWL_P_News_Selected = ID_None;
+
+    /// <summary>Draws row <paramref name="_index"/> of the news list: the icon and title of its kind (an unknown kind
+    /// keeps both), the flags and colour circles of both sides, and the vote counts.</summary>
+    public void News_Do_SetInUI_List(int _index)
+    {
+        if (!News_Is_Slot(_index)) return;
+        if (News_Do_Return_Kind(News_ID[_index]) is { } kind)
+        {
+            Image_At(NWL_P_News_Ico_ICOs, _index)?.Sprite = kind.Icon;
+            News_Text_Title[_index] = kind.Title;
+        }
+        Image_At(NWL_P_News_Flag_A_ICOs, _index)?.Sprite = News_Do_Return_Flag_Of_CountryOrOrganizzation(_index, News_Side_Word(_index, 'a'));
+        Image_At(NWL_P_News_Flag_B_ICOs, _index)?.Sprite = News_Do_Return_Flag_Of_CountryOrOrganizzation(_index, News_Side_Word(_index, 'b'));
+        Image_At(NWL_P_News_Circle_A_ICOs, _index)?.Color = News_Do_Return_Circle_Color(_index, 'a');
+        Image_At(NWL_P_News_Circle_B_ICOs, _index)?.Color = News_Do_Return_Circle_Color(_index, 'b');
+        Label_At(NWL_P_News_Text_TXTs, _index)?.Text = News_Do_Return_Title(_index);
+        NWL_P_Do_Show_Votes(_index);
+    }
+
+    /// <summary>The row's up and down counts.</summary>
+    private void NWL_P_Do_Show_Votes(int _index)
+    {
+        Label_At(NWL_P_News_Votes_Up_TXTs, _index)?.Text = News_Votes_Up[_index].ToString(CultureInfo.InvariantCulture);
+        Label_At(NWL_P_News_Votes_Down_TXTs, _index)?.Text = News_Votes_Down[_index].ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static Image? Image_At(Image?[] images, int i) => i >= 0 && i < images.Length ? images[i] : null;
+    private static Label? Label_At(Label?[] labels, int i) => i >= 0 && i < labels.Length ? labels[i] : null;
+}

@@ -1,0 +1,24 @@
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+// The country buttons that panels borrow: a panel moves a country's button into its own area and shows it. Still
+// missing: their builder (the circles and flags of the buttons are declared with the map's overlays).
+public partial class GamePlayScr
+{
+    /// <summary>The country buttons of column A (the organization panel's members), one per country, and the action
+    /// key each sends.</summary>
+    public UIRect?[] UUI_Country_CB_A_RCTs = [];
+    public string[] UUI_Country_CB_A_Actions_IDs = [];
+    /// <summary>The small flag tiles of column C (the news vote panel's bars), one per country.</summary>
+    public UIRect?[] UUI_Country_CB_C_RCTs = [];
+
+    /// <summary>Moves country <paramref name="c"/>'s button of a column into <paramref name="area"/> and shows it, or
+    /// hides it when there is no area.</summary>
+    private static void UUI_Country_Do_Place(UIRect?[] buttons, int c, UIRect? area)
+    {
+        if (c < 0 || c >= buttons.Length || buttons[c] is not { } button) return;
+        if (area != null) button.GameObject.SetParent(area.GameObject);
+        button.GameObject.SetActive(area != null);
+    }
+}
