@@ -61,7 +61,7 @@ public sealed class DesktopApp : IDisposable
         Raylib.SetWindowMinSize(640, 360);
         string assets = AssetsRoot();
         var queue = new MainThreadQueue();
-        _audio = new RaylibAudio(Path.Combine(assets, "sounds"), enabled: _options.ScreenshotPath == null && !_options.Uncapped);
+        _audio = new RaylibAudio(Path.Combine(assets, "audio"), enabled: _options.ScreenshotPath == null && !_options.Uncapped);
         var platform = new PlatformServices
         {
             Language = new DesktopSystemLanguage(),

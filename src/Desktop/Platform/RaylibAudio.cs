@@ -4,7 +4,7 @@ using Sovereign.Engine.Platform;
 
 namespace Sovereign.Desktop.Platform;
 
-/// <summary>Sound clips by name from assets/sounds (ogg, wav, mp3 or flac): a looping clip streams as music, others load
+/// <summary>Sound clips by name from assets/audio (ogg, wav, mp3 or flac): a looping clip streams as music, others load
 /// whole. Without an audio device (a server, CI) every call does nothing.</summary>
 public sealed class RaylibAudio : IAudio, IDisposable
 {

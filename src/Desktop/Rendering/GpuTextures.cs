@@ -67,6 +67,12 @@ public sealed unsafe class GpuTextures : IDisposable
         if (_map.Remove(tex, out var e)) Rlgl.UnloadTexture(e.Texture.Id);
     }
 
+    /// <summary>Frees every GPU copy except those of textures kept on the GPU across scenes.</summary>
+    public void ForgetAllButKept()
+    {
+        foreach (var tex in _map.Keys.Where(t => !t.KeepOnGpu).ToList()) Forget(tex);
+    }
+
     public void Dispose()
     {
         foreach (var e in _map.Values) Rlgl.UnloadTexture(e.Texture.Id);

@@ -450,12 +450,13 @@ public sealed class SceneRenderer : IDisposable
         Raylib.DrawRectangleLinesEx(new Rectangle(d.X - t, d.Y - t, d.Width + 2 * t, d.Height + 2 * t), t, FontSet.Convert(o.EffectColor));
     }
 
-    /// <summary>Drops every GPU copy and layer (a scene was unloaded; what the next one draws is uploaded again).</summary>
+    /// <summary>Drops every GPU copy and layer (a scene was unloaded; what the next one draws is uploaded again), except
+    /// the shared atlases, which stay uploaded once for the whole run.</summary>
     public void ForgetAll()
     {
         foreach (var l in _layers) if (l.Loaded) Raylib.UnloadRenderTexture(l.Target);
         _layers.Clear();
-        _textures.Dispose();
+        _textures.ForgetAllButKept();
     }
 
     public void Dispose()

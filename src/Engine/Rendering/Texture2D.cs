@@ -28,6 +28,9 @@ public sealed class Texture2D
     public TextureFormat Format { get; }
     public FilterMode Filter { get; set; } = FilterMode.Point;
     public string Name { get; set; } = "";
+    /// <summary>A picture shared by every scene (the flag and icon atlases): the renderer keeps its GPU copy when a scene
+    /// unloads instead of uploading it again for the next one.</summary>
+    public bool KeepOnGpu { get; set; }
     /// <summary>Grows by one at every <see cref="Apply"/>.</summary>
     public int Version { get; private set; }
 

@@ -110,10 +110,13 @@ public sealed class GameScreenScene : SceneComponent
         });
         CameraScr.Map_Bounds = new RectF(-mapSize.X / 2, -mapSize.Y / 2, mapSize.X, mapSize.Y);
 
-        Holder.Map_Do_Create_Region_Objects(Data, new GameObject("Markers", mapObj), mapSize, new MapMarkerSprites());
+        var (flagAtlas, iconAtlas) = SpriteAtlases.Of(assetsRoot);
+        Holder._LangFlags = holderObj.AddComponent<LangFlagsScr>();
+        Holder.Map_Do_Create_Region_Objects(Data, new GameObject("Markers", mapObj), mapSize, new MapMarkerSprites(iconAtlas));
         ClickOnScr.Attach_To_Armies(Holder, CameraScr);
         ClickOnSeaRegions.Create(Holder, CameraScr, mapObj, mask, mapSize, Data.Scene_NumberOf_Regions_Sea);
         CountryNames = TestOwnership.Assign(Holder, Data);
+        TestOwnership.Take_Flags(Holder, flagAtlas, iconAtlas, CountryNames);
         Holder.Map_Do_Create_ColorLayers();
         Holder.MAP_Set_Regions_Transparency_Level = 0.72f;
         Holder.Map_Do_Set_As_Political();

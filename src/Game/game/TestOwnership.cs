@@ -231,4 +231,16 @@ public static class TestOwnership
             if (h.SeaArmy_isAlive[s] && h.SRegs_ArmyFlg[s] is { } flag) flag.Sprite = h.Flag_Do_Return(h.Ctrs_ID_Of_Flag[h.SeaArmy_Owner_Currenting[s]]);
         }
     }
+
+    /// <summary>With the flag atlas, every country shows the catalogue's flag of its name (the first id whose English
+    /// name is the country's), or the white flag when the catalogue has none of that name.</summary>
+    public static void Take_Flags(GamePlayScr h, FlagAtlas? flags, IconAtlas? icons, IReadOnlyList<string> names)
+    {
+        if (flags == null) return;
+        h.Flag_Do_Take_Atlases(flags, icons);
+        var byName = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (id, en, _, _) in LangFlagsScr.NameRows) byName.TryAdd(en.Replace('\u00A0', ' '), id);
+        for (int c = 0; c < names.Count && c < h.Ctrs_ID_Of_Flag.Length; c++)
+            h.Ctrs_ID_Of_Flag[c] = byName.TryGetValue(names[c], out int id) ? id : GamePlayScr.ID_None;
+    }
 }

@@ -13,21 +13,36 @@ public sealed class MapMarkerSprites
     public Sprite Circle { get; } = Make("circle", (x, y) => Disc(x, y, 15.5f));
     public Sprite OnePixel { get; } = Sprite.Create(Blank(1), "one pixel");
     /// <summary>A capital: a star on a disc.</summary>
-    public Sprite Major { get; } = Make("major", (x, y) => MathF.Max(Disc(x, y, 13f) * 0.25f, Star(x, y)));
+    public Sprite Major { get; private set; } = Make("major", (x, y) => MathF.Max(Disc(x, y, 13f) * 0.25f, Star(x, y)));
     /// <summary>An owned town: a filled square with a dark rim.</summary>
-    public Sprite Minor { get; } = Make("minor", (x, y) => Square(x, y, 9f));
+    public Sprite Minor { get; private set; } = Make("minor", (x, y) => Square(x, y, 9f));
     /// <summary>An occupied town: a square crossed by a diagonal band.</summary>
-    public Sprite Occupied { get; } = Make("occupied", (x, y) => MathF.Abs((x - 16) - (y - 16)) < 3.5f ? 1f : Square(x, y, 9f) * 0.45f);
+    public Sprite Occupied { get; private set; } = Make("occupied", (x, y) => MathF.Abs((x - 16) - (y - 16)) < 3.5f ? 1f : Square(x, y, 9f) * 0.45f);
     /// <summary>A ruined town: an outline square.</summary>
-    public Sprite Ruined { get; } = Make("ruined", (x, y) => Square(x, y, 9f) - Square(x, y, 5f));
+    public Sprite Ruined { get; private set; } = Make("ruined", (x, y) => Square(x, y, 9f) - Square(x, y, 5f));
     /// <summary>A land army: a shield.</summary>
-    public Sprite General { get; } = Make("general", Shield);
+    public Sprite General { get; private set; } = Make("general", Shield);
     /// <summary>A sea army: an anchor-like diamond.</summary>
-    public Sprite Admiral { get; } = Make("admiral", (x, y) => MathF.Abs(x - 16) + MathF.Abs(y - 16) < 14f ? 1f : 0f);
-    public Sprite SlotNone { get; } = Make("slot none", (x, y) => Disc(x, y, 10f) - Disc(x, y, 6f));
+    public Sprite Admiral { get; private set; } = Make("admiral", (x, y) => MathF.Abs(x - 16) + MathF.Abs(y - 16) < 14f ? 1f : 0f);
+    public Sprite SlotNone { get; private set; } = Make("slot none", (x, y) => Disc(x, y, 10f) - Disc(x, y, 6f));
     public Sprite SlotFull { get; } = Make("slot full", (x, y) => Disc(x, y, 11f));
 
     private readonly Dictionary<int, Sprite> _flags = new();
+
+    public MapMarkerSprites() { }
+
+    /// <summary>The markers drawn in code, with the glyphs of the icon atlas in place of those it holds.</summary>
+    public MapMarkerSprites(IconAtlas? icons)
+    {
+        if (icons == null) return;
+        Major = icons.Icon("G_MapElemet_Major") ?? Major;
+        Minor = icons.Icon("G_MapElemet_Minor") ?? Minor;
+        Occupied = icons.Icon("G_MapElemet_Occupied") ?? Occupied;
+        Ruined = icons.Icon("G_MapElemet_Ruined") ?? Ruined;
+        General = icons.Icon("G_Ico_Map_Generals_ico_AllAges", 0) ?? General;
+        Admiral = icons.Icon("G_Ico_Map_Admirals_ico_AllAges", 0) ?? Admiral;
+        SlotNone = icons.Icon("G_Ico_UpgradeMini_None") ?? SlotNone;
+    }
 
     /// <summary>A flag of three stripes made from a colour (its own colour, white, and a darker shade), cached by colour.</summary>
     public Sprite StripedFlag(Color color, int variant)
