@@ -119,6 +119,12 @@ public sealed class Texture2D
     /// <summary>Reads a PNG (or any image StbImage knows) into an 8-bit texture, top row of the file at the top.</summary>
     public static Texture2D FromImageBytes(byte[] data, string name = "")
     {
+        Texture2D? fast = null;
+        if (PngRgbaReader.TryRead(data, (w, h) => (fast = new Texture2D(w, h) { Name = name })._bytes!))
+        {
+            fast!.Apply();
+            return fast;
+        }
         var img = ImageResult.FromMemory(data, ColorComponents.RedGreenBlueAlpha);
         var tex = new Texture2D(img.Width, img.Height) { Name = name };
         int row = img.Width * 4;

@@ -100,7 +100,7 @@ public sealed class IconAtlas
 
 /// <summary>The two atlases, read once per assets folder and shared by every screen (so the desktop uploads each
 /// picture once).</summary>
-public static class SpriteAtlases
+public static partial class SpriteAtlases
 {
     private static readonly Dictionary<string, (FlagAtlas? Flags, IconAtlas? Icons)> Loaded = new(StringComparer.Ordinal);
     private static readonly Lock Gate = new();
@@ -116,14 +116,26 @@ public static class SpriteAtlases
         lock (Gate)
         {
             if (Loaded.TryGetValue(key, out var both)) return both;
-            var flags = FlagAtlas.Load(FlagFolder(key), out var p1);
-            var icons = IconAtlas.Load(IconFolder(key), out var p2);
-            if (flags == null) Log.Warning(p1);
-            if (icons == null) Log.Warning(p2);
-            both = (flags, icons);
+            both = Load(key);
             Loaded[key] = both;
             return both;
         }
+    }
+}
+
+public static partial class SpriteAtlases
+{
+    /// <summary>Reads both atlases of <paramref name="assetsRoot"/>, side by side on two threads; a missing or damaged
+    /// atlas is null, with a warning in the log.</summary>
+    public static (FlagAtlas? Flags, IconAtlas? Icons) Load(string assetsRoot)
+    {
+        string p2 = "";
+        var icons = Task.Run(() => IconAtlas.Load(IconFolder(assetsRoot), out p2));
+        var flags = FlagAtlas.Load(FlagFolder(assetsRoot), out var p1);
+        var i = icons.GetAwaiter().GetResult();
+        if (flags == null) Log.Warning(p1);
+        if (i == null) Log.Warning(p2);
+        return (flags, i);
     }
 }
 
