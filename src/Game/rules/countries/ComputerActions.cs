@@ -8,8 +8,21 @@ public partial class GamePlayScr
     /// <summary>Unfriendly neighbours at which armies and regions are ranked; more count as this many.</summary>
     private const int Conduct_Most_Unfriendly = 10;
 
-    /// <summary>Per land region, the rank of the last ranking (-1: not ranked); reused by every ranking.</summary>
-    private int[] _conductRank = [];
+    /// <summary>The land regions of the last ranking in their order; reused by every ranking.</summary>
+    private int[] _conductOrder = [];
+
+    /// <summary>What a ranking of land regions takes in.</summary>
+    private enum ConductRanked
+    {
+        /// <summary>The country's living armies that may take on troops where they stand.</summary>
+        ArmiesThatMayHire,
+        /// <summary>The country's living armies.</summary>
+        Armies,
+        /// <summary>The regions marked for removal of their army.</summary>
+        Marked,
+        /// <summary>The regions where the country may raise an army.</summary>
+        Candidates,
+    }
 
     /// <summary>Runs one computer action for country <paramref name="_cID"/>: "troops hire", "troops disband",
     /// "recruits correct", "buildings correct", "buildings heal" or "upgrades upgrade" (of the kind
@@ -56,14 +69,11 @@ public partial class GamePlayScr
     private void Country_AI_Do_Hire_Into_Armies(int c, float gold, float recruits)
     {
         int quota = Army_AI_Do_Check_HowMany_Division_CanHave_PerRegions_ByResources(c);
-        var rank = Conduct_Rank_Armies(c, hiring: true);
-        for (int i = Conduct_Most_Unfriendly; i >= 0; i--)
-            for (int r = 0; r < rank.Length; r++)
-            {
-                if (rank[r] != i) continue;
-                Army_AI_Do_Hire_Or_Disband_Troops_neone(r, "land", "hire", gold, recruits, quota);
-                (quota, gold, recruits) = (Army_Hi_1, Army_HF_3, Army_HF_4);
-            }
+        foreach (int r in Conduct_Order_By_Unfriendly(c, ConductRanked.ArmiesThatMayHire, mostFirst: true))
+        {
+            Army_AI_Do_Hire_Or_Disband_Troops_neone(r, "land", "hire", gold, recruits, quota);
+            (quota, gold, recruits) = (Army_Hi_1, Army_HF_3, Army_HF_4);
+        }
     }
 
     /// <summary>Disbands divisions while the country has more than it may keep, from the armies facing the fewest
@@ -71,14 +81,13 @@ public partial class GamePlayScr
     private void Country_AI_Do_Disband_From_Armies(int c)
     {
         int quota = Country_AI_Division_Surplus(c);
-        var rank = Conduct_Rank_Armies(c, hiring: false);
-        for (int i = 0; i <= Conduct_Most_Unfriendly && quota < 0; i++)
-            for (int r = 0; r < rank.Length && quota < 0; r++)
-            {
-                if (rank[r] != i) continue;
-                Army_AI_Do_Hire_Or_Disband_Troops_neone(r, "land", "disband", 0, 0, quota);
-                quota = Army_Hi_1;
-            }
+        if (quota >= 0) return;
+        foreach (int r in Conduct_Order_By_Unfriendly(c, ConductRanked.Armies, mostFirst: false))
+        {
+            Army_AI_Do_Hire_Or_Disband_Troops_neone(r, "land", "disband", 0, 0, quota);
+            quota = Army_Hi_1;
+            if (quota >= 0) return;
+        }
     }
 
     /// <summary>Minus the divisions that country <paramref name="c"/> holds beyond what it could ever keep: its
@@ -92,20 +101,34 @@ public partial class GamePlayScr
         return Math.Min(0, Ctrs_Regions_Under_Control[c] * factor - Ctrs_Divisions[c]);
     }
 
-    /// <summary>Ranks the land regions holding a live army of <paramref name="c"/> by their unfriendly neighbours
-    /// (at most <see cref="Conduct_Most_Unfriendly"/>); with <paramref name="hiring"/> only armies that may take on
-    /// troops where they stand. Other regions rank -1.</summary>
-    private int[] Conduct_Rank_Armies(int c, bool hiring)
+    /// <summary>The land regions that <paramref name="ranked"/> takes in for country <paramref name="c"/>, ordered
+    /// by their unfriendly neighbours (counted up to <see cref="Conduct_Most_Unfriendly"/>), the most or the fewest
+    /// first, regions of one count in index order. Valid until the next ranking.</summary>
+    private ReadOnlySpan<int> Conduct_Order_By_Unfriendly(int c, ConductRanked ranked, bool mostFirst)
     {
         int land = Math.Min(Scene_NumberOf_Regions_Land, LandArmy_isAlive.Length);
-        if (_conductRank.Length != land) _conductRank = new int[land];
+        if (_conductOrder.Length < 2 * land) _conductOrder = new int[2 * land];
+        var rank = _conductOrder.AsSpan(land, land);
+        Span<int> start = stackalloc int[Conduct_Most_Unfriendly + 2];
         for (int r = 0; r < land; r++)
         {
-            bool ranked = LandArmy_isAlive[r] && LandArmy_Owner_Currenting[r] == c
-                          && (!hiring || Army_Do_Check_If_Is_Allowed_HireTroops_In_Region(r, r));
-            _conductRank[r] = ranked ? Math.Min(Region_Do_Check_HowMany_NonFriend_Regions_Has(r, c), Conduct_Most_Unfriendly) : -1;
+            bool taken = ranked switch
+            {
+                ConductRanked.ArmiesThatMayHire => LandArmyOf(r) == c && Army_Do_Check_If_Is_Allowed_HireTroops_In_Region(r, r),
+                ConductRanked.Armies => LandArmyOf(r) == c,
+                ConductRanked.Marked => r < _conductLandMarks.Length && _conductLandMarks[r],
+                _ => Army_Candidate(r, c),
+            };
+            int k = taken ? Math.Min(Region_Do_Check_HowMany_NonFriend_Regions_Has(r, c), Conduct_Most_Unfriendly) : -1;
+            rank[r] = k;
+            if (k >= 0) start[(mostFirst ? Conduct_Most_Unfriendly - k : k) + 1]++;
         }
-        return _conductRank;
+        for (int i = 1; i < start.Length; i++) start[i] += start[i - 1];
+        int total = start[^1];
+        var order = _conductOrder.AsSpan(0, land);
+        for (int r = 0; r < land; r++)
+            if (rank[r] is var k and >= 0) order[start[mostFirst ? Conduct_Most_Unfriendly - k : k]++] = r;
+        return order[..total];
     }
 
     /// <summary>The land region is controlled by <paramref name="c"/>.</summary>

@@ -33,15 +33,12 @@ public partial class GamePlayScr
 
         if (Ctrs_Enemies[c] < 1)
         {
-            var rank = Conduct_Rank_Candidates(c, land);
-            for (int k = Conduct_Most_Unfriendly; k >= 0; k--)
-                for (int x = 0; x < land; x++)
-                {
-                    if (!raise.Open) return;
-                    if (rank[x] == k && Army_Candidate(x, c) && !Region_Do_Check_If_Has_ArmyOfCountry_In_Neighborhood(x, c)
-                        && raise.Recruits >= B_Price_Army_Recruits)
-                        Army_AI_Do_Raise(x, c, ref raise);
-                }
+            foreach (int x in Conduct_Order_By_Unfriendly(c, ConductRanked.Candidates, mostFirst: true))
+            {
+                if (!raise.Open) return;
+                if (!Region_Do_Check_If_Has_ArmyOfCountry_In_Neighborhood(x, c) && raise.Recruits >= B_Price_Army_Recruits)
+                    Army_AI_Do_Raise(x, c, ref raise);
+            }
             return;
         }
 
@@ -51,8 +48,12 @@ public partial class GamePlayScr
             if (!raise.Open) return;
             if (Army_Candidate(x, c) && Region_Do_Check_If_Is_UnderThreatOfAttack(x, "land", c)) Army_AI_Do_Raise(x, c, ref raise);
         }
+        // the passes by distance need go no farther than the farthest candidate
+        int farthest = 0;
+        for (int x = 0; x < land; x++)
+            if (Army_Candidate(x, c)) farthest = Math.Max(farthest, Math.Max(Conduct_Land_Distance(x), Conduct_Port_Distance(x)));
         foreach (bool byPort in (ReadOnlySpan<bool>)[false, true])
-            for (int k = 1; k <= Conduct_Raise_Distance; k++)
+            for (int k = 1; k <= Math.Min(farthest, Conduct_Raise_Distance); k++)
                 for (int x = 0; x < land; x++)
                 {
                     if (!raise.Open) return;
@@ -89,16 +90,6 @@ public partial class GamePlayScr
         raise.Recruits -= raise.PriceRecruits;
         raise.Cap--;
         raise.Regions--;
-    }
-
-    /// <summary>Ranks the regions where country <paramref name="c"/> may raise an army by their unfriendly
-    /// neighbours; other regions rank -1.</summary>
-    private int[] Conduct_Rank_Candidates(int c, int land)
-    {
-        if (_conductRank.Length != land) _conductRank = new int[land];
-        for (int r = 0; r < land; r++)
-            _conductRank[r] = Army_Candidate(r, c) ? Math.Min(Region_Do_Check_HowMany_NonFriend_Regions_Has(r, c), Conduct_Most_Unfriendly) : -1;
-        return _conductRank;
     }
 
     /// <summary>Removes the armies that country <paramref name="_cID"/> does not need: at peace those standing
@@ -142,14 +133,13 @@ public partial class GamePlayScr
                 over--;
                 budget--;
             }
-            for (int k = 0; k <= Conduct_Most_Unfriendly && over > 0 && budget > 0; k++)
-                for (int r = 0; r < land && over > 0 && budget > 0; r++)
-                {
-                    if (!landMarks[r] || Math.Min(Region_Do_Check_HowMany_NonFriend_Regions_Has(r, c), Conduct_Most_Unfriendly) != k) continue;
-                    if (!Army_AI_Do_Remove(r, "land", c)) return;
-                    over--;
-                    budget--;
-                }
+            foreach (int r in Conduct_Order_By_Unfriendly(c, ConductRanked.Marked, mostFirst: false))
+            {
+                if (over <= 0 || budget <= 0) return;
+                if (!Army_AI_Do_Remove(r, "land", c)) return;
+                over--;
+                budget--;
+            }
             return;
         }
 
