@@ -141,6 +141,26 @@ public class ComputerActionsTests
         Assert.Equal(4800, h.Recruits(0));
     }
 
+    [Fact]
+    public void An_army_with_more_than_ten_foreign_neighbours_still_hires_first()
+    {
+        // region 0 of country 0 borders eleven countries; its region 12 borders one. Quota: 2 regions x 2 - 3 = 1.
+        var map = new TestMap(13, 0, 12);
+        for (int r = 1; r <= 11; r++) map.Land(0, r);
+        map.Land(12, 1);
+        var h = map.Build().Own(0, 0, 12);
+        for (int c = 1; c <= 11; c++) h.Own(c, c);
+        h.Game_Do_Set_Age(Sovereign.Game.Eras.Modern, "dat");
+        Fixtures.SmallHolder.EmptySlots(h);
+        h.Ctrs_Regions_Under_Control[0] = 2;
+        h.Stocks(0, 5000, 5000).Army(0, 0, 0, 0).Army(0, 12, 0);
+
+        h.Country_Do_Action(0, "troops hire", "", 100, 100);
+
+        Assert.Equal(3, h.Army_Do_Check_HowMany_Divisions_Has_in_Int_neone(0, "land"));
+        Assert.Equal(1, h.Army_Do_Check_HowMany_Divisions_Has_in_Int_neone(12, "land"));
+    }
+
     [Theory]
     // two regions on difficulty 0 keep at most four divisions
     [InlineData("0,0,3,3,3,0", "-1,0,-1,3,3,0,-1,-1,-1,-1")]

@@ -155,8 +155,7 @@ public partial class GamePlayScr
         for (int r = 0; r < Scene_NumberOf_Regions_Land && regions > 0; r++)
         {
             if (!Conduct_Controls(r, c) || LandRegion(r) is not { } region) continue;
-            for (int s = 0; s < BuildingSlotsOf(region); s++)
-                if (!Building_Slot_IsEmpty(region.Buildings_Types[s])) Building_Do_Heal(r, s);
+            for (int s = 0; s < BuildingSlotsOf(region); s++) Building_Do_Heal(r, s);
             regions--;
         }
     }
