@@ -4,7 +4,8 @@ using Sovereign.Game;
 
 // The computer's conduct on map 0: one computer country's whole turn without its diplomacy, votes and research —
 // aviation, moves and swaps at war, hiring, raising and removing armies, the regrouping at peace, the economy —
-// for the largest country at war, a country at peace, and every country of the map in turn (one round).
+// for the largest country at war, a country at peace, and every country of the map in turn (one round), in the
+// second turn of a game.
 // Usage: dotnet run -c Release --project bench/Conduct [iterations] [assets folder]
 int iterations = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 200;
 string assets = args.Length > 1 ? args[1] : Path.Combine(RepoRoot(), "assets");
@@ -23,11 +24,7 @@ var results = new List<(string name, double median, double p99, double min, doub
 {
     Measure($"{names[russia]} at war, one turn", h => ComputerTurn(h, russia)),
     Measure($"{names[peace]} at peace, one turn", h => ComputerTurn(h, peace)),
-    Measure($"round of all {probe.Scene_NumberOf_Countries} countries", h =>
-    {
-        for (int c = 0; c < h.Scene_NumberOf_Countries; c++)
-            if (h.Ctrs_isAlive[c]) ComputerTurn(h, c);
-    }),
+    Measure($"round of all {probe.Scene_NumberOf_Countries} countries", Round),
 };
 
 Console.WriteLine();
@@ -36,16 +33,17 @@ Console.WriteLine("|---|---|---|---|---|");
 foreach (var r in results)
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {r.name} | {r.median:0.0} | {r.p99:0.0} | {r.min:0.0} | {r.bytes:0} |"));
 
-// Each run starts from a fresh world, made outside the measured time.
+// Each run takes a fresh world through one round of every country and into the next turn, outside the measured
+// time, so that it measures a turn of a game under way rather than the first use of a holder.
 (string, double, double, double, double) Measure(string name, Action<GamePlayScr> run)
 {
     var warm = Stopwatch.StartNew();
-    for (int i = 0; i < 20 || warm.ElapsedMilliseconds < 3000; i++) run(World(data, out _));
+    for (int i = 0; i < 10 || warm.ElapsedMilliseconds < 3000; i++) run(Played(data));
     var times = new double[iterations];
     long allocated = 0;
     for (int i = 0; i < iterations; i++)
     {
-        var h = World(data, out _);
+        var h = Played(data);
         GC.Collect();
         long before = GC.GetAllocatedBytesForCurrentThread();
         long t0 = Stopwatch.GetTimestamp();
@@ -58,12 +56,35 @@ foreach (var r in results)
     return (name, times[iterations / 2], times[Math.Min(iterations - 1, iterations * 99 / 100)], times[0], allocated / (double)iterations);
 }
 
+// A fresh world after one round of every country, at the start of the next turn: move points back, some income.
+static GamePlayScr Played(MapSceneData d)
+{
+    var h = World(d, out _);
+    Round(h);
+    h.Scene_Turn_ID++;
+    for (int c = 0; c < h.Scene_NumberOf_Countries; c++)
+    {
+        if (!h.Ctrs_isAlive[c]) continue;
+        h.Country_Do_Restore_MovePoints(c);
+        h._Data.Ctrs_Float_Variables[c][0] += 500;
+        h._Data.Ctrs_Float_Variables[c][2] += 300;
+    }
+    return h;
+}
+
+static void Round(GamePlayScr h)
+{
+    for (int c = 0; c < h.Scene_NumberOf_Countries; c++)
+        if (h.Ctrs_isAlive[c]) ComputerTurn(h, c);
+}
+
 // A computer country's turn in the order of the turn loop, without its waits, diplomacy, votes and research.
 static void ComputerTurn(GamePlayScr h, int c)
 {
     int land = h.Scene_NumberOf_Regions_Land, sea = h.Scene_NumberOf_Regions_Sea;
-    var landMarks = new bool[land];
-    var seaMarks = new bool[sea];
+    if (LandMarks.Length != land) (LandMarks, SeaMarks) = (new bool[land], new bool[sea]);
+    var landMarks = LandMarks;
+    var seaMarks = SeaMarks;
     for (int r = 0; r < land; r++) landMarks[r] = h.LandArmy_isAlive[r] && h.LandArmy_Owner_Currenting[r] == c && h.LandArmy_MovePoints[r] > 0;
     for (int s = 0; s < sea; s++) seaMarks[s] = h.SeaArmy_isAlive[s] && h.SeaArmy_Owner_Currenting[s] == c && h.SeaArmy_MovePoints[s] > 0;
 
@@ -193,6 +214,9 @@ static string RepoRoot()
 
 partial class Program
 {
+    // the turn loop's movable marks, made once
+    private static bool[] LandMarks = [], SeaMarks = [];
+
     private static readonly (string, string)[] Passes =
         [("land", "move"), ("sea", "move"), ("land", "move"), ("sea", "move"), ("land", "swap"), ("sea", "swap")];
 

@@ -81,22 +81,8 @@ internal static class ConductWorld
 
     private static GamePlayScr Raise(GamePlayScr h, bool land, int owner, int r, int[] types)
     {
-        var region = (land ? h.LandReg_Classes : h.SeaReg_Classes)[r]!;
-        (land ? h.LandArmy_isAlive : h.SeaArmy_isAlive)[r] = true;
-        (land ? h.LandArmy_Owner_Currenting : h.SeaArmy_Owner_Currenting)[r] = owner;
-        (land ? h.LandArmy_MovePoints : h.SeaArmy_MovePoints)[r] = 1;
+        TestArmies.Raise(h, land, owner, r, movePoints: 1, types.Select(t => new Div(t, Morale: 60, Flag: 100 + owner)).ToList());
         (land ? h.LandArmy_AIMode : h.SeaArmy_AIMode)[r] = 1;
-        Array.Fill(region.Divisions_Types, -1);
-        for (int i = 0; i < types.Length; i++)
-        {
-            region.Divisions_Types[i] = types[i];
-            region.Divisions_Rangs[i] = 0;
-            region.Divisions_Bars[i] = 100;
-            region.Divisions_Morales[i] = 60;
-            region.Divisions_Flags[i] = 100 + owner;
-            region.Divisions_Homes[i] = r;
-        }
-        h.Ctrs_Armies[owner]++;
         return h;
     }
 
