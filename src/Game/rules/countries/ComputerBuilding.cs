@@ -1,5 +1,3 @@
-using Sovereign.Engine;
-
 namespace Sovereign.Game;
 
 // Spending a gold budget on the slots of one land region: the computer's upgrade purchase and its correction of
@@ -7,10 +5,6 @@ namespace Sovereign.Game;
 // region-management panel. Each reports the gold it spent in Region_HF_1; the caller lowers its budget by it.
 public partial class GamePlayScr
 {
-    /// <summary>The region-management panel's building kind marks: [0] gold, [1] provision, [2] recruits, [3] all
-    /// kinds; a kind is marked while its mark is shown. The panel builder puts its own objects here.</summary>
-    public GameObject?[] CRN_P_GVM_M5_Subjects_Buildings_MRKs = new GameObject?[4];
-
     // Building kinds by the first character of their code, and the catalogue positions of grades 0 and 1.
     private const int Building_Gold = 0, Building_Provision = 1, Building_Recruits = 2;
     private static readonly string[] Building_Grade0 = ["g0", "p0", "r0"], Building_Grade1 = ["g1", "p1", "r1"];

@@ -17,7 +17,7 @@ public partial class GamePlayScr
     public void Country_AI_Armies_Hire(int _cID, float _Funds_Gold_Percent, float _Funds_Recruits_Percent)
     {
         int c = _cID;
-        if (c < 0 || c >= Scene_NumberOf_Countries || StocksOf(c) is not { Length: > Stock_Recruits } stocks) return;
+        if (c < 0 || c >= Scene_NumberOf_Countries || Ctrs_Classes[c] == null || StocksOf(c) is not { Length: > Stock_Recruits } stocks) return;
         var raise = new ArmyRaise
         {
             Gold = Conduct_Share(stocks[Stock_Gold], _Funds_Gold_Percent),
