@@ -32,7 +32,7 @@ public partial class GamePlayScr
     // Troop types of the three classes, as the catalogue numbers them.
     private const int Troop_A0 = 0, Troop_A1 = 1, Troop_A2 = 2, Troop_B0 = 3, Troop_B1 = 4, Troop_C0 = 5, Troop_C1 = 6;
 
-    /// <summary>What a hire saved besides the spec's save area: the region and the country it was for, and the
+    /// <summary>What a hire saves besides the division and upgrade slots: the region and the country it was for, and the
     /// rest of the region's upgrade state that an added barrack can change (the count, the flags, and what a
     /// replaced upgrade takes with it: the garrison, missiles and planes).</summary>
     private sealed class TopUpSave
