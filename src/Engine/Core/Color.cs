@@ -70,7 +70,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         string.Create(CultureInfo.InvariantCulture, $"RGBA({R:F3}, {G:F3}, {B:F3}, {A:F3})");
 
     /// <summary>Reads "RGBA(r, g, b, a)" (any number of decimals, a point as separator). False for any other
-    /// text; channels that are not finite numbers are refused, the others are clamped to 0..1.</summary>
+    /// text; channels that are not finite numbers are refused. Channels keep their values as written, also outside
+    /// 0..1 (stored colours hold such channels); drawing clamps them.</summary>
     public static bool TryParseRgbaString(string? text, out Color color)
     {
         color = White;
@@ -86,7 +87,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
             if (i < 3 && cut < 0) return false;
             if (!float.TryParse(part, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v))
                 return false;
-            ch[i] = Math.Clamp(v, 0f, 1f);
+            ch[i] = v;
             s = cut < 0 ? default : s[(cut + 2)..];
         }
         color = new Color(ch[0], ch[1], ch[2], ch[3]);

@@ -11,8 +11,8 @@ namespace Sovereign.Game;
 /// region colour texture, and the per-region markers, over a holder built from the map's scene data with a test
 /// ownership: every region belongs to the country it lies in on the real map, a few border regions are occupied by a
 /// neighbour, every country has an army in its capital. The camera pans and zooms under the pointer and the close-up
-/// slider; taps on regions, armies and seas select them. Until the load and the panels exist, this is what the desktop
-/// shows of a game.
+/// slider; taps on regions, armies and seas select them. The holder's start-up loads the game that the previous screen
+/// handed over; when none is handed over (until the menu starts new games), the screen shows the test ownership.
 /// </summary>
 public sealed class GameScreenScene : SceneComponent
 {
@@ -115,22 +115,58 @@ public sealed class GameScreenScene : SceneComponent
         Holder.Map_Do_Create_Region_Objects(Data, new GameObject("Markers", mapObj), mapSize, new MapMarkerSprites(iconAtlas));
         ClickOnScr.Attach_To_Armies(Holder, CameraScr);
         ClickOnSeaRegions.Create(Holder, CameraScr, mapObj, mask, mapSize, Data.Scene_NumberOf_Regions_Sea);
-        CountryNames = TestOwnership.Assign(Holder, Data);
-        TestOwnership.Take_Flags(Holder, flagAtlas, iconAtlas, CountryNames);
+        if (flagAtlas != null) Holder.Flag_Do_Take_Atlases(flagAtlas, iconAtlas);
+        _flagAtlas = flagAtlas;
+        _iconAtlas = iconAtlas;
         Holder.Map_Do_Create_ColorLayers();
+        // the look until the pause panel replays the player's: regions a little transparent, country borders dark,
+        // region borders faint, as the panel's first colour buttons would give them
         Holder.MAP_Set_Regions_Transparency_Level = 0.72f;
-        Holder.Map_Do_Set_As_Political();
         Holder.Map3D_Material_Do_AdjustBorders();
-        // Country borders dark, region borders faint, as the pause panel's first colour buttons would give them.
         Holder.MAP_regs_material.SetColor(RegionMapShading.CountryBorderParam, new Color(0.1f, 0.08f, 0.06f, 0.9f));
         Holder.MAP_regs_material.SetColor(RegionMapShading.RegionBorderParam, new Color(1f, 1f, 1f, 0.28f));
-        Holder.Regions_Do_Action(-1, GamePlayScr.Overlay_RefreshCircles, Holder.Scene_Country_Currenting_ID, "land");
-        TestOwnership.Show_Armies(Holder);
-        Holder.Regions_Do_Action(-1, GamePlayScr.Overlay_SlidersOfArmies, Holder.Scene_Country_Currenting_ID, "land");
+        Holder._CameraScr = CameraScr;
+        Holder.GameScreen_Development_View = ShowTestOwnership;
 
-        var canvas = BuildCaption(root, $"{Data.Name}: {Data.Scene_NumberOf_Regions_Land} land and {Data.Scene_NumberOf_Regions_Sea} sea regions, "
-            + $"{CountryNames.Count} countries; you play {CountryNames[Holder.Scene_Country_Currenting_ID]}");
+        var canvas = BuildCaption(root, $"{Data.Name}: loading");
         BuildCameraControls(canvas);
+    }
+
+    /// <summary>The development view when no game is handed over: the test ownership of the map, painted.</summary>
+    private void ShowTestOwnership()
+    {
+        var h = Holder;
+        h.Game_Do_Set_Age(h.ARC_P_ID_Of_Age, "dat");
+        CountryNames = TestOwnership.Assign(h, Data!);
+        TestOwnership.Take_Flags(h, _flagAtlas, _iconAtlas, CountryNames);
+        h.Map_Do_Set_As_Political();
+        h.Regions_Do_Action(-1, GamePlayScr.Overlay_RefreshCircles, h.Scene_Country_Currenting_ID, "land");
+        TestOwnership.Show_Armies(h);
+        h.Regions_Do_Action(-1, GamePlayScr.Overlay_SlidersOfArmies, h.Scene_Country_Currenting_ID, "land");
+        SetCaption($"{Data!.Name}: {Data.Scene_NumberOf_Regions_Land} land and {Data.Scene_NumberOf_Regions_Sea} sea regions, "
+            + $"{CountryNames.Count} countries; you play {CountryNames[h.Scene_Country_Currenting_ID]}"
+            + (h.LastLoadProblem != null ? " (the game handed over could not be loaded)" : ""));
+    }
+
+    /// <summary>Once a handed-over game is loaded, the caption names it.</summary>
+    public override void OnFrame(float deltaSeconds)
+    {
+        if (_captioned || Holder == null || !Holder.Scene_GameIsLoaded || Data == null) return;
+        _captioned = true;
+        if (CountryNames.Count > 0) return;
+        var h = Holder;
+        SetCaption($"{Data.Name}: turn {h.Scene_Turn_ID}, {h.Scene_NumberOf_Countries_Alive} countries; you play "
+            + h.Country_Do_Return_Name(h.Scene_Country_Currenting_ID));
+    }
+
+    private FlagAtlas? _flagAtlas;
+    private IconAtlas? _iconAtlas;
+    private bool _captioned;
+    private Label? _caption;
+
+    private void SetCaption(string text)
+    {
+        if (_caption != null) _caption.Text = text;
     }
 
     /// <summary>The close-up slider (bottom right) and the frame-rate counter (top right, hidden until the pause panel
@@ -154,15 +190,17 @@ public sealed class GameScreenScene : SceneComponent
     {
         Problem = message;
         Log.Warning(message);
+        // nothing can be loaded onto a map that cannot be shown
+        Holder.Game_Do_PrepareOnly = true;
         BuildCaption(root, message);
     }
 
-    private static Canvas BuildCaption(GameObject root, string text)
+    private Canvas BuildCaption(GameObject root, string text)
     {
         var canvas = Canvas.Create("Canvas", root);
         var rect = UIRect.Create("Caption", canvas.GameObject).Place(new Vector2(0, 1), new Vector2(1100, 30), new Vector2(12, -8));
         rect.Pivot = new Vector2(0, 1);
-        rect.GameObject.AddComponent(new Label { Text = text, FontSize = 18, Alignment = TextAnchor.UpperLeft, Color = new Color(1, 1, 1, 0.92f), RaycastTarget = false });
+        _caption = rect.GameObject.AddComponent(new Label { Text = text, FontSize = 18, Alignment = TextAnchor.UpperLeft, Color = new Color(1, 1, 1, 0.92f), RaycastTarget = false });
         return canvas;
     }
 }

@@ -31,9 +31,17 @@ public static class TestOwnership
             owner[r] = c;
         }
         int n = names.Count;
-        h.Scene_NumberOf_Countries = Math.Max(1, n);
+        // the map keeps its country slots; those beyond the map's countries stay free for new countries
+        h.Scene_NumberOf_Countries = Math.Max(h.Scene_NumberOf_Countries, Math.Max(1, n));
         h.Holder_Do_Size_For_Startup();
         h.Holder_Do_Size_For_Load();
+        for (int c = 0; c < h.Scene_NumberOf_Countries; c++)
+        {
+            h.Country_Do_Annul(c, false);
+            h.Ctrs_Is_VassalOf[c] = GamePlayScr.ID_None;
+            h.Ctrs_ID_Of_Threat[c] = GamePlayScr.ID_None;
+            h.Ctrs_ID_Of_Flag[c] = GamePlayScr.ID_None;
+        }
 
         var colors = DistinctColors(data, owner, n);
         var sprites = new MapMarkerSprites();
@@ -89,6 +97,10 @@ public static class TestOwnership
         for (int c = 1; c < n; c++) if (size[c] > size[player]) player = c;
         h.Scene_Country_Currenting_ID = player;
         if (n > 0) h.Ctrs_isPlayer[player] = true;
+        h.Scene_NumberOf_Countries_Alive = n;
+        h.Scene_NumberOf_Players_Alive = n > 0 ? 1 : 0;
+        // a game with a player, nothing announced yet
+        h.Scene_Game_Params = "--";
         Relate(h, data, owner, player);
 
         // An army in every capital (three to ten divisions), and one at sea beside each coastal capital.
@@ -155,12 +167,17 @@ public static class TestOwnership
     /// <summary>The region counters of the countries, counted from the regions as the load rebuilds them.</summary>
     private static void Count(GamePlayScr h, MapSceneData data)
     {
+        h._Data.LandReg_Ideology_Procentage = new float[data.Scene_NumberOf_Regions_Land][];
         for (int r = 0; r < data.Scene_NumberOf_Regions_Land; r++)
         {
+            // every region wholly of no ideology
+            var shares = h._Data.LandReg_Ideology_Procentage[r] = new float[8];
+            shares[0] = 1f;
             int o = h.LandReg_Owner_Currenting[r], x = h.LandReg_Occupant_Current[r];
             if (o < 0) continue;
             h.Ctrs_Regions_DeJure[o]++;
             h.Ctrs_Regions_Under_Control[x >= 0 ? x : o]++;
+            h.Ctrs_Ideology_Procentage[x >= 0 ? x : o][0] += 1f;
             if (x >= 0)
             {
                 h.Ctrs_Regions_I_Occupied[x]++;
@@ -205,15 +222,31 @@ public static class TestOwnership
             rel(h.Ctrs_Classes[player]!)[b] = true;
             rel(h.Ctrs_Classes[b]!)[player] = true;
         }
-        if (neighbours.Count > 0) Pair(neighbours[0], c => c.Octrs_Has_Alliance);
+        void Count(int b, int[] counter)
+        {
+            counter[player]++;
+            counter[b]++;
+        }
+        if (neighbours.Count > 0)
+        {
+            Pair(neighbours[0], c => c.Octrs_Has_Alliance);
+            Count(neighbours[0], h.Ctrs_Allies);
+        }
         if (neighbours.Count > 1)
         {
             Pair(neighbours[1], c => c.Octrs_Has_War);
-            h.Ctrs_Enemies[player]++;
-            h.Ctrs_Enemies[neighbours[1]]++;
+            Count(neighbours[1], h.Ctrs_Enemies);
         }
-        if (neighbours.Count > 2) Pair(neighbours[2], c => c.Octrs_Has_Trade);
-        if (neighbours.Count > 3) h.Ctrs_Is_VassalOf[neighbours[3]] = player;
+        if (neighbours.Count > 2)
+        {
+            Pair(neighbours[2], c => c.Octrs_Has_Trade);
+            Count(neighbours[2], h.Ctrs_Trades);
+        }
+        if (neighbours.Count > 3)
+        {
+            h.Ctrs_Is_VassalOf[neighbours[3]] = player;
+            h.Ctrs_Vassals[player]++;
+        }
     }
 
     /// <summary>Shows the army markers of every living army with its owner's flag (what the army rules' map refresh

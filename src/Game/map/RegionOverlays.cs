@@ -43,6 +43,8 @@ public partial class GamePlayScr
     /// <summary>Display switches of the pause panel.</summary>
     public bool Map_Show_Capitals = true;
     public bool Map_Show_Cities = true;
+    /// <summary>The map shows the armies and fleets.</summary>
+    public bool Map_Show_Armies = true;
 
     // Sprites of the markers (scene).
     /// <summary>An unoccupied capital, an owned unoccupied region, an occupied region, an unowned region.</summary>

@@ -29,12 +29,13 @@ public sealed class CameraScrTests : IDisposable
     {
         var audio = (Engine.Platform.Headless.FakeAudio)_w.Scenes.Platform.Audio;
         var slider = _w.CameraScr.MUI_P_MapCloseUpSlider!;
+        string click = $"play {CameraScr.Sound_Click}";
         slider.SetValueFromUser(5);
-        Assert.Empty(audio.Events);
+        Assert.DoesNotContain(click, audio.Events);
         var mark = new GameObject("SET_P_SFX_MRKs 0");
         _w.Holder.SET_P_SFX_MRKs = [mark];
         slider.SetValueFromUser(6);
-        Assert.Equal(new[] { $"play {CameraScr.Sound_Click}" }, audio.Events);
+        Assert.Single(audio.Events, e => e == click);
         Assert.Equal(0.4f, _w.Cam.OrthographicSize, 5);
     }
 

@@ -47,7 +47,12 @@ public sealed class KeyTraceHolder : GamePlayScr
         return (m, holder);
     }
 
-    private KeyTraceHolder(List<string> trace) => Trace = trace;
+    private KeyTraceHolder(List<string> trace)
+    {
+        Trace = trace;
+        // a holder of keys only: the screen opens with no game to load
+        Game_Do_PrepareOnly = true;
+    }
 
     /// <summary>The first sound switch.</summary>
     public bool InterfaceSounds

@@ -54,7 +54,9 @@ public class ColorConventionTests
     [InlineData("RGBA(1.0000, 1.000, 1.000, 1.000)", 1f, 1f, 1f, 1f)]     // the templates' white
     [InlineData("RGBA(0.5, 0.25, 0.125, 0.0)", 0.5f, 0.25f, 0.125f, 0f)]
     [InlineData("RGBA(0.100, 0.200, 0.300, 0.400, 0.900)", 0.1f, 0.2f, 0.3f, 0.4f)] // parts past four ignored
-    [InlineData("RGBA(1.700, -0.200, 0.300, 1.000)", 1f, 0f, 0.3f, 1f)]        // clamped to 0..1
+    [InlineData("RGBA(1.700, -0.200, 0.300, 1.000)", 1.7f, -0.2f, 0.3f, 1f)]   // kept outside 0..1
+    [InlineData("RGBA(-0.150, 0.179, 0.850, 1.000)", -0.15f, 0.179f, 0.85f, 1f)] // as the content stores it
+    [InlineData("RGBA(1.876, -0.850, 0.000, 0.500)", 1.876f, -0.85f, 0f, 0.5f)]
     public void ColorString_reads_four_channels(string text, float r, float g, float b, float a)
         => Assert.Equal(new Color(r, g, b, a), GamePlayScr.Color_Return_Of_String(text));
 

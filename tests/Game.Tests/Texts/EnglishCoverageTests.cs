@@ -120,7 +120,8 @@ public class EnglishCoverageTests
 
         bool IsLabel(string name) => name.EndsWith("_T") || name.EndsWith("_BT") || name.EndsWith("_Ts") || name.EndsWith("_BTs");
         int Items(FieldInfo f) => f.GetValue(t) is string s ? (s == Unwritten ? 0 : 1) : ((string[])f.GetValue(t)!).Count(s => s != Unwritten);
-        string[] apart = ["DAT_P_Buttons_Slots_BTs", "Words_MapZones_Ss", "ColoredWords_MapZones_Ss"];
+        // the last is the game's own warning of a save that could not be written, which no table lists
+        string[] apart = ["DAT_P_Buttons_Slots_BTs", "Words_MapZones_Ss", "ColoredWords_MapZones_Ss", "Other_SaveFailed_S"];
         var counted = Fields().Where(f => !IdentityFields.Contains(f.Name) && !apart.Contains(f.Name)).ToList();
         // 1,210 string items less the 274 identity and eventual names; 294 labels (map names and slot labels apart)
         Assert.Equal(936, counted.Where(f => !IsLabel(f.Name)).Sum(Items));

@@ -15,10 +15,19 @@ public class TutorialScr : Component
 
     /// <summary>Advances the tutorial one step.</summary>
     public virtual void TabOn_HintButton() => TUT_Steps_Done++;
+
+    /// <summary>Starts the tutorial of a loaded tutorial game. Still missing: the camera, the hint animation and the
+    /// first step.</summary>
+    public virtual void ManualStart()
+    {
+    }
 }
 
 public partial class GamePlayScr
 {
     /// <summary>The tutorial of the screen; only a tutorial game has one.</summary>
     public TutorialScr? _TutorialScr;
+
+    /// <summary>Objects of the tutorial that a game which is no tutorial drops when it is loaded.</summary>
+    public GameObject?[] Tutorial_Onjects_ForDelete = [];
 }

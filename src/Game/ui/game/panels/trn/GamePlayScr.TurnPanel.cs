@@ -11,4 +11,9 @@ public partial class GamePlayScr
 
     /// <summary>The turn-progress panel is shown.</summary>
     public bool TRN_P_Main_IsShown => TRN_P_Main is { ActiveInHierarchy: true };
+
+    /// <summary>Lays out the end-of-turn controls for the game mode. Still missing: the turn panel's controls.</summary>
+    public virtual void GameMode_Changed()
+    {
+    }
 }

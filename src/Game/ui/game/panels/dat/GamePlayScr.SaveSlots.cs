@@ -1,0 +1,10 @@
+namespace Sovereign.Game;
+
+// The save-slot panel. Still missing: its builder, its cards and keys.
+public partial class GamePlayScr
+{
+    /// <summary>Draws the slot cards from the slot summaries of the preferences. Still missing: the cards.</summary>
+    public virtual void DAT_P_Do_Show_Slots()
+    {
+    }
+}

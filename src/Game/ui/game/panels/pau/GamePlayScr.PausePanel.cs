@@ -1,0 +1,17 @@
+using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
+
+namespace Sovereign.Game;
+
+// The pause panel's groups of the map look, which the load chooses from the stored look. Still missing: the panel's
+// builder and keys.
+public partial class GamePlayScr
+{
+    public GameObject?[] PAU_P_LP_Sea_OUTs = [], PAU_P_LP_Land_OUTs = [], PAU_P_LP_GridColor_Country_OUTs = [],
+        PAU_P_LP_GridColor_Region_OUTs = [], PAU_P_LP_RTranparency_OUTs = [], PAU_P_RP_ButtonsAndPanel_OUTs = [],
+        PAU_P_RP_Interface_MRKs = [], PAU_P_RP_UIPosition_OUTs = [], PAU_P_RP_Map_MRKs = [];
+    /// <summary>The landscape pictures of the map.</summary>
+    public Sprite?[] G_Map_LandScapes = [];
+    /// <summary>The speed of the panels' slides; 0 with the panel animation off.</summary>
+    public float CRN_P_Animation_Speed = 0.1f;
+}
