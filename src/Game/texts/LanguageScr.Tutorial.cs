@@ -13,9 +13,24 @@ public partial class LanguageScr
         return arrays;
     }
 
-    /// <summary>Fills the tutorial arrays from the language's texts and hands them to the tutorial. Still missing:
-    /// the tutorial's step texts and the tutorial's text arrays that take them (they come with the tutorial).</summary>
+    /// <summary>Fills the tutorial arrays from the language's texts and hands them to the tutorial, which keeps them.</summary>
     private void Language_Do_Set_Tutorial(LanguageTexts _Texts, string[][] _Arrays)
+    {
+        Language_Do_Fill_Tutorial(_Texts, _Arrays);
+        if (_MainScr?._TutorialScr is not { } tutorial) return;
+        tutorial.Translates = _Arrays[0];
+        tutorial.Translates_resources = _Arrays[1];
+        tutorial.Translates_regions_and_armies = _Arrays[2];
+        tutorial.Translates_diplomacy = _Arrays[3];
+        tutorial.Translates_regions_has = _Arrays[4];
+        tutorial.Translates_buildings = _Arrays[5];
+        tutorial.Translates_army_actions = _Arrays[6];
+        tutorial.Translates_switches = _Arrays[7];
+    }
+
+    /// <summary>Writes the step texts and icon captions of the language into the arrays. Still missing: the tutorial's
+    /// texts (they come with the tutorial).</summary>
+    private static void Language_Do_Fill_Tutorial(LanguageTexts _Texts, string[][] _Arrays)
     {
     }
 }

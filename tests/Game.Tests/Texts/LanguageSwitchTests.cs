@@ -116,6 +116,23 @@ public class LanguageSwitchTests
         Assert.Equal("", player.Text);
     }
 
+    [Fact]
+    public void In_a_tutorial_game_every_switch_gives_the_tutorial_new_arrays_and_other_games_none()
+    {
+        var h = TextFolder.Holder(Folder.Value);
+        h._TutorialScr = new TutorialScr();
+        h._LanguageScr.Language_Do_Set("EN");
+        Assert.Empty(h._TutorialScr.Translates);
+
+        h.Game_Is_Tutorial = true;
+        h._LanguageScr.Language_Do_Set("EN");
+        var first = h._TutorialScr.Translates;
+        Assert.Equal(256, first.Length);
+        Assert.Equal(4, h._TutorialScr.Translates_switches.Length);
+        h._LanguageScr.Language_Do_Set("AR");
+        Assert.NotSame(first, h._TutorialScr.Translates);
+    }
+
     internal static string Read(LanguageScr t, string field, int item)
     {
         var value = typeof(LanguageScr).GetField(field)!.GetValue(t);

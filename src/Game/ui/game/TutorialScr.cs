@@ -10,6 +10,17 @@ public class TutorialScr : Component
     public int TUT_ID_Of_Allowed_Army = GamePlayScr.ID_None;
     public int TUT_ID_Of_Allowed_Sea = GamePlayScr.ID_None;
 
+    /// <summary>The step texts by step number, and the captions of the icon rows; the language switch replaces them
+    /// with arrays of its language in a tutorial game.</summary>
+    public string[] Translates = [];
+    public string[] Translates_resources = [];
+    public string[] Translates_regions_and_armies = [];
+    public string[] Translates_diplomacy = [];
+    public string[] Translates_regions_has = [];
+    public string[] Translates_buildings = [];
+    public string[] Translates_army_actions = [];
+    public string[] Translates_switches = [];
+
     /// <summary>Steps the tutorial has advanced.</summary>
     public int TUT_Steps_Done { get; private set; }
 
