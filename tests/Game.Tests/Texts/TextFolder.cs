@@ -1,10 +1,21 @@
 namespace Sovereign.Game.Tests.Texts;
 
 /// <summary>A folder of language files for one test: the game's English file and the given files (code and JSON).
-/// Each folder is new, so the cached languages of other tests never leak in.</summary>
+/// Each folder is new, so the cached languages of other tests never leak in; all of them go when the run ends.</summary>
 internal static class TextFolder
 {
     public static string GameFolder => Path.Combine(AppContext.BaseDirectory, "assets", "texts");
+
+    private static readonly Lazy<string> Root = new(() =>
+    {
+        string root = Path.Combine(Path.GetTempPath(), "sovereign-texts-" + Environment.ProcessId);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try { Directory.Delete(root, recursive: true); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        };
+        return root;
+    });
 
     public static string With(params (string Code, string Json)[] files) => Make(withEnglish: true, files);
 
@@ -12,7 +23,7 @@ internal static class TextFolder
 
     private static string Make(bool withEnglish, (string Code, string Json)[] files)
     {
-        string folder = Path.Combine(Path.GetTempPath(), "sovereign-texts-" + Guid.NewGuid().ToString("N"));
+        string folder = Path.Combine(Root.Value, Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         if (withEnglish) File.Copy(Path.Combine(GameFolder, "EN.json"), Path.Combine(folder, "EN.json"));
         foreach (var (code, json) in files) File.WriteAllText(Path.Combine(folder, code + ".json"), json);
