@@ -193,7 +193,7 @@ public partial class GamePlayScr
     private int Save_Country_Count => Math.Min(Scene_NumberOf_Countries, Capacity_Countries);
 
     /// <summary>Makes every row that the save writes and the load needs, at the sizes the game creates them, and
-    /// grows the region tables to the map's counts. Rows that exist keep their cells.</summary>
+    /// gives the region tables the map's counts. Rows that exist keep their cells.</summary>
     private void Data_Do_Make_Rows_For_Save()
     {
         var d = _Data;
@@ -224,11 +224,12 @@ public partial class GamePlayScr
             Stored_Row(d.Ctrs_Events_Int_Variables, c, SaveRows.Events, SaveRows.Events, null!);
             Stored_Row(d.Ctrs_Events_Float_Variables, c, SaveRows.Events, SaveRows.Events, null!);
         }
+        // the region tables hold one row per region of the map
         int land = Scene_NumberOf_Regions_Land, sea = Scene_NumberOf_Regions_Sea;
-        d.LandReg_Int_Variables = Grown(d.LandReg_Int_Variables, land);
-        d.LandReg_Float_Variables = Grown(d.LandReg_Float_Variables, land);
-        d.LandReg_String_Variables = Grown(d.LandReg_String_Variables, land);
-        d.LandReg_Ideology_Procentage = Grown(d.LandReg_Ideology_Procentage, land);
+        d.LandReg_Int_Variables = Ladder_Sized(d.LandReg_Int_Variables, land);
+        d.LandReg_Float_Variables = Ladder_Sized(d.LandReg_Float_Variables, land);
+        d.LandReg_String_Variables = Ladder_Sized(d.LandReg_String_Variables, land);
+        d.LandReg_Ideology_Procentage = Ladder_Sized(d.LandReg_Ideology_Procentage, land);
         for (int r = 0; r < land; r++)
         {
             Stored_Row(d.LandReg_Int_Variables, r, 12, SaveRows.LandInts, 0);
@@ -236,9 +237,9 @@ public partial class GamePlayScr
             Stored_Row(d.LandReg_String_Variables, r, 20, SaveRows.LandStrings, null!);
             Stored_Row(d.LandReg_Ideology_Procentage, r, 5, SaveRows.LandIdeologies, 0f);
         }
-        d.SeaReg_Int_Variables = Grown(d.SeaReg_Int_Variables, sea);
-        d.SeaReg_Float_Variables = Grown(d.SeaReg_Float_Variables, sea);
-        d.SeaReg_String_Variables = Grown(d.SeaReg_String_Variables, sea);
+        d.SeaReg_Int_Variables = Ladder_Sized(d.SeaReg_Int_Variables, sea);
+        d.SeaReg_Float_Variables = Ladder_Sized(d.SeaReg_Float_Variables, sea);
+        d.SeaReg_String_Variables = Ladder_Sized(d.SeaReg_String_Variables, sea);
         for (int s = 0; s < sea; s++)
         {
             Stored_Row(d.SeaReg_Int_Variables, s, 5, SaveRows.SeaInts, 0);

@@ -47,6 +47,8 @@ public sealed class SaveLoadRoundTripTests
         h.Upgrade_Do_Add('g', Region(a), 0);
         h.Country_Do_Add_Event_FromSelf(GamePlayScr.Event_TechnologyResearched, p, '+');
         h._Data.Ctrs_Float_Variables[p] = [1234.5f, 678f, 90f, 12f];
+        // the third mark of a country (its recruitment switch) is kept by every save
+        h._Data.Ctrs_String_Variables[a][0] = "+-+00*";
         var k = h.Ctrs_Classes[a]!;
         k.GoalType = CountryGoalType.TerritorialExpansion;
         k.Ctr_Goal_ID_Of_Int1 = h.Lregs_LandZones_IDs[Region(b, 1)];
@@ -68,6 +70,7 @@ public sealed class SaveLoadRoundTripTests
         Assert.Contains(before, line => line.StartsWith("organization", StringComparison.Ordinal));
         Assert.Contains(before, line => line.StartsWith("news", StringComparison.Ordinal));
         var saved = w.Save(2);
+        Assert.Equal("+-+00*", StoredRecordFiles.FromBytes<Data_Game>(saved).Ctrs_String_Variables[(h.Scene_Country_Currenting_ID + 1) % 4][0]);
 
         w.HandOver(2);
         var loaded = w.Open();
