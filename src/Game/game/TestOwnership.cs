@@ -53,6 +53,7 @@ public static class TestOwnership
             h.Ctrs_Is_VassalOf[c] = GamePlayScr.ID_None;
             h.Ctrs_Is_DependsOn[c] = GamePlayScr.ID_None;
             h.Ctrs_ID_Of_Flag[c] = c;
+            h.Country_do_change_name(c, names[c]);
             h.G_Flags_Countries_All[c] = sprites.StripedFlag(h.Ctrs_Colors[c], c);
             h._Data.Ctrs_Int_Variables[c] ??= new int[64];
             h._Data.Ctrs_Int_Variables[c][3] = GamePlayScr.ID_None;
