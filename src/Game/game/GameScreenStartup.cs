@@ -30,7 +30,8 @@ public partial class GamePlayScr
     /// <summary>Switches of the settings panel per group (sounds, confirmations).</summary>
     public const int SET_P_Switches = 7;
 
-    /// <summary>Preference keys of the hand-over from the previous screen.</summary>
+    /// <summary>Preference keys of the hand-over from the previous screen. The build code that it hands over too
+    /// ("BundleCode") is not read: saves are brought up to this build's own code (<see cref="GameInfo.BundleCode"/>).</summary>
     public const string Pref_SlotForLoad = "SlotForLoad", Pref_IsTutorial = "IsTutorial", Pref_BundleCode = "BundleCode";
 
     /// <summary>The language codes by language button; buttons 6 and 7 have none.</summary>
@@ -89,6 +90,7 @@ public partial class GamePlayScr
 
         Holder_Do_Size_For_Startup();
         CH_P_Army_Division_IsSelected = new bool[Scene_NumberOf_Divisions];
+        CH_P_Region_Building_IsSelected = new bool[Scene_NumberOf_Buildings_and_Upgrades_UUI];
         UUI_Map_Regions_CurrentColors = new Color[Capacity_Region_Colors];
 
         if (prefs.HasKey(Pref_SlotForLoad))

@@ -198,7 +198,7 @@ public partial class GamePlayScr
     {
         var d = _Data;
         if (d.Game_Int_Variables is not { Length: >= SaveRows.HeaderInts })
-            d.Game_Int_Variables = Grown(d.Game_Int_Variables, SaveRows.HeaderInts);
+            d.Game_Int_Variables = AtLeast(d.Game_Int_Variables, SaveRows.HeaderInts);
         for (int j = 0; j < Save_News_Count; j++)
         {
             Stored_Row(d.News_Int_Variables, j, 4, SaveRows.NewsInts, 0);
@@ -226,10 +226,10 @@ public partial class GamePlayScr
         }
         // the region tables hold one row per region of the map
         int land = Scene_NumberOf_Regions_Land, sea = Scene_NumberOf_Regions_Sea;
-        d.LandReg_Int_Variables = Ladder_Sized(d.LandReg_Int_Variables, land);
-        d.LandReg_Float_Variables = Ladder_Sized(d.LandReg_Float_Variables, land);
-        d.LandReg_String_Variables = Ladder_Sized(d.LandReg_String_Variables, land);
-        d.LandReg_Ideology_Procentage = Ladder_Sized(d.LandReg_Ideology_Procentage, land);
+        d.LandReg_Int_Variables = Resized(d.LandReg_Int_Variables, land);
+        d.LandReg_Float_Variables = Resized(d.LandReg_Float_Variables, land);
+        d.LandReg_String_Variables = Resized(d.LandReg_String_Variables, land);
+        d.LandReg_Ideology_Procentage = Resized(d.LandReg_Ideology_Procentage, land);
         for (int r = 0; r < land; r++)
         {
             Stored_Row(d.LandReg_Int_Variables, r, 12, SaveRows.LandInts, 0);
@@ -237,9 +237,9 @@ public partial class GamePlayScr
             Stored_Row(d.LandReg_String_Variables, r, 20, SaveRows.LandStrings, null!);
             Stored_Row(d.LandReg_Ideology_Procentage, r, 5, SaveRows.LandIdeologies, 0f);
         }
-        d.SeaReg_Int_Variables = Ladder_Sized(d.SeaReg_Int_Variables, sea);
-        d.SeaReg_Float_Variables = Ladder_Sized(d.SeaReg_Float_Variables, sea);
-        d.SeaReg_String_Variables = Ladder_Sized(d.SeaReg_String_Variables, sea);
+        d.SeaReg_Int_Variables = Resized(d.SeaReg_Int_Variables, sea);
+        d.SeaReg_Float_Variables = Resized(d.SeaReg_Float_Variables, sea);
+        d.SeaReg_String_Variables = Resized(d.SeaReg_String_Variables, sea);
         for (int s = 0; s < sea; s++)
         {
             Stored_Row(d.SeaReg_Int_Variables, s, 5, SaveRows.SeaInts, 0);
@@ -247,16 +247,6 @@ public partial class GamePlayScr
             d.SeaReg_Float_Variables[s] ??= new float[SaveRows.SeaFloats];
             Stored_Row(d.SeaReg_String_Variables, s, 7, SaveRows.SeaStrings, null!);
         }
-    }
-
-    /// <summary>The table itself when it has at least <paramref name="length"/> entries, else a longer copy.</summary>
-    private static T[] Grown<T>(T[]? table, int length)
-    {
-        table ??= [];
-        if (table.Length >= length) return table;
-        var copy = new T[length];
-        Array.Copy(table, copy, table.Length);
-        return copy;
     }
 
     private void Data_Do_Save_News()

@@ -122,7 +122,7 @@ public partial class GamePlayScr
         {
             var header = d.Game_Int_Variables;
             if (header is not { Length: > Header_LastWar }) return "the record has no header";
-            if (header.Length < SaveRows.HeaderInts) d.Game_Int_Variables = header = Grown(header, SaveRows.HeaderInts);
+            if (header.Length < SaveRows.HeaderInts) d.Game_Int_Variables = header = AtLeast(header, SaveRows.HeaderInts);
             if (!Country(header[Header_Player])) return Cell("the player is country", header[Header_Player]);
             if (!In(header[Header_Age], 0, 4)) return Cell("the era is", header[Header_Age]);
             if (!CountryOrNone(header[Header_Winner])) return Cell("the winner is country", header[Header_Winner]);
@@ -254,7 +254,7 @@ public partial class GamePlayScr
                 char kind = texts[0]!.Length > 2 ? texts[0]![2] : 'c';
                 if (kind == 'o' ? !In(cells[0], 0, Capacity_Organizations) : !CountryOrNone(cells[0]))
                     return $"event {e}: " + Cell("its sender is", cells[0]);
-                if (texts.Length < Event_Strings) strings[e] = texts = Grown(texts, Event_Strings);
+                if (texts.Length < Event_Strings) strings[e] = texts = AtLeast(texts, Event_Strings);
                 // marks over the regions reach every region; a single '-' (an event about no region) stays as it is
                 for (int m = 1; m < Event_Strings; m++)
                     if (texts[m] is not { Length: 1 } && (texts[m]?.Length ?? 0) < _land) texts[m] = (texts[m] ?? "").PadRight(_land, '-');

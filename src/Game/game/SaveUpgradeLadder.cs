@@ -81,7 +81,7 @@ public partial class GamePlayScr
                 for (int o = 0; o < Ladder_Rows(d.Org_Int_Variables, Scene_NumberOf_Organizations); o++)
                 {
                     if (d.Org_Int_Variables[o] is not { } old) continue;
-                    var row = Grown(old, SaveRows.OrgInts);
+                    var row = AtLeast(old, SaveRows.OrgInts);
                     row[0] = ID_None;
                     row[1] = ID_None;
                     for (int k = 3; k <= 6; k++) row[k] = ID_FreeSlot;
@@ -108,7 +108,7 @@ public partial class GamePlayScr
                 for (int c = 0; c < Ladder_Rows(d.Ctrs_Int_Variables, Scene_NumberOf_Countries); c++)
                 {
                     if (d.Ctrs_Int_Variables[c] is not { } old) continue;
-                    var row = Grown(old, SaveRows.CountryInts);
+                    var row = AtLeast(old, SaveRows.CountryInts);
                     row[22] = 0; row[23] = 0; row[24] = ID_None; row[25] = 0; row[26] = 0; row[27] = 0;
                     row[28] = ID_None; row[29] = ID_None; row[30] = ID_None; row[31] = c;
                     for (int k = 32; k <= 36; k++) row[k] = 0;
@@ -120,12 +120,12 @@ public partial class GamePlayScr
                 {
                     if (c < d.Ctrs_Technologies_Tree.Length && d.Ctrs_Technologies_Tree[c] is { } tree)
                     {
-                        if (tree.Length <= 11) d.Ctrs_Technologies_Tree[c] = tree = Grown(tree, 12);
+                        if (tree.Length <= 11) d.Ctrs_Technologies_Tree[c] = tree = AtLeast(tree, 12);
                         tree[11] = "+---";
                     }
                     if (d.Ctrs_Int_Variables[c] is { } row)
                     {
-                        if (row.Length <= 39) d.Ctrs_Int_Variables[c] = row = Grown(row, SaveRows.CountryInts);
+                        if (row.Length <= 39) d.Ctrs_Int_Variables[c] = row = AtLeast(row, SaveRows.CountryInts);
                         row[37] = 0;
                         row[38] = ID_None;
                         row[39] = ID_None;
@@ -147,7 +147,7 @@ public partial class GamePlayScr
                 for (int c = 0; c < Ladder_Rows(d.Ctrs_Int_Variables, Scene_NumberOf_Countries); c++)
                 {
                     if (d.Ctrs_Int_Variables[c] is not { } row) continue;
-                    if (row.Length <= 46) d.Ctrs_Int_Variables[c] = row = Grown(row, SaveRows.CountryInts);
+                    if (row.Length <= 46) d.Ctrs_Int_Variables[c] = row = AtLeast(row, SaveRows.CountryInts);
                     row[40] = (int)CountryGoalType.None;
                     row[41] = 0;
                     for (int k = 42; k <= 46; k++) row[k] = ID_None;
@@ -222,7 +222,7 @@ public partial class GamePlayScr
     private static void Ladder_Put(string[]?[] table, int row, int cell, string value)
     {
         if (row >= table.Length || table[row] is not { } cells) return;
-        if (cells.Length <= cell) table[row] = cells = Grown(cells, cell + 1);
+        if (cells.Length <= cell) table[row] = cells = AtLeast(cells, cell + 1);
         cells[cell] = value;
     }
 
@@ -314,9 +314,9 @@ public partial class GamePlayScr
     private void Ladder_Do_Size_Sea(Data_Game d)
     {
         int sea = Scene_NumberOf_Regions_Sea;
-        d.SeaReg_Int_Variables = Ladder_Sized(d.SeaReg_Int_Variables, sea);
-        d.SeaReg_Float_Variables = Ladder_Sized(d.SeaReg_Float_Variables, sea);
-        d.SeaReg_String_Variables = Ladder_Sized(d.SeaReg_String_Variables, sea);
+        d.SeaReg_Int_Variables = Resized(d.SeaReg_Int_Variables, sea);
+        d.SeaReg_Float_Variables = Resized(d.SeaReg_Float_Variables, sea);
+        d.SeaReg_String_Variables = Resized(d.SeaReg_String_Variables, sea);
         if (sea <= 139) return;
         var ints = new int[SaveRows.SeaInts];
         ints[0] = ID_None;
@@ -327,25 +327,16 @@ public partial class GamePlayScr
         d.SeaReg_String_Variables[139] = strings;
     }
 
-    /// <summary>A copy of exactly <paramref name="length"/> rows keeping the first ones.</summary>
-    private static T[] Ladder_Sized<T>(T[] table, int length)
-    {
-        if (table.Length == length) return table;
-        var copy = new T[length];
-        Array.Copy(table, copy, Math.Min(length, table.Length));
-        return copy;
-    }
-
     /// <summary>Grows the land tables of map 0 from <paramref name="from"/> to <paramref name="to"/> rows: each new
     /// row copies its parent's owners, army owner, move points, troop pattern, values, upgrades, buildings, missiles,
     /// planes and ideology shares, stands without army, and (with <paramref name="occupiers"/>) copies the occupation
     /// too; the region marks of every present event grow by one '-' per new row.</summary>
     private void Ladder_Do_Grow_Land(Data_Game d, int from, int to, int[] parents, bool removeUpgrades, bool occupiers)
     {
-        d.LandReg_Int_Variables = Ladder_Sized(d.LandReg_Int_Variables, to);
-        d.LandReg_Float_Variables = Ladder_Sized(d.LandReg_Float_Variables, to);
-        d.LandReg_String_Variables = Ladder_Sized(d.LandReg_String_Variables, to);
-        d.LandReg_Ideology_Procentage = Ladder_Sized(d.LandReg_Ideology_Procentage, to);
+        d.LandReg_Int_Variables = Resized(d.LandReg_Int_Variables, to);
+        d.LandReg_Float_Variables = Resized(d.LandReg_Float_Variables, to);
+        d.LandReg_String_Variables = Resized(d.LandReg_String_Variables, to);
+        d.LandReg_Ideology_Procentage = Resized(d.LandReg_Ideology_Procentage, to);
 
         // the growth to 584 gives its last rows no parent: they copy the first playable row, unowned
         int firstPlayable = -1;

@@ -16,6 +16,9 @@ public partial class GamePlayScr
     /// <summary>How many division slots are selected.</summary>
     public int Scene_NumberOf_Divisions_Selected;
 
+    /// <summary>The region panel's selection of the region's building slots, one flag per slot.</summary>
+    public bool[] CH_P_Region_Building_IsSelected = new bool[Region.BuildingSlots];
+
     /// <summary>The missile or plane slot (0..3) last tapped in the region panel.</summary>
     public int CH_P_Plane_Missile_Selected_ID;
 
