@@ -40,6 +40,9 @@ public static class Log
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+                // a pipe placed there would hold the game until something reads it
+                if (Storage.NativeFiles.Available && Storage.NativeFiles.IsSpecial(path))
+                    throw new Storage.NotARegularFileException(path);
                 var info = new FileInfo(path);
                 if (info.Exists && info.Length > MaxFileBytes)
                     File.Move(path, path + ".old", overwrite: true);

@@ -144,9 +144,18 @@ public sealed class NrbfReader
             throw new NrbfFormatException($"file would take more than {_allocationCap} bytes of memory");
     }
 
-    /// <summary>Passes the file to the decoder and stops it once the read has allocated more than the cap.</summary>
+    /// <summary>Passes the file to the decoder and stops it once the read has allocated more than the cap (looked at
+    /// every few reads: the decoder reads a few bytes at a time, each read allocating a record at most).</summary>
     private sealed class AllocationCappedStream(Stream inner, NrbfReader reader) : Stream
     {
+        private const int ReadsPerCheck = 64;
+        private int _reads;
+
+        private void Check()
+        {
+            if (++_reads % ReadsPerCheck == 0) reader.CheckAllocated(0);
+        }
+
         public override bool CanRead => true;
         public override bool CanSeek => inner.CanSeek;
         public override bool CanWrite => false;
@@ -160,19 +169,19 @@ public sealed class NrbfReader
 
         public override int Read(byte[] buffer, int offset, int count)
         {
-            reader.CheckAllocated(0);
+            Check();
             return inner.Read(buffer, offset, count);
         }
 
         public override int Read(Span<byte> buffer)
         {
-            reader.CheckAllocated(0);
+            Check();
             return inner.Read(buffer);
         }
 
         public override int ReadByte()
         {
-            reader.CheckAllocated(0);
+            Check();
             return inner.ReadByte();
         }
 

@@ -9,7 +9,7 @@ internal static class NativeFiles
 {
     // the same on every Linux architecture .NET runs on (x86, x64, arm, arm64, riscv64)
     private const int ORdOnly = 0, ONonBlock = 0x800, OCloExec = 0x80000;
-    private const int AtEmptyPath = 0x1000;
+    private const int AtEmptyPath = 0x1000, AtCwd = -100;
     private const uint StatxType = 0x1;
     private const int StatxModeOffset = 28, StatxSize = 256;
     private const int SIfMt = 0xF000, SIfReg = 0x8000;
@@ -53,14 +53,20 @@ internal static class NativeFiles
         close(fd);
     }
 
-    // the file type bits of an open file, or null when the kernel cannot tell (statx is missing before Linux 4.11)
-    private static int? TypeOf(int fd)
+    /// <summary>Whether <paramref name="path"/> (its links followed) is a pipe, device, socket or folder; false for a
+    /// regular file or nothing at all.</summary>
+    public static bool IsSpecial(string path) => TypeOf(AtCwd, path, 0) is int type && type != SIfReg;
+
+    private static int? TypeOf(int fd) => TypeOf(fd, "", AtEmptyPath);
+
+    // the file type bits, or null when there is no such file or the kernel cannot tell (no statx before Linux 4.11)
+    private static int? TypeOf(int dirfd, string path, int flags)
     {
         if (_noStatx) return null;
         var buffer = new byte[StatxSize];
         try
         {
-            if (statx(fd, "", AtEmptyPath, StatxType, buffer) != 0) return null;
+            if (statx(dirfd, path, flags, StatxType, buffer) != 0) return null;
         }
         catch (EntryPointNotFoundException)
         {

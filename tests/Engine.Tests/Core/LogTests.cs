@@ -35,4 +35,26 @@ public class LogTests
         Assert.Null(Log.FilePath);
         Log.Info("still fine");
     }
+
+    [Fact]
+    public async Task A_pipe_in_place_of_the_log_is_not_waited_on()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var tmp = new TempFolder();
+        var path = tmp.File("sovereign.log");
+        PlantedFiles.MakeFifo(path);
+        try
+        {
+            await PlantedFiles.WithinSeconds(() =>
+            {
+                Log.OpenFile(path);
+                return Log.FilePath;
+            });
+            Assert.Null(Log.FilePath);
+        }
+        finally
+        {
+            Log.CloseFile();
+        }
+    }
 }
