@@ -32,7 +32,11 @@ var hangs = new ConcurrentBag<string>();
 using var watchdog = new Timer(_ =>
 {
     foreach (var (key, (at, index)) in started)
-        if (DateTime.UtcNow - at > hangAfter && !hangs.Contains($"{key} #{index}")) hangs.Add($"{key} #{index}");
+        if (DateTime.UtcNow - at > hangAfter && !hangs.Contains($"{key} #{index}"))
+        {
+            hangs.Add($"{key} #{index}");
+            Console.Error.WriteLine($"hang: {key} #{index} has run for more than {hangAfter.TotalSeconds} s");
+        }
 }, null, 1000, 1000);
 
 Console.WriteLine($"seed {seed}, {threads} threads, {perKind:N0} mutants per stored kind, {prefCount:N0} preference files");

@@ -3,7 +3,7 @@ namespace Sovereign.Engine.Serialization;
 /// <summary>Bounds a stored file must keep before anything of it is allocated.</summary>
 public sealed record NrbfReadLimits
 {
-    /// <summary>Largest file accepted (a full save is about 8 MiB, a legitimate one at most about 20 MiB).</summary>
+    /// <summary>Largest file accepted (a full game of the largest map is about 5 MiB, a save with every table full 8 MiB).</summary>
     public long MaxPayloadBytes { get; init; } = 32L << 20;
 
     /// <summary>Longest single array (the stored tables hold at most 1,024 rows).</summary>
@@ -12,9 +12,9 @@ public sealed record NrbfReadLimits
     /// <summary>Elements summed over all arrays of the file (a full save holds about 2 M).</summary>
     public long MaxTotalElements { get; init; } = 16L << 20;
 
-    /// <summary>Memory the reader may allocate for one file, the decoder's records and the tables together (reading
-    /// a full save of the largest map allocates about 40 MiB).</summary>
-    public long MaxAllocatedBytes { get; init; } = 160L << 20;
+    /// <summary>Memory the reader may allocate for one file, the decoder's records and the tables together: about four
+    /// times what a full game of the largest map takes to read (about 22 MiB; a save with every table full, 40 MiB).</summary>
+    public long MaxAllocatedBytes { get; init; } = 100L << 20;
 
     /// <summary>A smaller file may make the reader allocate no more than this base plus
     /// <see cref="AllocatedBytesPerFileByte"/> times its size (real files take 5 to 12 times theirs).</summary>
