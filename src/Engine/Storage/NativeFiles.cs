@@ -49,8 +49,8 @@ internal static class NativeFiles
     {
         int fd = open(folder, ORdOnly | OCloExec, 0);
         if (fd < 0) return;
-        fsync(fd);
-        close(fd);
+        _ = fsync(fd);
+        _ = close(fd);
     }
 
     /// <summary>Whether <paramref name="path"/> (its links followed) is a pipe, device, socket or folder; false for a

@@ -239,7 +239,7 @@ public class AcceptanceTests
                 h.War(A, B, since: 15);
                 h.C(B).Octrs_MyWarReason_ID[A] = 2;
                 h.C(B).Octrs_MyWarReason_Int_0[A] = 3;
-                if (setup.EndsWith("war with A")) h.War(A, 3);
+                if (setup.EndsWith("war with A", StringComparison.Ordinal)) h.War(A, 3);
                 break;
             case "beaten": h.War(A, B, since: 15).Beaten(); break;
             case "long war, B bigger": h.War(A, B, since: 5).Size(B, 8); break;
@@ -259,7 +259,7 @@ public class AcceptanceTests
                 h.War(A, B, since: 19).Size(A, 3);
                 h.C(A).Octrs_Data_War_NumOfRegions_AtStart[B] = 5;
                 h.Region(10, B).Region(11, B);
-                if (setup.EndsWith("lost")) h.Item(-800, 0, 10, 11);
+                if (setup.EndsWith("lost", StringComparison.Ordinal)) h.Item(-800, 0, 10, 11);
                 else h.Item(-800, 0, 10);
                 break;
             case "nothing": h.War(A, B, since: 15); break;
@@ -535,7 +535,7 @@ public class AcceptanceTests
         int slot = h.Item(801, 5000);
         h.Item(802, 10);
         h.Item(803, 7000);
-        h.ARC_P_Functions_Marks_Bools[GamePlayScr.Sandbox_AcceptEverything] = !setup.StartsWith("sandbox off");
+        h.ARC_P_Functions_Marks_Bools[GamePlayScr.Sandbox_AcceptEverything] = !setup.StartsWith("sandbox off", StringComparison.Ordinal);
         h.Scene_Country_Currenting_ID = setup.Contains("another") ? 3 : B;
         switch (setup)
         {

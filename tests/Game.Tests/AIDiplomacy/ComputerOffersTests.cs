@@ -139,7 +139,7 @@ public class ComputerOffersTests
     {
         var h = World(countries: 5, player: false);
         h.Ctrs_TurnsIn_WarPeace[A] = 6;
-        h.Ctrs_ID_Of_Opponent[A] = setup.StartsWith("opponent") ? B : -1;
+        h.Ctrs_ID_Of_Opponent[A] = setup.StartsWith("opponent", StringComparison.Ordinal) ? B : -1;
         switch (setup)
         {
             case "a vassal": h.Vassal(A, 4); h.Ctrs_ID_Of_Opponent[A] = B; h.War(B, 3); break;
@@ -212,9 +212,9 @@ public class ComputerOffersTests
         if (code == -4) h.Trade(A, B, since: 10);
         if (code == -5) h.Pact(A, B, since: 10);
         if (code == -6) h.C(A).Octrs_Has_Pass_MySide[B] = true;
-        if (setup.EndsWith("A's lord")) h.Vassal(A, 2).War(B, 2);
-        if (setup.EndsWith("A's vassal")) h.Vassal(2, A).War(B, 2);
-        if (setup.EndsWith("A's ally")) h.Ally(A, 2).War(B, 2, initiator: B);
+        if (setup.EndsWith("A's lord", StringComparison.Ordinal)) h.Vassal(A, 2).War(B, 2);
+        if (setup.EndsWith("A's vassal", StringComparison.Ordinal)) h.Vassal(2, A).War(B, 2);
+        if (setup.EndsWith("A's ally", StringComparison.Ordinal)) h.Ally(A, 2).War(B, 2, initiator: B);
 
         h.Country_AI_DiplomaticOffer_Do_Send(A);
 
@@ -361,7 +361,7 @@ public class ComputerOffersTests
         var trade = Inbox(h, B).Where(e => e.Codes.Contains(4)).ToList();
         Assert.Equal(offered, trade.Count == 1);
         Assert.Equal(offered ? 20 : setup.Contains("two turns") ? 18 : 0, h.C(A).Temp_Octrs_Trade_OfferedTurn_ID[B]);
-        if (setup.StartsWith("near")) Assert.Equal((7, 5), (trade[0].Reason, trade[0].Comment));
+        if (setup.StartsWith("near", StringComparison.Ordinal)) Assert.Equal((7, 5), (trade[0].Reason, trade[0].Comment));
     }
 
     [Fact]

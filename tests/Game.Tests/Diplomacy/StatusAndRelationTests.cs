@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Sovereign.Game.Tests.Diplomacy.DiplomacyWorld;
 
 namespace Sovereign.Game.Tests.Diplomacy;
@@ -203,8 +204,8 @@ public class StatusAndRelationTests
         foreach (var part in relations.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             var w = part.Split(' ');
-            if (w[0] == "vassal") Relate(h, "vassal", int.Parse(w[3]), int.Parse(w[1]));
-            else Relate(h, w[0], int.Parse(w[1]), int.Parse(w[2]));
+            if (w[0] == "vassal") Relate(h, "vassal", int.Parse(w[3], CultureInfo.InvariantCulture), int.Parse(w[1], CultureInfo.InvariantCulture));
+            else Relate(h, w[0], int.Parse(w[1], CultureInfo.InvariantCulture), int.Parse(w[2], CultureInfo.InvariantCulture));
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace Sovereign.Game.Tests.Eras;
@@ -27,7 +28,7 @@ internal static class Catalogue
     {
         object v = Field(g, name);
         foreach (var i in index) v = ((Array)v).GetValue(i)!;
-        return Convert.ToDouble(v);
+        return Convert.ToDouble(v, CultureInfo.InvariantCulture);
     }
 
     public static string? Text(GamePlayScr g, string name, params int[] index)
@@ -42,7 +43,7 @@ internal static class Catalogue
     {
         var lines = new List<string>();
         foreach (var f in typeof(GamePlayScr).GetFields(BindingFlags.Public | BindingFlags.Instance)
-                     .Where(f => f.Name.StartsWith("B_") || f.Name.StartsWith("CH_P_M_AddUpgrades_ID_Of_"))
+                     .Where(f => f.Name.StartsWith("B_", StringComparison.Ordinal) || f.Name.StartsWith("CH_P_M_AddUpgrades_ID_Of_", StringComparison.Ordinal))
                      .OrderBy(f => f.Name))
             Flatten(f.Name, f.GetValue(g), lines);
         return lines;

@@ -67,7 +67,7 @@ public class EraSwitchTests
     public void Between_Modern_and_WW2_no_price_range_profit_or_technology_changes()
     {
         static List<string> Economy(GamePlayScr g) =>
-            Catalogue.Snapshot(g).Where(l => !l.StartsWith("B_Strikes_") && !l.StartsWith("B_Damage_")).ToList();
+            Catalogue.Snapshot(g).Where(l => !l.StartsWith("B_Strikes_", StringComparison.Ordinal) && !l.StartsWith("B_Damage_", StringComparison.Ordinal)).ToList();
 
         Assert.Equal(Economy(Catalogue.Loaded(0)), Economy(Switched(0, 1)));
         Assert.Equal(Economy(Catalogue.Loaded(1)), Economy(Switched(1, 0)));

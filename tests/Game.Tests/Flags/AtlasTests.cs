@@ -56,7 +56,7 @@ public class AtlasTests
         {
             var cols = line.Split('\t');
             if (cols[2] == "gen:landscape-texture") continue;   // a map texture, not a glyph
-            var s = icons.Icon(cols[0], int.Parse(cols[1]));
+            var s = icons.Icon(cols[0], int.Parse(cols[1], System.Globalization.CultureInfo.InvariantCulture));
             Assert.True(s != null, $"{cols[0]}[{cols[1]}] has no glyph");
             Assert.True(cols[2] == "gen:one-pixel" || !Blank(s!), $"{cols[0]}[{cols[1]}] is blank");
             checkedEntries++;

@@ -19,7 +19,7 @@ internal static class GameCounters
                 + $" enemies {h.Ctrs_Enemies[c]} allies {h.Ctrs_Allies[c]} trades {h.Ctrs_Trades[c]} vassals {h.Ctrs_Vassals[c]}"
                 + $" neighbours {h.Ctrs_Neighbors_All[c]}/{h.Ctrs_Neighbors_Enemies[c]} goal {k.GoalType} {k.Ctr_Goal_Regions_NumOf_Has}/{k.Ctr_Goal_Regions_NumOf_Need}"
                 + $" sums {h.Ctrs_Populationtion[c]:0.###}/{h.Ctrs_Stability[c]:0.###}/{h.Ctrs_WarSupport[c]:0.###}"
-                + $" ideology {string.Join('/', h.Ctrs_Ideology_Procentage[c].Take(5).Select(v => v.ToString("0.###")))}"
+                + $" ideology {string.Join('/', h.Ctrs_Ideology_Procentage[c].Take(5).Select(v => v.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture)))}"
                 + $" colour {h.Ctrs_Colors[c].ToRgbaString()} nations {string.Join(',', k.RegionsOf_CertainNation_Owned_Unccupied)} zones {string.Join(',', k.RegionsOf_CertainZone_Owned_Unoccupied)}");
             for (int x = 0; x < h.Scene_NumberOf_Countries; x++)
                 if (h.Ctrs_isAlive[x] && (k.Octrs_Has_War[x] || k.Octrs_Has_Alliance[x] || k.Octrs_Has_Trade[x] || k.Octrs_Has_Pact[x] || k.Octrs_Has_Pass_MySide[x] || k.Octrs_Relations[x] != 0))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Sovereign.Game.Tests.Map;
@@ -162,7 +163,7 @@ public class MapAssetsValidatorTests
     {
         var d = MapSceneData.Load(MapAssets.Folder(map));
         var counts = d.LandCountry.GroupBy(c => c).ToDictionary(g => g.Key, g => g.Count());
-        var top = table.Split(", ").Select(e => (name: e[..e.LastIndexOf(' ')], n: int.Parse(e[(e.LastIndexOf(' ') + 1)..]))).ToList();
+        var top = table.Split(", ").Select(e => (name: e[..e.LastIndexOf(' ')], n: int.Parse(e[(e.LastIndexOf(' ') + 1)..], CultureInfo.InvariantCulture))).ToList();
         foreach (var (name, n) in top) Assert.Equal(n, counts[name]);
         // the sixth is strictly smaller, so the five largest owners are never tied
         int fifth = top.Min(t => t.n);

@@ -50,7 +50,7 @@ public sealed class StartSceneTests : IDisposable
         Assert.True(Click(scene, StartScene.MapKey + 2));
         Assert.Equal((2, "Map chosen: <b>America</b>"), (_screen.ChosenMap, Status(scene)));
         // the chosen map's entries are highlighted, and every entry stays clickable
-        var entries = scene.Root.GetComponentsInChildren<Button>().Where(b => b.Key.StartsWith(StartScene.MapKey)).ToList();
+        var entries = scene.Root.GetComponentsInChildren<Button>().Where(b => b.Key.StartsWith(StartScene.MapKey, StringComparison.Ordinal)).ToList();
         Assert.All(entries, b => Assert.True(b.CanAct));
         var chosen = entries.Where(b => b.Key == StartScene.MapKey + 2).Select(b => b.Target!.Color).Distinct().Single();
         Assert.All(entries.Where(b => b.Key != StartScene.MapKey + 2), b => Assert.NotEqual(chosen, b.Target!.Color));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Sovereign.Game.Tests.Fixtures;
 
 namespace Sovereign.Game.Tests.Slots;
@@ -83,7 +84,7 @@ internal static class SlotsFixture
         {
             var parts = items[i].Split(':');
             region.Buildings_Types[i] = parts[0];
-            region.Buildings_Health[i] = int.Parse(parts[1]);
+            region.Buildings_Health[i] = int.Parse(parts[1], CultureInfo.InvariantCulture);
         }
         region.BuildingCount = region.Buildings_Types.Count(t => t![0] != '-');
         return region;
@@ -96,6 +97,6 @@ internal static class SlotsFixture
     {
         Array.Fill(target, -1);
         var items = types.Split(',');
-        for (int i = 0; i < items.Length; i++) target[i] = int.Parse(items[i]);
+        for (int i = 0; i < items.Length; i++) target[i] = int.Parse(items[i], CultureInfo.InvariantCulture);
     }
 }

@@ -121,7 +121,7 @@ public class ComposedTextsTests
         var t = English(h);
 
         Assert.Equal(zones, t.Words_MapZones_Ss.Count(w => w != ""));
-        Assert.Equal(zones, t.ColoredWords_MapZones_Ss.Count(w => w.EndsWith(":</color></b> ")));
+        Assert.Equal(zones, t.ColoredWords_MapZones_Ss.Count(w => w.EndsWith(":</color></b> ", StringComparison.Ordinal)));
         Assert.Equal(rebellions, h.RebCtrs_Classes.Count(r => r!.Ctr_ID_of_name != "scene"));
         Assert.Equal(formables, h.FrmCtrs_Classes.Count(f => f!.Ctr_ID_of_name != "scene"));
     }

@@ -118,7 +118,8 @@ public class EnglishCoverageTests
         var unwritten = Fields().Where(f => f.FieldType == typeof(string) && (string)f.GetValue(t)! == Unwritten).Select(f => f.Name);
         Assert.Empty(unwritten);
 
-        bool IsLabel(string name) => name.EndsWith("_T") || name.EndsWith("_BT") || name.EndsWith("_Ts") || name.EndsWith("_BTs");
+        bool IsLabel(string name) => name.EndsWith("_T", StringComparison.Ordinal) || name.EndsWith("_BT", StringComparison.Ordinal)
+            || name.EndsWith("_Ts", StringComparison.Ordinal) || name.EndsWith("_BTs", StringComparison.Ordinal);
         int Items(FieldInfo f) => f.GetValue(t) is string s ? (s == Unwritten ? 0 : 1) : ((string[])f.GetValue(t)!).Count(s => s != Unwritten);
         // the last is the game's own warning of a save that could not be written, which no table lists
         string[] apart = ["DAT_P_Buttons_Slots_BTs", "Words_MapZones_Ss", "ColoredWords_MapZones_Ss", "Other_SaveFailed_S"];

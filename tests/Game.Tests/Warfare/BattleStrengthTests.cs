@@ -1,3 +1,4 @@
+using System.Globalization;
 using Sovereign.Game.Tests.Fixtures;
 
 namespace Sovereign.Game.Tests.Warfare;
@@ -8,7 +9,8 @@ public class BattleStrengthTests
     private static Div[] Parse(string divisions) => divisions.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(item =>
     {
         var p = item.Split('/');
-        return new Div(int.Parse(p[0]), p.Length > 1 ? int.Parse(p[1]) : 0, p.Length > 2 ? float.Parse(p[2], System.Globalization.CultureInfo.InvariantCulture) : 100);
+        return new Div(int.Parse(p[0], CultureInfo.InvariantCulture), p.Length > 1 ? int.Parse(p[1], CultureInfo.InvariantCulture) : 0,
+            p.Length > 2 ? float.Parse(p[2], CultureInfo.InvariantCulture) : 100);
     }).ToArray();
 
     [Theory]
@@ -210,7 +212,7 @@ public class BattleStrengthTests
     [InlineData("1", "", true)]
     public void The_computer_attacks_at_one_percent_over_the_defender(string attackerBars, string defenderBars, bool attacks)
     {
-        static Div[] Bars(string bars) => bars.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(b => new Div(0, Bar: float.Parse(b))).ToArray();
+        static Div[] Bars(string bars) => bars.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(b => new Div(0, Bar: float.Parse(b, CultureInfo.InvariantCulture))).ToArray();
         var h = BattleWorld.Make();
         h.Army("land", 1, 0, Bars(attackerBars));
         if (defenderBars != "") h.Army("land", 2, 1, Bars(defenderBars));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Sovereign.Game.Tests.Fixtures;
 using Sovereign.Game.Tests.Map;
 
@@ -140,7 +141,7 @@ public class StrikeTests
         region.BuildingCount = 3;
         Strike(h, "plane", 2, 3, "building", 0);
 
-        var shown = Enumerable.Range(0, 3).Select(i => region.Buildings_Types[i]![0] == '-' ? "--" : region.Buildings_Health[i].ToString());
+        var shown = Enumerable.Range(0, 3).Select(i => region.Buildings_Types[i]![0] == '-' ? "--" : region.Buildings_Health[i].ToString(CultureInfo.InvariantCulture));
         Assert.Equal(after, string.Join(" ", shown));
         Assert.Equal(after.Split(' ').Count(x => x != "--"), region.BuildingCount);
     }

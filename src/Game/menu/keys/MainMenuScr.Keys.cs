@@ -42,8 +42,8 @@ public partial class MainMenuScr
     /// <summary>The first sound switch is on (its own active flag, whatever the panel's).</summary>
     public bool SET_P_SFX_IsOn => SET_P_SFX_MRKs is [{ ActiveSelf: true }, ..];
 
-    private HolderRoutines? _HolderRoutines;
-    private HolderRoutines OwnRoutines => _HolderRoutines ??= new(this);
+    private HolderRoutines? _holderRoutines;
+    private HolderRoutines OwnRoutines => _holderRoutines ??= new(this);
 
     /// <summary>The replacing tap: stops the key routine started last, starts one for <paramref name="_WhatButton"/>
     /// (it runs at once up to its first wait or its end, inside this call) and keeps it.</summary>

@@ -45,8 +45,8 @@ public partial class GamePlayScr
     /// <summary>False while the screen starts and while a game loads: no run clicks then.</summary>
     public bool Scene_GameIsLoaded;
 
-    private HolderRoutines? _HolderRoutines;
-    private HolderRoutines OwnRoutines => _HolderRoutines ??= new(this);
+    private HolderRoutines? _holderRoutines;
+    private HolderRoutines OwnRoutines => _holderRoutines ??= new(this);
 
     /// <summary>Starts a routine of the screen; its first stretch runs inside this call. Outside a scene it runs only
     /// its first stretch.</summary>

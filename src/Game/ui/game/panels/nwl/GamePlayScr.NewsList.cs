@@ -31,24 +31,24 @@ public partial class GamePlayScr
         if (!News_Is_Slot(_index)) return;
         if (News_Do_Return_Kind(News_ID[_index]) is { } kind)
         {
-            Image_At(NWL_P_News_Ico_ICOs, _index)?.Sprite = kind.Icon;
+            ImageAt(NWL_P_News_Ico_ICOs, _index)?.Sprite = kind.Icon;
             News_Text_Title[_index] = kind.Title;
         }
-        Image_At(NWL_P_News_Flag_A_ICOs, _index)?.Sprite = News_Do_Return_Flag_Of_CountryOrOrganizzation(_index, News_Side_Word(_index, 'a'));
-        Image_At(NWL_P_News_Flag_B_ICOs, _index)?.Sprite = News_Do_Return_Flag_Of_CountryOrOrganizzation(_index, News_Side_Word(_index, 'b'));
-        Image_At(NWL_P_News_Circle_A_ICOs, _index)?.Color = News_Do_Return_Circle_Color(_index, 'a');
-        Image_At(NWL_P_News_Circle_B_ICOs, _index)?.Color = News_Do_Return_Circle_Color(_index, 'b');
-        Label_At(NWL_P_News_Text_TXTs, _index)?.Text = News_Do_Return_Title(_index);
+        ImageAt(NWL_P_News_Flag_A_ICOs, _index)?.Sprite = News_Do_Return_Flag_Of_CountryOrOrganizzation(_index, News_Side_Word(_index, 'a'));
+        ImageAt(NWL_P_News_Flag_B_ICOs, _index)?.Sprite = News_Do_Return_Flag_Of_CountryOrOrganizzation(_index, News_Side_Word(_index, 'b'));
+        ImageAt(NWL_P_News_Circle_A_ICOs, _index)?.Color = News_Do_Return_Circle_Color(_index, 'a');
+        ImageAt(NWL_P_News_Circle_B_ICOs, _index)?.Color = News_Do_Return_Circle_Color(_index, 'b');
+        LabelAt(NWL_P_News_Text_TXTs, _index)?.Text = News_Do_Return_Title(_index);
         NWL_P_Do_Show_Votes(_index);
     }
 
     /// <summary>The row's up and down counts.</summary>
     private void NWL_P_Do_Show_Votes(int _index)
     {
-        Label_At(NWL_P_News_Votes_Up_TXTs, _index)?.Text = News_Votes_Up[_index].ToString(CultureInfo.InvariantCulture);
-        Label_At(NWL_P_News_Votes_Down_TXTs, _index)?.Text = News_Votes_Down[_index].ToString(CultureInfo.InvariantCulture);
+        LabelAt(NWL_P_News_Votes_Up_TXTs, _index)?.Text = News_Votes_Up[_index].ToString(CultureInfo.InvariantCulture);
+        LabelAt(NWL_P_News_Votes_Down_TXTs, _index)?.Text = News_Votes_Down[_index].ToString(CultureInfo.InvariantCulture);
     }
 
-    private static Image? Image_At(Image?[] images, int i) => i >= 0 && i < images.Length ? images[i] : null;
-    private static Label? Label_At(Label?[] labels, int i) => i >= 0 && i < labels.Length ? labels[i] : null;
+    private static Image? ImageAt(Image?[] images, int i) => i >= 0 && i < images.Length ? images[i] : null;
+    private static Label? LabelAt(Label?[] labels, int i) => i >= 0 && i < labels.Length ? labels[i] : null;
 }
