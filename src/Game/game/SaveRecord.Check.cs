@@ -11,12 +11,21 @@ namespace Sovereign.Game;
 // two places is copied, so that no write to one reaches the other.
 public partial class GamePlayScr
 {
-    /// <summary>The header of a record before its upgrade: it must name this screen's map. Null when it does, else
-    /// why not; <paramref name="wrongMap"/> tells a record of another map (or of no map) from one without a header.</summary>
+    /// <summary>What a record needs before its upgrade: a header naming this screen's map, and every table. Null when
+    /// it has them, else why not; <paramref name="wrongMap"/> tells a record of another map (or of no map).</summary>
     public string? Data_Do_Check_Header(Data_Game d, out bool wrongMap)
     {
         wrongMap = false;
         if (d.Game_Int_Variables is not { Length: > Header_LastWar } header) return "the record has no header";
+        // every table that the upgrade and the load read (a file may lack any member)
+        if (d.News_String_Variables == null || d.News_Int_Variables == null || d.Org_String_Variables == null
+            || d.Org_Int_Variables == null || d.Ctrs_String_Variables == null || d.Ctrs_Int_Variables == null
+            || d.Ctrs_Float_Variables == null || d.Ctrs_Diplomacy_String_Variables == null || d.Ctrs_Diplomacy_Int_Variables == null
+            || d.Ctrs_Technologies_Tree == null || d.Ctrs_Events_String_Variables == null || d.Ctrs_Events_Int_Variables == null
+            || d.Ctrs_Events_Float_Variables == null || d.LandReg_String_Variables == null || d.LandReg_Int_Variables == null
+            || d.LandReg_Float_Variables == null || d.LandReg_Ideology_Procentage == null || d.SeaReg_String_Variables == null
+            || d.SeaReg_Int_Variables == null || d.SeaReg_Float_Variables == null)
+            return "the record lacks a table";
         int map = header[Header_Map];
         if (map == Scene_Map_ID) return null;
         wrongMap = true;

@@ -64,7 +64,8 @@ internal sealed class LifecycleWorld : IDisposable
     public void LoadInPlace(int slot)
     {
         var run = Holder.StartRoutine(Holder.Data_Load(slot), "load");
-        Assert.True(Scenes.StepUntil(() => run.IsDone, 200, Dt), "the load never ended");
+        // frames long enough that each of the load's waits passes in one
+        Assert.True(Scenes.StepUntil(() => run.IsDone, 200, 0.2f), "the load never ended");
     }
 
     public string SavePath(int slot) => Holder.Data_Do_Return_Path_Of_Slot(slot);
@@ -76,11 +77,14 @@ internal sealed class LifecycleWorld : IDisposable
         return File.ReadAllBytes(SavePath(slot));
     }
 
+    /// <summary>The bytes a save would write now, made in memory.</summary>
+    public byte[] Snapshot() => StoredRecordFiles.ToBytes(Holder.Data_Do_Fill_Record());
+
     /// <summary>Writes <paramref name="record"/> as the file of <paramref name="slot"/>.</summary>
     public void Write(int slot, Data_Game record)
     {
         Directory.CreateDirectory(Holder.Scene_SavePath_For_Saves);
-        StoredRecordFiles.Write(SavePath(slot), record);
+        File.WriteAllBytes(SavePath(slot), StoredRecordFiles.ToBytes(record));
     }
 
     public void Dispose() => _engine.Dispose();

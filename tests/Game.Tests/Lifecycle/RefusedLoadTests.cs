@@ -10,6 +10,8 @@ public sealed class RefusedLoadTests
         { "of another map", d => d.Game_Int_Variables[1] = 2, "belongs to map 2" },
         { "of no map", d => d.Game_Int_Variables[1] = 7, "names map 7" },
         { "without header", d => d.Game_Int_Variables = [0, 0], "no header" },
+        { "without a table", d => d.LandReg_String_Variables = null!, "lacks a table" },
+        { "of build 19 without its sea", d => { d.Game_Int_Variables[7] = 19; d.SeaReg_Int_Variables = null!; }, "lacks a table" },
         { "with a land table short of the map", d => d.LandReg_Int_Variables = d.LandReg_Int_Variables[..20], "rows of land integers" },
         { "with a country row cut short", d => d.Ctrs_Int_Variables[3] = d.Ctrs_Int_Variables[3][..40], "row 3 of country integers" },
         { "with a player outside the countries", d => d.Game_Int_Variables[0] = 170, "the player is country 170" },
@@ -85,5 +87,55 @@ public sealed class RefusedLoadTests
         var warnings = new List<string>();
         using (new LogCapture(warnings)) w.LoadInPlace(2);
         Assert.Contains(warnings, l => l.Contains(h._LanguageScr.Warnings_Ss[22] + h._LanguageScr.MapsNames_Ss[0], StringComparison.Ordinal));
+    }
+}
+
+public sealed class DamagedRecordLoadTests
+{
+    private static readonly int[] Ints = [int.MinValue, -1000, -3, -2, -1, 0, 1, 2, 5, 29, 30, 159, 160, 1000, int.MaxValue];
+    private static readonly string?[] Texts = [null, "", "+", "-", "++", "RGBA(", "a0a0a0", "000-000-", "\u0000\u0001", "+++++++++++++++++++++++++++++++++++++++"];
+    private static readonly float[] Floats = [float.NaN, float.PositiveInfinity, float.NegativeInfinity, -1e9f, 0f, 1e9f];
+
+    /// <summary>One cell of a table of the record set to a value of its type drawn from the lists above.</summary>
+    private static string Spoil(Data_Game d, Random rng)
+    {
+        T[]? Pick<T>(T[]?[] table, out int row)
+        {
+            row = rng.Next(table.Length);
+            return table[row];
+        }
+        switch (rng.Next(9))
+        {
+            case 0: { var r = Pick(d.Ctrs_Int_Variables, out int c); if (r == null) break; int k = rng.Next(r.Length); r[k] = Ints[rng.Next(Ints.Length)]; return $"country {c} int {k} = {r[k]}"; }
+            case 1: { var r = Pick(d.LandReg_Int_Variables, out int c); if (r == null) break; int k = rng.Next(r.Length); r[k] = Ints[rng.Next(Ints.Length)]; return $"land {c} int {k} = {r[k]}"; }
+            case 2: { var r = Pick(d.LandReg_String_Variables, out int c); if (r == null) break; int k = rng.Next(r.Length); r[k] = Texts[rng.Next(Texts.Length)]!; return $"land {c} text {k}"; }
+            case 3: { var r = Pick(d.Ctrs_String_Variables, out int c); if (r == null) break; int k = rng.Next(4); r[k] = Texts[rng.Next(Texts.Length)]!; return $"country {c} text {k}"; }
+            case 4: { var r = Pick(d.Ctrs_Diplomacy_String_Variables, out int c); if (r == null) break; int k = rng.Next(7); r[k] = Texts[rng.Next(Texts.Length)]!; return $"diplomacy {c} text {k}"; }
+            case 5: { var r = Pick(d.Org_Int_Variables, out int c); if (r == null) break; int k = rng.Next(r.Length); r[k] = Ints[rng.Next(Ints.Length)]; return $"organization {c} int {k}"; }
+            case 6: { var r = Pick(d.SeaReg_String_Variables, out int c); if (r == null) break; int k = rng.Next(r.Length); r[k] = Texts[rng.Next(Texts.Length)]!; return $"sea {c} text {k}"; }
+            case 7: { var r = Pick(d.LandReg_Float_Variables, out int c); if (r == null) break; r[rng.Next(3)] = Floats[rng.Next(Floats.Length)]; return $"land {c} value"; }
+            case 8: { int k = rng.Next(9); d.Game_Int_Variables[k] = Ints[rng.Next(Ints.Length)]; return $"header {k} = {d.Game_Int_Variables[k]}"; }
+        }
+        return "nothing";
+    }
+
+    [Fact]
+    public void A_record_with_any_one_cell_spoiled_loads_with_counters_equal_to_a_recount_or_is_refused_changing_nothing()
+    {
+        using var w = new LifecycleWorld();
+        var h = w.Open();
+        var good = w.Save(1);
+        var rng = new Random(24);
+        for (int i = 0; i < 12; i++)
+        {
+            var before = w.Snapshot();
+            var record = StoredRecordFiles.FromBytes<Data_Game>(good);
+            string what = Spoil(record, rng);
+            Spoil(record, rng);
+            w.Write(2, record);
+            w.LoadInPlace(2);
+            if (h.LastLoadProblem != null) Assert.True(before.AsSpan().SequenceEqual(w.Snapshot()), $"{what}: refused, but the game changed");
+            else Ownership.Recount.Check(h);
+        }
     }
 }
