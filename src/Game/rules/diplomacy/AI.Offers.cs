@@ -10,6 +10,10 @@ public partial class GamePlayScr
     /// <summary>Sandbox switch: the computer sends no offers.</summary>
     public const int Sandbox_NoComputerOffers = 6;
 
+    /// <summary>Called with the sender and the receiver of each computer offer as it leaves, before its receipt, while
+    /// the offer record holds it: lets a test log what the computer sends.</summary>
+    internal Action<int, int>? AI_Offer_Sent;
+
     /// <summary>Gold that the computer asks with a passage it offers to a player's country without a pact.</summary>
     public const float AI_Passage_Price_Gold = 2500f;
 
@@ -496,6 +500,7 @@ public partial class GamePlayScr
         CRN_P_DIO_M2_SendingOffer_IfIs_Requirement = o.Requirement;
         CRN_P_DIO_M2_SendingOffer_Reason = o.Reason;
         CRN_P_DIO_M2_SendingOffer_Comment = o.Comment;
+        AI_Offer_Sent?.Invoke(a, b);
         Country_DiplomaticOffer_Do_Receive(b, a, o.Mood, "c", o.Requirement, o.Reason, 0, o.Comment, "receive");
     }
 }
