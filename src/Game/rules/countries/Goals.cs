@@ -47,35 +47,43 @@ public partial class GamePlayScr
     {
         if (cID < 0 || cID >= Ctrs_Classes.Length || Ctrs_Classes[cID] is not { } country) return;
         int land = Scene_NumberOf_Regions_Land;
-        int[] args = [country.Ctr_Goal_ID_Of_Int1, country.Ctr_Goal_ID_Of_Int2, country.Ctr_Goal_ID_Of_Int3, country.Ctr_Goal_ID_Of_Int4];
-        var list = new List<int>();
-        void AddAll(int[]? regions)
-        {
-            if (regions == null) return;
-            foreach (int r in regions)
-                if (r >= 0 && r < land) list.Add(r);
-        }
+        Span<int> args = [country.Ctr_Goal_ID_Of_Int1, country.Ctr_Goal_ID_Of_Int2, country.Ctr_Goal_ID_Of_Int3, country.Ctr_Goal_ID_Of_Int4];
+        var list = _goaledRegions;
+        list.Clear();
         switch (country.GoalType)
         {
             case CountryGoalType.FormingCountry:
-                if (args[0] >= 0 && args[0] < FrmCtrs_Classes.Length) AddAll(FrmCtrs_Classes[args[0]]?.Ctr_Regions_IDs);
+                if (args[0] >= 0 && args[0] < FrmCtrs_Classes.Length) Goals_Add_Land(list, FrmCtrs_Classes[args[0]]?.Ctr_Regions_IDs, land);
                 break;
             case CountryGoalType.TerritorialExpansion:
                 for (int r = 0; r < land && r < Lregs_LandZones_IDs.Length; r++)
                 {
                     int zone = Lregs_LandZones_IDs[r];
-                    if (zone >= 0 && Array.IndexOf(args, zone) >= 0) list.Add(r);
+                    if (zone >= 0 && args.IndexOf(zone) >= 0) list.Add(r);
                 }
                 break;
             case CountryGoalType.LiberatingCountry:
                 foreach (int t in args)
-                    if (t >= 0 && t < RebCtrs_Classes.Length) AddAll(RebCtrs_Classes[t]?.Ctr_Regions_IDs);
+                    if (t >= 0 && t < RebCtrs_Classes.Length) Goals_Add_Land(list, RebCtrs_Classes[t]?.Ctr_Regions_IDs, land);
                 break;
             case CountryGoalType.AI_ConquerSpecialRegions:
-                AddAll(args);
+                foreach (int r in args)
+                    if (r >= 0 && r < land) list.Add(r);
                 break;
         }
-        country.Ctr_Goal_GoaledRegions_ints = list.ToArray();
+        // a list equal to the one the country has is kept, so that filling it again allocates nothing
+        if (!country.Ctr_Goal_GoaledRegions_ints.AsSpan().SequenceEqual(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list)))
+            country.Ctr_Goal_GoaledRegions_ints = list.ToArray();
+    }
+
+    /// <summary>The list that a goal region list is filled in before it is kept.</summary>
+    private readonly List<int> _goaledRegions = new();
+
+    private static void Goals_Add_Land(List<int> list, int[]? regions, int land)
+    {
+        if (regions == null) return;
+        foreach (int r in regions)
+            if (r >= 0 && r < land) list.Add(r);
     }
 
     private bool Goals_Rebellion_Holds(int template, int rID)

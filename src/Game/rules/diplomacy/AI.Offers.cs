@@ -22,12 +22,41 @@ public partial class GamePlayScr
     /// endings and the assembly.</summary>
     private sealed class AIComposition
     {
-        public char[] Gives = [], Asks = [], OccupationsAsked = [], OccupationsGiven = [], Leaves = [], TheyLeave = [];
+        public readonly AIRegionMarks Gives = new(), Asks = new(), OccupationsAsked = new(), OccupationsGiven = new(),
+            Leaves = new(), TheyLeave = new();
         public bool Vassalage, BecomeVassal, Pact, PassageGold;
         public string Mood = "*", Requirement = "-";
         public int Reason, Comment, SpareComment = 5;
         public int Placed;
     }
+
+    /// <summary>A region text of a composition: a mark per land region, '+' where the item takes the region in.</summary>
+    private sealed class AIRegionMarks
+    {
+        public char[] Chars = [];
+        /// <summary>How many regions are marked.</summary>
+        public int Count;
+
+        public bool Has(int r) => Chars[r] == '+';
+
+        public void Mark(int r)
+        {
+            if (Chars[r] == '+') return;
+            Chars[r] = '+';
+            Count++;
+        }
+
+        /// <summary>Every mark back to that of <paramref name="none"/>.</summary>
+        public void Reset(string none)
+        {
+            if (Chars.Length != none.Length) Chars = none.ToCharArray();
+            else if (Count > 0) none.CopyTo(Chars);
+            Count = 0;
+        }
+    }
+
+    /// <summary>The composition that the next offer is composed in (taken while one is composed).</summary>
+    private AIComposition? _aiComposition;
 
     /// <summary>Sets <paramref name="oID"/> as the computer opponent of <paramref name="cID"/>, with the turn.</summary>
     public void Country_Do_Set_Opponent(int cID, int oID)
@@ -46,10 +75,11 @@ public partial class GamePlayScr
         var goal = Ctrs_Classes[c]!.GoalType;
         if (goal is CountryGoalType.TerritorialExpansion or CountryGoalType.AI_ConquerSpecialRegions)
         {
+            DL_Facts_Do_Gather();
             for (int o = 0; o < Scene_NumberOf_Countries; o++)
             {
                 if (o == c || !Ctrs_isAlive[o]) continue;
-                DL_Do_Set(c, o, "null", 0);
+                DL_Do_Set_From_Facts(c, o, "null", 0, gathered: true);
                 if (DL_B_HasRegions_Goaled_By_A > 0)
                 {
                     Country_Do_Set_Opponent(c, o);
@@ -85,6 +115,7 @@ public partial class GamePlayScr
             if ((int)Ctrs_Classes[a]!.GoalType >= 0 || step is { Type: 41 }) Country_Do_Determine_Opponent(a);
         }
 
+        DL_Facts_Do_Gather();
         for (int b = 0; b < Scene_NumberOf_Countries; b++)
         {
             if (b == a || !Ctrs_isAlive[b] || Ctrs_Classes[b] == null) continue;
@@ -97,10 +128,23 @@ public partial class GamePlayScr
     /// sends nothing more this turn.</summary>
     private bool AI_Do_Compose_And_Send(int a, int b)
     {
+        var o = _aiComposition ?? new AIComposition();
+        _aiComposition = null;
+        try
+        {
+            return AI_Do_Compose_And_Send(o, a, b);
+        }
+        finally
+        {
+            _aiComposition = o;
+        }
+    }
+
+    private bool AI_Do_Compose_And_Send(AIComposition o, int a, int b)
+    {
         var ca = Ctrs_Classes[a]!;
-        var o = new AIComposition();
         AI_Do_Reset_Record(o);
-        DL_Do_Set(a, b, "null", 0);
+        DL_Do_Set_From_Facts(a, b, "null", 0, gathered: true);
 
         int turn = Scene_Turn_ID;
         float sizeA = Ctrs_Regions_Under_Control[a], sizeB = Ctrs_Regions_Under_Control[b];
@@ -302,10 +346,10 @@ public partial class GamePlayScr
                 {
                     int owner = LandReg_Owner_Currenting[r], occupant = LandReg_Occupant_Current[r];
                     bool wanted = DL_Reg_Is_Planned_By_A[r] || DL_Reg_Is_Goaled_By_A[r];
-                    if (owner == b && wanted && (occupant < 0 || occupant == a)) o.Asks[r] = '+';
-                    if (DL_Reg_Is_Goaled_By_A[r] && owner != a && occupant == b) o.OccupationsAsked[r] = '+';
-                    if (owner == b && occupant == a && o.Asks[r] != '+') o.Leaves[r] = '+';
-                    if (owner == a && occupant == b) o.TheyLeave[r] = '+';
+                    if (owner == b && wanted && (occupant < 0 || occupant == a)) o.Asks.Mark(r);
+                    if (DL_Reg_Is_Goaled_By_A[r] && owner != a && occupant == b) o.OccupationsAsked.Mark(r);
+                    if (owner == b && occupant == a && !o.Asks.Has(r)) o.Leaves.Mark(r);
+                    if (owner == a && occupant == b) o.TheyLeave.Mark(r);
                 }
                 o.Vassalage = DL_A_VassalageGoaled_B;
                 o.Comment = 0;
@@ -314,8 +358,8 @@ public partial class GamePlayScr
                 for (int r = 0; r < land; r++)
                 {
                     int owner = LandReg_Owner_Currenting[r], occupant = LandReg_Occupant_Current[r];
-                    if (owner == a && (occupant < 0 || occupant == b)) o.Gives[r] = '+';
-                    if (owner == b && occupant == a) o.Leaves[r] = '+';
+                    if (owner == a && (occupant < 0 || occupant == b)) o.Gives.Mark(r);
+                    if (owner == b && occupant == a) o.Leaves.Mark(r);
                 }
                 o.BecomeVassal = DL_B_VassalageGoaled_A;
                 break;
@@ -324,8 +368,8 @@ public partial class GamePlayScr
                 for (int r = 0; r < land; r++)
                 {
                     int owner = LandReg_Owner_Currenting[r], occupant = LandReg_Occupant_Current[r];
-                    if (owner == b && occupant == a) o.Leaves[r] = '+';
-                    if (owner == a && occupant == b) o.TheyLeave[r] = '+';
+                    if (owner == b && occupant == a) o.Leaves.Mark(r);
+                    if (owner == a && occupant == b) o.TheyLeave.Mark(r);
                 }
                 if (kind == "defender")
                 {
@@ -397,22 +441,22 @@ public partial class GamePlayScr
         int land = Math.Min(Scene_NumberOf_Regions_Land, LandReg_Owner_Currenting.Length);
         bool bIsVassal = Ctrs_Is_VassalOf[b] == a;
         bool allied = ca.Octrs_Has_Alliance[b];
-        if (Array.IndexOf(o.Asks, '+') < 0 && bIsVassal && DL_B_HasRegions_Goaled_By_A > 0)
+        if (o.Asks.Count == 0 && bIsVassal && DL_B_HasRegions_Goaled_By_A > 0)
         {
             for (int r = 0; r < land; r++)
-                if (DL_Reg_Is_Goaled_By_A[r] && LandReg_Owner_Currenting[r] == b && LandReg_Occupant_Current[r] < 0) o.Asks[r] = '+';
-            if (Array.IndexOf(o.Asks, '+') >= 0) o.Requirement = "+";
+                if (DL_Reg_Is_Goaled_By_A[r] && LandReg_Owner_Currenting[r] == b && LandReg_Occupant_Current[r] < 0) o.Asks.Mark(r);
+            if (o.Asks.Count > 0) o.Requirement = "+";
         }
-        if (Array.IndexOf(o.OccupationsAsked, '+') < 0 && DL_B_HasOccupations_Goaled_By_A > 0 && (allied || bIsVassal))
+        if (o.OccupationsAsked.Count == 0 && DL_B_HasOccupations_Goaled_By_A > 0 && (allied || bIsVassal))
         {
             for (int r = 0; r < land; r++)
-                if (DL_Reg_Is_Goaled_By_A[r] && LandReg_Owner_Currenting[r] != a && LandReg_Occupant_Current[r] == b) o.OccupationsAsked[r] = '+';
-            if (Array.IndexOf(o.OccupationsAsked, '+') >= 0) o.Requirement = "+";
+                if (DL_Reg_Is_Goaled_By_A[r] && LandReg_Owner_Currenting[r] != a && LandReg_Occupant_Current[r] == b) o.OccupationsAsked.Mark(r);
+            if (o.OccupationsAsked.Count > 0) o.Requirement = "+";
         }
         if (DL_A_HasOccupations_Goaled_By_B > 0 && ((allied && AI_We > 0) || Ctrs_Is_DependsOn[a] == b))
         {
             for (int r = 0; r < land; r++)
-                if (DL_Reg_Is_Goaled_By_B[r] && LandReg_Occupant_Current[r] == a) o.OccupationsGiven[r] = '+';
+                if (DL_Reg_Is_Goaled_By_B[r] && LandReg_Occupant_Current[r] == a) o.OccupationsGiven.Mark(r);
         }
     }
 
@@ -431,14 +475,11 @@ public partial class GamePlayScr
         AI_Do_Place_Regions(o, C.DeoccupationsAsk, o.TheyLeave, CRN_P_DIO_M2_SendingOffer_DeOccupationExchange_STR);
     }
 
-    private void AI_Do_Place_Regions(AIComposition o, int code, char[] marks, string?[] texts)
+    private void AI_Do_Place_Regions(AIComposition o, int code, AIRegionMarks marks, string?[] texts)
     {
-        int count = 0;
-        foreach (char m in marks)
-            if (m == '+') count++;
-        if (count == 0) return;
-        int slot = AI_Do_Place_Friendly(o, code, count);
-        if (slot >= 0) texts[slot] = new string(marks);
+        if (marks.Count == 0) return;
+        int slot = AI_Do_Place_Friendly(o, code, marks.Count);
+        if (slot >= 0) texts[slot] = new string(marks.Chars);
     }
 
     private int AI_Do_Place_Friendly(AIComposition o, int code, float amount)
@@ -471,9 +512,14 @@ public partial class GamePlayScr
     }
 
     /// <summary>The record as a fresh computer offer: neutral mood, a country's request, no war reason, every slot
-    /// empty with its texts unmarked; and the composition's region texts unmarked.</summary>
+    /// empty with its texts unmarked; and the composition as a fresh one, its region texts unmarked.</summary>
     private void AI_Do_Reset_Record(AIComposition o)
     {
+        o.Vassalage = o.BecomeVassal = o.Pact = o.PassageGold = false;
+        o.Mood = "*";
+        o.Requirement = "-";
+        o.Reason = o.Comment = o.Placed = 0;
+        o.SpareComment = 5;
         CRN_P_DIO_M2_SendingOffer_IfIs_NegativeNeutralPositive = "*";
         CRN_P_DIO_M2_SendingOffer_IfIs_FromCountryOrOrganization = "c";
         CRN_P_DIO_M2_SendingOffer_IfIs_Requirement = "-";
@@ -486,12 +532,12 @@ public partial class GamePlayScr
         Array.Fill(CRN_P_DIO_M2_SendingOffer_RegionsExchange_STR, none);
         Array.Fill(CRN_P_DIO_M2_SendingOffer_OccupationExchange_STR, none);
         Array.Fill(CRN_P_DIO_M2_SendingOffer_DeOccupationExchange_STR, none);
-        o.Gives = none.ToCharArray();
-        o.Asks = none.ToCharArray();
-        o.OccupationsAsked = none.ToCharArray();
-        o.OccupationsGiven = none.ToCharArray();
-        o.Leaves = none.ToCharArray();
-        o.TheyLeave = none.ToCharArray();
+        o.Gives.Reset(none);
+        o.Asks.Reset(none);
+        o.OccupationsAsked.Reset(none);
+        o.OccupationsGiven.Reset(none);
+        o.Leaves.Reset(none);
+        o.TheyLeave.Reset(none);
     }
 
     private void AI_Do_Send(AIComposition o, int a, int b)
@@ -501,6 +547,17 @@ public partial class GamePlayScr
         CRN_P_DIO_M2_SendingOffer_Reason = o.Reason;
         CRN_P_DIO_M2_SendingOffer_Comment = o.Comment;
         AI_Offer_Sent?.Invoke(a, b);
-        Country_DiplomaticOffer_Do_Receive(b, a, o.Mood, "c", o.Requirement, o.Reason, 0, o.Comment, "receive");
+        // nothing has changed since the facts were gathered: the receipt's profile may read them as they are
+        _dlFactsCurrent = true;
+        try
+        {
+            Country_DiplomaticOffer_Do_Receive(b, a, o.Mood, "c", o.Requirement, o.Reason, 0, o.Comment, "receive");
+        }
+        finally
+        {
+            _dlFactsCurrent = false;
+        }
+        // the receipt may have changed any relation or region: the next pair reads them afresh
+        DL_Facts_Do_Gather();
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using C = Sovereign.Game.DiplomaticIssueCode;
 
 namespace Sovereign.Game;
@@ -104,7 +105,18 @@ public partial class GamePlayScr
     /// region lists of both countries. A side that is not a country leaves the profile at its start values.</summary>
     public void DL_Do_Set(int _A, int _B, string _AsksOrRequires, int _Ultimatum)
     {
-        DL_Do_Reset();
+        if (!_dlFactsCurrent) DL_Facts_Do_Gather();
+        _dlFactsCurrent = false;
+        DL_Do_Set_From_Facts(_A, _B, _AsksOrRequires, _Ultimatum, gathered: false);
+    }
+
+    /// <summary>As <see cref="DL_Do_Set"/>, reading the facts gathered last (<see cref="DL_Facts_Do_Gather"/>), which
+    /// must still be those of the countries and regions. <paramref name="gathered"/> true: the caller goes through
+    /// many pairs since one gathering, so the profile clears only the region flags that it set itself and fills a
+    /// country's goal region list once a turn while its goal stays the same.</summary>
+    private void DL_Do_Set_From_Facts(int _A, int _B, string _AsksOrRequires, int _Ultimatum, bool gathered)
+    {
+        DL_Do_Reset(gathered);
         if (!DL_Is_Country(_A) || !DL_Is_Country(_B)) return;
         int a = _A, b = _B;
         var ca = Ctrs_Classes[a]!;
@@ -171,28 +183,33 @@ public partial class GamePlayScr
         DL_A_IsRebellionAgainst = ca.Ctr_Is_RebellionedAgainst;
         DL_B_IsRebellionAgainst = cb.Ctr_Is_RebellionedAgainst;
 
-        // one pass over the live countries: B's wars as they touch A, and the neighbour of both
+        // B's wars as they touch A, and the neighbour of both, over the live countries
         int lordA = Ctrs_Is_VassalOf[a];
-        for (int i = 0; i < Scene_NumberOf_Countries; i++)
+        var warA = DL_Facts_Row(_dlAtWarWith, a);
+        var warB = DL_Facts_Row(_dlAtWarWith, b);
+        var nearA = DL_Facts_Row(_dlNeighbourOf, a);
+        var nearB = DL_Facts_Row(_dlNeighbourOf, b);
+        var alliesA = DL_Facts_Allies(a);
+        var vassalsA = DL_Facts_Row(_dlVassalsOf, a);
+        int words = (uint)a < (uint)_dlFactsCountries && (uint)b < (uint)_dlFactsCountries ? _dlFactsWords : 0;
+        for (int w = 0; w < words; w++)
         {
-            if (!Ctrs_isAlive[i] || Ctrs_Classes[i] is not { } ci) continue;
-            if (ci.Octrs_Is_Neighbor_Land[a] && ci.Octrs_Is_Neighbor_Land[b]) DL_B_Is_Neighbor_Of_Neighbor = true;
-            bool atWarWithB = ci.Octrs_Has_War[b];
-            bool atWarWithA = ci.Octrs_Has_War[a];
-            if (atWarWithB)
+            ulong live = _dlAlive[w], atWarWithB = warB[w] & live, atWarWithA = warA[w] & live;
+            if ((nearA[w] & nearB[w] & live) != 0) DL_B_Is_Neighbor_Of_Neighbor = true;
+            DL_B_NumberOf_Wars_Against_My_Vassals += BitOperations.PopCount(atWarWithB & vassalsA[w]);
+            DL_B_NumberOf_Wars_Against_My_Enemies += BitOperations.PopCount(atWarWithB & atWarWithA);
+            DL_A_IsNeighbor_Of_B_Enemies += BitOperations.PopCount(atWarWithB & nearA[w]);
+            DL_B_IsNeighbor_Of_A_Enemies += BitOperations.PopCount(atWarWithA & nearB[w]);
+            if (lordA >= 0 && lordA >> 6 == w && (atWarWithB >> lordA & 1) != 0) DL_B_NumberOf_Wars_Against_My_Owner = 1;
+            // A's allies at war with B, where B began the war, in the order of their ids
+            for (ulong set = atWarWithB & alliesA[w]; set != 0; set &= set - 1)
             {
-                if (ca.Octrs_Has_Alliance[i] && cb.Octrs_Data_War_Initsiator[i] == b)
-                {
-                    DL_B_NumberOf_Wars_Against_My_Allies++;
-                    if (DL_B_NumberOf_War_Against_My_Ally_one < 0) DL_B_NumberOf_War_Against_My_Ally_one = i;
-                    else if (DL_B_NumberOf_War_Against_My_Ally_two < 0) DL_B_NumberOf_War_Against_My_Ally_two = i;
-                }
-                if (Ctrs_Is_VassalOf[i] == a) DL_B_NumberOf_Wars_Against_My_Vassals++;
-                if (i == lordA) DL_B_NumberOf_Wars_Against_My_Owner = 1;
-                if (atWarWithA) DL_B_NumberOf_Wars_Against_My_Enemies++;
-                if (ci.Octrs_Is_Neighbor_Land[a]) DL_A_IsNeighbor_Of_B_Enemies++;
+                int i = (w << 6) + BitOperations.TrailingZeroCount(set);
+                if (cb.Octrs_Data_War_Initsiator[i] != b) continue;
+                DL_B_NumberOf_Wars_Against_My_Allies++;
+                if (DL_B_NumberOf_War_Against_My_Ally_one < 0) DL_B_NumberOf_War_Against_My_Ally_one = i;
+                else if (DL_B_NumberOf_War_Against_My_Ally_two < 0) DL_B_NumberOf_War_Against_My_Ally_two = i;
             }
-            if (atWarWithA && ci.Octrs_Is_Neighbor_Land[b]) DL_B_IsNeighbor_Of_A_Enemies++;
         }
         // a war on an ally, a vassal or the lord of A
         DL_B_IfHas_War_Against_My_Ally_Vassal_Suzerain = DL_B_NumberOf_Wars_Against_My_Allies > 0
@@ -200,12 +217,8 @@ public partial class GamePlayScr
 
         // occupation
         int land = Math.Min(Scene_NumberOf_Regions_Land, LandReg_Owner_Currenting.Length);
-        for (int r = 0; r < land; r++)
-        {
-            int owner = LandReg_Owner_Currenting[r], occupant = LandReg_Occupant_Current[r];
-            if (owner == b && occupant == a) DL_Regions_A_Occupied_NativeFor_B_has++;
-            else if (owner == a && occupant == b) DL_Regions_B_Occupied_NativeFor_A_has++;
-        }
+        DL_Regions_A_Occupied_NativeFor_B_has = DL_Facts_Occupied(b, a);
+        DL_Regions_B_Occupied_NativeFor_A_has = a == b ? 0 : DL_Facts_Occupied(a, b);
         float deJureA = Ctrs_Regions_DeJure[a], deJureB = Ctrs_Regions_DeJure[b];
         DL_A_Is_OccupiedPercent_AtAll = Ctrs_Regions_They_Occupied[a] / deJureA * 100f;
         DL_B_Is_OccupiedPercent_AtAll = Ctrs_Regions_They_Occupied[b] / deJureB * 100f;
@@ -215,7 +228,7 @@ public partial class GamePlayScr
         DL_B_Regions_Lost_SinceWarWith_A = Math.Max(0, cb.Octrs_Data_War_NumOfRegions_AtStart[a] - Ctrs_Regions_Under_Control[b]);
 
         // goals
-        DL_Do_Set_Goals(a, b, ca, cb, land);
+        DL_Do_Set_Goals(a, b, ca, cb, land, gathered);
 
         // the relations, then the offer
         DL_B_HasOrOffers_Peace = !cb.Octrs_Has_War[a];
@@ -264,7 +277,7 @@ public partial class GamePlayScr
         sampler = paths[path].Steps[step];
     }
 
-    private void DL_Do_Reset()
+    private void DL_Do_Reset(bool gathered)
     {
         DL_A_ID = DL_B_ID = ID_None;
         DL_A_identityID = DL_B_identityID = DL_A_pathID = DL_B_pathID = DL_A_stepID = DL_B_stepID = ID_None;
@@ -309,10 +322,22 @@ public partial class GamePlayScr
         Array.Fill(DL_B_GoalInts, ID_None);
         DL_B_HasRegions_Goaled_By_A = DL_A_HasRegions_Goaled_By_B = 0;
         int land = Math.Max(0, Scene_NumberOf_Regions_Land);
-        DL_Reg_Is_Goaled_By_A = DL_Flags_Cleared(DL_Reg_Is_Goaled_By_A, land);
-        DL_Reg_Is_Goaled_By_B = DL_Flags_Cleared(DL_Reg_Is_Goaled_By_B, land);
-        DL_Reg_Is_Planned_By_A = DL_Flags_Cleared(DL_Reg_Is_Planned_By_A, land);
-        DL_Reg_Is_Planned_By_B = DL_Flags_Cleared(DL_Reg_Is_Planned_By_B, land);
+        if (gathered && _dlFlagsListed && DL_Reg_Is_Goaled_By_A.Length == land && DL_Reg_Is_Goaled_By_B.Length == land
+            && DL_Reg_Is_Planned_By_A.Length == land && DL_Reg_Is_Planned_By_B.Length == land)
+        {
+            DL_Flags_Clear(DL_Reg_Is_Goaled_By_A, _dlFlagsOfA);
+            DL_Flags_Clear(DL_Reg_Is_Goaled_By_B, _dlFlagsOfB);
+            DL_Flags_Clear(DL_Reg_Is_Planned_By_A, _dlFlagsOfPlan);
+        }
+        else
+        {
+            DL_Reg_Is_Goaled_By_A = DL_Flags_Cleared(DL_Reg_Is_Goaled_By_A, land);
+            DL_Reg_Is_Goaled_By_B = DL_Flags_Cleared(DL_Reg_Is_Goaled_By_B, land);
+            DL_Reg_Is_Planned_By_A = DL_Flags_Cleared(DL_Reg_Is_Planned_By_A, land);
+            DL_Reg_Is_Planned_By_B = DL_Flags_Cleared(DL_Reg_Is_Planned_By_B, land);
+        }
+        _dlFlagsListed = true;
+        _dlFlagsOfA = _dlFlagsOfB = _dlFlagsOfPlan = null;
         DL_B_HasOccupations_Goaled_By_A = DL_A_HasOccupations_Goaled_By_B = DL_B_HasRegions_Planned_By_A = 0;
 
         DL_S_Asks_Or_Requires = "null";
@@ -340,7 +365,37 @@ public partial class GamePlayScr
         return flags;
     }
 
-    private void DL_Do_Set_Goals(int a, int b, Country ca, Country cb, int land)
+    // The region lists whose entries the last profile set in the four region flag arrays, which hold no other true
+    // flag while _dlFlagsListed holds; a profile over gathered facts clears only those entries.
+    private bool _dlFlagsListed;
+    private int[]? _dlFlagsOfA, _dlFlagsOfB, _dlFlagsOfPlan;
+
+    private static void DL_Flags_Clear(bool[] flags, int[]? regions)
+    {
+        foreach (int r in regions ?? [])
+            if ((uint)r < (uint)flags.Length) flags[r] = false;
+    }
+
+    // The goal and the turn of each country's last goal region fill, and the list it gave.
+    private readonly (int Turn, CountryGoalType Goal, int Int1, int Int2, int Int3, int Int4, int[]? Regions)[] _dlGoalFills =
+        new (int, CountryGoalType, int, int, int, int, int[]?)[Capacity_Countries];
+
+    /// <summary>Fills the goal region list of country <paramref name="c"/> unless it was filled this turn for the
+    /// same goal and is still that list: the list depends on the goal and on the map alone.</summary>
+    private void DL_Do_Fill_Goaled_Regions(int c, Country k, bool always)
+    {
+        if (c >= _dlGoalFills.Length) { Country_Do_Set_Goaled_Regions(c); return; }
+        ref var fill = ref _dlGoalFills[c];
+        if (!always && fill.Regions != null && fill.Regions == k.Ctr_Goal_GoaledRegions_ints && fill.Turn == Scene_Turn_ID
+            && fill.Goal == k.GoalType && fill.Int1 == k.Ctr_Goal_ID_Of_Int1 && fill.Int2 == k.Ctr_Goal_ID_Of_Int2
+            && fill.Int3 == k.Ctr_Goal_ID_Of_Int3 && fill.Int4 == k.Ctr_Goal_ID_Of_Int4)
+            return;
+        Country_Do_Set_Goaled_Regions(c);
+        fill = (Scene_Turn_ID, k.GoalType, k.Ctr_Goal_ID_Of_Int1, k.Ctr_Goal_ID_Of_Int2, k.Ctr_Goal_ID_Of_Int3,
+            k.Ctr_Goal_ID_Of_Int4, k.Ctr_Goal_GoaledRegions_ints);
+    }
+
+    private void DL_Do_Set_Goals(int a, int b, Country ca, Country cb, int land, bool gathered)
     {
         DL_A_GoalType = (int)ca.GoalType;
         DL_B_GoalType = (int)cb.GoalType;
@@ -362,8 +417,10 @@ public partial class GamePlayScr
                     DL_B_HasRegions_Goaled_By_A++;
         }
 
-        Country_Do_Set_Goaled_Regions(a);
-        Country_Do_Set_Goaled_Regions(b);
+        DL_Do_Fill_Goaled_Regions(a, ca, always: !gathered);
+        DL_Do_Fill_Goaled_Regions(b, cb, always: !gathered);
+        _dlFlagsOfA = ca.Ctr_Goal_GoaledRegions_ints;
+        _dlFlagsOfB = cb.Ctr_Goal_GoaledRegions_ints;
         foreach (int r in ca.Ctr_Goal_GoaledRegions_ints)
         {
             if (r < 0 || r >= land) continue;
@@ -381,7 +438,9 @@ public partial class GamePlayScr
         if (DL_A_identityID >= 0 && DL_A_pathID >= 0 && DL_A_identityID < IdnCtrs_Class.IdnCtrs_Classes.Length
             && DL_A_pathID < IdnCtrs_Class.IdnCtrs_Classes[DL_A_identityID].Paths.Length)
         {
-            foreach (int r in IdnCtrs_Class.IdnCtrs_Classes[DL_A_identityID].Paths[DL_A_pathID].PlannedRegions ?? [])
+            var planned = IdnCtrs_Class.IdnCtrs_Classes[DL_A_identityID].Paths[DL_A_pathID].PlannedRegions;
+            _dlFlagsOfPlan = planned;
+            foreach (int r in planned ?? [])
             {
                 if (r < 0 || r >= land || !Region_Is_Playable_Owner(LandReg_Owner_Currenting[r])) continue;
                 DL_Reg_Is_Planned_By_A[r] = true;
