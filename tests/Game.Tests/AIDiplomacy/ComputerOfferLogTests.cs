@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
 using Sovereign.Engine;
@@ -52,14 +53,14 @@ public class ComputerOfferLogTests
 
     private static void Write(GamePlayScr h, StringBuilder log, int a, int b)
     {
-        log.Append($"t{h.Scene_Turn_ID} {a}>{b} {h.CRN_P_DIO_M2_SendingOffer_IfIs_NegativeNeutralPositive}{h.CRN_P_DIO_M2_SendingOffer_IfIs_Requirement}");
-        log.Append($" r{h.CRN_P_DIO_M2_SendingOffer_Reason} c{h.CRN_P_DIO_M2_SendingOffer_Comment}");
-        log.Append($" w{h.CRN_P_DIO_M2_SendingOffer_WarReason_ID}/{h.CRN_P_DIO_M2_SendingOffer_WarReason_Int_0}");
+        log.Append(CultureInfo.InvariantCulture, $"t{h.Scene_Turn_ID} {a}>{b} {h.CRN_P_DIO_M2_SendingOffer_IfIs_NegativeNeutralPositive}{h.CRN_P_DIO_M2_SendingOffer_IfIs_Requirement}");
+        log.Append(CultureInfo.InvariantCulture, $" r{h.CRN_P_DIO_M2_SendingOffer_Reason} c{h.CRN_P_DIO_M2_SendingOffer_Comment}");
+        log.Append(CultureInfo.InvariantCulture, $" w{h.CRN_P_DIO_M2_SendingOffer_WarReason_ID}/{h.CRN_P_DIO_M2_SendingOffer_WarReason_Int_0}");
         var ids = h.CRN_P_DIO_M2_SendingOffer_Issue_ID;
         for (int i = 0; i < ids.Length; i++)
         {
             if (ids[i] == GamePlayScr.ID_FreeSlot) continue;
-            log.Append(System.FormattableString.Invariant($" {ids[i]}:{h.CRN_P_DIO_M2_SendingOffer_Issue_FLT[i]}"));
+            log.Append(CultureInfo.InvariantCulture, $" {ids[i]}:{h.CRN_P_DIO_M2_SendingOffer_Issue_FLT[i]}");
             Marked(log, 'R', h.CRN_P_DIO_M2_SendingOffer_RegionsExchange_STR[i]);
             Marked(log, 'O', h.CRN_P_DIO_M2_SendingOffer_OccupationExchange_STR[i]);
             Marked(log, 'D', h.CRN_P_DIO_M2_SendingOffer_DeOccupationExchange_STR[i]);
