@@ -91,6 +91,16 @@ public sealed class GameScreenScene : SceneComponent
             return;
         }
 
+        // Without its content the map is still shown and played; its computer countries then follow no paths.
+        try
+        {
+            Holder.Holder_Do_Take_Content(MapContent.Load(assetsRoot, map));
+        }
+        catch (InvalidDataException e)
+        {
+            Log.Warning($"Map {map} has no content: {e.Message}");
+        }
+
         var mapSize = new Vector2(MapHeight * mask.Width / mask.Height, MapHeight);
         var mapObj = new GameObject("Map", root);
         if (loadPicture && Texture2D.TryLoad(Path.Combine(folder, "picture.png"), out var picture, out _) && picture != null)

@@ -192,33 +192,35 @@ public sealed class MapContent
 
     private static Step ReadStep(JsonElement s)
     {
-        var step = new Step(s.TryGetProperty("pass", out var pass) ? Four(pass) : NoneFour, s.TryGetProperty("fail", out var fail) ? Four(fail) : NoneFour)
+        int[] pass = NoneFour, fail = NoneFour, required = [], stop = [];
+        int type = -1, main = -1, expire = 300;
+        Span<int> ints = stackalloc int[6];
+        ints.Fill(-1);
+        foreach (var p in s.EnumerateObject())
         {
-            Type = s.GetProperty("type").GetInt32(),
-            Int_Main = s.TryGetProperty("main", out var main) ? main.GetInt32() : -1,
-            RequiredMapZones = s.TryGetProperty("requiredZones", out var req) ? Ints(req) : [],
-            StopMapZones = s.TryGetProperty("stopZones", out var stop) ? Ints(stop) : [],
-        };
-        if (s.TryGetProperty("expire", out var expire)) step.ExpireTurns = expire.GetInt32();
-        if (s.TryGetProperty("ints", out var ints))
-        {
-            int k = 0;
-            foreach (var v in ints.EnumerateArray())
+            var v = p.Value;
+            if (p.NameEquals("type")) type = v.GetInt32();
+            else if (p.NameEquals("main")) main = v.GetInt32();
+            else if (p.NameEquals("ints"))
             {
-                int x = v.GetInt32();
-                switch (k++)
+                int k = 0;
+                foreach (var x in v.EnumerateArray())
                 {
-                    case 0: step.Int_1 = x; break;
-                    case 1: step.Int_2 = x; break;
-                    case 2: step.Int_3 = x; break;
-                    case 3: step.Int_4 = x; break;
-                    case 4: step.Int_5 = x; break;
-                    case 5: step.Int_6 = x; break;
-                    default: throw new InvalidDataException("a step has more than six arguments");
+                    if (k >= ints.Length) throw new InvalidDataException("a step has more than six arguments");
+                    ints[k++] = x.GetInt32();
                 }
             }
+            else if (p.NameEquals("expire")) expire = v.GetInt32();
+            else if (p.NameEquals("pass")) pass = Four(v);
+            else if (p.NameEquals("fail")) fail = Four(v);
+            else if (p.NameEquals("requiredZones")) required = Ints(v);
+            else if (p.NameEquals("stopZones")) stop = Ints(v);
         }
-        return step;
+        return new Step(pass, fail)
+        {
+            Type = type, Int_Main = main, ExpireTurns = expire, RequiredMapZones = required, StopMapZones = stop,
+            Int_1 = ints[0], Int_2 = ints[1], Int_3 = ints[2], Int_4 = ints[3], Int_5 = ints[4], Int_6 = ints[5],
+        };
     }
 
     private static int[] Four(JsonElement list)

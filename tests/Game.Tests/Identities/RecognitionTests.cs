@@ -110,3 +110,52 @@ public class RecognitionTests
         Assert.Equal(identity, h.Orgs_ID_of_Identity[o]);
     }
 }
+
+public class IdentityNameTests
+{
+    public static TheoryData<string> Languages => new(LanguageScr.IdentityLanguages);
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_country_named_as_its_identity_is_recognised_in_every_language(string code)
+    {
+        var t = new LanguageScr();
+        t.Language_Do_Set_Identities(code);
+        var unconfirmed = Enumerable.Range(0, GamePlayScr.Capacity_CountryIdentities)
+            .Where(i => t.CountriesIdentities_Name_Ss[i] is { } name && !string.IsNullOrEmpty(t.CountriesIdentities_Search_Ss[i])
+                        && !IdentityStems.Matches(name, t.CountriesIdentities_Search_Ss[i]))
+            .Select(i => $"{i} {t.CountriesIdentities_Name_Ss[i]}");
+        Assert.Empty(unconfirmed);
+        var organizations = Enumerable.Range(0, 10).Where(i => !IdentityStems.Matches(t.OrganizationsIdentities_Name_Ss[i], t.OrganizationsIdentities_Search_Ss[i]));
+        Assert.Empty(organizations);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_language_writes_the_rows_that_English_writes_and_no_others(string code)
+    {
+        var t = new LanguageScr();
+        t.Language_Do_Set_Identities(code);
+        var english = new LanguageScr();
+        english.Language_Do_Set_Identities("EN");
+        Assert.Equal(english.CountriesIdentities_Name_Ss.Select(n => n != null), t.CountriesIdentities_Name_Ss.Select(n => n != null));
+        Assert.Equal(english.OrganizationsIdentities_Name_Ss.Select(n => n != null), t.OrganizationsIdentities_Name_Ss.Select(n => n != null));
+        Assert.Equal(english.Countries_Names_Eventual_Ss.Select(n => n != null), t.Countries_Names_Eventual_Ss.Select(n => n != null));
+        Assert.Equal(231, t.CountriesIdentities_Name_Ss.Count(n => n != null));
+        Assert.Equal(236, t.CountriesIdentities_Search_Ss.Count(n => n != null));
+        Assert.Equal(33, t.Countries_Names_Eventual_Ss.Count(n => n != null));
+        Assert.NotNull(t.CountriesIdentities_Name_Ss[70]);              // a name without stem
+        Assert.Null(t.CountriesIdentities_Search_Ss[70]);
+    }
+
+    [Fact]
+    public void A_code_without_names_writes_the_stems_and_the_english_names()
+    {
+        var t = new LanguageScr();
+        t.Language_Do_Set_Identities("DE");
+        Assert.Equal("Germany", t.CountriesIdentities_Name_Ss[0]);
+        Assert.Equal("german/герман/немец/aleman", t.CountriesIdentities_Search_Ss[0]);
+        Assert.Equal("Eurasia", t.Countries_Names_Eventual_Ss[32]);
+        Assert.Null(t.Countries_Names_Eventual_Ss[33]);
+    }
+}
