@@ -210,14 +210,16 @@ public partial class GamePlayScr
         Dev_Apply();
     }
 
-    /// <summary>Logs the path count of every identity of the scene (by number: the identity names come with the text tables).</summary>
+    /// <summary>Logs the path count of every identity of the scene that is set: its name (nothing for an identity
+    /// without one), ": " and the count, a line each.</summary>
     public void _aaa_all_countries_do_count_paths()
     {
         var sb = new StringBuilder();
         var identities = IdnCtrs_Class.IdnCtrs_Classes;
+        var names = _LanguageScr.CountriesIdentities_Name_Ss;
         int n = Math.Min(Math.Min(Scene_NumberOf_CountryIdentities, IdnCtrs_IsSet.Length), identities.Length);
         for (int i = 0; i < n; i++)
-            if (IdnCtrs_IsSet[i]) sb.Append("identity ").Append(i).Append(": ").Append(identities[i].Paths_Max).Append('\n');
+            if (IdnCtrs_IsSet[i]) sb.Append(i < names.Length ? names[i] : null).Append(": ").Append(identities[i].Paths_Max).Append('\n');
         Log.Info(sb.ToString());
     }
 

@@ -35,8 +35,7 @@ public static class Id
         Malawi = 249, Rwanda = 250, Burundi = 251, Tanzania = 252, Benin = 253, Togo = 254, Somaliland = 259;
 
     // Stage identities: a country that changes its regime takes one of these, with paths of its own.
-    public const int SocialistRussia = 324, NewRussianEmpire = 325, FreeRussia = 326, IslamicEurope = 327, NewGermany = 328,
-        GreaterMexico = 329;
+    public const int SocialistRussia = 324, NewRussianEmpire = 325, FreeRussia = 326, NewGermany = 328, GreaterMexico = 329;
 }
 
 /// <summary>Organization identities by their rows.</summary>

@@ -173,6 +173,9 @@ public sealed class PathBuilder
     /// <summary>The path with its tail.</summary>
     public PathDraft Done()
     {
+        // after joining or founding (40) the country has merged away or holds a new identity without a path
+        int found = Draft.Steps.FindIndex(s => s.Type == 40);
+        if (found >= 0) Draft.Steps.RemoveRange(found + 1, Draft.Steps.Count - found - 1);
         if (Draft.Steps.Count > MaxSteps - 1) Draft.Steps.RemoveRange(MaxSteps - 1, Draft.Steps.Count - (MaxSteps - 1));
         // the tail: the same identity and no path, so that a new path is drawn next turn
         Draft.Steps.Add(new StepDraft { Type = 37, Ints = [Draft.Identity, -1, -1] });
@@ -183,6 +186,9 @@ public sealed class PathBuilder
 /// <summary>The look a step gives: flag, ideology, governance, one of the names paths give, one of their colours.</summary>
 public readonly record struct Look(int Flag = -1, int Ideology = -1, int Governance = -1, int Name = -1, int Colour = -1)
 {
+    /// <summary>No change of look.</summary>
+    public static readonly Look Same = new(Flag: -1);
+
     public int[] Ints => [Flag, Ideology, Governance, Name, Colour];
 }
 

@@ -101,17 +101,18 @@ public sealed partial class Plans
     {
         // Russia: the separatist republics of the Donbas, Crimea, the land bridge; the Union State; the Baltic Russians
         Add(P(Id.Russia, "novorossiya", "H", Modern).Provoke("LPR", "DPR").Defend(Id.Dpr, 6)
-            .Conquer(Union(Nation("LPR"), Nation("DPR"), Nation("Zaporozhye"), Cities("Kakhovka", "Melitopol", "Kharkiv")), 100)
+            .Conquer(Union(Nation("Zaporozhye"), Cities("Kakhovka", "Melitopol", "Kharkiv")), 100)
             .Steer(Id.Dpr, "russia").Steer(Id.Lpr, "russia").Hold(20));
         Add(P(Id.Russia, "crimea", "HL", Modern).Conquer(Union(Zone("Crimea"), Nation("Crimea"), Nation("Republic of Crimea")), 80).Hold(15));
         Add(P(Id.Russia, "union state", "L", Modern).Vassalize(Id.Belarus, 150).Hold(20));
         Add(P(Id.Russia, "caucasus", "L", Modern).Defend(Id.Abkhazia, 4).Defend(Id.Ossetia, 4).Vassalize(Id.Abkhazia, 60).Steer(Id.Abkhazia, "russia").Hold(10));
         Add(P(Id.Russia, "baltic russians", "A", Modern).Provoke("Narva", "Daugava").Hold(20));
         Add(P(Id.Russia, "ukraine", "A", Modern).Conquer(Key(Country("Ukraine"), 12), 150).Hold(20));
-        Add(P(Id.Russia, "red", "A", Modern).Hold(20).Restyle(new Look(244, 3, 1, Named.SocialistRussia, Named.SocialistRussia)).Unify(Id.SocialistRussia, new Look()).Hold(5));
-        Add(P(Id.Russia, "empire", "A", Modern).Hold(20).Restyle(new Look(772, 4, 3, Named.NewRussianEmpire, Named.NewRussianEmpire)).Unify(Id.NewRussianEmpire, new Look()).Hold(5));
-        Add(P(Id.Russia, "free", "A", Modern).Hold(30).Unify(Id.FreeRussia, new Look(241, 2, 2, Named.FreeRussia, Named.FreeRussia))
-            .Cede(Id.Ukraine, Union(Zone("Crimea"), Nation("Republic of Crimea"))).Hold(5));
+        // a new regime takes a stage identity of its own: the step that founds it is the last of its path
+        Add(P(Id.Russia, "red", "A", Modern).Hold(20).Unify(Id.SocialistRussia, new Look(244, 3, 1, Named.SocialistRussia, Named.SocialistRussia)));
+        Add(P(Id.Russia, "empire", "A", Modern).Hold(20).Unify(Id.NewRussianEmpire, new Look(772, 4, 3, Named.NewRussianEmpire, Named.NewRussianEmpire)));
+        Add(P(Id.Russia, "free", "A", Modern).Hold(30).Cede(Id.Ukraine, Union(Zone("Crimea"), Nation("Republic of Crimea")))
+            .Unify(Id.FreeRussia, new Look(241, 2, 2, Named.FreeRussia, Named.FreeRussia)));
         // 1914: the Russian Empire turns on Austria-Hungary and the Ottoman Empire
         Add(P(Id.Russia, "great war", "H", Ww1).Expand(["Galicia", "Bukovina", "West Galicia"], 120).Conquer(Cities("Erzurum", "Kars", "Trabzon"), 120).Hold(10));
         Add(P(Id.Russia, "straits", "A", Ww1).Conquer(Cities("Istanbul", "Edirne"), 150).Hold(10));
@@ -141,7 +142,7 @@ public sealed partial class Plans
         // the separatist republics and Novorossiya
         foreach (int rep in new[] { Id.Lpr, Id.Dpr })
         {
-            Add(P(rep, "novorossiya", "L", Modern).Defend(Id.Russia, 4).Unify(Id.Novorossiya, new Look(186, 3, 1, Named.Novorossiya, Named.Novorossiya)).Hold(5));
+            Add(P(rep, "novorossiya", "L", Modern).Defend(Id.Russia, 4).Unify(Id.Novorossiya, new Look(186, 3, 1, Named.Novorossiya, Named.Novorossiya)));
             Add(P(rep, "russia", "H", Modern, manual: true).Surrender(Id.Russia, 2).Merge(Id.Russia));
             Add(P(rep, "front", "HA", Modern).Defend(Id.Russia, 10).Conquer(Union(Nation("LPR"), Nation("DPR")), 80).Hold(10));
         }
@@ -171,11 +172,11 @@ public sealed partial class Plans
     private void RussianRegions()
     {
         foreach (int r in new[] { Id.Samara, Id.Saratov, Id.Tatarstan, Id.Ulyanovsk, Id.Volgograd })
-            Add(P(r, "volga", "HLA", Always).Hold(8).Unify(Id.Volga, new Look(684, 1, 1, Named.VolgaRepublic, Named.VolgaRepublic)).Hold(5));
+            Add(P(r, "volga", "HLA", Always).Hold(8).Unify(Id.Volga, new Look(684, 1, 1, Named.VolgaRepublic, Named.VolgaRepublic)));
         foreach (int r in new[] { Id.Orenburg, Id.Bashkiria })
-            Add(P(r, "ural", "HLA", Always).Hold(8).Unify(Id.Ural, new Look(421, 1, 1, Named.UralRepublic, Named.UralRepublic)).Hold(5));
+            Add(P(r, "ural", "HLA", Always).Hold(8).Unify(Id.Ural, new Look(421, 1, 1, Named.UralRepublic, Named.UralRepublic)));
         foreach (int r in new[] { Id.Bryansk, Id.Kursk, Id.Voronezh, Id.Belgorod })
-            Add(P(r, "black soil", "HLA", Always).Hold(8).Unify(Id.Chernozemie, new Look(820, 1, 1, Named.Chernozemie, Named.Chernozemie)).Hold(5));
+            Add(P(r, "black soil", "HLA", Always).Hold(8).Unify(Id.Chernozemie, new Look(820, 1, 1, Named.Chernozemie, Named.Chernozemie)));
         Add(P(Id.Tatarstan, "idel-ural", "A", Always).Conquer(Union(Nation("Bashkiria"), Nation("Udmurtia"), Nation("Mari El"), Nation("Chuvashia")), 120).Hold(10));
         Add(P(Id.Volga, "volga", "HLA", Always).Conquer(Union(Nation("Samara"), Nation("Saratov"), Nation("Tatarstan"), Nation("Ulyanovsk"), Nation("Volgograd")), 150).Expand(["Volga"], 150).Hold(10));
         Add(P(Id.Ural, "ural", "HLA", Always).Conquer(Union(Nation("Orenburg"), Nation("Bashkiria")), 150).Expand(["Ural", "Fore-Ural"], 150).Hold(10));
@@ -225,7 +226,7 @@ public sealed partial class Plans
         // Italy and the Italian states
         Add(P(Id.Italy, "mare nostrum", "H", Ww2).Conquer(Country("Albania"), 80).Expand(["Greece", "Illyria"], 120).Conquer(Cities("Tunis", "Ajaccio", "Nice"), 120).Hold(10));
         Add(P(Id.Italy, "irredenta", "H", Ww1).Conquer(Cities("Trento", "Innsbruck", "Zadar"), 120).Hold(10));
-        Add(P(Id.Italy, "rome", "A", Modern).Hold(20).Expand(["Sardinia-Corsica", "Illyria"], 150).Conquer(Country("Malta"), 80).Restyle(new Look(220, -1, 3, Named.NewItaly, Named.NewItaly)).Unify(Formables.RomanEmpire, new Look()).Hold(5));
+        Add(P(Id.Italy, "rome", "A", Modern).Hold(20).Expand(["Sardinia-Corsica", "Illyria"], 150).Conquer(Country("Malta"), 80).Restyle(new Look(220, -1, 3, Named.NewItaly, Named.NewItaly)).Unify(Formables.RomanEmpire, Look.Same));
         Add(P(Id.Italy, "unification", "H", Old).Expand(["Naples", "Sicily", "Venice", "Central Italy"], 150).Hold(10));
         Add(P(Id.Naples, "two sicilies", "H", Old).Expand(["Sicily"], 100).Hold(15));
         Add(P(Id.Sicily, "naples", "A", Always).Hold(15).Merge(Id.Naples));
@@ -245,7 +246,7 @@ public sealed partial class Plans
         Add(P(Id.Germany, "schlieffen", "H", Ww1).Expand(["Benelux"], 60).Expand(["Picardy", "Ile-de-France"], 100).Hold(10));
         Add(P(Id.Germany, "mitteleuropa", "H", Ww1).Expand(["Masovia", "Baltics", "Bialystok"], 150).Defend(Id.AustriaHungary, 6).Hold(10));
         Add(P(Id.Germany, "reunion", "H", Ww2).Conquer(Union(Zone("Elbe Valley"), Zone("Elbe Plain"), Zone("Lower Saxony")), 120).Hold(10));
-        Add(P(Id.Germany, "new germany", "A", Modern).Hold(30).Restyle(new Look(490, 4, 1, Named.NewGermany, Named.NewGermany)).Unify(Id.NewGermany, new Look()).Hold(5));
+        Add(P(Id.Germany, "new germany", "A", Modern).Hold(30).Unify(Id.NewGermany, new Look(490, 4, 1, Named.NewGermany, Named.NewGermany)));
         Add(P(Id.Germany, "islamic", "A", Modern).Hold(40).Restyle(new Look(725, 0, 4, Named.IslamicGermany, Named.IslamicGermany)).Join(Org.IslamicEuropeanUnion).Hold(20));
         Add(P(Id.NewGermany, "reich", "HLA", Modern).Join(Org.NationalEuropeanUnion).Expand(["Eastern Alps", "Upper Rhine"], 120).Conquer(Nation("Saar"), 80).Hold(10));
         Add(P(Id.Prussia, "silesia", "H", Old).Expand(["Silesia"], 100).Conquer(Cities("Dresden", "Leipzig"), 120).Expand(["Pomerania", "Greater Poland"], 150).Hold(10));
@@ -258,7 +259,7 @@ public sealed partial class Plans
         Add(P(Id.AustriaHungary, "italian front", "H", Ww1).Expand(["Venice"], 120).Defend(Id.Germany, 6).Hold(10));
         Add(P(Id.Austria, "silesia", "H", Old).Expand(["Silesia"], 120).Defend(Id.Russia, 4).Hold(10));
         Add(P(Id.Austria, "italy", "H", Old).Expand(["Venice"], 120).Conquer(Cities("Milan"), 100).Hold(10));
-        Add(P(Id.Austria, "danube", "A", Modern).Vassalize(Id.Hungary, 150).Unify(145, new Look(90, -1, 3)).Hold(5));
+        Add(P(Id.Austria, "danube", "A", Modern).Vassalize(Id.Hungary, 150).Unify(145, new Look(90, -1, 3)));
         Add(P(Id.Hungary, "awards", "H", Ww2).Conquer(Union(Nation("Northern Hungary"), Zone("Carpathia")), 100).Expand(["Transylvania"], 120).Expand(["Vojvodina"], 100).Hold(10));
         Add(P(Id.Hungary, "greater", "A", Modern).Provoke("Northern Hungary").Conquer(Union(Nation("Northern Hungary"), Zone("Transylvania"), Zone("Vojvodina")), 150).Hold(10));
         Add(P(Id.NorthernHungary, "hungary", "HLA", Always).Hold(10).Merge(Id.Hungary));
@@ -277,17 +278,17 @@ public sealed partial class Plans
     private void Balkans()
     {
         Add(P(Id.Serbia, "kosovo", "HL", Modern).Conquer(Area("Kosovo"), 120, Go.Self).Hold(20));
-        Add(P(Id.Serbia, "yugoslavia", "H", Ww1).Expand(["Illyria", "Fore-Dinaric", "Macedonia"], 150).Unify(Id.Yugoslavia, new Look(86, -1, 3, Named.SouthSlavia, Named.SouthSlavia)).Hold(5));
+        Add(P(Id.Serbia, "yugoslavia", "H", Ww1).Expand(["Illyria", "Fore-Dinaric", "Macedonia"], 150).Unify(Id.Yugoslavia, new Look(86, -1, 3, Named.SouthSlavia, Named.SouthSlavia)));
         Add(P(Id.Serbia, "srpska", "A", Modern).Conquer(Cities("Banja Luka"), 100).Hold(10));
         Add(P(Id.Yugoslavia, "kingdom", "HLA", Always).Conquer(Key(C("Serbia", "Croatia", "Bosnia and Herz.", "Slovenia", "Montenegro", "Macedonia"), 12), 150).Hold(10));
         Add(P(Id.Kosovo, "albania", "A", Modern).Hold(20).Merge(Id.Albania));
         Add(P(Id.Kosovo, "defence", "L", Modern).Defend(Id.Albania, 6).Join(Org.UnitedNations).Hold(20));
         Add(P(Id.Albania, "kosovo", "A", Modern).Conquer(Area("Kosovo"), 100).Hold(20));
-        Add(P(Id.Croatia, "union", "A", Modern).Vassalize(Id.Bosnia, 120).Unify(Formables.SlovenesCroatsBosnians, new Look(609, -1, 1, Named.SlovenesCroatsBosnians, Named.SlovenesCroatsBosnians)).Hold(5));
+        Add(P(Id.Croatia, "union", "A", Modern).Vassalize(Id.Bosnia, 120).Unify(Formables.SlovenesCroatsBosnians, new Look(609, -1, 1, Named.SlovenesCroatsBosnians, Named.SlovenesCroatsBosnians)));
         Add(P(Id.Bulgaria, "san stefano", "H", Wars).Expand(["Macedonia"], 120).Conquer(Union(Nation("Western Thrace"), Zone("Dobrudja")), 120).Hold(10));
         Add(P(Id.Greece, "megali idea", "H", Wars).Expand(["Thrace", "Ephesus"], 150).Conquer(Union(Nation("Northern Epirus"), Nation("Eastern Thrace")), 120).Hold(10));
         Add(P(Id.Greece, "enosis", "L", Modern).Defend(Id.Cyprus, 6).Conquer(Area("N. Cyprus"), 100).Hold(20));
-        Add(P(Id.Greece, "byzantium", "A", Modern).Hold(20).Conquer(Cities("Istanbul", "Edirne", "İzmir"), 150).Unify(Formables.HellenicEmpire, new Look(578, -1, 3)).Hold(5));
+        Add(P(Id.Greece, "byzantium", "A", Modern).Hold(20).Conquer(Cities("Istanbul", "Edirne", "İzmir"), 150).Unify(Formables.HellenicEmpire, new Look(578, -1, 3)));
         Add(P(Id.Cyprus, "unity", "HL", Modern).Conquer(Area("N. Cyprus"), 120, Go.Self).Hold(20));
         Add(P(Id.NorthernCyprus, "turkey", "L", Modern).Defend(Id.Turkey, 6).Hold(20));
         Add(P(Id.NorthernCyprus, "annexation", "A", Modern).Hold(10).Merge(Id.Turkey));
@@ -316,7 +317,7 @@ public sealed partial class Plans
         Add(P(Id.Armenia, "artsakh", "H", Modern).Provoke("Artsakh").Defend(Id.Russia, 4).Hold(20));
         Add(P(Id.Armenia, "western armenia", "A", Always).Conquer(Cities("Kars", "Erzurum"), 150).Hold(10));
         Add(P(Id.Azerbaijan, "artsakh", "HL", Modern).Conquer(Union(Nation("Artsakh"), Nation("Nakhchivan")), 100).Hold(20));
-        Add(P(Id.Azerbaijan, "south", "A", Modern).Provoke("South Azerbaijan").Conquer(Nation("South Azerbaijan"), 150).Unify(Formables.GreaterAzerbaijan, new Look(402)).Hold(5));
+        Add(P(Id.Azerbaijan, "south", "A", Modern).Provoke("South Azerbaijan").Conquer(Nation("South Azerbaijan"), 150).Unify(Formables.GreaterAzerbaijan, new Look(402)));
         Add(P(Id.Azerbaijan, "zangezur", "A", Modern).Conquer(Cities("Yeghegnadzor", "Kapan"), 100).Hold(10));
         Add(P(Id.SouthAzerbaijan, "azerbaijan", "A", Always).Hold(10).Merge(Id.Azerbaijan));
         Add(P(Id.Georgia, "federation", "A", Modern).Vassalize(Id.Armenia, 120).Restyle(new Look(317, 1, 1, Named.CaucasianFederation, Named.CaucasianFederation)).Hold(10));
@@ -327,7 +328,7 @@ public sealed partial class Plans
         // Turkey and the Ottoman Empire
         Add(P(Id.Turkey, "cyprus", "HL", Modern).Defend(Id.NorthernCyprus, 6).Conquer(Country("Cyprus"), 150).Hold(20));
         Add(P(Id.Turkey, "kurds", "L", Modern).Conquer(Union(Cities("Al Ḩasakah", "Aleppo"), Nation("Kurdistan")), 120).Hold(10));
-        Add(P(Id.Turkey, "ottoman", "A", Modern).Hold(30).Unify(Id.Ottoman, new Look(109, 0, 3)).Hold(5));
+        Add(P(Id.Turkey, "ottoman", "A", Modern).Hold(30).Unify(Id.Ottoman, new Look(109, 0, 3)));
         Add(P(Id.Turkey, "hatay", "H", Ww2).Conquer(Cities("Aleppo"), 80).Hold(20));
         Add(P(Id.Ottoman, "balkans", "H", Old).Expand(["Greece", "Macedonia", "Walachia"], 120).Conquer(Cities("Belgrade"), 100).Hold(10));
         Add(P(Id.Ottoman, "caucasus", "H", Ww1).Expand(["South Caucasus"], 120).Conquer(Cities("Port Said", "Cairo"), 150).Hold(10));
@@ -335,7 +336,7 @@ public sealed partial class Plans
         Add(P(Id.Ottoman, "revival", "L", Always).Conquer(Key(Country("Turkey"), 8), 100).Expand(["Thrace", "Cyprus"], 120).Hold(10));
         // Iran and Persia
         Add(P(Id.Iran, "crescent", "L", Modern).Defend(Id.Syria, 6).Conquer(Cities("Basrah", "Najaf"), 120).Hold(10));
-        Add(P(Id.Iran, "greater", "A", Modern).Conquer(Union(Nation("South Azerbaijan"), Cities("Basrah", "Baku")), 150).Unify(Id.Persia, new Look(120, 0, 3)).Hold(5));
+        Add(P(Id.Iran, "greater", "A", Modern).Conquer(Union(Nation("South Azerbaijan"), Cities("Basrah", "Baku")), 150).Unify(Id.Persia, new Look(120, 0, 3)));
         Add(P(Id.Iran, "gulf", "A", Modern).Conquer(C("Bahrain", "Kuwait"), 120).Hold(10));
         Add(P(Id.Persia, "caucasus", "H", Old).Expand(["South Caucasus"], 120).Hold(10));
         Add(P(Id.Persia, "empire", "HLA", Modern).Conquer(Key(C("Iraq", "Azerbaijan", "Armenia"), 8), 150).Hold(10));
@@ -383,7 +384,7 @@ public sealed partial class Plans
 
     private void CentralAsia()
     {
-        Add(P(Id.Uzbekistan, "turkestan", "A", Modern).Vassalize(Id.Turkmenistan, 120).Vassalize(Id.Tajikistan, 120).Unify(Formables.Turkestan, new Look(438)).Hold(5));
+        Add(P(Id.Uzbekistan, "turkestan", "A", Modern).Vassalize(Id.Turkmenistan, 120).Vassalize(Id.Tajikistan, 120).Unify(Formables.Turkestan, new Look(438)));
         Add(P(Id.Uzbekistan, "karakalpakstan", "L", Modern).Conquer(Union(Nation("Karakalpakstan"), Cities("Nukus")), 100, Go.Self).Hold(20));
         Add(P(Id.Kazakhstan, "steppe", "A", Modern).Conquer(Cities("Orenburg", "Omsk", "Astrakhan"), 150).Hold(10));
         Add(P(Id.Kazakhstan, "neutral", "L", Modern).Defend(Id.Russia, 4).Hold(20));
@@ -445,9 +446,9 @@ public sealed partial class Plans
         Add(P(Id.UnitedStates, "panama", "A", Modern).Vassalize(Id.Panama, 120).Vassalize(Id.Cuba, 150).Hold(10));
         Add(P(Id.Confederacy, "independence", "HLA", Always).Conquer(Cities("Washington  D.C.", "Baltimore"), 120, Go.Self).Conquer(Cities("Frankfort", "Jefferson City"), 120).Hold(10));
         Add(P(Id.Texas, "lone star", "L", Always).Conquer(Union(Nation("Texas"), Nation("Rio Grande")), 120, Go.Self).Hold(20));
-        Add(P(Id.Texas, "confederacy", "H", Old).Unify(Id.Confederacy, new Look(524, -1, 1)).Hold(5));
+        Add(P(Id.Texas, "confederacy", "H", Old).Unify(Id.Confederacy, new Look(524, -1, 1)));
         foreach (int state in new[] { Id.California, Id.Arizona, Id.NewMexico })
-            Add(P(state, "aztlan", "A", Always).Hold(10).Unify(Id.Aztlan, new Look(1140, 1, 1, Named.Aztlan, Named.Aztlan)).Hold(5));
+            Add(P(state, "aztlan", "A", Always).Hold(10).Unify(Id.Aztlan, new Look(1140, 1, 1, Named.Aztlan, Named.Aztlan)));
         Add(P(Id.California, "pacific", "L", Always).Conquer(Union(Zone("California"), Zone("South Cascadia")), 150).Hold(20));
         Add(P(Id.Aztlan, "aztlan", "HLA", Always).Conquer(Union(Nation("California"), Nation("Arizona"), Nation("New Mexico"), Nation("Texas")), 150).Hold(10));
         Add(P(Id.Hawaii, "kingdom", "L", Always).Conquer(Nation("Hawaii"), 100, Go.Self).Hold(20));
@@ -456,7 +457,7 @@ public sealed partial class Plans
         Add(P(Id.Nevada, "home", "L", Always).Conquer(Nation("Nevada"), 100, Go.Self).Hold(20));
         // Mexico, Central America and the Caribbean
         Add(P(Id.Mexico, "lost north", "H", Old).Conquer(Union(Nation("Texas"), Zone("California"), Nation("New Mexico")), 150).Hold(10));
-        Add(P(Id.Mexico, "greater", "A", Modern).Provoke("Texas", "California", "Arizona", "New Mexico").Hold(10).Unify(Id.GreaterMexico, new Look(1026, -1, -1, Named.GreaterMexico, Named.GreaterMexico)).Hold(5));
+        Add(P(Id.Mexico, "greater", "A", Modern).Provoke("Texas", "California", "Arizona", "New Mexico").Hold(10).Unify(Id.GreaterMexico, new Look(1026, -1, -1, Named.GreaterMexico, Named.GreaterMexico)));
         Add(P(Id.Mexico, "central america", "A", Always).Vassalize(Id.Guatemala, 120).Vassalize(Id.Belize, 80).Hold(10));
         Add(P(Id.GreaterMexico, "north", "HLA", Modern).Conquer(Union(Nation("Texas"), Nation("California"), Nation("Arizona"), Nation("New Mexico")), 150).Hold(10));
         Add(P(Id.Guatemala, "belize", "L", Always).Conquer(Country("Belize"), 120).Hold(20));
@@ -496,7 +497,7 @@ public sealed partial class Plans
     private void Africa()
     {
         Add(P(Id.Somalia, "greater", "HL", Always).Conquer(Union(Nation("Ogaden")), 150).Conquer(Union(Country("Somaliland"), Area("Somaliland")), 120).Hold(10));
-        Add(P(Id.Somalia, "union", "A", Always).Conquer(Country("Djibouti"), 120).Conquer(Cities("Garissa", "Wajir"), 120).Unify(Formables.GreaterSomalia, new Look(1239)).Hold(5));
+        Add(P(Id.Somalia, "union", "A", Always).Conquer(Country("Djibouti"), 120).Conquer(Cities("Garissa", "Wajir"), 120).Unify(Formables.GreaterSomalia, new Look(1239)));
         Add(P(Id.Somaliland, "independence", "HLA", Always).Conquer(Union(Country("Somaliland"), Nation("Somaliland"), Area("Somaliland")), 120, Go.Self).Defend(Id.Ethiopia, 4).Hold(20));
         Add(P(Id.Ethiopia, "sea", "H", Ww2).Conquer(Country("Eritrea"), 120).Hold(10));
         Add(P(Id.Ethiopia, "ogaden", "L", Always).Conquer(Nation("Ogaden"), 100, Go.Self).Hold(20));
@@ -509,12 +510,12 @@ public sealed partial class Plans
         Add(P(Id.Nigeria, "biafra", "HL", Always).Conquer(Nation("Biafra"), 100, Go.Self).Hold(20));
         Add(P(Id.DrCongo, "katanga", "HL", Always).Conquer(Nation("Katanga"), 100, Go.Self).Hold(20));
         Add(P(Id.DrCongo, "greater", "A", Always).Conquer(Union(Nation("Cabinda"), Country("Congo")), 150)
-            .Restyle(new Look(1376, -1, -1, Named.GreaterCongo, Named.GreaterCongo)).Unify(Formables.UnitedCongo, new Look()).Hold(5));
+            .Restyle(new Look(1376, -1, -1, Named.GreaterCongo, Named.GreaterCongo)).Unify(Formables.UnitedCongo, Look.Same));
         Add(P(Id.Congo, "union", "A", Always).Conquer(Nation("Cabinda"), 120).Restyle(new Look(1377, -1, -1, Named.Congo, Named.Congo)).Hold(10));
         Add(P(Id.Angola, "cabinda", "HL", Always).Conquer(Nation("Cabinda"), 100, Go.Self).Hold(20));
         Add(P(Id.Senegal, "casamance", "HL", Always).Conquer(Nation("Casamance"), 100, Go.Self).Hold(20));
         Add(P(Id.SouthAfrica, "south west", "H", Ww2).Conquer(Key(Country("Namibia"), 4), 120).Hold(10));
-        Add(P(Id.SouthAfrica, "boer", "A", Always).Vassalize(Id.Botswana, 120).Restyle(new Look(1245, -1, -1, Named.BoerFederation, Named.BoerFederation)).Unify(Formables.BoerFederation, new Look()).Hold(5));
+        Add(P(Id.SouthAfrica, "boer", "A", Always).Vassalize(Id.Botswana, 120).Restyle(new Look(1245, -1, -1, Named.BoerFederation, Named.BoerFederation)).Unify(Formables.BoerFederation, Look.Same));
         Add(P(Id.Libya, "sahara", "A", Always).Vassalize(Id.Chad, 120).Hold(10));
         Add(P(Id.BurkinaFaso, "volta", "A", Always).Restyle(new Look(1368, -1, -1, Named.Volta, Named.Volta)).Hold(20));
         Add(P(Id.Ghana, "gold coast", "A", Always).Restyle(new Look(1289, -1, -1, Named.GoldCoast, Named.GoldCoast)).Vassalize(Id.Togo, 120).Hold(10));
