@@ -19,11 +19,10 @@ public class ContentValidatorTests
 
     public static TheoryData<int> MapIds => [0, 1, 2, 3];
 
-    /// <summary>Flag ids that the catalogue never names: they are no flag a content may use.</summary>
-    private static bool Is_Flag(int f) =>
-        f is >= 0 and <= 1588 && f != 171 && f is not (>= 1131 and <= 1139) && f is not (>= 1216 and <= 1219)
-        && f is not (>= 1307 and <= 1309) && f is not (1388 or 1389) && f is not (>= 1414 and <= 1419)
-        && f is not (>= 1519 and <= 1559) && f is not (>= 1564 and <= 1569);
+    private static readonly HashSet<int> NamedFlags = LangFlagsScr.NameRows.Select(r => r.Id).ToHashSet();
+
+    /// <summary>A flag of the catalogue (an id it names).</summary>
+    private static bool Is_Flag(int f) => NamedFlags.Contains(f);
 
     private static readonly int[] ColourAndOrganizationFlags =
         [.. Enumerable.Range(290, 10), .. Enumerable.Range(375, 5), .. Enumerable.Range(856, 4), .. Enumerable.Range(160, 20), .. Enumerable.Range(800, 20)];

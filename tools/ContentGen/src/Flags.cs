@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Sovereign.ContentGen;
 
-/// <summary>The flag catalogue's English names (data/flags_en.tsv) and the flag-to-identity table made from them: a
+/// <summary>The flag catalogue's English names and the flag-to-identity table made from them: a
 /// flag belongs to the identity whose name, or a known other name, its name begins with (alternatives after " | ",
 /// qualifiers in brackets and years aside), with the reviewed exceptions below.</summary>
 public sealed partial class Flags
@@ -11,14 +11,11 @@ public sealed partial class Flags
     public const int Count = 1640;
     public readonly Dictionary<int, string> Name = [];
 
-    public static Flags Load(string root)
+    /// <summary>The English names of the game's flag catalogue.</summary>
+    public static Flags Load()
     {
         var f = new Flags();
-        foreach (var line in File.ReadAllLines(Path.Combine(root, "tools", "ContentGen", "data", "flags_en.tsv")))
-        {
-            int tab = line.IndexOf('\t');
-            if (tab > 0) f.Name[int.Parse(line[..tab], CultureInfo.InvariantCulture)] = line[(tab + 1)..];
-        }
+        foreach (var row in Sovereign.Game.LangFlagsScr.NameRows) f.Name[row.Id] = row.En;
         return f;
     }
 
@@ -71,7 +68,8 @@ public sealed partial class Flags
         ("Northern Rhodesia", 246), ("Nyasaland", 249), ("Basutoland", 241), ("Bechuanaland", 245), ("Gold Coast", 224),
         ("Upper Volta", 223), ("Dahomey", 253), ("Togoland", 254), ("Kamerun", 235), ("Abyssinia", 95),
         ("Texas Republic", 191), ("California Republic", 192), ("Ural Republic", 157), ("Siberian Republic", 156),
-        ("Kingdom of Tlemcen", 86), ("Papal States", 141), ("Vatican", 141), ("Zaporizhzhia", -1),
+        ("Kingdom of Tlemcen", 86), ("Papal States", 141), ("Vatican", 141), ("Zaporizhzhia", -1), ("Tripolitania", 84),
+        ("Kingdom of Finland", 14), ("Kazakh ASSR", 22), ("Greater Armenia", 42),
     ];
 
     /// <summary>Reviewed flags whose identity the name rule would get wrong or miss.</summary>
@@ -82,7 +80,7 @@ public sealed partial class Flags
         (979, -1),                         // Georgia, the American state
         (267, 133),                        // Finland | Karelia (Socialism): the Karelo-Finnish republic
         (229, 133), (203, 133),            // Karelia
-        (603, 134),
+        (603, 134), (789, 208), (1075, 213), (1482, 136),
         (560, 49), (561, 48), (684, 158), (670, 111), (655, 111), (693, 111), (649, 115), (650, 101), (652, 106), (895, 177),
         (365, 130), (382, 131), (388, 132),
         (188, 208),                        // BPR (Belgorod)

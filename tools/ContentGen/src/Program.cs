@@ -5,7 +5,7 @@ using static Sovereign.ContentGen.Select;
 // Writes assets/content/common.json and assets/content/map0..3.json; prints what each map got.
 string root = Repo.Root();
 var names = Names.Load(root);
-var flags = Flags.Load(root);
+var flags = Flags.Load();
 var identityOfFlag = flags.IdentityTable(names);
 
 if (args.Contains("--flags"))
@@ -46,7 +46,7 @@ for (int m = 0; m < 4; m++)
         if (regions.Length == 0) Error($"map {m}: nation {n} {spec.Name} has no region");
         foreach (int f in spec.Variants.Prepend(spec.Flag))
         {
-            if (!flags.Name.ContainsKey(f) && f != 1062) Error($"map {m}: nation {spec.Name}: flag {f} has no name");
+            if (!flags.Name.ContainsKey(f)) Error($"map {m}: nation {spec.Name}: flag {f} has no name");
             if (content.FlagNation[f] >= 0 && content.FlagNation[f] != n) Error($"map {m}: flag {f} is of nations {content.FlagNation[f]} and {n}");
             content.FlagNation[f] = n;
         }

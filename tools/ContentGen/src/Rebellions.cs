@@ -49,7 +49,7 @@ public static class Rebellions
             N("North Cascadia", 1057, 2, 1), N("South Cascadia", 1056, 2, 1), N("Alberta", 998, 1, 2), N("Yukon", 1001, 1, 2),
             N("Quebec", 996, 2, 2), N("Newfoundland", 1169, 1, 2, 1166, 1008), N("Prince Edward Island", 1004, 1, 2),
             N("New Brunswick", 1006, 1, 2), N("Nova Scotia", 997, 1, 2), N("Yucatan", 1041, 1, 1), N("Zulia", 1058, 1, 1),
-            N("Mendoza", 1059, 1, 1), N("Entre Ríos", 1062, 1, 1), N("Rio Grande do Sul", 1013, 1, 1), N("Santa Catarina", 1017, 1, 1),
+            N("Mendoza", 1059, 1, 1), N("Entre Ríos", 942, 1, 1), N("Rio Grande do Sul", 1013, 1, 1), N("Santa Catarina", 1017, 1, 1),
             N("Paraná", 1018, 1, 1), N("São Paulo", 1021, 1, 1), N("Patagonia", 1043, 1, 1, 1044), N("Roraima", 1064, 0, 1),
             N("Acre", 1015, 0, 1), N("Lower California", 1065, 1, 1), N("Araucania", 1067, 0, 3), N("Easter Island", 1068, 0, 1, 1069, 1112),
             N("Nunavut", 1066, 0, 1, 1002), N("Rio Grande", 1010, 1, 1, 1011, 1012), N("Idaho", 1152, 1, 1), N("Nevada", 1153, 1, 1),
