@@ -124,7 +124,7 @@ public class MapAssetsValidatorTests
         { 92, "Poland" }, { 162, "Sweden" }, { 74, "Austria" }, { 73, "Austria" },
         { 69, "Netherlands" }, { 70, "Netherlands" }, { 71, "Netherlands" }, { 1, "Belgium" }, { 2, "Belgium" },
         { 217, "Transnistria" }, { 218, "Abkhazia" }, { 220, "South Ossetia" }, { 347, "N. Cyprus" }, { 673, "Syria" },
-        { 584, "Ukraine" }, { 588, "Ukraine" },
+        { 584, "Ukraine" }, { 588, "Ukraine" }, { 439, "Syria" },
     };
 
     [Theory]
@@ -181,7 +181,7 @@ public class MapAssetsValidatorTests
         { "map2", 32, "United States of America" }, { "map2", 34, "United States of America" }, { "map2", 67, "United States of America" },
         { "map3", 416, "Dem. Rep. Congo" }, { "map3", 642, "South Africa" }, { "map3", 497, "Tanzania" }, { "map3", 565, "Angola" },
         { "map3", 109, "Algeria" }, { "map3", 300, "Sudan" }, { "map3", 70, "Egypt" }, { "map3", 504, "Senegal" },
-        { "map3", 393, "Kenya" }, { "map3", 101, "Libya" }, { "map3", 65, "Syria" },
+        { "map3", 393, "Kenya" }, { "map3", 101, "Libya" }, { "map3", 65, "Syria" }, { "map3", 61, "N. Cyprus" }, { "map3", 62, "Cyprus" },
     };
 
     [Theory]

@@ -192,14 +192,16 @@ public sealed partial class MapBuilder
     {
         foreach (var part in cfg.Parts)
         {
-            int ownerArea = areaIndex[part.Owner], partArea = areaIndex[part.Name], n = 0;
+            // an excluded part stays land without regions (a country's home outside the map's play)
+            int ownerArea = areaIndex[part.Owner], n = 0;
+            short partArea = cfg.Exclude.Contains(part.Name) ? (short)-2 : (short)areaIndex[part.Name];
             for (int p = 0; p < Px.Length; p++)
             {
                 if (Px[p] != ownerArea) continue;
                 var (lon, lat) = ToLonLat(p % W + 0.5, p / W + 0.5);
-                if (InPoly(part.Poly, lon, lat)) { Px[p] = (short)partArea; n++; }
+                if (InPoly(part.Poly, lon, lat)) { Px[p] = partArea; n++; }
             }
-            Say($"part {part.Name} of {part.Owner}: {n} px");
+            Say($"part {part.Name} of {part.Owner}: {n} px{(partArea == -2 ? " without regions" : "")}");
         }
     }
 
