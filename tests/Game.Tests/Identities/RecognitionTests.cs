@@ -66,8 +66,11 @@ public class RecognitionTests
         Assert.Equal(9, Recognise(h, 9, "Ukraine"));
         Assert.Equal((-1, -1, 4, -1), (h.Ctrs_ID_Of_Path[0], h.Ctrs_ID_Of_Step[0], h.Ctrs_ID_Of_StepSelected_Turn_ID[0], h.Ctrs_ID_Of_IdentityPathStepMax[0]));
         Assert.Equal((true, 1), (h.IdnCtrs_IsAlive[9], h.IdnCtrs_HowMany_AreAlive[9]));
+        // recognised again, it is counted once; when nothing confirms it, its identity is counted alive no more
+        Assert.Equal(9, Recognise(h, 9, "Ukraine"));
+        Assert.Equal((true, 1), (h.IdnCtrs_IsAlive[9], h.IdnCtrs_HowMany_AreAlive[9]));
         Assert.Equal(-1, Recognise(h, 9, "Kievan Rus"));
-        Assert.Equal(1, h.IdnCtrs_HowMany_AreAlive[9]);   // the identity held before keeps its marks
+        Assert.Equal((false, 0), (h.IdnCtrs_IsAlive[9], h.IdnCtrs_HowMany_AreAlive[9]));
     }
 
     [Fact]

@@ -110,12 +110,7 @@ public partial class GamePlayScr
             if (News_ID[n] != 0) News_Do_Vote(n, c, '*');
         News_Do_Freeze_Sides('c', c, Ctrs_ID_Of_Flag[c], Country_Do_Return_Name(c));
 
-        int identity = Ctrs_ID_Of_Identity[c];
-        if (identity >= 0 && identity < IdnCtrs_HowMany_AreAlive.Length)
-        {
-            IdnCtrs_HowMany_AreAlive[identity]--;
-            if (IdnCtrs_HowMany_AreAlive[identity] < 1 && identity < IdnCtrs_IsAlive.Length) IdnCtrs_IsAlive[identity] = false;
-        }
+        Identity_Release(Ctrs_ID_Of_Identity[c]);
 
         int rebellion = country.Ctr_Is_RebellionerID;
         if (rebellion >= 0)

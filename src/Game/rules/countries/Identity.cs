@@ -14,6 +14,9 @@ public partial class GamePlayScr
     public void Country_Do_Determine_Identity(int cID)
     {
         if (cID < 0 || cID >= Ctrs_ID_Of_Identity.Length) return;
+        // recognised again (a developer switch, an old save): the identity it held is counted once less first
+        Identity_Release(Ctrs_ID_Of_Identity[cID]);
+        Ctrs_ID_Of_Identity[cID] = ID_None;
         int f = Country_Flag_ID(cID);
         int k = f >= 0 && f < UUI_Flag_BelongsToCountryIdentity.Length ? UUI_Flag_BelongsToCountryIdentity[f] : ID_None;
         if (k >= 0)
@@ -45,6 +48,14 @@ public partial class GamePlayScr
         if (_idn >= 0 && _idn < IdnCtrs_HowMany_AreAlive.Length) IdnCtrs_HowMany_AreAlive[_idn]++;
         Ctrs_ID_Of_Identity[cID] = _idn;
         Identity_Reset_Path(cID);
+    }
+
+    /// <summary>One live country less holds identity <paramref name="i"/>; it is alive no more when none is left.</summary>
+    private void Identity_Release(int i)
+    {
+        if (i < 0 || i >= IdnCtrs_HowMany_AreAlive.Length) return;
+        IdnCtrs_HowMany_AreAlive[i] = Math.Max(0, IdnCtrs_HowMany_AreAlive[i] - 1);
+        if (IdnCtrs_HowMany_AreAlive[i] < 1 && i < IdnCtrs_IsAlive.Length) IdnCtrs_IsAlive[i] = false;
     }
 
     private void Identity_Reset_Path(int cID)
