@@ -42,7 +42,7 @@ public sealed class MapContent
             return Read(c, m);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or KeyNotFoundException
-                                      or InvalidOperationException or FormatException or IndexOutOfRangeException)
+                                      or InvalidOperationException or FormatException or IndexOutOfRangeException or InvalidDataException)
         {
             throw new InvalidDataException($"content of map {map} cannot be read: {e.Message}", e);
         }
