@@ -28,9 +28,24 @@ public partial class LanguageScr
         tutorial.Translates_switches = _Arrays[7];
     }
 
-    /// <summary>Writes the step texts and icon captions of the language into the arrays. Still missing: the tutorial's
-    /// texts (they come with the tutorial).</summary>
+    /// <summary>The tutorial arrays in the order they are made and handed over.</summary>
+    public static readonly string[] Tutorial_Array_Names =
+    [
+        nameof(TutorialScr.Translates), nameof(TutorialScr.Translates_resources),
+        nameof(TutorialScr.Translates_regions_and_armies), nameof(TutorialScr.Translates_diplomacy),
+        nameof(TutorialScr.Translates_regions_has), nameof(TutorialScr.Translates_buildings),
+        nameof(TutorialScr.Translates_army_actions), nameof(TutorialScr.Translates_switches),
+    ];
+
+    /// <summary>The key of a language file that gives the rows of one tutorial array ("Tutorial.Translates").</summary>
+    public static string Piece_Tutorial(string array) => "Tutorial." + array;
+
+    /// <summary>Writes the step texts and icon captions of the language into the arrays: the rows its file gives,
+    /// each array by its own key; a row beyond an array's size is passed over.</summary>
     private static void Language_Do_Fill_Tutorial(LanguageTexts _Texts, string[][] _Arrays)
     {
+        for (int a = 0; a < _Arrays.Length; a++)
+            foreach (var (row, text) in _Texts.Rows(Piece_Tutorial(Tutorial_Array_Names[a])))
+                if ((uint)row < (uint)_Arrays[a].Length) _Arrays[a][row] = text;
     }
 }

@@ -95,6 +95,7 @@ public class LanguageFilesTests
         LanguageScr.Piece_ReasonWar, LanguageScr.Piece_ReasonTargets, LanguageScr.Piece_SlotWord, LanguageScr.Piece_AutosaveWord,
         .. LanguageScr.Placeholder_Fields.Select(LanguageScr.Piece_Placeholder),
         .. Enumerable.Range(0, 4).SelectMany(m => new[] { LanguageScr.Piece_MapZones(m), LanguageScr.Piece_Rebellions(m), LanguageScr.Piece_Formables(m) }),
+        .. LanguageScr.Tutorial_Array_Names.Select(LanguageScr.Piece_Tutorial),
     ];
 
     public static TheoryData<string> GameLanguages()
