@@ -1,0 +1,292 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Sovereign.Game.Tests.Texts;
+
+/// <summary>
+/// Every translated language file of the game held against the English one: the rows English gives, the same
+/// rich-text tags and colours, the same blanks, separators and line breaks at either end, the same digits, the rows
+/// that read alike in every language, and no row left in English unless a rule of the language keeps it so. Each test
+/// runs once for every language file present, so a new language gets all of them.
+/// </summary>
+public partial class TranslationTests
+{
+    private const string English = "EN";
+
+    /// <summary>The languages that write a male and a female adjective array in place of the neutral one.</summary>
+    private static readonly string[] Gendered = ["RU", "ES", "PT", "PL"];
+    private const string Neutral = "Ideologies_All_stic_neutral_Ss";
+    private static readonly string[] MaleAndFemale = ["Ideologies_All_stic_male_Ss", "Ideologies_All_stic_female_Ss"];
+
+    /// <summary>Rows English gives that a language leaves out on purpose.</summary>
+    private static readonly HashSet<(string Code, string Key, int Row)> NotGiven =
+    [
+        // the capitulation page of the manual keeps the text of the language before
+        ("PT", "MNU_P_Menus_Descriptions_Ss", 11),
+    ];
+
+    /// <summary>The languages a language may fill rows from by its file's copies.</summary>
+    private static readonly Dictionary<string, string[]> CopySources = new()
+    {
+        ["RU"] = [English], // until every Russian row is written; then none
+        ["ES"] = [English], // until every Spanish row is written; then none
+        ["PT"] = ["ES", English],
+        ["PL"] = [English],
+        ["TR"] = [English],
+    };
+
+    /// <summary>The codes of the game's language files other than English.</summary>
+    private static IEnumerable<string> TranslationCodes() =>
+        Directory.GetFiles(TextFolder.GameFolder, "*.json").Order(StringComparer.Ordinal)
+            .Select(Path.GetFileNameWithoutExtension).Where(code => code != English)!;
+
+    public static TheoryData<string> Translations() => new(TranslationCodes());
+
+    /// <summary>One row of a language file: its key, its index (-1 for a single text) and its text.</summary>
+    internal readonly record struct Row(string Key, int Index, string Text)
+    {
+        public override string ToString() => Index < 0 ? Key : $"{Key}[{Index}]";
+    }
+
+    private static LanguageTexts Texts(string code) =>
+        LanguageFiles.Load(TextFolder.GameFolder, code) ?? throw new InvalidDataException($"{code} has no texts");
+
+    /// <summary>Every row the language must give, with the English text it translates.</summary>
+    private static IEnumerable<(Row English, string? Text)> Pairs(string code)
+    {
+        var language = Texts(code);
+        foreach (var en in OwnRows(English))
+        {
+            var keys = en.Key == Neutral && Gendered.Contains(code) ? MaleAndFemale : [en.Key];
+            foreach (var key in keys)
+            {
+                if (NotGiven.Contains((code, key, en.Index))) continue;
+                string? text = en.Index < 0 ? language.Text(key) : language.Row(key, en.Index);
+                yield return (en with { Key = key }, text);
+            }
+        }
+    }
+
+    /// <summary>The pairs a translation gives, less the rows whose text the game fixes (checked apart).</summary>
+    private static IEnumerable<(Row English, string Text)> Translated(string code)
+    {
+        var fixedRows = FixedRows(code);
+        foreach (var (en, text) in Pairs(code))
+            if (text != null && !fixedRows.ContainsKey((en.Key, en.Index))) yield return (en, text);
+    }
+
+    /// <summary>The rows a language file gives itself, in file order.</summary>
+    internal static List<Row> OwnRows(string code)
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(TextFolder.GameFolder, code + ".json")));
+        var rows = new List<Row>();
+        if (!doc.RootElement.TryGetProperty("texts", out var texts)) return rows;
+        foreach (var p in texts.EnumerateObject())
+            switch (p.Value.ValueKind)
+            {
+                case JsonValueKind.String:
+                    rows.Add(new Row(p.Name, -1, p.Value.GetString()!));
+                    break;
+                case JsonValueKind.Array:
+                    int i = 0;
+                    foreach (var item in p.Value.EnumerateArray())
+                    {
+                        if (item.ValueKind == JsonValueKind.String) rows.Add(new Row(p.Name, i, item.GetString()!));
+                        i++;
+                    }
+                    break;
+                case JsonValueKind.Object:
+                    foreach (var item in p.Value.EnumerateObject())
+                        rows.Add(new Row(p.Name, int.Parse(item.Name, System.Globalization.CultureInfo.InvariantCulture), item.Value.GetString()!));
+                    break;
+            }
+        return rows;
+    }
+
+    private static Dictionary<string, string> Copies(string code)
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(TextFolder.GameFolder, code + ".json")));
+        return doc.RootElement.TryGetProperty("copies", out var copies)
+            ? copies.EnumerateObject().ToDictionary(p => p.Name, p => p.Value.GetString()!)
+            : [];
+    }
+
+    private static void AssertNone(IEnumerable<string> faults, string what)
+    {
+        var list = faults.ToList();
+        Assert.True(list.Count == 0, $"{list.Count} {what}:\n" + string.Join("\n", list.Take(25)));
+    }
+
+    [Theory, MemberData(nameof(Translations))]
+    public void Every_row_English_gives_is_given_and_no_other(string code)
+    {
+        AssertNone(Pairs(code).Where(p => p.Text == null).Select(p => p.English.ToString()), "rows missing");
+
+        var expected = Pairs(code).Select(p => (p.English.Key, p.English.Index)).ToHashSet();
+        AssertNone(OwnRows(code).Where(r => !expected.Contains((r.Key, r.Index))).Select(r => r.ToString()),
+            "rows that English does not give");
+    }
+
+    [Theory, MemberData(nameof(Translations))]
+    public void A_language_copies_only_from_the_languages_its_rules_name(string code)
+    {
+        var allowed = CopySources.GetValueOrDefault(code, []);
+        AssertNone(Copies(code).Where(c => !allowed.Contains(c.Value)).Select(c => $"{c.Key} from {c.Value}"),
+            "copies from a language the rules do not name");
+    }
+
+    private static readonly Regex Tag = new("<(/?)([a-zA-Z]+)(=[^>]*)?>", RegexOptions.CultureInvariant);
+
+    /// <summary>The tags of a text in order (b, /b, color=x, /color), or the first fault of their nesting.</summary>
+    private static (List<string> Tags, string? Fault) TagsOf(string text)
+    {
+        var tags = new List<string>();
+        var open = new Stack<string>();
+        foreach (Match m in Tag.Matches(text))
+        {
+            string name = m.Groups[2].Value;
+            if (name != "b" && name != "color") return (tags, $"unknown tag {m.Value}");
+            if (m.Groups[1].Value == "/")
+            {
+                if (open.Count == 0 || open.Pop() != name) return (tags, $"{m.Value} closes nothing open");
+                tags.Add("/" + name);
+            }
+            else
+            {
+                open.Push(name);
+                tags.Add(name + m.Groups[3].Value.ToLowerInvariant());
+            }
+        }
+        return (tags, open.Count > 0 ? $"<{open.Peek()}> is never closed" : null);
+    }
+
+    /// <summary>Rows whose tags differ from English by a rule of the language.</summary>
+    private static readonly HashSet<(string Code, string Key, int Row)> OwnTags =
+    [
+        // the first manual page colours the word for upgrades
+        ("PT", "MNU_P_Menus_Descriptions_Ss", 1), ("PL", "MNU_P_Menus_Descriptions_Ss", 1),
+    ];
+
+    [Theory, MemberData(nameof(Translations))]
+    public void Tags_are_balanced_and_bold_and_colour_the_same_as_in_English(string code)
+    {
+        var faults = new List<string>();
+        foreach (var (en, text) in Translated(code))
+        {
+            var (tags, fault) = TagsOf(text);
+            if (fault != null) { faults.Add($"{en}: {fault}"); continue; }
+            if (OwnTags.Contains((code, en.Key, en.Index))) continue;
+            var english = TagsOf(en.Text).Tags;
+            if (!tags.Order(StringComparer.Ordinal).SequenceEqual(english.Order(StringComparer.Ordinal)))
+                faults.Add($"{en}: {string.Join(" ", tags)} where English has {string.Join(" ", english)}");
+        }
+        AssertNone(faults, "rows with faulty tags");
+    }
+
+    private const string Separators = " \t\r\n:;-—–/|•";
+
+    private static string Lead(string s) => s[..(s.Length - s.TrimStart(Separators.ToCharArray()).Length)];
+    private static string Tail(string s) => s[s.TrimEnd(Separators.ToCharArray()).Length..];
+
+    /// <summary>Rows whose ends or line breaks differ from English by a rule of the language.</summary>
+    private static readonly HashSet<(string Code, string Key, int Row)> OwnEnds =
+    [
+        // the Turkish page of divisions has no closing line break
+        ("TR", "MNU_P_Menus_Descriptions_Ss", 4),
+    ];
+
+    [Theory, MemberData(nameof(Translations))]
+    public void Blanks_separators_and_line_breaks_are_those_of_English(string code)
+    {
+        static string Show(string s) => JsonSerializer.Serialize(s, new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        var faults = new List<string>();
+        foreach (var (en, text) in Translated(code))
+        {
+            if (OwnEnds.Contains((code, en.Key, en.Index))) continue;
+            if (Lead(text) != Lead(en.Text)) faults.Add($"{en}: begins {Show(Lead(text))}, English {Show(Lead(en.Text))}");
+            if (Tail(text) != Tail(en.Text)) faults.Add($"{en}: ends {Show(Tail(text))}, English {Show(Tail(en.Text))}");
+            foreach (char c in "\n\r")
+                if (text.Count(x => x == c) != en.Text.Count(x => x == c))
+                    faults.Add($"{en}: {text.Count(x => x == c)} of {Show(c.ToString())}, English {en.Text.Count(x => x == c)}");
+        }
+        AssertNone(faults, "rows whose ends or line breaks differ from English");
+    }
+
+    private static readonly Regex Digits = new(@"\d+", RegexOptions.CultureInvariant);
+
+    private static string Plain(string s) => Tag.Replace(s, "");
+
+    [Theory, MemberData(nameof(Translations))]
+    public void Numbers_and_the_news_placeholders_are_those_of_English(string code)
+    {
+        var faults = new List<string>();
+        foreach (var (en, text) in Translated(code))
+        {
+            string t = Plain(text), e = Plain(en.Text);
+            var mine = Digits.Matches(t).Select(m => m.Value).Order(StringComparer.Ordinal);
+            var theirs = Digits.Matches(e).Select(m => m.Value).Order(StringComparer.Ordinal);
+            if (!mine.SequenceEqual(theirs))
+                faults.Add($"{en}: numbers {string.Join(",", mine)}, English {string.Join(",", theirs)}");
+            // a digit that opens or closes the English text marks the place of a name
+            if (Digits.Match(e) is { Success: true, Index: 0 } first && !t.StartsWith(first.Value, StringComparison.Ordinal))
+                faults.Add($"{en}: does not begin with {first.Value}");
+            if (Regex.Match(e, @"\d+$") is { Success: true } last && !t.EndsWith(last.Value, StringComparison.Ordinal))
+                faults.Add($"{en}: does not end with {last.Value}");
+        }
+        AssertNone(faults, "rows whose numbers differ from English");
+    }
+
+    public static TheoryData<string, string, int, string> FixedRowsOfPresentLanguages()
+    {
+        var data = new TheoryData<string, string, int, string>();
+        var present = TranslationCodes().ToHashSet();
+        foreach (var (code, key, row, text) in FixedTexts())
+            if (present.Contains(code)) data.Add(code, key, row, text);
+        return data;
+    }
+
+    [Theory, MemberData(nameof(FixedRowsOfPresentLanguages))]
+    public void A_row_the_game_fixes_reads_as_given(string code, string key, int row, string text)
+    {
+        var language = Texts(code);
+        Assert.Equal(text, row < 0 ? language.Text(key) : language.Row(key, row));
+    }
+
+    private static Dictionary<(string Key, int Row), string> FixedRows(string code) =>
+        FixedTexts().Where(f => f.Code == code).ToDictionary(f => (f.Key, f.Row), f => f.Text);
+
+    /// <summary>A row has words when some letter remains once its tags are taken out.</summary>
+    private static bool HasWords(string text) => Plain(text).Any(char.IsLetter);
+
+    [Theory, MemberData(nameof(Translations))]
+    public void No_row_is_left_in_English_unless_a_rule_keeps_it(string code)
+    {
+        var copied = Copies(code);
+        var shared = SharedWithEnglish.GetValueOrDefault(code, []);
+        var englishForms = EnglishFormKeys.GetValueOrDefault(code, []);
+        AssertNone(Translated(code)
+            .Where(p => p.Text == p.English.Text && HasWords(p.Text))
+            .Where(p => !copied.ContainsKey(p.English.Key) && !englishForms.Contains(p.English.Key))
+            .Where(p => !shared.Contains((p.English.Key, p.English.Index)))
+            .Select(p => $"{p.English}: {p.Text}"), "rows left in English");
+    }
+
+    [Theory, MemberData(nameof(Translations))]
+    public void Map_names_keep_the_English_form_as_often_as_the_language_s_rule_says(string code)
+    {
+        // a language that copies its map names has them checked where they come from
+        if (!EnglishFormMapNames.ContainsKey(code) || MapPieces().Any(Copies(code).ContainsKey)) return;
+        var language = Texts(code);
+        var english = Texts(English);
+        int Same(Func<int, string> piece, int maps)
+        {
+            int same = 0;
+            for (int m = 0; m < maps; m++)
+                foreach (var (row, text) in english.Rows(piece(m)))
+                    if (language.Row(piece(m), row) == text) same++;
+            return same;
+        }
+        Assert.Equal(EnglishFormMapNames[code],
+            (Same(LanguageScr.Piece_MapZones, 3), Same(LanguageScr.Piece_Rebellions, 4), Same(LanguageScr.Piece_Formables, 4)));
+    }
+}
