@@ -4,11 +4,11 @@ namespace Sovereign.ContentGen;
 
 /// <summary>A formable country: its flag, the identity a computer country takes when it forms it, its regions and
 /// its capital; a quarter to two fifths of its regions must be owned before the goal menu offers it.</summary>
-public sealed record FormableSpec(string Name, int Flag, int Identity, Sel Regions, string? Capital, double Required = 0.3);
+public sealed record FormableRow(string Name, int Flag, int Identity, Sel Regions, string? Capital, double Required = 0.3);
 
 public static class Formables
 {
-    private static FormableSpec F(string name, int flag, int identity, Sel regions, string? capital = null, double required = 0.3)
+    private static FormableRow F(string name, int flag, int identity, Sel regions, string? capital = null, double required = 0.3)
         => new(name, flag, identity, regions, capital, required);
 
     private static Sel C(params string[] countries) => Union(countries.Select(Country).ToArray());
@@ -28,7 +28,7 @@ public static class Formables
         Cascadia = 313, Deseret = 314, RioGrande = 315, RussianAmerica = 316, GreaterGreenland = 317, GreaterEgypt = 318,
         GreaterAlgeria = 319, CentralSahara = 320, GreaterSomalia = 321, UnitedCongo = 322, BoerFederation = 323;
 
-    public static readonly FormableSpec[][] OfMap =
+    public static readonly FormableRow[][] OfMap =
     [
         [
             F("Roman Empire", 220, RomanEmpire, Union(C("Italy", "Greece", "Albania", "Montenegro", "Croatia", "Slovenia", "Malta", "Tunisia", "Cyprus"), Zone("Sardinia-Corsica"), Zone("Thrace")), "Rome", 0.25),

@@ -35,23 +35,23 @@ for (int m = 0; m < 4; m++)
     var content = new MapOut { Map = m };
 
     // rebellions: one per nation, in nation order
-    var specs = Rebellions.OfMap[m];
-    if (specs.Length != scene.Nations.Length) Error($"map {m}: {specs.Length} rebellion specs for {scene.Nations.Length} nations");
+    var rows = Rebellions.OfMap[m];
+    if (rows.Length != scene.Nations.Length) Error($"map {m}: {rows.Length} rebellion rows for {scene.Nations.Length} nations");
     content.FlagNation = Enumerable.Repeat(-1, Flags.Count).ToArray();
-    for (int n = 0; n < Math.Min(specs.Length, scene.Nations.Length); n++)
+    for (int n = 0; n < Math.Min(rows.Length, scene.Nations.Length); n++)
     {
-        var spec = specs[n];
-        if (spec.Name != scene.Nations[n]) Error($"map {m}: nation {n} is {scene.Nations[n]}, the spec says {spec.Name}");
+        var row = rows[n];
+        if (row.Name != scene.Nations[n]) Error($"map {m}: nation {n} is {scene.Nations[n]}, the table says {row.Name}");
         var regions = scene.Nation(n);
-        if (regions.Length == 0) Error($"map {m}: nation {n} {spec.Name} has no region");
-        foreach (int f in spec.Variants.Prepend(spec.Flag))
+        if (regions.Length == 0) Error($"map {m}: nation {n} {row.Name} has no region");
+        foreach (int f in row.Variants.Prepend(row.Flag))
         {
-            if (!flags.Name.ContainsKey(f)) Error($"map {m}: nation {spec.Name}: flag {f} has no name");
+            if (!flags.Name.ContainsKey(f)) Error($"map {m}: nation {row.Name}: flag {f} has no name");
             if (content.FlagNation[f] >= 0 && content.FlagNation[f] != n) Error($"map {m}: flag {f} is of nations {content.FlagNation[f]} and {n}");
             content.FlagNation[f] = n;
         }
-        content.Rebellions.Add(new RebellionOut(n, spec.Name, names.Recognise(identityOfFlag[spec.Flag], spec.Name), spec.Flag,
-            Rebellions.Colour(n, 0.13 * m), spec.Ideology, spec.Governance, regions));
+        content.Rebellions.Add(new RebellionOut(n, row.Name, names.Recognise(identityOfFlag[row.Flag], row.Name), row.Flag,
+            Rebellions.Colour(n, 0.13 * m), row.Ideology, row.Governance, regions));
     }
 
     // formable countries
@@ -59,14 +59,14 @@ for (int m = 0; m < 4; m++)
     var cores = new Dictionary<int, Sel>(Cores.Historical);
     for (int f = 0; f < formables.Length; f++)
     {
-        var spec = formables[f];
-        var regions = (spec.Regions(scene) ?? []).Distinct().Order().ToArray();
-        if (regions.Length == 0) { Error($"map {m}: formable {spec.Name} has no region"); continue; }
-        int capital = spec.Capital != null && scene.Land.Where(l => l.City == spec.Capital).Select(l => l.Id).ToArray() is [int c] && regions.Contains(c)
+        var row = formables[f];
+        var regions = (row.Regions(scene) ?? []).Distinct().Order().ToArray();
+        if (regions.Length == 0) { Error($"map {m}: formable {row.Name} has no region"); continue; }
+        int capital = row.Capital != null && scene.Land.Where(l => l.City == row.Capital).Select(l => l.Id).ToArray() is [int c] && regions.Contains(c)
             ? c : scene.Capital(regions);
-        int required = Math.Clamp((int)Math.Round(regions.Length * spec.Required), 1, regions.Length);
-        content.Formables.Add(new FormableOut(f, spec.Name, spec.Identity, spec.Flag, capital, Rebellions.Colour(f, 0.5 + 0.07 * m), required, regions));
-        if (!(cores.TryGetValue(spec.Identity, out var known) && known(scene) is { Length: > 0 })) cores[spec.Identity] = Ids(regions);
+        int required = Math.Clamp((int)Math.Round(regions.Length * row.Required), 1, regions.Length);
+        content.Formables.Add(new FormableOut(f, row.Name, row.Identity, row.Flag, capital, Rebellions.Colour(f, 0.5 + 0.07 * m), required, regions));
+        if (!(cores.TryGetValue(row.Identity, out var known) && known(scene) is { Length: > 0 })) cores[row.Identity] = Ids(regions);
     }
 
     // the identities: the path that holds the home regions, then the authored paths

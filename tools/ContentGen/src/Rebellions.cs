@@ -4,15 +4,15 @@ namespace Sovereign.ContentGen;
 
 /// <summary>A nation's rebellion: its flag (and the other flags of the nation), ideology and governance. Its
 /// regions are the map's regions of that nation; its identity is what recognition gives its flag and name.</summary>
-public sealed record NationSpec(string Name, int Flag, int[] Variants, int Ideology, int Governance);
+public sealed record NationRow(string Name, int Flag, int[] Variants, int Ideology, int Governance);
 
 public static class Rebellions
 {
     // ideology: 0 neutral, 1 democracy, 2 liberalism, 3 socialism, 4 fascism;
     // governance: 0 neutral, 1 republic, 2 parliament, 3 monarchy, 4 theocracy
-    private static NationSpec N(string name, int flag, int ideology, int governance, params int[] variants) => new(name, flag, variants, ideology, governance);
+    private static NationRow N(string name, int flag, int ideology, int governance, params int[] variants) => new(name, flag, variants, ideology, governance);
 
-    public static readonly NationSpec[][] OfMap =
+    public static readonly NationRow[][] OfMap =
     [
         [
             N("Wales", 214, 2, 2), N("Scotland", 215, 2, 2, 1413, 1449), N("Cornwall", 336, 2, 2), N("Brittany", 335, 2, 1, 390),
