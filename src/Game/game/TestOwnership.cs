@@ -246,6 +246,7 @@ public static class TestOwnership
         if (neighbours.Count > 3)
         {
             h.Ctrs_Is_VassalOf[neighbours[3]] = player;
+            h.Octrs_Vassalage[player] = h.SubjectMarks_Do_Set((h.Octrs_Vassalage[player] ?? "").PadRight(h.Scene_NumberOf_Countries, '-'), neighbours[3], '+');
             h.Ctrs_Vassals[player]++;
         }
     }

@@ -17,13 +17,11 @@ public sealed class KeyTraceHolder : GamePlayScr
     /// <summary>The progress texts shown by a load's progress loop.</summary>
     public readonly List<string> LoadingText = new();
     public int TurnSteps;
-    /// <summary>The turn loop, kept by the turn panel in its own field.</summary>
-    public Routine? TRN_P_Routine;
     /// <summary>Whether the test's event panel is open.</summary>
     public bool EVE_P_Open;
     public Routine? MUI_P_WRN_Routine;
     public bool MUI_P_WRN_Shown;
-    public string MUI_P_WRN_TXT = "";
+    public new string MUI_P_WRN_TXT = "";
 
     private sealed class TraceAudio(List<string> trace) : IAudio
     {

@@ -74,10 +74,13 @@ public partial class GamePlayScr
     public IEnumerator<object?> MUI_P_Do_Actions_Nested(string _WhatAction, int _HelpInt_A, int _HelpInt_B) =>
         MUI_P_Actions(_WhatAction, _HelpInt_A, _HelpInt_B);
 
-    /// <summary>The main action routine for one action key. Still missing: the action keys; every action ends at once.</summary>
+    /// <summary>The main action routine for one action key, chosen by its first three letters: "trn" the turn loop.
+    /// Still missing: the "mui" and "uui" actions; they, and an action of any other prefix, end at once.</summary>
     protected virtual IEnumerator<object?> MUI_P_Actions(string _WhatAction, int _HelpInt_A, int _HelpInt_B)
     {
-        yield break;
+        if (!_WhatAction.StartsWith("trn", StringComparison.Ordinal)) yield break;
+        var code = TRN_P_Do_Actions(_WhatAction, _HelpInt_A, _HelpInt_B);
+        while (code.MoveNext()) yield return code.Current;
     }
 
     // one run: a key of a known prefix runs its prefix's code in place (its waits are the run's waits), then the

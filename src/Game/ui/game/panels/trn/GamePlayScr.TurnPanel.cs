@@ -9,6 +9,10 @@ public partial class GamePlayScr
     /// skip purely visual refreshes while it is shown.</summary>
     public GameObject? TRN_P_Main;
 
+    /// <summary>The flags of the country acting now and of the two before it, its name, and the turn number.</summary>
+    public Engine.UI.Image? TRN_P_Country_Flag_Currenting, TRN_P_Country_Flag_Previous, TRN_P_Country_Flag_PrePrevious;
+    public Engine.UI.Label? TRN_P_Country_Name, TRN_P_Turn_Currenting_Txt;
+
     /// <summary>The turn-progress panel is shown.</summary>
     public bool TRN_P_Main_IsShown => TRN_P_Main is { ActiveInHierarchy: true };
 

@@ -1,0 +1,46 @@
+using Sovereign.Engine;
+
+namespace Sovereign.Game.Tests.Turns;
+
+/// <summary>Games that nobody plays, on each map, run turn after turn with a fixed seed; between every two turns
+/// the counters equal a recount, the stocks lie in their range, nothing belongs to a dead country, and nothing was
+/// logged as an error.</summary>
+public class TurnSoakTests
+{
+    [Theory]
+    [InlineData(0, 0, 40)]
+    [InlineData(1, 1, 40)]
+    [InlineData(2, 2, 150)]
+    [InlineData(3, 3, 100)]
+    public void A_watched_game_keeps_its_books_turn_after_turn(int map, int era, int turns)
+    {
+        var h = SoakWorld.Make(map, era, seed: 11 + map);
+        var rng = new Random(map);
+        var errors = new List<string>();
+        int thread = Environment.CurrentManagedThreadId;
+        // the log is shared by the tests that run beside this one: only this test's thread counts
+        void OnLog(LogLevel level, string message)
+        {
+            if (level == LogLevel.Error && Environment.CurrentManagedThreadId == thread) errors.Add(message);
+        }
+        Log.Written += OnLog;
+        try
+        {
+            int first = h.Scene_Turn_ID, checks = 0;
+            int wraps = h.TRN_P_Do_Run_Without_Waits(turns, () =>
+            {
+                GameInvariants.Check(h);
+                // now and then a new war, so that the game never settles into peace
+                if (++checks % 6 == 0) SoakWorld.Relate(h, rng.Next(h.Scene_NumberOf_Countries), "war");
+            });
+            Assert.Equal(turns, wraps);
+            Assert.Equal(first + turns, h.Scene_Turn_ID);
+            GameInvariants.Check(h);
+        }
+        finally
+        {
+            Log.Written -= OnLog;
+        }
+        Assert.Empty(errors);
+    }
+}
