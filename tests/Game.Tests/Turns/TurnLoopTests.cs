@@ -1,3 +1,6 @@
+using Sovereign.Game.Tests.Diplomacy;
+using Sovereign.Game.Tests.Fixtures;
+
 namespace Sovereign.Game.Tests.Turns;
 
 /// <summary>The order of the turn loop and where it stops: each living country's upkeep, each living computer
@@ -60,5 +63,44 @@ public class TurnLoopTests : IDisposable
         }
         else Assert.False(prefs.HasKey("DAT_P_Slot_Country_0"));
         Assert.True(h.Scene_Winner_ID < 0, "the end names no winner");
+    }
+
+    [Fact]
+    public void At_the_wrap_the_turn_and_the_counters_grow_and_the_news_of_four_turns_ago_goes()
+    {
+        var h = TurnWorld.Make().Players(1).Dead(3);
+        h.Game_LastWar = 5;
+        h.Ctrs_TurnsIn_WarPeace[0] = 2;
+        h.Ctrs_TurnsIn_WarPeace[3] = 2;
+        h.Scene_Country_Currenting_ID = 1;
+        h.News_Do_Add(GamePlayScr.News_War, 0, 2, 'c', 'c');
+        h.News_Turn[0] = 7;
+        h.News_Do_Add(GamePlayScr.News_Peace, 0, 2, 'c', 'c');
+        h.News_Turn[0] = 8;
+
+        h.TRN_P_Do_Run_Without_Waits(99);
+
+        Assert.Equal((11, 6), (h.Scene_Turn_ID, h.Game_LastWar));
+        Assert.Equal((3, 2), (h.Ctrs_TurnsIn_WarPeace[0], h.Ctrs_TurnsIn_WarPeace[3]));
+        // the item of turn 7 has lived through turn 10; the one of turn 8 lives on, in its place
+        Assert.Equal((GamePlayScr.News_Peace, 0, 1), (h.News_ID[0], h.News_ID[1], h.Scene_NumberOf_News_Active));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_armies_of_the_player_under_automatic_command_move_when_its_turn_ends(int mode, bool moves)
+    {
+        var h = TurnWorld.Make().Players(1);
+        DiplomacyWorld.Relate(h, "war", 1, 2);
+        h.Regions_Do_Refresh_Neighbors_To_Countries();
+        TestArmies.Raise(h, land: true, 1, 3, movePoints: 1, Enumerable.Repeat(Div.A0, 10).ToArray());
+        h.LandArmy_AIMode[3] = mode;
+        h.Scene_Country_Currenting_ID = 1;
+
+        h.TRN_P_Do_Run_Without_Waits(99);
+
+        // it leaves region 3 to attack the enemy next door; under the player's own command it stays
+        Assert.Equal(moves, !h.LandArmy_isAlive[3] || h.LandArmy_Owner_Currenting[3] != 1);
     }
 }

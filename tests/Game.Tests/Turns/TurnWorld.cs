@@ -62,6 +62,13 @@ internal static class TurnWorld
         return h;
     }
 
+    /// <summary>Every country's gold.</summary>
+    public static GamePlayScr Stocks(this GamePlayScr h, float gold)
+    {
+        for (int c = 0; c < Countries; c++) h._Data.Ctrs_Float_Variables[c][0] = gold;
+        return h;
+    }
+
     /// <summary>Country <paramref name="c"/> is out of play: dead, with no region (its regions go to nobody).</summary>
     public static GamePlayScr Dead(this GamePlayScr h, int c)
     {
