@@ -56,7 +56,7 @@ foreach (var r in results)
     return (name, times[iterations / 2], times[Math.Min(iterations - 1, iterations * 99 / 100)], times[0], allocated / (double)iterations);
 }
 
-// A fresh world after one round of every country, at the start of the next turn: move points back, some income.
+// A fresh world after one round of every country, at the start of the next turn: every country's upkeep, some income.
 static GamePlayScr Played(MapSceneData d)
 {
     var h = World(d, out _);
@@ -65,10 +65,11 @@ static GamePlayScr Played(MapSceneData d)
     for (int c = 0; c < h.Scene_NumberOf_Countries; c++)
     {
         if (!h.Ctrs_isAlive[c]) continue;
-        h.Country_Do_Restore_MovePoints(c);
+        h.Country_Do_TurnStart_Upkeep(c);
         h._Data.Ctrs_Float_Variables[c][0] += 500;
         h._Data.Ctrs_Float_Variables[c][2] += 300;
     }
+    (h.TRN_P_Technologies_TT_1[0], h.TRN_P_Technologies_TT_1[1], h.TRN_P_Technologies_TT_2[0]) = (true, true, true);
     return h;
 }
 
@@ -165,7 +166,6 @@ static GamePlayScr World(MapSceneData d, out List<string> names)
         h._Data.Ctrs_Float_Variables[c] = [3000, 1000, 3000, 0, 0, 0, 0, 0];
         h._Data.Ctrs_Technologies_Tree[c] = Enumerable.Repeat("---", 16).ToArray();
     }
-    (h.TRN_P_Technologies_TT_1[0], h.TRN_P_Technologies_TT_1[1], h.TRN_P_Technologies_TT_2[0]) = (true, true, true);
 
     var seen = new int[n];
     for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++)
@@ -184,7 +184,9 @@ static GamePlayScr World(MapSceneData d, out List<string> names)
             h.Ctrs_Armies[o]++;
         }
     }
-    for (int c = 0; c < n; c++) h.Country_Do_Restore_MovePoints(c);
+    for (int c = 0; c < n; c++) h.Country_Do_TurnStart_Upkeep(c);
+    // the troop flags of the turn loop, as a country with the first troop technologies has them
+    (h.TRN_P_Technologies_TT_1[0], h.TRN_P_Technologies_TT_1[1], h.TRN_P_Technologies_TT_2[0]) = (true, true, true);
 
     int Id(string name) => list.IndexOf(name);
     void War(int a, int b)

@@ -182,7 +182,7 @@ public class ArmyActionTests
         h.LandReg_Occupant_Current[11] = 0;
         h.LandReg_Planes_MovePoints[11] = h.LandReg_Missiles_MovePoints[2] = 0;
 
-        h.Country_Do_Restore_MovePoints(0);
+        h.Country_Do_TurnStart_Upkeep(0);
 
         Assert.Equal((1, 0, 1), (h.LandArmy_MovePoints[1], h.LandArmy_MovePoints[10], h.SeaArmy_MovePoints[5]));
         Assert.Equal((1, 1), (h.LandReg_Planes_MovePoints[11], h.LandReg_Missiles_MovePoints[2]));

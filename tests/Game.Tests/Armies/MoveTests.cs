@@ -172,7 +172,7 @@ public class MoveTests
         h.Army_Do_Move_Swap_Attack_Talk_neone("move", 1, 3, Land, Land);
         Assert.Equal(0, h.LandArmy_MovePoints[3]);
 
-        h.Country_Do_Restore_MovePoints(0);
+        h.Country_Do_TurnStart_Upkeep(0);
         Assert.Equal(1, h.LandArmy_MovePoints[3]);
         h.Army_Do_Move_Swap_Attack_Talk_neone("move", 3, 6, Land, Land);
         Assert.Equal(0, h.LandArmy_MovePoints[6]);
@@ -215,7 +215,7 @@ public class MoveTests
                     break;
                 }
                 case 4:
-                    h.Country_Do_Restore_MovePoints(rnd.Range(0, 4));
+                    h.Country_Do_TurnStart_Upkeep(rnd.Range(0, 4));
                     break;
             }
             if (step % 20 == 0) ArmyWorld.CheckArmyCounters(h);

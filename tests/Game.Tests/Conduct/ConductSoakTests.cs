@@ -24,13 +24,14 @@ public class ConductSoakTests
             for (int c = 0; c < 3; c++)
             {
                 if (!h.Ctrs_isAlive[c]) continue;
+                // the upkeep first: it sets the troop flags from the tree, which the test then draws at random
+                h.Country_Do_TurnStart_Upkeep(c);
                 for (int i = 0; i < 3; i++)
                 {
                     h.TRN_P_Technologies_TT_1[i] = rng.Next(2) == 0;
                     h.TRN_P_Technologies_TT_2[i] = rng.Next(2) == 0;
                     h.TRN_P_Technologies_TT_3[i] = rng.Next(2) == 0;
                 }
-                h.Country_Do_Restore_MovePoints(c);
                 h._Data.Ctrs_Float_Variables[c][0] += rng.Next(0, 800);
                 h._Data.Ctrs_Float_Variables[c][2] += rng.Next(0, 400);
                 ComputerTurn(h, c);

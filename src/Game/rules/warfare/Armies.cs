@@ -165,23 +165,4 @@ public partial class GamePlayScr
         if (At(land ? LRegs_ArmyIco : SRegs_ArmyIco, r) is { } icon) icon.Sprite = G_Ico_OnePixel;
         if (At(land ? LRegs_ArmyFlg : SRegs_ArmyFlg, r) is { } flag) flag.Sprite = G_Ico_OnePixel;
     }
-
-    /// <summary>The new turn's move points of country <paramref name="_cID"/>: one for each of its live armies and
-    /// for the missiles and planes of every land region it controls.</summary>
-    public void Country_Do_Restore_MovePoints(int _cID)
-    {
-        if (_cID < 0) return;
-        int land = Math.Min(Scene_NumberOf_Regions_Land, LandArmy_isAlive.Length);
-        for (int r = 0; r < land; r++)
-            if (LandArmy_isAlive[r] && LandArmy_Owner_Currenting[r] == _cID) LandArmy_MovePoints[r] = 1;
-        int sea = Math.Min(Scene_NumberOf_Regions_Sea, SeaArmy_isAlive.Length);
-        for (int s = 0; s < sea; s++)
-            if (SeaArmy_isAlive[s] && SeaArmy_Owner_Currenting[s] == _cID) SeaArmy_MovePoints[s] = 1;
-        for (int r = 0; r < Scene_NumberOf_Regions_Land; r++)
-        {
-            if (LandReg_Owner_Currenting[r] < 0 || ControllerOf(r) != _cID) continue;
-            if (r < LandReg_Missiles_MovePoints.Length) LandReg_Missiles_MovePoints[r] = 1;
-            if (r < LandReg_Planes_MovePoints.Length) LandReg_Planes_MovePoints[r] = 1;
-        }
-    }
 }
