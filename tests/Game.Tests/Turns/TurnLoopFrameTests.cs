@@ -7,7 +7,7 @@ namespace Sovereign.Game.Tests.Turns;
 
 /// <summary>The turn loop frame by frame, as the turn panel starts it beside the button handlers: its waits, the skip
 /// and stop buttons, the frame it always gives at a wrap, the automatic save and the marks shown at the stop.</summary>
-public class TurnLoopFrameTests : IDisposable
+public sealed class TurnLoopFrameTests : IDisposable
 {
     private const float Dt = 1f / 60;
     private readonly RoutineRunner _frames = new("turn loop") { ThrowOnError = true };

@@ -6,7 +6,7 @@ namespace Sovereign.Game.Tests.Turns;
 /// <summary>The order of the turn loop and where it stops: each living country's upkeep, each living computer
 /// country's turn, the wrap to a new turn, and the stop at the next player (or, in a watched game, once the stop
 /// button is pressed) after that country's upkeep, or the end when nobody is left.</summary>
-public class TurnLoopTests : IDisposable
+public sealed class TurnLoopTests : IDisposable
 {
     private readonly string _saves = Path.Combine(Path.GetTempPath(), "sovereign-turns-" + Guid.NewGuid().ToString("N"));
 
