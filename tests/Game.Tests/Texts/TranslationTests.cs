@@ -28,7 +28,7 @@ public partial class TranslationTests
     /// <summary>The languages a language may fill rows from by its file's copies.</summary>
     private static readonly Dictionary<string, string[]> CopySources = new()
     {
-        ["RU"] = [English], // until every Russian row is written; then none
+        ["RU"] = [],
         ["ES"] = [English], // until every Spanish row is written; then none
         ["PT"] = ["ES", English],
         ["PL"] = [English],
