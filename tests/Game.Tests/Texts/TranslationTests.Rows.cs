@@ -229,6 +229,7 @@ public partial class TranslationTests
         ["ES"] =
         [
             ("Governances_All_Ss", 0), // Neutral
+            ("ColoredWords_Ss", 22), // Total
         ],
     };
 

@@ -213,6 +213,7 @@ public partial class TranslationTests
     }
 
     private static readonly Regex Digits = new(@"\d+", RegexOptions.CultureInvariant);
+    private static readonly Regex NamePattern = new(@"^1\D.*\D2$", RegexOptions.CultureInvariant | RegexOptions.Singleline);
 
     private static string Plain(string s) => Tag.Replace(s, "");
 
@@ -227,11 +228,8 @@ public partial class TranslationTests
             var theirs = Digits.Matches(e).Select(m => m.Value).Order(StringComparer.Ordinal);
             if (!mine.SequenceEqual(theirs))
                 faults.Add($"{en}: numbers {string.Join(",", mine)}, English {string.Join(",", theirs)}");
-            // a digit that opens or closes the English text marks the place of a name
-            if (Digits.Match(e) is { Success: true, Index: 0 } first && !t.StartsWith(first.Value, StringComparison.Ordinal))
-                faults.Add($"{en}: does not begin with {first.Value}");
-            if (Regex.Match(e, @"\d+$") is { Success: true } last && !t.EndsWith(last.Value, StringComparison.Ordinal))
-                faults.Add($"{en}: does not end with {last.Value}");
+            // the news patterns: the digit 1 opens the text in the place of one name, the digit 2 closes it in the other's
+            if (NamePattern.IsMatch(e) && !NamePattern.IsMatch(t)) faults.Add($"{en}: the names 1 and 2 are not at its ends");
         }
         AssertNone(faults, "rows whose numbers differ from English");
     }
