@@ -13,7 +13,15 @@ using Sovereign.Engine.UI;
 namespace Sovereign.Desktop;
 
 /// <summary>Options of one run of the window.</summary>
-public sealed record DesktopOptions(string? ScreenshotPath = null, int Frames = 0, int Width = 1280, int Height = 720, bool Uncapped = false);
+public sealed record DesktopOptions(string? ScreenshotPath = null, int Frames = 0, int Width = 1280, int Height = 720, bool Uncapped = false)
+{
+    /// <summary>The folder the gallery writes its pictures into (null: no gallery).</summary>
+    public string? GalleryFolder { get; init; }
+    /// <summary>The folders of data, cache and settings (null: the user's).</summary>
+    public Engine.Storage.AppFolders? Folders { get; init; }
+    /// <summary>A run that writes pictures and ends: no sound, no multisampling.</summary>
+    public bool Unattended => ScreenshotPath != null || GalleryFolder != null;
+}
 
 /// <summary>The desktop window: feeds input in the scene manager's frame hook, steps the frame, then draws the active
 /// scene. With a screenshot path it runs the given number of frames, writes the window as PNG and ends.</summary>
@@ -29,6 +37,8 @@ public sealed class DesktopApp : IDisposable
     public SceneManager Scenes { get; private set; } = null!;
     public InWindowChooser Chooser { get; } = new();
     public SceneRenderer? Renderer => _renderer;
+    /// <summary>The gallery run, when the options ask for one.</summary>
+    public GalleryRunner? Gallery { get; set; }
     private DesktopAppQuit _quit = new();
     private RaylibAudio? _audio;
     public InputState Input { get; } = InputState.Current;
@@ -54,14 +64,14 @@ public sealed class DesktopApp : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
-        if (_options.ScreenshotPath == null && !_options.Uncapped) flags |= ConfigFlags.Msaa4xHint;
+        if (!_options.Unattended && !_options.Uncapped) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(_options.Width, _options.Height, "Sovereign");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(640, 360);
         string assets = AssetsRoot();
         var queue = new MainThreadQueue();
-        _audio = new RaylibAudio(Path.Combine(assets, "audio"), enabled: _options.ScreenshotPath == null && !_options.Uncapped);
+        _audio = new RaylibAudio(Path.Combine(assets, "audio"), enabled: !_options.Unattended && !_options.Uncapped);
         var platform = new PlatformServices
         {
             Language = new DesktopSystemLanguage(),
@@ -73,7 +83,7 @@ public sealed class DesktopApp : IDisposable
             Audio = _audio,
             MainThread = queue,
         };
-        Scenes = SceneManager.ForDesktop(platform);
+        Scenes = SceneManager.ForDesktop(platform, _options.Folders);
         Scenes.TargetFrameRate = 120;
         _fps = _options.Uncapped ? 0 : Scenes.TargetFrameRate;
         Raylib.SetTargetFPS(_fps);
@@ -122,10 +132,23 @@ public sealed class DesktopApp : IDisposable
             if (Scenes.ActiveScene is { } scene)
             {
                 _renderer!.Time = (float)Scenes.Time;
+                _renderer.PressedButton = SceneRenderer.ActingButton(UI.Pressed);
+                _renderer.HoveredButton = _renderer.PressedButton ?? SceneRenderer.ActingButton(UI.Hovered);
                 _renderer.Draw(scene.Root, OrthoCamera.Main, UI.Items);
             }
             else Raylib.ClearBackground(Raylib_cs.Color.Black);
             frame++;
+            if (Gallery is { } gallery)
+            {
+                if (gallery.Next() is { } picture)
+                {
+                    Rlgl.DrawRenderBatchActive();
+                    gallery.Written(picture, WriteScreenshot(picture));
+                }
+                Raylib.EndDrawing();
+                if (gallery.Done) return gallery.Finish();
+                continue;
+            }
             bool shoot = _options.ScreenshotPath != null && frame >= Math.Max(1, _options.Frames);
             if (shoot)
             {

@@ -17,18 +17,33 @@ public static class Program
         if (!TryParse(args, out var options, out var checkPng, out var error))
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine("Usage: Sovereign [--scene N] [--screenshot FILE --frames N] | [--check-png FILE]");
+            Console.Error.WriteLine("Usage: Sovereign [--scene N] [--screenshot FILE --frames N] | [--gallery DIR] | [--check-png FILE]");
             return 2;
         }
         if (checkPng != null) return ScreenshotCheck.Run(checkPng);
 
-        using var app = new DesktopApp(options);
-        app.Open();
-        string assets = DesktopApp.AssetsRoot();
-        app.Scenes.Register(0, s => Sovereign.Game.StartScene.Build(s, assets));
-        Sovereign.Game.GameScreenScene.Register(app.Scenes, assets);
-        app.Scenes.LoadScene(scene);
-        return app.Run();
+        string? scratch = null;
+        if (options.GalleryFolder != null)
+        {
+            // the gallery's game starts from no settings and no saves of the player's
+            scratch = Path.Combine(Path.GetTempPath(), "sovereign-gallery-" + Environment.ProcessId);
+            options = options with { Folders = new Sovereign.Engine.Storage.AppFolders(Path.Combine(scratch, "data"), Path.Combine(scratch, "cache"), Path.Combine(scratch, "config")) };
+        }
+        try
+        {
+            using var app = new DesktopApp(options);
+            app.Open();
+            string assets = DesktopApp.AssetsRoot();
+            app.Scenes.Register(0, s => Sovereign.Game.StartScene.Build(s, assets));
+            Sovereign.Game.GameScreenScene.Register(app.Scenes, assets);
+            if (options.GalleryFolder != null) app.Gallery = new GalleryRunner(app.Scenes, options.GalleryFolder);
+            else app.Scenes.LoadScene(scene);
+            return app.Run();
+        }
+        finally
+        {
+            if (scratch != null && Directory.Exists(scratch)) Directory.Delete(scratch, recursive: true);
+        }
     }
 
     /// <summary>Takes "--scene N" (0 the start screen, 1..4 the game screens of maps 0..3) out of the arguments.</summary>
@@ -67,6 +82,11 @@ public static class Program
                     if (!int.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || n < 1)
                     { error = "--frames needs a whole number of at least 1."; return false; }
                     options = options with { Frames = n };
+                    break;
+                case "--gallery":
+                    var folder = Next();
+                    if (string.IsNullOrWhiteSpace(folder)) { error = "--gallery needs a folder."; return false; }
+                    options = options with { GalleryFolder = folder };
                     break;
                 case "--check-png":
                     checkPng = Next();

@@ -58,6 +58,14 @@ public sealed class SceneRenderer : IDisposable
     private readonly List<WorldLayer> _layers = new();
     private readonly List<QuadKey> _scratch = new();
     public float Time { get; set; }
+    /// <summary>The button under the pointer and the one held down: their parts are drawn lighter and darker (the look
+    /// only; the colours the game reads are not touched).</summary>
+    public GameObject? HoveredButton { get; set; }
+    public GameObject? PressedButton { get; set; }
+
+    /// <summary>The button of a graphic that would act on a click, or null.</summary>
+    public static GameObject? ActingButton(Graphic? g) =>
+        g != null && UITree.FindUp<Button>(g.GameObject) is { CanAct: true } b ? b.GameObject : null;
 
     public void Draw(GameObject root, OrthoCamera? camera, IReadOnlyList<UIItem>? uiItems)
     {
@@ -339,11 +347,25 @@ public sealed class SceneRenderer : IDisposable
         return new Rectangle(w.X, _height - w.YMax, w.Width, w.Height);
     }
 
+    // lighter under the pointer, darker while pressed
+    private EngineColor Feel(Image img)
+    {
+        var c = img.Color;
+        if (HoveredButton == null && PressedButton == null) return c;
+        for (var n = img.GameObject; n != null; n = n.Parent)
+        {
+            if (n == PressedButton) return new EngineColor(c.R * 0.78f, c.G * 0.78f, c.B * 0.78f, c.A);
+            if (n == HoveredButton) return EngineColor.Lerp(c, new EngineColor(1, 1, 1, c.A), 0.16f);
+            if (n.GetComponent<Canvas>() != null) break;
+        }
+        return c;
+    }
+
     private void DrawImage(Image img)
     {
         if (img.Color.A <= 0) return;
         var rect = img.Rect;
-        var tint = FontSet.Convert(img.Color);
+        var tint = FontSet.Convert(Feel(img));
         if (img.Material is { ShaderName: RegionMapShading.ShaderName } mm)
         {
             if (_map.Valid && mm.GetTexture(RegionMapShading.MaskParam) is { } uiMask && mm.MainTexture is { } uiColors)

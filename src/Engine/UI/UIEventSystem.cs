@@ -50,6 +50,8 @@ public sealed class UIEventSystem
     public event Action<GameObject, Vector2>? TapMap;
 
     public Graphic? Hovered { get; private set; }
+    /// <summary>The graphic the pointer went down on, while the button is held.</summary>
+    public Graphic? Pressed => _pressedGraphic;
     public InputField? Focused => _focused;
     public IReadOnlyList<UIItem> Items => _items;
 

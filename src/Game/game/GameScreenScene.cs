@@ -11,8 +11,9 @@ namespace Sovereign.Game;
 /// region colour texture, and the per-region markers, over a holder built from the map's scene data with a test
 /// ownership: every region belongs to the country it lies in on the real map, a few border regions are occupied by a
 /// neighbour, every country has an army in its capital. The camera pans and zooms under the pointer and the close-up
-/// slider; taps on regions, armies and seas select them. The holder's start-up loads the game that the previous screen
-/// handed over; when none is handed over (until the menu starts new games), the screen shows the test ownership.
+/// slider; taps on regions, armies and seas select them. The interface (the main bar and the panels) stands over the map.
+/// The holder's start-up loads the game that the previous screen handed over; when none is handed over (until the menu
+/// starts new games), the screen shows the test ownership, named in a caption at the bottom.
 /// </summary>
 public sealed class GameScreenScene : SceneComponent
 {
@@ -138,9 +139,13 @@ public sealed class GameScreenScene : SceneComponent
         Holder._CameraScr = CameraScr;
         Holder.GameScreen_Development_View = ShowTestOwnership;
 
-        var canvas = BuildCaption(root, $"{Data.Name}: loading");
+        var canvas = BuildCaption(root, "");
         BuildCameraControls(canvas);
+        Kit = GameInterface.Build(Holder, root, assetsRoot, iconAtlas);
     }
+
+    /// <summary>The interface kit of the screen (null when the map could not be shown).</summary>
+    public UiKit? Kit { get; private set; }
 
     /// <summary>The development view when no game is handed over: the test ownership of the map, painted.</summary>
     private void ShowTestOwnership()
@@ -153,25 +158,15 @@ public sealed class GameScreenScene : SceneComponent
         h.Regions_Do_Action(-1, GamePlayScr.Overlay_RefreshCircles, h.Scene_Country_Currenting_ID, "land");
         TestOwnership.Show_Armies(h);
         h.Regions_Do_Action(-1, GamePlayScr.Overlay_SlidersOfArmies, h.Scene_Country_Currenting_ID, "land");
-        SetCaption($"{Data!.Name}: {Data.Scene_NumberOf_Regions_Land} land and {Data.Scene_NumberOf_Regions_Sea} sea regions, "
+        h.MUI_P_Do_Actions("-", "mui refresh main bar", h.Scene_Country_Currenting_ID, 0);
+        h.MUI_P_Do_Actions("+", "mui refresh events", h.Scene_Country_Currenting_ID, 0);
+        SetCaption($"Test ownership of {Data!.Name}: {Data.Scene_NumberOf_Regions_Land} land and {Data.Scene_NumberOf_Regions_Sea} sea regions, "
             + $"{CountryNames.Count} countries; you play {CountryNames[h.Scene_Country_Currenting_ID]}"
             + (h.LastLoadProblem != null ? " (the game handed over could not be loaded)" : ""));
     }
 
-    /// <summary>Once a handed-over game is loaded, the caption names it.</summary>
-    public override void OnFrame(float deltaSeconds)
-    {
-        if (_captioned || Holder == null || !Holder.Scene_GameIsLoaded || Data == null) return;
-        _captioned = true;
-        if (CountryNames.Count > 0) return;
-        var h = Holder;
-        SetCaption($"{Data.Name}: turn {h.Scene_Turn_ID}, {h.Scene_NumberOf_Countries_Alive} countries; you play "
-            + h.Country_Do_Return_Name(h.Scene_Country_Currenting_ID));
-    }
-
     private FlagAtlas? _flagAtlas;
     private IconAtlas? _iconAtlas;
-    private bool _captioned;
     private Label? _caption;
 
     private void SetCaption(string text)
@@ -189,6 +184,7 @@ public sealed class GameScreenScene : SceneComponent
         slider.Value = Array.FindIndex(CameraScr.Map_CloseUp_Sizes, s => s <= Camera.OrthographicSize + 1e-4f);
         slider.ValueChanged += _ => CameraScr.Map_ZoomingBySlider();
         CameraScr.MUI_P_MapCloseUpSlider = slider;
+        Holder.MUI_P_Slider_GOB = sliderRect.GameObject;
 
         var fpsRect = UIRect.Create("FPS", canvas.GameObject).Place(new Vector2(1, 1), new Vector2(120, 30), new Vector2(-12, -8));
         CameraScr.fps_txt = fpsRect.GameObject.AddComponent(new Label { FontSize = 18, Alignment = TextAnchor.UpperRight, Color = new Color(1, 1, 1, 0.8f) });
@@ -208,9 +204,8 @@ public sealed class GameScreenScene : SceneComponent
     private Canvas BuildCaption(GameObject root, string text)
     {
         var canvas = Canvas.Create("Canvas", root);
-        var rect = UIRect.Create("Caption", canvas.GameObject).Place(new Vector2(0, 1), new Vector2(1100, 30), new Vector2(12, -8));
-        rect.Pivot = new Vector2(0, 1);
-        _caption = rect.GameObject.AddComponent(new Label { Text = text, FontSize = 18, Alignment = TextAnchor.UpperLeft, Color = new Color(1, 1, 1, 0.92f), RaycastTarget = false });
+        var rect = UIRect.Create("Caption", canvas.GameObject).Place(new Vector2(0, 0), new Vector2(900, 24), new Vector2(12, 8));
+        _caption = rect.GameObject.AddComponent(new Label { Text = text, FontSize = 13, Alignment = TextAnchor.LowerLeft, Color = new Color(1, 1, 1, 0.85f), RaycastTarget = false });
         return canvas;
     }
 }

@@ -13,4 +13,12 @@ public class UIStorage_MUI_scr : Component
     public InputField? ACT_P_M4_Filter_Search_IF;
     /// <summary>The country chooser's search field.</summary>
     public InputField? ACT_P_M12_Filter_Search_IF;
+
+    /// <summary>The sandbox panel.</summary>
+    public GameObject? ARC_P_Main;
+    /// <summary>The action menus M0 to M12 by number, and menus 9, 11 and 12.</summary>
+    public GameObject?[] ACT_P_M_ALL_Main = new GameObject?[13];
+    public GameObject? ACT_P_M9_Main, ACT_P_M11_Main, ACT_P_M12_Main;
+    /// <summary>The view mode.</summary>
+    public GameObject? VIE_P_Main;
 }

@@ -31,7 +31,7 @@ public sealed class MapInputTests : IDisposable
     [Fact]
     public void The_camera_never_leaves_the_map()
     {
-        for (int i = 0; i < 6; i++) _w.Drag(new Vector2(1200, 700), new Vector2(40, 20), steps: 5, hold: 40);
+        for (int i = 0; i < 6; i++) _w.Drag(new Vector2(1200, 600), new Vector2(40, 20), steps: 5, hold: 40); // below the main bar
         var b = _w.CameraScr.Map_Bounds!.Value;
         var p = _w.Cam.Transform.Position;
         Assert.Equal(b.XMax, p.X, 4);

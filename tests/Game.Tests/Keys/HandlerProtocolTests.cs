@@ -223,17 +223,17 @@ public class HandlerProtocolTests
         var (m, h) = KeyTraceHolder.Open();
         h.MUI_P_TapOn_Buttons("mui wrn");
         Assert.False(h.MUI_P_WRN_Shown);
-        Assert.Equal("", h.MUI_P_WRN_TXT);
+        Assert.Equal("", h.MUI_P_WRN_TXT!.Text);
 
         h.Warn("first");
         m.StepFrames(10, 0.1f);
         h.Warn("second");
         m.StepFrames(43, 0.1f); // 5.3 s after the first, 4.3 s after the second
         Assert.True(h.MUI_P_WRN_Shown);
-        Assert.Equal("second", h.MUI_P_WRN_TXT);
+        Assert.Equal("second", h.MUI_P_WRN_TXT!.Text);
         m.Step(0.1f);
         Assert.False(h.MUI_P_WRN_Shown);
-        Assert.Equal("", h.MUI_P_WRN_TXT);
+        Assert.Equal("", h.MUI_P_WRN_TXT!.Text);
 
         // a banner closed by its key: the stopped timer never hides a later warning early
         h.Warn("third");
@@ -242,9 +242,9 @@ public class HandlerProtocolTests
         Assert.False(h.MUI_P_WRN_Shown);
         h.Warn("fourth");
         m.StepFrames(40, 0.1f); // past the third's 4.4 s
-        Assert.Equal("fourth", h.MUI_P_WRN_TXT);
+        Assert.Equal("fourth", h.MUI_P_WRN_TXT!.Text);
         m.StepFrames(4, 0.1f);
-        Assert.Equal("", h.MUI_P_WRN_TXT);
+        Assert.Equal("", h.MUI_P_WRN_TXT!.Text);
     }
 
     [Fact]

@@ -19,9 +19,8 @@ public sealed class KeyTraceHolder : GamePlayScr
     public int TurnSteps;
     /// <summary>Whether the test's event panel is open.</summary>
     public bool EVE_P_Open;
-    public Routine? MUI_P_WRN_Routine;
-    public bool MUI_P_WRN_Shown;
-    public new string MUI_P_WRN_TXT = "";
+    /// <summary>The warning banner is up.</summary>
+    public bool MUI_P_WRN_Shown => MUI_P_WRN_GOB!.ActiveSelf;
 
     private sealed class TraceAudio(List<string> trace) : IAudio
     {
@@ -42,6 +41,9 @@ public sealed class KeyTraceHolder : GamePlayScr
         holder!.Scene_GameIsLoaded = true;
         holder.SET_P_SFX_MRKs = [new GameObject("sounds on"), new GameObject("sounds off")];
         holder.SET_P_SFX_MRKs[1]!.SetActive(false);
+        holder.MUI_P_WRN_GOB = new GameObject("banner");
+        holder.MUI_P_WRN_GOB.SetActive(false);
+        holder.MUI_P_WRN_TXT = new Engine.UI.Label();
         return (m, holder);
     }
 
@@ -122,7 +124,7 @@ public sealed class KeyTraceHolder : GamePlayScr
     private static readonly HashSet<string> TestKeys = new()
     {
         "mui own sound", "mui nested", "mui nested started", "mui nested others", "mui nested slow", "mui nested taps over",
-        "mui nested taps over at once", "mui confirm", "mui confirm and wait", "mui three taps", "mui wrn", "mui refresh",
+        "mui nested taps over at once", "mui confirm", "mui confirm and wait", "mui three taps", "mui refresh",
         "mui refresh nested", "eve open/close", "eve button a", "chp slow", "stk slow", "chp tap over later", "chp stop held",
         "chp tap over now", "pau main button menu",
     };
@@ -178,11 +180,6 @@ public sealed class KeyTraceHolder : GamePlayScr
                 MUI_P_TapOn_Buttons("mui other");
                 MUI_P_TapOn_Buttons("stk slow");
                 break;
-            case "mui wrn":
-                MUI_P_WRN_Routine?.Stop();
-                MUI_P_WRN_Shown = false;
-                MUI_P_WRN_TXT = "";
-                break;
             case "mui refresh":
                 MUI_P_Do_Actions("-", "mui refresh main bar", 0, 0);
                 MUI_P_Do_Actions("+", "mui refresh events", 0, 0);
@@ -236,20 +233,6 @@ public sealed class KeyTraceHolder : GamePlayScr
         }
     }
 
-    /// <summary>A warning in the banner: the running banner timer is stopped and a new one held. Still a stand-in for
-    /// the main bar's own banner.</summary>
-    public void Warn(string text)
-    {
-        MUI_P_WRN_Routine?.Stop();
-        MUI_P_WRN_Shown = true;
-        MUI_P_WRN_TXT = text;
-        MUI_P_WRN_Routine = StartHolderRoutine(WRN_Warn(), "WRN_Warn");
-    }
-
-    private IEnumerator<object?> WRN_Warn()
-    {
-        yield return Wait.Seconds(4.4f);
-        MUI_P_WRN_Shown = false;
-        MUI_P_WRN_TXT = "";
-    }
+    /// <summary>A warning in the banner, as the rules raise one.</summary>
+    public void Warn(string text) => MUI_P_Do_Warn(text);
 }

@@ -74,10 +74,19 @@ public partial class GamePlayScr
     public IEnumerator<object?> MUI_P_Do_Actions_Nested(string _WhatAction, int _HelpInt_A, int _HelpInt_B) =>
         MUI_P_Actions(_WhatAction, _HelpInt_A, _HelpInt_B);
 
-    /// <summary>The main action routine for one action key, chosen by its first three letters: "trn" the turn loop.
-    /// Still missing: the "mui" and "uui" actions; they, and an action of any other prefix, end at once.</summary>
+    /// <summary>The main action routine for one action key, chosen by its first three letters: "trn" the turn loop,
+    /// "mui" the main bar's refreshes; an action of any other prefix ends at once. Still missing: the "uui" actions.</summary>
     protected virtual IEnumerator<object?> MUI_P_Actions(string _WhatAction, int _HelpInt_A, int _HelpInt_B)
     {
+        switch (_WhatAction)
+        {
+            case "mui refresh main bar":
+                MUI_P_Do_Refresh_MainBar(_HelpInt_A);
+                yield break;
+            case "mui refresh events":
+                MUI_P_Do_Refresh_Events(_HelpInt_A);
+                yield break;
+        }
         if (!_WhatAction.StartsWith("trn", StringComparison.Ordinal)) yield break;
         var code = TRN_P_Do_Actions(_WhatAction, _HelpInt_A, _HelpInt_B);
         while (code.MoveNext()) yield return code.Current;

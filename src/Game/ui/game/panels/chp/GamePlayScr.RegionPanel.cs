@@ -38,3 +38,17 @@ public partial class GamePlayScr
     /// <summary>Divisions of the selected army.</summary>
     public int CH_P_Army_NumberOfTroops;
 }
+
+// The region panel's objects that the main bar's background key closes.
+public partial class GamePlayScr
+{
+    /// <summary>The region and army panel.</summary>
+    public GameObject? CH_P_Main;
+    /// <summary>The region panel's adding menus: upgrades, buildings, troops, missiles, planes.</summary>
+    public GameObject? CH_P_M_AddUpgrades_Main, CH_P_M_BuildBuildings_Main, CH_P_M_HireTroops_Main, CH_P_M_AddMissiles_Main, CH_P_M_AddPlanes_Main;
+
+    /// <summary>Switches off the region panel's hints. Still missing: the hints.</summary>
+    public virtual void CH_P_Do_Off_All_Hints()
+    {
+    }
+}

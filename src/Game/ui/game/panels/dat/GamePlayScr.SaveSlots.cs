@@ -1,3 +1,5 @@
+using Sovereign.Engine;
+
 namespace Sovereign.Game;
 
 // The save-slot panel. Still missing: its builder, its cards and keys.
@@ -7,4 +9,10 @@ public partial class GamePlayScr
     public virtual void DAT_P_Do_Show_Slots()
     {
     }
+}
+
+// The save-slot panel's object.
+public partial class GamePlayScr
+{
+    public GameObject? DAT_P_Main;
 }

@@ -19,3 +19,14 @@ public partial class GamePlayScr
     {
     }
 }
+
+// The arguments of the event panel's pending issue.
+public partial class GamePlayScr
+{
+    /// <summary>The kind of the pending issue: "event", "confirmation", "offer" or "information".</summary>
+    public string EVE_P_Issue_If_Is_Event_Confirmation_Offer_Information = "";
+    /// <summary>The issue's argument; the sender, ultimatum and sender kind ('c' country, 'o' organization) of the event
+    /// opened.</summary>
+    public int EVE_P_Issue_ID, EVE_P_Issue_SenderOfOffer_ID, EVE_P_Issue_Ultimatum_ID;
+    public char EVE_P_Issue_SenderOfOffer_Type = 'c';
+}

@@ -8,9 +8,6 @@ namespace Sovereign.Game;
 // highlight replaces the running one. Still missing: the other main-bar texts and the warning banner.
 public partial class GamePlayScr
 {
-    /// <summary>The armies counter of the main bar.</summary>
-    public Label? MUI_P_Bar_Armies_Txt;
-
     /// <summary>The texts under the highlight (the second may be none) and the colour the first had before it.</summary>
     public Label? TXT_Change_TXT_1, TXT_Change_TXT_2;
     public Color TXT_Change_Color_Native;

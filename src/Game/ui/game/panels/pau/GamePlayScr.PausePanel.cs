@@ -15,3 +15,10 @@ public partial class GamePlayScr
     /// <summary>The speed of the panels' slides; 0 with the panel animation off.</summary>
     public float CRN_P_Animation_Speed = 0.1f;
 }
+
+// The pause panel and the panels opened from it.
+public partial class GamePlayScr
+{
+    /// <summary>The pause panel.</summary>
+    public GameObject? PAU_P_Main;
+}

@@ -21,3 +21,9 @@ public partial class GamePlayScr
     /// <summary>The music, played while sound switch 1 is on.</summary>
     public string AUD_Music_Track_1 = "AUD_Music_Track_1";
 }
+
+// The settings and manual panels.
+public partial class GamePlayScr
+{
+    public GameObject? SET_P_Main, MNU_P_Main;
+}

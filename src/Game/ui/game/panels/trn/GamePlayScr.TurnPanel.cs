@@ -1,8 +1,10 @@
 using Sovereign.Engine;
+using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
-// The turn panel. Still missing: its builder and keys.
+// The turn panel: shown while the other countries take their turns, with the flags of the country now acting and of
+// the two before it, its name, the turn, and the stop, normal, faster and skip buttons.
 public partial class GamePlayScr
 {
     /// <summary>The turn-progress panel, shown while the turn loop plays the other countries; several operations
@@ -16,8 +18,8 @@ public partial class GamePlayScr
     /// <summary>The turn-progress panel is shown.</summary>
     public bool TRN_P_Main_IsShown => TRN_P_Main is { ActiveInHierarchy: true };
 
-    /// <summary>Lays out the end-of-turn controls for the game mode. Still missing: the turn panel's controls.</summary>
-    public virtual void GameMode_Changed()
-    {
-    }
+    /// <summary>The panel's buttons: 0 stop, 1 normal, 2 faster, 3 skip.</summary>
+    public GameObject?[] TRN_P_Buttons_GOBs = new GameObject?[4];
+    public UIRect?[] TRN_P_Buttons_RCTs = new UIRect?[4];
+    public Image?[] TRN_P_Buttons_IMGs = new Image?[4];
 }

@@ -1,0 +1,88 @@
+using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
+using Sovereign.Engine.Scenes;
+using Sovereign.Game;
+
+namespace Sovereign.Desktop;
+
+/// <summary>The gallery: for each panel with gallery states a fresh game screen of the gallery's map (the fixed test game,
+/// a fixed random seed), put through the panel's states one after another by the keys each state sends; after each state
+/// the window is written as <c>&lt;screen&gt;-&lt;panel&gt;-&lt;state&gt;.png</c> into the folder. A state that fails, a
+/// picture that is missing or blank, counts as a failure.</summary>
+public sealed class GalleryRunner
+{
+    private const int LoadFrames = 900, StateFrames = 900, SettleFrames = 4;
+    private readonly SceneManager _scenes;
+    private readonly string _folder;
+    private readonly IEnumerator<string?> _steps;
+    private readonly List<string> _written = new();
+
+    public GalleryRunner(SceneManager scenes, string folder)
+    {
+        _scenes = scenes;
+        _folder = Path.GetFullPath(folder);
+        _steps = Steps().GetEnumerator();
+    }
+
+    public List<string> Failures { get; } = new();
+    public bool Done { get; private set; }
+
+    /// <summary>Called once a frame after the scene step: the picture to write of the frame about to be drawn, or null.</summary>
+    public string? Next()
+    {
+        if (Done) return null;
+        try
+        {
+            if (_steps.MoveNext()) return _steps.Current;
+        }
+        catch (Exception e)
+        {
+            Failures.Add($"The gallery stopped: {e.GetType().Name}: {e.Message}");
+        }
+        Done = true;
+        return null;
+    }
+
+    /// <summary>After a picture was written (or not): checks that it is there and not blank.</summary>
+    public void Written(string path, bool ok)
+    {
+        if (!ok || !File.Exists(path)) { Failures.Add($"Missing picture {path}"); return; }
+        if (!Texture2D.TryLoad(path, out var tex, out var error) || tex == null) { Failures.Add(error); return; }
+        var (distinct, share) = ScreenshotCheck.Measure(tex);
+        if (distinct < 16 || share > 0.97) Failures.Add($"Blank picture {path}");
+        _written.Add(path);
+    }
+
+    /// <summary>The summary line and the exit code.</summary>
+    public int Finish()
+    {
+        Console.WriteLine($"Gallery: {_written.Count} pictures in {_folder}");
+        foreach (var f in Failures) Console.Error.WriteLine(f);
+        return Failures.Count == 0 && _written.Count > 0 ? 0 : 1;
+    }
+
+    private IEnumerable<string?> Steps()
+    {
+        Directory.CreateDirectory(_folder);
+        foreach (var panel in Gallery.Panels)
+        {
+            _scenes.Random = new GameRandom(Gallery.Seed);
+            _scenes.LoadScene(MapScenes.GameSceneOfMap(Gallery.Map));
+            var holder = _scenes.ActiveScene?.FindComponent<GamePlayScr>();
+            if (holder == null) { Failures.Add($"No game screen for {panel.Panel}"); continue; }
+            int frames = 0;
+            while (!holder.Scene_GameIsLoaded && frames++ < LoadFrames) yield return null;
+            if (!holder.Scene_GameIsLoaded) { Failures.Add($"The game screen never loaded for {panel.Panel}"); continue; }
+            for (int f = 0; f < SettleFrames; f++) yield return null;
+            foreach (var state in panel.States)
+            {
+                var run = holder.StartHolderRoutine(state.Enter(holder), "gallery " + state.Name);
+                frames = 0;
+                while (!run.IsDone && frames++ < StateFrames) yield return null;
+                if (!run.IsDone) Failures.Add($"The state {panel.Panel}-{state.Name} never ended");
+                for (int f = 0; f < SettleFrames; f++) yield return null;
+                yield return Path.Combine(_folder, Gallery.FileName(panel, state));
+            }
+        }
+    }
+}

@@ -1,0 +1,252 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+/// <summary>Builds the main bar: the bar along the top of the screen (flag, stocks with the turn's income, counters,
+/// the circle buttons of the country panel and the pause), the event list under it, the end-turn button in the bottom
+/// right corner, the backing panels of the other two places of the circle buttons, the background behind open panels
+/// and the wait curtain.</summary>
+public sealed class MainBarBuilder : IPanelBuilder
+{
+    public UiLayer Layer => UiLayer.Bar;
+
+    // sizes at the reference canvas
+    private const float BarHeight = 52, FlagW = 63, FlagH = 42;
+    private const float StockX = 84, StockW = 126, CounterX = StockX + 3 * StockW + 6, CounterW = 60;
+    private const float Circle = 40, CircleStep = 46, EventSlot = 40, EventStep = 44;
+    private const int EventSlots = GamePlayScr.Capacity_Events;
+    private const float EndTurn = 72, ManageW = 112;
+
+    /// <summary>The circle buttons that move with the layout: key and icon field, left to right.</summary>
+    public static readonly (string Key, string Icon)[] CircleButtons =
+    [
+        ("mui open country", "G_Crn_Country"), ("mui open news", "G_Ico_Event"), ("mui open organizations", "G_Crn_Organizations"),
+        ("mui open diplomacy", "G_Crn_Diplomacy"), ("mui open map", "G_Crn_Map"), ("mui open pau", "G_Ico_Menu"),
+    ];
+
+    public void Build(UiKit kit)
+    {
+        var h = kit.Holder;
+        var root = kit.Layer(UiLayer.Bar);
+
+        var bg = UiKit.Fill(kit.Layer(UiLayer.Bar), "MUI_P_MainPanel_BG");
+        bg.GameObject.AddComponent(new Image { Color = new Color(0, 0, 0, 0.45f) });
+        bg.GameObject.AddComponent(new Button { Key = "mui bg", Handler = kit.MainKeys });
+        bg.GameObject.SetActive(false);
+        h.MUI_P_MainPanel_BG = bg.GameObject;
+
+        var bar = UiKit.Box(root, "MUI_P_MainPanel", new Vector2(0.5f, 1), new Vector2(0, BarHeight), Vector2.Zero);
+        bar.AnchorMin = new Vector2(0, 1);
+        bar.AnchorMax = new Vector2(1, 1);
+        kit.MainPanel(bar);
+        var below = UiKit.Box(root, "MUI_P_MainPanel_BelowGradient", new Vector2(0.5f, 1), new Vector2(0, 14), new Vector2(0, -BarHeight));
+        below.AnchorMin = new Vector2(0, 1);
+        below.AnchorMax = new Vector2(1, 1);
+        kit.SubPanelGradient(below);
+        h.MUI_P_MainPanel_BelowGradient = below.GameObject;
+
+        BuildFlag(kit, bar);
+        BuildFigures(kit, bar);
+        BuildButtons(kit, bar, root);
+        BuildEvents(kit, root);
+        BuildEndTurn(kit, root);
+        BuildCorner(kit, root);
+        BuildBanner(kit);
+
+        var wait = UiKit.Fill(kit.Layer(UiLayer.Curtain), "MUI_P_MainPanel_Wait");
+        wait.GameObject.AddComponent(new Image { Color = new Color(0.05f, 0.07f, 0.1f, 0.35f) });
+        wait.GameObject.SetActive(false);
+        h.MUI_P_MainPanel_Wait = wait.GameObject;
+    }
+
+    private static void BuildFlag(UiKit kit, UIRect bar)
+    {
+        var h = kit.Holder;
+        var flagGroup = UiKit.Box(bar, "MUI_P_MainPanel_Flag", new Vector2(0, 0.5f), new Vector2(FlagW + 4, FlagH + 4), new Vector2(8, 0));
+        h.MUI_P_MainPanel_Flag = flagGroup.GameObject;
+        var frame = kit.SubPanel(UiKit.Fill(flagGroup, "Frame"));
+        frame.RaycastTarget = true;
+        flagGroup.GameObject.AddComponent(new Button { Key = "mui open country", Handler = kit.MainKeys });
+        h.MUI_P_Bar_Flag = UiKit.Picture(UiKit.Fill(flagGroup, "MUI_P_Bar_Flag", 2), h.G_Flag_White, preserveAspect: false);
+    }
+
+    private static void BuildFigures(UiKit kit, UIRect bar)
+    {
+        var h = kit.Holder;
+        (h.MUI_P_Bar_Gold_Txt, h.MUI_P_Bar_Profit_Gold_Txt) = Stock(kit, bar, 0, "G_Ico_Gold", "Gold");
+        (h.MUI_P_Bar_Provision_Txt, h.MUI_P_Bar_Profit_Provision_Txt) = Stock(kit, bar, 1, "G_Ico_Food", "Provision");
+        (h.MUI_P_Bar_Recruits_Txt, h.MUI_P_Bar_Profit_Recruits_Txt) = Stock(kit, bar, 2, "G_Ico_Recruits", "Recruits");
+        h.MUI_P_Bar_Regions_Txt = Counter(kit, bar, 0, "G_Ico_Region", "MUI_P_Bar_Regions_Txt");
+        h.MUI_P_Bar_Regions_I_Occupied_Txt = Counter(kit, bar, 1, "G_Ico_Occupy", "MUI_P_Bar_Regions_I_Occupied_Txt");
+        h.MUI_P_Bar_Armies_Txt = Counter(kit, bar, 2, "G_Ico_Army", "MUI_P_Bar_Armies_Txt");
+        h.MUI_P_Bar_Stability_Txt = Counter(kit, bar, 3, "G_Ico_Stability", "MUI_P_Bar_Stability_Txt");
+        h.MUI_P_Bar_Enemies_Txt = Counter(kit, bar, 4, "G_Ico_War", "MUI_P_Bar_Enemies_Txt");
+        h.MUI_P_Bar_Allies_Txt = Counter(kit, bar, 5, "G_Ico_Alliance", "MUI_P_Bar_Allies_Txt");
+        h.MUI_P_Bar_Vassals_Txt = Counter(kit, bar, 6, "G_Ico_Vassalage", "MUI_P_Bar_Vassals_Txt");
+    }
+
+    // a stock: its icon, the amount in a fixed slot and the turn's income under it
+    private static (Label Amount, Label Profit) Stock(UiKit kit, UIRect bar, int i, string icon, string name)
+    {
+        var box = UiKit.Box(bar, name, new Vector2(0, 0.5f), new Vector2(StockW - 6, BarHeight - 8), new Vector2(StockX + i * StockW, 0));
+        kit.SubPanel(box);
+        kit.Glyph(UiKit.Box(box, "Icon", new Vector2(0, 0.5f), new Vector2(22, 22), new Vector2(6, 0)), kit.Icon(icon));
+        var amount = kit.Number(UiKit.Box(box, "MUI_P_Bar_" + name + "_Txt", new Vector2(1, 1), new Vector2(StockW - 40, 22), new Vector2(-6, -2)));
+        amount.Bold = true;
+        var profit = kit.Number(UiKit.Box(box, "MUI_P_Bar_Profit_" + name + "_Txt", new Vector2(1, 0), new Vector2(StockW - 40, 18), new Vector2(-6, 2)), TextSize.Small);
+        return (amount, profit);
+    }
+
+    // a counter: its icon and its number (the regions may show a second line)
+    private static Label Counter(UiKit kit, UIRect bar, int i, string icon, string name)
+    {
+        var box = UiKit.Box(bar, name + " box", new Vector2(0, 0.5f), new Vector2(CounterW - 4, BarHeight - 8), new Vector2(CounterX + i * CounterW, 0));
+        kit.SubPanel(box);
+        kit.Glyph(UiKit.Box(box, "Icon", new Vector2(0, 0.5f), new Vector2(18, 18), new Vector2(4, 0)), kit.Icon(icon));
+        var number = kit.Number(UiKit.Box(box, name, new Vector2(1, 0.5f), new Vector2(CounterW - 28, BarHeight - 8), new Vector2(-5, 0)));
+        number.LineSpacing = 0.9f;
+        return number;
+    }
+
+    private static void BuildButtons(UiKit kit, UIRect bar, UIRect root)
+    {
+        var h = kit.Holder;
+        var theme = kit.Theme;
+        var group = UiKit.Box(bar, "MUI_P_MainPanel_Buttons", new Vector2(1, 0.5f), new Vector2(CircleStep * CircleButtons.Length + 60, BarHeight), new Vector2(-4, 0));
+        h.MUI_P_MainPanel_Buttons = group.GameObject;
+        theme.T_Neutral = UiKit.Box(root, "T_Neutral", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+
+        // the three places of the circle buttons: in the bar, in a column at the left, in a row at the bottom
+        int n = CircleButtons.Length;
+        var left = UiKit.Box(root, "B_Circles_Panel_Left", new Vector2(0, 0.5f), new Vector2(Circle + 16, CircleStep * n + 12), new Vector2(0, -20));
+        kit.MainPanel(left);
+        left.GameObject.SetActive(false);
+        var bottom = UiKit.Box(root, "B_Circles_Panel_Bottom", new Vector2(0.5f, 0), new Vector2(CircleStep * n + 12, Circle + 16), Vector2.Zero);
+        kit.MainPanel(bottom);
+        bottom.GameObject.SetActive(false);
+        theme.B_Circles_Panel_Left = left.GameObject;
+        theme.B_Circles_Panel_Bottom = bottom.GameObject;
+
+        theme.B_Circles = new UIRect?[n];
+        theme.T_Circles_Default = new UIRect?[n];
+        theme.T_Circles_Left = new UIRect?[n];
+        theme.T_Circles_Bottom = new UIRect?[n];
+        for (int i = 0; i < n; i++)
+        {
+            var (key, icon) = CircleButtons[i];
+            float fromRight = (n - 1 - i) * CircleStep;
+            theme.T_Circles_Default[i] = UiKit.Box(group, "T_Circles_Default " + i, new Vector2(1, 0.5f), new Vector2(Circle, Circle), new Vector2(-fromRight - Circle / 2, 0), new Vector2(0.5f, 0.5f));
+            theme.T_Circles_Left[i] = UiKit.Box(left, "T_Circles_Left " + i, new Vector2(0.5f, 1), new Vector2(Circle, Circle), new Vector2(0, -6 - Circle / 2 - i * CircleStep), new Vector2(0.5f, 0.5f));
+            theme.T_Circles_Bottom[i] = UiKit.Box(bottom, "T_Circles_Bottom " + i, new Vector2(0, 0.5f), new Vector2(Circle, Circle), new Vector2(6 + Circle / 2 + i * CircleStep, 0), new Vector2(0.5f, 0.5f));
+            var rect = UiKit.Box(theme.T_Circles_Default[i]!, key, new Vector2(0.5f, 0.5f), new Vector2(Circle, Circle), Vector2.Zero);
+            kit.CircleButton(rect, key, kit.Icon(icon));
+            theme.B_Circles[i] = rect;
+        }
+
+        // the sandbox button, left of the circles, shown once a game is loaded
+        var arcade = UiKit.Box(group, "MUI_P_Button_ArcadeMode_GOB", new Vector2(1, 0.5f), new Vector2(34, 34), new Vector2(-n * CircleStep - 14, 0));
+        kit.CubeButton(arcade, "arc open/close", kit.Icon("G_Ico_Edit"));
+        arcade.GameObject.SetActive(false);
+        h.MUI_P_Button_ArcadeMode_GOB = arcade.GameObject;
+        var hint = UiKit.Box(arcade, "MUI_P_Button_ArcadeMode_HNT", new Vector2(1, 1), new Vector2(10, 10), new Vector2(2, 2));
+        hint.GameObject.AddComponent(new Image { Sprite = KitSprites.Disc, Color = theme.Theme_Color(UiPalette.Accent), RaycastTarget = false });
+        hint.GameObject.SetActive(false);
+        h.MUI_P_Button_ArcadeMode_HNT = hint.GameObject;
+    }
+
+    private static void BuildEvents(UiKit kit, UIRect root)
+    {
+        var h = kit.Holder;
+        var panel = UiKit.Box(root, "MUI_P_EVE_Panel", new Vector2(0, 1), new Vector2(12 * EventStep + 3 * (ManageW + 4) + 20, EventSlot + 12), new Vector2(8, -BarHeight - 6));
+        kit.MainPanel(panel);
+        h.MUI_P_EVE_Panel = panel.GameObject;
+
+        var viewport = UiKit.Box(panel, "MUI_P_EVE_View", new Vector2(0, 0.5f), new Vector2(12 * EventStep, EventSlot + 4), new Vector2(6, 0));
+        viewport.GameObject.AddComponent(new Image { Color = new Color(0, 0, 0, 0.001f) });
+        viewport.GameObject.AddComponent(new RectMask());
+        var content = UiKit.Box(viewport, "Content", new Vector2(0, 0.5f), new Vector2(EventSlots * EventStep, EventSlot + 4), Vector2.Zero);
+        var row = content.GameObject.AddComponent(new HorizontalLayoutGroup { Spacing = EventStep - EventSlot, Padding = new Padding(2, 2, 2, 2), ControlChildHeight = false });
+        row.FitContent = true;
+        viewport.GameObject.AddComponent(new ScrollView { Content = content, Viewport = viewport, Vertical = false, Horizontal = true });
+
+        h.MUI_P_EVE_GOB = new GameObject?[EventSlots];
+        h.MUI_P_EVE_IMG = new Image?[EventSlots];
+        h.MUI_P_EVE_FLG = new Image?[EventSlots];
+        h.MUI_P_EVE_ICO = new Image?[EventSlots];
+        h.MUI_P_EVE_OUT = new SelectionOutline?[EventSlots];
+        for (int i = 0; i < EventSlots; i++)
+        {
+            var slot = UiKit.Box(content, "MUI_P_EVE_GOB " + i, new Vector2(0, 0.5f), new Vector2(EventSlot, EventSlot), Vector2.Zero);
+            var b = kit.CubeButton(slot, "mui open event", null);
+            h.MUI_P_EVE_IMG[i] = b.Body;
+            kit.Theme.P_CB_Main.Remove(b.Body); // painted by mood, not by the theme
+            h.MUI_P_EVE_FLG[i] = UiKit.Picture(UiKit.Box(slot, "Flag", new Vector2(0, 1), new Vector2(24, 16), new Vector2(3, -3)), h.G_Ico_OnePixel, preserveAspect: false);
+            var ico = kit.Glyph(UiKit.Box(slot, "Icon", new Vector2(1, 0), new Vector2(22, 22), new Vector2(-3, 3)), h.G_Ico_OnePixel);
+            h.MUI_P_EVE_ICO[i] = ico;
+            b.Icon!.Rect.GameObject.SetActive(false);
+            h.MUI_P_EVE_OUT[i] = b.Outline;
+            h.MUI_P_EVE_GOB[i] = slot.GameObject;
+            slot.GameObject.SetActive(false);
+        }
+        var stub = new GameObject("ETC_Stub_Image", panel.GameObject);
+        stub.SetActive(false);
+        stub.AddComponent<UIRect>();
+        h.ETC_Stub_Image = stub.AddComponent(new Image());
+
+        string[] keys = ["mui eve accept all", "mui eve reject all", "mui eve remove all"];
+        string[] icons = ["G_Ico_Accept", "G_Ico_Close", "G_Ico_Filter_Minus"];
+        for (int k = 0; k < keys.Length; k++)
+        {
+            int index = k;
+            var rect = UiKit.Box(panel, keys[k], new Vector2(1, 0.5f), new Vector2(ManageW, EventSlot - 6), new Vector2(-6 - (2 - k) * (ManageW + 4), 0));
+            var b = kit.LongButton(rect, keys[k], kit.Icon(icons[k]), "");
+            b.Text!.FontSize = UiKit.SmallSize;
+            b.Text.WordWrap = false;
+            kit.Caption(b.Text, t => LanguageScr.Text_At(t.MUI_P_Events_Manage_BTs, index));
+        }
+        panel.GameObject.SetActive(false);
+    }
+
+    private static void BuildEndTurn(UiKit kit, UIRect root)
+    {
+        var h = kit.Holder;
+        var complete = UiKit.Box(root, "MUI_P_Button_Turn_Complete_GOB", new Vector2(1, 0), new Vector2(EndTurn, EndTurn), new Vector2(-20, 52));
+        kit.CircleButton(complete, "mui open trn p", kit.Icon("G_Ico_Play"));
+        h.MUI_P_Button_Turn_Complete_GOB = complete.GameObject;
+        var next = UiKit.Box(root, "MUI_P_Button_Turn_Continue_GOB", new Vector2(1, 0), new Vector2(EndTurn, EndTurn), new Vector2(-20, 52));
+        kit.CircleButton(next, "mui open trn p", kit.Icon("G_Ico_Spectator"));
+        next.GameObject.SetActive(false);
+        h.MUI_P_Button_Turn_Continue_GOB = next.GameObject;
+    }
+
+    // the warning banner: a plate under the event list; a tap closes it
+    private static void BuildBanner(UiKit kit)
+    {
+        var h = kit.Holder;
+        var banner = UiKit.Box(kit.Layer(UiLayer.Banner), "MUI_P_WRN_GOB", new Vector2(0.5f, 1), new Vector2(600, 64), new Vector2(0, -BarHeight - EventSlot - 28));
+        kit.MainPanel(banner).RaycastTarget = true;
+        var accent = UiKit.Box(banner, "Line", new Vector2(0.5f, 1), new Vector2(0, 3), Vector2.Zero);
+        accent.AnchorMin = new Vector2(0, 1);
+        accent.AnchorMax = new Vector2(1, 1);
+        accent.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false });
+        kit.Theme.P_LB_Line.Add(accent.GameObject.GetComponent<Image>()!);
+        banner.GameObject.AddComponent(new Button { Key = "mui wrn", Handler = kit.MainKeys });
+        kit.Glyph(UiKit.Box(banner, "Icon", new Vector2(0, 0.5f), new Vector2(26, 26), new Vector2(14, 0)), kit.Icon("G_Ico_Information"));
+        var text = UiKit.Fill(banner, "MUI_P_WRN_TXT");
+        text.OffsetMin = new Vector2(50, 4);
+        text.OffsetMax = new Vector2(-16, -6);
+        h.MUI_P_WRN_TXT = kit.Text(text, "", TextSize.Body, TextAnchor.MiddleCenter);
+        banner.GameObject.SetActive(false);
+        h.MUI_P_WRN_GOB = banner.GameObject;
+    }
+
+    private static void BuildCorner(UiKit kit, UIRect root)
+    {
+        var corner = UiKit.Box(root, "MUI_P_MainPanel_Corner", new Vector2(1, 1), new Vector2(40, 40), new Vector2(-10, -BarHeight - 10));
+        kit.CircleButton(corner, "mui bg", kit.Icon("G_Ico_Close"));
+        corner.GameObject.SetActive(false);
+        kit.Holder.MUI_P_MainPanel_Corner = corner.GameObject;
+    }
+}

@@ -1,0 +1,62 @@
+namespace Sovereign.Game;
+
+/// <summary>One telling state of a panel for the gallery: how to get there from the state before it (keys sent as a
+/// player's buttons send them, waits for the panel's animations). The picture is named
+/// <c>&lt;screen&gt;-&lt;panel&gt;-&lt;state&gt;.png</c>.</summary>
+public sealed record GalleryState(string Name, Func<GamePlayScr, IEnumerator<object?>> Enter);
+
+/// <summary>The gallery states of one panel. Every class of the game that implements it is found; the gallery opens a
+/// fresh game screen (map 0, the fixed test game) for each panel and puts it through its states in order.</summary>
+public interface IGalleryPanel
+{
+    string Screen => "game";
+    string Panel { get; }
+    IEnumerable<GalleryState> States { get; }
+}
+
+/// <summary>The gallery's registry and the small steps its states are made of.</summary>
+public static class Gallery
+{
+    /// <summary>The random seed of the gallery's game.</summary>
+    public const int Seed = 20260;
+    /// <summary>The map of the gallery's game.</summary>
+    public const int Map = 0;
+
+    private static IGalleryPanel[]? _panels;
+
+    /// <summary>Every panel with gallery states, by screen and panel name.</summary>
+    public static IReadOnlyList<IGalleryPanel> Panels => _panels ??= typeof(Gallery).Assembly.GetTypes()
+        .Where(t => typeof(IGalleryPanel).IsAssignableFrom(t) && t is { IsClass: true, IsAbstract: false } && t.GetConstructor(Type.EmptyTypes) != null)
+        .Select(t => (IGalleryPanel)Activator.CreateInstance(t)!)
+        .OrderBy(p => p.Screen, StringComparer.Ordinal).ThenBy(p => p.Panel, StringComparer.Ordinal)
+        .ToArray();
+
+    /// <summary>The file name of a state's picture.</summary>
+    public static string FileName(IGalleryPanel panel, GalleryState state) => $"{panel.Screen}-{panel.Panel}-{state.Name}.png";
+
+    /// <summary>A state reached by sending <paramref name="keys"/> one after another to the main button handler, each
+    /// by a replacing tap, with a few frames after each for what they start.</summary>
+    public static GalleryState Keys(string name, params string[] keys) => new(name, h => Send(h, keys));
+
+    /// <summary>A state reached by <paramref name="act"/> on the holder, then by sending <paramref name="keys"/>.</summary>
+    public static GalleryState Do(string name, Action<GamePlayScr> act, params string[] keys) =>
+        new(name, h => DoThenSend(h, act, keys));
+
+    /// <summary>Sends each key by a replacing tap and lets a few frames pass after it.</summary>
+    public static IEnumerator<object?> Send(GamePlayScr h, params string[] keys)
+    {
+        foreach (var key in keys)
+        {
+            h.MUI_P_TapOn_Buttons(key);
+            for (int f = 0; f < 3; f++) yield return null;
+        }
+    }
+
+    private static IEnumerator<object?> DoThenSend(GamePlayScr h, Action<GamePlayScr> act, string[] keys)
+    {
+        act(h);
+        yield return null;
+        var send = Send(h, keys);
+        while (send.MoveNext()) yield return send.Current;
+    }
+}

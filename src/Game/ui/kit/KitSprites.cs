@@ -1,0 +1,41 @@
+using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
+
+namespace Sovereign.Game;
+
+/// <summary>The white shapes the kit tints, drawn in code once for the whole run: a disc and a ring for circle buttons, a
+/// fading band for gradients.</summary>
+public static class KitSprites
+{
+    private const int Size = 64;
+
+    public static Sprite Disc { get; } = Make("kit disc", Size, Size, (x, y) => Edge(31.5f - Radius(x, y)));
+    public static Sprite Ring { get; } = Make("kit ring", Size, Size, (x, y) =>
+        MathF.Min(Edge(31.5f - Radius(x, y)), Edge(Radius(x, y) - 27.5f)));
+    /// <summary>Opaque at the top, clear at the bottom.</summary>
+    public static Sprite Gradient { get; } = Make("kit gradient", 4, Size, (_, y) => y / (Size - 1f));
+
+    /// <summary>The turn panel's controls: a square (stop), two triangles (faster), a triangle and a bar (skip).</summary>
+    public static Sprite Stop { get; } = Make("kit stop", Size, Size, (x, y) => MathF.Max(MathF.Abs(x - 32), MathF.Abs(y - 32)) < 18 ? 1 : 0);
+    public static Sprite Faster { get; } = Make("kit faster", Size, Size, (x, y) => MathF.Max(Triangle(x - 6, y), Triangle(x - 26, y)));
+    public static Sprite Skip { get; } = Make("kit skip", Size, Size, (x, y) =>
+        MathF.Max(Triangle(x - 10, y), x >= 44 && x <= 52 && MathF.Abs(y - 32) < 16 ? 1 : 0));
+
+    // a triangle pointing right, 24 wide and 32 high, its left side at x = 0
+    private static float Triangle(float x, float y) => x >= 0 && x <= 24 && MathF.Abs(y - 32) <= 16 * (1 - x / 24f) ? 1 : 0;
+
+    private static float Radius(float x, float y) => MathF.Sqrt((x - 32) * (x - 32) + (y - 32) * (y - 32));
+
+    // antialiased coverage of a signed distance in pixels
+    private static float Edge(float d) => Math.Clamp(d + 0.5f, 0f, 1f);
+
+    private static Sprite Make(string name, int w, int h, Func<float, float, float> coverage)
+    {
+        var tex = new Texture2D(w, h) { Name = name, Filter = FilterMode.Bilinear, KeepOnGpu = true };
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+                tex.SetPixel(x, y, new Color(1, 1, 1, Math.Clamp(coverage(x + 0.5f, y + 0.5f), 0f, 1f)));
+        tex.Apply();
+        return Sprite.Create(tex, name, Size);
+    }
+}

@@ -1,0 +1,108 @@
+using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
+
+namespace Sovereign.Game;
+
+/// <summary>The colour themes of the interface: one row of 32 colours per theme, as the palette picture
+/// assets/ui/palette.png holds them (row 0 is the picture's bottom row). tools/ThemePalette writes the picture from
+/// <see cref="Rows"/>; the screen reads the picture and falls back to this table only when the picture is missing.</summary>
+public static class UiPalette
+{
+    /// <summary>Colours per row.</summary>
+    public const int Width = 32;
+
+    // What each column paints (the theme component's groups); 22 and 23 repeat 18 and 17 so that a cube button keeps
+    // the holder's chosen and usable colours; 26 is the accent of outlines and marks, 27 to 29 the colours of a
+    // gain, a loss and no change in the figures (so that they stay readable on every theme); 24, 30 and 31 are unused.
+    public const int MainPanel = 0, SubPanel = 1, SubPanelGradient = 2, TitlePlate = 3, TitlePlateIcon = 4, TitlePlateText = 5,
+        TitleStrip = 6, TitleStripText = 7, TitleLine = 8, CubeTitle = 9, CubeTitleIcon = 10, CubeTitleText = 11,
+        ListButton = 12, CircleUsable = 13, CircleChosen = 14, CircleRing = 15, CircleIcon = 16, LongUsable = 17,
+        LongChosen = 18, LongLine = 19, LongIcon = 20, LongText = 21, CubeChosen = 22, CubeUsable = 23, CubeIcon = 25,
+        Accent = 26, FigurePositive = 27, FigureNegative = 28, FigureNeutral = 29;
+
+    /// <summary>The themes by row: dark slate (the default), light, forest, crimson, ocean. Each row lists columns 0 to
+    /// 21, the cube icon, the accent and the three figure colours; the unused columns repeat the main panel.</summary>
+    public static readonly string[][] Rows =
+    [
+        //   0         1         2         3         4         5         6         7         8         9
+        //  10        11        12        13        14        15        16        17        18        19
+        //  20        21        25 (cube icon)  26 (accent)  27 (gain)  28 (loss)  29 (no change)
+        Row("1B2330", "26303F", "131A24", "2B3647", "D4A537", "E8ECF1", "222C3A", "E8ECF1", "D4A537", "2B3647",
+            "D4A537", "E8ECF1", "2A3546", "34435A", "A97A1C", "8A9BB3", "F1F4F8", "3A4A61", "7E5F18", "D4A537",
+            "E8ECF1", "E8ECF1", "E8ECF1", "D4A537", "6FD07A", "F07A6E", "C9D1DC"),
+        Row("E9EDF2", "DCE2EA", "C9D2DD", "CBD5E1", "7A5300", "1B2330", "D5DDE7", "1B2330", "A8740F", "CBD5E1",
+            "7A5300", "1B2330", "D3DBE5", "C2CCD8", "E0B04A", "5D6B80", "1B2330", "C6D0DC", "E3B653", "A8740F",
+            "1B2330", "1B2330", "1B2330", "B5831C", "176329", "A8231C", "465163"),
+        Row("17261F", "20342A", "101B16", "274034", "D9B45A", "E9F1EC", "1D2F26", "E9F1EC", "C9A54A", "274034",
+            "D9B45A", "E9F1EC", "23392E", "2E4A3C", "A17B22", "86A596", "F2F7F4", "33513F", "765A1E", "C9A54A",
+            "E9F1EC", "E9F1EC", "E9F1EC", "D9B45A", "7BD88A", "F58A7C", "C5D3CA"),
+        Row("2A1A1E", "37232A", "1D1114", "452A31", "E0B24C", "F3E9EB", "321F25", "F3E9EB", "D09A3A", "452A31",
+            "E0B24C", "F3E9EB", "3A252B", "52313A", "A97A22", "B58A92", "FAF4F5", "5A3640", "7C581C", "D09A3A",
+            "F3E9EB", "F3E9EB", "F3E9EB", "E0B24C", "86D98F", "FF9A8C", "D8C8CB"),
+        Row("0F2233", "163048", "0A1826", "1C3B57", "E6B94A", "EAF2F8", "132B40", "EAF2F8", "4FB3D9", "1C3B57",
+            "4FB3D9", "EAF2F8", "17324B", "20466A", "A9801F", "6FA3C7", "F3F8FB", "245175", "765A1C", "4FB3D9",
+            "EAF2F8", "EAF2F8", "EAF2F8", "E6B94A", "74D68A", "F5897B", "C3D3E0"),
+    ];
+
+    /// <summary>The names of the rows, for the gallery and the pause panel's buttons.</summary>
+    public static readonly string[] Names = ["slate", "light", "forest", "crimson", "ocean"];
+
+    private static string[] Row(params string[] c)
+    {
+        var row = new string[Width];
+        Array.Fill(row, c[0]);
+        for (int k = 0; k <= LongText; k++) row[k] = c[k];
+        row[CubeChosen] = c[LongChosen];
+        row[CubeUsable] = c[LongUsable];
+        row[CubeIcon] = c[22];
+        row[Accent] = c[23];
+        row[FigurePositive] = c[24];
+        row[FigureNegative] = c[25];
+        row[FigureNeutral] = c[26];
+        return row;
+    }
+
+    /// <summary>The palette as a picture: <see cref="Width"/> pixels a row, row 0 at the bottom.</summary>
+    public static Texture2D Picture()
+    {
+        var tex = new Texture2D(Width, Rows.Length) { Name = "palette" };
+        for (int n = 0; n < Rows.Length; n++)
+            for (int k = 0; k < Width; k++)
+                tex.SetPixel(k, n, Hex(Rows[n][k]));
+        tex.Apply();
+        return tex;
+    }
+
+    public static Color Hex(string digits) =>
+        Color.TryParseHex(digits, out var c) ? c : throw new FormatException($"bad colour {digits}");
+
+    /// <summary>The palette picture of <paramref name="assetsRoot"/>; the built-in table when it is missing or damaged
+    /// (with a warning) or not <see cref="Width"/> pixels wide.</summary>
+    public static Texture2D Load(string? assetsRoot)
+    {
+        if (assetsRoot != null)
+        {
+            string path = Path.Combine(assetsRoot, "ui", "palette.png");
+            if (Texture2D.TryLoad(path, out var tex, out var error) && tex != null)
+            {
+                if (tex.Width >= Width) return tex;
+                error = $"it is {tex.Width} pixels wide, not {Width}";
+            }
+            Log.Warning($"The interface palette {path} cannot be used ({error}); the built-in themes are shown.");
+        }
+        return Picture();
+    }
+
+    /// <summary>The contrast ratio of two opaque colours (1 to 21).</summary>
+    public static double Contrast(Color a, Color b)
+    {
+        double la = Luminance(a), lb = Luminance(b);
+        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
+    }
+
+    private static double Luminance(Color c)
+    {
+        static double Lin(float v) => v <= 0.04045 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+        return 0.2126 * Lin(c.R) + 0.7152 * Lin(c.G) + 0.0722 * Lin(c.B);
+    }
+}
