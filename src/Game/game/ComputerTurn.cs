@@ -13,6 +13,9 @@ public partial class GamePlayScr
     /// <summary>The move budget of the budgeted passes of the computer's turn.</summary>
     public int __Int_HI;
 
+    /// <summary>The region that the current pass of the computer's turn has reached.</summary>
+    public int Reg_ID;
+
     /// <summary>The gold percentage of the computer's last hire, used again by its port and garrison upgrades.</summary>
     public float __ThePercent_HI;
 
@@ -42,8 +45,8 @@ public partial class GamePlayScr
             foreach (var (land, action) in ComputerTurn_Passes)
             {
                 RegionsRoute_Do_Build_From_Enemy(c);
-                var pass = TRN_P_Do_Pass(c, land, action, budgeted: false, waits: true);
-                while (pass.MoveNext()) yield return pass.Current;
+                for (Reg_ID = 0; TRN_P_Do_Pass_Step(c, land, action, budgeted: false);)
+                    if (!TRN_P_Turn_Skipped) yield return Scene_Wait_001;
             }
         if (!Ctrs_isAlive[c]) goto done;
 
@@ -69,8 +72,8 @@ public partial class GamePlayScr
                 foreach (bool land in ComputerTurn_LandThenSea)
                 {
                     RegionsRoute_Do_Build_From_Enemy(c);
-                    var pass = TRN_P_Do_Pass(c, land, action, budgeted: true, waits: true);
-                    while (pass.MoveNext()) yield return pass.Current;
+                    for (Reg_ID = 0; TRN_P_Do_Pass_Step(c, land, action, budgeted: true);)
+                        if (!TRN_P_Turn_Skipped) yield return Scene_Wait_001;
                 }
             }
         if (!Ctrs_isAlive[c]) goto done;
@@ -86,10 +89,7 @@ public partial class GamePlayScr
             __Int_HI = Ctrs_Armies[c];
             RegionsRoute_Do_Build_From_Home(c);
             foreach (var (land, action) in ComputerTurn_Passes)
-            {
-                var pass = TRN_P_Do_Pass(c, land, action, budgeted: true, waits: false);
-                while (pass.MoveNext()) yield return pass.Current;
-            }
+                for (Reg_ID = 0; TRN_P_Do_Pass_Step(c, land, action, budgeted: true);) { }
         }
         if (!Ctrs_isAlive[c]) goto done;
 
@@ -127,22 +127,24 @@ public partial class GamePlayScr
             TRN_P_Country_Name.Text = c < CRN_P_DIL_CountriesButtons_Name_Txt.Length ? CRN_P_DIL_CountriesButtons_Name_Txt[c]?.Text ?? "" : "";
     }
 
-    /// <summary>One pass over the marked land (or sea) regions in index order, a swap pass only over those at route
-    /// distance 2 or more. A budgeted pass takes one move from <see cref="__Int_HI"/> after each call and ends, without
-    /// a wait, once it is below 1; so a pass begun with no budget still makes one call.</summary>
-    private IEnumerator<object?> TRN_P_Do_Pass(int c, bool land, string action, bool budgeted, bool waits)
+    /// <summary>One step of a pass over the marked land (or sea) regions in index order, from <see cref="Reg_ID"/> on
+    /// (a swap pass only over those at route distance 2 or more): the army of the next marked region acts, and the pass
+    /// moves past it. False when the pass is over: no marked region is left, or a budgeted pass has spent its budget
+    /// (<see cref="__Int_HI"/> falls after each call, so a pass begun with none still makes one, and no wait follows
+    /// the last).</summary>
+    private bool TRN_P_Do_Pass_Step(int c, bool land, string action, bool budgeted)
     {
         var marks = land ? ___armyIsMoveable_land : ___armyIsMoveable_Sea;
         var distance = land ? Lregs_Route_Distance : Sregs_Route_Distance;
-        string kind = land ? "land" : "sea";
-        for (int r = 0; r < marks.Length; r++)
+        for (; Reg_ID < marks.Length; Reg_ID++)
         {
-            if (!marks[r]) continue;
-            if (action == Pass_Swap && (r >= distance.Length || distance[r] < 2)) continue;
-            Region_AI_Do_Move_Swap_Attack_Army_neone(r, kind, action, c, ref marks[r]);
-            if (budgeted && --__Int_HI < 1) yield break;
-            if (waits && !TRN_P_Turn_Skipped) yield return Scene_Wait_001;
+            if (!marks[Reg_ID]) continue;
+            if (action == Pass_Swap && (Reg_ID >= distance.Length || distance[Reg_ID] < 2)) continue;
+            Region_AI_Do_Move_Swap_Attack_Army_neone(Reg_ID, land ? "land" : "sea", action, c, ref marks[Reg_ID]);
+            Reg_ID++;
+            return !budgeted || --__Int_HI >= 1;
         }
+        return false;
     }
 
     /// <summary>The hiring of <paramref name="c"/>: troops into its armies, new armies, then troops into all of them

@@ -1,0 +1,106 @@
+using System.Diagnostics;
+using System.Globalization;
+using Sovereign.Engine;
+using Sovereign.Game;
+
+// The turn loop without its waits, in games that nobody plays: every country of the map under the computer, the
+// game screen's test ownership in the present day, 3000 gold, 1000 provision and 3000 recruits each, a war or an
+// alliance for every third country with a neighbour and a new war every sixth turn (as the soak test has them), a
+// fixed seed. One round is everything between two wraps of the loop: every country's upkeep and every computer's
+// turn. Each map runs [turns] rounds in one run of the loop.
+// Usage: dotnet run -c Release --project bench/Turns [turns] [maps, e.g. 0123] [assets folder]
+int turns = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 1000;
+string maps = args.Length > 1 ? args[1] : "0123";
+string assets = args.Length > 2 ? args[2] : Path.Combine(RepoRoot(), "assets");
+
+Console.WriteLine("| map | countries | rounds | median ms | slowest ms (turn) | turns 5-15 ms (countries) | turns 495-505 ms (countries) | growth | allocated KB/round (median) |");
+Console.WriteLine("|---|---|---|---|---|---|---|---|---|");
+foreach (char m in maps)
+{
+    int map = m - '0';
+    var data = MapSceneData.Load(MapSceneData.MapFolder(assets, map));
+    var h = World(data, seed: 11 + map);
+    var rng = new Random(map);
+    var times = new List<double>();
+    var bytes = new List<long>();
+    var turnOf = new List<int>();
+    var alive = new List<int>();
+    int countries = h.Scene_NumberOf_Countries_Alive;
+    long t0 = 0, b0 = 0;
+    int wraps = 0;
+    h.TRN_P_Do_Run_Without_Waits(turns + 1, () =>
+    {
+        long t1 = Stopwatch.GetTimestamp(), b1 = GC.GetAllocatedBytesForCurrentThread();
+        // the first wrap comes after the countries behind the first one: no whole round yet
+        if (wraps++ > 0)
+        {
+            times.Add((t1 - t0) * 1e3 / Stopwatch.Frequency);
+            bytes.Add(b1 - b0);
+            turnOf.Add(h.Scene_Turn_ID);
+            alive.Add(h.Scene_NumberOf_Countries_Alive);
+        }
+        if (wraps % 6 == 0) Relate(h, rng.Next(h.Scene_NumberOf_Countries), "war");
+        t0 = Stopwatch.GetTimestamp();
+        b0 = GC.GetAllocatedBytesForCurrentThread();
+    });
+    var sorted = times.Order().ToList();
+    int slowest = times.IndexOf(sorted[^1]);
+    var (early, earlyAlive) = Window(5, 15);
+    var (late, lateAlive) = Window(495, 505);
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"| {map} | {countries} | {times.Count} | {sorted[sorted.Count / 2]:0.0} | {sorted[^1]:0.0} ({turnOf[slowest]}) | {early:0.0} ({earlyAlive}) | {late:0.0} ({lateAlive}) | {late / early:0.00} | {bytes.Order().ElementAt(bytes.Count / 2) / 1024.0:0.0} |"));
+
+    // the mean round over the turns from a to b, and the countries alive then, when the run reached them
+    (double, int) Window(int a, int b)
+    {
+        var w = Enumerable.Range(0, times.Count).Where(i => turnOf[i] >= a && turnOf[i] <= b).ToList();
+        return w.Count > 0 ? (w.Average(i => times[i]), alive[w[^1]]) : (double.NaN, 0);
+    }
+}
+
+static GamePlayScr World(MapSceneData data, int seed)
+{
+    var h = new GamePlayScr();
+    h.Holder_Do_Take_SceneData(data);
+    h._Random = new GameRandom(seed);
+    h.ARC_P_ID_Of_Age = 0;
+    h.Game_Do_Set_Age(0, "dat");
+    TestOwnership.Assign(h, data);
+    h.TRN_P_Main = new GameObject("turn panel");
+    for (int c = 0; c < h.Scene_NumberOf_Countries; c++)
+    {
+        h.Ctrs_isPlayer[c] = false;
+        h._Data.Ctrs_Float_Variables[c] = [3000, 1000, 3000, 0, 0, 0, 0, 0];
+        h._Data.Ctrs_Technologies_Tree[c] ??= Enumerable.Repeat("---", 16).ToArray();
+    }
+    h.Scene_NumberOf_Players_Alive = 0;
+    h.Scene_GameMode_ID = 1;
+    h.Scene_Turn_ID = 1;
+    for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++) h.LandReg_Missiles[r] = h.LandReg_Planes[r] = "--------";
+    for (int a = 1; a < h.Scene_NumberOf_Countries; a += 3) Relate(h, a, a % 2 == 1 ? "war" : "alliance");
+    return h;
+}
+
+// country a, if alive, and its first living neighbour take up the relation
+static void Relate(GamePlayScr h, int a, string word)
+{
+    if (!h.Ctrs_isAlive[a]) return;
+    for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++)
+    {
+        if (h.LandReg_Owner_Currenting[r] != a) continue;
+        foreach (int k in h.LandReg_Neighbors[r]!.in_land)
+            if (h.LandReg_Owner_Currenting[k] is var o && o >= 0 && o != a && h.Ctrs_isAlive[o])
+            {
+                h.Country_OrganizationOffer_Do_Actualize(true, a, o, word);
+                h.Regions_Do_Refresh_Neighbors_To_Countries();
+                return;
+            }
+    }
+}
+
+static string RepoRoot()
+{
+    var d = new DirectoryInfo(AppContext.BaseDirectory);
+    while (d != null && !File.Exists(Path.Combine(d.FullName, "Sovereign.sln"))) d = d.Parent;
+    return d?.FullName ?? Directory.GetCurrentDirectory();
+}
