@@ -11,6 +11,7 @@ public partial class GamePlayScr
     /// first living country of that turn after its upkeep. Returns the number of wraps.</summary>
     public int TRN_P_Do_Run_Without_Waits(int _Turns, Action? _AtNewTurn = null)
     {
+        TRN_P_Main?.SetActive(true);
         TRN_P_Turn_Stopped = false;
         TRN_P_Turn_Skipped = true;
         TRN_P_WhoIs_Initsiator = Scene_Country_Currenting_ID;

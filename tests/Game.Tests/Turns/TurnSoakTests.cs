@@ -8,10 +8,11 @@ namespace Sovereign.Game.Tests.Turns;
 public class TurnSoakTests
 {
     [Theory]
-    [InlineData(0, 0, 40)]
-    [InlineData(1, 1, 40)]
-    [InlineData(2, 2, 150)]
-    [InlineData(3, 3, 100)]
+    // as many turns as fit in a few seconds each
+    [InlineData(0, 0, 100)]
+    [InlineData(1, 1, 100)]
+    [InlineData(2, 2, 250)]
+    [InlineData(3, 3, 150)]
     public void A_watched_game_keeps_its_books_turn_after_turn(int map, int era, int turns)
     {
         var h = SoakWorld.Make(map, era, seed: 11 + map);
