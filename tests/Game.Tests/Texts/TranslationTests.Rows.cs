@@ -230,6 +230,7 @@ public partial class TranslationTests
         [
             ("Governances_All_Ss", 0), // Neutral
             ("ColoredWords_Ss", 22), // Total
+            ("CRN_P_NWM_Buttons_BTs", 2), // Neutral
         ],
     };
 
