@@ -231,6 +231,8 @@ public partial class TranslationTests
             ("Governances_All_Ss", 0), // Neutral
             ("ColoredWords_Ss", 22), // Total
             ("CRN_P_NWM_Buttons_BTs", 2), // Neutral
+            ("ACT_P_M0_Title_Main_T", -1), // Propaganda
+            ("ACT_P_M10_Note_Titles_Ss", 0), // Capital
         ],
     };
 
