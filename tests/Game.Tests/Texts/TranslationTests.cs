@@ -29,7 +29,7 @@ public partial class TranslationTests
     private static readonly Dictionary<string, string[]> CopySources = new()
     {
         ["RU"] = [],
-        ["ES"] = [English], // until every Spanish row is written; then none
+        ["ES"] = [],
         ["PT"] = ["ES", English],
         ["PL"] = [English],
         ["TR"] = [English],
