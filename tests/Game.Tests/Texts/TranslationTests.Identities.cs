@@ -1,3 +1,5 @@
+using Sovereign.Game.Tests.Map;
+
 namespace Sovereign.Game.Tests.Texts;
 
 // The names of the identities in every language that writes names of its own.
@@ -9,7 +11,18 @@ public partial class TranslationTests
     /// <summary>Per language, the English names that the language spells the same way.</summary>
     private static readonly Dictionary<string, HashSet<string>> SameNameInEnglish = new()
     {
-        ["ES"] = [],
+        ["ES"] =
+        [
+            "Albania", "Angola", "Argentina", "Arizona", "Armenia", "Austria", "Bahamas", "Bolivia", "Bosnia",
+            "Bulgaria", "Burkina Faso", "Burundi", "California", "Chad", "Chile", "China", "Colombia", "Congo",
+            "Costa Rica", "Cuba", "Ecuador", "Eritrea", "Estonia", "Eurasia", "Florida", "Georgia", "Ghana",
+            "Guatemala", "Guinea", "Guyana", "Honduras", "India", "Israel", "Jamaica", "Kosovo", "Kursk", "Kuwait",
+            "Laos", "Liberia", "Macedonia", "Madagascar", "Malta", "Mauritania", "Mongolia", "Montenegro",
+            "Mozambique", "Myanmar", "Namibia", "Nepal", "Nevada", "Nicaragua", "Nigeria", "Paraguay", "Persia",
+            "Portugal", "Puerto Rico", "Rojava", "Samara", "Senegal", "Serbia", "Seychelles", "Siberia", "Somalia",
+            "Sri Lanka", "Tanzania", "Texas", "Togo", "Transnistria", "Uganda", "Uruguay", "Utah", "Venezuela",
+            "Vietnam", "Volga", "Volta", "Yakutia", "Yemen", "Yugoslavia", "Zambia",
+        ],
     };
 
     public static TheoryData<string> IdentityLanguages()
@@ -55,5 +68,43 @@ public partial class TranslationTests
         var same = SameNameInEnglish.GetValueOrDefault(code, []);
         AssertNone(IdentityNames(code).Where(n => n.Own != null && n.Own == n.English && !same.Contains(n.Own))
             .Select(n => $"{n.Table}[{n.Row}] {n.Own}"), "names left in English");
+    }
+
+    [Theory, MemberData(nameof(IdentityLanguages))]
+    public void A_translated_name_is_recognised_by_its_identity_wherever_the_English_name_is(string code)
+    {
+        var stems = LanguageScr.IdentityRows_Of("stems").Countries;
+        bool Lost(int identity, string? english, string? own) =>
+            own != null && english != null && (uint)identity < (uint)stems.Length
+            && IdentityStems.Matches(english, stems[identity]) && !IdentityStems.Matches(own, stems[identity]);
+
+        var faults = IdentityNames(code).Where(n => n.Table == "CountriesIdentities_Name_Ss" && Lost(n.Row, n.English, n.Own))
+            .Select(n => $"identity {n.Row} \"{n.Own}\" ({n.English}): {stems[n.Row]}").ToList();
+
+        // the names a rebellion or a formed country takes from its template, in the language shown then; a name the
+        // game fixes is what it is
+        if (LanguageFiles.Load(TextFolder.GameFolder, code) is { } texts)
+        {
+            var english = Texts(English);
+            var fixedRows = FixedRows(code);
+            for (int m = 0; m < 4; m++)
+            {
+                var content = MapContent.Load(Path.Combine(MapAssets.RepoRoot(), "assets"), m);
+                var templates = content.Rebellions.Select(r => (LanguageScr.Piece_Rebellions(m), r?.Ctr_ID_of_flag))
+                    .Concat(content.Formables.Select(f => (LanguageScr.Piece_Formables(m), f?.Ctr_ID_of_flag)));
+                foreach (var group in templates.GroupBy(t => t.Item1))
+                {
+                    int i = 0;
+                    foreach (var (key, flag) in group)
+                    {
+                        int identity = flag is int f && f >= 0 ? content.FlagIdentity[f] : -1;
+                        if (identity >= 0 && !fixedRows.ContainsKey((key, i)) && Lost(identity, english.Row(key, i), texts.Row(key, i)))
+                            faults.Add($"{key}[{i}] \"{texts.Row(key, i)}\" ({english.Row(key, i)}): {stems[identity]}");
+                        i++;
+                    }
+                }
+            }
+        }
+        AssertNone(faults, "names their identity does not recognise");
     }
 }
