@@ -58,16 +58,6 @@ public partial class LanguageScr
         return labels.ToArray();
     }
 
-    private void Language_Do_Copy_CommonWordLabels(LanguageTexts texts)
-    {
-        foreach (var (field, item, word) in CommonWordLabels)
-        {
-            string text = CommodWords_Ss[word];
-            if (item < 0)
-            {
-                if (texts.Text(field) == null) LanguageFields.Set(this, field, text);
-            }
-            else if (texts.Row(field, item) == null) LanguageFields.SetItem(this, field, item, text);
-        }
-    }
+    private void Language_Do_Copy_CommonWordLabels(LanguageTexts texts) =>
+        TextFields.Game.CopyWords(this, texts, CommodWords_Ss, CommonWordLabels);
 }

@@ -88,7 +88,7 @@ public partial class LanguageScr
             if (row < Offers_Reasons_Ss.Length) Offers_Reasons_Ss[row] = war + target;
 
         foreach (var (target, row, source, from) in LowerCasedOffers)
-            if (texts.Row(source, from) is { } text) LanguageFields.SetItem(this, target, row, Lower_Keeping_Length(text));
+            if (texts.Row(source, from) is { } text) TextFields.Game.SetItem(this, target, row, Lower_Keeping_Length(text));
     }
 
     /// <summary>The text lower-cased character by character under "en-US": as long as its source in every

@@ -35,10 +35,13 @@ public partial class LanguageScr
     public const string Piece_AutosaveWord = "DAT_P_Buttons_Slots_BTs.AutosaveWord";
 
     /// <summary>Every save-slot label gets the slot word and its index, then label 0 the autosave word.</summary>
-    private void Language_Do_Set_SaveSlotLabels(LanguageTexts texts)
+    private void Language_Do_Set_SaveSlotLabels(LanguageTexts texts) =>
+        Number_Save_Slots(DAT_P_Buttons_Slots_BTs, texts.Text(Piece_SlotWord), texts.Text(Piece_AutosaveWord));
+
+    /// <summary>Caption k of <paramref name="labels"/> becomes the slot word and k, then caption 0 the autosave word;
+    /// a word the language does not give changes nothing.</summary>
+    internal static void Number_Save_Slots(string[] labels, string? slot, string? autosave)
     {
-        string? slot = texts.Text(Piece_SlotWord), autosave = texts.Text(Piece_AutosaveWord);
-        var labels = DAT_P_Buttons_Slots_BTs;
         if (slot != null)
             for (int i = 0; i < labels.Length; i++) labels[i] = slot + i.ToString(Engine.Culture.EnUs);
         if (autosave != null && labels.Length > 0) labels[0] = autosave;

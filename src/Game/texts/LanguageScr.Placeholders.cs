@@ -1,5 +1,3 @@
-using Sovereign.Engine.UI;
-
 namespace Sovereign.Game;
 
 // The placeholders of the five search and name fields: the text each field shows while it is empty.
@@ -12,31 +10,25 @@ public partial class LanguageScr
         "ACT_P_M12_Filter_Search_IF", "CRN_P_DIL_Filter_Search_IF",
     ];
 
-    private readonly Dictionary<string, string> _placeholders = new(StringComparer.Ordinal);
+    private readonly TextPlaceholders _placeholders = new();
 
     /// <summary>Key of an input field's placeholder in the language files.</summary>
     public static string Piece_Placeholder(string inputField) => inputField + ".Placeholder";
 
     /// <summary>The placeholder of the input field <paramref name="inputField"/> in the language set, for a field
     /// that is built after the switch; empty before any language gives one.</summary>
-    public string Placeholder_Of(string inputField) => _placeholders.GetValueOrDefault(inputField, "");
+    public string Placeholder_Of(string inputField) => _placeholders.Of(inputField);
 
     /// <summary>Keeps the language's placeholders and puts them on the fields that exist.</summary>
     private void Language_Do_Set_Placeholders(LanguageTexts texts)
     {
-        foreach (var name in Placeholder_Fields)
-            if (texts.Text(Piece_Placeholder(name)) is { } text) _placeholders[name] = text;
+        _placeholders.Take(texts, Placeholder_Fields);
         var h = _MainScr;
         if (h == null) return;
-        Show("VIE_P_Filter_Search_IF", h._UIScr_MUI?.VIE_P_Filter_Search_IF);
-        Show("ACT_P_M4_Filter_Search_IF", h._UIScr_MUI?.ACT_P_M4_Filter_Search_IF);
-        Show("ACT_P_M7_Country_Name_IF", h.ACT_P_M7_Country_Name_IF);
-        Show("ACT_P_M12_Filter_Search_IF", h._UIScr_MUI?.ACT_P_M12_Filter_Search_IF);
-        Show("CRN_P_DIL_Filter_Search_IF", h.CRN_P_DIL_Filter_Search_IF);
-
-        void Show(string name, InputField? field)
-        {
-            if (field?.Placeholder is { } label && _placeholders.TryGetValue(name, out var text)) label.Text = text;
-        }
+        _placeholders.Show("VIE_P_Filter_Search_IF", h._UIScr_MUI?.VIE_P_Filter_Search_IF);
+        _placeholders.Show("ACT_P_M4_Filter_Search_IF", h._UIScr_MUI?.ACT_P_M4_Filter_Search_IF);
+        _placeholders.Show("ACT_P_M7_Country_Name_IF", h.ACT_P_M7_Country_Name_IF);
+        _placeholders.Show("ACT_P_M12_Filter_Search_IF", h._UIScr_MUI?.ACT_P_M12_Filter_Search_IF);
+        _placeholders.Show("CRN_P_DIL_Filter_Search_IF", h.CRN_P_DIL_Filter_Search_IF);
     }
 }

@@ -57,19 +57,5 @@ public partial class LanguageScr
             ?? (language != Fallback_Language ? LanguageFiles.Load(TextsFolder, Fallback_Language) : null);
     }
 
-    /// <summary>Every field the language gives: its texts, and its rows into the field's array.</summary>
-    private void Language_Do_Write(LanguageTexts texts)
-    {
-        foreach (var w in texts.Writes)
-        {
-            if (w.Rows == null)
-            {
-                w.Field.SetValue(this, w.Text);
-                continue;
-            }
-            if (w.Field.GetValue(this) is not string[] target) continue;
-            foreach (var (row, text) in w.Rows)
-                if ((uint)row < (uint)target.Length) target[row] = text;
-        }
-    }
+    private void Language_Do_Write(LanguageTexts texts) => TextFields.Game.Write(this, texts);
 }

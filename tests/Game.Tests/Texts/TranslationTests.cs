@@ -75,10 +75,10 @@ public partial class TranslationTests
             if (text != null && !fixedRows.ContainsKey((en.Key, en.Index))) yield return (en, text);
     }
 
-    /// <summary>The rows a language file gives itself, in file order.</summary>
-    internal static List<Row> OwnRows(string code)
+    /// <summary>The rows a language file gives itself, in file order (the game's files, unless another folder is named).</summary>
+    internal static List<Row> OwnRows(string code, string? folder = null)
     {
-        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(TextFolder.GameFolder, code + ".json")));
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder ?? TextFolder.GameFolder, code + ".json")));
         var rows = new List<Row>();
         if (!doc.RootElement.TryGetProperty("texts", out var texts)) return rows;
         foreach (var p in texts.EnumerateObject())
@@ -103,9 +103,9 @@ public partial class TranslationTests
         return rows;
     }
 
-    private static Dictionary<string, string> Copies(string code)
+    private static Dictionary<string, string> Copies(string code, string? folder = null)
     {
-        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(TextFolder.GameFolder, code + ".json")));
+        using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder ?? TextFolder.GameFolder, code + ".json")));
         return doc.RootElement.TryGetProperty("copies", out var copies)
             ? copies.EnumerateObject().ToDictionary(p => p.Name, p => p.Value.GetString()!)
             : [];
@@ -168,19 +168,21 @@ public partial class TranslationTests
     ];
 
     [Theory, MemberData(nameof(Translations))]
-    public void Tags_are_balanced_and_bold_and_colour_the_same_as_in_English(string code)
+    public void Tags_are_balanced_and_bold_and_colour_the_same_as_in_English(string code) =>
+        AssertNone(TagFaults(Translated(code), en => OwnTags.Contains((code, en.Key, en.Index))), "rows with faulty tags");
+
+    /// <summary>The rows whose tags are unbalanced, or differ from English where no rule of the language lets them.</summary>
+    internal static IEnumerable<string> TagFaults(IEnumerable<(Row English, string Text)> pairs, Func<Row, bool> ownTags)
     {
-        var faults = new List<string>();
-        foreach (var (en, text) in Translated(code))
+        foreach (var (en, text) in pairs)
         {
             var (tags, fault) = TagsOf(text);
-            if (fault != null) { faults.Add($"{en}: {fault}"); continue; }
-            if (OwnTags.Contains((code, en.Key, en.Index))) continue;
+            if (fault != null) { yield return $"{en}: {fault}"; continue; }
+            if (ownTags(en)) continue;
             var english = TagsOf(en.Text).Tags;
             if (!tags.Order(StringComparer.Ordinal).SequenceEqual(english.Order(StringComparer.Ordinal)))
-                faults.Add($"{en}: {string.Join(" ", tags)} where English has {string.Join(" ", english)}");
+                yield return $"{en}: {string.Join(" ", tags)} where English has {string.Join(" ", english)}";
         }
-        AssertNone(faults, "rows with faulty tags");
     }
 
     private const string Separators = " \t\r\n:;-—–/|•";
@@ -196,20 +198,24 @@ public partial class TranslationTests
     ];
 
     [Theory, MemberData(nameof(Translations))]
-    public void Blanks_separators_and_line_breaks_are_those_of_English(string code)
+    public void Blanks_separators_and_line_breaks_are_those_of_English(string code) =>
+        AssertNone(EndFaults(Translated(code), en => OwnEnds.Contains((code, en.Key, en.Index))),
+            "rows whose ends or line breaks differ from English");
+
+    /// <summary>The rows that begin or end with other blanks and separators than English, or break their lines
+    /// otherwise, where no rule of the language lets them.</summary>
+    internal static IEnumerable<string> EndFaults(IEnumerable<(Row English, string Text)> pairs, Func<Row, bool> ownEnds)
     {
         static string Show(string s) => JsonSerializer.Serialize(s, new JsonSerializerOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
-        var faults = new List<string>();
-        foreach (var (en, text) in Translated(code))
+        foreach (var (en, text) in pairs)
         {
-            if (OwnEnds.Contains((code, en.Key, en.Index))) continue;
-            if (Lead(text) != Lead(en.Text)) faults.Add($"{en}: begins {Show(Lead(text))}, English {Show(Lead(en.Text))}");
-            if (Tail(text) != Tail(en.Text)) faults.Add($"{en}: ends {Show(Tail(text))}, English {Show(Tail(en.Text))}");
+            if (ownEnds(en)) continue;
+            if (Lead(text) != Lead(en.Text)) yield return $"{en}: begins {Show(Lead(text))}, English {Show(Lead(en.Text))}";
+            if (Tail(text) != Tail(en.Text)) yield return $"{en}: ends {Show(Tail(text))}, English {Show(Tail(en.Text))}";
             foreach (char c in "\n\r")
                 if (text.Count(x => x == c) != en.Text.Count(x => x == c))
-                    faults.Add($"{en}: {text.Count(x => x == c)} of {Show(c.ToString())}, English {en.Text.Count(x => x == c)}");
+                    yield return $"{en}: {text.Count(x => x == c)} of {Show(c.ToString())}, English {en.Text.Count(x => x == c)}";
         }
-        AssertNone(faults, "rows whose ends or line breaks differ from English");
     }
 
     private static readonly Regex Digits = new(@"\d+", RegexOptions.CultureInvariant);
@@ -218,20 +224,22 @@ public partial class TranslationTests
     private static string Plain(string s) => Tag.Replace(s, "");
 
     [Theory, MemberData(nameof(Translations))]
-    public void Numbers_and_the_news_placeholders_are_those_of_English(string code)
+    public void Numbers_and_the_news_placeholders_are_those_of_English(string code) =>
+        AssertNone(NumberFaults(Translated(code)), "rows whose numbers differ from English");
+
+    /// <summary>The rows whose numbers differ from English.</summary>
+    internal static IEnumerable<string> NumberFaults(IEnumerable<(Row English, string Text)> pairs)
     {
-        var faults = new List<string>();
-        foreach (var (en, text) in Translated(code))
+        foreach (var (en, text) in pairs)
         {
             string t = Plain(text), e = Plain(en.Text);
             var mine = Digits.Matches(t).Select(m => m.Value).Order(StringComparer.Ordinal);
             var theirs = Digits.Matches(e).Select(m => m.Value).Order(StringComparer.Ordinal);
             if (!mine.SequenceEqual(theirs))
-                faults.Add($"{en}: numbers {string.Join(",", mine)}, English {string.Join(",", theirs)}");
+                yield return $"{en}: numbers {string.Join(",", mine)}, English {string.Join(",", theirs)}";
             // the news patterns: the digit 1 opens the text in the place of one name, the digit 2 closes it in the other's
-            if (NamePattern.IsMatch(e) && !NamePattern.IsMatch(t)) faults.Add($"{en}: the names 1 and 2 are not at its ends");
+            if (NamePattern.IsMatch(e) && !NamePattern.IsMatch(t)) yield return $"{en}: the names 1 and 2 are not at its ends";
         }
-        AssertNone(faults, "rows whose numbers differ from English");
     }
 
     public static TheoryData<string, string, int, string> FixedRowsOfPresentLanguages()
