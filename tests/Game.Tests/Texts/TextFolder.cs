@@ -17,6 +17,19 @@ internal static class TextFolder
         return root;
     });
 
+    public static string MenuFolder => Path.Combine(GameFolder, "menu");
+
+    /// <summary>A folder of the menu's language files: the menu's English and German files, unless given, and the
+    /// given files.</summary>
+    public static string Menu_With(params (string Code, string Json)[] files)
+    {
+        string folder = Make(withEnglish: false, files);
+        foreach (var code in new[] { "EN", "DE" })
+            if (!File.Exists(Path.Combine(folder, code + ".json")))
+                File.Copy(Path.Combine(MenuFolder, code + ".json"), Path.Combine(folder, code + ".json"));
+        return folder;
+    }
+
     public static string With(params (string Code, string Json)[] files) => Make(withEnglish: true, files);
 
     public static string Without_English(params (string Code, string Json)[] files) => Make(withEnglish: false, files);
