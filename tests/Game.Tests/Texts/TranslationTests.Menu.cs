@@ -150,11 +150,9 @@ public partial class TranslationTests
     /// <summary>Rows a language writes as English does, by a rule of the language or because the word is the same.</summary>
     private static readonly Dictionary<string, HashSet<(string Key, int Row)>> MenuSharedWithEnglish = new()
     {
-        ["RU"] = [],
-        ["ES"] = [("T_MMN_P_Buttons_BTs", 9), ("T_Ideologies_All_ism_Ss", 0), ("T_Governances_All_Ss", 0)],
-        ["PT"] = [("T_MMN_P_Buttons_BTs", 9)],
-        ["PL"] = [("T_MMN_P_Buttons_BTs", 9)],
-        ["TR"] = [("T_MMN_P_Buttons_BTs", 9)],
+        // the main button of the tutorial
+        ["ES"] = [("T_MMN_P_Buttons_BTs", 10)],
+        ["PT"] = [("T_MMN_P_Buttons_BTs", 10)],
     };
 
     [Theory, MemberData(nameof(MenuTranslations))]
