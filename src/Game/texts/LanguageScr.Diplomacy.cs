@@ -1,3 +1,4 @@
+using System.Globalization;
 using Sovereign.Engine;
 
 namespace Sovereign.Game;
@@ -87,15 +88,29 @@ public partial class LanguageScr
         foreach (var (row, target) in texts.Rows(Piece_ReasonTargets))
             if (row < Offers_Reasons_Ss.Length) Offers_Reasons_Ss[row] = war + target;
 
+        var casing = Lower_Casing_Of(texts.Code);
         foreach (var (target, row, source, from) in LowerCasedOffers)
-            if (texts.Row(source, from) is { } text) TextFields.Game.SetItem(this, target, row, Lower_Keeping_Length(text));
+            if (texts.Row(source, from) is { } text) TextFields.Game.SetItem(this, target, row, Lower_Keeping_Length(text, casing));
     }
 
-    /// <summary>The text lower-cased character by character under "en-US": as long as its source in every
-    /// language (Turkish "İ" gives "i", not "i̇").</summary>
-    public static string Lower_Keeping_Length(string text) => string.Create(text.Length, text, static (span, s) =>
+    private static readonly TextInfo TurkishCasing = CasingOf("tr-TR");
+
+    /// <summary>The casing rules a language's lower-cased copies follow: Turkish its own (dotted "İ" gives "i", dotless
+    /// "I" gives "ı"), every other language those of "en-US".</summary>
+    public static TextInfo Lower_Casing_Of(string code) => code == "TR" ? TurkishCasing : Culture.EnUs.TextInfo;
+
+    private static TextInfo CasingOf(string culture)
     {
-        var culture = Culture.EnUs.TextInfo;
-        for (int i = 0; i < s.Length; i++) span[i] = culture.ToLower(s[i]);
-    });
+        try { return CultureInfo.GetCultureInfo(culture).TextInfo; }
+        catch (CultureNotFoundException) { return Culture.EnUs.TextInfo; }
+    }
+
+    /// <summary>The text lower-cased character by character, so a copy is as long as its source in every language
+    /// (Turkish "İ" gives "i", not "i̇").</summary>
+    public static string Lower_Keeping_Length(string text, TextInfo casing)
+    {
+        var lower = new char[text.Length];
+        for (int i = 0; i < text.Length; i++) lower[i] = casing.ToLower(text[i]);
+        return new string(lower);
+    }
 }

@@ -54,11 +54,11 @@ public class ComposedTextsTests
             { "language": "TR", "texts": {
               "Upgrades_All_Names_Ss": { "2": "Bunker" },
               "Upgrades_All_Descriptions_Ss.Tails": { "2": " — hava saldırılarına karşı savunma" },
-              "Offers_Default_Positive_Ss": { "8": "İttifak" },
+              "Offers_Default_Positive_Ss": { "8": "İttifak", "11": "Ilımlı Ticaret" },
               "Offers_Reasons_Ss.WarPiece": "karşı savaş: ",
               "Offers_Reasons_Ss.Targets": { "1": "onlar" }
             } }
-            """));
+            """), ("PL", """{ "language": "PL", "texts": { "Offers_Default_Positive_Ss": { "11": "Import" } } }"""));
         var h = TextFolder.Holder(folder);
         var t = h._LanguageScr;
         t.Language_Do_Set("EN");
@@ -66,6 +66,12 @@ public class ComposedTextsTests
         Assert.Equal("Bunker — hava saldırılarına karşı savunma", t.Upgrades_All_Descriptions_Ss[2]);
         Assert.Equal("ittifak", t.Offers_Selected_Positive_Ss[8]);
         Assert.Equal("İttifak".Length, t.Offers_Selected_Positive_Ss[8].Length);
+        // Turkish lower-cases by its own rules: the dotless capital gives the dotless small letter
+        Assert.Equal("ılımlı ticaret", t.Offers_Selected_Positive_Ss[11]);
+        Assert.Equal("ılımlı ticaret", t.Offers_Evented_OfferAsk_Short_Ss[4]);
+        t.Language_Do_Set("PL");
+        Assert.Equal("import", t.Offers_Selected_Positive_Ss[11]);
+        t.Language_Do_Set("TR");
         Assert.Equal("karşı savaş: onlar", t.Offers_Reasons_Ss[1]);
         // what the language does not give stays English
         Assert.Equal("the war against: their suzerain", t.Offers_Reasons_Ss[2]);

@@ -9,10 +9,13 @@ public class LanguageFilesTests
     /// tests log at the same time).</summary>
     private static List<string> Warnings(string marker, Action action)
     {
+        // only what this test's own thread logs: tests of other classes run at the same time with files of their own
         var seen = new List<string>();
+        int thread = Environment.CurrentManagedThreadId;
         void Note(LogLevel level, string message)
         {
-            if (level == LogLevel.Warning && message.Contains(marker)) lock (seen) seen.Add(message);
+            if (level == LogLevel.Warning && message.Contains(marker) && Environment.CurrentManagedThreadId == thread)
+                lock (seen) seen.Add(message);
         }
         Log.Written += Note;
         try { action(); }

@@ -234,6 +234,15 @@ public partial class TranslationTests
             ("ACT_P_M0_Title_Main_T", -1), // Propaganda
             ("ACT_P_M10_Note_Titles_Ss", 0), // Capital
         ],
+        ["PL"] =
+        [
+            ("CRN_P_GVM_M3_TechnologiesMajores_Titles_Ts", 0), // Region
+            ("ACT_P_M0_Title_Main_T", -1), // Propaganda
+        ],
+        ["TR"] =
+        [
+            ("ACT_P_M0_Title_Main_T", -1), // Propaganda
+        ],
     };
 
     /// <summary>Per language, keys whose rows may be written in the English form, counted apart.</summary>

@@ -122,7 +122,8 @@ public partial class TranslationTests
     {
         AssertNone(Pairs(code).Where(p => p.Text == null).Select(p => p.English.ToString()), "rows missing");
 
-        var expected = Pairs(code).Select(p => (p.English.Key, p.English.Index)).ToHashSet();
+        // besides the rows English gives, a language gives the labels it writes in place of a common word
+        var expected = Pairs(code).Select(p => (p.English.Key, p.English.Index)).Concat(FixedRows(code).Keys).ToHashSet();
         AssertNone(OwnRows(code).Where(r => !expected.Contains((r.Key, r.Index))).Select(r => r.ToString()),
             "rows that English does not give");
     }
@@ -267,12 +268,13 @@ public partial class TranslationTests
     [Theory, MemberData(nameof(Translations))]
     public void No_row_is_left_in_English_unless_a_rule_keeps_it(string code)
     {
-        var copied = Copies(code);
+        // a row the file gives itself is checked also where the rest of its key is copied
+        var own = OwnRows(code).Select(r => (r.Key, r.Index)).ToHashSet();
         var shared = SharedWithEnglish.GetValueOrDefault(code, []);
         var englishForms = EnglishFormKeys.GetValueOrDefault(code, []);
         AssertNone(Translated(code)
             .Where(p => p.Text == p.English.Text && HasWords(p.Text))
-            .Where(p => !copied.ContainsKey(p.English.Key) && !englishForms.Contains(p.English.Key))
+            .Where(p => own.Contains((p.English.Key, p.English.Index)) && !englishForms.Contains(p.English.Key))
             .Where(p => !shared.Contains((p.English.Key, p.English.Index)))
             .Select(p => $"{p.English}: {p.Text}"), "rows left in English");
     }
