@@ -70,6 +70,7 @@ public partial class TranslationTests
     private static readonly Dictionary<string, CopyRule[]> CopyRules = new()
     {
         ["RU"] = [],
+        ["ES"] = [],
         ["PL"] =
         [
             .. HalfEnglish(),
