@@ -19,6 +19,13 @@ public class UIStorage_MUI_scr : Component
     /// <summary>The action menus M0 to M12 by number, and menus 9, 11 and 12.</summary>
     public GameObject?[] ACT_P_M_ALL_Main = new GameObject?[13];
     public GameObject? ACT_P_M9_Main, ACT_P_M11_Main, ACT_P_M12_Main;
-    /// <summary>The view mode.</summary>
+    /// <summary>The view mode: its panel, the kind of list chosen ("rebellion", "mapzone", "formable"), how many items
+    /// are marked and available, and the four labels of a tapped region.</summary>
     public GameObject? VIE_P_Main;
+    public string VIE_P_WhatModeSelected = "";
+    public int VIE_P_HowManyItemsMarked, VIE_P_HowManyItemsAvaliable;
+    public GameObject? VIE_P_Flag_GOB, VIE_P_RegionIco_GOB, VIE_P_Name_GOB, VIE_P_Flag_Regions_GOB;
+    /// <summary>The propaganda menu's box of the chosen kind: title, description, icon and caption.</summary>
+    public Label? ACT_P_M0_Selected_Title, ACT_P_M0_Selected_Description, ACT_P_M0_Selected_SubTitle;
+    public Image? ACT_P_M0_Selected_Ico;
 }

@@ -53,6 +53,7 @@ public static class GameInterface
         h._UIGameplayScr = theme;
         h._UIScr_MUI ??= canvas.GameObject.AddComponent(new UIStorage_MUI_scr());
         h._UIScr_CRN ??= canvas.GameObject.AddComponent(new UIStorage_CRN_Scr());
+        h._UIScr_UUI ??= canvas.GameObject.AddComponent(new UIStorage_UUI_Scr());
         if (icons != null) h.Icons_Do_Take_Atlas(icons);
         theme.UIColorChange(0);
         var kit = new UiKit(h, theme, icons, canvas);

@@ -75,7 +75,8 @@ public partial class GamePlayScr
         MUI_P_Actions(_WhatAction, _HelpInt_A, _HelpInt_B);
 
     /// <summary>The main action routine for one action key, chosen by its first three letters: "trn" the turn loop,
-    /// "mui" the main bar's refreshes; an action of any other prefix ends at once. Still missing: the "uui" actions.</summary>
+    /// "mui" the main bar's refreshes, "uui" the colourings of the interface map; an action of any other prefix, and an
+    /// other key of these, ends at once.</summary>
     protected virtual IEnumerator<object?> MUI_P_Actions(string _WhatAction, int _HelpInt_A, int _HelpInt_B)
     {
         switch (_WhatAction)
@@ -86,6 +87,11 @@ public partial class GamePlayScr
             case "mui refresh events":
                 MUI_P_Do_Refresh_Events(_HelpInt_A);
                 yield break;
+        }
+        if (_WhatAction.StartsWith("uui", StringComparison.Ordinal))
+        {
+            UUI_Map_Do_Action(_WhatAction, _HelpInt_A, _HelpInt_B);
+            yield break;
         }
         if (!_WhatAction.StartsWith("trn", StringComparison.Ordinal)) yield break;
         var code = TRN_P_Do_Actions(_WhatAction, _HelpInt_A, _HelpInt_B);

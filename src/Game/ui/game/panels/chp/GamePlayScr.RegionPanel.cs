@@ -52,3 +52,27 @@ public partial class GamePlayScr
     {
     }
 }
+
+// The region panel's title and the selection of its tiles.
+public partial class GamePlayScr
+{
+    /// <summary>The region panel's title, its walk button (shown with an army that can move), and whether its
+    /// statistics are filled.</summary>
+    public Engine.UI.Label? CH_P_Title_Text;
+    public Engine.UI.Image? CH_P_MTB_Button_MoveArmy_Walk_IMG;
+    public bool CH_P_IsRefreshed_Statistics;
+    /// <summary>How many building slots are selected.</summary>
+    public int Scene_NumberOf_Buildings_Selected;
+    /// <summary>The sounds of a tile chosen and given up.</summary>
+    public const string AUD_Troop_Selected = "AUD_Troop_Selected", AUD_Troop_Unselected = "AUD_Troop_Unselected";
+
+    /// <summary>Clears the building selection: every building tile plain again and the title naming the buildings.</summary>
+    public void UUI_BS_DO_UnselectAll()
+    {
+        Array.Clear(CH_P_Region_Building_IsSelected);
+        Scene_NumberOf_Buildings_Selected = 0;
+        foreach (var tile in _UIScr_UUI?.BS_Buttons_IMGs ?? [])
+            if (tile != null) tile.Color = Col_Panel_White;
+        if (CH_P_Title_Text != null) CH_P_Title_Text.Text = LanguageScr.Text_At(_LanguageScr.CH_P_Titles_Ss, 1);
+    }
+}

@@ -17,3 +17,18 @@ public partial class GamePlayScr
     /// 4 map; the tab shown is the one whose outline is on.</summary>
     public Engine.UI.SelectionOutline?[] CRN_P_MTB_Buttons_OUTs = new Engine.UI.SelectionOutline?[5];
 }
+
+// The negotiations box of each country card (left card CTL, right card CTR) and the countries list's outlines.
+public partial class GamePlayScr
+{
+    public Engine.GameObject? CRN_P_CTL_Statistics_Main_GOB, CRN_P_CTL_Negotiations_Main_GOB;
+    public int CRN_P_CTL_Negotiations_Country_ID = ID_None;
+    public Engine.UI.Image? CRN_P_CTL_Negotiations_Country_Circle, CRN_P_CTL_Negotiations_Country_Flag, CRN_P_CTL_Negotiations_Button_IMG, CRN_P_CTL_Negotiations_Button_ICO;
+    public Engine.UI.Label? CRN_P_CTL_Negotiations_Country_Name, CRN_P_CTL_Negotiations_Button_TXT;
+    public Engine.GameObject? CRN_P_CTR_Statistics_Main_GOB, CRN_P_CTR_Negotiations_Main_GOB;
+    public int CRN_P_CTR_Negotiations_Country_ID = ID_None;
+    public Engine.UI.Image? CRN_P_CTR_Negotiations_Country_Circle, CRN_P_CTR_Negotiations_Country_Flag, CRN_P_CTR_Negotiations_Button_IMG, CRN_P_CTR_Negotiations_Button_ICO;
+    public Engine.UI.Label? CRN_P_CTR_Negotiations_Country_Name, CRN_P_CTR_Negotiations_Button_TXT;
+    /// <summary>The outlines of the countries list's buttons, one per country.</summary>
+    public Engine.UI.SelectionOutline?[] CRN_P_DIL_CountriesButtons_Outlines = [];
+}

@@ -15,3 +15,12 @@ public partial class GamePlayScr
     {
     }
 }
+
+// The negotiations' objects that the interface map reads.
+public partial class GamePlayScr
+{
+    /// <summary>The outlines of the offer being composed, one per item slot shown.</summary>
+    public Engine.UI.SelectionOutline?[] CRN_P_DIO_M1_SelectedOffers_OUTs = [];
+    /// <summary>The country panel map's button that starts negotiations with the country chosen on it.</summary>
+    public Engine.UI.Image? CRN_P_MPM_StartNegotiations_IMG;
+}

@@ -30,3 +30,9 @@ public partial class GamePlayScr
     public int EVE_P_Issue_ID, EVE_P_Issue_SenderOfOffer_ID, EVE_P_Issue_Ultimatum_ID;
     public char EVE_P_Issue_SenderOfOffer_Type = 'c';
 }
+
+// The country an issue is for.
+public partial class GamePlayScr
+{
+    public int EVE_P_Issue_CountryFor_ID = ID_None;
+}

@@ -20,3 +20,9 @@ public partial class GamePlayScr
     public Engine.UI.Label? CRN_P_GVM_M2_Maintaince_Of_Army_Gold_TXT, CRN_P_GVM_M2_Maintaince_Of_Army_Provision_TXT;
     public Engine.UI.Label? CRN_P_GVM_M2_Maintaince_Of_Recruits_Gold_TXT, CRN_P_GVM_M2_Maintaince_Of_Recruits_Provision_TXT;
 }
+
+// The government panel's object.
+public partial class GamePlayScr
+{
+    public GameObject? CRN_P_GVM_Main;
+}

@@ -1,3 +1,4 @@
+using Sovereign.Engine;
 using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
@@ -21,4 +22,15 @@ public partial class GamePlayScr
         if (area != null) button.GameObject.SetParent(area.GameObject);
         button.GameObject.SetActive(area != null);
     }
+}
+
+// The country circles of the country cards' four columns.
+public partial class GamePlayScr
+{
+    /// <summary>Per column and country: the circle (shown while its action id is not "0"), its place, its outline, and
+    /// the relation it stands for ("v"/"a", "t"/"w", "V"/"A", "T"/"W", "0" none).</summary>
+    public GameObject?[] UUI_Country_CB_A_GOBs = [], UUI_Country_CB_B_GOBs = [], UUI_Country_CB_C_GOBs = [], UUI_Country_CB_D_GOBs = [];
+    public UIRect?[] UUI_Country_CB_B_RCTs = [], UUI_Country_CB_D_RCTs = [];
+    public SelectionOutline?[] UUI_Country_CB_A_OUTs = [], UUI_Country_CB_B_OUTs = [], UUI_Country_CB_C_OUTs = [], UUI_Country_CB_D_OUTs = [];
+    public string[] UUI_Country_CB_B_Actions_IDs = [], UUI_Country_CB_C_Actions_IDs = [], UUI_Country_CB_D_Actions_IDs = [];
 }

@@ -1,0 +1,34 @@
+using Sovereign.Engine;
+using Sovereign.Game.Tests.Lifecycle;
+
+namespace Sovereign.Game.Tests.Interface;
+
+/// <summary>A game screen over the synthetic test map with its whole interface, on the headless engine, loaded and with
+/// the interface sounds on, so that a test counts the clicks of its keys.</summary>
+internal sealed class InterfaceWorld : IDisposable
+{
+    private readonly LifecycleWorld _world = new();
+
+    public InterfaceWorld()
+    {
+        H = _world.Open();
+        H.SET_P_SFX_MRKs = [new GameObject("sounds on")];
+    }
+
+    public GamePlayScr H { get; }
+
+    /// <summary>The standard clicks played so far.</summary>
+    public int Clicks => _world.Engine.Audio.Events.Count(e => e == "play " + GamePlayScr.AUD_UI_Clicked_Standard);
+    public List<string> Sounds => _world.Engine.Audio.Events;
+
+    /// <summary>Sends <paramref name="key"/> as a button does, then lets <paramref name="frames"/> frames pass.</summary>
+    public void Tap(string key, int frames = 2)
+    {
+        H.MUI_P_TapOn_Buttons(key);
+        _world.Scenes.StepFrames(frames, LifecycleWorld.Dt);
+    }
+
+    public void Frames(int n) => _world.Scenes.StepFrames(n, LifecycleWorld.Dt);
+
+    public void Dispose() => _world.Dispose();
+}
