@@ -5,6 +5,8 @@ public partial class GamePlayScr
 {
     /// <summary>Move mode is on: the player is choosing where the selected army, missile or plane goes.</summary>
     public bool CH_P_MoveMode_IsOn;
+    /// <summary>The country whose army the move mode moves.</summary>
+    public int CH_P_MoveMode_IsForCountry_ID = ID_None;
 
     /// <summary>Runs a region action; any other word does nothing. <paramref name="_HI_B"/> is not read.</summary>
     public void Region_Do_Action(string _WhatAction, int _rID, string _SeaOrLand, int _HI_A, int _HI_B)

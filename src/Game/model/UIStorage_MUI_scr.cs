@@ -5,7 +5,7 @@ namespace Sovereign.Game;
 
 /// <summary>References to objects of the main interface, with no behaviour of its own. Still missing: the objects
 /// other than the three search fields (they come with the panels).</summary>
-public class UIStorage_MUI_scr : Component
+public partial class UIStorage_MUI_scr : Component
 {
     /// <summary>The view mode's search field.</summary>
     public InputField? VIE_P_Filter_Search_IF;

@@ -33,17 +33,13 @@ public partial class GamePlayScr
         }
         if (MUI_P_Event_Issues.TryGetValue(key, out var issue))
         {
-            EVE_P_Issue_Type = issue;
-            EVE_P_Issue_If_Is_Event_Confirmation_Offer_Information = "confirmation";
-            MUI_P_TapOn_Buttons("eve open/close");
+            EVE_P_Do_Ask(issue, "confirmation");
             yield break;
         }
         switch (key)
         {
             case "mui open trn p":
-                EVE_P_Issue_Type = "mui turn complete";
-                EVE_P_Issue_If_Is_Event_Confirmation_Offer_Information = "confirmation";
-                MUI_P_TapOn_Buttons(SET_P_Confirmation_Is_On(0) && !EVE_P_Main_IsShown ? "eve open/close" : "eve button a");
+                EVE_P_Do_Ask("mui turn complete", "confirmation", 'S', _Switch: 0);
                 break;
             case "mui open pau":
                 yield return MUI_P_TapOn_Buttons_Nested("pau open/close");
@@ -60,9 +56,6 @@ public partial class GamePlayScr
                 break;
         }
     }
-
-    /// <summary>Confirmation switch <paramref name="i"/> of the settings panel is on (its own active flag).</summary>
-    public bool SET_P_Confirmation_Is_On(int i) => At(SET_P_Confirmations_MRKs, i) is { ActiveSelf: true };
 
     // every event of the list whose outline is on, in rising order, opens in the event panel by a replacing tap
     private void MUI_P_Do_Open_Chosen_Events()

@@ -15,4 +15,6 @@ public partial class GamePlayScr
 public partial class GamePlayScr
 {
     public GameObject? DAT_P_Main;
+    /// <summary>Per save slot, the outline of its card and of its delete button (outline choice).</summary>
+    public Engine.UI.SelectionOutline?[] DAT_P_Slots_OUTs = [], DAT_P_Slots_Delete_OUTs = [];
 }

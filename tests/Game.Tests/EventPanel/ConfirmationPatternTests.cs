@@ -1,0 +1,175 @@
+using Sovereign.Engine;
+
+namespace Sovereign.Game.Tests.EventPanel;
+
+/// <summary>How a key raises a question (the four forms against the confirmation switch and an open panel), which
+/// answers act (the usable colour of their button), the panel's sizes by the number of buttons, and the close button
+/// of a panel that would otherwise offer none.</summary>
+public class ConfirmationPatternTests
+{
+    // form, switch on, panel already open → the key sent
+    public static TheoryData<char, bool, bool, string> Forms => new()
+    {
+        { 'S', true, false, "eve open/close" },
+        { 'S', false, false, "eve button a" },
+        { 'S', true, true, "eve button a" },
+        { 'S', false, true, "eve button a" },
+        { 'U', true, false, "eve open/close" },
+        { 'U', true, true, "eve button a" },
+        { 'A', true, false, "eve open/close" },
+        { 'A', false, true, "eve open/close" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Forms))]
+    public void Each_form_asks_or_answers_at_once(char form, bool switchOn, bool panelOpen, string sent)
+    {
+        var h = EventPanelHolder.Make();
+        h.EVE_P_Main!.SetActive(panelOpen);
+        h.SET_P_Confirmations_MRKs[5]!.SetActive(switchOn);
+        h.Hold = true;
+
+        h.EVE_P_Do_Ask("chp destroy upgrade", "confirmation", form, _Switch: 5, _ID: 3);
+
+        Assert.Equal([sent], h.Taps);
+        Assert.Equal(("chp destroy upgrade", "confirmation", 3), (h.EVE_P_Issue_Type, h.EVE_P_Issue_If_Is_Event_Confirmation_Offer_Information, h.EVE_P_Issue_ID));
+    }
+
+    [Fact]
+    public void A_screen_without_the_switch_answers_a_switch_question_at_once()
+    {
+        var h = EventPanelHolder.Make();
+        h.SET_P_Confirmations_MRKs = [];
+        h.Hold = true;
+        h.EVE_P_Do_Ask("mui turn complete", "confirmation", 'S', _Switch: 0);
+        Assert.Equal(["eve button a"], h.Taps);
+    }
+
+    [Fact]
+    public void The_hand_back_form_asks_once_and_lets_the_key_act_while_the_panel_shows()
+    {
+        var h = EventPanelHolder.Make();
+        var pause = h.PAU_P_Main = new GameObject("pause");
+
+        Assert.False(h.EVE_P_Do_Check_HandedBack("pau main button quit", pause));
+        Assert.True(h.EVE_P_Main_IsShown);
+        Assert.False(pause.ActiveSelf);
+        Assert.Equal(["Yes", "No"], h.Buttons());
+
+        h.Taps.Clear();
+        Assert.True(h.EVE_P_Do_Check_HandedBack("pau main button quit", pause));
+        Assert.Empty(h.Taps);
+
+        // answer b gives the pause panel back
+        h.MUI_P_TapOn_Buttons("eve button b");
+        Assert.False(h.EVE_P_Main_IsShown);
+        Assert.True(pause.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void An_answer_acts_only_while_its_button_shows_the_usable_colour(bool usable, bool acts)
+    {
+        var h = EventPanelHolder.Make();
+        var pause = h.PAU_P_Main = new GameObject("pause");
+        pause.SetActive(false);
+        h.EVE_P_Do_Ask("pau main button menu", "confirmation");
+        if (!usable) h.EVE_P_Buttons_IMGs[1]!.Color = h.Col_dIL_selected;
+
+        h.MUI_P_TapOn_Buttons("eve button b");
+
+        Assert.Equal(acts, pause.ActiveSelf);
+        Assert.Equal(!acts, h.EVE_P_Main_IsShown);
+    }
+
+    [Fact]
+    public void A_button_without_an_answer_for_the_issue_does_nothing()
+    {
+        var h = EventPanelHolder.Make();
+        h.EVE_P_Do_Ask("mui turn complete", "confirmation", 'S', _Switch: 0);
+        h.MUI_P_TapOn_Buttons("eve button c");
+        Assert.True(h.EVE_P_Main_IsShown);
+        Assert.Equal("mui turn complete", h.EVE_P_Issue_Type);
+    }
+
+    // issue key, kind → buttons, panel height and y, layout
+    public static TheoryData<string, string, string[], float, float> Openings => new()
+    {
+        { "mui turn complete", "confirmation", ["Yes", "No"], 371.01f, 28.996f },
+        { "chp no technology", "information", ["Accept", "Go to the technologies"], 371.01f, 28.996f },
+        { "colonise", "event", ["Colonise the region", "Move army to the region only", "Cancel"], 403.01f, 12.999f },
+        { "unknown issue", "event", ["Close"], 339f, 44.99899f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Openings))]
+    public void The_panel_grows_by_a_row_per_answer_button_and_keeps_its_top(string issue, string kind, string[] buttons, float height, float y)
+    {
+        var h = EventPanelHolder.Make();
+        h.EVE_P_Do_Ask(issue, kind);
+        Assert.Equal(buttons, h.Buttons());
+        var size = h.Size();
+        Assert.Equal((height, y), size);
+        Assert.Equal(339f / 2 + 44.99899f, size.Height / 2 + size.Y, 2);
+        Assert.False(h.MUI_P_MainPanel_Buttons!.ActiveSelf);
+        Assert.True(h.MUI_P_MainPanel_BG!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Titles_follow_the_kind_and_a_message_names_its_sender()
+    {
+        var h = EventPanelHolder.Make();
+        h.EVE_P_Do_Ask("mui turn complete", "confirmation");
+        Assert.Equal(("Confirmation", "accept"), (h.EVE_P_Title_Text!.Text, h.EVE_P_Title_Ico!.Sprite!.Name));
+        Assert.True(Color.SameColor(h.Col_CubeTitle_Ico, h.EVE_P_Title_Ico.Color));
+        h.MUI_P_TapOn_Buttons("eve open/close");
+
+        h._Data.Ctrs_String_Variables[3] = ["", "Kingdom of <b>Three</b>", ""];
+        (h.EVE_P_Issue_SenderOfOffer_ID, h.EVE_P_Issue_SenderOfOffer_Type) = (3, 'c');
+        h.EVE_P_Do_Ask("talk to region", "offer");
+        Assert.Equal("Diplomatic message from: " + UiKit.PlainText("Kingdom of <b>Three</b>", 40), h.EVE_P_Title_Text.Text);
+        Assert.True(Color.SameColor(h.Col_White, h.EVE_P_Title_Ico.Color));
+        h.MUI_P_TapOn_Buttons("eve open/close");
+
+        // an unknown sender type keeps the title, the icon takes the title colour again
+        h.EVE_P_Issue_SenderOfOffer_Type = 'x';
+        h.EVE_P_Do_Ask("talk to region", "offer");
+        Assert.StartsWith("Diplomatic message from: Kingdom", h.EVE_P_Title_Text.Text);
+        Assert.True(Color.SameColor(h.Col_CubeTitle_Ico, h.EVE_P_Title_Ico.Color));
+    }
+
+    [Fact]
+    public void A_second_open_close_closes_without_composing_and_the_close_button_only_closes()
+    {
+        var h = EventPanelHolder.Make();
+        h.EVE_P_Do_Ask("no such issue", "event");
+        Assert.Equal(["Close"], h.Buttons());
+        h.EVE_P_Issue_Type = "mui turn complete";   // what a close changes is not the issue
+        h.MUI_P_TapOn_Buttons("eve open/close");
+        Assert.False(h.EVE_P_Main_IsShown);
+        Assert.Equal(["Close"], h.Buttons());
+        Assert.True(h.MUI_P_MainPanel_Buttons!.ActiveSelf);
+
+        h.EVE_P_Do_Ask("no such issue", "event");
+        h.MUI_P_TapOn_Buttons("eve button a");
+        Assert.False(h.EVE_P_Main_IsShown);
+        Assert.Equal("no such issue", h.EVE_P_Issue_Type);
+    }
+
+    [Theory]
+    [InlineData("colonise", true, false)]
+    [InlineData("chp colonise", false, true)]
+    [InlineData("mui turn complete", false, false)]
+    public void Closing_keeps_the_move_mode_or_brings_back_the_region_panel(string issue, bool moveCancel, bool regionPanel)
+    {
+        var h = EventPanelHolder.Make();
+        var cancel = h.CH_P_MTB_Button_MoveArmy_Cancel_GOB = new GameObject("cancel");
+        var region = h.CH_P_Main = new GameObject("region panel");
+        cancel.SetActive(false);
+        region.SetActive(false);
+        h.EVE_P_Do_Ask(issue, "event");
+        h.MUI_P_TapOn_Buttons("eve open/close");
+        Assert.Equal((moveCancel, regionPanel, !moveCancel && !regionPanel), (cancel.ActiveSelf, region.ActiveSelf, h.MUI_P_MainPanel_Buttons!.ActiveSelf));
+    }
+}
