@@ -15,8 +15,6 @@ public partial class GamePlayScr
 
     /// <summary>How many division slots are selected.</summary>
     public int Scene_NumberOf_Divisions_Selected;
-    /// <summary>Buildings chosen in the region panel.</summary>
-    public int Scene_NumberOf_Buildings_Selected;
     /// <summary>Per upgrade of the era, the image whose sprite is its icon in the adding menu.</summary>
     public Engine.UI.Image?[] CH_P_M_AddUpgrades_ICOs = new Engine.UI.Image?[16];
 

@@ -74,9 +74,3 @@ public partial class GamePlayScr
     /// <summary>The country an issue concerns (the owner of the region of "chp upgrade upgrade").</summary>
     public int EVE_P_Issue_CountryFor_ID = ID_None;
 }
-
-// The country an issue is for.
-public partial class GamePlayScr
-{
-    public int EVE_P_Issue_CountryFor_ID = ID_None;
-}
