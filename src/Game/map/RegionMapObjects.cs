@@ -60,6 +60,7 @@ public partial class GamePlayScr
         G_MapElemet_Ruined = sprites.Ruined;
         G_Ico_OnePixel = sprites.OnePixel;
         G_Flag_White ??= sprites.Circle;
+        G_Ico_Circle ??= sprites.Circle;
         G_Ico_UpgradeMini_None = sprites.SlotNone;
         G_Ico_BuildingMini_None = sprites.SlotNone;
         G_Ico_Map_General_ico_Selected = sprites.General;

@@ -129,7 +129,8 @@ public partial class GamePlayScr
         if (city != null) city.Sprite = occupied ? G_MapElemet_Occupied : G_MapElemet_Major;
         if (circle != null)
         {
-            circle.Sprite = G_Flag_White;
+            // the round marker (the white flag of the flag atlas is a rectangle)
+            circle.Sprite = G_Ico_Circle ?? G_Flag_White;
             if (Overlay_Status_Color(Countries_Do_Check_DiplomacyStatus_Between(viewer, o)) is { } c) circle.Color = c;
         }
         if (flag != null) flag.Sprite = Overlay_Flag_Of(o);

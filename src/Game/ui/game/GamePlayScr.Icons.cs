@@ -11,6 +11,8 @@ public partial class GamePlayScr
     public Sprite? G_Ico_Capital, G_Ico_SwordsBroken, G_Ico_Army, G_Ico_Recruits, G_Ico_Gold, G_Ico_Food, G_Ico_Technologies;
     public Sprite? G_Ico_Attack, G_Ico_Vassalage, G_Ico_Pact, G_Ico_War_i, G_Ico_War_they, G_Ico_OneFlag, G_Ico_Region;
     public Sprite? G_Ico_Occupy, G_Ico_Deoccupy, G_Ico_Accept, G_Ico_Close, G_Ico_Relations, G_Crn_Events;
+    /// <summary>A white disc: the capital circle of the map.</summary>
+    public Sprite? G_Ico_Circle;
     /// <summary>One picture per governance and per ideology.</summary>
     public Sprite?[] G_Governances = [], G_Ideologies = [];
 

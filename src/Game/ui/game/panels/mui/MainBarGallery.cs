@@ -13,6 +13,19 @@ public sealed class MainBarGallery : IGalleryPanel
         Gallery.Do("warning", h => h.MUI_P_Do_Warn(h._LanguageScr.Warnings_Ss[3])),
         Gallery.Do("layout-left", h => h._UIGameplayScr?.UIPostionChange(1), "mui wrn"),
         Gallery.Do("layout-bottom", h => h._UIGameplayScr?.UIPostionChange(2)),
+        Gallery.Do("closeup", h =>
+        {
+            // the map near the played country's capital, with the capital circles and flags
+            h._UIGameplayScr?.UIPostionChange(0);
+            int me = h.Scene_Country_Currenting_ID;
+            var capital = h._Data.Ctrs_Int_Variables[me] is { Length: > 3 } cells ? cells[3] : -1;
+            if (h._CameraScr?.Cam is { } cam && capital >= 0 && h.LRegs_Flag_GOB[capital] is { } flag)
+            {
+                cam.OrthographicSize = 0.12f;
+                var at = flag.Transform.Position;
+                cam.Transform.LocalPosition = new System.Numerics.Vector3(at.X, at.Y, cam.Transform.LocalPosition.Z);
+            }
+        }),
     ];
 }
 

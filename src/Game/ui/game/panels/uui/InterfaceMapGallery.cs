@@ -1,0 +1,96 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+/// <summary>The interface map in the gallery, in a frame of its own standing for the country panel's map (place
+/// "mpb") until that panel gives it its place: the default view, the relations and the stability of a chosen country,
+/// an ideology, a territorial goal and an exchange of regions being composed.</summary>
+public sealed class InterfaceMapGallery : IGalleryPanel
+{
+    public string Panel => "intermap";
+
+    public IEnumerable<GalleryState> States =>
+    [
+        Gallery.Do("default", h => { InterfaceMapStage.Show(h, "mpb"); h.MUI_P_Do_Actions("-", "uui map set as default", 0, 0); }),
+        Gallery.Do("relations", h => Choose(h, 0)),
+        Gallery.Do("stability", h => Choose(h, 1)),
+        Gallery.Do("ideology", h => h.MUI_P_Do_Actions("-", "uui map set for ideology", h.Scene_Country_Currenting_ID, 1)),
+        Gallery.Do("zones", h =>
+        {
+            for (int z = 0; z < 3; z++) h.MUI_P_Do_Actions("+", "uui map add mapzone", z, h.Scene_Country_Currenting_ID);
+        }),
+        Gallery.Do("exchange", h =>
+        {
+            h._CameraScr!.UUI_Map_WhereToSet = "mpc";
+            InterfaceMapStage.Show(h, "mpc");
+            h.ACT_P_M10_WhereWasOpenFrom = "dio";
+            h.ACT_P_M10_AskOrTransferOrChangeOrExchange = "exchange regions";
+            h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting = InterfaceMapStage.Neighbour(h);
+            h.MUI_P_Do_Actions("-", "uui map set as default", 0, 0);
+            // the player marks two of its regions and two of the other side's
+            foreach (int r in InterfaceMapStage.RegionsOf(h, h.Scene_Country_Currenting_ID).Take(2)
+                         .Concat(InterfaceMapStage.RegionsOf(h, h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting).Take(2)))
+            {
+                h.UUI_Map_Clicked_Region_ID = r;
+                h.MUI_P_TapOn_Buttons("uui region");
+            }
+        }),
+    ];
+
+    // the country panel's map-mode buttons: the first (relations) or the second (stability) chosen
+    private static void Choose(GamePlayScr h, int mode)
+    {
+        var crn = h._UIScr_CRN!;
+        if (crn.MPB_MapMode_Buttons_IMGs.Length < 2) crn.MPB_MapMode_Buttons_IMGs = [new Image(), new Image()];
+        for (int i = 0; i < 2; i++) crn.MPB_MapMode_Buttons_IMGs[i]!.Color = i == mode ? h.Col_dIL_selected : h.Col_dIL_ORIG;
+        h.UUI_Map_SelectedCountry_ID = h.Scene_Country_Currenting_ID;
+        h.MUI_P_Do_Actions("-", "uui map set for selected country", 0, 0);
+    }
+}
+
+/// <summary>A frame that stands for a panel's place of the interface map, for the gallery and the benchmark.</summary>
+public static class InterfaceMapStage
+{
+    public static void Show(GamePlayScr h, string place)
+    {
+        var kit = h._UiKit!;
+        var frame = UiKit.Box(kit.Layer(UiLayer.Panel), "Map stage " + place, new Vector2(1, 1), new Vector2(520, 420), new Vector2(-8, -112));
+        kit.MainPanel(frame);
+        var title = kit.TitleStrip(UiKit.Box(frame, "Title", new Vector2(0.5f, 1), new Vector2(520, 30), Vector2.Zero), "");
+        kit.Caption(title.Text, t => t.CRN_P_MPB_SubTitle_T);
+        var view = ScrollView.Create("Scroll " + place, frame.GameObject);
+        view.GameObject.GetComponent<UIRect>()!.Stretch(UiKit.Margin);
+        view.GameObject.GetComponent<UIRect>()!.OffsetMax = new Vector2(-UiKit.Margin, -30 - UiKit.Margin);
+        var back = UiKit.Fill(view.Viewport!, "Sea");
+        back.GameObject.AddComponent(new Image { Color = new Color(0.3f, 0.42f, 0.58f, 1) });
+        back.GameObject.SetAsFirstSibling();
+        var content = view.Content!;
+        content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 0.5f);
+        content.SizeDelta = new Vector2(InterfaceMapBuilder.Width, 380);
+        var example = UiKit.Box(content, "Example", new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+        example.Transform.LocalScale = new Vector3(1.0f, 1.0f, 1);
+        var scroll = view.GameObject.GetComponent<UIRect>();
+        switch (place)
+        {
+            case "mpc": (h.UUI_Map_ScrollRect_MPC_RCT, h.UUI_Map_Parent_MPC_RCT, h.UUI_Map_Example_MPC_RCT) = (scroll, content, example); break;
+            default: (h.UUI_Map_ScrollRect_MPB_RCT, h.UUI_Map_Parent_MPB_RCT, h.UUI_Map_Example_MPB_RCT) = (scroll, content, example); break;
+        }
+        h._CameraScr!.UUI_Map_WhereToSet = place;
+    }
+
+    /// <summary>The land regions of country <paramref name="c"/> that nobody occupies.</summary>
+    public static IEnumerable<int> RegionsOf(GamePlayScr h, int c) =>
+        Enumerable.Range(0, h.Scene_NumberOf_Regions_Land).Where(r => h.LandReg_Owner_Currenting[r] == c && h.LandReg_Occupant_Current[r] < 0);
+
+    /// <summary>A country that owns a region next to one of the current country's, else the next country.</summary>
+    public static int Neighbour(GamePlayScr h)
+    {
+        int me = h.Scene_Country_Currenting_ID;
+        foreach (int r in RegionsOf(h, me))
+            foreach (int n in (r < h.LandReg_Neighbors.Length ? h.LandReg_Neighbors[r]?.in_land : null) ?? [])
+                if (n >= 0 && n < h.Scene_NumberOf_Regions_Land && h.LandReg_Owner_Currenting[n] is var o && o >= 0 && o != me) return o;
+        return (me + 1) % Math.Max(1, h.Scene_NumberOf_Countries);
+    }
+}
