@@ -227,11 +227,13 @@ public sealed partial class MapBuilder
         for (int r = 0; r < cfg.Land; r++)
         {
             int p = LandLabel[r];
+            var (lon, lat) = ToLonLat(p % W + 0.5, p / W + 0.5);
             land.Add(new Dictionary<string, object>
             {
                 ["id"] = r, ["country"] = LandOwner[r], ["area"] = LandArea[r], ["city"] = CityName[r],
                 ["nation"] = Nation[r], ["zone"] = Zone[r], ["landscape"] = Landscape[r], ["capital"] = Capital[r].ToString(),
                 ["aviation"] = Aviation[r], ["x"] = p % W + 0.5, ["y"] = p / W + 0.5, ["px"] = LandPx[r],
+                ["lon"] = Math.Round(lon, 3), ["lat"] = Math.Round(lat, 3),
                 ["_numOf_land"] = LandLand[r].Count, ["_numOf_sea"] = LandSea[r].Count,
                 ["in_land"] = LandLand[r].ToArray(), ["in_sea"] = LandSea[r].ToArray(),
             });
