@@ -85,12 +85,16 @@ public sealed partial class MapBuilder
         var keep = new bool[units.Count];
         foreach (var u in units)
             keep[u.Index] = (largest[u.Area] == u.Index && u.Px >= 12) || u.Px >= minPx || (u.Population >= cfg.MinUnitCity && u.Px >= 12) || u.PinPixels.Count > 0 || u.Keep;
-        // a country never keeps more pieces than it may have regions: its smallest islands go first
+        // a country (or an area with a target) never keeps more pieces than it may have regions: its smallest
+        // islands go first
         foreach (var g in units.Where(u => keep[u.Index]).GroupBy(u => areas[u.Area].Owner))
+            Thin(g.ToList(), cfg.Targets.TryGetValue(g.Key, out var t) ? t : cfg.MaxOther);
+        foreach (var g in units.Where(u => keep[u.Index]).GroupBy(u => areas[u.Area].Name).Where(g => cfg.AreaTargets.ContainsKey(g.Key)))
+            Thin(g.ToList(), cfg.AreaTargets[g.Key]);
+        void Thin(List<Unit> g, int limit)
         {
-            int limit = cfg.Targets.TryGetValue(g.Key, out var t) ? t : cfg.MaxOther;
-            var drop = g.Where(u => u.PinPixels.Count == 0 && !u.Keep).OrderBy(u => u.Px).ThenBy(u => u.Index).ToList();
-            int count = g.Count(), i = 0;
+            var drop = g.Where(u => keep[u.Index] && u.PinPixels.Count == 0 && !u.Keep).OrderBy(u => u.Px).ThenBy(u => u.Index).ToList();
+            int count = g.Count(u => keep[u.Index]), i = 0;
             while (count > limit && i < drop.Count && drop[i].Px < minPx * 20) { keep[drop[i++].Index] = false; count--; }
         }
         // an islet becomes water of the mask; a dropped piece that touches other land becomes land without region
@@ -167,13 +171,27 @@ public sealed partial class MapBuilder
         for (int i = 0; i < owners.Count; i++)
         {
             ownerCounts[owners[i]] = counts[i];
-            var us = live.Where(u => areas[u.Area].Owner == owners[i]).ToList();
-            var uw = us.Select(u => (double)u.Px).ToArray();
-            var umn = us.Select(u => Math.Max(1, u.PinPixels.Count)).ToArray();
-            var umx = us.Select(u => Math.Max(Math.Max(1, u.PinPixels.Count), u.Px / 6)).ToArray();
-            var uc = Apportion(uw, umn, umx, counts[i]);
-            for (int k = 0; k < us.Count; k++) us[k].Regions = uc[k];
+            var all = live.Where(u => areas[u.Area].Owner == owners[i]).ToList();
+            // an area with a target of its own (a part far from the country's heart) takes that many of its regions
+            int left = counts[i];
+            foreach (var g in all.GroupBy(u => areas[u.Area].Name).Where(g => cfg.AreaTargets.ContainsKey(g.Key)).OrderBy(g => g.Key, StringComparer.Ordinal))
+            {
+                Spread(g.ToList(), cfg.AreaTargets[g.Key]);
+                left -= cfg.AreaTargets[g.Key];
+            }
+            Spread(all.Where(u => !cfg.AreaTargets.ContainsKey(areas[u.Area].Name)).ToList(), left);
         }
+    }
+
+    /// <summary>Shares regions among the pieces of land of one country (or one area of it) by their size.</summary>
+    static void Spread(List<Unit> us, int total)
+    {
+        if (us.Count == 0) { if (total != 0) throw new InvalidOperationException($"{total} regions for no land"); return; }
+        var uw = us.Select(u => (double)u.Px).ToArray();
+        var umn = us.Select(u => Math.Max(1, u.PinPixels.Count)).ToArray();
+        var umx = us.Select(u => Math.Max(Math.Max(1, u.PinPixels.Count), u.Px / 6)).ToArray();
+        var uc = Apportion(uw, umn, umx, total);
+        for (int k = 0; k < us.Count; k++) us[k].Regions = uc[k];
     }
 
     /// <summary>Seeds by weighted k-means++ within each unit, pinned pixels first.</summary>

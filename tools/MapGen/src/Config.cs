@@ -24,6 +24,8 @@ public sealed class MapConfig
     /// <summary>Countries that get regions, with the country that owns them for counting ("" = itself).</summary>
     public Dictionary<string, string> Countries { get; set; } = [];
     public Dictionary<string, int> Targets { get; set; } = [];
+    /// <summary>Areas (parts or merged outlines) whose share of their owner's regions is fixed.</summary>
+    public Dictionary<string, int> AreaTargets { get; set; } = [];
     /// <summary>Every outline gets regions unless excluded (Countries then only names owners).</summary>
     public bool AllCountries { get; set; }
     public List<string> Exclude { get; set; } = [];
