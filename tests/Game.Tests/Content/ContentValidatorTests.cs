@@ -53,7 +53,7 @@ public class ContentValidatorTests
             Assert.InRange(t.Ctr_ID_of_governance, 0, 4);
             Assert.True(Color.TryParseRgbaString(t.Ctr_ID_of_color, out _));
             // the identity is the one recognition gives the rebel country: its flag's, confirmed by its name
-            Assert.Equal(t.Ctr_ID_of_identity, Recognised(content, stems, t.Ctr_ID_of_flag, t.Ctr_ID_of_name));
+            Assert.Equal(t.Ctr_ID_of_identity, Recognition.Recognised(content, stems, t.Ctr_ID_of_flag, t.Ctr_ID_of_name));
             if (t.Ctr_ID_of_identity >= 0) Assert.True(content.IdentityIsSet[t.Ctr_ID_of_identity], $"map {map}: identity of {t.Ctr_ID_of_name}");
         }
         Assert.All(content.FlagNation, v => Assert.InRange(v, -1, nations - 1));
@@ -75,16 +75,6 @@ public class ContentValidatorTests
             Assert.True(Color.TryParseRgbaString(t.Ctr_ID_of_color, out var colour));
             Assert.Equal(colour, content.FormableColors[f]);
         }
-    }
-
-    private static int Recognised(MapContent content, string?[] stems, int flag, string name)
-    {
-        int k = flag >= 0 ? content.FlagIdentity[flag] : -1;
-        if (k < 0) return -1;
-        int[] candidates = k is 65 or 66 ? [65, 66] : k is 67 or 68 ? [67, 68] : k is 111 or 116 ? [111, 116] : [k];
-        foreach (int c in candidates)
-            if (IdentityStems.Matches(name, stems[c])) return c;
-        return -1;
     }
 
     [Fact]
