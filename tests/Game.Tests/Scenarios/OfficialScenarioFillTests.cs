@@ -10,7 +10,7 @@ public class OfficialScenarioFillTests
 
     static MainMenuScr Menu()
     {
-        var menu = new MainMenuScr { Official_Scenarios = Official };
+        var menu = new MainMenuScr { Official_Scenarios = Official, T_Other_NewOrganization_S = "New organization", T_Other_NewWar_S = "New war" };
         menu.Map_Samplers = Enumerable.Range(0, 4).Select(m => new MapInMenuScr { _mainScr = menu, Map_Land_Count = LandCounts[m] }).ToArray();
         for (int m = 0; m < 4; m++) { menu.Map_Samplers[m].Set(); menu.Map_Samplers[m].Set(m); }
         return menu;
