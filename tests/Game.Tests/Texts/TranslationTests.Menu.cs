@@ -61,9 +61,17 @@ public partial class TranslationTests
     public void Menu_tags_are_balanced_and_bold_and_colour_the_same_as_in_English(string code) =>
         AssertNone(TagFaults(MenuTranslated(code), en => MenuOwnTags.Contains((code, en.Key, en.Index))), "rows with faulty tags");
 
+    /// <summary>Rows whose ends differ from English by a rule of the language.</summary>
+    private static readonly HashSet<(string Code, string Key, int Row)> MenuOwnEnds =
+    [
+        // the Turkish page of divisions is the game's, which has no closing line break
+        ("TR", "T_MNU_P_Menus_Descriptions_Ss", 4),
+    ];
+
     [Theory, MemberData(nameof(MenuTranslations))]
     public void Menu_blanks_separators_and_line_breaks_are_those_of_English(string code) =>
-        AssertNone(EndFaults(MenuTranslated(code), _ => false), "rows whose ends or line breaks differ from English");
+        AssertNone(EndFaults(MenuTranslated(code), en => MenuOwnEnds.Contains((code, en.Key, en.Index))),
+            "rows whose ends or line breaks differ from English");
 
     [Theory, MemberData(nameof(MenuTranslations))]
     public void Menu_numbers_are_those_of_English(string code) =>
