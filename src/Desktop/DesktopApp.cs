@@ -31,6 +31,9 @@ public sealed class DesktopApp : IDisposable
     private FontSet? _fonts;
     private SceneRenderer? _renderer;
     private int _fps;
+    private readonly RunReport? _report = RunReport.FromEnvironment();
+    private bool _multisampling;
+    private string _rendererName = "";
 
     public DesktopApp(DesktopOptions options) => _options = options;
 
@@ -64,9 +67,18 @@ public sealed class DesktopApp : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
-        if (!_options.Unattended && !_options.Uncapped) flags |= ConfigFlags.Msaa4xHint;
+        // smooth edges by multisampling only where a graphics card does it; a software renderer spends a third of
+        // its frame on it (unattended runs never multisample, so that their screenshots look the same everywhere)
+        _multisampling = !_options.Unattended && GlContext.HardwareLikely();
+        if (_multisampling) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(_options.Width, _options.Height, "Sovereign");
+        _rendererName = GlContext.Renderer();
+        if (_multisampling && GlContext.IsSoftware(_rendererName))
+        {
+            GlContext.DisableMultisampling();
+            _multisampling = false;
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(640, 360);
         string assets = AssetsRoot();
@@ -158,10 +170,12 @@ public sealed class DesktopApp : IDisposable
                 return ok ? 0 : 1;
             }
             Raylib.EndDrawing();
+            _report?.Drawn();
             FrameMilliseconds.Add(clock.Elapsed.TotalMilliseconds - start);
             StepMilliseconds.Add(stepped - start);
             if (_options.Frames > 0 && _options.ScreenshotPath == null && frame >= _options.Frames) break;
         }
+        _report?.End(_rendererName, _multisampling);
         return 0;
     }
 

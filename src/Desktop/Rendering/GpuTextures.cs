@@ -35,6 +35,14 @@ public sealed unsafe class GpuTextures : IDisposable
 
     private static RlTexture Create(EngineTexture tex)
     {
+        if (tex.PicturePath is { } picture) return CreateFromPicture(tex, picture);
+        if (tex.Filter == Sovereign.Engine.Rendering.FilterMode.Bilinear && tex.Format == Sovereign.Engine.Rendering.TextureFormat.RGBA32
+            && PictureUpload.UploadPixels(tex.Bytes, tex.Width, tex.Height) is { } mipmapped)
+        {
+            Raylib.SetTextureFilter(mipmapped, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(mipmapped, TextureWrap.Clamp);
+            return mipmapped;
+        }
         var format = tex.Format == Sovereign.Engine.Rendering.TextureFormat.RGBAFloat ? PixelFormat.UncompressedR32G32B32A32 : PixelFormat.UncompressedR8G8B8A8;
         uint id;
         if (tex.Format == Sovereign.Engine.Rendering.TextureFormat.RGBAFloat)
@@ -42,7 +50,13 @@ public sealed unsafe class GpuTextures : IDisposable
         else
             fixed (byte* p = tex.Bytes) id = Rlgl.LoadTexture(p, tex.Width, tex.Height, format, 1);
         var t = new RlTexture { Id = id, Width = tex.Width, Height = tex.Height, Mipmaps = 1, Format = format };
-        if (tex.Filter == Sovereign.Engine.Rendering.FilterMode.Bilinear)
+        Finish(ref t, tex.Filter);
+        return t;
+    }
+
+    private static void Finish(ref RlTexture t, Sovereign.Engine.Rendering.FilterMode filter)
+    {
+        if (filter == Sovereign.Engine.Rendering.FilterMode.Bilinear)
         {
             // smoothed pictures get mipmaps: drawn small (a zoomed-out map) they stay sharp and cheap
             Raylib.GenTextureMipmaps(ref t);
@@ -50,11 +64,70 @@ public sealed unsafe class GpuTextures : IDisposable
         }
         else Raylib.SetTextureFilter(t, TextureFilter.Point);
         Raylib.SetTextureWrap(t, TextureWrap.Clamp);
-        return t;
+    }
+
+    /// <summary>A picture that keeps no pixels, read from its file into the GPU copy with its mipmaps (a plain PNG by
+    /// <see cref="PictureUpload"/>, any other kind by the native decoder). A file that cannot be read gives a
+    /// transparent pixel and a warning.</summary>
+    private static RlTexture CreateFromPicture(EngineTexture tex, string path)
+    {
+        try
+        {
+            if (PictureUpload.Upload(File.ReadAllBytes(path)) is { } uploaded)
+            {
+                if (uploaded.Width != tex.Width || uploaded.Height != tex.Height)
+                    Sovereign.Engine.Log.Warning($"The picture {path} is {uploaded.Width}x{uploaded.Height}, its header said {tex.Width}x{tex.Height}.");
+                var t = uploaded;
+                Raylib.SetTextureFilter(t, tex.Filter == Sovereign.Engine.Rendering.FilterMode.Bilinear ? TextureFilter.Bilinear : TextureFilter.Point);
+                Raylib.SetTextureWrap(t, TextureWrap.Clamp);
+                return t;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            Sovereign.Engine.Log.Warning($"Could not read the picture {path}: {e.Message}; it is left out.");
+            return Blank();
+        }
+        var img = Raylib.LoadImage(path);
+        if (img.Data == null || img.Width <= 0 || img.Height <= 0)
+        {
+            Sovereign.Engine.Log.Warning($"Could not read the picture {path}; it is left out.");
+            return Blank();
+        }
+        FlipRowsInPlace(img);
+        var decoded = Raylib.LoadTextureFromImage(img);
+        Raylib.UnloadImage(img);
+        Finish(ref decoded, tex.Filter);
+        return decoded;
+    }
+
+    private static RlTexture Blank()
+    {
+        var none = Raylib.GenImageColor(1, 1, Raylib_cs.Color.Blank);
+        var blank = Raylib.LoadTextureFromImage(none);
+        Raylib.UnloadImage(none);
+        return blank;
+    }
+
+    /// <summary>Swaps the rows of an uncompressed image top for bottom, one row at a time.</summary>
+    private static void FlipRowsInPlace(Image img)
+    {
+        int row = Raylib.GetPixelDataSize(img.Width, 1, img.Format);
+        var pixels = new Span<byte>(img.Data, row * img.Height);
+        var swap = new byte[row];
+        for (int top = 0, bottom = img.Height - 1; top < bottom; top++, bottom--)
+        {
+            var a = pixels.Slice(top * row, row);
+            var b = pixels.Slice(bottom * row, row);
+            a.CopyTo(swap);
+            b.CopyTo(a);
+            swap.CopyTo(b);
+        }
     }
 
     private static void Upload(EngineTexture tex, RlTexture t)
     {
+        if (tex.PicturePath != null) return;
         if (tex.Format == Sovereign.Engine.Rendering.TextureFormat.RGBAFloat)
             fixed (float* p = tex.Floats) Raylib.UpdateTexture(t, p);
         else

@@ -7,7 +7,8 @@ public enum TextureFormat { RGBA32, RGBAFloat }
 public enum FilterMode { Point, Bilinear }
 
 /// <summary>A texture kept on the CPU as the truth: RGBA8 bytes or RGBA floats, row 0 at the bottom.
-/// <see cref="Apply"/> bumps <see cref="Version"/> so the renderer knows to upload it again.</summary>
+/// <see cref="Apply"/> bumps <see cref="Version"/> so the renderer knows to upload it again. A picture opened with
+/// <see cref="TryOpenPicture"/> keeps no pixels: only drawn, it is read from its file by the renderer.</summary>
 public sealed class Texture2D
 {
     private readonly byte[]? _bytes;
@@ -23,8 +24,28 @@ public sealed class Texture2D
         else _bytes = new byte[width * height * 4];
     }
 
+    /// <summary>An 8-bit texture over pixels already decoded (bottom row first), kept as they are.</summary>
+    private Texture2D(int width, int height, byte[] pixels)
+    {
+        Width = width;
+        Height = height;
+        Format = TextureFormat.RGBA32;
+        _bytes = pixels;
+    }
+
+    /// <summary>A picture that keeps no pixels, drawn from its file.</summary>
+    private Texture2D(int width, int height, string picturePath)
+    {
+        Width = width;
+        Height = height;
+        Format = TextureFormat.RGBA32;
+        PicturePath = picturePath;
+    }
+
     public int Width { get; }
     public int Height { get; }
+    /// <summary>The file of a picture that keeps no pixels (<see cref="TryOpenPicture"/>), else null.</summary>
+    public string? PicturePath { get; }
     public TextureFormat Format { get; }
     public FilterMode Filter { get; set; } = FilterMode.Point;
     public string Name { get; set; } = "";
@@ -43,6 +64,7 @@ public sealed class Texture2D
 
     private int Index(int x, int y)
     {
+        if (PicturePath != null) throw new InvalidOperationException($"The picture {Name} keeps no pixels; only the renderer reads it.");
         x = Math.Clamp(x, 0, Width - 1);
         y = Math.Clamp(y, 0, Height - 1);
         return (y * Width + x) * 4;
@@ -69,7 +91,7 @@ public sealed class Texture2D
     /// <summary>Writes one pixel; outside the texture nothing happens. An 8-bit texture rounds the channels.</summary>
     public void SetPixel(int x, int y, Color c)
     {
-        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return;
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height || PicturePath != null) return;
         int i = (y * Width + x) * 4;
         if (_floats != null)
         {
@@ -82,7 +104,7 @@ public sealed class Texture2D
 
     public void SetPixel32(int x, int y, byte r, byte g, byte b, byte a)
     {
-        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return;
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height || PicturePath != null) return;
         int i = (y * Width + x) * 4;
         if (_floats != null) { SetPixel(x, y, Color.FromBytes(r, g, b, a)); return; }
         _bytes![i] = r; _bytes[i + 1] = g; _bytes[i + 2] = b; _bytes[i + 3] = a;
@@ -126,12 +148,48 @@ public sealed class Texture2D
             return fast;
         }
         var img = ImageResult.FromMemory(data, ColorComponents.RedGreenBlueAlpha);
-        var tex = new Texture2D(img.Width, img.Height) { Name = name };
+        // the decoded pixels become the texture's, turned bottom row first where they lie
+        var pixels = img.Data;
         int row = img.Width * 4;
-        for (int y = 0; y < img.Height; y++)
-            Array.Copy(img.Data, (img.Height - 1 - y) * row, tex._bytes!, y * row, row);
+        var swap = new byte[row];
+        for (int top = 0, bottom = img.Height - 1; top < bottom; top++, bottom--)
+        {
+            var a = pixels.AsSpan(top * row, row);
+            var b = pixels.AsSpan(bottom * row, row);
+            a.CopyTo(swap);
+            b.CopyTo(a);
+            swap.CopyTo(b);
+        }
+        var tex = new Texture2D(img.Width, img.Height, pixels) { Name = name };
         tex.Apply();
         return tex;
+    }
+
+    /// <summary>Opens a PNG picture that is only drawn, never read by the game: its size comes from the file's header
+    /// and its pixels are left to the renderer, which reads the file once into the GPU copy. Any other kind of image is
+    /// read whole as <see cref="TryLoad"/> does. A missing or damaged file gives false and a reason.</summary>
+    public static bool TryOpenPicture(string path, out Texture2D? texture, out string error)
+    {
+        texture = null;
+        error = "";
+        try
+        {
+            Span<byte> head = stackalloc byte[24];
+            using (var file = File.OpenRead(path))
+                if (file.ReadAtLeast(head, head.Length, throwOnEndOfStream: false) < head.Length) throw new InvalidDataException("the file is too short");
+            if (!PngRgbaReader.IsPng(head)) return TryLoad(path, out texture, out error);
+            int width = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(head[16..]);
+            int height = System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(head[20..]);
+            if (!head[12..16].SequenceEqual("IHDR"u8) || width <= 0 || height <= 0 || (long)width * height > 1L << 28)
+                throw new InvalidDataException("the picture's header is damaged");
+            texture = new Texture2D(width, height, Path.GetFullPath(path)) { Name = Path.GetFileNameWithoutExtension(path) };
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException or NotSupportedException)
+        {
+            error = $"Could not read image {path}: {e.Message}";
+            return false;
+        }
     }
 
     /// <summary>Loads an image file; a missing or damaged file gives false and a reason, never an exception.</summary>

@@ -104,7 +104,7 @@ public sealed class GameScreenScene : SceneComponent
 
         var mapSize = new Vector2(MapHeight * mask.Width / mask.Height, MapHeight);
         var mapObj = new GameObject("Map", root);
-        if (loadPicture && Texture2D.TryLoad(Path.Combine(folder, "picture.png"), out var picture, out _) && picture != null)
+        if (loadPicture && Texture2D.TryOpenPicture(Path.Combine(folder, "picture.png"), out var picture, out _) && picture != null)
         {
             picture.Filter = FilterMode.Bilinear;
             var pictureObj = new GameObject("Picture", mapObj);

@@ -69,7 +69,7 @@ public sealed class StartScene : SceneComponent, IButtonKeyHandler
         float aspect = (float)_mask.Width / _mask.Height;
         float mapW = MathF.Min(2.3f, 1.9f * aspect), mapH = mapW / aspect;
         var picturePath = Path.Combine(Path.GetDirectoryName(source) ?? "", "picture.png");
-        if (source != "generated" && File.Exists(picturePath) && Texture2D.TryLoad(picturePath, out var picture, out _) && picture != null)
+        if (source != "generated" && File.Exists(picturePath) && Texture2D.TryOpenPicture(picturePath, out var picture, out _) && picture != null)
         {
             picture.Filter = FilterMode.Bilinear;
             var under = new GameObject("Map picture", root);

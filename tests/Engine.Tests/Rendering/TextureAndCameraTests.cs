@@ -71,16 +71,33 @@ public class TextureAndCameraTests
     }
 }
 
-/// <summary>Writes an uncompressed (stored deflate) RGBA PNG, enough for decoder tests.</summary>
+/// <summary>Writes an uncompressed (stored deflate) PNG, enough for decoder tests: RGBA, or RGB with
+/// <paramref name="channels"/> 3, each row filtered by <paramref name="filter"/> (0 none … 4 Paeth) of its row number.</summary>
 internal static class TinyPng
 {
-    public static byte[] Make(int w, int h, byte[] rgba)
+    public static byte[] Make(int w, int h, byte[] rgba, int channels = 4, Func<int, int>? filter = null)
     {
         var raw = new MemoryStream();
+        int stride = w * channels;
         for (int y = 0; y < h; y++)
         {
-            raw.WriteByte(0);
-            raw.Write(rgba, y * w * 4, w * 4);
+            int f = filter?.Invoke(y) ?? 0;
+            raw.WriteByte((byte)f);
+            for (int x = 0; x < stride; x++)
+            {
+                int a = x >= channels ? rgba[y * stride + x - channels] : 0;
+                int b = y > 0 ? rgba[(y - 1) * stride + x] : 0;
+                int c = x >= channels && y > 0 ? rgba[(y - 1) * stride + x - channels] : 0;
+                int predicted = f switch
+                {
+                    1 => a,
+                    2 => b,
+                    3 => (a + b) >> 1,
+                    4 => Paeth(a, b, c),
+                    _ => 0,
+                };
+                raw.WriteByte((byte)(rgba[y * stride + x] - predicted));
+            }
         }
         var z = new MemoryStream();
         using (var zs = new System.IO.Compression.ZLibStream(z, System.IO.Compression.CompressionLevel.NoCompression, leaveOpen: true))
@@ -90,11 +107,17 @@ internal static class TinyPng
         var ihdr = new byte[13];
         System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(ihdr, w);
         System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(ihdr.AsSpan(4), h);
-        ihdr[8] = 8; ihdr[9] = 6;
+        ihdr[8] = 8; ihdr[9] = (byte)(channels == 4 ? 6 : 2);
         Chunk(png, "IHDR", ihdr);
         Chunk(png, "IDAT", z.ToArray());
         Chunk(png, "IEND", []);
         return png.ToArray();
+    }
+
+    private static int Paeth(int a, int b, int c)
+    {
+        int p = a + b - c, pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
+        return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
     }
 
     private static void Chunk(Stream s, string type, byte[] data)

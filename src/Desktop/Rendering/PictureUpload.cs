@@ -1,0 +1,270 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Sovereign.Engine.Rendering;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace Sovereign.Desktop.Rendering;
+
+/// <summary>Reads a PNG picture straight into a GPU texture with all its mipmap levels. A worker inflates and
+/// unfilters the file in bands of rows while this thread uploads the bands before it; each band's rows are averaged
+/// into the next level as they pass. So the picture is decoded once, into the upload, and no full-size copy of it is
+/// ever held: a few bands and the smaller levels (a third of the picture) at most, in memory given back as soon as the
+/// upload is done.</summary>
+internal static unsafe class PictureUpload
+{
+    private const int BandRows = 64, BandsAhead = 8;
+    private const uint Texture2DTarget = 0x0DE1, UnsignedByte = 0x1401, Rgb = 0x1907, Rgba = 0x1908, Rgb8 = 0x8051, Rgba8 = 0x8058;
+    private const uint UnpackAlignment = 0x0CF5, MaxLevel = 0x813D, MinFilter = 0x2801, LinearMipmapNearest = 0x2701;
+
+    private readonly record struct Band(Memory Pixels, int GlRow, int Rows);
+
+    /// <summary>The texture of the picture in <paramref name="file"/>, or null when it is not a plain 8-bit RGB or RGBA
+    /// PNG or the system's OpenGL functions cannot be reached (the caller decodes it another way). Damaged data throws
+    /// <see cref="InvalidDataException"/> and leaves no texture behind.</summary>
+    public static RlTexture? Upload(byte[] file)
+    {
+        var gl = Gl.Get();
+        if (gl == null) return null;
+        using var rows = PngRows.Open(file);
+        if (rows == null) return null;
+
+        int width = rows.Width, height = rows.Height, channels = rows.Channels, stride = rows.Stride;
+        uint format = channels == 4 ? Rgba : Rgb, internalFormat = channels == 4 ? Rgba8 : Rgb8;
+        var levels = Levels(width, height);
+        uint id;
+        gl.GenTextures(1, &id);
+        gl.BindTexture(Texture2DTarget, id);
+        gl.PixelStorei(UnpackAlignment, 1);
+        // told first that every level follows, the driver makes room for them all at once
+        gl.TexParameteri(Texture2DTarget, MaxLevel, levels.Count - 1);
+        gl.TexParameteri(Texture2DTarget, MinFilter, (int)LinearMipmapNearest);
+        for (int l = 0; l < levels.Count; l++)
+            gl.TexImage2D(Texture2DTarget, l, (int)internalFormat, levels[l].Width, levels[l].Height, 0, format, UnsignedByte, null);
+
+        var (halfWidth, halfHeight) = levels.Count > 1 ? levels[1] : (0, 0);
+        var half = new Memory(halfWidth * channels * halfHeight);
+        using var free = new BlockingCollection<Memory>();
+        var owned = new List<Memory>();
+        for (int i = 0; i < BandsAhead + 2; i++)
+        {
+            owned.Add(new Memory(BandRows * stride));
+            free.Add(owned[^1]);
+        }
+        using var ready = new BlockingCollection<Band>(BandsAhead);
+        using var stop = new CancellationTokenSource();
+        var worker = Task.Run(() => Decode(rows, ready, free, stop.Token));
+        var level = half;
+        try
+        {
+            foreach (var band in ready.GetConsumingEnumerable())
+            {
+                gl.TexSubImage2D(Texture2DTarget, 0, 0, band.GlRow, width, band.Rows, format, UnsignedByte, band.Pixels.Pointer);
+                Fold(band, width, channels, half, halfWidth, halfHeight);
+                free.Add(band.Pixels);
+            }
+            worker.GetAwaiter().GetResult();
+            // the smaller levels, each the average of the one before
+            for (int l = 1; l < levels.Count; l++)
+            {
+                var (w, h) = levels[l];
+                gl.TexSubImage2D(Texture2DTarget, l, 0, 0, w, h, format, UnsignedByte, level.Pointer);
+                if (l + 1 == levels.Count) break;
+                var next = Halve(level.Span(0, level.Length), w, h, channels, levels[l + 1].Width, levels[l + 1].Height);
+                level.Free();
+                level = next;
+            }
+        }
+        catch
+        {
+            stop.Cancel();
+            try { worker.Wait(); } catch (AggregateException) { }
+            gl.BindTexture(Texture2DTarget, 0);
+            gl.DeleteTextures(1, &id);
+            throw;
+        }
+        finally
+        {
+            level.Free();
+            foreach (var buffer in owned) buffer.Free();
+        }
+        gl.BindTexture(Texture2DTarget, 0);
+        return new RlTexture
+        {
+            Id = id, Width = width, Height = height, Mipmaps = levels.Count,
+            Format = channels == 4 ? PixelFormat.UncompressedR8G8B8A8 : PixelFormat.UncompressedR8G8B8,
+        };
+    }
+
+    /// <summary>A texture of RGBA pixels already in memory (bottom row first) with all its mipmap levels, each the average
+    /// of the one before, made here rather than by the driver (whose first mipmaps cost a software renderer a tenth of a
+    /// second). Null when the system's OpenGL functions cannot be reached.</summary>
+    public static RlTexture? UploadPixels(ReadOnlySpan<byte> rgba, int width, int height)
+    {
+        var gl = Gl.Get();
+        if (gl == null || rgba.Length < width * height * 4) return null;
+        var levels = Levels(width, height);
+        uint id;
+        gl.GenTextures(1, &id);
+        gl.BindTexture(Texture2DTarget, id);
+        gl.PixelStorei(UnpackAlignment, 1);
+        gl.TexParameteri(Texture2DTarget, MaxLevel, levels.Count - 1);
+        gl.TexParameteri(Texture2DTarget, MinFilter, (int)LinearMipmapNearest);
+        fixed (byte* p = rgba) gl.TexImage2D(Texture2DTarget, 0, (int)Rgba8, width, height, 0, Rgba, UnsignedByte, p);
+        var level = default(Memory);
+        try
+        {
+            for (int l = 1; l < levels.Count; l++)
+            {
+                var (w, h) = levels[l];
+                var (pw, ph) = levels[l - 1];
+                var next = Halve(l == 1 ? rgba : level.Span(0, level.Length), pw, ph, 4, w, h);
+                level.Free();
+                level = next;
+                gl.TexImage2D(Texture2DTarget, l, (int)Rgba8, w, h, 0, Rgba, UnsignedByte, level.Pointer);
+            }
+        }
+        finally
+        {
+            level.Free();
+            gl.BindTexture(Texture2DTarget, 0);
+        }
+        return new RlTexture { Id = id, Width = width, Height = height, Mipmaps = levels.Count, Format = PixelFormat.UncompressedR8G8B8A8 };
+    }
+
+    /// <summary>The sizes of the levels down to one pixel, each half the one before (rounded down, at least 1).</summary>
+    private static List<(int Width, int Height)> Levels(int width, int height)
+    {
+        var levels = new List<(int, int)> { (width, height) };
+        while (width > 1 || height > 1)
+        {
+            width = Math.Max(1, width / 2);
+            height = Math.Max(1, height / 2);
+            levels.Add((width, height));
+        }
+        return levels;
+    }
+
+    /// <summary>Reads the rows top first into bands, each band bottom row first as the GPU keeps it. Band k holds the GL
+    /// rows from k * <see cref="BandRows"/> on, so every band starts at an even row and pairs of rows never straddle two.</summary>
+    private static void Decode(PngRows rows, BlockingCollection<Band> ready, BlockingCollection<Memory> free, CancellationToken stop)
+    {
+        try
+        {
+            int stride = rows.Stride, height = rows.Height;
+            for (int start = (height - 1) / BandRows * BandRows, end = height; start >= 0; end = start, start -= BandRows)
+            {
+                int count = end - start;
+                var pixels = free.Take(stop);
+                // the file gives GL row end - 1 first
+                for (int i = count - 1; i >= 0; i--) rows.Read(pixels.Span(i * stride, stride));
+                ready.Add(new Band(pixels, start, count), stop);
+            }
+        }
+        finally
+        {
+            ready.CompleteAdding();
+        }
+    }
+
+    /// <summary>Adds the band's rows into the next level: each pixel there is the average of a 2 x 2 block (the last
+    /// row or column of an odd size is left out, as the sizes round down).</summary>
+    private static void Fold(Band band, int width, int channels, Memory half, int halfWidth, int halfHeight)
+    {
+        if (halfWidth == 0) return;
+        int stride = width * channels, halfStride = halfWidth * channels;
+        for (int i = 0; i + 1 < band.Rows; i += 2)
+        {
+            int target = (band.GlRow + i) / 2;
+            if (target >= halfHeight) break;
+            Average(band.Pixels.Span(i * stride, stride), band.Pixels.Span((i + 1) * stride, stride),
+                half.Span(target * halfStride, halfStride), halfWidth, channels);
+        }
+    }
+
+    private static Memory Halve(ReadOnlySpan<byte> level, int width, int height, int channels, int halfWidth, int halfHeight)
+    {
+        var half = new Memory(halfWidth * channels * halfHeight);
+        int stride = width * channels, halfStride = halfWidth * channels;
+        for (int y = 0; y < halfHeight; y++)
+        {
+            // a level one row high stays one row high
+            var a = level.Slice(Math.Min(2 * y, height - 1) * stride, stride);
+            var b = level.Slice(Math.Min(2 * y + 1, height - 1) * stride, stride);
+            Average(a, b, half.Span(y * halfStride, halfStride), halfWidth, channels);
+        }
+        return half;
+    }
+
+    /// <summary>One row of the next level from two rows of this one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Average(ReadOnlySpan<byte> a, ReadOnlySpan<byte> b, Span<byte> into, int halfWidth, int channels)
+    {
+        if (2 * halfWidth > a.Length / channels)
+        {
+            // a row one pixel wide stays one pixel wide
+            for (int c = 0; c < channels; c++) into[c] = (byte)((a[c] + b[c] + 1) >> 1);
+            return;
+        }
+        int n = halfWidth * channels, step = 2 * channels;
+        for (int o = 0, i = 0; o < n; o += channels, i += step)
+            for (int c = 0; c < channels; c++)
+                into[o + c] = (byte)((a[i + c] + a[i + channels + c] + b[i + c] + b[i + channels + c] + 2) >> 2);
+    }
+
+    /// <summary>A block of unmanaged memory, given back to the system when freed (a picture's bands and levels are
+    /// too big to wait for a collection).</summary>
+    private readonly struct Memory
+    {
+        public readonly byte* Pointer;
+        public readonly int Length;
+
+        public Memory(int length)
+        {
+            Length = length;
+            Pointer = length > 0 ? (byte*)NativeMemory.Alloc((nuint)length) : null;
+        }
+
+        public Span<byte> Span(int start, int length) => new Span<byte>(Pointer, Length).Slice(start, length);
+
+        public void Free()
+        {
+            if (Pointer != null) NativeMemory.Free(Pointer);
+        }
+    }
+
+    /// <summary>The few OpenGL 1.1 functions the upload calls, from the system's OpenGL library.</summary>
+    private sealed class Gl
+    {
+        public delegate* unmanaged<int, uint*, void> GenTextures;
+        public delegate* unmanaged<int, uint*, void> DeleteTextures;
+        public delegate* unmanaged<uint, uint, void> BindTexture;
+        public delegate* unmanaged<uint, int, void> PixelStorei;
+        public delegate* unmanaged<uint, uint, int, void> TexParameteri;
+        public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexImage2D;
+        public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D;
+
+        private static Gl? _loaded;
+        private static bool _tried;
+
+        public static Gl? Get()
+        {
+            if (_tried) return _loaded;
+            _tried = true;
+            var gl = new Gl
+            {
+                GenTextures = (delegate* unmanaged<int, uint*, void>)GlContext.Export("glGenTextures"),
+                DeleteTextures = (delegate* unmanaged<int, uint*, void>)GlContext.Export("glDeleteTextures"),
+                BindTexture = (delegate* unmanaged<uint, uint, void>)GlContext.Export("glBindTexture"),
+                PixelStorei = (delegate* unmanaged<uint, int, void>)GlContext.Export("glPixelStorei"),
+                TexParameteri = (delegate* unmanaged<uint, uint, int, void>)GlContext.Export("glTexParameteri"),
+                TexImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)GlContext.Export("glTexImage2D"),
+                TexSubImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)GlContext.Export("glTexSubImage2D"),
+            };
+            bool all = gl.GenTextures != null && gl.DeleteTextures != null && gl.BindTexture != null && gl.PixelStorei != null
+                       && gl.TexParameteri != null && gl.TexImage2D != null && gl.TexSubImage2D != null;
+            return _loaded = all ? gl : null;
+        }
+    }
+}
