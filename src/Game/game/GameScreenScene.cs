@@ -154,10 +154,12 @@ public sealed class GameScreenScene : SceneComponent
         h.Game_Do_Set_Age(h.ARC_P_ID_Of_Age, "dat");
         CountryNames = TestOwnership.Assign(h, Data!);
         TestOwnership.Take_Flags(h, _flagAtlas, _iconAtlas, CountryNames);
+        h.Data_Do_Show_Flags_And_Names();
         h.Map_Do_Set_As_Political();
         h.Regions_Do_Action(-1, GamePlayScr.Overlay_RefreshCircles, h.Scene_Country_Currenting_ID, "land");
         TestOwnership.Show_Armies(h);
         h.Regions_Do_Action(-1, GamePlayScr.Overlay_SlidersOfArmies, h.Scene_Country_Currenting_ID, "land");
+        h.Countries_Do_Refresh_Circles(-1);
         h.MUI_P_Do_Actions("-", "mui refresh main bar", h.Scene_Country_Currenting_ID, 0);
         h.MUI_P_Do_Actions("+", "mui refresh events", h.Scene_Country_Currenting_ID, 0);
         SetCaption($"Test ownership of {Data!.Name}: {Data.Scene_NumberOf_Regions_Land} land and {Data.Scene_NumberOf_Regions_Sea} sea regions, "

@@ -63,7 +63,7 @@ public partial class GamePlayScr
     }
 
     /// <summary>Flags and names of the countries and organizations into the lists that show them.</summary>
-    private void Data_Do_Show_Flags_And_Names()
+    internal void Data_Do_Show_Flags_And_Names()
     {
         for (int c = 0; c < Scene_NumberOf_Countries; c++)
         {

@@ -15,6 +15,7 @@ public class UIStorage_UUI_Scr : Component
 
     /// <summary>Upgrade tiles: outlines, price boxes and texts, descriptions; where they stand ("chp" or "stk").</summary>
     public SelectionOutline?[] US_Buttons_OUTs = [];
+    public Image?[] US_Buttons_IMGs = [], US_Icon_ICOs = [];
     public GameObject?[] US_Price_GOBs = [];
     public Label?[] US_Price_TXTs = [], US_Description_TXTs = [];
     public string US_Buttons_WhereAreSet = "chp";

@@ -119,3 +119,20 @@ public class ThemeTests
         .. t.P_TS_Main.Select(i => i.Color), .. t.P_CRB_Ico.Select(i => i.Color),
     ];
 }
+
+public class CanvasFitTests
+{
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(3840, 2160)]
+    [InlineData(1280, 1024)]
+    [InlineData(2560, 720)]
+    [InlineData(640, 360)]
+    public void The_whole_reference_canvas_stays_inside_the_window_whatever_its_shape(int width, int height)
+    {
+        var screen = new Vector2(width, height);
+        float scale = Canvas.ComputeScale(screen, GameInterface.ReferenceSize, CanvasFit.Fit(screen));
+        var units = screen / scale;
+        Assert.True(units.X >= GameInterface.ReferenceSize.X - 0.01f && units.Y >= GameInterface.ReferenceSize.Y - 0.01f, $"{units}");
+    }
+}

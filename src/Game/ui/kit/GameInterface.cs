@@ -41,6 +41,7 @@ public static class GameInterface
     {
         var canvas = Canvas.Create("Interface", root, ReferenceSize);
         canvas.SortOrder = 10;
+        canvas.GameObject.AddComponent(new CanvasFit { Canvas = canvas });
         var paletteObj = new GameObject("Colors_UI", canvas.GameObject);
         paletteObj.SetActive(false);
         paletteObj.AddComponent<UIRect>();
@@ -68,4 +69,23 @@ public partial class GamePlayScr
 {
     /// <summary>The interface kit of the screen (null for a holder without an interface).</summary>
     public UiKit? _UiKit;
+}
+
+/// <summary>Keeps the whole reference canvas inside the window whatever its proportions: a window narrower than 16:9
+/// scales the interface by its width, a wider one by its height, so nothing of the 1280 × 720 layout falls outside.</summary>
+public sealed class CanvasFit : Sovereign.Engine.Scenes.SceneComponent
+{
+    public Canvas? Canvas { get; init; }
+
+    public override void OnFrame(float deltaSeconds)
+    {
+        if (Canvas == null) return;
+        var screen = Canvas.ScreenSize;
+        if (screen.X <= 0 || screen.Y <= 0) return;
+        Canvas.MatchWidthOrHeight = Fit(screen);
+    }
+
+    /// <summary>0 (follow the width) for a window narrower than the reference, 1 (the height) for a wider one.</summary>
+    public static float Fit(Vector2 screen) =>
+        screen.X / screen.Y < GameInterface.ReferenceSize.X / GameInterface.ReferenceSize.Y ? 0f : 1f;
 }

@@ -1,0 +1,74 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+/// <summary>The country circles and the slot tiles in the gallery, in a frame standing for the region panel's army and
+/// buildings views until that panel places them: the circles of the current country's neighbours, troop tiles plain,
+/// empty and to hire, upgrade and building tiles; then two divisions chosen by their tiles' key.</summary>
+public sealed class SharedWidgetsGallery : IGalleryPanel
+{
+    public string Panel => "tiles";
+
+    public IEnumerable<GalleryState> States =>
+    [
+        Gallery.Do("pools", Stage),
+        Gallery.Do("chosen", h =>
+        {
+            for (int t = 1; t <= 2; t++)
+            {
+                h._UIScr_UUI!.TS_Main_OUTs[t]!.Enabled = true;
+                h.MUI_P_TapOn_Buttons("uui troop");
+            }
+            h._UIScr_UUI!.BS_Buttons_OUTs[0]!.Enabled = true;
+            h.MUI_P_TapOn_Buttons("uui building");
+        }),
+    ];
+
+    private static void Stage(GamePlayScr h)
+    {
+        var kit = h._UiKit!;
+        var uui = h._UIScr_UUI!;
+        var frame = UiKit.Box(kit.Layer(UiLayer.Panel), "Tiles stage", new Vector2(0.5f, 0.5f), new Vector2(640, 330), new Vector2(0, -20));
+        kit.MainPanel(frame);
+        var title = kit.TitleStrip(UiKit.Box(frame, "Title", new Vector2(0.5f, 1), new Vector2(640, 30), Vector2.Zero), "");
+        h.CH_P_Title_Text = title.Text;
+        h.CH_P_M_Troops_Main = frame.GameObject;
+        h.CH_P_M_UpgradesAndBuildings_Main = frame.GameObject;
+        var t = h._LanguageScr;
+        title.Text.Text = LanguageScr.Text_At(t.CH_P_Titles_Ss, 6);
+
+        // circles of the first countries
+        for (int c = 0; c < Math.Min(8, h.UUI_Country_CB_A_GOBs.Length); c++)
+            Place(h.UUI_Country_CB_A_RCTs[c], frame, new Vector2(-280 + c * 42, 110));
+        // ten troop tiles: three divisions, six empty places, one place to hire
+        for (int i = 0; i < 10 && i < uui.TS_Main_IMGs.Length; i++)
+        {
+            Place(uui.TS_Main_OUTs[i]!.GameObject.GetComponent<UIRect>(), frame, new Vector2(-270 + i * 60, 40));
+            uui.TS_Main_IMGs[i]!.Color = i < 3 ? h.Col_Panel_White : h.Col_Panel_Dark47;
+            uui.TS_Hire_GOBs[i]?.SetActive(i == 9);
+        }
+        // the region's three upgrade slots (empty, affordable, at its highest level) and three building slots
+        for (int s = 0; s < Math.Min(3, uui.US_Buttons_IMGs.Length); s++)
+        {
+            Place(uui.US_Buttons_OUTs[s]!.GameObject.GetComponent<UIRect>(), frame, new Vector2(-262 + s * 100, -60));
+            uui.US_Price_GOBs[s]?.SetActive(s == 1);
+            uui.US_Icon_ICOs[s]!.Sprite = s == 0 ? h.G_Ico_Pluse : kit.Icon("G_Ico_Upgrade_Fort");
+            uui.US_Description_TXTs[s]!.Text = s switch { 0 => t.Other_AddUpgrade_S, 1 => "", _ => t.Other_MaxLevel_Colored_S };
+            uui.US_Price_TXTs[s]!.Text = "1 200";
+            Place(uui.BS_Buttons_OUTs[s]!.GameObject.GetComponent<UIRect>(), frame, new Vector2(54 + s * 100, -60));
+            uui.BS_Add_GOBs[s]?.SetActive(s == 2);
+            uui.BS_Buttons_IMGs[s]!.Color = h.Col_Panel_White;
+        }
+    }
+
+    private static void Place(UIRect? rect, UIRect frame, Vector2 at)
+    {
+        if (rect == null) return;
+        rect.GameObject.SetParent(frame.GameObject);
+        rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
+        rect.AnchoredPosition = at;
+        rect.GameObject.SetActive(true);
+    }
+}
