@@ -37,14 +37,14 @@ public partial class TranslationTests
         Key("ARC_P_Buttons_Age_BTs", English),
     ];
 
-    /// <summary>What Polish and Turkish both take from English: the body texts of the event panel from row 3, most
-    /// short strings, most offer texts, the organization panel, the news, menus M6 and M10, the country chooser's
-    /// placeholder, the tutorial and every map name.</summary>
-    private static IEnumerable<CopyRule> HalfEnglish() =>
+    /// <summary>What Portuguese takes from Spanish, and Polish and Turkish from English: the body texts of the event
+    /// panel from row 3, most short strings, most offer texts, the organization panel, the news, menus M6 and M10, the
+    /// country chooser's placeholder, the tutorial and every map name.</summary>
+    private static IEnumerable<CopyRule> Borrowed(string source) =>
     [
         .. AlikeEverywhere(),
-        Key("Phrases_Ss", English, From(3, 66)),
-        new(k => k.StartsWith("Other_", StringComparison.Ordinal) && !OwnShortStrings.Contains(k), null, English),
+        Key("Phrases_Ss", source, From(3, 66)),
+        new(k => k.StartsWith("Other_", StringComparison.Ordinal) && !OwnShortStrings.Contains(k), null, source),
         Key("Technologies_Titles_Ss", English, 24, 25, 26),
         .. new[]
         {
@@ -58,11 +58,11 @@ public partial class TranslationTests
             "CRN_P_NWL_Titles_Ss", "CRN_P_NWL_News_Titles_Ss", "CRN_P_NWM_News_Descriptions_Ss", "CRN_P_NWM_Note_Title_T",
             "CRN_P_NWM_Note_Description_T", "CRN_P_NWM_Buttons_BTs",
             LanguageScr.Piece_Placeholder("ACT_P_M12_Filter_Search_IF"),
-        }.Select(k => Key(k, English)),
-        Prefix("ACT_P_M6_", English),
-        Prefix("ACT_P_M10_", English),
-        Prefix("Tutorial.", English),
-        new(MapPieces().Contains, null, English),
+        }.Select(k => Key(k, source)),
+        Prefix("ACT_P_M6_", source),
+        Prefix("ACT_P_M10_", source),
+        Prefix("Tutorial.", source),
+        new(MapPieces().Contains, null, source),
     ];
 
     /// <summary>Per language, the rows its rules take from another language; every other row English gives, the
@@ -73,7 +73,7 @@ public partial class TranslationTests
         ["ES"] = [],
         ["PL"] =
         [
-            .. HalfEnglish(),
+            .. Borrowed(English),
             Key("Technologies_Titles_Ss", English, 6, 7, 8),
             Key("Upgrades_All_Names_Ss", English, 8),
             Key("Buildings_Modern_Ss", English, 1),
@@ -84,9 +84,44 @@ public partial class TranslationTests
             Key(LanguageScr.Piece_SlotWord, English),
             Key("ATK_P_Succes_Morale_T", English),
         ],
+        ["PT"] =
+        [
+            // the English words the Portuguese screen keeps, and the offer lines Spanish keeps in English too
+            Key("Upgrades_All_Names_Ss", English, 2),
+            Key("Planes_Modern_Ss", English, 0),
+            Key("Planes_Type_Modern_Ss", English, 0, 1),
+            Key("CH_P_AddPlanes_SubTitles_Modern_Ss", English, 0),
+            Key("PAU_P_Buttons_CP_BTs", English, 8),
+            Key("PAU_P_SubTitles_RP_Ts", English, 0),
+            Key("Offers_Selected_Positive_Ss", English, 4, 5, 9, 10, 12, 13),
+            .. Borrowed("ES"),
+            Key("EVE_P_SubTitles_Ss", "ES", 28, 35, 41),
+            Key("Technologies_Descriptions_Ss", "ES", From(0, 5)),
+            Key("Offers_Default_Positive_Ss", "ES", 0, 3),
+            Key("CRN_P_DIO_SubTitle_T", "ES"),
+            Key("CRN_P_DIO_M1_Buttons_BTs", "ES", 1),
+            Key("CRN_P_DIO_M2_Titles_Ss", "ES", 1, 2, 6),
+            Key("OrganizationTypes_Ss", "ES", 1, 2),
+            Key("PAU_P_Buttons_Interface_RP_BTs", "ES", 1),
+            Key("SET_P_Buttons_SFX_BTs", "ES", 1),
+            Key("SET_P_Buttons_Other_BTs", "ES", 1),
+            Key(LanguageScr.Piece_Placeholder("VIE_P_Filter_Search_IF"), "ES"),
+            Key(LanguageScr.Piece_Placeholder("CRN_P_DIL_Filter_Search_IF"), "ES"),
+            Key("Ideologies_All_gender_Ss", "ES"),
+            Key("Ideologies_All_stic_male_Ss", "ES"),
+            Key("Ideologies_All_stic_female_Ss", "ES"),
+            Key("CH_P_Missiles_AboveTitles_Ts", "ES", 1, 2),
+            Key("ARC_P_Buttons_Functions_BTs", "ES", 0),
+            Key("ARC_P_Buttons_AIBehavior_BTs", "ES"),
+            Key("ARC_P_SubTitles_Ts", "ES", 1),
+            Key("ATK_P_Title_T", "ES"),
+            Key("ATK_P_Succes_Morale_T", "ES"),
+            Key("ATK_P_SubTitles_Ss", "ES", 1),
+            Key("STK_P_Titles_Ss", "ES", 0),
+        ],
         ["TR"] =
         [
-            .. HalfEnglish(),
+            .. Borrowed(English),
             Key("Technologies_Descriptions_Ss", English, From(0, 5)),
         ],
     };
@@ -127,4 +162,17 @@ public partial class TranslationTests
         }
         AssertNone(faults, "rows against the rules of the language");
     }
+
+    [Theory, MemberData(nameof(Translations))]
+    public void A_language_gives_either_the_neutral_adjectives_or_the_male_and_female_ones_by_itself_or_by_copy(string code)
+    {
+        var texts = Texts(code);
+        string[] kept = Gendered.Contains(code) ? [Neutral] : MaleAndFemale;
+        Assert.All(kept, key => Assert.False(texts.Gives(key), $"{code} gives {key}"));
+    }
+
+    [Theory, MemberData(nameof(Translations))]
+    public void Every_copy_takes_a_key_its_source_gives(string code) =>
+        AssertNone(Copies(code).Where(c => !Texts(c.Value).Gives(c.Key)).Select(c => $"{c.Key} from {c.Value}"),
+            "copies of keys their source does not give");
 }

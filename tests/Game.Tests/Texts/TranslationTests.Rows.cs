@@ -234,6 +234,11 @@ public partial class TranslationTests
             ("ACT_P_M0_Title_Main_T", -1), // Propaganda
             ("ACT_P_M10_Note_Titles_Ss", 0), // Capital
         ],
+        ["PT"] =
+        [
+            ("ColoredWords_Ss", 22), // Total
+            ("ACT_P_M0_Title_Main_T", -1), // Propaganda
+        ],
         ["PL"] =
         [
             ("CRN_P_GVM_M3_TechnologiesMajores_Titles_Ts", 0), // Region
