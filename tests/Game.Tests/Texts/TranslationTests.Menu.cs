@@ -180,6 +180,8 @@ public partial class TranslationTests
         ("ES", "ACT_P_M4_Filter_Search_IF.Placeholder", -1),
         // the button of the custom-countries panel says what it does; the game's text of it is a title
         ("RU", "T_MOD_P_SubButtons_BTs", 0),
+        // the type of an organization is feminine, as in the game's organization types, which Portuguese takes from Spanish
+        ("PT", "_NGM_P_CTR_Organization_Pacts_ButtonsGreen_BTs", 8),
     ];
 
     /// <summary>Menu pages that say what a game page says, where the English pages differ in wording only.</summary>
