@@ -10,7 +10,8 @@ internal sealed class RunReport
     private const int SettleFrames = 120;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private int _frames;
-    private double _settledAt;
+    private double _settledAt, _last;
+    private readonly List<double> _intervals = new();
 
     public static RunReport? FromEnvironment() =>
         Environment.GetEnvironmentVariable("SOVEREIGN_RUN_REPORT") == "1" ? new RunReport() : null;
@@ -24,15 +25,20 @@ internal sealed class RunReport
             Console.WriteLine("run report: first frame drawn");
             Console.Out.Flush();
         }
-        if (_frames == SettleFrames) _settledAt = _clock.Elapsed.TotalMilliseconds;
+        double now = _clock.Elapsed.TotalMilliseconds;
+        if (_frames == SettleFrames) _settledAt = now;
+        if (_frames > SettleFrames) _intervals.Add(now - _last);
+        _last = now;
     }
 
     public void End(string renderer, bool multisampling)
     {
         int counted = _frames - SettleFrames;
-        double fps = counted > 0 ? counted * 1000 / (_clock.Elapsed.TotalMilliseconds - _settledAt) : 0;
+        double fps = counted > 0 ? counted * 1000 / (_last - _settledAt) : 0;
+        _intervals.Sort();
+        double median = _intervals.Count > 0 ? _intervals[_intervals.Count / 2] : 0, p95 = _intervals.Count > 0 ? _intervals[_intervals.Count * 95 / 100] : 0;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"run report: frames {_frames}, {fps:0.0} fps after the first {SettleFrames}, peak memory {PeakMiB():0} MiB, renderer {renderer}, multisampling {(multisampling ? "on" : "off")}"));
+            $"run report: frames {_frames}, {fps:0.0} fps after the first {SettleFrames} (median {median:0.00} ms, p95 {p95:0.00} ms), peak memory {PeakMiB():0} MiB, renderer {renderer}, multisampling {(multisampling ? "on" : "off")}"));
         Console.Out.Flush();
     }
 
