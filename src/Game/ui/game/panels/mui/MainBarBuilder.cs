@@ -204,6 +204,10 @@ public sealed class MainBarBuilder : IPanelBuilder
             var b = kit.LongButton(rect, keys[k], kit.Icon(icons[k]), "");
             b.Text!.FontSize = UiKit.SmallSize;
             b.Text.WordWrap = false;
+            // the longer captions of some languages shrink to the button rather than being cut
+            b.Text.AutoSize = true;
+            b.Text.FontSizeMin = 9;
+            b.Text.FontSizeMax = UiKit.SmallSize;
             kit.Caption(b.Text, t => LanguageScr.Text_At(t.MUI_P_Events_Manage_BTs, index));
         }
         panel.GameObject.SetActive(false);
