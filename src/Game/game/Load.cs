@@ -108,7 +108,7 @@ public partial class GamePlayScr
     }
 
     /// <summary>Stops the routines of the running game before a load replaces it: the action routines, the country
-    /// panel's runs and the main bar's highlight. The run that waits for the load (a key of the save-slot panel) goes
+    /// panel's runs, the main bar's highlight and the answering of the whole inbox. The run that waits for the load (a key of the save-slot panel) goes
     /// on.</summary>
     private void Data_Do_Stop_Game_Routines()
     {
@@ -116,6 +116,7 @@ public partial class GamePlayScr
         StopRoutine(CRN_P_Routine_Buttons);
         StopRoutine(CRN_P_Routine_Actions);
         StopRoutine(TXT_Change_Routine);
+        StopRoutine(Events_Routine_Answer_All);
     }
 
     private void Data_Do_Refuse_Load(int slot, string problem, string warning)

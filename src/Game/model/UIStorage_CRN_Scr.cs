@@ -5,12 +5,14 @@ namespace Sovereign.Game;
 
 /// <summary>References to objects of the country panel, with no behaviour of its own. Still missing: the objects other
 /// than those the main panel reads (they come with the country panel).</summary>
-public class UIStorage_CRN_Scr : Component
+public partial class UIStorage_CRN_Scr : Component
 {
     /// <summary>The economy page's instability and desertion amounts.</summary>
     public Label? CRN_P_GVM_M2_Instability_Gold_TXT, CRN_P_GVM_M2_Instability_Provision_TXT, CRN_P_GVM_M2_Desertion_Recruits_TXT;
     /// <summary>The map-mode buttons of the country panel's map (0 relations, 1 stability).</summary>
     public Image?[] MPB_MapMode_Buttons_IMGs = [];
+    /// <summary>The outlines of the government tab's page buttons (2 the technologies).</summary>
+    public SelectionOutline?[] GVM_TitleButtons_OUTs = [];
 }
 
 public partial class GamePlayScr

@@ -36,9 +36,12 @@ internal static class DiplomacyWorld
 {
     public const int Countries = 5, Land = 10;
 
-    public static DiplomacyHolder Holder()
+    public static DiplomacyHolder Holder() => Holder<DiplomacyHolder>();
+
+    /// <summary>The same world on a holder of <typeparamref name="T"/>.</summary>
+    public static T Holder<T>() where T : GamePlayScr, new()
     {
-        var h = SmallHolder.Size(new DiplomacyHolder
+        var h = SmallHolder.Size(new T
         {
             Scene_NumberOf_Countries = Countries,
             Scene_NumberOf_Regions_Land = Land,

@@ -29,9 +29,34 @@ public class OrganizationComputerVoteTests
         var org = h.Org_Classes[o]!;
         char vote = org.Offers_Votes[0]![1];
         if (expected == '+') Assert.Equal('+', vote);
-        else Assert.Equal(vote, org.Offers_Votes[1]![1]);   // no rule: both offers get the same drawn vote
         Assert.Contains(vote, "+-");
+        Assert.Contains(org.Offers_Votes[1]![1], "+-");
         OrgWorld.AssertCounters(h);
+    }
+
+    /// <summary>An offer that no rule decides gets a vote of its own, whatever the computer voted on the offer before
+    /// it: after a war it backs by rule, a country's admission is still refused in some games.</summary>
+    [Fact]
+    public void Each_offer_without_a_rule_gets_a_vote_of_its_own()
+    {
+        var votes = new HashSet<char>();
+        for (int seed = 1; seed <= 24; seed++)
+        {
+            var h = OrgWorld.Holder(seed: seed);
+            int o = OrgWorld.Organization(h, 0, 1);
+            h.Orgs_Which_Type = h.SubjectMarks_Do_Set(h.Orgs_Which_Type, o, '2');
+            h.Ctrs_Classes[0]!.Octrs_Has_War[4] = h.Ctrs_Classes[4]!.Octrs_Has_War[0] = true;
+            h.Ctrs_Classes[0]!.Octrs_Data_War_Initsiator[4] = h.Ctrs_Classes[4]!.Octrs_Data_War_Initsiator[0] = 4;
+            h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_War, 0, 4);
+            h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Join, 5, 5);
+
+            h.Organization_AI_Do_Vote_All(1);
+
+            var org = h.Org_Classes[o]!;
+            Assert.Equal('+', org.Offers_Votes[0]![1]);
+            votes.Add(org.Offers_Votes[1]![1]);
+        }
+        Assert.Equal(new HashSet<char> { '+', '-' }, votes);
     }
 
     [Fact]

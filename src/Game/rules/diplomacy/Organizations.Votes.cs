@@ -8,14 +8,12 @@ public partial class GamePlayScr
     /// which it has no vote yet ('*', or 'n' when it joined after the offer), in slot order. A leave offer it
     /// approves. An offer to break with a country that a member is fighting in a war that country started it
     /// approves in an organization of the right type: end of passage or trade in military and defensive ones, end
-    /// of alliance and expulsion in military ones, war in defensive ones. Every other offer gets the vote chosen
-    /// for the one before in this turn, the first one drawn: up or down alike. An offer that a member's removal
-    /// left with complete votes is decided first.</summary>
+    /// of alliance and expulsion in military ones, war in defensive ones. Every other offer gets a vote drawn for
+    /// it alone: up or down alike. An offer that a member's removal left with complete votes is decided first.</summary>
     public void Organization_AI_Do_Vote_All(int _Country_ID)
     {
         int c = _Country_ID;
         if (c < 0 || c >= Scene_NumberOf_Countries) return;
-        string? previous = null;
         // the organizations it belongs to when its turn begins: a decision on the way may end one of them
         int visited = 0, memberships = Ctrs_Organizations[c];
         for (int o = 0; o < Org_Slots && visited < memberships; o++)
@@ -31,8 +29,8 @@ public partial class GamePlayScr
                 // an offer whose votes a departure has completed is decided before anyone votes again
                 if (Organization_Offer_Do_Decide_If_Complete(o, k, out _)) continue;
                 if (SubjectMarks_Do_Get(org.Offers_Votes[k], c, 'n') is not ('*' or 'n')) continue;
-                string vote = Organization_AI_Do_Choose_Vote(o, k) ?? previous ?? (Random_Do_Draw_Int(0, 100) > 49 ? "down" : "up");
-                previous = vote;
+                // each offer is weighed for itself: no decision of an earlier offer carries over
+                string vote = Organization_AI_Do_Choose_Vote(o, k) ?? (Random_Do_Draw_Int(0, 100) > 49 ? "down" : "up");
                 Organization_Offer_Do_Vote(false, o, k, org.Offers_Votes[k], c, vote);
             }
         }

@@ -44,10 +44,11 @@ public partial class GamePlayScr
     public IEnumerator<object?> CRN_P_Do_Actions_Nested(string _WhatAction, int _HelpInt_A, int _HelpInt_B) =>
         CRN_P_Actions(_WhatAction, _HelpInt_A, _HelpInt_B);
 
-    /// <summary>The country panel's action routine for one action key. Still missing: the action keys; every action
-    /// ends at once.</summary>
+    /// <summary>The country panel's action routine for one action key. Still missing: the action keys but the
+    /// negotiations' answers; every action ends at once.</summary>
     protected virtual IEnumerator<object?> CRN_P_Actions(string _WhatAction, int _HelpInt_A, int _HelpInt_B)
     {
+        if (_WhatAction.StartsWith("dio ", StringComparison.Ordinal)) CRN_P_Actions_Dio(_WhatAction, _HelpInt_A);
         yield break;
     }
 

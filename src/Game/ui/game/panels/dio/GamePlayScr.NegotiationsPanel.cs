@@ -9,6 +9,8 @@ public partial class GamePlayScr
     public GameObject? CRN_P_DIO_Main;
 
     public bool CRN_P_DIO_Main_IsShown => CRN_P_DIO_Main is { ActiveInHierarchy: true };
+    /// <summary>The answer to the last offer sent; hidden while an offer is composed.</summary>
+    public Engine.UI.Label? CRN_P_DIO_M1_Info_TXT;
 
     /// <summary>Refreshes the four major buttons of the negotiations panel. Still missing: the negotiations panel.</summary>
     public virtual void CRN_P_DIO_M1_Do_Refresh_MajorButtons()

@@ -55,7 +55,8 @@ public sealed class EventPanelBuilder : IPanelBuilder
         for (int k = 0; k < 3; k++)
         {
             var rect = Top_Box(main, keys[k], ButtonW, ButtonH, AreaBottom - UiKit.Grid - k * ButtonStep);
-            var b = kit.LongButton(rect, keys[k], kit.Icon("G_Ico_Accept"), "");
+            // every button has its icon, which the composers set and the answers read
+            var b = kit.LongButton(rect, keys[k], kit.Icon("G_Ico_Accept") ?? KitSprites.Disc, "");
             h.EVE_P_Buttons_GOBs[k] = rect.GameObject;
             h.EVE_P_Buttons_IMGs[k] = b.Body;
             h.EVE_P_Buttons_ICOs[k] = b.Icon;
@@ -69,7 +70,7 @@ public sealed class EventPanelBuilder : IPanelBuilder
         {
             Stack([h.EVE_P_M_TextedEve_Txt_1, h.EVE_P_M_TextedEve_Txt_2, h.EVE_P_M_TextedEve_Txt_3], AreaH);
             Stack([h.EVE_P_M_ImagedEve_Txt_1, h.EVE_P_M_ImagedEve_Txt_2, h.EVE_P_M_ImagedEve_Txt_3], AreaH);
-            FitContent(offer);
+            FitContent(offer, h);
         };
         main.GameObject.SetActive(false);
     }
@@ -111,7 +112,7 @@ public sealed class EventPanelBuilder : IPanelBuilder
         var h = kit.Holder;
         const float Pic = 160;
         var root = UiKit.Fill(area, "EVE_P_M_ImagedEve_Main");
-        h.EVE_P_M_ImagedEve_IMG = FramedGlyph(kit, root, "EVE_P_M_ImagedEve_IMG", Pic, new Vector2(0, 0.5f), Vector2.Zero);
+        h.EVE_P_M_ImagedEve_IMG = FramedGlyph(kit, root, "EVE_P_M_ImagedEve_IMG", Pic, new Vector2(0, 1), new Vector2(0, -UiKit.Grid));
         float textW = Inner - Pic - 16 - 2 * UiKit.Margin;
         var texts = UiKit.Box(root, "Texts", new Vector2(1, 0.5f), new Vector2(textW, AreaH), Vector2.Zero, new Vector2(1, 0.5f));
         h.EVE_P_M_ImagedEve_Txt_1 = Paragraph(kit, texts, "EVE_P_M_ImagedEve_Txt_1");
@@ -256,18 +257,27 @@ public sealed class EventPanelBuilder : IPanelBuilder
         }
     }
 
-    // the offer list scrolls over its rows and boxes and starts at the top
-    private static void FitContent(ScrollView view)
+    // the boxes stand one under the other below the last row shown, each in a row of its own, whatever place the
+    // offer's code gave them (the ultimatum takes the reason's place); the list scrolls over them and starts at the top
+    private static void FitContent(ScrollView view, GamePlayScr h)
     {
         var content = view.Content!;
-        float bottom = AreaH;
+        var m = h._UIScr_MUI!;
+        var boxes = new[] { m.EVE_P_M3_OffersReason_RCT, m.EVE_P_M3_OffersUltimatum_RCT, m.EVE_P_M3_OffersComment_RCT };
+        float next = HeadH;
         foreach (var child in content.GameObject.Children)
         {
-            if (!child.ActiveSelf || child.GetComponent<UIRect>() is not { } r) continue;
-            float shown = child.Children.Any(c => c.Name == "Shown") ? Row : 0;
-            bottom = Math.Max(bottom, -r.AnchoredPosition.Y + r.SizeDelta.Y + shown);
+            if (!child.ActiveSelf || child.GetComponent<UIRect>() is not { } r || boxes.Contains(r)) continue;
+            next = Math.Max(next, -r.AnchoredPosition.Y + r.SizeDelta.Y);
         }
-        content.SizeDelta = new Vector2(Inner, bottom);
+        foreach (var box in boxes)
+        {
+            if (box is not { GameObject.ActiveSelf: true }) continue;
+            var shown = box.GameObject.Children.First(c => c.Name == "Shown").GetComponent<UIRect>()!;
+            shown.AnchoredPosition = new Vector2(-box.AnchoredPosition.X, -(next + box.AnchoredPosition.Y));
+            next += Row;
+        }
+        content.SizeDelta = new Vector2(Inner, Math.Max(AreaH, next));
         content.AnchoredPosition = Vector2.Zero;
     }
 }
