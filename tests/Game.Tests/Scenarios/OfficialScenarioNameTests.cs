@@ -34,6 +34,15 @@ public class OfficialScenarioNameTests
         { 2, 3, "1846", 39, "United States", "Portugal", "" },
         { 2, 30, "Clean map I", 39, "United States", "Portugal", "" },
         { 2, 31, "Clean map II", 39, "United States", "Portugal", "" },
+        { 3, 0, "2026 de facto", 78, "United Kingdom", "Somaliland", "" },
+        { 3, 1, "2026 de jure", 78, "United Kingdom", "Somaliland", "" },
+        { 3, 2, "1991", 78, "United Kingdom", "Somaliland", "" },
+        { 3, 3, "1974", 79, "United Kingdom", "South Yemen", "" },
+        { 3, 4, "1962", 78, "United Kingdom", "Somaliland", "" },
+        { 3, 5, "1939", 78, "United Kingdom", "Somaliland", "" },
+        { 3, 6, "1914", 80, "United Kingdom", "Jebel Shammar", "" },
+        { 3, 30, "Clean map I", 78, "United Kingdom", "Somaliland", "" },
+        { 3, 31, "Clean map II", 78, "United Kingdom", "Somaliland", "" },
     };
 
     [Theory]
