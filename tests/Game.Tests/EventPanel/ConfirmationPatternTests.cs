@@ -172,4 +172,26 @@ public class ConfirmationPatternTests
         h.MUI_P_TapOn_Buttons("eve open/close");
         Assert.Equal((moveCancel, regionPanel, !moveCancel && !regionPanel), (cancel.ActiveSelf, region.ActiveSelf, h.MUI_P_MainPanel_Buttons!.ActiveSelf));
     }
+
+    // region controlled by the player, sandbox switch 2 → button b usable
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, true)]
+    public void The_missing_barrack_offers_to_add_it_where_the_player_may(bool controls, bool sandbox, bool usable)
+    {
+        var h = EventPanelHolder.Make();
+        h.Scene_Region_Selected_A_ID_Currenting = 3;
+        h.LandReg_Controller_ID[3] = controls ? 0 : 1;
+        h.ARC_P_Functions_Marks_Bools[2] = sandbox;
+        h.B_Price_Troops_Barrack_Level[4] = 2;
+        h.B_Price_Upgrades_ForUpgrade_Gold[h.CH_P_M_AddUpgrades_ID_Of_Barrack][0] = 150.7f;
+        h.B_Price_Upgrades_ForUpgrade_Gold[h.CH_P_M_AddUpgrades_ID_Of_Barrack][1] = 300.9f;
+        h.EVE_P_Do_Ask("chp no barrack", "information", 'U', _ID: 4);
+
+        Assert.Equal(["Accept", "Add the barrack to the region"], h.Buttons());
+        Assert.Equal(usable, Color.SameColor(h.Col_dIL_ORIG, h.EVE_P_Buttons_IMGs[1]!.Color));
+        Assert.Equal((2, 0, 450), (h.EVE_P_Issue_LevelRequired, h.EVE_P_Issue_LevelHas, h.EVE_P_Issue_Price));
+        Assert.EndsWith("Gold:</color></b> 450", h.EVE_P_M4_IconedEve_Txt_1!.Text);
+    }
 }
