@@ -20,7 +20,9 @@ string assets = Path.Combine(root, "assets");
 var data = MapSceneData.Load(MapSceneData.MapFolder(assets, 1));
 
 var results = new List<(string Name, double[] Ms, double[] Bytes, int Offers)>();
-results.AddRange(Play("map 1, test ownership of the game screen (65 countries)", _ => Screen(assets), rounds, turns));
+var sample = Screen(assets);
+int screenCountries = Enumerable.Range(0, sample.Scene_NumberOf_Countries).Count(c => sample.Ctrs_isAlive[c]);
+results.AddRange(Play($"map 1, test ownership of the game screen ({screenCountries} live countries)", _ => Screen(assets), rounds, turns));
 results.AddRange(Play("map 1, 160 countries", round => Grown(data, 160, 1000 + round), rounds, turns));
 
 Console.WriteLine();
@@ -47,6 +49,10 @@ static IEnumerable<(string, double[], double[], int)> Play(string name, Func<int
     for (int round = 0; round < warmUp + rounds; round++)
     {
         var h = world(round);
+        // the garbage of building the world is collected before the turns, not during them
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
         int sent = 0, sentFirst = 0;
         h.GetType().GetField("AI_Offer_Sent", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)
             ?.SetValue(h, (Action<int, int>)((a, b) =>

@@ -24,11 +24,21 @@ public partial class GamePlayScr
         else contacts.Count(this);
     }
 
-    /// <summary>The controller of land region <paramref name="rID"/> was set: the next refresh recounts its pairs.</summary>
-    private void Borders_Do_Note_Region(int rID) => _borderContacts?.NoteRegion(rID);
+    /// <summary>The controller of land region <paramref name="rID"/> was set: the next refresh recounts its pairs (and
+    /// the computer's diplomacy gathers its facts again).</summary>
+    private void Borders_Do_Note_Region(int rID)
+    {
+        _borderContacts?.NoteRegion(rID);
+        DL_Facts_Do_Forget_Current();
+    }
 
-    /// <summary>A war began or ended: the next refresh recounts the enemy contacts.</summary>
-    private void Borders_Do_Note_Wars() => _borderContacts?.NoteWars();
+    /// <summary>A war began or ended: the next refresh recounts the enemy contacts (and the computer's diplomacy gathers
+    /// its facts again).</summary>
+    private void Borders_Do_Note_Wars()
+    {
+        _borderContacts?.NoteWars();
+        DL_Facts_Do_Forget_Current();
+    }
 }
 
 /// <summary>The land border contacts as last counted, with everything they were counted from: the owner and

@@ -548,14 +548,14 @@ public partial class GamePlayScr
         CRN_P_DIO_M2_SendingOffer_Comment = o.Comment;
         AI_Offer_Sent?.Invoke(a, b);
         // nothing has changed since the facts were gathered: the receipt's profile may read them as they are
-        _dlFactsCurrent = true;
+        DL_Facts_Do_Mark_Current(b, a);
         try
         {
             Country_DiplomaticOffer_Do_Receive(b, a, o.Mood, "c", o.Requirement, o.Reason, 0, o.Comment, "receive");
         }
         finally
         {
-            _dlFactsCurrent = false;
+            DL_Facts_Do_Forget_Current();
         }
         // the receipt may have changed any relation or region: the next pair reads them afresh
         DL_Facts_Do_Gather();

@@ -12,9 +12,30 @@ namespace Sovereign.Game;
 public partial class GamePlayScr
 {
     private int _dlFactsCountries, _dlFactsWords;
-    /// <summary>Set while a computer's offer is received right after the facts were gathered: the first profile of the
-    /// receipt reads them without gathering again.</summary>
+    /// <summary>Set while a computer's offer is received right after the facts were gathered: the receipt's profile of
+    /// that pair (the receiver deciding on the sender) reads them without gathering again, unless a region or a war
+    /// has changed first.</summary>
     private bool _dlFactsCurrent;
+    private int _dlFactsCurrentA = ID_None, _dlFactsCurrentB = ID_None;
+
+    /// <summary>The facts are those of the countries and regions now, for the profile of <paramref name="a"/> deciding on
+    /// <paramref name="b"/> (the next one only).</summary>
+    private void DL_Facts_Do_Mark_Current(int a, int b)
+    {
+        _dlFactsCurrent = true;
+        (_dlFactsCurrentA, _dlFactsCurrentB) = (a, b);
+    }
+
+    /// <summary>Whether the profile of <paramref name="a"/> deciding on <paramref name="b"/> may read the facts as they
+    /// are; either way they are not marked current any more.</summary>
+    private bool DL_Facts_Take_Current(int a, int b)
+    {
+        bool current = _dlFactsCurrent && a == _dlFactsCurrentA && b == _dlFactsCurrentB;
+        _dlFactsCurrent = false;
+        return current;
+    }
+
+    private void DL_Facts_Do_Forget_Current() => _dlFactsCurrent = false;
     /// <summary>The live countries with a record.</summary>
     private ulong[] _dlAlive = [];
     /// <summary>Row x: the countries whose own war flag with x is set.</summary>

@@ -105,8 +105,7 @@ public partial class GamePlayScr
     /// region lists of both countries. A side that is not a country leaves the profile at its start values.</summary>
     public void DL_Do_Set(int _A, int _B, string _AsksOrRequires, int _Ultimatum)
     {
-        if (!_dlFactsCurrent) DL_Facts_Do_Gather();
-        _dlFactsCurrent = false;
+        if (!DL_Facts_Take_Current(_A, _B)) DL_Facts_Do_Gather();
         DL_Do_Set_From_Facts(_A, _B, _AsksOrRequires, _Ultimatum, gathered: false);
     }
 
