@@ -59,6 +59,9 @@ public partial class GamePlayScr
         return MAP_regs_colorsVisual!;
     }
 
+    /// <summary>Uploads the region colour texture after cells were written without applying.</summary>
+    private void Map_Do_Apply_Colors() => Map_ColorTexture().Apply();
+
     private static bool Map_Is_Cell(int _rID) => _rID >= 0 && _rID < Capacity_Regions_Land;
 
     /// <summary>Owner cell of <paramref name="_rID"/> := the colour's red, green, blue with <paramref name="_alpha"/>;

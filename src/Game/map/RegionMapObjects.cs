@@ -42,11 +42,11 @@ public partial class GamePlayScr
 
     /// <summary>Sorting orders of the map layers: the map quad is 0.</summary>
     public const int MapOrder_City = 2, MapOrder_Circle = 3, MapOrder_Flag = 4, MapOrder_Army = 6, MapOrder_ArmyFlag = 7,
-        MapOrder_Bar = 8, MapOrder_Title = 9, MapOrder_MovePoint = 10;
+        MapOrder_Bar = 8, MapOrder_Title = 9, MapOrder_MovePoint = 10, MapOrder_MoveIcon = 11;
 
     /// <summary>Sizes of the markers in world units, for a map whose height is 1.6 units.</summary>
     public const float Marker_Circle = 0.028f, Marker_Flag = 0.017f, Marker_City = 0.008f, Marker_Army = 0.02f,
-        Marker_Bar_Width = 0.03f, Marker_Bar_Height = 0.004f, Marker_Slot = 0.009f;
+        Marker_Bar_Width = 0.03f, Marker_Bar_Height = 0.004f, Marker_Slot = 0.009f, Marker_Move_Disc = 0.032f, Marker_Move_Icon = 0.021f;
 
     /// <summary>Creates the per-region map objects under <paramref name="parent"/> from the marker points of
     /// <paramref name="data"/> (mask pixels, y down) over a map quad of <paramref name="mapSize"/> world units centred on
@@ -104,12 +104,15 @@ public partial class GamePlayScr
             army.SetActive(false);
             return (army, armyIcon, flagSprite, mvp, mvpIcon, collider);
         }
-        // A move-mode marker (hidden).
+        // A move-mode marker (hidden): a disc in the colour of the action with the action's icon on it.
         (GameObject, SpriteRenderer) MoveMarker(string name, Vector3 position)
         {
             var move = new GameObject(name, moves);
             move.Transform.LocalPosition = position;
-            var moveIcon = Sprite(move, sprites.OnePixel, Marker_Army, MapOrder_MovePoint);
+            var disc = Sprite(move, sprites.Circle, Marker_Move_Disc, MapOrder_MovePoint, new Color(0.1f, 0.1f, 0.1f, 0.9f));
+            move.AddComponent(new MoveMarkerBacking { Disc = disc });
+            var icon = new GameObject("Icon", move);
+            var moveIcon = Sprite(icon, sprites.OnePixel, Marker_Move_Icon, MapOrder_MoveIcon);
             move.SetActive(false);
             return (move, moveIcon);
         }

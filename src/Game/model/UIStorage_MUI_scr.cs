@@ -25,6 +25,9 @@ public partial class UIStorage_MUI_scr : Component
     public string VIE_P_WhatModeSelected = "";
     public int VIE_P_HowManyItemsMarked, VIE_P_HowManyItemsAvaliable;
     public GameObject? VIE_P_Flag_GOB, VIE_P_RegionIco_GOB, VIE_P_Name_GOB, VIE_P_Flag_Regions_GOB;
+    /// <summary>What those labels show: the flag and its colour, the region icon (tinted), the name, the region count.</summary>
+    public Image? VIE_P_Flag_IMG, VIE_P_Flag_Color_IMG, VIE_P_RegionIco_IMG;
+    public Label? VIE_P_Name_TXT, VIE_P_Flag_Regions_TXT;
     /// <summary>The propaganda menu's box of the chosen kind: title, description, icon and caption.</summary>
     public Label? ACT_P_M0_Selected_Title, ACT_P_M0_Selected_Description, ACT_P_M0_Selected_SubTitle;
     public Image? ACT_P_M0_Selected_Ico;

@@ -38,9 +38,12 @@ internal sealed class TestMap
 
     private static (int, int) Ordered(int a, int b) => a < b ? (a, b) : (b, a);
 
-    public GamePlayScr Build()
+    public GamePlayScr Build() => Build<GamePlayScr>();
+
+    /// <summary>The map on a holder of <typeparamref name="T"/> (a test's own holder that records what it sends).</summary>
+    public T Build<T>() where T : GamePlayScr, new()
     {
-        var h = Fixtures.SmallHolder.Make(_countries, _land, _sea);
+        var h = Fixtures.SmallHolder.Make<T>(_countries, _land, _sea);
 
         var landN = new List<int>[_land].Select(_ => new List<int>()).ToArray();
         var landS = new List<int>[_land].Select(_ => new List<int>()).ToArray();

@@ -7,6 +7,8 @@ public partial class GamePlayScr
 {
     /// <summary>The attack panel, shown while the player attacks.</summary>
     public GameObject? ATK_P_Main;
+    /// <summary>"attack" while the preview is shown, "battle result" after the battle.</summary>
+    public string ATK_P_Issue_Type = "";
 
     /// <summary>The attack panel is shown.</summary>
     public bool ATK_P_Main_IsShown => ATK_P_Main is { ActiveInHierarchy: true };

@@ -63,6 +63,11 @@ public partial class GamePlayScr
     public Engine.UI.Label? CH_P_Title_Text;
     public Engine.UI.Image? CH_P_MTB_Button_MoveArmy_Walk_IMG;
     public bool CH_P_IsRefreshed_Statistics;
+    /// <summary>The other tabs of the region panel are up to date; a new selection clears them all.</summary>
+    public bool CH_P_IsRefreshed_Upgrades, CH_P_IsRefreshed_Buildings, CH_P_IsRefreshed_Missiles, CH_P_IsRefreshed_Planes,
+        CH_P_IsRefreshed_Army, CH_P_IsRefreshed_Garrison;
+    /// <summary>The tab of the region panel switched on last ("missiles", "planes", ...).</summary>
+    public string CH_P_Region_LastSwitchWasOn = "";
     /// <summary>How many building slots are selected.</summary>
     public int Scene_NumberOf_Buildings_Selected;
     /// <summary>The sounds of a tile chosen and given up.</summary>

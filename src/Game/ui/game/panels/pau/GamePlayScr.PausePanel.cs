@@ -21,4 +21,7 @@ public partial class GamePlayScr
 {
     /// <summary>The pause panel.</summary>
     public GameObject? PAU_P_Main;
+    /// <summary>The display modes: the photo mode (the view panel hidden until the next tap), the view mode (a tap
+    /// shows what the view list names there) and the screenshot mode (the bar's flag hidden until the next tap).</summary>
+    public bool PAU_P_ViewMode_Photo, PAU_P_ViewMode, PAU_P_ScreenshotMode;
 }
