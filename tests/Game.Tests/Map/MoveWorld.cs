@@ -44,6 +44,7 @@ internal static class MoveWorld
             h.LandReg_Planes[r] = h.MissilesAndPlanes_Empty_String;
         }
         for (int c = 0; c < countries; c++) h._Data.Ctrs_Technologies_Tree[c] = Enumerable.Repeat("---", 16).ToArray();
+        Array.Fill(h.Ctrs_Is_VassalOf, GamePlayScr.ID_None);
         h.Scene_Country_Currenting_ID = Player;
         h.Ctrs_isPlayer[Player] = true;
         h.Scene_Regions_For_Victory = 100;

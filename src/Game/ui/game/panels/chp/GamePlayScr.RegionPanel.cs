@@ -66,6 +66,8 @@ public partial class GamePlayScr
     /// <summary>The other tabs of the region panel are up to date; a new selection clears them all.</summary>
     public bool CH_P_IsRefreshed_Upgrades, CH_P_IsRefreshed_Buildings, CH_P_IsRefreshed_Missiles, CH_P_IsRefreshed_Planes,
         CH_P_IsRefreshed_Army, CH_P_IsRefreshed_Garrison;
+    /// <summary>The owner of the army (or region) the region panel shows.</summary>
+    public int CH_P_Owner_ID = ID_None;
     /// <summary>The tab of the region panel switched on last ("missiles", "planes", ...).</summary>
     public string CH_P_Region_LastSwitchWasOn = "";
     /// <summary>How many building slots are selected.</summary>
