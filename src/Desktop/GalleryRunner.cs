@@ -5,10 +5,10 @@ using Sovereign.Game;
 
 namespace Sovereign.Desktop;
 
-/// <summary>The gallery: for each panel with gallery states a fresh game screen of the gallery's map (the fixed test game,
-/// a fixed random seed), put through the panel's states one after another by the keys each state sends; after each state
-/// the window is written as <c>&lt;screen&gt;-&lt;panel&gt;-&lt;state&gt;.png</c> into the folder. A state that fails, a
-/// picture that is missing or blank, counts as a failure.</summary>
+/// <summary>The gallery: for each panel with gallery states a fresh screen — a game screen of the gallery's map (the fixed
+/// test game, a fixed random seed), or the menu for a menu panel — put through the panel's states one after another by
+/// the keys each state sends; after each state the window is written as <c>&lt;screen&gt;-&lt;panel&gt;-&lt;state&gt;.png</c>
+/// into the folder. A state that fails, a picture that is missing or blank, counts as a failure.</summary>
 public sealed class GalleryRunner
 {
     private const int LoadFrames = 900, StateFrames = 900, SettleFrames = 4;
@@ -67,6 +67,11 @@ public sealed class GalleryRunner
         foreach (var panel in Gallery.Panels)
         {
             _scenes.Random = new GameRandom(Gallery.Seed);
+            if (panel.Screen == "menu")
+            {
+                foreach (var step in MenuSteps(panel)) yield return step;
+                continue;
+            }
             _scenes.LoadScene(MapScenes.GameSceneOfMap(Gallery.Map));
             var holder = _scenes.ActiveScene?.FindComponent<GamePlayScr>();
             if (holder == null) { Failures.Add($"No game screen for {panel.Panel}"); continue; }
@@ -83,6 +88,28 @@ public sealed class GalleryRunner
                 for (int f = 0; f < SettleFrames; f++) yield return null;
                 yield return Path.Combine(_folder, Gallery.FileName(panel, state));
             }
+        }
+    }
+
+    /// <summary>The states of a menu panel, on a menu opened afresh.</summary>
+    private IEnumerable<string?> MenuSteps(IGalleryPanel panel)
+    {
+        _scenes.LoadScene(MapScenes.MenuScene);
+        var menu = _scenes.ActiveScene?.FindComponent<MainMenuScr>();
+        if (menu == null) { Failures.Add($"No menu for {panel.Panel}"); yield break; }
+        int frames = 0;
+        while (!menu.Scene_GameIsLoaded && frames++ < LoadFrames) yield return null;
+        if (!menu.Scene_GameIsLoaded) { Failures.Add($"The menu never started for {panel.Panel}"); yield break; }
+        for (int f = 0; f < SettleFrames; f++) yield return null;
+        foreach (var state in panel.States)
+        {
+            if (state.EnterMenu == null) { Failures.Add($"The state {panel.Panel}-{state.Name} is no state of the menu"); continue; }
+            var run = menu.StartHolderRoutine(state.EnterMenu(menu), "gallery " + state.Name);
+            frames = 0;
+            while (!run.IsDone && frames++ < StateFrames) yield return null;
+            if (!run.IsDone) Failures.Add($"The state {panel.Panel}-{state.Name} never ended");
+            for (int f = 0; f < SettleFrames; f++) yield return null;
+            yield return Path.Combine(_folder, Gallery.FileName(panel, state));
         }
     }
 }

@@ -34,7 +34,7 @@ public static class Program
             using var app = new DesktopApp(options);
             app.Open();
             string assets = DesktopApp.AssetsRoot();
-            app.Scenes.Register(0, s => Sovereign.Game.StartScene.Build(s, assets));
+            Sovereign.Game.MenuScene.Register(app.Scenes, assets);
             Sovereign.Game.GameScreenScene.Register(app.Scenes, assets);
             if (options.GalleryFolder != null) app.Gallery = new GalleryRunner(app.Scenes, options.GalleryFolder);
             else app.Scenes.LoadScene(scene);
@@ -46,7 +46,7 @@ public static class Program
         }
     }
 
-    /// <summary>Takes "--scene N" (0 the start screen, 1..4 the game screens of maps 0..3) out of the arguments.</summary>
+    /// <summary>Takes "--scene N" (0 the main menu, 1..4 the game screens of maps 0..3) out of the arguments.</summary>
     public static bool TryTakeScene(ref string[] args, out int scene, out string error)
     {
         scene = 0;
@@ -55,7 +55,7 @@ public static class Program
         if (i < 0) return true;
         if (i + 1 >= args.Length || !int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out scene) || scene is < 0 or > 4)
         {
-            error = "--scene needs a scene number from 0 to 4 (1..4 are the game screens of maps 0..3).";
+            error = "--scene needs a scene number from 0 to 4 (0 is the main menu, 1..4 are the game screens of maps 0..3).";
             return false;
         }
         args = [.. args[..i], .. args[(i + 2)..]];

@@ -107,8 +107,8 @@ public partial class GamePlayScr
 
     /// <summary>Reads a "+"/"-" switch: "+" shows its markers, "-" hides them, a missing key takes the default,
     /// shows it and writes it back; any other value changes nothing and is kept. Returns the switch read, or null for
-    /// a value that is neither.</summary>
-    private static bool? GameScreen_Do_Read_Switch(Engine.Storage.Preferences prefs, string key, bool defaultOn, params GameObject?[] markers)
+    /// a value that is neither. The menu's start-up reads its switches the same way.</summary>
+    internal static bool? GameScreen_Do_Read_Switch(Engine.Storage.Preferences prefs, string key, bool defaultOn, params GameObject?[] markers)
     {
         bool on;
         if (!prefs.HasKey(key))
@@ -166,30 +166,34 @@ public partial class GamePlayScr
     /// <summary>Enables outline <paramref name="button"/> of the language buttons (the others keep theirs).</summary>
     private void SET_P_Do_Choose_Language_Button(int button) => At(SET_P_Language_OUTs, button)?.SetActive(true);
 
-    /// <summary>The saved colours of the colour editor: button j shows saved colour j, and the button after the last
-    /// one (when there is room) shows the plus where the next colour is saved. Colours are expected at consecutive
-    /// indices from 0.</summary>
-    private void ACT_P_Do_Show_Saved_Colors(Engine.Storage.Preferences prefs)
+    /// <summary>The saved colours of the colour editor (shown the same way by the menu).</summary>
+    private void ACT_P_Do_Show_Saved_Colors(Engine.Storage.Preferences prefs) =>
+        ACT_P_M8_SavedColor_LastEnabled = ACT_P_Do_Show_Saved_Colors(prefs, ACT_P_M8_SavedColors_GOBs, ACT_P_M8_SavedColors_ICOs, G_Ico_Pluse);
+
+    /// <summary>The saved colours of a colour editor: button j shows saved colour j, and the button after the last
+    /// one (when there is room, at most 14 colours) shows the plus where the next colour is saved. Colours are expected
+    /// at consecutive indices from 0. Returns the number of saved colours found.</summary>
+    internal static int ACT_P_Do_Show_Saved_Colors(Engine.Storage.Preferences prefs, GameObject?[] buttons, Engine.UI.Image?[] icons, Engine.Rendering.Sprite? plus)
     {
-        ACT_P_M8_SavedColor_LastEnabled = 0;
-        for (int j = 0; j < ACT_P_M8_SavedColors_GOBs.Length; j++)
+        int saved = 0;
+        for (int j = 0; j < buttons.Length; j++)
         {
-            var icon = At(ACT_P_M8_SavedColors_ICOs, j);
+            var icon = At(icons, j);
             if (icon != null) icon.Sprite = null;
             string key = "act m8 saved color " + j;
             if (prefs.HasKey(key))
             {
-                ACT_P_M8_SavedColors_GOBs[j]?.SetActive(true);
+                buttons[j]?.SetActive(true);
                 if (icon != null) icon.Color = Color_Return_Of_String(prefs.GetString(key));
-                ACT_P_M8_SavedColor_LastEnabled++;
+                saved++;
             }
-            else ACT_P_M8_SavedColors_GOBs[j]?.SetActive(false);
+            else buttons[j]?.SetActive(false);
         }
-        int next = ACT_P_M8_SavedColor_LastEnabled;
-        if (next <= 13 && next < ACT_P_M8_SavedColors_GOBs.Length)
+        if (saved <= 13 && saved < buttons.Length)
         {
-            ACT_P_M8_SavedColors_GOBs[next]?.SetActive(true);
-            if (At(ACT_P_M8_SavedColors_ICOs, next) is { } plus) plus.Sprite = G_Ico_Pluse;
+            buttons[saved]?.SetActive(true);
+            if (At(icons, saved) is { } place) place.Sprite = plus;
         }
+        return saved;
     }
 }

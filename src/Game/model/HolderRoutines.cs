@@ -39,4 +39,9 @@ internal sealed class HolderRoutines(SceneComponent owner)
     {
         if (InScene) owner.Manager.Platform.Audio.Play(clip);
     }
+
+    public void StopSound(string clip)
+    {
+        if (InScene) owner.Manager.Platform.Audio.Stop(clip);
+    }
 }

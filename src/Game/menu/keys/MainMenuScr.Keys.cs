@@ -6,7 +6,10 @@ using Sovereign.Engine.Scenes;
 namespace Sovereign.Game;
 
 // The menu's key handler: everything the player does on the menu screen reaches the menu as a button key. A key's
-// first three characters are its panel prefix; the code of each prefix lives in its own file beside this one.
+// first three characters are its panel prefix; the code of each prefix lives in its own file beside this one
+// (MainMenuScr.Keys.<Prefix>.cs), whose MUI_P_Buttons_<Prefix>(run) compares the whole key with its family's keys.
+// A key waits by yielding: a wait of the engine, a scene load, a web request, or MUI_P_TapOn_Buttons_IE(key) for a
+// nested key. Its click: MUI_P_Do_Own_Click(run) before the work, or the common end's.
 public partial class MainMenuScr
 {
     /// <summary>One running key of the menu: what its code keeps across its waits.</summary>
@@ -60,9 +63,14 @@ public partial class MainMenuScr
         {
             var code = MUI_P_Buttons_Of_Prefix(prefix, run);
             while (code.MoveNext()) yield return code.Current;
+            if (run.__ResetWar) MUI_P_Do_War_Refresh();
         }
         MUI_P_Do_CommonEnd(run);
     }
+
+    /// <summary>The war refresh of the keys that set <see cref="ButtonRun.__ResetWar"/> (the country picker in a war
+    /// mode): the side lists of the selected war are rebuilt, by the countries editor.</summary>
+    partial void MUI_P_Do_War_Refresh();
 
     /// <summary>The code of a key of a known <paramref name="prefix"/>.</summary>
     protected virtual IEnumerator<object?> MUI_P_Buttons_Of_Prefix(string prefix, ButtonRun run) => prefix switch
@@ -86,4 +94,42 @@ public partial class MainMenuScr
     {
         if (Scene_GameIsLoaded && !run.__SoundPlayed && SET_P_SFX_IsOn) OwnRoutines.PlaySound(GamePlayScr.AUD_UI_Clicked_Standard);
     }
+
+    /// <summary>A key's own click before its work (whether the menu has started or not): when sounds are on the click
+    /// is stopped and played again; either way the common end stays silent.</summary>
+    public void MUI_P_Do_Own_Click(ButtonRun run)
+    {
+        if (SET_P_SFX_IsOn)
+        {
+            OwnRoutines.StopSound(GamePlayScr.AUD_UI_Clicked_Standard);
+            OwnRoutines.PlaySound(GamePlayScr.AUD_UI_Clicked_Standard);
+        }
+        run.__SoundPlayed = true;
+    }
+
+    /// <summary>Plays the click (not stopped first) when sounds are on, and marks it played for the run.</summary>
+    private void MUI_P_Do_Click(ButtonRun run)
+    {
+        if (SET_P_SFX_IsOn) OwnRoutines.PlaySound(GamePlayScr.AUD_UI_Clicked_Standard);
+        run.__SoundPlayed = true;
+    }
+
+    /// <summary>A button acts only while its image shows the enabled colour exactly (squared distance of the four
+    /// channels below 1e-10); a missing image never does.</summary>
+    public bool MUI_P_Check_If_Enabled(Engine.UI.Image? image) => image != null && Color.SameColor(image.Color, Col_Button_Original);
+
+    /// <summary>The outline choice: the first index of the group whose outline is on, switched off again; -1 when none is.</summary>
+    public static int MUI_P_Do_Take_Outline(Engine.UI.SelectionOutline?[] outlines)
+    {
+        for (int i = 0; i < outlines.Length; i++)
+        {
+            if (outlines[i] is not { Enabled: true } outline) continue;
+            outline.Enabled = false;
+            return i;
+        }
+        return -1;
+    }
+
+    /// <summary>Starts a routine of the menu (its first stretch runs now), as the gallery and the import callbacks do.</summary>
+    public Routine StartHolderRoutine(IEnumerator<object?> body, string name) => OwnRoutines.Start(body, name);
 }

@@ -32,6 +32,13 @@ public class TutorialScr : Component
     public virtual void ManualStart()
     {
     }
+
+    /// <summary>The step of the menu tutorial (0 before it starts).</summary>
+    public int StepID;
+
+    /// <summary>Starts the menu tutorial at its first step (the hint on the new-game button). Still missing: the hint
+    /// animation and the menu steps.</summary>
+    public virtual void ManualStart_Menu() => StepID++;
 }
 
 public partial class GamePlayScr

@@ -12,6 +12,8 @@ public class UIGameplayScr : Component
     /// <summary>The palette row applied last.</summary>
     public int _ID;
     public GamePlayScr? _MainScr;
+    /// <summary>The menu, when this is the menu screen's theme.</summary>
+    public MainMenuScr? _MenuScr;
     /// <summary>The palette picture (its sprite's texture): one row per theme, one pixel per theme colour.</summary>
     public Image? Colors_UI;
     /// <summary>The colours of the row applied last.</summary>
@@ -74,6 +76,14 @@ public class UIGameplayScr : Component
         Paint(P_LB_Line, 19); Paint(P_LB_Ico, 20); Paint(P_LB_Txt, 21);
         Paint(P_CB_Ico, 25);
         if (h != null) Hold_Colors(h);
+        if (_MenuScr is { } menu)
+        {
+            PaintByRole(P_CRB_Main, menu.Col_Button_Original, 13, menu.Col_Button_Selected, 14);
+            PaintByRole(P_LB_Main, menu.Col_Button_Original, 17, menu.Col_Button_Selected, 18);
+            PaintByRole(P_CB_Main, menu.Col_Button_Selected, 22, menu.Col_Button_Original, 23);
+            menu.Col_Button_Original = Colors_Selected[17];
+            menu.Col_Button_Selected = Colors_Selected[18];
+        }
         Theme_Changed?.Invoke();
     }
 

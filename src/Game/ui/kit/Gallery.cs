@@ -2,13 +2,19 @@ namespace Sovereign.Game;
 
 /// <summary>One telling state of a panel for the gallery: how to get there from the state before it (keys sent as a
 /// player's buttons send them, waits for the panel's animations). The picture is named
-/// <c>&lt;screen&gt;-&lt;panel&gt;-&lt;state&gt;.png</c>.</summary>
-public sealed record GalleryState(string Name, Func<GamePlayScr, IEnumerator<object?>> Enter);
+/// <c>&lt;screen&gt;-&lt;panel&gt;-&lt;state&gt;.png</c>. A state of a menu panel is reached by <see cref="EnterMenu"/>.</summary>
+public sealed record GalleryState(string Name, Func<GamePlayScr, IEnumerator<object?>> Enter)
+{
+    /// <summary>How a state of a panel of the menu screen is reached from the one before.</summary>
+    public Func<MainMenuScr, IEnumerator<object?>>? EnterMenu { get; init; }
+}
 
 /// <summary>The gallery states of one panel. Every class of the game that implements it is found; the gallery opens a
-/// fresh game screen (map 0, the fixed test game) for each panel and puts it through its states in order.</summary>
+/// fresh screen for each panel (a game screen of map 0 with the fixed test game, or the menu for <see cref="Screen"/>
+/// "menu", started from no settings and no files) and puts it through its states in order.</summary>
 public interface IGalleryPanel
 {
+    /// <summary>"game" or "menu".</summary>
     string Screen => "game";
     string Panel { get; }
     IEnumerable<GalleryState> States { get; }
@@ -48,6 +54,25 @@ public static class Gallery
         foreach (var key in keys)
         {
             h.MUI_P_TapOn_Buttons(key);
+            for (int f = 0; f < 3; f++) yield return null;
+        }
+    }
+
+    /// <summary>A state of the menu reached by sending <paramref name="keys"/> to the menu's entry, one after another,
+    /// with a few frames after each.</summary>
+    public static GalleryState MenuKeys(string name, params string[] keys) => MenuDo(name, _ => { }, keys);
+
+    /// <summary>A state of the menu reached by <paramref name="act"/> on the menu, then by sending <paramref name="keys"/>.</summary>
+    public static GalleryState MenuDo(string name, Action<MainMenuScr> act, params string[] keys) =>
+        new(name, _ => throw new InvalidOperationException($"{name} is a state of the menu")) { EnterMenu = m => MenuDoThenSend(m, act, keys) };
+
+    private static IEnumerator<object?> MenuDoThenSend(MainMenuScr m, Action<MainMenuScr> act, string[] keys)
+    {
+        act(m);
+        yield return null;
+        foreach (var key in keys)
+        {
+            m.MUI_P_TapOn_Buttons(key);
             for (int f = 0; f < 3; f++) yield return null;
         }
     }

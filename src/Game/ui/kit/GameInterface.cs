@@ -6,10 +6,13 @@ using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
-/// <summary>The builder of one panel of the game screen. Every class of the game that implements it is found and run
-/// once when a game screen is built, by layer and then by <see cref="Order"/>, so a new panel needs only its own file.</summary>
+/// <summary>The builder of one panel of a screen. Every class of the game that implements it is found and run once
+/// when its screen is built (a game screen, or the menu for <see cref="Screen"/> "menu"), by layer and then by
+/// <see cref="Order"/>, so a new panel needs only its own file.</summary>
 public interface IPanelBuilder
 {
+    /// <summary>The screen the panel belongs to: "game" (every game screen) or "menu".</summary>
+    string Screen => "game";
     /// <summary>The layer the panel stands in.</summary>
     UiLayer Layer { get; }
     /// <summary>The place within the layer: a higher order is drawn over a lower one.</summary>
@@ -28,9 +31,13 @@ public static class GameInterface
     private static IPanelBuilder[]? _builders;
 
     /// <summary>The panel builders of the game, in building order.</summary>
-    public static IReadOnlyList<IPanelBuilder> Builders => _builders ??= typeof(GameInterface).Assembly.GetTypes()
+    public static IReadOnlyList<IPanelBuilder> Builders => _builders ??= BuildersOf("game");
+
+    /// <summary>The panel builders of a screen, in building order.</summary>
+    public static IPanelBuilder[] BuildersOf(string screen) => typeof(GameInterface).Assembly.GetTypes()
         .Where(t => typeof(IPanelBuilder).IsAssignableFrom(t) && t is { IsClass: true, IsAbstract: false } && t.GetConstructor(Type.EmptyTypes) != null)
         .Select(t => (IPanelBuilder)Activator.CreateInstance(t)!)
+        .Where(b => b.Screen == screen)
         .OrderBy(b => b.Layer).ThenBy(b => b.Order).ThenBy(b => b.GetType().FullName, StringComparer.Ordinal)
         .ToArray();
 

@@ -6,7 +6,7 @@ using Sovereign.Engine.UI;
 namespace Sovereign.Game;
 
 /// <summary>The desktop's keyboard habits on the keys the panels already have: Esc sends the close (or back) key of the
-/// topmost open panel, or opens the pause panel when none is open; Enter clicks the accept button of the topmost open
+/// topmost open panel, or opens the pause panel when none is open (on a game screen); Enter clicks the accept button of the topmost open
 /// dialog. Nothing happens while a text field has the keyboard or while the game is loading.</summary>
 public sealed class KeyboardHabits : SceneComponent
 {
@@ -35,7 +35,7 @@ public sealed class KeyboardHabits : SceneComponent
     public override void OnFrame(float deltaSeconds)
     {
         var input = Input ?? InputState.Current;
-        if (input.KeysPressed.Count == 0 || Kit == null || !Kit.Holder.Scene_GameIsLoaded) return;
+        if (input.KeysPressed.Count == 0 || Kit == null || !Kit.Screen_Is_Loaded) return;
         if (Kit.Canvas.GameObject.GetComponentsInChildren<InputField>().Any(f => f.IsFocused)) return;
         foreach (var key in input.KeysPressed)
         {
@@ -52,7 +52,7 @@ public sealed class KeyboardHabits : SceneComponent
             if (_closers[i].Panel.ActiveInHierarchy && (best < 0 || _closers[i].Order > _closers[best].Order)) best = i;
         if (best < 0)
         {
-            Kit?.MainKeys.OnButtonKey(NoPanelKey);
+            if (Kit?.NoPanelKey is { } none) Kit.MainKeys.OnButtonKey(none);
             return;
         }
         var (_, key, keys, _) = _closers[best];

@@ -22,10 +22,10 @@ public sealed record KitButton(UIRect Rect, Button Button, SelectionOutline Outl
 public sealed record KitTitle(UIRect Rect, Image Body, Image? Icon, Label Text, Image? Line);
 
 /// <summary>
-/// The interface kit of the game screen: every element kind that the colour theme paints, each built in one place and
-/// registered in its theme group, so that a theme change repaints the whole interface. Panels compose these elements and
-/// set no colours or fonts of their own. Sizes are units of the reference canvas (1280 × 720); the canvas scales them
-/// to the window.
+/// The interface kit of a screen (a game screen or the menu): every element kind that the colour theme paints, each
+/// built in one place and registered in its theme group, so that a theme change repaints the whole interface. Panels
+/// compose these elements and set no colours or fonts of their own. Sizes are units of the reference canvas
+/// (1280 × 720); the canvas scales them to the window.
 /// </summary>
 public sealed class UiKit
 {
@@ -37,14 +37,30 @@ public sealed class UiKit
     private readonly Dictionary<UiLayer, UIRect> _layers = new();
     private readonly List<(Button Button, Func<Color> Usable)> _ruled = new();
 
+    private readonly GamePlayScr? _game;
+    private readonly MainMenuScr? _menu;
+    private IButtonKeyHandler? _countryKeys;
+
+    /// <summary>The kit of a game screen.</summary>
     public UiKit(GamePlayScr holder, UIGameplayScr theme, IconAtlas? icons, Canvas canvas)
+        : this(holder, null, new MainPanelKeys(holder), theme, icons, canvas)
     {
-        Holder = holder;
+    }
+
+    /// <summary>The kit of the menu screen: its buttons send their keys to the menu's entry.</summary>
+    public UiKit(MainMenuScr menu, UIGameplayScr theme, IconAtlas? icons, Canvas canvas)
+        : this(null, menu, new MenuKeys(menu), theme, icons, canvas)
+    {
+    }
+
+    private UiKit(GamePlayScr? game, MainMenuScr? menu, IButtonKeyHandler mainKeys, UIGameplayScr theme, IconAtlas? icons, Canvas canvas)
+    {
+        _game = game;
+        _menu = menu;
         Theme = theme;
         Icons = icons;
         Canvas = canvas;
-        MainKeys = new MainPanelKeys(holder);
-        CountryKeys = new CountryPanelKeys(holder);
+        MainKeys = mainKeys;
         Habits = canvas.GameObject.AddComponent(new KeyboardHabits { Kit = this });
         foreach (var layer in Enum.GetValues<UiLayer>())
             _layers[layer] = Fill(canvas.GameObject, "Layer " + layer);
@@ -54,16 +70,29 @@ public sealed class UiKit
         };
     }
 
-    public GamePlayScr Holder { get; }
+    /// <summary>The game screen's holder (a menu kit has none).</summary>
+    public GamePlayScr Holder => _game ?? throw new InvalidOperationException("The menu's kit has no game holder.");
+    /// <summary>The menu's holder (a game screen's kit has none).</summary>
+    public MainMenuScr Menu => _menu ?? throw new InvalidOperationException("A game screen's kit has no menu holder.");
+    /// <summary>True for the kit of the menu screen.</summary>
+    public bool IsMenu => _menu != null;
+    /// <summary>The screen has finished its start-up (its keyboard habits wait for it).</summary>
+    public bool Screen_Is_Loaded => _game?.Scene_GameIsLoaded ?? _menu!.Scene_GameIsLoaded;
+    /// <summary>What Esc sends when no registered panel is open: the pause panel on a game screen, nothing on the menu.</summary>
+    public string? NoPanelKey => _game != null ? KeyboardHabits.NoPanelKey : null;
     public UIGameplayScr Theme { get; }
     public IconAtlas? Icons { get; }
     public Canvas Canvas { get; }
     /// <summary>Esc and Enter: the close key of the topmost open panel, the accept button of an open dialog.</summary>
     public KeyboardHabits Habits { get; }
-    /// <summary>Buttons of the game screen send their keys here (the main button handler).</summary>
+    /// <summary>Buttons send their keys here: the main button handler of a game screen, the menu's entry.</summary>
     public IButtonKeyHandler MainKeys { get; }
-    /// <summary>Buttons of the country panel send their keys here.</summary>
-    public IButtonKeyHandler CountryKeys { get; }
+    /// <summary>Buttons of the country panel send their keys here (game screens only).</summary>
+    public IButtonKeyHandler CountryKeys => _countryKeys ??= new CountryPanelKeys(Holder);
+
+    // the colours a button body shows while usable: the holder's, as the theme holds them
+    private Color UsableColor => _game?.Col_dIL_ORIG ?? _menu!.Col_Button_Original;
+    private Color CircleColor => _game?.Col_Circle_Original ?? _menu!.Col_Button_Original;
 
     public static float FontSize(TextSize size) => size switch
     {
@@ -135,6 +164,15 @@ public sealed class UiKit
         var texts = Holder._LanguageScr;
         label.Text = text(texts);
         texts.Language_Changed += () => label.Text = text(texts);
+    }
+
+    /// <summary>Gives <paramref name="label"/> the text <paramref name="text"/> reads now and again after every language
+    /// change of the screen (the menu's label fields, the game's text table).</summary>
+    public void Caption(Label label, Func<string> text)
+    {
+        label.Text = text();
+        if (_menu != null) _menu.Language_Changed += () => label.Text = text();
+        else Holder._LanguageScr.Language_Changed += () => label.Text = text();
     }
 
     /// <summary>A typed name as plain text: cut to <paramref name="max"/> characters and with its tags shown as typed.</summary>
@@ -211,6 +249,25 @@ public sealed class UiKit
         return new KitTitle(rect, body, ico, label, null);
     }
 
+    /// <summary>A warning banner (hidden): a main panel with an accent line at its top, an information icon and its
+    /// text; a tap on it sends <paramref name="key"/>.</summary>
+    public (GameObject Banner, Label Text) WarningBanner(UIRect banner, string key)
+    {
+        MainPanel(banner).RaycastTarget = true;
+        var accent = Box(banner, "Line", new Vector2(0.5f, 1), new Vector2(0, 3), Vector2.Zero);
+        accent.AnchorMin = new Vector2(0, 1);
+        accent.AnchorMax = new Vector2(1, 1);
+        Theme.P_LB_Line.Add(accent.GameObject.AddComponent(new Image { Color = Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false }));
+        banner.GameObject.AddComponent(new Button { Key = key, Handler = MainKeys });
+        Glyph(Box(banner, "Icon", new Vector2(0, 0.5f), new Vector2(26, 26), new Vector2(14, 0)), Icon("G_Ico_Information"));
+        var text = Fill(banner, "MUI_P_WRN_TXT");
+        text.OffsetMin = new Vector2(50, 4);
+        text.OffsetMax = new Vector2(-16, -6);
+        var label = Text(text, "", TextSize.Body, TextAnchor.MiddleCenter);
+        banner.GameObject.SetActive(false);
+        return (banner.GameObject, label);
+    }
+
     // ---- buttons ----
 
     /// <summary>An entry of a list: a background row with an optional icon and a caption.</summary>
@@ -237,7 +294,7 @@ public sealed class UiKit
     public KitButton CircleButton(UIRect rect, string key, Sprite? icon, IButtonKeyHandler? keys = null)
     {
         var (button, outline) = MakeButton(rect, key, keys);
-        var body = AddImage(Fill(rect, "Body"), KitSprites.Disc, Holder.Col_Circle_Original);
+        var body = AddImage(Fill(rect, "Body"), KitSprites.Disc, CircleColor);
         Theme.P_CRB_Main.Add(body);
         var ring = Register(Theme.P_CRB_Color, AddImage(Fill(rect, "Ring"), KitSprites.Ring, UiPalette.CircleRing));
         ring.RaycastTarget = false;
@@ -256,7 +313,7 @@ public sealed class UiKit
     public KitButton LongButton(UIRect rect, string key, Sprite? icon, string text, IButtonKeyHandler? keys = null)
     {
         var (button, outline) = MakeButton(rect, key, keys);
-        var body = AddImage(Fill(rect, "Body"), null, Holder.Col_dIL_ORIG);
+        var body = AddImage(Fill(rect, "Body"), null, UsableColor);
         Theme.P_LB_Main.Add(body);
         var lineRect = Box(rect, "Line", new Vector2(0, 0.5f), new Vector2(3, 0), Vector2.Zero);
         lineRect.AnchorMin = new Vector2(0, 0);
@@ -283,7 +340,7 @@ public sealed class UiKit
     public KitButton CubeButton(UIRect rect, string key, Sprite? icon, IButtonKeyHandler? keys = null)
     {
         var (button, outline) = MakeButton(rect, key, keys);
-        var body = AddImage(Fill(rect, "Body"), null, Holder.Col_dIL_ORIG);
+        var body = AddImage(Fill(rect, "Body"), null, UsableColor);
         Theme.P_CB_Main.Add(body);
         var ico = Register(Theme.P_CB_Ico, AddImage(Fill(rect, "Icon", 6), icon, UiPalette.CubeIcon));
         ico.PreserveAspect = true;
@@ -335,6 +392,12 @@ public sealed class UiKit
 public sealed class MainPanelKeys(GamePlayScr holder) : IButtonKeyHandler
 {
     public void OnButtonKey(string key) => holder.MUI_P_TapOn_Buttons(key);
+}
+
+/// <summary>Sends a button's key to the menu's entry.</summary>
+public sealed class MenuKeys(MainMenuScr menu) : IButtonKeyHandler
+{
+    public void OnButtonKey(string key) => menu.MUI_P_TapOn_Buttons(key);
 }
 
 /// <summary>Sends a button's key to the country panel's button handler.</summary>

@@ -230,20 +230,7 @@ public sealed class MainBarBuilder : IPanelBuilder
     {
         var h = kit.Holder;
         var banner = UiKit.Box(kit.Layer(UiLayer.Banner), "MUI_P_WRN_GOB", new Vector2(0.5f, 1), new Vector2(600, 64), new Vector2(0, -BarHeight - EventSlot - 28));
-        kit.MainPanel(banner).RaycastTarget = true;
-        var accent = UiKit.Box(banner, "Line", new Vector2(0.5f, 1), new Vector2(0, 3), Vector2.Zero);
-        accent.AnchorMin = new Vector2(0, 1);
-        accent.AnchorMax = new Vector2(1, 1);
-        accent.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false });
-        kit.Theme.P_LB_Line.Add(accent.GameObject.GetComponent<Image>()!);
-        banner.GameObject.AddComponent(new Button { Key = "mui wrn", Handler = kit.MainKeys });
-        kit.Glyph(UiKit.Box(banner, "Icon", new Vector2(0, 0.5f), new Vector2(26, 26), new Vector2(14, 0)), kit.Icon("G_Ico_Information"));
-        var text = UiKit.Fill(banner, "MUI_P_WRN_TXT");
-        text.OffsetMin = new Vector2(50, 4);
-        text.OffsetMax = new Vector2(-16, -6);
-        h.MUI_P_WRN_TXT = kit.Text(text, "", TextSize.Body, TextAnchor.MiddleCenter);
-        banner.GameObject.SetActive(false);
-        h.MUI_P_WRN_GOB = banner.GameObject;
+        (h.MUI_P_WRN_GOB, h.MUI_P_WRN_TXT) = kit.WarningBanner(banner, "mui wrn");
     }
 
     private static void BuildCorner(UiKit kit, UIRect root)

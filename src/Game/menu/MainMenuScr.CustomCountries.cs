@@ -1,0 +1,97 @@
+using Sovereign.Engine;
+
+namespace Sovereign.Game;
+
+// The custom countries of the player, kept in the countries file for the life of the menu. Still missing: the
+// custom-country form that changes a row and saves it.
+public partial class MainMenuScr
+{
+    /// <summary>The custom-countries record of the menu.</summary>
+    public Data_Countries _Countries_Data = new();
+    /// <summary>Why the countries file could not be read at start-up, or null.</summary>
+    public string? Countries_Data_Problem { get; private set; }
+
+    /// <summary>"save": stamps the build code and writes the record whole; "load": reads the file into the record.
+    /// A file that cannot be read leaves a fresh record (every row free) and is kept beside as a damaged copy, so a
+    /// later save never destroys what the player had; a file that cannot be written is reported. Any other action does
+    /// nothing. Answers whether the action did its work.</summary>
+    public bool Countries_Data_Do_Action(string _WhatAction)
+    {
+        string path = Scene_SavePath_For_Countries + StoredRecordFiles.CountriesFileName;
+        switch (_WhatAction)
+        {
+            case "save":
+                _Countries_Data.Cls_Int_Variables ??= new int[2];
+                if (_Countries_Data.Cls_Int_Variables.Length > 0) _Countries_Data.Cls_Int_Variables[0] = Game_BundleCode;
+                try
+                {
+                    StoredRecordFiles.Write(path, _Countries_Data);
+                    return true;
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    Log.Warning($"The custom countries could not be saved to {path}: {e.Message}");
+                    return false;
+                }
+            case "load":
+                Countries_Data_Problem = null;
+                if (StoredRecordFiles.TryRead<Data_Countries>(path, out var read, out var error) && read != null)
+                {
+                    _Countries_Data = Countries_Data_Do_Normalize(read);
+                    return true;
+                }
+                Countries_Data_Problem = error;
+                Log.Warning($"The custom countries file {path} cannot be read ({error}); the menu starts without custom countries and keeps the file as {path}{DamagedSuffix}.");
+                Menu_Do_Keep_Damaged_File(path);
+                _Countries_Data = Countries_Data_Do_Normalize(new Data_Countries());
+                return false;
+        }
+        return false;
+    }
+
+    /// <summary>A record whose every table has its size and every row its cells: a missing or short row becomes a free
+    /// row, a flag id below -1 the white flag, a governance or ideology outside 0..4 neutral.</summary>
+    public static Data_Countries Countries_Data_Do_Normalize(Data_Countries d)
+    {
+        if (d.Cls_Int_Variables is not { Length: >= 2 }) Array.Resize(ref d.Cls_Int_Variables, 2);
+        if (d.Obj_Int_Variables is not { Length: 160 }) Array.Resize(ref d.Obj_Int_Variables, 160);
+        if (d.Obj_String_Variables is not { Length: 160 }) Array.Resize(ref d.Obj_String_Variables, 160);
+        for (int c = 0; c < 160; c++)
+        {
+            var ints = d.Obj_Int_Variables[c];
+            var strings = d.Obj_String_Variables[c];
+            if (ints is not { Length: >= 4 } || strings is not { Length: >= 3 } || strings[0] is not { Length: >= 1 })
+            {
+                d.Obj_Int_Variables[c] = new int[8];
+                d.Obj_String_Variables[c] = Countries_Data_Free_Strings();
+                continue;
+            }
+            if (ints[0] < GamePlayScr.ID_None) ints[0] = GamePlayScr.ID_None;
+            if (ints[2] is < 0 or > 4) ints[2] = 0;
+            if (ints[3] is < 0 or > 4) ints[3] = 0;
+            strings[1] ??= "";
+            strings[2] ??= GamePlayScr.ColorString_White;
+        }
+        return d;
+    }
+
+    /// <summary>The strings of a free row: no country, no name, white.</summary>
+    public static string[] Countries_Data_Free_Strings() => ["------", "", GamePlayScr.ColorString_White, null!];
+
+    /// <summary>The suffix of the copy kept of a file the menu could not read.</summary>
+    public const string DamagedSuffix = ".damaged";
+
+    /// <summary>Keeps a copy of a file that cannot be read beside it (an older copy is replaced); a copy that fails is
+    /// logged. The file itself is never deleted.</summary>
+    public static void Menu_Do_Keep_Damaged_File(string path)
+    {
+        try
+        {
+            if (File.Exists(path)) File.Copy(path, path + DamagedSuffix, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"No copy could be kept of {path}: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Sovereign.Game;
+
+/// <summary>The main menu in the gallery: as it opens, and with the version check answered "new".</summary>
+public sealed class MainMenuGallery : IGalleryPanel
+{
+    public string Screen => "menu";
+    public string Panel => "main";
+
+    public IEnumerable<GalleryState> States =>
+    [
+        Gallery.MenuKeys("opened"),
+        Gallery.MenuDo("newer-version", m => m.MMN_P_Do_Set_Status("new")),
+        Gallery.MenuKeys("new-game", "mmn button new game"),
+    ];
+}
+
+/// <summary>The settings panel in the gallery: opened, then Russian chosen and the music switched off.</summary>
+public sealed class MenuSettingsGallery : IGalleryPanel
+{
+    public string Screen => "menu";
+    public string Panel => "settings";
+
+    public IEnumerable<GalleryState> States =>
+    [
+        Gallery.MenuKeys("open", "mmn button settings"),
+        Gallery.MenuDo("russian-music-off", m =>
+        {
+            m.SET_P_Language_OUTs[1]!.Enabled = true;
+            m.SET_P_SFX_OUTs[1]!.Enabled = true;
+        }, "set button language", "set button sfx"),
+    ];
+}
+
+/// <summary>The dialog panel in the gallery: a confirmation of two answers, a long notice of one, an offer of three.</summary>
+public sealed class MenuDialogGallery : IGalleryPanel
+{
+    public string Screen => "menu";
+    public string Panel => "dialog";
+
+    public IEnumerable<GalleryState> States =>
+    [
+        Gallery.MenuKeys("quit", "mmn button quit"),
+        Gallery.MenuKeys("link", "eve button b", "mmn button social discord"),
+        Gallery.MenuKeys("faq", "eve button b", "mmn button faq"),
+        Gallery.MenuDo("newer-version", m => m.MMN_P_Do_Set_Status("new"), "eve button a", "mmn button update available"),
+    ];
+}
+
+/// <summary>The warning banner in the gallery: the load panel's answer to an empty slot, over the panel.</summary>
+public sealed class MenuBannerGallery : IGalleryPanel
+{
+    public string Screen => "menu";
+    public string Panel => "banner";
+
+    public IEnumerable<GalleryState> States =>
+    [
+        Gallery.MenuDo("empty-slot", m => m.DAT_P_Slots_OUTs[3]!.Enabled = true, "mmn button load game", "dat button slot"),
+    ];
+}
+
+/// <summary>The game manual in the gallery: its first topic, and a topic with a long text.</summary>
+public sealed class MenuManualGallery : IGalleryPanel
+{
+    public string Screen => "menu";
+    public string Panel => "manual";
+
+    public IEnumerable<GalleryState> States =>
+    [
+        Gallery.MenuKeys("first-topic", "mmn button manual"),
+        Gallery.MenuDo("diplomacy", m => m.MNU_P_Buttons_OUTs[7]!.Enabled = true, "mnu button"),
+    ];
+}

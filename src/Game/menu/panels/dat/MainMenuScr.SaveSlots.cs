@@ -1,0 +1,28 @@
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+// The load-game panel's save slots with their summaries, the imported save waiting to be loaded, and the loading panel
+// shown while a game screen opens.
+public partial class MainMenuScr
+{
+    public GameObject? DAT_P_Main;
+    public SelectionOutline?[] DAT_P_Slots_OUTs = [];
+    public Image?[] DAT_P_Slots_IMGs = [];
+    public GameObject?[] DAT_P_Slots_Circle_GOBs = [];
+    public Image?[] DAT_P_Slots_Flag_ICOs = [];
+    public Label?[] DAT_P_Slots_Turn_TXTs = [];
+    /// <summary>The slot buttons' captions (their texts are <see cref="T_DAT_P_Buttons_Slots_BTs"/>).</summary>
+    public Label?[] DAT_P_Slots_LBLs = [];
+
+    /// <summary>An imported save is waiting to be loaded; its record and map.</summary>
+    public bool DAT_P_File_Do_Import;
+    public Data_Game? DAT_P_File_Imported;
+    public int DAT_P_File_Imported_Map_ID;
+
+    public GameObject? LOA_P_Main;
+    public Image?[] LOA_P_MapLanscapes = [];
+    public Image? LOA_P_Slider_Progress, LOA_P_Map_Progress;
+    public Label? LOA_P_Slider_Text;
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+/// <summary>The menu's dialog panel: a card 624 wide in the middle of the screen whose top edge stays where it is while
+/// its height grows by one row per answer button (the heights its key sets), with the title plate, the subtitle, the
+/// text block of three lines and the answer buttons a, b, c and a fourth, stacked under it. Esc presses the button that
+/// refuses (the one with the close icon; the accept of a notice), Enter presses button a.</summary>
+public sealed class MenuDialogBuilder : IPanelBuilder
+{
+    public string Screen => "menu";
+    public UiLayer Layer => UiLayer.Dialog;
+
+    // sizes at the reference canvas; the card's top edge stands at Top above the middle of the screen
+    private const float Width = MainMenuScr.EVE_P_Width, Top = 339f / 2 + 44.999f;
+    private const float TitleH = 36, SubTitleH = 26, TextH = 217, ButtonW = 440, ButtonH = 30, ButtonStep = 32;
+    private const float TextTop = TitleH + UiKit.Grid + SubTitleH + UiKit.Margin, ButtonsTop = TextTop + TextH + UiKit.Margin;
+
+    private static readonly string[] Keys = ["eve button a", "eve button b", "eve button c", "eve button c"];
+
+    public void Build(UiKit kit)
+    {
+        var m = kit.Menu;
+        var main = UiKit.Fill(kit.Layer(Layer), "EVE_P_Main");
+        m.EVE_P_Main = main.GameObject;
+
+        var bloom = UiKit.Box(main, "EVE_P_Effects_Bloom_RCT", new Vector2(0.5f, 0.5f), new Vector2(Width, 339f), new Vector2(0, 44.999f));
+        kit.MainPanel(bloom).RaycastTarget = true;
+        bloom.GameObject.AddComponent(new Button());   // taps on the card do not reach the shade behind it
+        var grad = UiKit.Box(main, "EVE_P_Effects_Grad_RCT", new Vector2(0.5f, 0.5f), new Vector2(Width, 339f), new Vector2(0, 44.999f));
+        kit.SubPanelGradient(grad);
+        (m.EVE_P_Effects_Bloom_RCT, m.EVE_P_Effects_Grad_RCT) = (bloom, grad);
+
+        var title = kit.TitlePlate(Top_Box(main, "Title", Width, TitleH, Top), m.G_Ico_Accept, "");
+        (m.EVE_P_Title_Text, m.EVE_P_Title_Ico) = (title.Text, title.Icon);
+        m.EVE_P_SubTitle_Text = kit.TitleStrip(Top_Box(main, "EVE_P_SubTitle", Width - 2 * UiKit.Margin, SubTitleH, Top - TitleH - UiKit.Grid), "").Text;
+
+        var block = Top_Box(main, "EVE_P_M_TextedEve_Main", Width - 4 * UiKit.Margin, TextH, Top - TextTop);
+        m.EVE_P_M_TextedEve_Txt_1 = Line(kit, block, "EVE_P_M_TextedEve_Txt_1");
+        m.EVE_P_M_TextedEve_Txt_2 = Line(kit, block, "EVE_P_M_TextedEve_Txt_2");
+        m.EVE_P_M_TextedEve_Txt_3 = Line(kit, block, "EVE_P_M_TextedEve_Txt_3");
+        m.EVE_P_M_TextedEve_Main = block.GameObject;
+        m.EVE_P_M_ALL_Main = [block.GameObject];
+        block.GameObject.SetActive(false);
+
+        for (int k = 0; k < Keys.Length; k++)
+        {
+            var rect = Top_Box(main, "EVE_P_Button " + k, ButtonW, ButtonH, Top - ButtonsTop - k * ButtonStep);
+            var b = kit.LongButton(rect, Keys[k], m.G_Ico_Accept, "");
+            (m.EVE_P_Buttons_GOBs[k], m.EVE_P_Buttons_IMGs[k], m.EVE_P_Buttons_ICOs[k], m.EVE_P_Buttons_TXTs[k]) = (rect.GameObject, b.Body, b.Icon, b.Text);
+            if (k == 0) kit.Habits.Accept(main.GameObject, b.Button, Layer);
+            rect.GameObject.SetActive(false);
+        }
+        kit.Habits.Close(main.GameObject, "esc", Layer, new Refusal(m));
+        m.EVE_P_Do_Arrange_Look = () => Stack([m.EVE_P_M_TextedEve_Txt_1, m.EVE_P_M_TextedEve_Txt_2, m.EVE_P_M_TextedEve_Txt_3]);
+        main.GameObject.SetActive(false);
+    }
+
+    /// <summary>Esc on the dialog: the shown button with the close icon, else the first (a notice's accept).</summary>
+    private sealed class Refusal(MainMenuScr m) : IButtonKeyHandler
+    {
+        public void OnButtonKey(string key)
+        {
+            int press = 0;
+            for (int k = 0; k < m.EVE_P_Buttons_GOBs.Length; k++)
+                if (m.EVE_P_Buttons_GOBs[k] is { ActiveSelf: true } && m.EVE_P_Buttons_ICOs[k]?.Sprite is { } icon && icon == m.G_Ico_Close) press = k;
+            m.EVE_P_Buttons_GOBs[press]?.GetComponent<Button>()?.Click();
+        }
+    }
+
+    // a box of the given width whose top edge stands at y above the middle of its parent
+    private static UIRect Top_Box(UIRect parent, string name, float w, float height, float y) =>
+        UiKit.Box(parent, name, new Vector2(0.5f, 0.5f), new Vector2(w, height), new Vector2(0, y), new Vector2(0.5f, 1));
+
+    private static Label Line(UiKit kit, UIRect block, string name)
+    {
+        var label = kit.Text(UiKit.Box(block, name, new Vector2(0, 1), new Vector2(block.SizeDelta.X, 0), Vector2.Zero, new Vector2(0, 1)), "", TextSize.Body, TextAnchor.UpperCenter);
+        label.FontSizeMax = UiKit.BodySize;
+        label.FontSizeMin = UiKit.SmallSize - 2;
+        return label;
+    }
+
+    /// <summary>The three lines one under the other, each as high as its text; the last shrinks its font to fit the block.</summary>
+    private static void Stack(Label?[] lines)
+    {
+        float y = 0;
+        foreach (var label in lines)
+        {
+            if (label == null) continue;
+            var rect = label.Rect;
+            label.AutoSize = false;
+            float need = label.Text.Length == 0 ? 0 : MathF.Ceiling(label.PreferredSize.Y) + 2;
+            if (y + need > TextH)
+            {
+                need = TextH - y;
+                label.AutoSize = true;
+            }
+            rect.SizeDelta = new Vector2(rect.SizeDelta.X, Math.Max(0, need));
+            rect.AnchoredPosition = new Vector2(0, -y);
+            if (need > 0) y += need + UiKit.Grid;
+        }
+    }
+}

@@ -1,0 +1,149 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+/// <summary>The new-game window: the five tab buttons along its top with a close button, and the map tab: the maps at
+/// the left, the map view in the middle, the scenarios of the map at the right over the card of the selected country.
+/// The pages of the other tabs are empty places that their own builders fill.</summary>
+public sealed class NewGamePanelBuilder : IPanelBuilder
+{
+    public string Screen => "menu";
+    public UiLayer Layer => UiLayer.Panel;
+
+    // sizes at the reference canvas
+    private const float Width = 1232, Height = 672, TabW = 180, TabH = 34, StripH = 24, PageTop = TabH + 16;
+    private const float LeftW = 220, RightW = 300, Gap = 12, PageH = Height - PageTop - 12;
+    private const float ViewW = Width - LeftW - RightW - 4 * Gap, CardH = 150;
+
+    public void Build(UiKit kit)
+    {
+        var m = kit.Menu;
+        var main = UiKit.Box(kit.Layer(Layer), "MUI_P_MainPanel_MenuNewGame", new Vector2(0.5f, 0.5f), new Vector2(Width, Height), Vector2.Zero);
+        kit.MainPanel(main).RaycastTarget = true;
+        main.GameObject.AddComponent(new Button());
+        m.MUI_P_MainPanel_MenuNewGame = main.GameObject;
+
+        int tabs = m._NGM_P_Titles_ALL_Ts.Length;
+        (m.NGM_P_TTL_IMGs, m.NGM_P_TTL_TXTs, m.NGM_P_TTL_OUTs, m.NGM_P_ALL_Main_Panels_GOBs) = (new Image?[tabs], new Label?[tabs], new SelectionOutline?[tabs], new GameObject?[tabs]);
+        for (int t = 0; t < tabs; t++)
+        {
+            var rect = UiKit.Box(main, "NGM_P_TTL " + t, new Vector2(0, 1), new Vector2(TabW, TabH), new Vector2(Gap + t * (TabW + 6), -8), new Vector2(0, 1));
+            var b = kit.ListButton(rect, "ngm ttl button", null, "");
+            kit.Theme.P_GB_BG.Remove(b.Body); // painted by the tab's state
+            kit.Theme.P_LB_Txt.Remove(b.Text!);
+            b.Text!.Alignment = TextAnchor.MiddleCenter;
+            b.Text.Bold = true;
+            int each = t;
+            kit.Caption(b.Text, () => m._NGM_P_Titles_ALL_Ts[each]);
+            (m.NGM_P_TTL_IMGs[t], m.NGM_P_TTL_TXTs[t], m.NGM_P_TTL_OUTs[t]) = (b.Body, b.Text, b.Outline);
+            b.Body.Color = m.Col_title_UnSelected_IMG;
+            b.Text.Color = m.Col_title_UnSelected_TXT;
+            var page = UiKit.Box(main, "NGM_P_Page " + t, new Vector2(0, 1), new Vector2(Width - 2 * Gap, PageH), new Vector2(Gap, -PageTop), new Vector2(0, 1));
+            m.NGM_P_ALL_Main_Panels_GOBs[t] = page.GameObject;
+            page.GameObject.SetActive(false);
+        }
+        (m.NGM_P_MAP_Main, m.NGM_P_REG_Main, m.NGM_P_CTR_Main, m.NGM_P_BAL_Main, m.NGM_P_PLA_Main) =
+            (m.NGM_P_ALL_Main_Panels_GOBs[0], m.NGM_P_ALL_Main_Panels_GOBs[1], m.NGM_P_ALL_Main_Panels_GOBs[2], m.NGM_P_ALL_Main_Panels_GOBs[3], m.NGM_P_ALL_Main_Panels_GOBs[4]);
+        kit.CubeButton(UiKit.Box(main, "Close", new Vector2(1, 1), new Vector2(28, 28), new Vector2(-8, -10), new Vector2(1, 1)), "ngm ttl close", kit.Icon("G_Ico_Close"));
+
+        var mapTab = m.NGM_P_MAP_Main!.GetComponent<UIRect>()!;
+        BuildMaps(kit, mapTab);
+        BuildView(kit, mapTab);
+        BuildScenarios(kit, mapTab);
+        kit.Habits.Close(main.GameObject, "ngm ttl close", Layer);
+        main.GameObject.SetActive(false);
+    }
+
+    private static UIRect Column(UIRect page, string name, float x, float w, float top, float h) =>
+        UiKit.Box(page, name, new Vector2(0, 1), new Vector2(w, h), new Vector2(x, -top), new Vector2(0, 1));
+
+    private static void Strip(UiKit kit, UIRect parent, Func<string> text)
+    {
+        var strip = kit.TitleStrip(UiKit.Box(parent, "Strip", new Vector2(0, 1), new Vector2(parent.SizeDelta.X, StripH), Vector2.Zero, new Vector2(0, 1)), "");
+        kit.Caption(strip.Text, text);
+    }
+
+    /// <summary>The map buttons, each with the mark of the map shown.</summary>
+    private static void BuildMaps(UiKit kit, UIRect page)
+    {
+        var m = kit.Menu;
+        var column = Column(page, "NGM_P_MAP_LP", 0, LeftW, 0, PageH);
+        kit.SubPanel(column);
+        Strip(kit, column, () => m._NGM_P_MAP_SubTitles_ALL_Ts[0]);
+        int maps = m.Map_Samplers.Length;
+        (m.NGM_P_MAP_LP_Map_OUTs, m.NGM_P_MAP_LP_Map_MRKs) = (new SelectionOutline?[maps], new GameObject?[maps]);
+        for (int i = 0; i < maps; i++)
+        {
+            var rect = UiKit.Box(column, "NGM_P_MAP_LP_Map " + i, new Vector2(0.5f, 1), new Vector2(LeftW - 2 * UiKit.Margin, 40), new Vector2(0, -(StripH + UiKit.Margin + i * 46)), new Vector2(0.5f, 1));
+            var b = kit.LongButton(rect, "ngm map lp map", kit.Icon("G_Crn_Map"), "");
+            b.Text!.Rect.OffsetMax = new Vector2(-28, 0);
+            int each = i;
+            kit.Caption(b.Text, () => m._NGM_P_MAP_Buttons_LP_BTs[each]);
+            var mark = UiKit.Box(rect, "Mark", new Vector2(1, 0.5f), new Vector2(18, 18), new Vector2(-UiKit.Margin, 0), new Vector2(1, 0.5f));
+            kit.Glyph(mark, m.G_Ico_Mark_Positive);
+            mark.GameObject.SetActive(false);
+            (m.NGM_P_MAP_LP_Map_OUTs[i], m.NGM_P_MAP_LP_Map_MRKs[i]) = (b.Outline, mark.GameObject);
+        }
+    }
+
+    /// <summary>The map view: a scrolled content in which the shown map's picture stands at the example's place and scale.</summary>
+    private static void BuildView(UiKit kit, UIRect page)
+    {
+        var m = kit.Menu;
+        var frame = Column(page, "Maps_View_1", LeftW + Gap, ViewW, 0, PageH);
+        kit.SubPanel(frame);
+        var view = ScrollView.Create("Maps_ScrollRect_1_RCT", frame.GameObject);
+        view.GameObject.GetComponent<UIRect>()!.Stretch(4);
+        var content = view.Content!;
+        float scale = (ViewW - 8) / 1000f;
+        var size = (m.Map_Samplers.Length > 0 ? m.Map_Samplers[0].Map_Picture_Size : new Vector2(1000, 800)) * scale;
+        content.SizeDelta = new Vector2(ViewW - 8, Math.Max(PageH - 8, size.Y));
+        var example = UiKit.Box(content, "Maps_Example_1_RCT", new Vector2(0, 1), Vector2.Zero, Vector2.Zero, new Vector2(0, 1));
+        example.Transform.LocalScale = new Vector3(scale, scale, 1);
+        (m.Maps_ScrollRect_1_RCT, m.Maps_Parent_1_RCT, m.Maps_Example_1_RCT) = (view, content, example);
+    }
+
+    /// <summary>The scenario list of the map shown and, under it, the card of the selected country.</summary>
+    private static void BuildScenarios(UiKit kit, UIRect page)
+    {
+        var m = kit.Menu;
+        var column = Column(page, "NGM_P_MAP_RP", LeftW + ViewW + 2 * Gap, RightW, 0, PageH);
+        kit.SubPanel(column);
+        Strip(kit, column, () => m._NGM_P_MAP_SubTitles_ALL_Ts[1]);
+        var view = ScrollView.Create("NGM_P_MAP_RP_Scroll", column.GameObject);
+        view.Horizontal = false;
+        var viewRect = view.GameObject.GetComponent<UIRect>()!.Stretch();
+        viewRect.OffsetMin = new Vector2(UiKit.Margin, CardH + 2 * UiKit.Margin);
+        viewRect.OffsetMax = new Vector2(-UiKit.Margin, -(StripH + UiKit.Grid));
+        var content = view.Content!;
+        content.SizeDelta = new Vector2(RightW - 2 * UiKit.Margin, 0);
+        content.GameObject.AddComponent(new VerticalLayoutGroup());
+        m.NGM_P_MAP_RP_Content = content;
+
+        var card = UiKit.Box(column, "NGM_P_MAP_RP_Country", new Vector2(0.5f, 0), new Vector2(RightW - 2 * UiKit.Margin, CardH), new Vector2(0, UiKit.Margin), new Vector2(0.5f, 0));
+        kit.MainPanel(card);
+        var flagBox = UiKit.Box(card, "Flag", new Vector2(0, 1), new Vector2(66, 44), new Vector2(UiKit.Margin, -UiKit.Margin), new Vector2(0, 1));
+        m.NGM_P_MAP_RP_Country_Flag = UiKit.Picture(flagBox, m.G_Flag_White, preserveAspect: false);
+        var color = UiKit.Box(card, "NGM_P_MAP_RP_Country_Color", new Vector2(0, 1), new Vector2(66, 5), new Vector2(UiKit.Margin, -UiKit.Margin - 48), new Vector2(0, 1));
+        m.NGM_P_MAP_RP_Country_Color = UiKit.Picture(color, null, preserveAspect: false);
+        float textX = 66 + 2 * UiKit.Margin, textW = RightW - 2 * UiKit.Margin - textX - UiKit.Margin;
+        m.NGM_P_MAP_RP_Country_Name_LBL = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Name", new Vector2(0, 1), new Vector2(textW, 44), new Vector2(textX, -UiKit.Margin), new Vector2(0, 1)), "", TextSize.Title);
+        m.NGM_P_MAP_RP_Country_Name_LBL.AutoSize = true;
+        m.NGM_P_MAP_RP_Country_Name_LBL.FontSizeMax = UiKit.TitleSize;
+        m.NGM_P_MAP_RP_Country_Name_LBL.FontSizeMin = UiKit.SmallSize;
+        var governance = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Governance_Txt", new Vector2(0, 1), new Vector2(textW + textX - UiKit.Margin, 22), new Vector2(UiKit.Margin, -66), new Vector2(0, 1)), "", TextSize.Small);
+        var ideology = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Ideology_Txt", new Vector2(0, 1), new Vector2(textW + textX - UiKit.Margin, 22), new Vector2(UiKit.Margin, -88), new Vector2(0, 1)), "", TextSize.Small);
+        kit.Glyph(UiKit.Box(card, "Regions icon", new Vector2(0, 0), new Vector2(18, 18), new Vector2(UiKit.Margin, UiKit.Margin), new Vector2(0, 0)), kit.Icon("G_Ico_Region"));
+        m.NGM_P_MAP_RP_Country_Regions = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Regions", new Vector2(0, 0), new Vector2(100, 36), new Vector2(UiKit.Margin + 22, UiKit.Margin - 8), new Vector2(0, 0)), "", TextSize.Body);
+        kit.Glyph(UiKit.Box(card, "Armies icon", new Vector2(0, 0), new Vector2(18, 18), new Vector2(140, UiKit.Margin), new Vector2(0, 0)), kit.Icon("G_Ico_Army"));
+        m.NGM_P_MAP_RP_Country_Armies = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Armies", new Vector2(0, 0), new Vector2(100, 18), new Vector2(162, UiKit.Margin), new Vector2(0, 0)), "", TextSize.Body);
+        m.NGM_P_MAP_RP_Country_Do_Show_Texts = () =>
+        {
+            governance.Text = m.NGM_P_MAP_RP_Country_Governance_Txt;
+            ideology.Text = m.NGM_P_MAP_RP_Country_Ideology_Txt;
+        };
+        m.Language_Changed += () => m.UUI_Country_Do_Show_Card(m.Scene_Country_ID_Currenting);
+    }
+}

@@ -1,0 +1,73 @@
+using Sovereign.Engine.Platform.Headless;
+using Sovereign.Engine.Scenes;
+using Sovereign.Game.Tests.Map;
+
+namespace Sovereign.Game.Tests.Menu;
+
+/// <summary>The menu screen on the headless engine with a data folder of its own: the synthetic test map stands in for
+/// each of the four maps (its scene data and mask), beside the committed menu texts and official scenarios; no pictures,
+/// no atlases. <see cref="Open"/> opens the menu and runs frames until its start-up has ended.</summary>
+internal sealed class MenuWorld : IDisposable
+{
+    public const float Dt = 0.05f;
+    private readonly HeadlessEngine _engine = new();
+
+    public MenuWorld()
+    {
+        Assets = Path.Combine(_engine.Root, "assets");
+        for (int m = 0; m < 4; m++)
+        {
+            var folder = Path.Combine(Assets, "maps", $"map{m}");
+            Directory.CreateDirectory(folder);
+            foreach (var f in new[] { "scene.json", "mask.png" })
+                File.Copy(Path.Combine(MapAssets.TestMapFolder, f), Path.Combine(folder, f));
+        }
+        string repo = Path.Combine(MapAssets.RepoRoot(), "assets");
+        Copy(Path.Combine(repo, "texts", "menu"), Path.Combine(Assets, "texts", "menu"));
+        Copy(Path.Combine(repo, "scenarios"), Path.Combine(Assets, "scenarios"));
+        Scenes.Register(MapScenes.MenuScene, s => Menu = MenuScene.Build(s, Assets, pictures: false));
+    }
+
+    private static void Copy(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
+
+    public string Assets { get; }
+    public HeadlessEngine Engine => _engine;
+    public SceneManager Scenes => _engine.Scenes;
+    public Engine.Storage.Preferences Prefs => Scenes.Preferences;
+    public string Data => _engine.Folders.Data;
+    public MainMenuScr Menu { get; private set; } = null!;
+
+    /// <summary>Opens the menu (a new one each time) and runs frames until its start-up has ended.</summary>
+    public MainMenuScr Open()
+    {
+        Scenes.LoadScene(MapScenes.MenuScene);
+        Assert.True(Scenes.StepUntil(() => Menu.Scene_GameIsLoaded, 100, Dt), "the menu never finished its start-up");
+        return Menu;
+    }
+
+    /// <summary>Sends a key as a button sends it and lets frames pass until nothing the key started waits any more.</summary>
+    public void Tap(string key, int frames = 4)
+    {
+        Menu.MUI_P_TapOn_Buttons(key);
+        Scenes.StepFrames(frames, Dt);
+    }
+
+    /// <summary>Switches on outline <paramref name="i"/> of a group, then sends its key, as the group's button does.</summary>
+    public void Tap(Engine.UI.SelectionOutline?[] outlines, int i, string key, int frames = 4)
+    {
+        outlines[i]!.Enabled = true;
+        Tap(key, frames);
+    }
+
+    public int Clicks => _engine.Audio.Events.Count(e => e == $"play {GamePlayScr.AUD_UI_Clicked_Standard}");
+
+    public void Dispose() => _engine.Dispose();
+}
