@@ -7,7 +7,7 @@ using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
-/// <summary>The screen shown until the game's own screens exist: the region map through the map shader, region markers,
+/// <summary>The desktop frame benchmark's scene (once the start screen): the region map through the map shader, region markers,
 /// and a panel with text in the bundled font, a button, a slider, a text field and a scrolled list. The list's four map
 /// names choose the map (the chosen one highlighted); the button loads the game screen of that map.</summary>
 public sealed class StartScene : SceneComponent, IButtonKeyHandler

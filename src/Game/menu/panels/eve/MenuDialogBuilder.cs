@@ -82,10 +82,18 @@ public sealed class MenuDialogBuilder : IPanelBuilder
         return label;
     }
 
-    /// <summary>The three lines one under the other, each as high as its text; the last shrinks its font to fit the block.</summary>
+    /// <summary>The three lines one under the other in the middle of the block, each as high as its text; a line that
+    /// would pass the block's end shrinks its font to fit it.</summary>
     private static void Stack(Label?[] lines)
     {
-        float y = 0;
+        float y = 0, used = 0;
+        foreach (var label in lines)
+            if (label is { Text.Length: > 0 })
+            {
+                label.AutoSize = false;
+                used += MathF.Ceiling(label.PreferredSize.Y) + 2 + UiKit.Grid;
+            }
+        y = Math.Max(0, (TextH - used) / 2);
         foreach (var label in lines)
         {
             if (label == null) continue;

@@ -12,7 +12,7 @@ public sealed class ManualPanelBuilder : IPanelBuilder
     public UiLayer Layer => UiLayer.Panel;
 
     // sizes at the reference canvas
-    private const float Width = 960, Height = 600, TitleH = 36, TopicW = 250, TopicH = 34, TopicStep = 38;
+    private const float Width = 960, Height = 540, TitleH = 36, TopicW = 250, TopicH = 34, TopicStep = 38;
 
     /// <summary>The icon of each topic, in the order of the topics.</summary>
     private static readonly string[] TopicIcons =

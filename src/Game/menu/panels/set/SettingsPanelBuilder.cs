@@ -13,7 +13,7 @@ public sealed class SettingsPanelBuilder : IPanelBuilder
     public UiLayer Layer => UiLayer.Panel;
 
     // sizes at the reference canvas
-    private const float Width = 760, Height = 560, TitleH = 36, StripH = 24, Row = UiKit.RowHeight, RowStep = 29;
+    private const float Width = 760, Height = 500, TitleH = 36, StripH = 24, Row = UiKit.RowHeight, RowStep = 29;
     private const float LeftW = 240, RightW = Width - LeftW - 3 * 16;
 
     /// <summary>The language buttons' names, each in its own language, by button index (6 and 7 have no language).</summary>
