@@ -26,6 +26,7 @@ public static class MenuScene
         var holderObj = new GameObject("MainMenuScr", root);
         var m = holderObj.AddComponent<MainMenuScr>();
         m.MenuTextsFolder = Path.Combine(assetsRoot, "texts", "menu");
+        m.Scene_Developer_Mode = Environment.GetEnvironmentVariable("SOVEREIGN_DEVELOPER") == "1";
         m.Game_Version_V = GameInfo.Version;
         m.Game_Version_B = GameInfo.BundleCode.ToString(System.Globalization.CultureInfo.InvariantCulture);
         m._LangFlags = holderObj.AddComponent<LangFlagsScr>();

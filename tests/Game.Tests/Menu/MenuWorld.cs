@@ -25,7 +25,11 @@ internal sealed class MenuWorld : IDisposable
         string repo = Path.Combine(MapAssets.RepoRoot(), "assets");
         Copy(Path.Combine(repo, "texts", "menu"), Path.Combine(Assets, "texts", "menu"));
         Copy(Path.Combine(repo, "scenarios"), Path.Combine(Assets, "scenarios"));
-        Scenes.Register(MapScenes.MenuScene, s => Menu = MenuScene.Build(s, Assets, pictures: false));
+        Scenes.Register(MapScenes.MenuScene, s =>
+        {
+            Menu = MenuScene.Build(s, Assets, pictures: false);
+            BeforeOpen?.Invoke(Menu);
+        });
     }
 
     private static void Copy(string from, string to)
@@ -44,6 +48,17 @@ internal sealed class MenuWorld : IDisposable
     public Engine.Storage.Preferences Prefs => Scenes.Preferences;
     public string Data => _engine.Folders.Data;
     public MainMenuScr Menu { get; private set; } = null!;
+    /// <summary>Run on the menu when it is built, before its start-up (to give it pictures a test reads back).</summary>
+    public Action<MainMenuScr>? BeforeOpen { get; set; }
+
+    /// <summary>Writes <paramref name="record"/> into the data folder at <paramref name="relative"/>.</summary>
+    public string WriteFile(string relative, object record)
+    {
+        var path = Path.Combine(Data, relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        StoredRecordFiles.Write(path, record);
+        return path;
+    }
 
     /// <summary>Opens the menu (a new one each time) and runs frames until its start-up has ended.</summary>
     public MainMenuScr Open()

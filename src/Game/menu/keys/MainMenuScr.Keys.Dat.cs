@@ -102,7 +102,7 @@ public partial class MainMenuScr
         foreach (var image in LOA_P_MapLanscapes)
             if (image != null) image.Sprite = picture;
         LOA_P_Main?.SetActive(true);
-        LOA_Do_Show_Progress(0);
+        LOA_P_Do_Show_Progress(0);
         var prefs = Manager.Preferences;
         prefs.SetString(GamePlayScr.Pref_IsTutorial, "-");
         prefs.SetInt(GamePlayScr.Pref_SlotForLoad, slot);
@@ -111,14 +111,14 @@ public partial class MainMenuScr
         run.LoadOperation = Manager.LoadSceneAsync(screen);
         while (!run.LoadOperation.IsDone)
         {
-            LOA_Do_Show_Progress(run.LoadOperation.Progress);
+            LOA_P_Do_Show_Progress(run.LoadOperation.Progress);
             yield return null;
         }
         run.LoadOperation = null;
     }
 
     /// <summary>The loading panel's fills (progress / 0.9) and its percentage.</summary>
-    private void LOA_Do_Show_Progress(float progress)
+    public void LOA_P_Do_Show_Progress(float progress)
     {
         float fill = progress / 0.9f;
         if (LOA_P_Slider_Progress != null) LOA_P_Slider_Progress.FillAmount = fill;

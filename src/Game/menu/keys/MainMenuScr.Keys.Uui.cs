@@ -7,15 +7,16 @@ namespace Sovereign.Game;
 // is the first whose outline is on; what its key does depends on the panel shown.
 public partial class MainMenuScr
 {
-    /// <summary>The code of a "uui" key; an other key does only the common end.</summary>
+    /// <summary>The code of a "uui" key; an other key does only the common end. The three keys play their click
+    /// themselves, so sent without a tap (no outline on) they do nothing at all.</summary>
     private IEnumerator<object?> MUI_P_Buttons_Uui(ButtonRun run)
     {
         switch (run._WhatButton)
         {
             case "uui country":
+                run.__SoundPlayed = true;
                 int c = MUI_P_Do_Take_Outline(UUI_Country_OUTs);
                 if (c < 0) break;
-                run.__SoundPlayed = true;
                 if (MOD_P_Main is { ActiveInHierarchy: true })
                 {
                     MUI_P_Do_Click(run);
@@ -33,12 +34,14 @@ public partial class MainMenuScr
                 else if (ACT_P_Main is { ActiveInHierarchy: true }) UUI_Country_Do_Toggle_In_Picker(run, c);
                 break;
             case "uui organization":
+                run.__SoundPlayed = true;
                 int o = MUI_P_Do_Take_Outline(UUI_Organization_OUTs);
                 if (o < 0) break;
                 MUI_P_Do_Click(run);
                 NGM_P_CTR_Do_Select("organization", o);
                 break;
             case "uui war":
+                run.__SoundPlayed = true;
                 int w = MUI_P_Do_Take_Outline(UUI_War_OUTs);
                 if (w < 0) break;
                 MUI_P_Do_Click(run);

@@ -133,8 +133,13 @@ public sealed class NewGamePanelBuilder : IPanelBuilder
         m.NGM_P_MAP_RP_Country_Name_LBL.AutoSize = true;
         m.NGM_P_MAP_RP_Country_Name_LBL.FontSizeMax = UiKit.TitleSize;
         m.NGM_P_MAP_RP_Country_Name_LBL.FontSizeMin = UiKit.SmallSize;
-        var governance = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Governance_Txt", new Vector2(0, 1), new Vector2(textW + textX - UiKit.Margin, 22), new Vector2(UiKit.Margin, -66), new Vector2(0, 1)), "", TextSize.Small);
-        var ideology = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Ideology_Txt", new Vector2(0, 1), new Vector2(textW + textX - UiKit.Margin, 22), new Vector2(UiKit.Margin, -88), new Vector2(0, 1)), "", TextSize.Small);
+        float lineW = RightW - 4 * UiKit.Margin - 22;
+        m.NGM_P_MAP_RP_Country_Governance_Ico = kit.Glyph(UiKit.Box(card, "NGM_P_MAP_RP_Country_Governance_Ico", new Vector2(0, 1), new Vector2(16, 16), new Vector2(UiKit.Margin, -69), new Vector2(0, 1)), null);
+        var governance = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Governance_Txt", new Vector2(0, 1), new Vector2(lineW, 22), new Vector2(UiKit.Margin + 22, -66), new Vector2(0, 1)), "", TextSize.Small);
+        m.NGM_P_MAP_RP_Country_Ideology_Ico = kit.Glyph(UiKit.Box(card, "NGM_P_MAP_RP_Country_Ideology_Ico", new Vector2(0, 1), new Vector2(16, 16), new Vector2(UiKit.Margin, -91), new Vector2(0, 1)), null);
+        var ideology = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Ideology_Txt", new Vector2(0, 1), new Vector2(lineW, 22), new Vector2(UiKit.Margin + 22, -88), new Vector2(0, 1)), "", TextSize.Small);
+        // the overlord's flag (or a red cross for none), at the right of the lines
+        m.NGM_P_MAP_RP_Country_Suzerain = UiKit.Picture(UiKit.Box(card, "NGM_P_MAP_RP_Country_Suzerain", new Vector2(1, 1), new Vector2(30, 20), new Vector2(-UiKit.Margin, -68), new Vector2(1, 1)), null);
         kit.Glyph(UiKit.Box(card, "Regions icon", new Vector2(0, 0), new Vector2(18, 18), new Vector2(UiKit.Margin, UiKit.Margin), new Vector2(0, 0)), kit.Icon("G_Ico_Region"));
         m.NGM_P_MAP_RP_Country_Regions = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Regions", new Vector2(0, 0), new Vector2(100, 36), new Vector2(UiKit.Margin + 22, UiKit.Margin - 8), new Vector2(0, 0)), "", TextSize.Body);
         kit.Glyph(UiKit.Box(card, "Armies icon", new Vector2(0, 0), new Vector2(18, 18), new Vector2(140, UiKit.Margin), new Vector2(0, 0)), kit.Icon("G_Ico_Army"));
