@@ -393,8 +393,9 @@ public sealed class SceneRenderer : IDisposable
         var uvr = sprite?.UvRect ?? new RectF(0, 0, 1, 1);
         uint texId = sprite?.Texture is { } st ? _textures.Get(st).Id : _fonts.ShapesTextureId;
         bool solid = sprite?.Texture == null;
-        Rlgl.SetTexture(texId);
+        // the texture after the mode: a change of mode starts a draw with the default texture
         Rlgl.Begin((int)DrawMode.Triangles);
+        Rlgl.SetTexture(texId);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         bool fan = img.Type == ImageType.Filled && img.FillMethod == FillMethod.Radial360;
         if (fan)

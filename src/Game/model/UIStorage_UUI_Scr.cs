@@ -4,26 +4,46 @@ using Sovereign.Engine.UI;
 namespace Sovereign.Game;
 
 /// <summary>References to the shared widgets that several panels borrow: the slot tiles of troops, upgrades and
-/// buildings, and the pool of list buttons with its two title buttons. The panels that fill them create them.</summary>
+/// buildings, and the pool of list buttons with its two title buttons. The tiles wait in a pool until a panel moves them
+/// into its places; the region panel fills them, the strike and attack panels borrow them.</summary>
 public class UIStorage_UUI_Scr : Component
 {
-    /// <summary>Troop tiles: 0 to 9 the region's army (or the attacker), 10 and on a defender; their outlines, images
-    /// and hire marks.</summary>
+    /// <summary>Troop tiles: 0 to 9 the region's army (or the attacker), 10 and on a defender. Per tile: object,
+    /// rectangle, outline, background (its colour is the tile's state), content of an occupied slot, hire mark, rank,
+    /// flag, troop and uniform icons, morale and health bars, the second health bar of the strike preview with its
+    /// object, and the damage overlay.</summary>
+    public GameObject?[] TS_Main_GOBs = [];
+    public UIRect?[] TS_Main_RCTs = [];
     public SelectionOutline?[] TS_Main_OUTs = [];
     public Image?[] TS_Main_IMGs = [];
+    public GameObject?[] TS_Troop_GOBs = [];
     public GameObject?[] TS_Hire_GOBs = [];
+    public Image?[] TS_Rang_ICOs = [], TS_Flag_ICOs = [], TS_Troop_ICOs = [], TS_Color_Uniform_ICOs = [];
+    public Image?[] TS_Slider_Morale_IMGs = [], TS_Slider_Health_IMGs = [];
+    public GameObject?[] TS_Slider_Health_yellow_GOBs = [];
+    public Image?[] TS_Slider_Health_yellow_IMGs = [], TS_Damage_IMGs = [];
 
-    /// <summary>Upgrade tiles: outlines, price boxes and texts, descriptions; where they stand ("chp" or "stk").</summary>
+    /// <summary>Upgrade tiles: rectangle, outline, icon, price box and text, the description shown instead of a price,
+    /// the gradient shown in the region panel, the damage overlay; where they stand ("chp" or "stk").</summary>
+    public UIRect?[] US_Buttons_RCTs = [];
     public SelectionOutline?[] US_Buttons_OUTs = [];
     public Image?[] US_Buttons_IMGs = [], US_Icon_ICOs = [];
     public GameObject?[] US_Price_GOBs = [];
     public Label?[] US_Price_TXTs = [], US_Description_TXTs = [];
+    public GameObject?[] US_Gradient_GOBs = [];
+    public Image?[] US_Damage_IMGs = [];
     public string US_Buttons_WhereAreSet = "chp";
 
-    /// <summary>Building tiles: outlines, images, add marks of empty slots; where they stand.</summary>
+    /// <summary>Building tiles: rectangle, outline, background, add mark of an empty slot, icon, health bar and the one
+    /// under it, gradient, damage overlay; where they stand.</summary>
+    public UIRect?[] BS_Buttons_RCTs = [];
     public SelectionOutline?[] BS_Buttons_OUTs = [];
     public Image?[] BS_Buttons_IMGs = [];
     public GameObject?[] BS_Add_GOBs = [];
+    public Image?[] BS_Icon_ICOs = [];
+    public Image?[] BS_Slider_Health_IMGs = [], BS_Slider_Health_yellow_IMGs = [];
+    public GameObject?[] BS_Gradient_GOBs = [];
+    public Image?[] BS_Damage_IMGs = [];
     public string BS_Buttons_WhereAreSet = "chp";
 
     /// <summary>The list buttons: outlines, objects, icons, captions, marks, the list each belongs to and the id each

@@ -60,7 +60,7 @@ public partial class LanguageScr
 
     /// <summary>The era loops at the end of a language switch: building names (eras 0-3), missile and plane names
     /// with their type words, the missile note and the missile and plane group titles (eras 0 and 1).</summary>
-    private void Language_Do_Set_EraLabels()
+    internal void Language_Do_Set_EraLabels()
     {
         if (_MainScr is not { } h) return;
         int e = Era;

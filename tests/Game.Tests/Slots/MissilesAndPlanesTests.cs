@@ -42,7 +42,7 @@ public class MissilesAndPlanesTests
         var g = SlotsFixture.Holder();
         g.LandReg_Planes[0] = "b1------";
         Assert.Equal(3, g.Region_Do_Check_What_Missile_Or_Plane_Has_Unit_ID(0, 0, "plane"));
-        g.CH_P_M_AP_OUTs = new Sovereign.Engine.GameObject?[3];
+        g.CH_P_M_AP_OUTs = new Sovereign.Engine.UI.SelectionOutline?[3];
         Assert.Equal(-1, g.Region_Do_Check_What_Missile_Or_Plane_Has_Unit_ID(0, 0, "plane"));
     }
 

@@ -191,13 +191,6 @@ public partial class GamePlayScr
             if (SeaArmy_isAlive[s] && s < SRegs_ArmyIco.Length && SRegs_ArmyIco[s] is { } icon) icon.Sprite = G_Ico_Map_Admiral_ico_Selected;
     }
 
-    /// <summary>The panel side of the era switch (sandbox era marker, upgrade, building, troop, missile and plane
-    /// panels).</summary>
-    private void Game_Do_Set_Age_Panels(int _AgeForSet, string _WhereCalledFom)
-    {
-        // still missing: the in-game panels that show the era (they come with the panel builders).
-    }
-
     /// <summary>The text tables' era correction (<c>Language_Do_CorrectForAge</c>, reading <c>ARC_P_ID_Of_Age</c>).</summary>
     private void Game_Do_Set_Age_CorrectTexts() => _LanguageScr.Language_Do_CorrectForAge();
 }

@@ -348,6 +348,30 @@ public sealed class UiKit
         return new KitButton(rect, button, outline, body, null, null, ico, null);
     }
 
+    /// <summary>A tile or an entry whose body colour is the game's state (a slot plain, chosen, empty, not payable),
+    /// painted by the game's code and never by the theme; it starts plain (<c>Col_Panel_White</c>).</summary>
+    public KitButton Tile(UIRect rect, string key, IButtonKeyHandler? keys = null)
+    {
+        var (button, outline) = MakeButton(rect, key, keys);
+        var body = AddImage(Fill(rect, "Body"), null, Holder.Col_Panel_White);
+        return new KitButton(rect, button, outline, body, null, null, null, null);
+    }
+
+    /// <summary>A bar that shows a share (0..1) of its length from the left over a dark track: a health bar in the gain
+    /// colour, any other in the accent colour; both follow the theme.</summary>
+    public Image Bar(UIRect rect, bool health)
+    {
+        var track = AddImage(Fill(rect, "Track"), null, new Color(0, 0, 0, 0.45f));
+        track.RaycastTarget = false;
+        int k = health ? UiPalette.FigurePositive : UiPalette.Accent;
+        var fill = AddImage(Fill(rect, "Fill"), null, k);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.RaycastTarget = false;
+        Theme.Theme_Changed += () => fill.Color = Theme.Theme_Color(k);
+        return fill;
+    }
+
     /// <summary>Makes <paramref name="b"/> act only while its body shows the usable colour <paramref name="usable"/>
     /// gives (read again after every theme change).</summary>
     public KitButton ColourRule(KitButton b, Func<Color> usable)

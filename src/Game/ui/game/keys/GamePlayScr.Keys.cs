@@ -55,6 +55,9 @@ public partial class GamePlayScr
     /// <summary>Plays a sound clip of the screen; a holder outside a scene has no sound.</summary>
     public void PlayHolderSound(string clip) => OwnRoutines.PlaySound(clip);
 
+    /// <summary>Stops a sound clip of the screen, so that playing it again starts it from its beginning.</summary>
+    public void StopHolderSound(string clip) => OwnRoutines.StopSound(clip);
+
     /// <summary>The replacing tap: stops the held run, starts a run for <paramref name="_WhatButton"/> (its first
     /// stretch runs inside this call) and then holds it.</summary>
     public virtual void MUI_P_TapOn_Buttons(string _WhatButton) =>

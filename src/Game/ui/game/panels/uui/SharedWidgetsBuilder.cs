@@ -66,10 +66,16 @@ public sealed class SharedWidgetsBuilder : IPanelBuilder
         uui.TS_Main_OUTs = new SelectionOutline?[troops];
         uui.TS_Main_IMGs = new Image?[troops];
         uui.TS_Hire_GOBs = new GameObject?[troops];
+        (uui.TS_Main_GOBs, uui.TS_Main_RCTs, uui.TS_Troop_GOBs) = (new GameObject?[troops], new UIRect?[troops], new GameObject?[troops]);
+        (uui.TS_Rang_ICOs, uui.TS_Flag_ICOs, uui.TS_Troop_ICOs, uui.TS_Color_Uniform_ICOs) = (new Image?[troops], new Image?[troops], new Image?[troops], new Image?[troops]);
+        (uui.TS_Slider_Morale_IMGs, uui.TS_Slider_Health_IMGs, uui.TS_Slider_Health_yellow_IMGs, uui.TS_Damage_IMGs) = (new Image?[troops], new Image?[troops], new Image?[troops], new Image?[troops]);
+        uui.TS_Slider_Health_yellow_GOBs = new GameObject?[troops];
         for (int t = 0; t < troops; t++)
         {
             var (rect, body, outline) = Tile(kit, pool, "TS " + t, new Vector2(TroopW, TroopH), "uui troop");
             (uui.TS_Main_IMGs[t], uui.TS_Main_OUTs[t]) = (body, outline);
+            (uui.TS_Main_GOBs[t], uui.TS_Main_RCTs[t]) = (rect.GameObject, rect);
+            TroopContent(kit, rect, uui, t);
             uui.TS_Hire_GOBs[t] = Plus(kit, rect, "TS_Hire_GOB");
         }
         uui.US_Buttons_OUTs = new SelectionOutline?[slots];
@@ -81,12 +87,18 @@ public sealed class SharedWidgetsBuilder : IPanelBuilder
         uui.BS_Buttons_OUTs = new SelectionOutline?[slots];
         uui.BS_Buttons_IMGs = new Image?[slots];
         uui.BS_Add_GOBs = new GameObject?[slots];
+        (uui.US_Buttons_RCTs, uui.US_Gradient_GOBs, uui.US_Damage_IMGs) = (new UIRect?[slots], new GameObject?[slots], new Image?[slots]);
+        (uui.BS_Buttons_RCTs, uui.BS_Icon_ICOs, uui.BS_Gradient_GOBs, uui.BS_Damage_IMGs) = (new UIRect?[slots], new Image?[slots], new GameObject?[slots], new Image?[slots]);
+        (uui.BS_Slider_Health_IMGs, uui.BS_Slider_Health_yellow_IMGs) = (new Image?[slots], new Image?[slots]);
         for (int s = 0; s < slots; s++)
         {
             var (up, upBody, upOutline) = Tile(kit, pool, "US " + s, new Vector2(SlotW, SlotH), "uui upgrade");
-            (uui.US_Buttons_IMGs[s], uui.US_Buttons_OUTs[s]) = (upBody, upOutline);
+            (uui.US_Buttons_IMGs[s], uui.US_Buttons_OUTs[s], uui.US_Buttons_RCTs[s]) = (upBody, upOutline, up);
+            (uui.US_Gradient_GOBs[s], uui.US_Damage_IMGs[s]) = Overlays(kit, up);
             uui.US_Icon_ICOs[s] = kit.Glyph(UiKit.Box(up, "US_Icon_ICO", new Vector2(0, 1), new Vector2(28, 28), new Vector2(6, -6)), h.G_Ico_Pluse);
-            uui.US_Description_TXTs[s] = kit.Text(UiKit.Box(up, "US_Description_TXT", new Vector2(1, 1), new Vector2(SlotW - 40, 28), new Vector2(-4, -6)), "", TextSize.Small, TextAnchor.MiddleRight);
+            var description = UiKit.Box(up, "US_Description_TXT", new Vector2(1, 1), new Vector2(0, 30), new Vector2(-4, -5));
+            (description.AnchorMin, description.OffsetMin) = (new Vector2(0, 1), new Vector2(38, description.OffsetMin.Y));
+            uui.US_Description_TXTs[s] = kit.Text(description, "", TextSize.Small, TextAnchor.MiddleRight);
             var price = UiKit.Box(up, "US_Price_GOB", new Vector2(0.5f, 0), new Vector2(SlotW - 8, 22), new Vector2(0, 4));
             kit.Glyph(UiKit.Box(price, "Gold", new Vector2(0, 0.5f), new Vector2(16, 16), new Vector2(2, 0)), h.G_Ico_Gold);
             var priceText = kit.Number(UiKit.Box(price, "US_Price_TXT", new Vector2(1, 0.5f), new Vector2(SlotW - 32, 22), Vector2.Zero), TextSize.Small);
@@ -96,9 +108,54 @@ public sealed class SharedWidgetsBuilder : IPanelBuilder
             price.GameObject.SetActive(false);
 
             var (building, buildingBody, buildingOutline) = Tile(kit, pool, "BS " + s, new Vector2(SlotW, SlotH), "uui building");
-            (uui.BS_Buttons_IMGs[s], uui.BS_Buttons_OUTs[s]) = (buildingBody, buildingOutline);
+            (uui.BS_Buttons_IMGs[s], uui.BS_Buttons_OUTs[s], uui.BS_Buttons_RCTs[s]) = (buildingBody, buildingOutline, building);
+            uui.BS_Icon_ICOs[s] = kit.Glyph(UiKit.Box(building, "BS_Icon_ICO", new Vector2(0.5f, 0.5f), new Vector2(34, 34), new Vector2(0, 5)), null);
+            var health = UiKit.Box(building, "BS_Health", new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(0, 6));
+            (health.AnchorMin, health.AnchorMax, health.SizeDelta) = (new Vector2(0, 0), new Vector2(1, 0), new Vector2(-16, 6));
+            uui.BS_Slider_Health_yellow_IMGs[s] = kit.Bar(UiKit.Fill(health, "BS_Slider_Health_yellow_IMG"), health: false);
+            uui.BS_Slider_Health_IMGs[s] = kit.Bar(UiKit.Fill(health, "BS_Slider_Health_IMG"), health: true);
+            (uui.BS_Gradient_GOBs[s], uui.BS_Damage_IMGs[s]) = Overlays(kit, building);
             uui.BS_Add_GOBs[s] = Plus(kit, building, "BS_Add_GOB");
         }
+    }
+
+    // what a troop tile shows of a division: flag, rank, troop and uniform icons, health and morale bars (the strike
+    // panel's preview bar under the health), and the damage overlay over all
+    private static void TroopContent(UiKit kit, UIRect tile, UIStorage_UUI_Scr uui, int t)
+    {
+        var content = UiKit.Fill(tile, "TS_Troop_GOB");
+        uui.TS_Troop_GOBs[t] = content.GameObject;
+        uui.TS_Flag_ICOs[t] = UiKit.Picture(UiKit.Box(content, "TS_Flag_ICO", new Vector2(0, 1), new Vector2(22, 14), new Vector2(3, -3)), kit.Holder.G_Flag_White, preserveAspect: false);
+        uui.TS_Rang_ICOs[t] = kit.Glyph(UiKit.Box(content, "TS_Rang_ICO", new Vector2(1, 1), new Vector2(16, 16), new Vector2(-2, -2)), null);
+        uui.TS_Troop_ICOs[t] = kit.Glyph(UiKit.Box(content, "TS_Troop_ICO", new Vector2(0.5f, 0.5f), new Vector2(26, 26), new Vector2(0, 4)), null);
+        uui.TS_Color_Uniform_ICOs[t] = UiKit.Picture(UiKit.Box(content, "TS_Color_Uniform_ICO", new Vector2(0, 0), new Vector2(14, 14), new Vector2(3, 17)), null);
+        var health = Strip(content, "TS_Health", 10);
+        var yellow = UiKit.Fill(health, "TS_Slider_Health_yellow_GOB");
+        uui.TS_Slider_Health_yellow_GOBs[t] = yellow.GameObject;
+        uui.TS_Slider_Health_yellow_IMGs[t] = kit.Bar(yellow, health: false);
+        yellow.GameObject.SetActive(false);
+        uui.TS_Slider_Health_IMGs[t] = kit.Bar(UiKit.Fill(health, "TS_Slider_Health_IMG"), health: true);
+        uui.TS_Slider_Morale_IMGs[t] = kit.Bar(Strip(content, "TS_Slider_Morale_IMG", 3), health: false);
+        uui.TS_Damage_IMGs[t] = UiKit.Fill(tile, "TS_Damage_IMG").GameObject.AddComponent(new Image { Color = kit.Holder.Col_Invisible, RaycastTarget = false });
+        content.GameObject.SetActive(false);
+    }
+
+    // a thin strip across the bottom of a tile, <paramref name="y"/> above its edge
+    private static UIRect Strip(UIRect tile, string name, float y)
+    {
+        var strip = UiKit.Box(tile, name, new Vector2(0.5f, 0), new Vector2(0, 5), new Vector2(0, y));
+        (strip.AnchorMin, strip.AnchorMax, strip.SizeDelta) = (new Vector2(0, 0), new Vector2(1, 0), new Vector2(-8, 5));
+        return strip;
+    }
+
+    // the shade a slot tile shows in the region panel, and its damage overlay (invisible until a strike's preview)
+    private static (GameObject, Image) Overlays(UiKit kit, UIRect tile)
+    {
+        var gradient = UiKit.Fill(tile, "Gradient");
+        kit.SubPanelGradient(gradient);
+        gradient.GameObject.SetSiblingIndex(1); // over the body, under what the tile shows
+        var damage = UiKit.Fill(tile, "Damage").GameObject.AddComponent(new Image { Color = kit.Holder.Col_Invisible, RaycastTarget = false });
+        return (gradient.GameObject, damage);
     }
 
     // a tile: its body in the plain tile colour, the outline choice and its key
