@@ -67,6 +67,8 @@ public sealed class CameraScrTests : IDisposable
         _w.Tap(_w.ScreenOfRegion(s));
         Assert.Equal(s, h.Scene_Region_Selected_A_ID_Currenting);
         Assert.Equal(before, h.Scene_Region_Selected_A_ID_Previous);
-        Assert.True(Color.SameColor(h.Col_LandRegion_Selected, h.Lregs_CurrentColors[s]));
+        // the second tap on the selected region closes the region panel and takes the selection colour off
+        Assert.False(Color.SameColor(h.Col_LandRegion_Selected, h.Lregs_CurrentColors[s]));
+        Assert.False(h.CH_P_Main is { ActiveSelf: true });
     }
 }

@@ -262,7 +262,7 @@ public partial class GamePlayScr
         for (int i = 0; i < Scene_NumberOf_Divisions_ForHire; i++)
         {
             if (At(mui?.CH_P_M_HT_Troop_IMGs ?? [], i) is not { } entry) continue;
-            bool blocked = CH_P_Is_Shown(At(mui!.CH_P_M_HT_Troop_Blocked_GOBs, i));
+            bool blocked = CH_P_Is_On(At(mui!.CH_P_M_HT_Troop_Blocked_GOBs, i));
             entry.Color = !blocked && !CH_P_Check_If_Can_Pay_Troop(i) ? Col_Panel_Red : Col_Panel_White;
         }
     }
@@ -299,7 +299,7 @@ public partial class GamePlayScr
         {
             bool full = Army_Do_Check_If_Can_Hire_Division_ByPlace_neone(r) != "+";
             bool red = At(mui.CH_P_M_HT_Troop_IMGs, i) is { } entry && Color.SameColor(entry.Color, Col_Panel_Red);
-            bool marked = CH_P_Is_Shown(At(mui.CH_P_M_HT_Troop_Blocked_GOBs, i));
+            bool marked = CH_P_Is_On(At(mui.CH_P_M_HT_Troop_Blocked_GOBs, i));
             var icon = At(mui.CH_P_M_HT_Troop_Blocked_ICOs, i)?.Sprite;
             if (marked && icon == G_Ico_Technologies && icon != null)
             {
@@ -321,7 +321,7 @@ public partial class GamePlayScr
                 MUI_P_Do_Warn(LanguageScr.Text_At(_LanguageScr.Warnings_Ss, 4));
                 yield break;
             }
-            if (marked || CH_P_Is_Shown(At(CH_P_M_HT_Block_BGs, i))) yield break;
+            if (marked || CH_P_Is_On(At(CH_P_M_HT_Block_BGs, i))) yield break;
         }
         int t = -1;
         for (int k = 0; k < Math.Min(Scene_NumberOf_Divisions, Tiles.TS_Hire_GOBs.Length) && t < 0; k++)

@@ -115,7 +115,7 @@ public partial class GamePlayScr
             MUI_P_Do_Warn(LanguageScr.Text_At(_LanguageScr.Warnings_Ss, 4));
             yield break;
         }
-        if (CH_P_Is_Shown(At(CH_P_M_AddUpgrades_Upgrades_Block_GOBs, i))) yield break;
+        if (CH_P_Is_On(At(CH_P_M_AddUpgrades_Upgrades_Block_GOBs, i))) yield break;
         int s = -1;
         for (int k = 0; k < Scene_NumberOf_Buildings_and_Upgrades_UUI && s < 0; k++)
             if (At(Tiles.US_Icon_ICOs, k) is { } icon && icon.Sprite == G_Ico_Pluse && region.Upgrades_Types[k] == '-') s = k;
@@ -152,7 +152,7 @@ public partial class GamePlayScr
             MUI_P_Do_Warn(LanguageScr.Text_At(_LanguageScr.Warnings_Ss, 4));
             yield break;
         }
-        if (CH_P_Is_Shown(At(CH_P_M_BuildBuildings_Buildings_Block_GOBs, k))) yield break;
+        if (CH_P_Is_On(At(CH_P_M_BuildBuildings_Buildings_Block_GOBs, k))) yield break;
         int s = -1;
         for (int j = 0; j < Scene_NumberOf_Buildings_and_Upgrades_UUI && s < 0; j++)
             if (At(Tiles.BS_Add_GOBs, j) is { ActiveSelf: true }) s = j;

@@ -68,7 +68,7 @@ public partial class GamePlayScr
         {
             bool counts = Scene_NumberOf_Divisions_Selected > 0
                 ? CH_P_Army_Division_IsSelected[q]
-                : At(t.TS_Main_IMGs, q) is { } bg && Color.SameColor(bg.Color, Col_Panel_White) && !CH_P_Is_Shown(At(t.TS_Hire_GOBs, q));
+                : At(t.TS_Main_IMGs, q) is { } bg && Color.SameColor(bg.Color, Col_Panel_White) && !CH_P_Is_On(At(t.TS_Hire_GOBs, q));
             if (counts) yield return q;
         }
     }
@@ -81,7 +81,7 @@ public partial class GamePlayScr
         {
             bool counts = Scene_NumberOf_Buildings_Selected > 0
                 ? CH_P_Region_Building_IsSelected[q]
-                : At(t.BS_Buttons_IMGs, q) is { } bg && Color.SameColor(bg.Color, Col_Panel_White) && !CH_P_Is_Shown(At(t.BS_Add_GOBs, q));
+                : At(t.BS_Buttons_IMGs, q) is { } bg && Color.SameColor(bg.Color, Col_Panel_White) && !CH_P_Is_On(At(t.BS_Add_GOBs, q));
             if (counts) yield return q;
         }
     }

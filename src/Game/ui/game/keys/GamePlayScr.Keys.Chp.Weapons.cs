@@ -8,22 +8,37 @@ namespace Sovereign.Game;
 // rebase. Missiles and planes share every algorithm; the weapon names what differs.
 public partial class GamePlayScr
 {
-    /// <summary>What differs between missiles and planes.</summary>
+    /// <summary>What differs between missiles and planes: names, keys and objects.</summary>
     private sealed record CH_P_Weapon(
         string Word, GameObject? List, string PricesKey, string ListKey, SelectionOutline?[] EntryOutlines, Image?[] EntryImages,
         GameObject?[] Pages, Image?[] PageButtons, SelectionOutline?[] SlotOutlines, Image?[] SlotImages, GameObject?[] Pluses,
-        GameObject? Info, GameObject? Selection, int OutOfPoints, float[] Prices);
+        GameObject? Info, GameObject? Selection, float[] Prices, CH_P_Weapon_Keys Keys);
+
+    /// <summary>The keys of one weapon's tab and list: its two pages, a slot, adding, scrapping, rebasing, and the four
+    /// strikes in the order of <see cref="CH_P_Strike_Targets"/>.</summary>
+    public sealed record CH_P_Weapon_Keys(string[] Pages, string Slot, string Add, string Delete, string Rebase, string[] Strikes);
+
+    public static readonly CH_P_Weapon_Keys CH_P_Missile_Keys = new(
+        ["chp switch to missiles of type 1", "chp switch to missiles of type 2"], "chp missile button", "chp add missile button",
+        "chp delete missile button", "chp rebase missile button",
+        ["chp missile strike on army", "chp missile strike on building", "chp missile strike on upgrade", "chp missile strike on everything"]);
+
+    public static readonly CH_P_Weapon_Keys CH_P_Plane_Keys = new(
+        ["chp switch to planes of type 1", "chp switch to planes of type 2"], "chp plane button", "chp add plane button",
+        "chp delete plane button", "chp rebase plane button",
+        ["chp plane strike on army", "chp plane strike on building", "chp plane strike on upgrade", "chp plane strike on everything"]);
 
     private CH_P_Weapon CH_P_Missiles => new("missile", CH_P_M_AddMissiles_Main, "chp refresh prices of add missiles", "chp open/close add missiles",
         CH_P_M_AM_OUTs, CH_P_M_AM_IMGs, CH_P_M_AM_Titles_IMGs, CH_P_M_AM_ADD_Buttons_IMGs, CH_P_M_Missiles_Slots_OUTs,
-        CH_P_M_Missiles_Slots_IMGs, CH_P_M_Missiles_Pluses_GOBs, CH_P_M_Missiles_Info_GOB, CH_P_M_Missiles_Selection_GOB, 7,
-        B_Price_Missiles_Gold);
+        CH_P_M_Missiles_Slots_IMGs, CH_P_M_Missiles_Pluses_GOBs, CH_P_M_Missiles_Info_GOB, CH_P_M_Missiles_Selection_GOB,
+        B_Price_Missiles_Gold, CH_P_Missile_Keys);
 
     private CH_P_Weapon CH_P_Planes => new("plane", CH_P_M_AddPlanes_Main, "chp refresh prices of add planes", "chp open/close add planes",
         CH_P_M_AP_OUTs, CH_P_M_AP_IMGs, CH_P_M_AP_Titles_IMGs, CH_P_M_AP_ADD_Buttons_IMGs, CH_P_M_Planes_Slots_OUTs,
-        CH_P_M_Planes_Slots_IMGs, CH_P_M_Planes_Pluses_GOBs, CH_P_M_Planes_Info_GOB, CH_P_M_Planes_Selection_GOB, 8,
-        B_Price_Planes_Gold);
+        CH_P_M_Planes_Slots_IMGs, CH_P_M_Planes_Pluses_GOBs, CH_P_M_Planes_Info_GOB, CH_P_M_Planes_Selection_GOB,
+        B_Price_Planes_Gold, CH_P_Plane_Keys);
 
+    /// <summary>What a strike aims at, by the last word of its key.</summary>
     private static readonly string[] CH_P_Strike_Targets = ["army", "building", "upgrade", "everything"];
 
     private IEnumerator<object?>? CH_P_Key_Weapons(ButtonRun run)
@@ -31,17 +46,15 @@ public partial class GamePlayScr
         string key = run._WhatButton;
         foreach (var w in (CH_P_Weapon[])[CH_P_Missiles, CH_P_Planes])
         {
-            string s = w.Word;
+            var k = w.Keys;
             if (key == w.ListKey) return CH_P_Toggle_Weapon_List(run, w);
             if (key == w.PricesKey) return CH_P_Do(() => CH_P_Do_Refresh_Weapon_Prices(w));
-            if (key == $"chp switch to {s}s of type 1") return CH_P_Do(() => CH_P_Do_Page(run, w.Pages, w.PageButtons, 0));
-            if (key == $"chp switch to {s}s of type 2") return CH_P_Do(() => CH_P_Do_Page(run, w.Pages, w.PageButtons, 1));
-            if (key == $"chp {s} button") return CH_P_Weapon_Slot(w);
-            if (key == $"chp add {s} button") return CH_P_Add_Weapon(run, w);
-            if (key == $"chp delete {s} button") return CH_P_Do(() => EVE_P_Do_Ask("chp destroy " + s, "confirmation", 'U', _ID: Scene_Selected_Missile_Or_Plane_Slot_ID));
-            if (key == $"chp rebase {s} button") return CH_P_Do(() => CH_P_Do_Start_Weapon_Move(run, "rebase"));
-            foreach (var target in CH_P_Strike_Targets)
-                if (key == $"chp {s} strike on {target}") return CH_P_Do(() => CH_P_Do_Start_Weapon_Move(run, "strike", key));
+            if (Array.IndexOf(k.Pages, key) is var page and >= 0) return CH_P_Do(() => CH_P_Do_Page(run, w.Pages, w.PageButtons, page));
+            if (key == k.Slot) return CH_P_Weapon_Slot(w);
+            if (key == k.Add) return CH_P_Add_Weapon(run, w);
+            if (key == k.Delete) return CH_P_Do(() => EVE_P_Do_Ask("chp destroy " + w.Word, "confirmation", 'U', _ID: Scene_Selected_Missile_Or_Plane_Slot_ID));
+            if (key == k.Rebase) return CH_P_Do(() => CH_P_Do_Start_Weapon_Move(run, "rebase"));
+            if (Array.IndexOf(k.Strikes, key) >= 0) return CH_P_Do(() => CH_P_Do_Start_Weapon_Move(run, "strike", key));
         }
         return null;
     }
@@ -76,7 +89,7 @@ public partial class GamePlayScr
         int s = CH_P_Outline_Choice(w.SlotOutlines, Region.PlaneAndMissileSlots);
         if (s < 0) yield break;
         CH_P_Plane_Missile_Selected_ID = s;
-        if (CH_P_Is_Shown(At(w.Pluses, s)))
+        if (CH_P_Is_On(At(w.Pluses, s)))
         {
             yield return MUI_P_TapOn_Buttons_Nested(w.ListKey);
             yield break;
@@ -141,9 +154,9 @@ public partial class GamePlayScr
         bool missile = Scene_Selected_Missile_Or_Plane_Type == "missile";
         string word = missile ? "missile" : "plane";
         CH_P_MoveMode_Type = action + " of " + word;
-        if (action == "strike")
-            foreach (var target in CH_P_Strike_Targets)
-                if (key == $"chp {word} strike on {target}") Scene_Strike_Selected_WhatOn = target;
+        // only a strike key of the chosen weapon names the target; another keeps the target of the last strike
+        if (Array.IndexOf((missile ? CH_P_Missile_Keys : CH_P_Plane_Keys).Strikes, key) is var target and >= 0)
+            Scene_Strike_Selected_WhatOn = CH_P_Strike_Targets[target];
         int r = Scene_Region_Selected_A_ID_Currenting;
         int points = At(missile ? LandReg_Missiles_MovePoints : LandReg_Planes_MovePoints, r, 0);
         if (points < 1 && !CH_P_Sandbox(Sandbox_NoRestrictions))

@@ -77,7 +77,11 @@ public partial class GamePlayScr
     /// <summary>The flag country <paramref name="c"/> shows in the interface.</summary>
     private Sprite? CH_P_Flag_Of(int c) => At(UUI_Country_CB_A_FLGs, c)?.Sprite ?? Flag_Do_Return(Country_Flag_ID(c));
 
+    /// <summary>Shown on screen (with every panel above it).</summary>
     private bool CH_P_Is_Shown(GameObject? o) => o is { ActiveInHierarchy: true };
+
+    /// <summary>A mark or a block of a tile or an entry is on (whatever the page or view it stands in shows).</summary>
+    private static bool CH_P_Is_On(GameObject? o) => o is { ActiveSelf: true };
 
     private void CH_P_Do_Paint_Circle(Image? body, bool chosen)
     {

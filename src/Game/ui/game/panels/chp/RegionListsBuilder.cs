@@ -227,7 +227,8 @@ public sealed class RegionListsBuilder : IPanelBuilder
         var card = Card(kit, missiles ? "CH_P_M_AddMissiles_Main" : "CH_P_M_AddPlanes_Main", EntriesTop + H + UiKit.Margin,
             t => missiles ? t.CH_P_AddMissiles_Title_T : t.CH_P_AddPlanes_Title_T,
             missiles ? "G_Ico_Upgrade_Missiles_Modern" : "G_Ico_Upgrade_Aviation_Modern", $"chp open/close add {word}");
-        var (bodies, icons, texts, row) = Pages(kit, card, [$"chp switch to {word} of type 1", $"chp switch to {word} of type 2"], [null, null]);
+        var keys = missiles ? GamePlayScr.CH_P_Missile_Keys : GamePlayScr.CH_P_Plane_Keys;
+        var (bodies, icons, texts, row) = Pages(kit, card, keys.Pages, [null, null]);
         var pages = new GameObject?[2];
         for (int p = 0; p < 2; p++)
         {
@@ -239,7 +240,7 @@ public sealed class RegionListsBuilder : IPanelBuilder
         for (int i = 0; i < n; i++)
         {
             var page = pages[i / perPage]!.GetComponent<UIRect>()!;
-            var entry = kit.Tile(TopLeft(page, $"{word} {i}", new Vector2(w, H), new Vector2(i % perPage * (w + 8), 0)), missiles ? "chp add missile button" : "chp add plane button");
+            var entry = kit.Tile(TopLeft(page, $"{word} {i}", new Vector2(w, H), new Vector2(i % perPage * (w + 8), 0)), keys.Add);
             (outlines[i], images[i]) = (entry.Outline, entry.Body);
             unitIcons[i] = kit.Glyph(UiKit.Box(entry.Rect, "Icon", new Vector2(0.5f, 1), new Vector2(42, 42), new Vector2(0, -8)), null);
             var name = kit.Text(UiKit.Box(entry.Rect, "Name", new Vector2(0.5f, 0), new Vector2(w - 12, 30), new Vector2(0, 32)), "", TextSize.Small, TextAnchor.MiddleCenter);

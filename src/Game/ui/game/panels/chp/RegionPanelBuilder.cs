@@ -188,7 +188,7 @@ public sealed class RegionPanelBuilder : IPanelBuilder
     private static GameObject BuildWeapons(UiKit kit, UIRect views, bool missiles)
     {
         var h = kit.Holder;
-        string word = missiles ? "missile" : "plane";
+        var keys = missiles ? GamePlayScr.CH_P_Missile_Keys : GamePlayScr.CH_P_Plane_Keys;
         var view = View(views, missiles ? "CH_P_M_Missiles_Main" : "CH_P_M_Planes_Main");
         float half = (PanelW - 2 * UiKit.Margin) / 2;
         var depot = kit.TitleStrip(UiKit.Box(view, "Depot", new Vector2(0, 1), new Vector2(half - 6, 22), Vector2.Zero), "");
@@ -199,7 +199,7 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         for (int s = 0; s < Region.PlaneAndMissileSlots; s++)
         {
             var slot = kit.Tile(UiKit.Box(view, $"CH_P_M_{(missiles ? "Missiles" : "Planes")}_Slot {s}", new Vector2(0, 0.5f),
-                new Vector2(WeaponSlot, WeaponSlot), new Vector2(10 + s * (WeaponSlot + 6), -10)), $"chp {word} button");
+                new Vector2(WeaponSlot, WeaponSlot), new Vector2(10 + s * (WeaponSlot + 6), -10)), keys.Slot);
             (outlines[s], images[s]) = (slot.Outline, slot.Body);
             var plus = UiKit.Box(slot.Rect, "Plus", new Vector2(0.5f, 0.5f), new Vector2(24, 24), Vector2.Zero);
             kit.Glyph(plus, h.G_Ico_Pluse ?? kit.Icon("G_Ico_Pluse"));
@@ -235,16 +235,15 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         kit.Caption(strikes.Text, t => LanguageScr.Text_At(missiles ? t.CH_P_Missiles_AboveTitles_Ts : t.CH_P_Planes_AboveTitles_Ts, 2));
         var actions = kit.TitleStrip(UiKit.Box(selection, "Actions", new Vector2(1, 1), new Vector2(col, 22), Vector2.Zero), "");
         kit.Caption(actions.Text, t => LanguageScr.Text_At(missiles ? t.CH_P_Missiles_AboveTitles_Ts : t.CH_P_Planes_AboveTitles_Ts, 3));
-        string[] targets = ["army", "building", "upgrade", "everything"];
-        for (int k = 0; k < targets.Length; k++)
+        for (int k = 0; k < keys.Strikes.Length; k++)
         {
             int index = k;
-            var b = kit.LongButton(UiKit.Box(selection, targets[k], new Vector2(0, 1), new Vector2(col, 23), new Vector2(0, -26 - k * 25)),
-                $"chp {word} strike on {targets[k]}", null, "");
+            var b = kit.LongButton(UiKit.Box(selection, keys.Strikes[k], new Vector2(0, 1), new Vector2(col, 23), new Vector2(0, -26 - k * 25)),
+                keys.Strikes[k], null, "");
             b.Text!.FontSize = UiKit.SmallSize;
             kit.Caption(b.Text, t => LanguageScr.Text_At(missiles ? t.CH_P_Missiles_Strikes_BTs : t.CH_P_Planes_Strikes_BTs, index));
         }
-        (string Key, string Icon)[] acts = [($"chp rebase {word} button", "G_Ico_Rebase"), ($"chp delete {word} button", "G_Ico_Ban")];
+        (string Key, string Icon)[] acts = [(keys.Rebase, "G_Ico_Rebase"), (keys.Delete, "G_Ico_Ban")];
         for (int k = 0; k < acts.Length; k++)
         {
             int index = k;
