@@ -87,7 +87,8 @@ public partial class GamePlayScr
         CH_P_Do_Off_All_Hints();
         if (Game_Is_Tutorial || _ID is < 0 or > 3 || _UIScr_MUI is not { } mui) return;
         string key = "hint chp " + _ID;
-        var prefs = Map_Preferences;
+        // a holder outside a scene (a test's) has no store unless it is given one
+        var prefs = Map_Preferences_Override ?? (GameObject != null ? Map_Preferences : null);
         if (prefs == null || prefs.HasKey(key)) return;
         prefs.SetInt(key, 1);
         var t = _LanguageScr;

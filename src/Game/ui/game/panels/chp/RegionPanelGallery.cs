@@ -70,6 +70,8 @@ public sealed class RegionPanelGallery : IGalleryPanel
         for (int s = 1; s <= types.Length; s++) h.Troop_Do_Add_neone(p, "land", r, s, types[s - 1]);
         h.LandReg_Classes[r]!.Divisions_Bars[2] = 40;
         for (int line = 11; line <= 13; line++) h.Technology_Do_Set_State(p, line, 0, GamePlayScr.Technology_Researched);
+        h._Data.LandReg_Ideology_Procentage[r] = [0.4f, 0.25f, 0.1f, 0.2f, 0.05f];
+        (h.LandReg_Stability[r], h.LandReg_WarSupport[r], h.LandReg_Population[r]) = (72, 58, 1_284_500);
         h.MUI_P_Do_Refresh_MainBar(p);
         return r;
     }
