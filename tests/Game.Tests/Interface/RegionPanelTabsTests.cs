@@ -203,4 +203,25 @@ public class RegionPanelTabsTests
         Assert.False(RegionWorld.Shown(h.CH_P_MTB_Button_MoveArmy_Walk_IMG));
         Assert.Equal(h.LandArmy_Owner_Currenting[r], h.CH_P_Owner_ID);
     }
+
+    [Fact]
+    public void A_fleet_of_the_players_shows_its_divisions_and_its_three_actions()
+    {
+        using var w = new RegionWorld();
+        var h = w.H;
+        Fixtures.TestArmies.Raise(h, land: false, w.P, 1, movePoints: 4, [Fixtures.Div.A0, Fixtures.Div.B0]);
+        w.Click("SeaArmy", 1);
+        Assert.True(RegionWorld.Shown(h.CH_P_M_Troops_Main));
+        Assert.True(Color.SameColor(h.CH_P_MTB_Button_ArmyShip_IMG!.Color, h.Col_Circle_Selected));
+        Assert.False(RegionWorld.Shown(h.CH_P_MTB_Button_Army_IMG));
+        Assert.False(RegionWorld.Shown(h.CH_P_MTB_Button_Region_IMG));
+        Assert.Equal("2", h.CH_P_MTB_Button_ArmyShip_Troops_TXT!.Text);
+        Assert.True(RegionWorld.Shown(h.CH_P_MTB_Button_ArmyShip_Troops_TXT.GameObject));
+        Assert.Equal("4", h.CH_P_MTB_Button_MoveArmy_Walk_TXT!.Text);
+        Assert.Equal((115f, 174f), (w.X(h.CH_P_MTB_Button_DisbandArmy_RCT), w.X(h.CH_P_MTB_Button_AIArmy_RCT)));
+        Assert.False(RegionWorld.Shown(h.CH_P_MTB_Button_HealArmy_IMG));
+        Assert.Equal(2, h.CH_P_Army_NumberOfTroops);
+        Assert.True(h._UIScr_UUI!.TS_Troop_GOBs[1]!.ActiveSelf);
+        Assert.False(h._UIScr_UUI.TS_Hire_GOBs[2]!.ActiveSelf); // no hiring at sea
+    }
 }

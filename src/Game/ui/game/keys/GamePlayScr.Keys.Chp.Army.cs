@@ -135,7 +135,8 @@ public partial class GamePlayScr
             CH_P_Do_Set_X(CH_P_MTB_Button_DisbandArmy_RCT, MTB_X5);
             CH_P_Do_Set_X(CH_P_MTB_Button_AIArmy_RCT, MTB_X6);
         }
-        CH_P_MTB_Button_ArmyShip_Troops_TXT?.GameObject.SetActive(Army_Do_Check_IfIs_Alive(r, "sea"));
+        // the count stands on a badge of the fleet's button
+        CH_P_MTB_Button_ArmyShip_Troops_TXT?.GameObject.Parent?.SetActive(Army_Do_Check_IfIs_Alive(r, "sea"));
         CH_P_Do_Army_Owner(r, owner, sea: true);
     }
 

@@ -179,8 +179,7 @@ public partial class GamePlayScr
         var icon = At(t.BS_Icon_ICOs, _sID);
         bool empty = code.Length == 0 || code[0] == '-';
         // the health bars belong to a building: an empty slot shows none
-        At(t.BS_Slider_Health_IMGs, _sID)?.GameObject.Parent?.SetActive(!empty);
-        At(t.BS_Slider_Health_yellow_IMGs, _sID)?.GameObject.Parent?.SetActive(!empty);
+        At(t.BS_Slider_Health_IMGs, _sID)?.GameObject.Parent?.Parent?.SetActive(!empty);
         if (empty)
         {
             tile?.SetActive(_whatPanelIn != "stk");

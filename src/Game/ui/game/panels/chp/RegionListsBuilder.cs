@@ -138,10 +138,10 @@ public sealed class RegionListsBuilder : IPanelBuilder
             var entry = kit.Tile(TopLeft(card, "CH_P_M_BuildBuildings " + k, new Vector2(W, H), new Vector2(UiKit.Margin + k % 2 * (W + 8), EntriesTop)), "chp build building button");
             (h.CH_P_M_BuildBuildings_OUTs[k], h.CH_P_M_BuildBuildings_IMGs[k]) = (entry.Outline, entry.Body);
             h.CH_P_M_BuildBuildings_Buildings_ICOs[k] = kit.Glyph(UiKit.Box(entry.Rect, "Icon", new Vector2(0, 0.5f), new Vector2(46, 46), new Vector2(10, 0)), null);
-            var name = kit.Text(TopLeft(entry.Rect, "Name", new Vector2(W - 74, 24), new Vector2(66, 8)), "", TextSize.Body);
+            var name = kit.Text(TopLeft(entry.Rect, "Name", new Vector2(W - 74, 36), new Vector2(66, 4)), "", TextSize.Body);
             name.Bold = true;
             h.CH_P_M_BuildBuildings_Buildings_Names[k] = name;
-            h.CH_P_M_BuildBuildings_Buildings_Price_1_TXTs[k] = Price(kit, entry.Rect, "Price", "G_Ico_Gold", new Vector2(0, 0.5f), new Vector2(66, 0), 90);
+            h.CH_P_M_BuildBuildings_Buildings_Price_1_TXTs[k] = Price(kit, entry.Rect, "Price", "G_Ico_Gold", new Vector2(0, 0.5f), new Vector2(66, -4), 90);
             var yield = TopLeft(entry.Rect, "Profit", new Vector2(100, 24), new Vector2(66, H - 32));
             int r = Math.Min(k / 2, Yields.Length - 1);
             h.CH_P_M_BuildBuildings_Buildings_Profit_1_BGs[k] = yield.GameObject.AddComponent(new Image { Color = Yields[r], RaycastTarget = false });

@@ -114,6 +114,9 @@ public sealed class SharedWidgetsBuilder : IPanelBuilder
             (health.AnchorMin, health.AnchorMax, health.SizeDelta) = (new Vector2(0, 0), new Vector2(1, 0), new Vector2(-16, 6));
             uui.BS_Slider_Health_yellow_IMGs[s] = kit.Bar(UiKit.Fill(health, "BS_Slider_Health_yellow_IMG"), health: false);
             uui.BS_Slider_Health_IMGs[s] = kit.Bar(UiKit.Fill(health, "BS_Slider_Health_IMG"), health: true);
+            // a building shows its icon and health once a panel fills the tile
+            uui.BS_Icon_ICOs[s]!.GameObject.SetActive(false);
+            health.GameObject.SetActive(false);
             (uui.BS_Gradient_GOBs[s], uui.BS_Damage_IMGs[s]) = Overlays(kit, building);
             uui.BS_Add_GOBs[s] = Plus(kit, building, "BS_Add_GOB");
         }

@@ -45,29 +45,32 @@ public sealed class SharedWidgetsGallery : IGalleryPanel
         // ten troop tiles: three divisions, six empty places, one place to hire
         for (int i = 0; i < 10 && i < uui.TS_Main_IMGs.Length; i++)
         {
-            Place(uui.TS_Main_OUTs[i]!.GameObject.GetComponent<UIRect>(), frame, new Vector2(-270 + i * 60, 40));
+            Place(uui.TS_Main_OUTs[i]!.GameObject.GetComponent<UIRect>(), frame, new Vector2(-270 + i * 60, 40), new Vector2(SharedWidgetsBuilder.TroopW, SharedWidgetsBuilder.TroopH));
             uui.TS_Main_IMGs[i]!.Color = i < 3 ? h.Col_Panel_White : h.Col_Panel_Dark47;
             uui.TS_Hire_GOBs[i]?.SetActive(i == 9);
         }
         // the region's three upgrade slots (empty, affordable, at its highest level) and three building slots
         for (int s = 0; s < Math.Min(3, uui.US_Buttons_IMGs.Length); s++)
         {
-            Place(uui.US_Buttons_OUTs[s]!.GameObject.GetComponent<UIRect>(), frame, new Vector2(-262 + s * 100, -60));
+            var slot = new Vector2(SharedWidgetsBuilder.SlotW, SharedWidgetsBuilder.SlotH);
+            Place(uui.US_Buttons_OUTs[s]!.GameObject.GetComponent<UIRect>(), frame, new Vector2(-262 + s * 100, -60), slot);
             uui.US_Price_GOBs[s]?.SetActive(s == 1);
             uui.US_Icon_ICOs[s]!.Sprite = s == 0 ? h.G_Ico_Pluse : kit.Icon("G_Ico_Upgrade_Fort");
             uui.US_Description_TXTs[s]!.Text = s switch { 0 => t.Other_AddUpgrade_S, 1 => "", _ => t.Other_MaxLevel_Colored_S };
             uui.US_Price_TXTs[s]!.Text = "1 200";
-            Place(uui.BS_Buttons_OUTs[s]!.GameObject.GetComponent<UIRect>(), frame, new Vector2(54 + s * 100, -60));
+            Place(uui.BS_Buttons_OUTs[s]!.GameObject.GetComponent<UIRect>(), frame, new Vector2(54 + s * 100, -60), slot);
             uui.BS_Add_GOBs[s]?.SetActive(s == 2);
             uui.BS_Buttons_IMGs[s]!.Color = h.Col_Panel_White;
         }
     }
 
-    private static void Place(UIRect? rect, UIRect frame, Vector2 at)
+    // a tile takes the size of the place it is moved to: here the pool's own sizes
+    private static void Place(UIRect? rect, UIRect frame, Vector2 at, Vector2? size = null)
     {
         if (rect == null) return;
         rect.GameObject.SetParent(frame.GameObject);
         rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0.5f);
+        if (size is { } s) rect.SizeDelta = s;
         rect.AnchoredPosition = at;
         rect.GameObject.SetActive(true);
     }
