@@ -104,12 +104,23 @@ public sealed class GameScreenScene : SceneComponent
 
         var mapSize = new Vector2(MapHeight * mask.Width / mask.Height, MapHeight);
         var mapObj = new GameObject("Map", root);
-        if (loadPicture && Texture2D.TryOpenPicture(Path.Combine(folder, "picture.png"), out var picture, out _) && picture != null)
+        Texture2D? picture = null;
+        if (loadPicture && Texture2D.TryOpenPicture(Path.Combine(folder, "picture.png"), out var opened, out _) && opened != null)
         {
-            picture.Filter = FilterMode.Bilinear;
-            var pictureObj = new GameObject("Picture", mapObj);
-            pictureObj.AddComponent(new QuadRenderer { Material = new Material("Unlit/Texture") { MainTexture = picture }, Size = mapSize, SortingOrder = -1 });
+            opened.Filter = FilterMode.Bilinear;
+            picture = opened;
         }
+        // the look of the map that the pause panel chooses: the landscape under the regions, the sea over it
+        Holder.G_Map_LandScapes = MapLook.Landscapes(picture);
+        Holder.MAP_Content_LandScape = new GameObject("MAP_Content_LandScape", mapObj).AddComponent(new QuadRenderer
+        {
+            Material = new Material("Unlit/Texture") { MainTexture = Holder.G_Map_LandScapes[0]!.Texture }, Size = mapSize, SortingOrder = -2,
+        });
+        Holder.MAP_Content_Sea = new GameObject("MAP_Content_Sea", mapObj).AddComponent(new QuadRenderer
+        {
+            Material = new Material("Unlit/Texture") { MainTexture = loadPicture ? MapLook.SeaPicture(mask) : null },
+            Size = mapSize, SortingOrder = -1, Color = MapLook.SeaColors[4],
+        });
         var regionsObj = new GameObject("Regions", mapObj);
         Holder.MAP_regs_mask_TEX = mask;
         Holder.MAP_regs_material = RegionMapShading.CreateMaterial(new Texture2D(1, 1, TextureFormat.RGBAFloat), mask);

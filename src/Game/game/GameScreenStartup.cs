@@ -164,7 +164,10 @@ public partial class GamePlayScr
     private void MUI_P_Do_Show_Wait(bool shown) => MUI_P_MainPanel_Wait?.SetActive(shown);
 
     /// <summary>Enables outline <paramref name="button"/> of the language buttons (the others keep theirs).</summary>
-    private void SET_P_Do_Choose_Language_Button(int button) => At(SET_P_Language_OUTs, button)?.SetActive(true);
+    private void SET_P_Do_Choose_Language_Button(int button)
+    {
+        if (At(SET_P_Language_OUTs, button) is { } outline) outline.Enabled = true;
+    }
 
     /// <summary>The saved colours of the colour editor (shown the same way by the menu).</summary>
     private void ACT_P_Do_Show_Saved_Colors(Engine.Storage.Preferences prefs) =>

@@ -35,9 +35,9 @@ internal sealed class HolderRoutines(SceneComponent owner)
         else if (mode == "+") Start(body, name);
     }
 
-    public void PlaySound(string clip)
+    public void PlaySound(string clip, bool loop = false)
     {
-        if (InScene) owner.Manager.Platform.Audio.Play(clip);
+        if (InScene) owner.Manager.Platform.Audio.Play(clip, loop);
     }
 
     public void StopSound(string clip)

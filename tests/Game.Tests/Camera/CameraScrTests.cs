@@ -30,10 +30,11 @@ public sealed class CameraScrTests : IDisposable
         var audio = (Engine.Platform.Headless.FakeAudio)_w.Scenes.Platform.Audio;
         var slider = _w.CameraScr.MUI_P_MapCloseUpSlider!;
         string click = $"play {CameraScr.Sound_Click}";
+        var sounds = _w.Holder.SET_P_SFX_MRKs[0]!;   // the settings panel's first sound switch
+        sounds.SetActive(false);
         slider.SetValueFromUser(5);
         Assert.DoesNotContain(click, audio.Events);
-        var mark = new GameObject("SET_P_SFX_MRKs 0");
-        _w.Holder.SET_P_SFX_MRKs = [mark];
+        sounds.SetActive(true);
         slider.SetValueFromUser(6);
         Assert.Single(audio.Events, e => e == click);
         Assert.Equal(0.4f, _w.Cam.OrthographicSize, 5);

@@ -15,6 +15,7 @@ public class TurnPanelTests
         h.TRN_P_Country_Name!.Text = "old";
         h.Scene_Turn_ID = 12;
         int player = h.Scene_Country_Currenting_ID;
+        h.SET_P_Confirmations_MRKs[0]!.SetActive(false);
         h.MUI_P_TapOn_Buttons("mui open trn p"); // the confirmation switch is off: the answer runs at once
         Assert.True(h.TRN_P_Main!.ActiveSelf);
         Assert.False(h.MUI_P_MainPanel_Flag!.ActiveSelf || h.MUI_P_MainPanel_Buttons!.ActiveSelf);

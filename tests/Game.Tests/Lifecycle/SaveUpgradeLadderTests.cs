@@ -220,14 +220,11 @@ public sealed class OldSaveLoadTests
         using var w = new LifecycleWorld("map0");
         var h = w.Open();
         w.Engine.Language.LanguageCode = "ar";
-        var arabic = new Engine.GameObject("Arabic");
-        arabic.SetActive(false);
-        h.SET_P_Language_OUTs = [null, null, null, arabic];
         w.Write(4, OldSaves.Make(0, 17, 496));
 
         w.LoadInPlace(4);
         Assert.True(h.LastLoadProblem == null, h.LastLoadProblem);
-        Assert.True(arabic.ActiveSelf);
+        Assert.True(h.SET_P_Language_MRKs[3]!.ActiveSelf);
         Assert.Equal(GameInfo.BundleCode, h.Game_BundleCode_ForSaveLoad);
         Assert.Equal(706, h._Data.LandReg_Int_Variables.Length);
         Assert.Equal(OldSaves.Alive, h.Scene_NumberOf_Countries_Alive);

@@ -17,7 +17,6 @@ public sealed class StartupTests : IDisposable
         _h.SET_P_SFX_MRKs = Markers("sfx", 7);
         _h.SET_P_Confirmations_MRKs = Markers("confirm", 7);
         _h.SET_P_Other_MRKs = Markers("other", 2);
-        _h.SET_P_Language_OUTs = Markers("language", 10, active: false);
         _h.MUI_P_Slider_GOB = new GameObject("slider");
         _h.ACT_P_M8_SavedColors_GOBs = Markers("saved colour", 14);
         _h.ACT_P_M8_SavedColors_ICOs = _h.ACT_P_M8_SavedColors_GOBs.Select(g => g!.AddComponent<Image>()).ToArray();
@@ -49,7 +48,7 @@ public sealed class StartupTests : IDisposable
         StartUp();
         Assert.Equal("EN", _h.SET_P_Str_Of_Language);
         Assert.False(Prefs.HasKey("SET_P_Language"));
-        Assert.True(_h.SET_P_Language_OUTs[0]!.ActiveSelf);
+        Assert.True(_h.SET_P_Language_MRKs[0]!.ActiveSelf);
         for (int i = 0; i < 7; i++)
         {
             Assert.Equal("+", Prefs.GetString("SET_P_SFX_" + i));
@@ -84,7 +83,7 @@ public sealed class StartupTests : IDisposable
         Prefs.SetString("SET_P_Language", code);
         StartUp();
         Assert.Equal(code, _h.SET_P_Str_Of_Language);
-        Assert.Equal([button], Enumerable.Range(0, 10).Where(i => _h.SET_P_Language_OUTs[i]!.ActiveSelf));
+        Assert.Equal([button], Enumerable.Range(0, 10).Where(i => _h.SET_P_Language_MRKs[i] is { ActiveSelf: true }));
     }
 
     [Fact]

@@ -21,6 +21,16 @@ public static class KitSprites
     public static Sprite Skip { get; } = Make("kit skip", Size, Size, (x, y) =>
         MathF.Max(Triangle(x - 10, y), x >= 44 && x <= 52 && MathF.Abs(y - 32) < 16 ? 1 : 0));
 
+    /// <summary>The three places of the main bar's round buttons, each as a small screen: along the top at the right,
+    /// in a column at the left, in a row at the bottom.</summary>
+    public static Sprite LayoutTop { get; } = Make("kit layout top", Size, Size, (x, y) => Screen(x, y) || x >= 30 && x <= 56 && y >= 48 && y <= 54 ? 1 : 0);
+    public static Sprite LayoutLeft { get; } = Make("kit layout left", Size, Size, (x, y) => Screen(x, y) || x >= 8 && x <= 14 && y >= 18 && y <= 46 ? 1 : 0);
+    public static Sprite LayoutBottom { get; } = Make("kit layout bottom", Size, Size, (x, y) => Screen(x, y) || x >= 18 && x <= 46 && y >= 10 && y <= 16 ? 1 : 0);
+
+    // the frame of a small screen, 56 x 48 in the middle of the sprite
+    private static bool Screen(float x, float y) =>
+        x >= 4 && x <= 60 && y >= 8 && y <= 58 && (x <= 6.5f || x >= 57.5f || y <= 10.5f || y >= 55.5f);
+
     // a triangle pointing right, 24 wide and 32 high, its left side at x = 0
     private static float Triangle(float x, float y) => x >= 0 && x <= 24 && MathF.Abs(y - 32) <= 16 * (1 - x / 24f) ? 1 : 0;
 

@@ -27,7 +27,7 @@ public sealed record KitTitle(UIRect Rect, Image Body, Image? Icon, Label Text, 
 /// compose these elements and set no colours or fonts of their own. Sizes are units of the reference canvas
 /// (1280 × 720); the canvas scales them to the window.
 /// </summary>
-public sealed class UiKit
+public sealed partial class UiKit
 {
     /// <summary>Text sizes: titles (bold), body, small.</summary>
     public const float TitleSize = 18, BodySize = 14, SmallSize = 12;

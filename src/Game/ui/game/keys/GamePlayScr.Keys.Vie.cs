@@ -9,4 +9,12 @@ public partial class GamePlayScr
         run.__SoundPlayed = true; // an other key ends silently
         yield break;
     }
+
+    /// <summary>"pau main button view": the view mode. Still missing: its panel and lists.</summary>
+    private void PAU_P_Do_Enter_ViewMode()
+    {
+        PAU_P_ViewMode = true;
+        PAU_P_Main?.SetActive(false);
+        MUI_P_MainPanel_BG?.SetActive(false);
+    }
 }

@@ -55,6 +55,9 @@ public partial class GamePlayScr
     /// <summary>Plays a sound clip of the screen; a holder outside a scene has no sound.</summary>
     public void PlayHolderSound(string clip) => OwnRoutines.PlaySound(clip);
 
+    /// <summary>Plays a clip of the screen over and over (the music) until it is stopped.</summary>
+    public void PlayHolderMusic(string clip) => OwnRoutines.PlaySound(clip, loop: true);
+
     /// <summary>Stops a sound clip of the screen, so that playing it again starts it from its beginning.</summary>
     public void StopHolderSound(string clip) => OwnRoutines.StopSound(clip);
 

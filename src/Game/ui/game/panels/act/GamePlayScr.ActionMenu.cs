@@ -70,3 +70,18 @@ public partial class GamePlayScr
     public string ACT_P_M0_Button_Str = "";
     public int ACT_P_M0_Button_ID = ID_None;
 }
+
+// The colour editor's fields that the pause panel sets before it opens the editor.
+public partial class GamePlayScr
+{
+    /// <summary>Where the colour editor was opened from ("pau" the pause panel).</summary>
+    public string ACT_P_M8_WhereWasOpen = "";
+    /// <summary>The colour the edited thing showed before the editor opened.</summary>
+    public Color ACT_P_M8_ReservedColor = Color.White;
+
+    /// <summary>Sets up menu <paramref name="_menu"/> of the action menus for <paramref name="_comment"/>. Still
+    /// missing: the menus themselves.</summary>
+    public virtual void ACT_P_Do_Set_Menu(int _menu, string _comment)
+    {
+    }
+}

@@ -7,7 +7,8 @@ public sealed class TurnPanelGallery : IGalleryPanel
 
     public IEnumerable<GalleryState> States =>
     [
-        Gallery.Keys("open", "mui open trn p"),
+        // the end of the turn, asked and answered yes
+        Gallery.Keys("open", "mui open trn p", "eve button a"),
         Gallery.Keys("skipped", "trn p button skip"),
     ];
 }
