@@ -6,7 +6,7 @@ using Sovereign.Game;
 namespace Sovereign.Desktop;
 
 /// <summary>The gallery: for each panel with gallery states a fresh screen — a game screen of the gallery's map (the fixed
-/// test game, a fixed random seed), or the menu for a menu panel — put through the panel's states one after another by
+/// test game, a fixed random seed), or the menu for a menu panel, with no stored settings — put through the panel's states one after another by
 /// the keys each state sends; after each state the window is written as <c>&lt;screen&gt;-&lt;panel&gt;-&lt;state&gt;.png</c>
 /// into the folder. A state that fails, a picture that is missing or blank, counts as a failure.</summary>
 public sealed class GalleryRunner
@@ -67,6 +67,8 @@ public sealed class GalleryRunner
         foreach (var panel in Gallery.Panels)
         {
             _scenes.Random = new GameRandom(Gallery.Seed);
+            // no panel's states reach the next panel's screen through the settings and the look they store
+            _scenes.Preferences.DeleteAll();
             if (panel.Screen == "menu")
             {
                 foreach (var step in MenuSteps(panel)) yield return step;

@@ -99,7 +99,12 @@ public partial class GamePlayScr
             yield return Data_Load(Scene_Slot_ID);
             if (LastLoadProblem == null) yield break;
         }
-        // no game handed over, or one that cannot be loaded
+        // no game handed over, or one that cannot be loaded: the screen still shows the player's look
+        if (!___visualIsLoaded)
+        {
+            ___visualIsLoaded = true;
+            yield return Data_Do_Replay_Look();
+        }
         GameScreen_Development_View?.Invoke();
         MUI_P_Do_Show_Wait(false);
         Scene_GameIsLoaded = true;

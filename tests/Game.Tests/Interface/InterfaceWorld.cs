@@ -4,7 +4,7 @@ using Sovereign.Game.Tests.Lifecycle;
 namespace Sovereign.Game.Tests.Interface;
 
 /// <summary>A game screen over the synthetic test map with its whole interface, on the headless engine, loaded and with
-/// the interface sounds on, so that a test counts the clicks of its keys.</summary>
+/// the interface sounds on (the settings' default), so that a test counts the clicks of its keys.</summary>
 internal sealed class InterfaceWorld : IDisposable
 {
     private readonly LifecycleWorld _world = new();
@@ -12,7 +12,6 @@ internal sealed class InterfaceWorld : IDisposable
     public InterfaceWorld()
     {
         H = _world.Open();
-        H.SET_P_SFX_MRKs = [new GameObject("sounds on")];
     }
 
     public GamePlayScr H { get; }
@@ -29,6 +28,17 @@ internal sealed class InterfaceWorld : IDisposable
     }
 
     public void Frames(int n) => _world.Scenes.StepFrames(n, LifecycleWorld.Dt);
+
+    /// <summary>Switches on the outline of button <paramref name="i"/> of a group and sends <paramref name="key"/>, as
+    /// a tap on that button does.</summary>
+    public void Choose(Engine.UI.SelectionOutline?[] outlines, int i, string key, int frames = 2)
+    {
+        outlines[i]!.Enabled = true;
+        Tap(key, frames);
+    }
+
+    public Engine.Storage.Preferences Prefs => _world.Scenes.Preferences;
+    public LifecycleWorld World => _world;
 
     public void Dispose() => _world.Dispose();
 }

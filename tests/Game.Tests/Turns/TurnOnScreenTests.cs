@@ -17,7 +17,7 @@ public sealed class TurnOnScreenTests : IDisposable
         var h = _w.Open();
         int player = h.Scene_Country_Currenting_ID, turn = h.Scene_Turn_ID;
         Assert.True(h.Ctrs_isPlayer[player]);
-        h.SET_P_Other_MRKs = [new Engine.GameObject("autosave on")];     // the settings panel's first other switch
+        Assert.True(h.SET_P_Other_MRKs[0]!.ActiveSelf);   // the settings' autosave, on by default
 
         h.MUI_P_TapOn_Buttons("trn p open/close");
         Assert.True(h.TRN_P_Main_IsShown);
@@ -30,5 +30,24 @@ public sealed class TurnOnScreenTests : IDisposable
         Assert.Equal(player, _w.Scenes.Preferences.GetInt("DAT_P_Slot_Country_0"));
         Assert.Equal(0, h.Scene_Slot_ID);
         GameInvariants.Check(h);
+    }
+
+    [Fact]
+    public void With_the_autosave_switched_off_in_the_settings_no_slot_is_written()
+    {
+        var h = _w.Open();
+        h.MUI_P_TapOn_Buttons("mui open pau");
+        h.MUI_P_TapOn_Buttons("pau main button settings");
+        h.SET_P_Other_OUTs[0]!.Enabled = true;
+        h.MUI_P_TapOn_Buttons("set button other");
+        Assert.Equal("-", _w.Scenes.Preferences.GetString("SET_P_Other_0"));
+        h.MUI_P_TapOn_Buttons("set open/close");
+        h.MUI_P_TapOn_Buttons("pau open/close");
+
+        h.MUI_P_TapOn_Buttons("trn p open/close");
+        h.MUI_P_TapOn_Buttons("trn p button skip");
+        Assert.True(_w.Scenes.StepUntil(() => !h.TRN_P_Main_IsShown, 500, LifecycleWorld.Dt), "the turn panel never closed");
+        Assert.False(File.Exists(_w.SavePath(0)));
+        Assert.False(_w.Scenes.Preferences.HasKey("DAT_P_Slot_Country_0"));
     }
 }

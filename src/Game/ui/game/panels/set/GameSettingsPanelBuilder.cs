@@ -8,7 +8,7 @@ namespace Sovereign.Game;
 /// and the other switches on the left, the confirmation switches on the right and the accept button under them. Every
 /// mark starts hidden except the scene's own defaults (the confirmations and the autosave on); the start-up sets them
 /// from the preferences. Esc and the accept button give the pause panel back.</summary>
-public sealed class SettingsPanelBuilder : IPanelBuilder
+public sealed class GameSettingsPanelBuilder : IPanelBuilder
 {
     public UiLayer Layer => UiLayer.Panel;
 

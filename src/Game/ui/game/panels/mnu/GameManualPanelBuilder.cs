@@ -6,7 +6,7 @@ namespace Sovereign.Game;
 
 /// <summary>Builds the manual panel: a card with the twelve topic buttons in a column at the left and the chosen
 /// topic (its icon, title and text) beside them, and the accept button that gives the pause panel back (Esc too).</summary>
-public sealed class ManualPanelBuilder : IPanelBuilder
+public sealed class GameManualPanelBuilder : IPanelBuilder
 {
     public UiLayer Layer => UiLayer.Panel;
 

@@ -1,0 +1,48 @@
+using Sovereign.Engine;
+using Sovereign.Game.Tests.Interface;
+
+namespace Sovereign.Game.Tests.PausePanels;
+
+/// <summary>The manual: it opens in place of the pause panel on the topic shown last, and a topic button shows its
+/// topic with its button in the chosen colour.</summary>
+public sealed class ManualPanelTests : IDisposable
+{
+    private readonly InterfaceWorld _w = new();
+    private GamePlayScr H => _w.H;
+
+    public void Dispose() => _w.Dispose();
+
+    private void AssertShows(int t)
+    {
+        var texts = H._LanguageScr;
+        Assert.Equal(t, H.MNU_P_Selected_ID);
+        Assert.Equal(texts.MNU_P_Buttons_BTs[t], H.MNU_P_Selected_Title!.Text);
+        Assert.Equal(texts.MNU_P_Menus_Descriptions_Ss[t], H.MNU_P_Selected_Description!.Text);
+        Assert.Same(H.MNU_P_Buttons_ICOs[t]?.Sprite, H.MNU_P_Selected_Ico!.Sprite);
+        for (int k = 0; k < H.MNU_P_Buttons_IMGs.Length; k++)
+            Assert.True(Color.SameColor(H.MNU_P_Buttons_IMGs[k]!.Color, k == t ? H.Col_dIL_selected : H.Col_dIL_ORIG));
+    }
+
+    [Fact]
+    public void A_topic_is_shown_and_the_manual_opens_again_on_it()
+    {
+        _w.Tap("mui open pau");
+        _w.Tap("pau main button manual");
+        Assert.True(H.MNU_P_Main!.ActiveSelf);
+        Assert.False(H.PAU_P_Main!.ActiveSelf);
+        AssertShows(0);
+        Assert.Contains("half of the map", H.MNU_P_Selected_Description!.Text);
+
+        int clicks = _w.Clicks;
+        _w.Choose(H.MNU_P_Buttons_OUTs, 11, "mnu button");
+        AssertShows(11);
+        Assert.Equal(clicks + 1, _w.Clicks);
+        Assert.False(H.MNU_P_Buttons_OUTs[11]!.Enabled);
+
+        _w.Tap("mnu open/close");
+        Assert.True(H.PAU_P_Main.ActiveSelf);
+        Assert.False(H.MNU_P_Main.ActiveSelf);
+        _w.Tap("pau main button manual");
+        AssertShows(11);
+    }
+}
