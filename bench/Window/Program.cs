@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
-// Starts the real program (Sovereign.dll, built beside this benchmark) on the start screen and on each game screen,
+// Starts the real program (Sovereign.dll, built beside this benchmark) on the main menu and on each game screen,
 // with the program's own window settings, and reads what it reports (SOVEREIGN_RUN_REPORT=1): the time from the
 // start of the process to its first drawn frame, the frame rate after the first 120 frames with the median and 95th
 // percentile of the time between frames, the peak memory, the renderer and whether the window multisamples. Run it
@@ -12,7 +12,7 @@ using System.Text.RegularExpressions;
 int runs = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 3;
 int frames = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 600;
 string program = Path.Combine(AppContext.BaseDirectory, "Sovereign.dll");
-string[] screens = ["start screen", "game screen, map 0", "game screen, map 1", "game screen, map 2", "game screen, map 3"];
+string[] screens = ["main menu", "game screen, map 0", "game screen, map 1", "game screen, map 2", "game screen, map 3"];
 
 var rows = new List<string>();
 string renderer = "?", multisampling = "?";

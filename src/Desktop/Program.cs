@@ -31,9 +31,11 @@ public static class Program
         }
         try
         {
+            string assets = DesktopApp.AssetsRoot();
+            // the menu's files are read while the window opens
+            if (options.GalleryFolder == null && scene == 0) Sovereign.Game.MenuScene.Prefetch(assets);
             using var app = new DesktopApp(options);
             app.Open();
-            string assets = DesktopApp.AssetsRoot();
             Sovereign.Game.MenuScene.Register(app.Scenes, assets);
             Sovereign.Game.GameScreenScene.Register(app.Scenes, assets);
             if (options.GalleryFolder != null) app.Gallery = new GalleryRunner(app.Scenes, options.GalleryFolder);

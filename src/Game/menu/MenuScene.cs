@@ -10,14 +10,30 @@ namespace Sovereign.Game;
 /// files of the game leave their part empty with a warning in the log; the menu opens all the same.</summary>
 public static class MenuScene
 {
+    /// <summary>The game's files the menu is built from, read together (on worker threads) before the scene is built.</summary>
+    private sealed record Files(FlagAtlas? Flags, IconAtlas? Icons, OfficialScenarioData? Official, OfficialScenarioNames? Names,
+        MapSceneData?[] Maps, Sprite? Backdrop, List<string> Problems);
+
+    private static readonly Lock Gate = new();
+    private static (string Root, Task<Files> Files)? _prefetched;
+
     /// <summary>Registers the menu as scene 0.</summary>
     public static void Register(SceneManager scenes, string assetsRoot) =>
         scenes.Register(MapScenes.MenuScene, scene => Build(scene, assetsRoot));
 
-    /// <summary>Builds the menu under the scene's root; <paramref name="pictures"/> false leaves the map pictures out
-    /// (headless tests).</summary>
+    /// <summary>Starts reading the menu's files on a worker while the window opens; the first menu built from the same
+    /// assets takes them.</summary>
+    public static void Prefetch(string assetsRoot)
+    {
+        lock (Gate) _prefetched = (Path.GetFullPath(assetsRoot), Task.Run(() => Read(assetsRoot, pictures: true, warm: true)));
+    }
+
+    /// <summary>Builds the menu under the scene's root; <paramref name="pictures"/> false leaves the map pictures and the
+    /// backdrop out (headless tests).</summary>
     public static MainMenuScr Build(Scene scene, string assetsRoot, bool pictures = true)
     {
+        var files = Take(assetsRoot, pictures);
+        foreach (var problem in files.Problems) Log.Warning(problem);
         var root = scene.Root;
         var camObj = new GameObject("Main Camera", root);
         camObj.Transform.LocalPosition = new Vector3(0, 0, -10);
@@ -31,32 +47,15 @@ public static class MenuScene
         m.Game_Version_B = GameInfo.BundleCode.ToString(System.Globalization.CultureInfo.InvariantCulture);
         m._LangFlags = holderObj.AddComponent<LangFlagsScr>();
         m._TutorialScr = holderObj.AddComponent<TutorialScr>();
-        try
-        {
-            m.Official_Scenarios = OfficialScenarioData.Load(assetsRoot);
-        }
-        catch (InvalidDataException e)
-        {
-            Log.Warning($"The official scenarios cannot be offered: {e.Message}");
-        }
-        if (Directory.Exists(OfficialScenarioNames.Folder(assetsRoot)))
-        {
-            try
-            {
-                m.Official_Names = OfficialScenarioNames.Load(assetsRoot);
-            }
-            catch (InvalidDataException e)
-            {
-                Log.Warning(e.Message);
-            }
-        }
-        var (flags, icons) = SpriteAtlases.Of(assetsRoot);
-        m.Flag_Do_Take_Atlases(flags);
+        m.Official_Scenarios = files.Official;
+        m.Official_Names = files.Names;
+        m.G_Menu_Backdrop = files.Backdrop;
+        m.Flag_Do_Take_Atlases(files.Flags);
         if (m.G_Flags_Countries_All.Length == 0) m.G_Flags_Countries_All = new Sprite?[LangFlagsScr.Flag_Capacity];
-        if (icons != null)
+        if (files.Icons != null)
         {
-            m.G_Governances = icons.Icons("G_Governances");
-            m.G_Ideologies = icons.Icons("G_Ideologies");
+            m.G_Governances = files.Icons.Icons("G_Governances");
+            m.G_Ideologies = files.Icons.Icons("G_Ideologies");
         }
 
         var mapsObj = new GameObject("Maps", holderObj);
@@ -65,17 +64,78 @@ public static class MenuScene
         {
             var component = m.Map_Samplers[map] = new GameObject("MapInMenuScr " + map, mapsObj).AddComponent<MapInMenuScr>();
             component._mainScr = m;
-            string folder = MapSceneData.MapFolder(assetsRoot, map);
+            if (map < files.Maps.Length && files.Maps[map] is { } data)
+                component.Map_Do_Take_SceneData(data, MapSceneData.MapFolder(assetsRoot, map), pictureHolder.GameObject, pictures);
+        }
+        MenuInterface.Build(m, root, assetsRoot, files.Icons);
+        return m;
+    }
+
+    /// <summary>The files prefetched for these assets (once), else read now.</summary>
+    private static Files Take(string assetsRoot, bool pictures)
+    {
+        Task<Files>? prefetched = null;
+        lock (Gate)
+        {
+            if (pictures && _prefetched is { } p && p.Root == Path.GetFullPath(assetsRoot)) prefetched = p.Files;
+            _prefetched = null;
+        }
+        return prefetched?.GetAwaiter().GetResult() ?? Read(assetsRoot, pictures, warm: false);
+    }
+
+    /// <summary>Reads the atlases, the official scenarios and their names, the four maps' scene data (side by side)
+    /// and the backdrop; with <paramref name="warm"/> the flag catalogue is built once, so that its code is ready when
+    /// the menu sets its language.</summary>
+    private static Files Read(string assetsRoot, bool pictures, bool warm)
+    {
+        var problems = new List<string>();
+        var maps = Enumerable.Range(0, 4).Select(map => Task.Run(() => MapSceneData.Load(MapSceneData.MapFolder(assetsRoot, map)))).ToArray();
+        var warming = warm ? Task.Run(() => new LangFlagsScr().ManualStart(LanguageScr.Fallback_Language)) : Task.CompletedTask;
+        var (flags, icons) = SpriteAtlases.Of(assetsRoot);
+        OfficialScenarioData? official = null;
+        try
+        {
+            official = OfficialScenarioData.Load(assetsRoot);
+        }
+        catch (InvalidDataException e)
+        {
+            problems.Add($"The official scenarios cannot be offered: {e.Message}");
+        }
+        OfficialScenarioNames? names = null;
+        if (Directory.Exists(OfficialScenarioNames.Folder(assetsRoot)))
+        {
             try
             {
-                component.Map_Do_Take_SceneData(MapSceneData.Load(folder), folder, pictureHolder.GameObject, pictures);
+                names = OfficialScenarioNames.Load(assetsRoot);
             }
             catch (InvalidDataException e)
             {
-                Log.Warning($"Map {map} cannot be shown in the menu: {e.Message}");
+                problems.Add(e.Message);
             }
         }
-        MenuInterface.Build(m, root, assetsRoot, icons);
-        return m;
+        Sprite? backdrop = null;
+        if (pictures)
+        {
+            if (Texture2D.TryOpenPicture(Path.Combine(SpriteAtlases.IconFolder(assetsRoot), "menu-backdrop.png"), out var picture, out var error) && picture != null)
+            {
+                picture.Filter = FilterMode.Bilinear;
+                backdrop = Sprite.Create(picture, "menu backdrop");
+            }
+            else problems.Add(error);
+        }
+        var data = new MapSceneData?[maps.Length];
+        for (int map = 0; map < maps.Length; map++)
+        {
+            try
+            {
+                data[map] = maps[map].GetAwaiter().GetResult();
+            }
+            catch (InvalidDataException e)
+            {
+                problems.Add($"Map {map} cannot be shown in the menu: {e.Message}");
+            }
+        }
+        warming.GetAwaiter().GetResult();
+        return new Files(flags, icons, official, names, data, backdrop, problems);
     }
 }

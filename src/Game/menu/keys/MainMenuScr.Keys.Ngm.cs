@@ -34,6 +34,12 @@ public partial class MainMenuScr
             case "ngm map rp scenario unofficial":
                 NGM_P_Do_Choose_Scenario(run, "unofficial");
                 break;
+            case "ngm map rp scenario imported":
+                NGM_P_Do_Choose_Scenario(run, "imported");
+                break;
+            case "ngm reg rp closeup":
+                MapUI_Do_CloseUp_BySlider(NGM_P_REG_RP_CloseUpSlider, NGM_P_REG_RP_ScrollRect, NGM_P_REG_RP_Content);
+                break;
             case "ngm reg lp click function":
                 int f = MUI_P_Do_Take_Outline(NGM_P_REG_LP_ClickFunctions_OUTs);
                 if (f >= 0) NGM_P_REG_LP_ClickFunction_ID = f;
@@ -100,6 +106,12 @@ public partial class MainMenuScr
             picture.Transform.LocalPosition = Maps_Example_1_RCT.Transform.LocalPosition;
             picture.Transform.LocalScale = Maps_Example_1_RCT.Transform.LocalScale;
         }
+        // the content is as high as the picture (it scrolls), and a picture lower than the view stands in its middle
+        float high = picture.SizeDelta.Y * picture.Transform.LocalScale.Y;
+        float view = Maps_ScrollRect_1_RCT?.ViewRect.Size.Y ?? high;
+        Maps_Parent_1_RCT.SizeDelta = new Vector2(Maps_Parent_1_RCT.SizeDelta.X, Math.Max(view, high));
+        if (high < view) picture.AnchoredPosition += new Vector2(0, -(view - high) / 2);
+        if (Maps_ScrollRect_1_RCT != null) Maps_ScrollRect_1_RCT.VerticalNormalizedPosition = 1;
         picture.GameObject.SetActive(true);
     }
 
@@ -131,6 +143,10 @@ public partial class MainMenuScr
         NGM_P_Scenario_HasBeenChanged = false;
         MMN_P_Do_Outline_On(NGM_P_MAP_RP_Scenario_Official_OUTs, 0);
         yield return MUI_P_TapOn_Buttons_IE("ngm map rp scenario official");
+        // no tab keeps the zoom of the map before
+        if (NGM_P_REG_RP_CloseUpSlider != null) NGM_P_REG_RP_CloseUpSlider.Value = 0;
+        foreach (var content in new[] { NGM_P_MAP_CP_Content, NGM_P_REG_RP_Content, NGM_P_PLA_CP_Content })
+            if (content != null) content.Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>The scenario list of <paramref name="map"/>: its official slots with their titles, then its player-made
@@ -158,15 +174,27 @@ public partial class MainMenuScr
         if (At(labels, k) is { } label) label.Text = official ? text : UiKit.PlainText(text, -1);
     }
 
-    /// <summary>The choice of an official or player-made scenario of the shown map (the slot whose outline is on); the
-    /// scenario shown already is not taken again. While the shown scenario has unsaved edits, the choice asks first.</summary>
+    /// <summary>The choice of an official or player-made scenario of the shown map (the slot whose outline is on), or of
+    /// the imported one (slot 0, brought to this build each time); the official or player-made scenario shown already
+    /// is not taken again. While the shown scenario has unsaved edits, choosing another one asks first.</summary>
     private void NGM_P_Do_Choose_Scenario(ButtonRun run, string type)
     {
-        bool official = type == "official";
-        int slot = MUI_P_Do_Take_Outline(official ? NGM_P_MAP_RP_Scenario_Official_OUTs : NGM_P_MAP_RP_Scenario_UnOfficial_OUTs);
+        bool official = type == "official", imported = type == "imported";
+        int slot = 0;
+        if (imported)
+        {
+            if (NGM_P_MAP_RP_Scenario_Imported is not { } file) return;
+            if (!Scenario_Do_Check_File(file))
+            {
+                MUI_P_WRN_Do_Show(Warnings_Ss[3]);
+                return;
+            }
+            ScenarioUpgradeLadder.Upgrade(file, NGM_P_MAP_RP_Scenario_Imported_Map_ID, Game_BundleCode);
+        }
+        else slot = MUI_P_Do_Take_Outline(official ? NGM_P_MAP_RP_Scenario_Official_OUTs : NGM_P_MAP_RP_Scenario_UnOfficial_OUTs);
         if (slot < 0 || Map_Sampler_Selected is not { } map || slot >= map.MAP_Scenarios_Official_DATs.Length) return;
-        if (At(official ? NGM_P_MAP_RP_Scenario_Official_MRKs : NGM_P_MAP_RP_Scenario_UnOfficial_MRKs, slot) is { ActiveSelf: true }) return;
-        if (!EVE_P_Is_Open && MUI_P_MainPanel_MenuNewGame is { ActiveSelf: true } && NGM_P_Scenario_HasBeenChanged && !Game_Is_Tutorial)
+        if (!imported && At(official ? NGM_P_MAP_RP_Scenario_Official_MRKs : NGM_P_MAP_RP_Scenario_UnOfficial_MRKs, slot) is { ActiveSelf: true }) return;
+        if (!imported && !EVE_P_Is_Open && MUI_P_MainPanel_MenuNewGame is { ActiveSelf: true } && NGM_P_Scenario_HasBeenChanged && !Game_Is_Tutorial)
         {
             EVE_P_Do_Raise(official ? "ngm map rp scenario official" : "ngm map rp scenario unofficial", "confirmation", slot);
             return;
@@ -183,13 +211,14 @@ public partial class MainMenuScr
         Scene_Selected_Scenario_ID_Previous = Scene_Selected_Scenario_ID_Currenting;
         Scene_Selected_Scenario_ID_Currenting = slot;
         if (official && !map.Map_Scenario_Official_HasBeenClicked[slot]) Scenario_Official_Do_Fill(slot);
-        NGM_P_Do_Show_Scenario(official ? map.MAP_Scenarios_Official_DATs[slot] : map.MAP_Scenarios_UnOfficial_DATs[slot]);
+        NGM_P_Do_Show_Scenario(imported ? NGM_P_MAP_RP_Scenario_Imported! : official ? map.MAP_Scenarios_Official_DATs[slot] : map.MAP_Scenarios_UnOfficial_DATs[slot]);
         if (Scene_Selected_Scenario_Type_Previous == "official") At(NGM_P_MAP_RP_Scenario_Official_MRKs, Scene_Selected_Scenario_ID_Previous)?.SetActive(false);
         else if (Scene_Selected_Scenario_Type_Previous == "unofficial") At(NGM_P_MAP_RP_Scenario_UnOfficial_MRKs, Scene_Selected_Scenario_ID_Previous)?.SetActive(false);
-        At(official ? NGM_P_MAP_RP_Scenario_Official_MRKs : NGM_P_MAP_RP_Scenario_UnOfficial_MRKs, slot)?.SetActive(true);
+        if (!imported) At(official ? NGM_P_MAP_RP_Scenario_Official_MRKs : NGM_P_MAP_RP_Scenario_UnOfficial_MRKs, slot)?.SetActive(true);
         UUI_Country_Do_Show_Card(Scene_Country_ID_Currenting);
-        if (At(NGM_P_MAP_CP_Buttons_IMGs, 2) is { } save) save.Color = official ? Col_Button_Selected : Col_Button_Original;
-        if (At(NGM_P_MAP_CP_Buttons_IMGs, 4) is { } delete) delete.Color = official ? Col_Button_Selected : Col_Button_Original;
+        bool own = type == "unofficial";
+        if (At(NGM_P_MAP_CP_Buttons_IMGs, 2) is { } save) save.Color = own ? Col_Button_Original : Col_Button_Selected;
+        if (At(NGM_P_MAP_CP_Buttons_IMGs, 4) is { } delete) delete.Color = own ? Col_Button_Original : Col_Button_Selected;
         if (At(NGM_P_MAP_CP_Buttons_IMGs, 3) is { } saveAs) saveAs.Color = map.Map_NumberOf_Scenarios_UnOfficial < 32 ? Col_Button_Original : Col_Button_Selected;
     }
 

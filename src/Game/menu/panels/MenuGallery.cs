@@ -11,6 +11,7 @@ public sealed class MainMenuGallery : IGalleryPanel
         Gallery.MenuKeys("opened"),
         Gallery.MenuDo("newer-version", m => m.MMN_P_Do_Set_Status("new")),
         Gallery.MenuKeys("new-game", "mmn button new game"),
+        Gallery.MenuDo("new-game-america", m => m.NGM_P_MAP_LP_Map_OUTs[2]!.Enabled = true, "ngm map lp map"),
     ];
 }
 

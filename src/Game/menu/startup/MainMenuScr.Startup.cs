@@ -65,6 +65,8 @@ public partial class MainMenuScr
         _Debug = "started IE";
         MUI_P_MainPanel_MenuButtons?.SetActive(false);
         MUI_P_MainPanel_Wait?.SetActive(true);
+        // the curtain is drawn once before the work behind it
+        yield return null;
         string data = Manager.Folders.Data;
         Scene_SavePath_For_Saves = GamePlayScr.Data_Do_Return_Saves_Folder(data);
         Scene_SavePath_For_Countries = Path.Combine(data, "countries") + Path.DirectorySeparatorChar;
@@ -74,11 +76,12 @@ public partial class MainMenuScr
         Startup_Do_Load_Custom_Countries(out bool countriesFileExisted);
         Startup_Do_Make_Pools(countriesFileExisted);
         foreach (var map in Map_Samplers) map._mainScr = this;
-        for (int m = 0; m < Map_Samplers.Length; m++)
+        // each map shapes its 64 records by itself (plain data, no scene object), the four side by side
+        Parallel.For(0, Map_Samplers.Length, m =>
         {
             Map_Samplers[m].Set();
             Map_Samplers[m].Set(m);
-        }
+        });
         Startup_Do_Make_Scenario_Buttons();
         NGM_P_Scenario_HasBeenChanged = false;
         NGM_P_MAP_RP_Scenario_Selected = Map_Samplers.Length > 0 ? Map_Samplers[0].MAP_Scenarios_Official_DATs[6] : null;

@@ -83,15 +83,15 @@ public sealed class MainButtonsBuilder : IPanelBuilder
         column.GameObject.SetActive(false);
     }
 
-    /// <summary>The picture of map 0 over the whole screen, darkened, and the shade that covers the menu behind a window.</summary>
+    /// <summary>The backdrop (the picture of map 0) over the whole screen, darkened, and the shade that covers the menu
+    /// behind a window.</summary>
     private static void BuildBackdrop(UiKit kit, UIRect layer)
     {
         var m = kit.Menu;
         var back = UiKit.Fill(layer, "Backdrop");
-        var picture = m.Map_Samplers.Length > 0 ? m.Map_Samplers[0] : null;
-        if (picture?.Map_Main_SPT is { } sprite)
+        if (m.G_Menu_Backdrop is { Texture: { } picture } sprite)
         {
-            var size = picture.Map_Picture_Size * (GameInterface.ReferenceSize.X / picture.Map_Picture_Size.X);
+            var size = new Vector2(GameInterface.ReferenceSize.X, GameInterface.ReferenceSize.X * picture.Height / picture.Width);
             var image = UiKit.Picture(UiKit.Box(back, "Map 0", new Vector2(0.5f, 0.5f), size, new Vector2(0, 60)), sprite, preserveAspect: false);
             image.RaycastTarget = false;
         }

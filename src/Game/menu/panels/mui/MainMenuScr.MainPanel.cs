@@ -29,6 +29,9 @@ public partial class MainMenuScr
     public Sprite? G_Ico_Accept, G_Ico_Close, G_Ico_Information, G_Ico_GooglePlay, G_Ico_RuStore, G_Ico_Reload,
         G_Ico_Connecting, G_Ico_Pluse, G_Ico_Mark_Positive, G_Ico_Mark_Negative, G_Ico_Search;
 
+    /// <summary>The main menu's backdrop (null when its file is missing or pictures are off).</summary>
+    public Sprite? G_Menu_Backdrop;
+
     /// <summary>The build-dependent texts of the advertising sample's button (scene texts).</summary>
     public string ADS_P_Button_Ttile = "", ADS_P_Button_Description = "";
 

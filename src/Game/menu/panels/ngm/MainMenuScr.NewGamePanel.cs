@@ -43,6 +43,16 @@ public partial class MainMenuScr
     /// <summary>Puts the card's text fields (name, governance, ideology) on its labels; the card's builder sets it.</summary>
     public Action? NGM_P_MAP_RP_Country_Do_Show_Texts;
 
+    /// <summary>The region editor's close-up slider, its scroll view and content; the content of the map tab's centre
+    /// and of the player tab, which a new map shows at scale 1.</summary>
+    public Slider? NGM_P_REG_RP_CloseUpSlider;
+    public ScrollView? NGM_P_REG_RP_ScrollRect;
+    public UIRect? NGM_P_REG_RP_Content, NGM_P_MAP_CP_Content, NGM_P_PLA_CP_Content;
+
+    /// <summary>A scenario imported from a file, and the map its file was recognised for.</summary>
+    public Data_Scenario? NGM_P_MAP_RP_Scenario_Imported;
+    public int NGM_P_MAP_RP_Scenario_Imported_Map_ID;
+
     /// <summary>The region editor's click functions (the first is chosen at start-up) and the chosen one.</summary>
     public SelectionOutline?[] NGM_P_REG_LP_ClickFunctions_OUTs = [];
     public int NGM_P_REG_LP_ClickFunction_ID;
