@@ -180,6 +180,37 @@ public class MenuKeyTests
     }
 
     [Fact]
+    public void Esc_closes_the_open_window_or_refuses_the_dialog_and_Enter_accepts_it()
+    {
+        using var w = new MenuWorld();
+        var m = w.Open();
+        var habits = m._UiKit!.Habits;
+        habits.Escape();   // nothing open: nothing happens on the menu
+        Assert.True(m.MUI_P_MainPanel_MenuButtons!.ActiveSelf);
+        w.Tap("mmn button settings");
+        habits.Escape();
+        w.Scenes.StepFrames(2, MenuWorld.Dt);
+        Assert.False(m.SET_P_Main!.ActiveSelf);
+        w.Tap("mmn button new game");
+        habits.Escape();
+        w.Scenes.StepFrames(2, MenuWorld.Dt);
+        Assert.False(m.MUI_P_MainPanel_MenuNewGame!.ActiveSelf);
+        w.Tap("mmn button quit");
+        habits.Escape();
+        w.Scenes.StepFrames(2, MenuWorld.Dt);
+        Assert.False(m.EVE_P_Main!.ActiveSelf);
+        Assert.False(w.Engine.Quit.QuitRequested);
+        w.Tap("mmn button faq");
+        habits.Escape();   // a notice has no refusal: its accept closes it
+        w.Scenes.StepFrames(2, MenuWorld.Dt);
+        Assert.False(m.EVE_P_Main.ActiveSelf);
+        w.Tap("mmn button quit");
+        habits.Enter();
+        w.Scenes.StepFrames(2, MenuWorld.Dt);
+        Assert.True(w.Engine.Quit.QuitRequested);
+    }
+
+    [Fact]
     public void Settings_switches_are_stored_at_once()
     {
         using var w = new MenuWorld();

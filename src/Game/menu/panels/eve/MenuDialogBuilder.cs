@@ -58,14 +58,16 @@ public sealed class MenuDialogBuilder : IPanelBuilder
         main.GameObject.SetActive(false);
     }
 
-    /// <summary>Esc on the dialog: the shown button with the close icon, else the first (a notice's accept).</summary>
+    /// <summary>Esc on the dialog: the refusal of a confirmation and the cancel of the newer version's offer (the last
+    /// button shown), the accept of any other notice (the first).</summary>
     private sealed class Refusal(MainMenuScr m) : IButtonKeyHandler
     {
         public void OnButtonKey(string key)
         {
             int press = 0;
-            for (int k = 0; k < m.EVE_P_Buttons_GOBs.Length; k++)
-                if (m.EVE_P_Buttons_GOBs[k] is { ActiveSelf: true } && m.EVE_P_Buttons_ICOs[k]?.Sprite is { } icon && icon == m.G_Ico_Close) press = k;
+            if (m.EVE_P_Issue_If_Is_Event_Confirmation_Offer_Information == "confirmation" || m.EVE_P_Issue_Type == "mmn new update")
+                for (int k = 0; k < m.EVE_P_Buttons_GOBs.Length; k++)
+                    if (m.EVE_P_Buttons_GOBs[k] is { ActiveSelf: true }) press = k;
             m.EVE_P_Buttons_GOBs[press]?.GetComponent<Button>()?.Click();
         }
     }
