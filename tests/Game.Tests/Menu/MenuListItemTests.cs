@@ -35,6 +35,21 @@ public class MenuListItemTests
         Assert.Equal(before + 1, w.Clicks);
     }
 
+    [Fact]
+    public void A_language_change_renames_the_country_items_and_the_scenario_buttons()
+    {
+        using var w = new MenuWorld();
+        var m = w.Open();
+        w.Tap(m.NGM_P_MAP_LP_Map_OUTs, 2, "ngm map lp map");
+        Assert.Equal("United States", m.UUI_Country_LBLs[0]!.Text);
+        Assert.Equal("Clean map I", m.NGM_P_MAP_RP_Scenario_Official_LBLs[30]!.Text);
+        m.SET_P_Language_OUTs[2]!.Enabled = true;
+        w.Tap("set button language");
+        Assert.Equal((m.UUI_Country_TXTs[0], m.NGM_P_MAP_RP_Scenario_Official_TXTs[30]), (m.UUI_Country_LBLs[0]!.Text, m.NGM_P_MAP_RP_Scenario_Official_LBLs[30]!.Text));
+        Assert.Equal("Estados Unidos", m.UUI_Country_LBLs[0]!.Text);
+        Assert.NotEqual("Clean map I", m.NGM_P_MAP_RP_Scenario_Official_LBLs[30]!.Text);
+    }
+
     [Theory]
     [InlineData("ctr vassal", true)]
     [InlineData("ctr members", false)]

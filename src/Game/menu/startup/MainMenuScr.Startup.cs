@@ -265,6 +265,16 @@ public partial class MainMenuScr
             MenuListItems.Scenario(_UiKit!, list, s, official: false);
         }
         for (int s = Scene_NumberOf_Scenarios - 1; s >= 0; s--) NGM_P_MAP_RP_Scenario_Official_GOBs[s]?.SetAsFirstSibling();
+        Language_Changed += Menu_Do_Show_Item_Texts;
+    }
+
+    /// <summary>After a language change: the country items and scenario buttons show the names their texts hold now.</summary>
+    private void Menu_Do_Show_Item_Texts()
+    {
+        for (int c = 0; c < UUI_Country_LBLs.Length && c < UUI_Country_TXTs.Length; c++)
+            if (UUI_Country_LBLs[c] is { } label) label.Text = UiKit.PlainText(UUI_Country_TXTs[c], -1);
+        for (int k = 0; k < NGM_P_MAP_RP_Scenario_Official_LBLs.Length && k < NGM_P_MAP_RP_Scenario_Official_TXTs.Length; k++)
+            if (NGM_P_MAP_RP_Scenario_Official_LBLs[k] is { } label) label.Text = NGM_P_MAP_RP_Scenario_Official_TXTs[k];
     }
 
     /// <summary>The player-made scenarios of map <paramref name="m"/>: the slot mask (made as 32 '-' when missing),
