@@ -1,20 +1,88 @@
+using System.Globalization;
 using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
+using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
-// The save-slot panel. Still missing: its builder, its cards and keys.
+// The save-slot panel: one card per save slot (card 0 the autosave), drawn from the slot summaries of the
+// preferences; it saves, loads and deletes slots, exports the game and imports a picked file.
 public partial class GamePlayScr
 {
-    /// <summary>Draws the slot cards from the slot summaries of the preferences. Still missing: the cards.</summary>
+    /// <summary>The save-slot panel.</summary>
+    public GameObject? DAT_P_Main;
+    /// <summary>The title's icon (save or load) and text.</summary>
+    public Image? DAT_P_Title_ICO;
+    public Label? DAT_P_Title_TXT;
+    /// <summary>Per card: the outline of the card and of its delete button (outline choice); their number is the
+    /// number of slots.</summary>
+    public SelectionOutline?[] DAT_P_Slots_OUTs = [], DAT_P_Slots_Delete_OUTs = [];
+    /// <summary>Per card: the background tinted with the saved country's colour, the circle with its flag and turn,
+    /// the plus of an empty card in save mode and the delete button of a used one.</summary>
+    public Image?[] DAT_P_Slots_IMGs = [], DAT_P_Slots_Flag_ICOs = [];
+    public Label?[] DAT_P_Slots_Turn_TXTs = [];
+    public GameObject?[] DAT_P_Slots_Circle_GOBs = [], DAT_P_Slots_Plus_GOBs = [], DAT_P_Slots_Delete_GOBs = [];
+    /// <summary>An import is pending for the next "dat button slot" (an export is <see cref="DAT_P_File_Do_Export"/>).</summary>
+    public bool DAT_P_File_Do_Import;
+    /// <summary>The record read from a picked file and its map.</summary>
+    public Data_Game? DAT_P_File_Imported;
+    public int DAT_P_File_Imported_Map_ID;
+    /// <summary>The marks of the last file pick.</summary>
+    public FilePickState DAT_P_File_Pick = new();
+    public Sprite? G_Ico_Data_Save, G_Ico_Data_Load;
+
+    /// <summary>Draws every card from the summary of its slot: a missing or -1 country an empty card (dark, with its
+    /// plus), a country of 0 or more a used card (its colour, the circle with flag and turn, the delete button); any
+    /// other value leaves the card as it is.</summary>
     public virtual void DAT_P_Do_Show_Slots()
     {
+        if (Map_Preferences is not { } prefs) return;
+        for (int i = 0; i < DAT_P_Slots_OUTs.Length; i++)
+        {
+            string n = i.ToString(CultureInfo.InvariantCulture);
+            int country = prefs.GetInt(DAT_P_Slot_Country_ + n, ID_None);
+            if (country == ID_None) DAT_P_Do_Show_Empty_Card(i);
+            else if (country >= 0)
+            {
+                var colour = prefs.HasKey(DAT_P_Slot_Color_ + n) ? Color_Return_Of_String(prefs.GetString(DAT_P_Slot_Color_ + n)) : Col_dIL_ORIG;
+                DAT_P_Do_Show_Used_Card(i, colour, Flag_Do_Return(prefs.GetInt(DAT_P_Slot_Flag_ID_ + n, 0)), prefs.GetInt(DAT_P_Slot_Turn_ + n, 0));
+            }
+        }
+    }
+
+    private void DAT_P_Do_Show_Empty_Card(int i)
+    {
+        if (At(DAT_P_Slots_IMGs, i) is { } card) card.Color = Col_Dark_50;
+        At(DAT_P_Slots_Circle_GOBs, i)?.SetActive(false);
+        At(DAT_P_Slots_Delete_GOBs, i)?.SetActive(false);
+        At(DAT_P_Slots_Plus_GOBs, i)?.SetActive(true);
+    }
+
+    private void DAT_P_Do_Show_Used_Card(int i, Color colour, Sprite? flag, int turn)
+    {
+        if (At(DAT_P_Slots_IMGs, i) is { } card) card.Color = colour;
+        At(DAT_P_Slots_Circle_GOBs, i)?.SetActive(true);
+        At(DAT_P_Slots_Plus_GOBs, i)?.SetActive(false);
+        At(DAT_P_Slots_Delete_GOBs, i)?.SetActive(true);
+        if (At(DAT_P_Slots_Turn_TXTs, i) is { } text) text.Text = turn.ToString(CultureInfo.InvariantCulture);
+        if (At(DAT_P_Slots_Flag_ICOs, i) is { } image) image.Sprite = flag;
+    }
+
+    /// <summary>Card <paramref name="i"/> shows a save made now of the player's game, and the slot's summary says so.</summary>
+    private void DAT_P_Do_Write_Card(int i)
+    {
+        int c = Scene_Country_Currenting_ID;
+        var colour = c >= 0 && c < Ctrs_Colors.Length ? Ctrs_Colors[c] : Col_dIL_ORIG;
+        var flag = At(UUI_Country_CB_A_FLGs, c)?.Sprite ?? (c >= 0 && c < Ctrs_ID_Of_Flag.Length ? Flag_Do_Return(Ctrs_ID_Of_Flag[c]) : null);
+        DAT_P_Do_Show_Used_Card(i, colour, flag, Scene_Turn_ID);
+        Data_Do_Write_SaveSlotSummary(i, c);
     }
 }
 
-// The save-slot panel's object.
-public partial class GamePlayScr
+public partial class UIStorage_MUI_scr
 {
-    public GameObject? DAT_P_Main;
-    /// <summary>Per save slot, the outline of its card and of its delete button (outline choice).</summary>
-    public Engine.UI.SelectionOutline?[] DAT_P_Slots_OUTs = [], DAT_P_Slots_Delete_OUTs = [];
+    /// <summary>The captions of the save-slot panel's two large buttons: accept, and export or import.</summary>
+    public Label?[] DAT_P_Buttons_Major_TXts = new Label?[2];
+    /// <summary>The icon of the file button: export or import.</summary>
+    public Image? DAT_P_File_ICO;
 }

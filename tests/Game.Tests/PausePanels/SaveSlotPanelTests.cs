@@ -1,0 +1,294 @@
+using Sovereign.Engine;
+using Sovereign.Game.Tests.Interface;
+using Sovereign.Game.Tests.Lifecycle;
+
+namespace Sovereign.Game.Tests.PausePanels;
+
+/// <summary>The save-slot panel on a game screen: saving into an empty slot at once and into a used one after asking,
+/// loading after asking (in place, or on the screen of another map), deleting, export and import, and the warnings of
+/// empty, missing, damaged and unwritable slots.</summary>
+public sealed class SaveSlotPanelTests : IDisposable
+{
+    private readonly InterfaceWorld _w = new();
+    private GamePlayScr H => _w.H;
+    private LifecycleWorld World => _w.World;
+    private Engine.Storage.Preferences Prefs => _w.Prefs;
+
+    public void Dispose() => _w.Dispose();
+
+    private void Open(string mode)
+    {
+        _w.Tap("mui open pau");
+        _w.Tap(mode == "save" ? "pau main button data save" : "pau main button data load");
+        Assert.True(H.DAT_P_Main!.ActiveSelf);
+        Assert.False(H.PAU_P_Main!.ActiveSelf);
+    }
+
+    private void SaveInto(int slot, params string[] answers)
+    {
+        _w.Choose(H.DAT_P_Slots_OUTs, slot, "dat button slot", 6);
+        foreach (var answer in answers) _w.Tap(answer, 6);
+    }
+
+    private bool Used(int slot) => H.DAT_P_Slots_Circle_GOBs[slot]!.ActiveSelf;
+    private string Banner => H.MUI_P_WRN_GOB!.ActiveSelf ? H.MUI_P_WRN_TXT!.Text : "";
+
+    [Fact]
+    public void Saving_into_an_empty_slot_writes_the_file_the_card_and_the_summary_without_asking()
+    {
+        Open("save");
+        int player = H.Scene_Country_Currenting_ID;
+        H.Scene_Turn_ID = 9;
+        Assert.False(Used(3));
+        Assert.True(H.DAT_P_Slots_Plus_GOBs[3]!.ActiveSelf);
+        SaveInto(3);
+        Assert.False(H.EVE_P_Main_IsShown);
+        Assert.True(File.Exists(World.SavePath(3)));
+        Assert.Equal(3, H.Scene_Slot_ID);
+        Assert.True(Used(3) && H.DAT_P_Slots_Delete_GOBs[3]!.ActiveSelf && !H.DAT_P_Slots_Plus_GOBs[3]!.ActiveSelf);
+        Assert.Equal("9", H.DAT_P_Slots_Turn_TXTs[3]!.Text);
+        Assert.True(Color.SameColor(H.Ctrs_Colors[player], H.DAT_P_Slots_IMGs[3]!.Color));
+        Assert.Equal((player, H.Ctrs_ID_Of_Flag[player], 9, 0, GameInfo.BundleCode),
+            (Prefs.GetInt("DAT_P_Slot_Country_3"), Prefs.GetInt("DAT_P_Slot_Flag_ID_3"), Prefs.GetInt("DAT_P_Slot_Turn_3"),
+             Prefs.GetInt("DAT_P_Slot_Map_3"), Prefs.GetInt("DAT_P_Slot_Bundle_3")));
+        Assert.Equal(H.Ctrs_Colors[player].ToRgbaString(), Prefs.GetString("DAT_P_Slot_Color_3"));
+        Assert.False(H.MUI_P_MainPanel_Wait!.ActiveSelf);
+        Assert.True(H.DAT_P_Main!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Saving_into_a_used_slot_asks_and_only_the_yes_overwrites()
+    {
+        Open("save");
+        SaveInto(2);
+        var first = File.ReadAllBytes(World.SavePath(2));
+        H.Scene_Turn_ID = 4;
+        SaveInto(2);
+        Assert.True(H.EVE_P_Main_IsShown);
+        Assert.Equal(("dat button overwrite", 2), (H.EVE_P_Issue_Type, H.EVE_P_Issue_ID));
+        Assert.False(H.DAT_P_Main!.ActiveSelf);
+        _w.Tap("eve button b");
+        Assert.True(H.DAT_P_Main.ActiveSelf);
+        Assert.Equal(first, File.ReadAllBytes(World.SavePath(2)));
+
+        SaveInto(2, "eve button a");
+        Assert.False(H.EVE_P_Main_IsShown);
+        Assert.NotEqual(first, File.ReadAllBytes(World.SavePath(2)));
+        Assert.Equal(4, Prefs.GetInt("DAT_P_Slot_Turn_2"));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_warns_and_leaves_the_card_and_the_summary_as_they_were()
+    {
+        Open("save");
+        string blocked = Path.Combine(World.Engine.Root, "not a folder");
+        File.WriteAllText(blocked, "");
+        H.Scene_SavePath_For_Saves = blocked + Path.DirectorySeparatorChar;
+        SaveInto(1);
+        Assert.NotNull(H.LastSaveError);
+        Assert.Equal(H._LanguageScr.Other_SaveFailed_S, Banner);
+        Assert.False(Used(1));
+        Assert.False(Prefs.HasKey("DAT_P_Slot_Country_1"));
+        Assert.False(H.MUI_P_MainPanel_Wait!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_save_is_loaded_after_asking_and_the_game_comes_back_as_it_was_saved()
+    {
+        Open("save");
+        H.Scene_Turn_ID = 6;
+        SaveInto(1);
+        var saved = World.Snapshot();
+        H.Scene_Turn_ID = 11;
+        H.Ctrs_isPlayer[2] = !H.Ctrs_isPlayer[2];
+        _w.Tap("dat open/close");
+        _w.Tap("pau main button data load");
+
+        _w.Choose(H.DAT_P_Slots_OUTs, 1, "dat button slot");
+        Assert.Equal("dat button load", H.EVE_P_Issue_Type);
+        _w.Tap("eve button a");
+        Assert.True(World.Scenes.StepUntil(() => H.Scene_GameIsLoaded && !H.MUI_P_MainPanel_Wait!.ActiveSelf, 200, 0.2f), "the load never ended");
+        Assert.Null(H.LastLoadProblem);
+        Assert.Equal(6, H.Scene_Turn_ID);
+        Assert.Equal(saved, World.Snapshot());
+        Assert.Equal(1, Prefs.GetInt(GamePlayScr.Pref_SlotForLoad));
+        Assert.False(H.DAT_P_Main!.ActiveSelf);
+    }
+
+    // the slot's summary and file → the warning of the load
+    public static TheoryData<bool, string, int> Refusals => new()
+    {
+        { false, "none", 5 },     // an empty card
+        { true, "none", 6 },      // a card whose file is gone
+        { true, "damaged", 21 },  // a file that is no save
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void Loading_an_empty_gone_or_damaged_slot_warns_and_changes_nothing(bool summary, string file, int warning)
+    {
+        if (summary) H.Data_Do_Write_SaveSlotSummary(4, H.Scene_Country_Currenting_ID);
+        if (file == "damaged")
+        {
+            Directory.CreateDirectory(H.Scene_SavePath_For_Saves);
+            File.WriteAllText(World.SavePath(4), "not a saved game");
+        }
+        H.DAT_P_Do_Show_Slots();
+        var before = World.Snapshot();
+        Open("load");
+        _w.Choose(H.DAT_P_Slots_OUTs, 4, "dat button slot");
+        if (H.EVE_P_Main_IsShown) _w.Tap("eve button a", 10);
+        Assert.Equal(H._LanguageScr.Warnings_Ss[warning], Banner);
+        Assert.Equal(before, World.Snapshot());
+        Assert.True(H.Scene_GameIsLoaded);
+        Assert.True(H.DAT_P_Main!.ActiveSelf);
+        Assert.False(H.MUI_P_MainPanel_Wait!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_save_of_another_map_opens_that_maps_screen_with_the_slot_handed_over()
+    {
+        var record = H.Data_Do_Fill_Record();
+        record.Game_Int_Variables[GamePlayScr.Header_Map] = 2;
+        World.Write(5, record);
+        H.Data_Do_Write_SaveSlotSummary(5, H.Scene_Country_Currenting_ID);
+        H.DAT_P_Do_Show_Slots();
+        Open("load");
+        _w.Choose(H.DAT_P_Slots_OUTs, 5, "dat button slot");
+        H.MUI_P_TapOn_Buttons("eve button a");
+        Assert.True(H.LOA_P_Main!.ActiveSelf);
+        Assert.Equal((5, "-", "-"), (Prefs.GetInt(GamePlayScr.Pref_SlotForLoad), Prefs.GetString(GamePlayScr.Pref_IsTutorial), Prefs.GetString("IsNewGame")));
+        Assert.True(World.Scenes.StepUntil(() => World.Scenes.ActiveScene?.Index == MapScenes.GameSceneOfMap(2), 20, LifecycleWorld.Dt));
+    }
+
+    [Fact]
+    public void Deleting_asks_then_empties_the_card_and_removes_the_file_keeping_the_rest_of_the_summary()
+    {
+        Open("save");
+        SaveInto(6);
+        _w.Choose(H.DAT_P_Slots_Delete_OUTs, 6, "dat button delete");
+        Assert.Equal(("dat button delete", 6), (H.EVE_P_Issue_Type, H.EVE_P_Issue_ID));
+        Assert.True(File.Exists(World.SavePath(6)));
+        _w.Tap("eve button a");
+        Assert.False(File.Exists(World.SavePath(6)));
+        Assert.False(Used(6));
+        Assert.True(H.DAT_P_Slots_Plus_GOBs[6]!.ActiveSelf);
+        Assert.Equal(-1, Prefs.GetInt("DAT_P_Slot_Country_6"));
+        Assert.True(Prefs.HasKey("DAT_P_Slot_Turn_6"));
+        Assert.True(Color.SameColor(H.Col_Dark_50, H.DAT_P_Slots_IMGs[6]!.Color));
+    }
+
+    [Fact]
+    public void The_export_writes_and_shares_its_file_and_leaves_the_cards()
+    {
+        Open("save");
+        _w.Tap("dat button file", 4);
+        Assert.Equal(StoredRecordFiles.ImportSlot, H.Scene_Slot_ID);
+        var shared = Assert.Single(World.Engine.ShareSheet.Shared);
+        Assert.True(File.Exists(shared.FilePath));
+        Assert.EndsWith(H.Data_Do_Return_Export_Name(), shared.FilePath);
+        Assert.False(H.DAT_P_File_Do_Export);
+        Assert.All(Enumerable.Range(0, H.DAT_P_Slots_OUTs.Length), i => Assert.False(Used(i)));
+    }
+
+    [Fact]
+    public void An_imported_save_of_this_map_is_loaded_in_place_and_its_file_removed()
+    {
+        H.Scene_Turn_ID = 17;
+        var picked = Path.Combine(World.Engine.Root, "picked.kd");
+        StoredRecordFiles.Write(picked, H.Data_Do_Fill_Record());
+        H.Scene_Turn_ID = 2;
+        Open("load");
+        _w.Tap("dat button file");
+        Assert.True(World.Engine.FilePicker.IsPicking);
+        World.Engine.FilePicker.Answer(picked);
+        Assert.True(World.Scenes.StepUntil(() => H.Scene_GameIsLoaded && !H.MUI_P_MainPanel_Wait!.ActiveSelf, 200, 0.2f), "the load never ended");
+        Assert.Null(H.LastLoadProblem);
+        Assert.Equal((17, StoredRecordFiles.ImportSlot), (H.Scene_Turn_ID, H.Scene_Slot_ID));
+        Assert.False(File.Exists(World.SavePath(StoredRecordFiles.ImportSlot)));
+        Assert.True(File.Exists(picked));
+        Assert.False(H.DAT_P_File_Do_Import);
+    }
+
+    [Fact]
+    public void An_imported_save_of_another_map_is_written_to_the_import_slot_and_opens_that_maps_screen()
+    {
+        var record = H.Data_Do_Fill_Record();
+        record.Game_Int_Variables[GamePlayScr.Header_Map] = 3;
+        var picked = Path.Combine(World.Engine.Root, "other map.kd");
+        StoredRecordFiles.Write(picked, record);
+        Open("load");
+        _w.Tap("dat button file");
+        World.Engine.FilePicker.Answer(picked);
+        Assert.True(File.Exists(World.SavePath(StoredRecordFiles.ImportSlot)));
+        Assert.Equal(StoredRecordFiles.ImportSlot, Prefs.GetInt(GamePlayScr.Pref_SlotForLoad));
+        Assert.True(World.Scenes.StepUntil(() => World.Scenes.ActiveScene?.Index == MapScenes.GameSceneOfMap(3), 20, LifecycleWorld.Dt));
+    }
+
+    // what the picked file is: nothing (cancelled), text, a record of no map, a record without a table
+    public static TheoryData<string> Damaged => new() { "text", "no map", "no table", "another kind" };
+
+    [Theory]
+    [MemberData(nameof(Damaged))]
+    public void A_damaged_import_is_refused_with_a_warning_and_the_game_unchanged(string kind)
+    {
+        var picked = Path.Combine(World.Engine.Root, "picked.kd");
+        var record = H.Data_Do_Fill_Record();
+        switch (kind)
+        {
+            case "text": File.WriteAllText(picked, "<html>not a save</html>"); break;
+            case "no map":
+                record.Game_Int_Variables[GamePlayScr.Header_Map] = 9;
+                StoredRecordFiles.Write(picked, record);
+                break;
+            case "no table":
+                record.Ctrs_Int_Variables = null!;
+                StoredRecordFiles.Write(picked, record);
+                break;
+            default: StoredRecordFiles.Write(picked, new Data_Scenario()); break;
+        }
+        var before = World.Snapshot();
+        Open("load");
+        _w.Tap("dat button file");
+        World.Engine.FilePicker.Answer(picked);
+        _w.Frames(10);
+        Assert.Equal(H._LanguageScr.Warnings_Ss[21], Banner);
+        Assert.True(H.DAT_P_File_Pick._failed);
+        Assert.Equal(before, World.Snapshot());
+        Assert.False(File.Exists(World.SavePath(StoredRecordFiles.ImportSlot)));
+        Assert.True(H.DAT_P_Main!.ActiveSelf && H.Scene_GameIsLoaded);
+    }
+
+    [Fact]
+    public void A_cancelled_pick_changes_nothing()
+    {
+        Open("load");
+        _w.Tap("dat button file");
+        World.Engine.FilePicker.Answer(null);
+        Assert.True(H.DAT_P_File_Pick._cancelled);
+        Assert.Equal("", Banner);
+        Assert.True(H.DAT_P_Main!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_cards_follow_the_summaries_and_a_country_of_minus_two_leaves_its_card()
+    {
+        H.Scene_Turn_ID = 23;
+        H.Data_Do_Write_SaveSlotSummary(1, 2);
+        Prefs.DeleteKey("DAT_P_Slot_Color_1");
+        H.Data_Do_Write_SaveSlotSummary(2, 1);
+        H.DAT_P_Do_Show_Slots();
+        Prefs.SetInt("DAT_P_Slot_Country_1", -1);
+        Prefs.SetInt("DAT_P_Slot_Country_2", -2);
+        H.DAT_P_Do_Show_Slots();
+        Assert.False(Used(1));
+        Assert.True(Used(2));
+        Assert.Equal("23", H.DAT_P_Slots_Turn_TXTs[2]!.Text);
+        H.Data_Do_Write_SaveSlotSummary(1, 2);
+        Prefs.DeleteKey("DAT_P_Slot_Color_1");
+        H.DAT_P_Do_Show_Slots();
+        Assert.True(Color.SameColor(H.Col_dIL_ORIG, H.DAT_P_Slots_IMGs[1]!.Color));
+        Open("load");
+        Assert.All(Enumerable.Range(0, H.DAT_P_Slots_OUTs.Length), i => Assert.False(H.DAT_P_Slots_Delete_GOBs[i]!.ActiveSelf || H.DAT_P_Slots_Plus_GOBs[i]!.ActiveSelf));
+    }
+}
