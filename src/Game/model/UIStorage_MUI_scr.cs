@@ -16,6 +16,9 @@ public partial class UIStorage_MUI_scr : Component
 
     /// <summary>The sandbox panel.</summary>
     public GameObject? ARC_P_Main;
+    /// <summary>The main bar's badge of the organization offers waiting for the player, and its count.</summary>
+    public GameObject? MUI_P_Button_Organizations_Text_GOB;
+    public Label? MUI_P_Button_Organizations_Text_TXT;
     /// <summary>The action menus M0 to M12 by number, and menus 9, 11 and 12.</summary>
     public GameObject?[] ACT_P_M_ALL_Main = new GameObject?[13];
     public GameObject? ACT_P_M9_Main, ACT_P_M11_Main, ACT_P_M12_Main;
@@ -28,7 +31,7 @@ public partial class UIStorage_MUI_scr : Component
     /// <summary>What those labels show: the flag and its colour, the region icon (tinted), the name, the region count.</summary>
     public Image? VIE_P_Flag_IMG, VIE_P_Flag_Color_IMG, VIE_P_RegionIco_IMG;
     public Label? VIE_P_Name_TXT, VIE_P_Flag_Regions_TXT;
-    /// <summary>The propaganda menu's box of the chosen kind: title, description, icon and caption.</summary>
-    public Label? ACT_P_M0_Selected_Title, ACT_P_M0_Selected_Description, ACT_P_M0_Selected_SubTitle;
-    public Image? ACT_P_M0_Selected_Ico;
+    /// <summary>Where the view mode's pooled buttons stand: the mode buttons (upper block), the title of the item list
+    /// (lower block), each under its parent after its pattern, and the scroll content of the items.</summary>
+    public UIRect? VIE_P_UP_Buttons_GB_Parent, VIE_P_UP_Buttons_GB_Example, VIE_P_BP_Buttons_GB_Parent, VIE_P_BP_Buttons_GB_Example, VIE_P_Content;
 }

@@ -46,23 +46,39 @@ public class UIStorage_UUI_Scr : Component
     public Image?[] BS_Damage_IMGs = [];
     public string BS_Buttons_WhereAreSet = "chp";
 
-    /// <summary>The list buttons: outlines, objects, icons, captions, marks, the list each belongs to and the id each
-    /// stands for; the view mode's last tapped button and the one before.</summary>
+    /// <summary>The pool of list buttons: how many, and per button its outline, object, rectangle, icon, caption, tick
+    /// background and tick, what it stands for ("ideology", "vie main", ...; "null" unset) and its number (-1 unset);
+    /// the view mode's last tapped button and the one before.</summary>
+    public int GB_Count;
     public SelectionOutline?[] GB_OUTs = [];
     public GameObject?[] GB_GOBs = [];
+    public UIRect?[] GB_RCTs = [];
     public Image?[] GB_ICOs = [];
     public Label?[] GB_TXTs = [];
-    public GameObject?[] GB_Mark_Mark_GOBs = [];
+    public GameObject?[] GB_Mark_BG_GOBs = [], GB_Mark_Mark_GOBs = [];
     public string[] GB_Str = [];
     public int[] GB_Int = [];
     public int GB_LastClicked = -1, GB_LastClicked_Previous = -1;
 
-    /// <summary>The two title buttons: outlines, texts, mark boxes and mark icons.</summary>
-    public SelectionOutline?[] GBT_OUTs = new SelectionOutline?[2];
-    public Label?[] GBT_TXTs = new Label?[2];
-    public GameObject?[] GBT_Mark_BG_GOBs = new GameObject?[2];
-    public Image?[] GBT_Mark_Mark_ICOs = new Image?[2];
+    /// <summary>The pool of title buttons: how many, and per button its outline, object, rectangle, text, mark box and
+    /// mark (as object and as image).</summary>
+    public int GBT_Count;
+    public SelectionOutline?[] GBT_OUTs = [];
+    public GameObject?[] GBT_GOBs = [];
+    public UIRect?[] GBT_RCTs = [];
+    public Label?[] GBT_TXTs = [];
+    public GameObject?[] GBT_Mark_BG_GOBs = [], GBT_Mark_Mark_GOBs = [];
+    public Image?[] GBT_Mark_Mark_ICOs = [];
+
+    /// <summary>Where new pooled buttons are made, and the templates they are made from.</summary>
+    public UIRect? UUI_Default_Content_RCT;
+    public Func<UIRect, string, PooledButton>? GB_Template, GBT_Template;
 }
+
+/// <summary>The parts of one pooled button as its template makes them: the object, outline, rectangle, icon (none for
+/// a title button), text, the tick's background and the tick.</summary>
+public sealed record PooledButton(GameObject GameObject, SelectionOutline Outline, UIRect Rect, Image? Icon, Label Text,
+    GameObject MarkBackground, GameObject Mark, Image MarkImage);
 
 public partial class GamePlayScr
 {

@@ -43,6 +43,16 @@ public class UIGameplayScr : Component
     /// <summary>Raised at the end of every theme change.</summary>
     public event Action? Theme_Changed;
 
+    /// <summary>Drops the parts of destroyed objects from every group (pooled widgets are made and destroyed again).</summary>
+    public void Theme_Do_Forget_Destroyed()
+    {
+        foreach (var group in (List<Image>[])[P_MM_Main, P_SM_Main, P_SMG_Main, P_TM_Main, P_TM_Ico, P_TS_Main, P_TL_Main, P_CT_Main,
+                     P_CT_Ico, P_GB_BG, P_CRB_Main, P_CRB_Color, P_CRB_Ico, P_LB_Main, P_LB_Line, P_LB_Ico, P_CB_Main, P_CB_Ico])
+            group.RemoveAll(part => part.GameObject.IsDestroyed);
+        foreach (var group in (List<Label>[])[P_TM_Txt, P_TS_Txt, P_CT_Txt, P_LB_Txt])
+            group.RemoveAll(part => part.GameObject.IsDestroyed);
+    }
+
     /// <summary>The number of themes: the palette's height.</summary>
     public int Theme_Count => Colors_UI?.Sprite?.Texture?.Height ?? 0;
 

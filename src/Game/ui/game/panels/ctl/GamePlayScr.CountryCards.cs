@@ -31,4 +31,6 @@ public partial class GamePlayScr
     public Engine.UI.Label? CRN_P_CTR_Negotiations_Country_Name, CRN_P_CTR_Negotiations_Button_TXT;
     /// <summary>The outlines of the countries list's buttons, one per country.</summary>
     public Engine.UI.SelectionOutline?[] CRN_P_DIL_CountriesButtons_Outlines = [];
+    /// <summary>Where the right card's trade partners and enemies circles stand.</summary>
+    public Engine.UI.UIRect? CRN_P_CTR_Statistics_Trades_Content, CRN_P_CTR_Statistics_Enemies_Content;
 }

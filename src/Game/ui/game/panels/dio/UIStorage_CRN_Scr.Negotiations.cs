@@ -12,4 +12,6 @@ public partial class UIStorage_CRN_Scr
     public GameObject? DIO_M1_Ultimatum_GOB, DIO_M1_Reason_GOB;
     public Image? DIO_M1_Ultimatum_IMG;
     public Label? DIO_M1_Ultimatum_TXT;
+    /// <summary>The outlines of the items the composer can add (the item whose outline is on is added).</summary>
+    public SelectionOutline?[] DIO_M2_Offers_OUTs = new SelectionOutline?[32];
 }

@@ -25,4 +25,7 @@ public partial class GamePlayScr
 public partial class GamePlayScr
 {
     public GameObject? CRN_P_GVM_Main;
+    /// <summary>The vassals' list of the countries tab, and the shown marker of the recruitment switch.</summary>
+    public Engine.UI.UIRect? CRN_P_GVM_M7_Countries_Content;
+    public GameObject?[] CRN_P_GVM_M4_Control_MRKs = new GameObject?[1];
 }

@@ -24,6 +24,8 @@ public partial class GamePlayScr
     public GameObject?[] CRN_P_ORL_OrganizationsButtons_Note_GOBs = new GameObject?[Capacity_Organizations];
     /// <summary>The scrolled content of the list.</summary>
     public UIRect? CRN_P_ORL_Content_Tr;
+    /// <summary>The button that founds an organization; usable in the usable colour.</summary>
+    public Image? CRN_P_ORL_Button_IMG;
 
     /// <summary>A founded organization's entry shows its name and flag, also in the statistics of both country cards,
     /// and the list grows by one entry.</summary>

@@ -33,4 +33,6 @@ public partial class GamePlayScr
     public UIRect?[] UUI_Country_CB_B_RCTs = [], UUI_Country_CB_D_RCTs = [];
     public SelectionOutline?[] UUI_Country_CB_A_OUTs = [], UUI_Country_CB_B_OUTs = [], UUI_Country_CB_C_OUTs = [], UUI_Country_CB_D_OUTs = [];
     public string[] UUI_Country_CB_B_Actions_IDs = [], UUI_Country_CB_C_Actions_IDs = [], UUI_Country_CB_D_Actions_IDs = [];
+    /// <summary>Per country, the place of its column-D circle on its list button.</summary>
+    public UIRect?[] UUI_Country_LB_CirclePositions_RCTs = [];
 }
