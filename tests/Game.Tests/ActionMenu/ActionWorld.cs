@@ -7,7 +7,7 @@ namespace Sovereign.Game.Tests.ActionMenu;
 
 /// <summary>A small game with the whole interface built over it, outside a scene (every key runs to its end within
 /// the call, waits aside): four countries alive, country 0 the player; eight land regions, 0 to 4 the player's, 5 and
-/// 6 of country 1, 7 of nobody. Named pictures stand for the icons, five ideologies and governances, three organization
+/// 6 of country 1, 7 of nobody, in a row each next to the one before. Named pictures stand for the icons, five ideologies and governances, three organization
 /// types; a preference store of its own and the English flag catalogue.</summary>
 internal static class ActionWorld
 {
@@ -34,6 +34,7 @@ internal static class ActionWorld
             h.LandReg_Owner_Currenting[r] = owner;
             h.LandReg_Controller_ID[r] = owner;
         }
+        h.LandReg_Neighbors = Fixtures.SmallHolder.LandChain(land, 2);
         h.Ctrs_Regions_DeJure[Player] = 5;
         h.Ctrs_Regions_DeJure[Other] = 2;
         h.UUI_Map_Texture();
