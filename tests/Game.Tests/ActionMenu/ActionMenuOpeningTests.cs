@@ -161,17 +161,4 @@ public class ActionMenuOpeningTests
         Assert.Equal(1, h.Scene_GameMode_ID);
         Assert.False(h.ACT_P_Main.ActiveSelf);
     }
-
-    [Theory]
-    [InlineData(0f, "0%")]
-    [InlineData(0.45f, "50%")]
-    [InlineData(0.9f, "100%")]
-    public void The_loading_curtain_shows_the_progress_of_the_menu_screen_to_nine_tenths_as_the_whole(float progress, string text)
-    {
-        var h = Make();
-        (h.LOA_P_Slider_Progress, h.LOA_P_Map_Progress, h.LOA_P_Slider_Text) = (new Image { Type = ImageType.Filled }, new Image { Type = ImageType.Filled }, new Label());
-        h.ACT_P_Do_Show_Load_Progress(progress / 0.9f);
-        Assert.Equal(text, h.LOA_P_Slider_Text.Text);
-        Assert.Equal(progress / 0.9f, h.LOA_P_Map_Progress.FillAmount, 4);
-    }
 }

@@ -195,7 +195,7 @@ public class ColorEditorTests
     {
         var h = Editor("pau", issue);
         h.PAU_P_Main = Fixtures.SmallHolder.Hidden("pause");
-        h.MAP_Content_Sea = new GameObject("sea").AddComponent<SpriteRenderer>();
+        h.MAP_Content_Sea = new GameObject("sea").AddComponent<QuadRenderer>();
         h.MAP_regs_material = RegionMapShading.CreateMaterial(new Texture2D(1, 1), null);
         Color Shown() => issue switch
         {
@@ -203,7 +203,7 @@ public class ColorEditorTests
             "edit country border color" => h.MAP_regs_material!.GetColor(RegionMapShading.CountryBorderParam),
             _ => h.MAP_regs_material!.GetColor(RegionMapShading.RegionBorderParam),
         };
-        h._UIScr_MUI!.ACT_P_M8_ReservedColor = Color.Gray;
+        h.ACT_P_M8_ReservedColor = Color.Gray;
         Type(h, "#ff0000");
         Assert.Equal(Color.Red, Shown());
         h.MUI_P_TapOn_Buttons("act m8 button cancel");
