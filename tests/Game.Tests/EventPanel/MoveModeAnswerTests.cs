@@ -12,15 +12,10 @@ public class MoveModeAnswerTests
     private static MoveHolder World()
     {
         var h = MoveWorld.Make();
-        h.Hold = false;
         h.Own(1, 2).Own(1, 3);
         Recount.Apply(h);
         h._Data.Ctrs_Technologies_Tree[0][9] = "+--";
-        h.Map_Preferences_Override = new Engine.Storage.Preferences();
-        GameInterface.Build(h, new GameObject("root"), null, null);
-        Fixtures.PanelWidgets.Icons(h);
-        h.SET_P_Confirmations_MRKs = Enumerable.Range(0, 7).Select(i => new GameObject("confirm " + i)).ToArray();
-        h.CH_P_MTB_Button_MoveArmy_Cancel_GOB ??= Fixtures.SmallHolder.Hidden("cancel");
+        h.WithInterface();
         h.Start("walk");
         return h;
     }

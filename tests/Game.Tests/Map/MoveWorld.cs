@@ -56,6 +56,19 @@ internal static class MoveWorld
 
     public static MoveHolder Make(int countries = 4) => Make<MoveHolder>(countries);
 
+    /// <summary>The whole interface built over the world, as a screen outside a scene has it (preferences in memory,
+    /// named icons, the confirmations on), with taps run.</summary>
+    public static T WithInterface<T>(this T h) where T : MoveHolder
+    {
+        h.Hold = false;
+        h.Map_Preferences_Override = new Engine.Storage.Preferences();
+        GameInterface.Build(h, new GameObject("root"), null, null);
+        PanelWidgets.Icons(h);
+        h.SET_P_Confirmations_MRKs = Enumerable.Range(0, 7).Select(i => new GameObject("confirm " + i)).ToArray();
+        h.CH_P_MTB_Button_MoveArmy_Cancel_GOB ??= SmallHolder.Hidden("cancel");
+        return h;
+    }
+
     /// <summary>Selects the army in <paramref name="source"/> by a tap and starts move mode of
     /// <paramref name="kind"/> from it, as the region panel's tool bar does.</summary>
     public static void Start(this GamePlayScr h, string kind, int source = Source, bool sea = false)
