@@ -393,14 +393,16 @@ public sealed class SceneRenderer : IDisposable
         var uvr = sprite?.UvRect ?? new RectF(0, 0, 1, 1);
         uint texId = sprite?.Texture is { } st ? _textures.Get(st).Id : _fonts.ShapesTextureId;
         bool solid = sprite?.Texture == null;
-        // the texture after the mode: a change of mode starts a draw with the default texture
-        Rlgl.Begin((int)DrawMode.Triangles);
+        // drawn as quads, the mode of the text and the shapes: a change of mode starts a draw with the default texture,
+        // which would take the place of the texture here and of the font's for the next text's first letter
+        Rlgl.Begin((int)DrawMode.Quads);
         Rlgl.SetTexture(texId);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         bool fan = img.Type == ImageType.Filled && img.FillMethod == FillMethod.Radial360;
+        // a fan's triangles as quads with their last corner twice
         if (fan)
-            for (int i = 1; i + 1 < poly.Count; i++) { V(poly[0]); V(poly[i]); V(poly[i + 1]); }
-        else { V(poly[0]); V(poly[1]); V(poly[2]); V(poly[0]); V(poly[2]); V(poly[3]); }
+            for (int i = 1; i + 1 < poly.Count; i++) { V(poly[0]); V(poly[i]); V(poly[i + 1]); V(poly[i + 1]); }
+        else { V(poly[0]); V(poly[1]); V(poly[2]); V(poly[3]); }
         Rlgl.End();
         Rlgl.SetTexture(0);
 
