@@ -210,6 +210,23 @@ public class MoveModeTests
         Assert.Equal(MoveMark.None, h.MoveMode_Shown_Land(2));
     }
 
+    [Fact]
+    public void The_keys_of_move_mode_start_it_from_the_selection_and_end_it()
+    {
+        var h = MoveWorld.Make();
+        h.Own(0, 2);
+        h.Region_Or_Army_Do_ClickOn("LandArmy", 1);
+        h.Hold = false;
+        h.CH_P_MoveMode_Type = "walk";
+        h.MUI_P_TapOn_Buttons("chp move points on");
+        Assert.True(h.CH_P_MoveMode_IsOn);
+        Assert.Equal((1, "land"), (h.CH_P_MoveMode_IsFromRegion_ID, h.CH_P_MoveMode_IsFromRegion_Type_LandOrSea));
+        Assert.Equal("0 Walk, 2 Walk, 7 Walk", h.Marked());
+        h.MUI_P_TapOn_Buttons("chp move points off");
+        Assert.False(h.CH_P_MoveMode_IsOn);
+        Assert.Equal("", h.Marked());
+    }
+
     [Theory]
     [InlineData("chp move points off", false)]
     [InlineData("chp move points cancel", true)]

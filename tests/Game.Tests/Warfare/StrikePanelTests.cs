@@ -153,6 +153,17 @@ public class StrikePanelTests
     }
 
     [Fact]
+    public void The_region_panel_offers_no_strike_on_everything()
+    {
+        var h = Opened();
+        var root = h.STK_P_Main!.Parent!;
+        while (root.Parent != null) root = root.Parent;
+        var strikes = root.GetComponentsInChildren<Engine.UI.Button>(includeInactive: true).Where(b => b.Key.Contains(" strike on ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(8, strikes.Count);
+        Assert.All(strikes, b => Assert.Equal(!b.Key.EndsWith(" everything", StringComparison.Ordinal), b.GameObject.ActiveSelf));
+    }
+
+    [Fact]
     public void A_price_the_country_cannot_pay_warns_and_launches_nothing()
     {
         var h = Opened(gold: 10);

@@ -14,7 +14,7 @@ public partial class GamePlayScr
     private IEnumerator<object?> MUI_P_Buttons_Chp(ButtonRun run)
     {
         var code = CH_P_Key(run) ?? CH_P_Key_Contents(run) ?? CH_P_Key_Purchases(run) ?? CH_P_Key_Army(run)
-            ?? CH_P_Key_Weapons(run) ?? CH_P_Key_ToolBar(run);
+            ?? CH_P_Key_Weapons(run) ?? CH_P_Key_ToolBar(run) ?? CH_P_Key_MoveMode(run);
         if (code != null)
             while (code.MoveNext()) yield return code.Current;
         CH_P_Do_TidyUp_Map();

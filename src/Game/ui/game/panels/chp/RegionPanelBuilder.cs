@@ -242,6 +242,8 @@ public sealed class RegionPanelBuilder : IPanelBuilder
                 keys.Strikes[k], null, "");
             b.Text!.FontSize = UiKit.SmallSize;
             kit.Caption(b.Text, t => LanguageScr.Text_At(missiles ? t.CH_P_Missiles_Strikes_BTs : t.CH_P_Planes_Strikes_BTs, index));
+            // a strike on everything would spend the weapon and hit nothing: it is not offered
+            if (keys.Strikes[k].EndsWith(" everything", StringComparison.Ordinal)) b.GameObject.SetActive(false);
         }
         (string Key, string Icon)[] acts = [(keys.Rebase, "G_Ico_Rebase"), (keys.Delete, "G_Ico_Ban")];
         for (int k = 0; k < acts.Length; k++)
