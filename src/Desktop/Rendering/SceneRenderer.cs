@@ -405,6 +405,8 @@ public sealed class SceneRenderer : IDisposable
         else { V(poly[0]); V(poly[1]); V(poly[2]); V(poly[3]); }
         Rlgl.End();
         Rlgl.SetTexture(0);
+        // back to the draw mode of the textured quads that follow
+        Rlgl.DrawRenderBatchActive();
 
         void V(ImageGeometry.Vertex v)
         {

@@ -96,7 +96,7 @@ public static class TestOwnership
         foreach (int c in owner) if (c >= 0) size[c]++;
         int player = 0;
         for (int c = 1; c < n; c++) if (size[c] > size[player]) player = c;
-        h.Scene_Country_Currenting_ID = player;
+        h.Scene_Country_Currenting_ID = h.Scene_Diplomacy_SelectedCountry_A_ID_Currenting = player;
         if (n > 0) h.Ctrs_isPlayer[player] = true;
         h.Scene_NumberOf_Countries_Alive = n;
         h.Scene_NumberOf_Players_Alive = n > 0 ? 1 : 0;

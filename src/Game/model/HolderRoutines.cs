@@ -35,6 +35,9 @@ internal sealed class HolderRoutines(SceneComponent owner)
         else if (mode == "+") Start(body, name);
     }
 
+    /// <summary>The length of the last frame in seconds; 0 outside a scene.</summary>
+    public float LastFrame => InScene ? owner.Manager.DeltaTime : 0f;
+
     public void PlaySound(string clip, bool loop = false)
     {
         if (InScene) owner.Manager.Platform.Audio.Play(clip, loop);

@@ -15,6 +15,7 @@ public class OfferSendingTests
     {
         var h = EventPanelHolder.Make();
         (h.Scene_Diplomacy_SelectedCountry_A_ID_Currenting, h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting) = (0, 1);
+        h.CRN_P_Main!.SetActive(true); // the country panel is open
         h.CRN_P_DIO_Main!.SetActive(true);
         var ui = h._UIScr_CRN!;
         ui.DIO_M1_MajorButtons_IMGs = Enumerable.Range(0, 4).Select(_ => new GameObject("major").AddComponent(new Image { Color = h.Col_dIL_ORIG })).ToArray();

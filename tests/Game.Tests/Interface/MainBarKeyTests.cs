@@ -83,9 +83,10 @@ public class MainBarKeyTests
         Assert.Equal(1, w.Clicks);
         Assert.All(h.CRN_P_MTB_Buttons_OUTs, o => Assert.False(o?.Enabled ?? false));
 
-        w.Tap("mui open news");
-        Assert.True(h.CRN_P_MTB_Buttons_OUTs[1]!.Enabled);
-        Assert.False(h.MUI_P_MainPanel_Wait!.ActiveSelf); // the tab bar's key lifts the curtain
+        w.Tap("mui open news", frames: 12);
+        Assert.Equal(1, h.CRN_P_MTB_Buttons_ClickedButton_Currenting); // the tab bar chose the news tab
+        Assert.False(h.CRN_P_MTB_Buttons_OUTs[1]!.Enabled);
+        Assert.False(h.MUI_P_MainPanel_Wait!.ActiveSelf); // the tab bar's slide lifts the curtain
     }
 
     [Theory]

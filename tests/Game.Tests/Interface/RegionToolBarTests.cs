@@ -98,7 +98,7 @@ public class RegionToolBarTests
         h.CRN_P_DIL_CountriesButtons_Outlines = [.. Enumerable.Range(0, h.Scene_NumberOf_Countries).Select(_ => new SelectionOutline())];
         h.CRN_P_MPM_StartNegotiations_IMG = new Image { Color = h.Col_dIL_selected };
         w.Click("LandArmy", r);
-        w.Tap("chp mtb country");
+        w.Tap("chp mtb country", frames: 14); // the tab switch slides for ten frames
         Assert.Equal(foreigner, h.CH_P_Owner_ID);
         Assert.True(h.CRN_P_DIL_CountriesButtons_Outlines[foreigner]!.Enabled);
         Assert.False(h.CRN_P_DIL_CountriesButtons_Outlines[w.P]!.Enabled);

@@ -410,6 +410,44 @@ public sealed partial class UiKit
         return fill;
     }
 
+    /// <summary>A slider of whole steps from <paramref name="min"/> to <paramref name="max"/> that sends
+    /// <paramref name="key"/> when the player moves it (a value set by code sends nothing), in the theme's colours.</summary>
+    public Slider Slider(UIRect rect, string key, float min, float max, IButtonKeyHandler? keys = null)
+    {
+        rect.GameObject.AddComponent(new Image { Color = new Color(0, 0, 0, 0) });
+        var slider = rect.GameObject.AddComponent(new Slider { MinValue = min, MaxValue = max, WholeNumbers = true });
+        var handler = keys ?? MainKeys;
+        slider.ValueChanged += _ => handler.OnButtonKey(key);
+        void Paint()
+        {
+            slider.TrackColor = Theme.Theme_Color(UiPalette.MainPanel);
+            slider.FillColor = Theme.Theme_Color(UiPalette.Accent);
+            slider.HandleColor = Theme.Theme_Color(UiPalette.LongText);
+        }
+        Paint();
+        Theme.Theme_Changed += Paint;
+        return slider;
+    }
+
+    /// <summary>A one-line text field that sends <paramref name="key"/> when its editing ends; its texts in the body
+    /// size and the theme's text colour, the placeholder paler.</summary>
+    public InputField Field(UIRect rect, string key, string placeholder, int limit = 0, IButtonKeyHandler? keys = null)
+    {
+        var body = Register(Theme.P_SM_Main, AddImage(rect, null, UiPalette.SubPanel));
+        body.RaycastTarget = true;
+        var field = rect.GameObject.AddComponent(new InputField { CharacterLimit = limit });
+        field.TextComponent = Text(Fill(rect, "Text", Margin), "");
+        field.TextComponent.WordWrap = false;
+        field.Placeholder = Text(Fill(rect, "Placeholder", Margin), placeholder);
+        field.Placeholder.WordWrap = false;
+        field.Placeholder.Color = field.Placeholder.Color with { A = 0.45f };
+        Theme.P_LB_Txt.Remove(field.Placeholder);
+        var handler = keys ?? MainKeys;
+        field.EndEdit += _ => handler.OnButtonKey(key);
+        field.Refresh();
+        return field;
+    }
+
     /// <summary>Makes <paramref name="b"/> act only while its body shows the usable colour <paramref name="usable"/>
     /// gives (read again after every theme change).</summary>
     public KitButton ColourRule(KitButton b, Func<Color> usable)

@@ -21,6 +21,9 @@ public partial class GamePlayScr
     public Label?[] NWL_P_News_Votes_Up_TXTs = new Label?[Capacity_News];
     public Label?[] NWL_P_News_Votes_Down_TXTs = new Label?[Capacity_News];
 
+    /// <summary>The news filter chosen last; the news tab opens on it.</summary>
+    public int NWL_P_Filter_Selected;
+
     /// <summary>The row shown in the vote panel.</summary>
     public int NWL_P_News_Selected = ID_None;
 
@@ -51,4 +54,10 @@ public partial class GamePlayScr
 
     private static Image? ImageAt(Image?[] images, int i) => i >= 0 && i < images.Length ? images[i] : null;
     private static Label? LabelAt(Label?[] labels, int i) => i >= 0 && i < labels.Length ? labels[i] : null;
+}
+
+/// <summary>The news list's filter buttons (outline choice).</summary>
+public partial class UIStorage_CRN_Scr
+{
+    public SelectionOutline?[] NWL_P_Filter_Buttons_OUTs = [];
 }

@@ -1,0 +1,78 @@
+namespace Sovereign.Game;
+
+/// <summary>The country panel in the gallery: the player's country on the tabs of the government panel (its technology
+/// tree part-researched, a technology's card open, researched and being researched), a foreign country on the map tab
+/// and on the diplomacy tab, the cards of the negotiations, and the news and organizations tabs.</summary>
+public sealed class CountryPanelGallery : IGalleryPanel
+{
+    public string Panel => "country";
+
+    public IEnumerable<GalleryState> States =>
+    [
+        Do("own", PartResearched, h => h.MUI_P_TapOn_Buttons("mui open country")),
+        Do("economics", null, h => Tab(h, 1)),
+        Do("technologies", null, h => { Tab(h, 2); Technology(h, 3 * 2 + 1); }),
+        Do("technology-researching", null, h => Technology(h, 3 * 11 + 1)),
+        Do("laws", null, h => Tab(h, 3)),
+        Do("map-foreign", null, h => Bar(h, 4), h =>
+        {
+            h.UUI_Map_SelectedCountry_ID = InterfaceMapStage.Neighbour(h);
+            h.CRN_P_Do_Actions("-", "mpb set for country", 0, 0);
+        }),
+        Do("diplomacy-foreign", null, h => Bar(h, 3), h =>
+        {
+            int a = h.Scene_Diplomacy_SelectedCountry_A_ID_Currenting, b = InterfaceMapStage.Neighbour(h);
+            h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting = h.UUI_Map_SelectedCountry_ID = b;
+            h.CRN_P_Do_Actions("-", "mpm set", a, b);
+            h.MUI_P_Do_Actions("-", "uui map set for selected country", 0, 0);
+        }),
+        Do("negotiations", null, h => h.CRN_P_TapOn_Buttons("mpm negotiations")),
+        Do("news", null, h => Bar(h, 1)),
+        Do("organizations", null, h => Bar(h, 2)),
+    ];
+
+    // the player's tree: the first levels of three lines researched, two studies running
+    private static void PartResearched(GamePlayScr h)
+    {
+        int c = h.Scene_Country_Currenting_ID;
+        foreach (int line in (int[])[2, 3, 7, 11])
+            h.Technology_Do_Set_State(c, line, 0, GamePlayScr.Technology_Researched);
+        h.Technology_Do_Set_State(c, 2, 1, GamePlayScr.Technology_Researched);
+        h.Country_Do_Start_Research(c, 11, 1, _Pay: false);
+        h.Country_Do_Start_Research(c, 3, 1, _Pay: false);
+    }
+
+    // the tab bar's tab t, chosen as its button does
+    private static void Bar(GamePlayScr h, int t)
+    {
+        h.CRN_P_MTB_Buttons_OUTs[t]?.Enabled = true;
+        h.CRN_P_TapOn_Buttons("mtb");
+    }
+
+    // the government panel's tab t, chosen as its button does
+    private static void Tab(GamePlayScr h, int t)
+    {
+        if (h._UIScr_CRN?.GVM_TitleButtons_OUTs is { } outlines && t < outlines.Length) outlines[t]?.Enabled = true;
+        h.CRN_P_TapOn_Buttons("gvm title button");
+    }
+
+    // tree button p tapped
+    private static void Technology(GamePlayScr h, int p)
+    {
+        if (h._UIScr_CRN?.CRN_P_GVM_M3_Tree_OUTs is { } outlines && p < outlines.Length) outlines[p]?.Enabled = true;
+        h.CRN_P_TapOn_Buttons("gvm m3 technology button");
+    }
+
+    /// <summary>A state: <paramref name="setup"/> on the holder, then each step with time for its slide after it.</summary>
+    private static GalleryState Do(string name, Action<GamePlayScr>? setup, params Action<GamePlayScr>[] steps) => new(name, h => Run(h, setup, steps));
+
+    private static IEnumerator<object?> Run(GamePlayScr h, Action<GamePlayScr>? setup, Action<GamePlayScr>[] steps)
+    {
+        setup?.Invoke(h);
+        foreach (var step in steps)
+        {
+            step(h);
+            for (int f = 0; f < 16; f++) yield return null;
+        }
+    }
+}

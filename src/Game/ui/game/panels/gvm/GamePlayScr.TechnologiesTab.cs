@@ -1,0 +1,47 @@
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+// The Technologies tab of the government panel: the technology tree of the current country as a grid of buttons
+// (button p is level p mod 3 of line p / 3), coloured by state, and the card of the technology tapped with its
+// research button.
+public partial class GamePlayScr
+{
+    /// <summary>The technology shown on the card: its line, its level, its tree button and the button shown before.</summary>
+    public int CRN_P_GVM_M3_Technology_Clicked_Line_ID, CRN_P_GVM_M3_Technology_Clicked_SubLine_ID;
+    public int CRN_P_GVM_M3_Technology_Clicked_ID_Currenting = ID_None, CRN_P_GVM_M3_Technology_Clicked_ID_Previous = ID_None;
+    /// <summary>The state of the button shown, and of the one shown before, from before it was coloured as chosen: "+"
+    /// researched, "-" not researched, "*" being researched; empty after a refresh.</summary>
+    public string CRN_P_GVM_M3_Technology_Clicked_ID_IfIs_Researched_Currenting = "", CRN_P_GVM_M3_Technology_Clicked_ID_IfIs_Researched_Previous = "";
+    /// <summary>The face the research button shows (0 research, 1 cancel, 2 another is researched, 3 previous not
+    /// researched, 4 researched; -1 hidden): the button acts by its face, whatever language its caption is in.</summary>
+    public int CRN_P_GVM_M3_Button_Face = ID_None;
+
+    /// <summary>The state colours of the tree: being researched, and the technology shown on the card.</summary>
+    public Color Col_Technology_Researching = new(0.32f, 0.62f, 0.88f, 1f);
+    public Color Col_Technology_Selected = new(0.55f, 0.82f, 0.45f, 1f);
+    /// <summary>The research button's backgrounds for cancelling and for a researched technology.</summary>
+    public Color Col_Result_Negative = new(0.72f, 0.24f, 0.22f, 1f);
+    public Color Col_Result_Positive = new(0.24f, 0.6f, 0.32f, 1f);
+
+    /// <summary>The number of tree buttons: fourteen lines of three levels.</summary>
+    public const int CRN_P_GVM_M3_Tree_Buttons = 42;
+}
+
+/// <summary>The Technologies tab's tree and card.</summary>
+public partial class UIStorage_CRN_Scr
+{
+    public SelectionOutline?[] CRN_P_GVM_M3_Tree_OUTs = [];
+    public Image?[] CRN_P_GVM_M3_Tree_IMGs = [];
+    public Label?[] CRN_P_GVM_M3_Tree_TXTs = [];
+    /// <summary>The card: its body, title, description, icon, research button (background, icon, text) and the two
+    /// price lines.</summary>
+    public GameObject? CRN_P_GVM_M3_Technology_MainGOB;
+    public Label? CRN_P_GVM_M3_Technology_TXT, CRN_P_GVM_M3_Technology_TXT2;
+    public Image? CRN_P_GVM_M3_Technology_ICO;
+    public Image? CRN_P_GVM_M3_Technology_Button_IMG, CRN_P_GVM_M3_Technology_Button_ICO;
+    public Label? CRN_P_GVM_M3_Technology_Button_TXT;
+    public GameObject? GVM_P_M3_Price_Gold_GOB, GVM_P_M3_Price_Turns_GOB;
+    public Label? GVM_P_M3_Price_Gold_TXT, GVM_P_M3_Price_Turns_TXT;
+}

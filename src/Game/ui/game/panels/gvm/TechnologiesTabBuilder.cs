@@ -1,0 +1,100 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+/// <summary>Builds the Technologies tab: the tree, one column per line (its icon over the buttons of levels I, II and
+/// III) under the four group captions, and the card of the technology tapped with its prices and research button.</summary>
+public sealed class TechnologiesTabBuilder : IPanelBuilder
+{
+    public UiLayer Layer => UiLayer.Panel;
+    public int Order => GovernmentPanelBuilder.TabsOrder + 1;
+
+    private const float W = GovernmentPanelBuilder.TabW, H = GovernmentPanelBuilder.TabH, M = UiKit.Margin;
+    private const int Lines = GamePlayScr.CRN_P_GVM_M3_Tree_Buttons / 3;
+    private const float Column = W / Lines, ButtonW = Column - 3, ButtonH = 22, TreeY = 24, CardY = TreeY + 28 + 3 * (ButtonH + 2) + 8;
+    /// <summary>The groups of lines under their captions: region, army, country, troops.</summary>
+    private static readonly (int First, int Count)[] Groups = [(0, 2), (2, 5), (7, 4), (11, 3)];
+    private static readonly string[] Levels = ["I", "II", "III"];
+    /// <summary>The atlas field of the lines' icons; the era gives the troop lines theirs.</summary>
+    public const string TreeIcons = "CRN_P_GVM_M3_Tree_ICOs(line)";
+
+    public void Build(UiKit kit)
+    {
+        var h = kit.Holder;
+        var ui = h._UIScr_CRN!;
+        if (At(ui.CRN_P_GVM_M_All_Main, 2)?.GetComponent<UIRect>() is not { } tab) return;
+        for (int g = 0; g < Groups.Length; g++)
+        {
+            int group = g;
+            var (first, count) = Groups[g];
+            var strip = kit.TitleStrip(GovernmentPanelBuilder.At(tab, "Group " + g, first * Column + 1, 0, count * Column - 2, 20), "");
+            strip.Text.FontSize = UiKit.SmallSize;
+            strip.Text.WordWrap = false;
+            strip.Text.AutoSize = true;
+            strip.Text.FontSizeMin = 9;
+            strip.Text.FontSizeMax = UiKit.SmallSize;
+            kit.Caption(strip.Text, t => LanguageScr.Text_At(t.CRN_P_GVM_M3_TechnologiesMajores_Titles_Ts, group));
+        }
+        int n = GamePlayScr.CRN_P_GVM_M3_Tree_Buttons;
+        ui.CRN_P_GVM_M3_Tree_OUTs = new SelectionOutline?[n];
+        ui.CRN_P_GVM_M3_Tree_IMGs = new Image?[n];
+        ui.CRN_P_GVM_M3_Tree_TXTs = new Label?[n];
+        ui.CRN_P_GVM_M3_Tree_ICOs = new Image?[n];
+        for (int line = 0; line < Lines; line++)
+        {
+            // the column's icon stands for the icon of each of its three buttons
+            var icon = kit.Glyph(GovernmentPanelBuilder.At(tab, "Line " + line, line * Column + (Column - 24) / 2, TreeY + 2, 24, 24), kit.Icon(TreeIcons, line));
+            for (int level = 0; level < 3; level++)
+            {
+                int p = 3 * line + level;
+                var b = kit.LongButton(GovernmentPanelBuilder.At(tab, "Technology " + p, line * Column + 1.5f, TreeY + 28 + level * (ButtonH + 2), ButtonW, ButtonH),
+                    "gvm m3 technology button", null, Levels[level], kit.CountryKeys);
+                b.Text!.FontSize = UiKit.SmallSize;
+                b.Text.Bold = true;
+                b.Line!.GameObject.SetActive(false);
+                b.Body.Color = h.Col_Technology_Unresearched;
+                (ui.CRN_P_GVM_M3_Tree_OUTs[p], ui.CRN_P_GVM_M3_Tree_IMGs[p], ui.CRN_P_GVM_M3_Tree_TXTs[p], ui.CRN_P_GVM_M3_Tree_ICOs[p]) = (b.Outline, b.Body, b.Text, icon);
+            }
+        }
+        BuildCard(kit, tab);
+    }
+
+    private static T? At<T>(T?[] list, int i) where T : class => i >= 0 && i < list.Length ? list[i] : null;
+
+    private static void BuildCard(UiKit kit, UIRect tab)
+    {
+        var h = kit.Holder;
+        var ui = h._UIScr_CRN!;
+        var card = GovernmentPanelBuilder.At(tab, "Card", 0, CardY, W, H - CardY);
+        kit.MainPanel(card);
+        var body = UiKit.Fill(card, "CRN_P_GVM_M3_Technology_MainGOB");
+        kit.SubPanelGradient(body);
+        ui.CRN_P_GVM_M3_Technology_MainGOB = body.GameObject;
+        ui.CRN_P_GVM_M3_Technology_ICO = kit.Glyph(GovernmentPanelBuilder.At(card, "Icon", M, M, 44, 44), h.G_Ico_Technologies);
+        var title = kit.Text(GovernmentPanelBuilder.At(card, "Title", 64, M, W - 64 - M, 24), "", TextSize.Title);
+        title.WordWrap = false;
+        title.AutoSize = true;
+        title.FontSizeMin = 11;
+        title.FontSizeMax = UiKit.TitleSize;
+        ui.CRN_P_GVM_M3_Technology_TXT = title;
+        ui.CRN_P_GVM_M3_Technology_TXT2 = kit.Text(GovernmentPanelBuilder.At(card, "Description", 64, M + 26, W - 64 - M, 70), "", TextSize.Small, TextAnchor.UpperLeft);
+        var gold = GovernmentPanelBuilder.At(card, "GVM_P_M3_Price_Gold_GOB", M, H - CardY - 2 * 22 - M - 4, 240, 22);
+        ui.GVM_P_M3_Price_Gold_GOB = gold.GameObject;
+        ui.GVM_P_M3_Price_Gold_TXT = kit.Text(UiKit.Fill(gold, "Text"), "", TextSize.Small);
+        var turns = GovernmentPanelBuilder.At(card, "GVM_P_M3_Price_Turns_GOB", M, H - CardY - 22 - M, 240, 22);
+        ui.GVM_P_M3_Price_Turns_GOB = turns.GameObject;
+        ui.GVM_P_M3_Price_Turns_TXT = kit.Text(UiKit.Fill(turns, "Text"), "", TextSize.Small);
+        var research = kit.LongButton(UiKit.Box(card, "CRN_P_GVM_M3_Technology_Button", new Vector2(1, 0), new Vector2(220, 36), new Vector2(-M, M)),
+            "gvm m3 technology research button", h.G_Ico_Technologies, "", kit.CountryKeys);
+        research.Text!.AutoSize = true;
+        research.Text.FontSizeMin = 9;
+        research.Text.FontSizeMax = UiKit.BodySize;
+        (ui.CRN_P_GVM_M3_Technology_Button_IMG, ui.CRN_P_GVM_M3_Technology_Button_ICO, ui.CRN_P_GVM_M3_Technology_Button_TXT) = (research.Body, research.Icon, research.Text);
+        research.GameObject.SetActive(false);
+        gold.GameObject.SetActive(false);
+        turns.GameObject.SetActive(false);
+        body.GameObject.SetActive(false);
+    }
+}
