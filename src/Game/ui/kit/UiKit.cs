@@ -144,6 +144,17 @@ public sealed partial class UiKit
         return label;
     }
 
+    /// <summary>Lets <paramref name="label"/> shrink its font from its own size down to 9 units where its text would not
+    /// fit (a long caption in another language), on one line unless <paramref name="wrap"/>.</summary>
+    public static Label Shrink(Label label, bool wrap = false)
+    {
+        label.AutoSize = true;
+        label.WordWrap = wrap;
+        label.FontSizeMax = label.FontSize;
+        label.FontSizeMin = MathF.Min(label.FontSize, SmallSize - 3);
+        return label;
+    }
+
     /// <summary>A picture in its own colours (a flag): not painted by the theme.</summary>
     public static Image Picture(UIRect rect, Sprite? sprite, bool preserveAspect = true) =>
         rect.GameObject.AddComponent(new Image { Sprite = sprite, Color = Color.White, PreserveAspect = preserveAspect, RaycastTarget = false });

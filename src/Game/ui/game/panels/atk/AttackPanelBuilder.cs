@@ -41,7 +41,7 @@ public sealed class AttackPanelBuilder : IPanelBuilder
         (h.ATK_P_Effects_Bloom_RCT, h.ATK_P_Effects_Grad_RCT) = (bloom, grad);
 
         var title = kit.TitlePlate(TopBox(main, "Title", Width, TitleH, Top), kit.Icon("G_Ico_Attack"), "");
-        kit.Caption(title.Text, x => x.ATK_P_Title_T);
+        kit.Caption(UiKit.Shrink(title.Text), x => x.ATK_P_Title_T);
 
         var strip = BuildCountries(kit, main);
         BuildSide(kit, main, -SideX, 'A');
@@ -57,7 +57,7 @@ public sealed class AttackPanelBuilder : IPanelBuilder
             var b = kit.LongButton(rect, keys[k], kit.Icon("G_Ico_Attack"), "");
             h.ATK_P_Buttons_GOBs[k] = rect.GameObject;
             h.ATK_P_Buttons_ICOs[k] = b.Icon;
-            h.ATK_P_Buttons_TXTs[k] = b.Text;
+            h.ATK_P_Buttons_TXTs[k] = UiKit.Shrink(b.Text!);
             if (k == 0) kit.Habits.Accept(main.GameObject, b.Button, Layer);
             rect.GameObject.SetActive(false);
         }
@@ -81,12 +81,8 @@ public sealed class AttackPanelBuilder : IPanelBuilder
         h.ATK_P_M_Attack_ST_Countries_A_Name = kit.Text(UiKit.Box(strip, "ATK_P_M_Attack_ST_Countries_A_Name", new Vector2(0, 0.5f), new Vector2(NameW, StripH), new Vector2(2 * UiKit.Margin + FlagW, 0), new Vector2(0, 0.5f)), "", TextSize.Body);
         h.ATK_P_M_Attack_ST_Countries_B_Flag = UiKit.Picture(UiKit.Box(strip, "ATK_P_M_Attack_ST_Countries_B_Flag", new Vector2(1, 0.5f), new Vector2(FlagW, FlagH), new Vector2(-UiKit.Margin, 0), new Vector2(1, 0.5f)), null, preserveAspect: false);
         h.ATK_P_M_Attack_ST_Countries_B_Name = kit.Text(UiKit.Box(strip, "ATK_P_M_Attack_ST_Countries_B_Name", new Vector2(1, 0.5f), new Vector2(NameW, StripH), new Vector2(-2 * UiKit.Margin - FlagW, 0), new Vector2(1, 0.5f)), "", TextSize.Body, TextAnchor.MiddleRight);
-        foreach (var name in (Label?[])[h.ATK_P_M_Attack_ST_Countries_A_Name, h.ATK_P_M_Attack_ST_Countries_B_Name])
-        {
-            name!.WordWrap = false;
-            name.FontSizeMax = UiKit.BodySize;
-            name.FontSizeMin = UiKit.SmallSize - 2;
-        }
+        UiKit.Shrink(h.ATK_P_M_Attack_ST_Countries_A_Name);
+        UiKit.Shrink(h.ATK_P_M_Attack_ST_Countries_B_Name);
         kit.Glyph(UiKit.Box(strip, "Versus", new Vector2(0.5f, 0.5f), new Vector2(20, 20), Vector2.Zero), kit.Icon("G_Ico_War"));
         return strip;
     }
@@ -115,8 +111,7 @@ public sealed class AttackPanelBuilder : IPanelBuilder
             icons[i] = kit.Glyph(UiKit.Box(rect, "Icon", new Vector2(0, 0.5f), new Vector2(11, 11), new Vector2(2, 0)), kit.Icon("G_Ico_Troops_Titles_Modern", i));
             var count = UiKit.Fill(rect, "Count");
             (count.OffsetMin, count.OffsetMax) = (new Vector2(12, 0), new Vector2(-2, 0));
-            texts[i] = kit.Text(count, "0", TextSize.Small, TextAnchor.MiddleRight);
-            texts[i]!.WordWrap = false;
+            texts[i] = UiKit.Shrink(kit.Text(count, "0", TextSize.Small, TextAnchor.MiddleRight));
             rects[i] = rect;
             rect.GameObject.SetActive(false);
         }
@@ -159,9 +154,7 @@ public sealed class AttackPanelBuilder : IPanelBuilder
         }
         Label Caption(int col, string name)
         {
-            var label = kit.Text(UiKit.Box(scales, name + " caption", new Vector2(0, 1), new Vector2(ColW, LabelH), new Vector2(col * (ColW + UiKit.Margin), 0), new Vector2(0, 1)), "", TextSize.Small, TextAnchor.MiddleCenter);
-            label.WordWrap = false;
-            return label;
+            return UiKit.Shrink(kit.Text(UiKit.Box(scales, name + " caption", new Vector2(0, 1), new Vector2(ColW, LabelH), new Vector2(col * (ColW + UiKit.Margin), 0), new Vector2(0, 1)), "", TextSize.Small, TextAnchor.MiddleCenter));
         }
         mui.ATK_P_M_Attack_SuccesScales_Morale_Slider = Small(0, "ATK_P_M_Attack_SuccesScales_Morale_Slider");
         kit.Caption(Caption(0, "Morale"), x => x.ATK_P_Succes_Morale_T);
@@ -191,10 +184,7 @@ public sealed class AttackPanelBuilder : IPanelBuilder
             var box = UiKit.Box(scales, name, new Vector2(0, 1), new Vector2(BoxW, TargetH), new Vector2(col * (BoxW + UiKit.Margin), TargetY), new Vector2(0, 1));
             kit.SubPanel(box);
             var icon = kit.Glyph(UiKit.Box(box, name.Replace("GOB", "ICO") + " icon", new Vector2(0, 0.5f), new Vector2(TargetH - 6, TargetH - 6), new Vector2(UiKit.Grid, 0), new Vector2(0, 0.5f)), null);
-            var text = kit.Text(UiKit.Box(box, name + " text", new Vector2(0, 0.5f), new Vector2(BoxW - TargetH - 2 * UiKit.Grid, TargetH), new Vector2(TargetH + UiKit.Grid, 0), new Vector2(0, 0.5f)), "", TextSize.Small);
-            text.WordWrap = false;
-            text.FontSizeMin = UiKit.SmallSize - 3;
-            text.FontSizeMax = UiKit.SmallSize;
+            var text = UiKit.Shrink(kit.Text(UiKit.Box(box, name + " text", new Vector2(0, 0.5f), new Vector2(BoxW - TargetH - 2 * UiKit.Grid, TargetH), new Vector2(TargetH + UiKit.Grid, 0), new Vector2(0, 0.5f)), "", TextSize.Small));
             return (box, icon, text);
         }
         var land = Target(0, "ATK_P_M_Attack_SuccesScales_Landscape");
@@ -215,6 +205,7 @@ public sealed class AttackPanelBuilder : IPanelBuilder
         h.ATK_P_M_Attack_VictoryDefeat_IMG = UiKit.Fill(box, "ATK_P_M_Attack_VictoryDefeat_IMG").GameObject.AddComponent(new Image { Color = h.Col_Result_Positive, RaycastTarget = false });
         h.ATK_P_M_Attack_VictoryDefeat_TXT = kit.Text(UiKit.Fill(box, "ATK_P_M_Attack_VictoryDefeat_TXT"), "", TextSize.Title, TextAnchor.MiddleCenter);
         h.ATK_P_M_Attack_VictoryDefeat_TXT.FontSize = UiKit.TitleSize * 1.5f;
+        UiKit.Shrink(h.ATK_P_M_Attack_VictoryDefeat_TXT);
         box.GameObject.SetActive(false);
         return box;
     }

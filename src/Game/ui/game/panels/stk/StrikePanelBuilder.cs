@@ -35,20 +35,20 @@ public sealed class StrikePanelBuilder : IPanelBuilder
 
         float y = Top;
         var title = kit.TitlePlate(TopBox(main, "STK_P_Title", Width, TitleH, y), kit.Icon("G_Ico_Strike"), "");
-        h.STK_P_Title_Text = title.Text;
+        h.STK_P_Title_Text = UiKit.Shrink(title.Text);
         y -= TitleH + UiKit.Grid;
 
         BuildStrip(kit, TopBox(main, "STK_P_Countries", Inner, StripH, y));
         y -= StripH + UiKit.Grid;
 
-        kit.Caption(kit.TitleStrip(TopBox(main, "STK_P_StrikeType_Title", Inner, HeadH, y), "").Text, x => x.STK_P_StrikeType_Title_T);
+        kit.Caption(UiKit.Shrink(kit.TitleStrip(TopBox(main, "STK_P_StrikeType_Title", Inner, HeadH, y), "").Text), x => x.STK_P_StrikeType_Title_T);
         y -= HeadH + UiKit.Grid;
         BuildTypes(kit, main, y);
         y -= TypeH + UiKit.Grid;
         BuildChosen(kit, TopBox(main, "STK_P_SB_Selected", Inner, ChosenH, y));
         y -= ChosenH + UiKit.Grid;
 
-        kit.Caption(kit.TitleStrip(TopBox(main, "STK_P_Epicenter_Title", Inner, HeadH, y), "").Text, x => x.STK_P_Epicenter_Title_T);
+        kit.Caption(UiKit.Shrink(kit.TitleStrip(TopBox(main, "STK_P_Epicenter_Title", Inner, HeadH, y), "").Text), x => x.STK_P_Epicenter_Title_T);
         y -= HeadH + UiKit.Grid;
         BuildTargets(kit, TopBox(main, "STK_P_Targets", Inner, TilesH, y));
         y -= TilesH + UiKit.Grid;
@@ -62,8 +62,7 @@ public sealed class StrikePanelBuilder : IPanelBuilder
         slider.ValueChanged += _ => h.MUI_P_TapOn_Buttons("stk button slider");
         (mui.STK_P_Slider_Slider, mui.STK_P_Slider_RCT) = (slider, sliderRect);
         y -= SliderH + UiKit.Grid;
-        var coordinates = kit.Text(TopBox(main, "STK_P_Slider_Coordinates_TXT", Inner, 16, y), "", TextSize.Small, TextAnchor.MiddleCenter);
-        coordinates.WordWrap = false;
+        var coordinates = UiKit.Shrink(kit.Text(TopBox(main, "STK_P_Slider_Coordinates_TXT", Inner, 16, y), "", TextSize.Small, TextAnchor.MiddleCenter));
         mui.STK_P_Slider_Coordinates_TXT = coordinates;
 
         // launch and cancel side by side at the bottom
@@ -71,11 +70,11 @@ public sealed class StrikePanelBuilder : IPanelBuilder
         var launchRect = UiKit.Box(main, "stk button a", new Vector2(0.5f, 0.5f), new Vector2(bw, ButtonH), new Vector2(-(bw + UiKit.Margin) / 2, by));
         var launch = kit.LongButton(launchRect, "stk button a", kit.Icon("G_Ico_Strike"), "");
         kit.ColourRule(launch, () => h.Col_dIL_ORIG);
-        kit.Caption(launch.Text!, x => LanguageScr.Text_At(x.STK_P_Buttons_BTs, 0));
+        kit.Caption(UiKit.Shrink(launch.Text!), x => LanguageScr.Text_At(x.STK_P_Buttons_BTs, 0));
         h.STK_P_Launch_IMG = launch.Body;
         var cancelRect = UiKit.Box(main, "stk button b", new Vector2(0.5f, 0.5f), new Vector2(bw, ButtonH), new Vector2((bw + UiKit.Margin) / 2, by));
         var cancel = kit.LongButton(cancelRect, "stk button b", kit.Icon("G_Ico_Close"), "");
-        kit.Caption(cancel.Text!, x => LanguageScr.Text_At(x.STK_P_Buttons_BTs, 1));
+        kit.Caption(UiKit.Shrink(cancel.Text!), x => LanguageScr.Text_At(x.STK_P_Buttons_BTs, 1));
         kit.Habits.Accept(main.GameObject, launch.Button, Layer);
         kit.Habits.Close(main.GameObject, "stk button b", Layer);
         main.GameObject.SetActive(false);
@@ -97,12 +96,7 @@ public sealed class StrikePanelBuilder : IPanelBuilder
         var weapon = UiKit.Box(strip, "STK_P_Unit", new Vector2(0.5f, 0.5f), new Vector2(Inner - 2 * (NameW + FlagW + 3 * UiKit.Margin), StripH), Vector2.Zero);
         h.STK_P_Unit_Ico = kit.Glyph(UiKit.Box(weapon, "STK_P_Unit_Ico", new Vector2(0, 0.5f), new Vector2(22, 22), Vector2.Zero, new Vector2(0, 0.5f)), null);
         h.STK_P_Unit_Type_Txt = kit.Text(UiKit.Box(weapon, "STK_P_Unit_Type_Txt", new Vector2(0, 0.5f), new Vector2(weapon.SizeDelta.X - 26, StripH), new Vector2(26, 0), new Vector2(0, 0.5f)), "", TextSize.Small);
-        foreach (var label in (Label?[])[h.STK_P_Country_A_Name, h.STK_P_Country_B_Name, h.STK_P_Unit_Type_Txt])
-        {
-            label!.WordWrap = false;
-            label.FontSizeMax = label.FontSize;
-            label.FontSizeMin = UiKit.SmallSize - 3;
-        }
+        foreach (var label in (Label?[])[h.STK_P_Country_A_Name, h.STK_P_Country_B_Name, h.STK_P_Unit_Type_Txt]) UiKit.Shrink(label!);
     }
 
     /// <summary>The strike-type buttons in a row: icon, caption and the mark of the type chosen; a tap switches its
@@ -120,9 +114,7 @@ public sealed class StrikePanelBuilder : IPanelBuilder
             var b = kit.LongButton(rect, "stk button strike type", kit.Icon("G_Ico_Strikes", i), "");
             var mark = UiKit.Box(rect, "STK_P_SB_MRK", new Vector2(1, 0.5f), new Vector2(16, 16), new Vector2(-UiKit.Grid, 0), new Vector2(1, 0.5f));
             kit.Glyph(mark, kit.Icon("G_Ico_Accept"));
-            b.Text!.WordWrap = false;
-            b.Text.FontSizeMin = UiKit.SmallSize - 2;
-            b.Text.FontSizeMax = UiKit.BodySize;
+            UiKit.Shrink(b.Text!);
             (h.STK_P_SB_GOBs[i], h.STK_P_SB_OUTs[i], h.STK_P_SB_ICOs[i], h.STK_P_SB_TXTs[i], h.STK_P_SB_MRKs[i]) = (rect.GameObject, b.Outline, b.Icon, b.Text, mark.GameObject);
             mark.GameObject.SetActive(false);
             rect.GameObject.SetActive(false);
@@ -139,7 +131,9 @@ public sealed class StrikePanelBuilder : IPanelBuilder
         float textW = Inner - Ico - PriceW - 4 * UiKit.Margin;
         h.STK_P_SB_Selected_Title = kit.Text(UiKit.Box(box, "STK_P_SB_Selected_Title", new Vector2(0, 1), new Vector2(textW, 20), new Vector2(Ico + 2 * UiKit.Margin, -UiKit.Grid), new Vector2(0, 1)), "", TextSize.Body);
         h.STK_P_SB_Selected_Title.Bold = true;
+        UiKit.Shrink(h.STK_P_SB_Selected_Title);
         h.STK_P_SB_Selected_Description = kit.Text(UiKit.Box(box, "STK_P_SB_Selected_Description", new Vector2(0, 0), new Vector2(textW, 28), new Vector2(Ico + 2 * UiKit.Margin, UiKit.Grid), new Vector2(0, 0)), "", TextSize.Small, TextAnchor.UpperLeft);
+        UiKit.Shrink(h.STK_P_SB_Selected_Description, wrap: true);
         var price = UiKit.Box(box, "STK_P_SB_Selected_Price", new Vector2(1, 0.5f), new Vector2(PriceW, 24), new Vector2(-UiKit.Margin, 0), new Vector2(1, 0.5f));
         kit.Glyph(UiKit.Box(price, "Gold", new Vector2(0, 0.5f), new Vector2(18, 18), Vector2.Zero, new Vector2(0, 0.5f)), h.G_Ico_Gold);
         var priceText = kit.Number(UiKit.Box(price, "STK_P_SB_Selected_Price_In_Gold_TXT", new Vector2(1, 0.5f), new Vector2(PriceW - 24, 24), Vector2.Zero, new Vector2(1, 0.5f)));
