@@ -21,9 +21,6 @@ public partial class GamePlayScr
     /// <summary>The state colours of the tree: being researched, and the technology shown on the card.</summary>
     public Color Col_Technology_Researching = new(0.32f, 0.62f, 0.88f, 1f);
     public Color Col_Technology_Selected = new(0.55f, 0.82f, 0.45f, 1f);
-    /// <summary>The research button's backgrounds for cancelling and for a researched technology.</summary>
-    public Color Col_Result_Negative = new(0.72f, 0.24f, 0.22f, 1f);
-    public Color Col_Result_Positive = new(0.24f, 0.6f, 0.32f, 1f);
 
     /// <summary>The number of tree buttons: fourteen lines of three levels.</summary>
     public const int CRN_P_GVM_M3_Tree_Buttons = 42;
