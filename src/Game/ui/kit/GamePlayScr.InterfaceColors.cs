@@ -34,9 +34,6 @@ public partial class GamePlayScr
     public Color Col_Panel_Red = new(0.55f, 0.22f, 0.22f, 1f);
     /// <summary>A division destroyed in a battle, and the damage a strike would do to a slot.</summary>
     public Color Col_Panel_DarkRed = new(0.5f, 0.08f, 0.08f, 1f);
-    /// <summary>The result box of a battle won and of one lost.</summary>
-    public Color Col_Result_Positive = new(0.2f, 0.5f, 0.27f, 1f);
-    public Color Col_Result_Negative = new(0.6f, 0.18f, 0.16f, 1f);
     /// <summary>A shade that darkens what lies under it by half.</summary>
     public Color Col_Dark_50 = new(0f, 0f, 0f, 0.5f);
     /// <summary>Regions on the interface map: of the player's side unmarked and marked (green), of the other side
