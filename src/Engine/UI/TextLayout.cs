@@ -80,8 +80,13 @@ public static class TextLayout
         }
         return best;
 
+        // a size fits when the lines fit the box and, when wrapping, no word has to be cut
         bool Fits(float size)
         {
+            if (wrap)
+                foreach (var run in runs)
+                    foreach (var word in run.Text.Split(' ', '\n'))
+                        if (m.MeasureWidth(word, size, run.Bold) > box.X + 0.01f) return false;
             var lines = BreakLines(runs, size, wrap ? box.X : float.PositiveInfinity, m);
             if (lines.Count * m.LineHeight(size) * lineSpacing > box.Y + 0.01f) return false;
             foreach (var l in lines) if (l.Width > box.X + 0.01f) return false;

@@ -56,6 +56,8 @@ public class RichTextTests
         var runs = RichText.Parse("abcdefghij"); // 10 characters, 1 em each, one line when it fits
         Assert.Equal(12, TextLayout.FitFontSize(runs, 4, 40, new System.Numerics.Vector2(125, 15), wrap: false, measurer: m));
         Assert.Equal(4, TextLayout.FitFontSize(runs, 4, 40, new System.Numerics.Vector2(5, 5), wrap: false, measurer: m));
+        // wrapping: tall enough for many cut lines, but the size is the largest that keeps every word whole
+        Assert.Equal(6, TextLayout.FitFontSize(RichText.Parse("abcdefghij kl"), 4, 40, new System.Numerics.Vector2(60, 400), wrap: true, measurer: m));
     }
 
     [Fact]

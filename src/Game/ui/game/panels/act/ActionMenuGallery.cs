@@ -31,6 +31,9 @@ public sealed class ActionMenuGallery : IGalleryPanel
         Menu("regions-exchange", Exchange, After(MarkExchange)),
         Menu("organization", Organization, After(h => h._UIScr_MUI!.ACT_P_M11_Organization_Name_IF!.Text = "Baltic Concord")),
         Menu("choose-country", Chooser, After(h => { h._UIScr_MUI!.ACT_P_M12_Filter_Search_IF!.Text = "b"; h.MUI_P_TapOn_Buttons("act m12 filter search find"); })),
+        // the longest captions: the flag tabs and the country editor's buttons in Russian
+        Menu("flags-russian", h => { h._LanguageScr.Language_Do_Set("RU"); FlagOfCountry(h); }),
+        Menu("country-editor-russian", CountryEditor),
     ];
 
     /// <summary>A state: the menu left open is closed, the opener's state is put in place, the menu is opened by

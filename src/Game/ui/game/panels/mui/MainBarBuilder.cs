@@ -143,6 +143,7 @@ public sealed class MainBarBuilder : IPanelBuilder
             var rect = UiKit.Box(theme.T_Circles_Default[i]!, key, new Vector2(0.5f, 0.5f), new Vector2(Circle, Circle), Vector2.Zero);
             kit.CircleButton(rect, key, kit.Icon(icon));
             theme.B_Circles[i] = rect;
+            if (key == "mui open organizations") BuildOrganizationsBadge(kit, rect);
         }
 
         // the sandbox button, left of the circles, shown once a game is loaded
@@ -231,6 +232,18 @@ public sealed class MainBarBuilder : IPanelBuilder
         var h = kit.Holder;
         var banner = UiKit.Box(kit.Layer(UiLayer.Banner), "MUI_P_WRN_GOB", new Vector2(0.5f, 1), new Vector2(600, 64), new Vector2(0, -BarHeight - EventSlot - 28));
         (h.MUI_P_WRN_GOB, h.MUI_P_WRN_TXT) = kit.WarningBanner(banner, "mui wrn");
+    }
+
+    // the count of the organization offers waiting for the player, on the organizations button's shoulder
+    private static void BuildOrganizationsBadge(UiKit kit, UIRect circle)
+    {
+        var badge = UiKit.Box(circle, "MUI_P_Button_Organizations_Text_GOB", new Vector2(1, 1), new Vector2(18, 18), new Vector2(2, 2));
+        var disc = badge.GameObject.AddComponent(new Image { Sprite = KitSprites.Disc, Color = kit.Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false });
+        kit.Theme.P_LB_Line.Add(disc);
+        var text = kit.Text(UiKit.Fill(badge, "MUI_P_Button_Organizations_Text_TXT"), "", TextSize.Small, TextAnchor.MiddleCenter);
+        text.Bold = true;
+        badge.GameObject.SetActive(false);
+        (kit.Holder._UIScr_MUI!.MUI_P_Button_Organizations_Text_GOB, kit.Holder._UIScr_MUI.MUI_P_Button_Organizations_Text_TXT) = (badge.GameObject, text);
     }
 
     private static void BuildCorner(UiKit kit, UIRect root)
