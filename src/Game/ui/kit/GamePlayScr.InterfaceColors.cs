@@ -34,6 +34,9 @@ public partial class GamePlayScr
     public Color Col_Panel_Red = new(0.55f, 0.22f, 0.22f, 1f);
     /// <summary>A division destroyed in a battle, and the damage a strike would do to a slot.</summary>
     public Color Col_Panel_DarkRed = new(0.5f, 0.08f, 0.08f, 1f);
+    /// <summary>A good and a bad outcome: the result box of a battle won and lost, a research that can and cannot start.</summary>
+    public Color Col_Result_Positive = new(0.24f, 0.6f, 0.32f, 1f);
+    public Color Col_Result_Negative = new(0.72f, 0.24f, 0.22f, 1f);
     /// <summary>A shade that darkens what lies under it by half.</summary>
     public Color Col_Dark_50 = new(0f, 0f, 0f, 0.5f);
     /// <summary>Regions on the interface map: of the player's side unmarked and marked (green), of the other side
