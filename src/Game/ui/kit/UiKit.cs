@@ -194,44 +194,6 @@ public sealed partial class UiKit
         return s.Replace("<", "<\u200B", StringComparison.Ordinal);
     }
 
-    // ---- fields and sliders ----
-
-    /// <summary>A one-line text field on a sub-panel background: its text in the body size and, while it is empty,
-    /// the placeholder dimmed; at most <paramref name="limit"/> characters (0: no limit).</summary>
-    public InputField Field(UIRect rect, string placeholder, int limit = 0)
-    {
-        SubPanel(rect);
-        var field = rect.GameObject.AddComponent(new InputField { CharacterLimit = limit });
-        var text = Text(Fill(rect, "Text", Margin), "");
-        text.WordWrap = false;
-        var hint = AddText(Fill(rect, "Placeholder", Margin), placeholder, TextSize.Body, TextAnchor.MiddleLeft, UiPalette.LongText);
-        hint.WordWrap = false;
-        void Dim() => hint.Color = Theme.Theme_Color(UiPalette.LongText).WithAlpha(0.45f);
-        Dim();
-        Theme.Theme_Changed += Dim;
-        field.TextComponent = text;
-        field.Placeholder = hint;
-        field.Refresh();
-        return field;
-    }
-
-    /// <summary>A horizontal slider from <paramref name="min"/> to <paramref name="max"/> in the theme's colours: the
-    /// track of a sub panel, the chosen part in the accent, the handle in the text colour.</summary>
-    public Slider Slider(UIRect rect, float min, float max, bool wholeNumbers = true)
-    {
-        rect.GameObject.AddComponent(new Image { Color = Color.Clear });
-        var slider = rect.GameObject.AddComponent(new Slider { MinValue = min, MaxValue = max, WholeNumbers = wholeNumbers });
-        void Paint()
-        {
-            slider.TrackColor = Theme.Theme_Color(UiPalette.SubPanel);
-            slider.FillColor = Theme.Theme_Color(UiPalette.Accent);
-            slider.HandleColor = Theme.Theme_Color(UiPalette.LongText);
-        }
-        Paint();
-        Theme.Theme_Changed += Paint;
-        return slider;
-    }
-
     // ---- panels and titles ----
 
     /// <summary>The background of a main panel.</summary>
@@ -440,8 +402,8 @@ public sealed partial class UiKit
         return slider;
     }
 
-    /// <summary>A one-line text field that sends <paramref name="key"/> when its editing ends; its texts in the body
-    /// size and the theme's text colour, the placeholder paler.</summary>
+    /// <summary>A one-line text field that sends <paramref name="key"/> when its editing ends (an empty key: none); its
+    /// texts in the body size and the theme's text colour, the placeholder paler.</summary>
     public InputField Field(UIRect rect, string key, string placeholder, int limit = 0, IButtonKeyHandler? keys = null)
     {
         var body = Register(Theme.P_SM_Main, AddImage(rect, null, UiPalette.SubPanel));
@@ -454,7 +416,7 @@ public sealed partial class UiKit
         field.Placeholder.Color = field.Placeholder.Color with { A = 0.45f };
         Theme.P_LB_Txt.Remove(field.Placeholder);
         var handler = keys ?? MainKeys;
-        field.EndEdit += _ => handler.OnButtonKey(key);
+        if (key.Length > 0) field.EndEdit += _ => handler.OnButtonKey(key);
         field.Refresh();
         return field;
     }

@@ -18,7 +18,7 @@ public sealed partial class ActionMenuBuilder
         var card = Card(kit, main, "ACT_P_M7_Main", W, H);
         h.ACT_P_M7_Title = Title(kit, card, h.G_Ico_Vassalage ?? kit.Icon("G_Ico_Vassalage")).Text;
         float top = TitleH + M;
-        h.ACT_P_M7_Country_Name_IF = kit.Field(At(card, "ACT_P_M7_Country_Name_IF", M, top, SideW, FieldH),
+        h.ACT_P_M7_Country_Name_IF = kit.Field(At(card, "ACT_P_M7_Country_Name_IF", M, top, SideW, FieldH), "",
             h._LanguageScr.Placeholder_Of("ACT_P_M7_Country_Name_IF"), GamePlayScr.ACT_P_Name_MaxLength);
         top += FieldH + M;
 
@@ -103,24 +103,18 @@ public sealed partial class ActionMenuBuilder
         var palette = Palette();
         var paletteRect = At(card, "ACT_P_M8_Colors_IMG", x, top, Inner - swatch - M, 26);
         mui.ACT_P_M8_Colors_IMG = UiKit.Picture(paletteRect, Sprite.Create(palette, "colour palette"), preserveAspect: false);
-        var column = kit.Slider(At(card, "ACT_P_M8_Slider_Color_SLD", x, top + 30, Inner - swatch - M, 20), 0, palette.Width - 1);
-        column.ValueChanged += _ => kit.MainKeys.OnButtonKey("act m8 button slider color");
-        mui.ACT_P_M8_Slider_Color_SLD = column;
+        mui.ACT_P_M8_Slider_Color_SLD = kit.Slider(At(card, "ACT_P_M8_Slider_Color_SLD", x, top + 30, Inner - swatch - M, 20), "act m8 button slider color", 0, palette.Width - 1);
         var inSlider = At(card, "ACT_P_M8_Color_InSlider", x + Inner - swatch, top, swatch, 50);
         kit.SubPanel(UiKit.Fill(inSlider, "Frame", -2));
         mui.ACT_P_M8_Color_InSlider = UiKit.Picture(UiKit.Fill(inSlider, "Colour"), null, preserveAspect: false);
         top += 62;
-        var darkness = kit.Slider(At(card, "ACT_P_M8_Slider_Darkness_SLD", x, top, Inner - swatch - M, 20), 0, 39);
-        darkness.ValueChanged += _ => kit.MainKeys.OnButtonKey("act m8 button slider darkness");
-        mui.ACT_P_M8_Slider_Darkness_SLD = darkness;
+        mui.ACT_P_M8_Slider_Darkness_SLD = kit.Slider(At(card, "ACT_P_M8_Slider_Darkness_SLD", x, top, Inner - swatch - M, 20), "act m8 button slider darkness", 0, 39);
         top += 36;
 
         var final = At(card, "ACT_P_M8_Color_Final", x, top, 120, 48);
         kit.SubPanel(UiKit.Fill(final, "Frame", -2));
         mui.ACT_P_M8_Color_Final = UiKit.Picture(UiKit.Fill(final, "Colour"), null, preserveAspect: false);
-        var field = kit.Field(At(card, "ACT_P_M8_Color_IF", x + 136, top + 8, 200, FieldH), "#FFFFFF", 32);
-        field.EndEdit += _ => kit.MainKeys.OnButtonKey("act m8 button if");
-        mui.ACT_P_M8_Color_IF = field;
+        mui.ACT_P_M8_Color_IF = kit.Field(At(card, "ACT_P_M8_Color_IF", x + 136, top + 8, 200, FieldH), "act m8 button if", "#FFFFFF", 32);
         top += 48 + 2 * M;
 
         // the saved colours: two rows of seven; a frame marks the chosen one

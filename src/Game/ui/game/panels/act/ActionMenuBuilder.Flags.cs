@@ -31,7 +31,7 @@ public sealed partial class ActionMenuBuilder
         mui.ACT_P_M4_Country_Flag_ID_txt = kit.Text(At(card, "ACT_P_M4_Country_Flag_ID_txt", M, top + 238, SideW, 20), "", TextSize.Small, TextAnchor.MiddleCenter);
 
         float searchY = top + 272;
-        var field = kit.Field(At(card, "ACT_P_M4_Filter_Search_IF", M, searchY, SideW - FieldH - UiKit.Grid, FieldH),
+        var field = kit.Field(At(card, "ACT_P_M4_Filter_Search_IF", M, searchY, SideW - FieldH - UiKit.Grid, FieldH), "",
             h._LanguageScr.Placeholder_Of("ACT_P_M4_Filter_Search_IF"), 40);
         mui.ACT_P_M4_Filter_Search_IF = field;
         var search = kit.CubeButton(At(card, "ACT_P_M4_Filter_Button", M + SideW - FieldH, searchY, FieldH, FieldH), "act m4 button search find", h.G_Ico_Search,
@@ -115,7 +115,7 @@ public sealed partial class ActionMenuBuilder
         var card = Card(kit, main, "ACT_P_M11_Main", W, H);
         Title(kit, card, h.G_Ico_Organizations ?? kit.Icon("G_Ico_Organizations"), t => t.ACT_P_M11_Title_T);
         float top = TitleH + 2 * M;
-        mui.ACT_P_M11_Organization_Name_IF = kit.Field(At(card, "ACT_P_M11_Organization_Name_IF", 2 * M, top, Inner, FieldH), "", GamePlayScr.ACT_P_Name_MaxLength);
+        mui.ACT_P_M11_Organization_Name_IF = kit.Field(At(card, "ACT_P_M11_Organization_Name_IF", 2 * M, top, Inner, FieldH), "", "", GamePlayScr.ACT_P_Name_MaxLength);
         top += FieldH + 2 * M;
         var flag = At(card, "ACT_P_M11_Organization_Flag_ICO", 2 * M + 4, top + 4, 96, 64);
         kit.SubPanel(UiKit.Fill(flag, "Frame", -3));

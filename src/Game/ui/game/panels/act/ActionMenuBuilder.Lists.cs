@@ -139,7 +139,7 @@ public sealed partial class ActionMenuBuilder
         var card = Card(kit, main, "ACT_P_M12_Main", W, H);
         mui.ACT_P_M12_Title_Txt = Title(kit, card, h.G_Ico_Country).Text;
         float top = TitleH + M;
-        var field = kit.Field(At(card, "ACT_P_M12_Filter_Search_IF", M, top, Inner - FieldH - UiKit.Grid, FieldH),
+        var field = kit.Field(At(card, "ACT_P_M12_Filter_Search_IF", M, top, Inner - FieldH - UiKit.Grid, FieldH), "",
             h._LanguageScr.Placeholder_Of("ACT_P_M12_Filter_Search_IF"), 40);
         mui.ACT_P_M12_Filter_Search_IF = field;
         var search = kit.CubeButton(At(card, "ACT_P_M12_Filter_Button", M + Inner - FieldH, top, FieldH, FieldH), "act m12 filter search find", h.G_Ico_Close,

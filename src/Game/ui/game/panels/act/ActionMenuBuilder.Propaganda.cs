@@ -38,9 +38,8 @@ public sealed partial class ActionMenuBuilder
         mui.ACT_P_M0_Selected_Description = Paragraph(kit, At(chosen, "ACT_P_M0_Selected_Description", M, 56, SideW - 2 * M, 86));
         y += 150 + M;
         Strip(kit, At(card, "Power title", x, y, SideW, 26), t => t.ACT_P_M0_Title_Power_T);
-        var slider = kit.Slider(At(card, "ACT_P_M0_Propganda_Power_Slider", x + M, y + 34, SideW - 2 * M, 22), 0, GamePlayScr.ACT_P_M0_Power_Steps.Length - 1);
-        slider.ValueChanged += _ => kit.MainKeys.OnButtonKey("act m0 button slider");
-        mui.ACT_P_M0_Propganda_Power_Slider = slider;
+        mui.ACT_P_M0_Propganda_Power_Slider = kit.Slider(At(card, "ACT_P_M0_Propganda_Power_Slider", x + M, y + 34, SideW - 2 * M, 22),
+            "act m0 button slider", 0, GamePlayScr.ACT_P_M0_Power_Steps.Length - 1);
         y += 66;
         Strip(kit, At(card, "Info title", x, y, SideW, 26), t => t.ACT_P_M0_Title_Info_T);
         y += 30;

@@ -140,12 +140,7 @@ public sealed partial class ActionMenuBuilder : IPanelBuilder
     }
 
     /// <summary>A close-up slider under a map place that sends <paramref name="key"/> when moved.</summary>
-    private static Slider CloseUp(UiKit kit, UIRect rect, string key)
-    {
-        var slider = kit.Slider(rect, 0, GamePlayScr.MapUI_CloseUp_Scales.Length - 1);
-        slider.ValueChanged += _ => kit.MainKeys.OnButtonKey(key);
-        return slider;
-    }
+    private static Slider CloseUp(UiKit kit, UIRect rect, string key) => kit.Slider(rect, key, 0, GamePlayScr.MapUI_CloseUp_Scales.Length - 1);
 
     // ---- menu 3: the turn summary ----
 
@@ -216,7 +211,7 @@ public sealed partial class ActionMenuBuilder : IPanelBuilder
         Title(kit, card, h.G_Ico_Edit ?? kit.Icon("G_Ico_Edit"), t => t.ACT_P_M2_Title_T);
         var note = Paragraph(kit, At(card, "Note", 2 * M, TitleH + M, W - 4 * M, 40));
         kit.Caption(note, t => t.ACT_P_M2_Note_T);
-        h.ACT_P_M2_IF = kit.Field(At(card, "ACT_P_M2_IF", 2 * M, TitleH + 56, W - 4 * M, FieldH), "", GamePlayScr.ACT_P_Name_MaxLength);
+        h.ACT_P_M2_IF = kit.Field(At(card, "ACT_P_M2_IF", 2 * M, TitleH + 56, W - 4 * M, FieldH), "", "", GamePlayScr.ACT_P_Name_MaxLength);
         AcceptCancel(kit, card, "act m2 1", "act m2 2", t => LanguageScr.Text_At(t.ACT_P_M2_Buttons_BTs, 0), t => LanguageScr.Text_At(t.ACT_P_M2_Buttons_BTs, 1));
         return card.GameObject;
     }
@@ -231,7 +226,7 @@ public sealed partial class ActionMenuBuilder : IPanelBuilder
         var title = Title(kit, card, h.G_Ico_Gold);
         (h.ACT_P_M5_Title_TXT, h.ACT_P_M5_Title_ICO) = (title.Text, title.Icon);
         h.ACT_P_M5_Note_TXT = Paragraph(kit, At(card, "ACT_P_M5_Note_TXT", 2 * M, TitleH + M, W - 4 * M, 44));
-        h.ACT_P_M5_IF = kit.Field(At(card, "ACT_P_M5_IF", 2 * M, TitleH + 60, W - 4 * M, FieldH), "", 12);
+        h.ACT_P_M5_IF = kit.Field(At(card, "ACT_P_M5_IF", 2 * M, TitleH + 60, W - 4 * M, FieldH), "act m5 button if", "", 12);
         h.ACT_P_M5_IF.ValueChanged += _ => kit.MainKeys.OnButtonKey("act m5 button if");
         AcceptCancel(kit, card, "act m5 button a", "act m5 button b", t => LanguageScr.Text_At(t.ACT_P_M5_Buttons_BTs, 0), t => LanguageScr.Text_At(t.ACT_P_M5_Buttons_BTs, 1));
         return card.GameObject;
