@@ -89,6 +89,7 @@ public partial class GamePlayScr
     // a category tab: the search is given up and the tab's flags are listed in id order
     private void ACT_P_M4_Title()
     {
+        ACT_P_M4_Do_Ensure_Tiles();
         var mui = _UIScr_MUI;
         if (mui == null) return;
         if (mui.ACT_P_M4_Filter_Search_IF != null) mui.ACT_P_M4_Filter_Search_IF.Text = "";
@@ -121,6 +122,7 @@ public partial class GamePlayScr
     // a tile: its flag becomes the choice and the preview shows it
     private void ACT_P_M4_Flag()
     {
+        ACT_P_M4_Do_Ensure_Tiles();
         var mui = _UIScr_MUI;
         if (mui == null) return;
         int i = UUI_First_Outline_On(mui.ACT_P_M4_Flags_OUTs, mui.ACT_P_M4_Flags_OUTs.Length);
@@ -133,6 +135,7 @@ public partial class GamePlayScr
     // the search over every flag's names and tags (whatever the tab); the matches in id order
     private void ACT_P_M4_Search()
     {
+        ACT_P_M4_Do_Ensure_Tiles();
         var mui = _UIScr_MUI;
         string query = mui?.ACT_P_M4_Filter_Search_IF?.Text ?? "";
         if (mui == null || query.Length == 0) return;

@@ -67,7 +67,7 @@ public sealed partial class ActionMenuBuilder
             Columns = GridColumns, CellSize = new Vector2(TileW - 2, TileH - 2), CellSpacing = new Vector2(2, 2), Padding = new Padding(0, 0, 2, 0),
         });
         mui.ACT_P_M4_Flags_Content = content;
-        BuildFlagTiles(kit, content);
+        h.ACT_P_M4_Make_Tiles = () => BuildFlagTiles(kit, content);
 
         AcceptCancel(kit, card, "act m4 button a", "act m4 button b",
             t => LanguageScr.Text_At(t.ACT_P_M4_Buttons_Left_BTs, 0), t => LanguageScr.Text_At(t.ACT_P_M4_Buttons_Left_BTs, 1));

@@ -14,6 +14,16 @@ public partial class GamePlayScr
     /// first keeps the tile out of every tab).</summary>
     public Image?[] ACT_P_M4_Flags_Flags = [];
     public string[] ACT_P_M4_Flags_IDs_Of_Categories = [];
+    /// <summary>Makes the tiles, once, when the chooser first lists them (1,640 tiles wait until they are wanted).</summary>
+    public Action? ACT_P_M4_Make_Tiles;
+
+    private void ACT_P_M4_Do_Ensure_Tiles()
+    {
+        var make = ACT_P_M4_Make_Tiles;
+        ACT_P_M4_Make_Tiles = null;
+        make?.Invoke();
+    }
+
     /// <summary>The id text shown while no flag of the catalogue is chosen.</summary>
     public const string ACT_P_M4_White_ID_Text = "#290";
 
