@@ -34,7 +34,7 @@ public sealed class ViewModePanelBuilder : IPanelBuilder
         mui.VIE_P_BP_Buttons_GB_Example = UiKit.TopLeft(mui.VIE_P_BP_Buttons_GB_Parent, "VIE_P_BP_Buttons_GB_Example", 0, 0, Inner, Row - 2);
         y += Row + m;
 
-        mui.VIE_P_Filter_Search_IF = kit.Field(UiKit.TopLeft(column, "VIE_P_Filter_Search_IF", m, y, Inner - FieldH - UiKit.Grid, FieldH),
+        mui.VIE_P_Filter_Search_IF = kit.Field(UiKit.TopLeft(column, "VIE_P_Filter_Search_IF", m, y, Inner - FieldH - UiKit.Grid, FieldH), "",
             h._LanguageScr.Placeholder_Of("VIE_P_Filter_Search_IF"), 40);
         var search = kit.CubeButton(UiKit.TopLeft(column, "VIE_P_Filter_Button", m + Inner - FieldH, y, FieldH, FieldH), "vie search find",
             h.G_Ico_Search ?? kit.Icon("G_Ico_Search"), new SearchKeys(h, () => mui.VIE_P_Filter_Button_ICO, "vie search find", "vie search cancel"));
