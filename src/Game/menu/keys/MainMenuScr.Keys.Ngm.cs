@@ -1,6 +1,7 @@
 using System.Numerics;
 using Sovereign.Engine;
 using Sovereign.Engine.Routines;
+using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
@@ -83,22 +84,26 @@ public partial class MainMenuScr
         if (Scene_GameIsLoaded) MUI_P_MainPanel_Wait?.SetActive(false);
     }
 
-    /// <summary>The selected map's picture in the map view, at the place and scale of the view's example.</summary>
-    private void NGM_P_Do_Place_Map_Picture()
+    /// <summary>The selected map's picture in a place of the map views (the map tab's by default), at the place and
+    /// scale of the place's example.</summary>
+    private void NGM_P_Do_Place_Map_Picture(ScrollView? view = null, UIRect? parent = null, UIRect? example = null)
     {
-        if (Map_Sampler_Selected?.Map_Main_RCT is not { } picture || Maps_Parent_1_RCT == null) return;
-        picture.GameObject.SetParent(Maps_Parent_1_RCT.GameObject);
-        if (Maps_Example_1_RCT != null)
+        view ??= Maps_ScrollRect_1_RCT;
+        parent ??= Maps_Parent_1_RCT;
+        example ??= Maps_Example_1_RCT;
+        if (Map_Sampler_Selected?.Map_Main_RCT is not { } picture || parent == null) return;
+        picture.GameObject.SetParent(parent.GameObject);
+        if (example != null)
         {
-            picture.Transform.LocalPosition = Maps_Example_1_RCT.Transform.LocalPosition;
-            picture.Transform.LocalScale = Maps_Example_1_RCT.Transform.LocalScale;
+            picture.Transform.LocalPosition = example.Transform.LocalPosition;
+            picture.Transform.LocalScale = example.Transform.LocalScale;
         }
         // the content is as high as the picture (it scrolls), and a picture lower than the view stands in its middle
         float high = picture.SizeDelta.Y * picture.Transform.LocalScale.Y;
-        float view = Maps_ScrollRect_1_RCT?.ViewRect.Size.Y ?? high;
-        Maps_Parent_1_RCT.SizeDelta = new Vector2(Maps_Parent_1_RCT.SizeDelta.X, Math.Max(view, high));
-        if (high < view) picture.AnchoredPosition += new Vector2(0, -(view - high) / 2);
-        if (Maps_ScrollRect_1_RCT != null) Maps_ScrollRect_1_RCT.VerticalNormalizedPosition = 1;
+        float shown = view?.ViewRect.Size.Y ?? high;
+        parent.SizeDelta = new Vector2(parent.SizeDelta.X, Math.Max(shown, high));
+        if (high < shown) picture.AnchoredPosition += new Vector2(0, -(shown - high) / 2);
+        if (view != null) view.VerticalNormalizedPosition = 1;
         picture.GameObject.SetActive(true);
     }
 }
