@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Sovereign.Game;
 
 // The "dat" keys of the menu's key handler: the load-game panel. A slot that holds a save is loaded after a
-// confirmation: the menu leaves the hand-over keys for the game screen and opens the screen of the save's map. Still
-// missing: the import of a save file picked from the device ("dat button file").
+// confirmation, a save file picked from the device at once through the import slot: the menu leaves the hand-over
+// keys for the game screen and opens the screen of the save's map.
 public partial class MainMenuScr
 {
     /// <summary>The code of a "dat" key; an other key does only the common end.</summary>
@@ -21,6 +21,12 @@ public partial class MainMenuScr
             case "dat button slot":
                 var slot = DAT_P_Do_Slot(run);
                 while (slot.MoveNext()) yield return slot.Current;
+                break;
+            case "dat button file":
+                // a save picked before that never went on to load is dropped: only this pick may load
+                DAT_P_File_Do_Import = false;
+                DAT_P_File_Pick = new FilePickState();
+                Manager.Platform.FilePicker.Pick(DAT_P_Do_Read_Picked_Save);
                 break;
         }
     }

@@ -20,6 +20,8 @@ public partial class MainMenuScr
     public bool DAT_P_File_Do_Import;
     public Data_Game? DAT_P_File_Imported;
     public int DAT_P_File_Imported_Map_ID;
+    /// <summary>The marks of the last opening of the file picker for a save.</summary>
+    public FilePickState DAT_P_File_Pick = new();
 
     public GameObject? LOA_P_Main;
     public Image?[] LOA_P_MapLanscapes = [];
