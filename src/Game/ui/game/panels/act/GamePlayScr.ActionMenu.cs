@@ -55,7 +55,6 @@ public partial class GamePlayScr
 }
 
 // The close-up sliders of the propaganda menu's and the selection list's mini-maps ("mpp closeup", "msc closeup").
-// Still missing: the sliders in menus 0 and 9.
 public partial class UIStorage_MUI_scr
 {
     public Slider? ACT_P_M0_Map_CloseUpSlider, ACT_P_M9_m2_CloseUpSlider;
