@@ -101,16 +101,13 @@ public partial class MainMenuScr
     }
 
     /// <summary>Hands slot <paramref name="slot"/> over to the game screen of map <paramref name="map"/> (screen m + 1;
-    /// any map outside 1..3 gives screen 1) and shows the loading progress until the screen opens.</summary>
-    public IEnumerator<object?> DAT_P_Do_Load(ButtonRun run, int slot, int map)
+    /// any map outside 1..3 gives screen 1), a tutorial game when <paramref name="tutorial"/>, and shows the loading
+    /// progress until the screen opens.</summary>
+    public IEnumerator<object?> DAT_P_Do_Load(ButtonRun run, int slot, int map, bool tutorial = false)
     {
-        var picture = (uint)map < (uint)Map_Samplers.Length ? Map_Samplers[map].Map_Main_SPT : null;
-        foreach (var image in LOA_P_MapLanscapes)
-            if (image != null) image.Sprite = picture;
-        LOA_P_Main?.SetActive(true);
-        LOA_P_Do_Show_Progress(0);
+        LOA_P_Do_Open(map);
         var prefs = Manager.Preferences;
-        prefs.SetString(GamePlayScr.Pref_IsTutorial, "-");
+        prefs.SetString(GamePlayScr.Pref_IsTutorial, tutorial ? "+" : "-");
         prefs.SetInt(GamePlayScr.Pref_SlotForLoad, slot);
         prefs.SetInt(GamePlayScr.Pref_BundleCode, Game_BundleCode);
         int screen = map is >= 1 and <= 3 ? MapScenes.GameSceneOfMap(map) : MapScenes.GameSceneOfMap(0);
@@ -121,6 +118,16 @@ public partial class MainMenuScr
             yield return null;
         }
         run.LoadOperation = null;
+    }
+
+    /// <summary>The loading panel shown with the picture of map <paramref name="map"/>, at no progress.</summary>
+    public void LOA_P_Do_Open(int map)
+    {
+        var picture = (uint)map < (uint)Map_Samplers.Length ? Map_Samplers[map].Map_Main_SPT : null;
+        foreach (var image in LOA_P_MapLanscapes)
+            if (image != null) image.Sprite = picture;
+        LOA_P_Main?.SetActive(true);
+        LOA_P_Do_Show_Progress(0);
     }
 
     /// <summary>The loading panel's fills (progress / 0.9) and its percentage.</summary>

@@ -7,7 +7,7 @@ namespace Sovereign.Game;
 
 // The "ngm" keys of the menu's key handler: the new-game window and its tabs. The scenario editor's keys live beside
 // this file: the map tab's choices and file commands ("ngm map"), the region editor ("ngm reg") and the organization
-// and war editor ("ngm ctr"). Still missing: the refresh of the balance and player tabs.
+// and war editor ("ngm ctr"); the balance, player and hand-over keys are answered here.
 public partial class MainMenuScr
 {
     /// <summary>The code of a "ngm" key; an other key does only the common end.</summary>
@@ -23,6 +23,26 @@ public partial class MainMenuScr
                 MUI_P_MainPanel_BG?.SetActive(false);
                 MUI_P_MainPanel_MenuButtons?.SetActive(true);
                 MUI_P_MainPanel_MenuNewGame?.SetActive(false);
+                break;
+            case "ngm bal lp difficulty":
+                NGM_P_BAL_Do_Difficulty(run);
+                break;
+            case "ngm bal lp age":
+                NGM_P_BAL_Do_Age(run);
+                break;
+            case "ngm bal cp ai":
+                NGM_P_BAL_Do_AI(run);
+                break;
+            case "ngm pla lp search find":
+                NGM_P_PLA_Do_Search_Find();
+                break;
+            case "ngm pla lp search cancel":
+                NGM_P_PLA_Do_Search_Cancel();
+                break;
+            case "ngm pla cp start":
+            case "ngm pla cp spectator":
+                var handOver = NGM_P_Do_Hand_Over(run, run._WhatButton == "ngm pla cp start" ? GameMode_Players : GameMode_Spectator);
+                while (handOver.MoveNext()) yield return handOver.Current;
                 break;
             default:
                 var editor = run._WhatButton.StartsWith("ngm map ", StringComparison.Ordinal) ? MUI_P_Buttons_Ngm_Map(run)
