@@ -106,10 +106,9 @@ public partial class MainMenuScr
         yield return Startup_Do_Nest(UUI_Country_OUTs, "uui country");
         yield return Startup_Do_Nest(NGM_P_REG_LP_ClickFunctions_OUTs, "ngm reg lp click function");
 
+        // the first difficulty is chosen; the era is the shown scenario's (its choice marks it)
         NGM_P_ID_Of_Selected_Difficulty = 0;
         At(NGM_P_BAL_LP_Difficulty_MRKs, 0)?.SetActive(true);
-        NGM_P_ID_Of_Selected_Age = 0;
-        At(NGM_P_BAL_LP_Age_MRKs, 0)?.SetActive(true);
         MMN_P_UpdateAvaliable_STA = "failed";
         MUI_P_TapOn_Buttons("mmn button update available");
         MUI_P_MainPanel_MenuButtons?.SetActive(true);
