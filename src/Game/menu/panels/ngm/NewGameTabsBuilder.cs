@@ -66,7 +66,7 @@ public sealed class NewGameTabsBuilder : IPanelBuilder
     {
         var m = kit.Menu;
         float w = column.SizeDelta.X - 2 * UiKit.Margin;
-        var field = kit.Field(UiKit.Box(column, "Search", new Vector2(0, 1), new Vector2(w - FieldH - UiKit.Grid, FieldH), new Vector2(UiKit.Margin, -y), new Vector2(0, 1)), "");
+        var field = kit.Field(UiKit.Box(column, "Search", new Vector2(0, 1), new Vector2(w - FieldH - UiKit.Grid, FieldH), new Vector2(UiKit.Margin, -y), new Vector2(0, 1)), "", "");
         field.EndEdit += _ => m.MUI_P_TapOn_Buttons(find);
         var button = kit.CubeButton(UiKit.Box(column, "Search button", new Vector2(1, 1), new Vector2(FieldH, FieldH), new Vector2(-UiKit.Margin, -y), new Vector2(1, 1)), cancel, m.G_Ico_Search);
         (GameObject, Label) Line(string name)
