@@ -34,8 +34,8 @@ internal sealed class OfficialSoakWorld : IDisposable
     public Data_Game Record(int slot, int seed)
     {
         var scenario = Data.Value.Scenario(Map, slot) ?? throw new ArgumentException($"map {Map} has no scenario {slot}");
-        var record = MainMenuScr.NewGame_Return_Watched_Record(scenario, Map, _map.Scene_NumberOf_Regions_Land, _map.Scene_NumberOf_Regions_Sea,
-            Names.Value.Countries("EN", Map, slot), new GameRandom(seed), out string? problem);
+        var record = MainMenuScr.NewGame_Return_Record(scenario, Map, slot, _map.Scene_NumberOf_Regions_Land, _map.Scene_NumberOf_Regions_Sea,
+            Names.Value, "EN", [], new GameRandom(seed), out string? problem);
         Assert.True(record != null, problem);
         return record!;
     }

@@ -82,6 +82,8 @@ public partial class MainMenuScr
     {
         NGM_P_PLA_Do_Disable_Buttons();
         NGM_P_Number_Of_Alive_Countries = NGM_P_Number_Of_Alive_Players = 0;
+        Map_Sampler_Selected?.Map_Cities_GOB?.SetActive(false);
+        NGM_P_Do_Point_Zoom(Maps_ScrollRect_3_RCT, Maps_Parent_3_RCT);
         NGM_P_Do_Place_Map_Picture(Maps_ScrollRect_3_RCT, Maps_Parent_3_RCT, Maps_Example_3_RCT);
         for (int c = 0; c < Scene_NumberOf_Countries_All; c++)
         {

@@ -5,8 +5,6 @@ namespace Sovereign.Game;
 // build runs in one step and draws the people of the land regions in its middle.
 public partial class MainMenuScr
 {
-    /// <summary>"+" for each country that a player leads; any other value (or none) is the computer's.</summary>
-    public string?[] Ctrs_Is_Player = new string?[MapInMenuScr.Countries];
     /// <summary>The record of the new game, built by <see cref="NGM_P_Do_Build_Record"/>.</summary>
     public Data_Game? _Data;
 
@@ -26,11 +24,6 @@ public partial class MainMenuScr
 
     // the marks of a country's diplomacy texts
     private const int Marks_War = 0, Marks_Vassals = 1;
-
-    /// <summary>Country <paramref name="c"/> owns a region, has an army or occupies a region in the shown scenario.</summary>
-    public bool NGM_P_Check_If_Country_Is_Present(int c) =>
-        (uint)c < (uint)Ctrs_NumberOf_Regions.Length
-        && (Ctrs_NumberOf_Regions[c] >= 1 || Ctrs_NumberOf_Armies[c] >= 1 || Ctrs_NumberOf_Regions_I_Occupied[c] >= 1);
 
     /// <summary>Builds the record of a new game of mode <paramref name="_GameMode"/> (0 with players, 1 watched) from
     /// the shown scenario into <see cref="_Data"/>. The scenario must keep the limits that

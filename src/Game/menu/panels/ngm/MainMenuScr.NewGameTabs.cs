@@ -3,26 +3,11 @@ using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
-// The regions, countries, balance and player tabs of the new-game panel: what their keys and refreshes read and set.
+// The balance and player tabs of the new-game panel: what their keys and refreshes read and set.
 public partial class MainMenuScr
 {
-    /// <summary>The pinch zoom of the map, pointed at the place of the map in use.</summary>
-    public ScrollViewZoomScr? _ScrollZoomScr;
-
-    // regions tab: the country list with its title and search, and the second place of the map
-    public Label? NGM_P_REG_LP_Title_LBL;
-    public Image? NGM_P_REG_LP_Filter_Button_ICO;
-    public GameObject? NGM_P_REG_LP_Filter_Result_Found_GOB, NGM_P_REG_LP_Filter_Result_Other_GOB;
-    public ScrollView? Maps_ScrollRect_2_RCT;
-    public UIRect? Maps_Parent_2_RCT, Maps_Example_2_RCT;
-
-    // countries tab: the right part shows an organization, a war, or that nothing is selected
-    public GameObject? NGM_P_RP_ORG_GOB, NGM_P_RP_WAR_GOB, NGM_P_RP_NOT_GOB;
-
     // balance tab
-    public SelectionOutline?[] NGM_P_BAL_LP_Difficulty_OUTs = [], NGM_P_BAL_LP_Age_OUTs = [], NGM_P_BAL_CP_AI_OUTs = [];
-    /// <summary>Mark i is shown while behaviour i of the computer is allowed.</summary>
-    public GameObject?[] NGM_P_BAL_CP_AI_MRKs = [];
+    public SelectionOutline?[] NGM_P_BAL_LP_Difficulty_OUTs = [], NGM_P_BAL_LP_Age_OUTs = [];
 
     // player tab: the computer's countries at the left, the players' at the right, the map between over the two start buttons
     public int NGM_P_Number_Of_Alive_Countries, NGM_P_Number_Of_Alive_Players;

@@ -4,16 +4,14 @@ using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
-/// <summary>The regions, countries, balance and player pages of the new-game panel, built into the pages the panel's
-/// own builder makes. Regions: the scenario's country list with its search at the left, the map at the right.
-/// Countries: the organization and war lists at the left, the notes (nothing selected) or the selected one at the
-/// right. Balance: the difficulty, the era and the computer's behaviours side by side. Player: the computer's countries
+/// <summary>The balance and player pages of the new-game panel, built into the pages the panel's own builder makes.
+/// Balance: the difficulty, the era and the computer's behaviours side by side. Player: the computer's countries
 /// with their search at the left, the players' at the right, the map with the note and the two start buttons between.</summary>
 public sealed class NewGameTabsBuilder : IPanelBuilder
 {
     public string Screen => "menu";
     public UiLayer Layer => UiLayer.Panel;
-    public int Order => 1;
+    public int Order => 3;
 
     // sizes at the reference canvas (the page is 1208 × 610)
     private const float ListW = 300, Gap = 12, StripH = 24, FieldH = 28, ButtonH = 40, ButtonGap = 6, NoteH = 54;
@@ -21,13 +19,9 @@ public sealed class NewGameTabsBuilder : IPanelBuilder
     public void Build(UiKit kit)
     {
         var m = kit.Menu;
-        if (m.NGM_P_REG_Main == null) return;
-        var view = m.MUI_P_MainPanel_MenuNewGame!.AddComponent(new ScrollViewZoomScr());
-        m._ScrollZoomScr = view;
-        BuildRegions(kit, Page(m.NGM_P_REG_Main));
-        BuildCountries(kit, Page(m.NGM_P_CTR_Main!));
-        BuildBalance(kit, Page(m.NGM_P_BAL_Main!));
-        BuildPlayer(kit, Page(m.NGM_P_PLA_Main!));
+        if (m.NGM_P_BAL_Main == null || m.NGM_P_PLA_Main == null) return;
+        BuildBalance(kit, Page(m.NGM_P_BAL_Main));
+        BuildPlayer(kit, Page(m.NGM_P_PLA_Main));
     }
 
     private static UIRect Page(GameObject page) => page.GetComponent<UIRect>()!;
@@ -96,58 +90,6 @@ public sealed class NewGameTabsBuilder : IPanelBuilder
         var example = UiKit.Box(content, name.Replace("ScrollRect", "Example", StringComparison.Ordinal), new Vector2(0, 1), Vector2.Zero, Vector2.Zero, new Vector2(0, 1));
         example.Transform.LocalScale = new Vector3(scale, scale, 1);
         return (view, content, example);
-    }
-
-    private static void BuildRegions(UiKit kit, UIRect page)
-    {
-        var m = kit.Menu;
-        var left = Column(page, "NGM_P_REG_LP", 0, ListW);
-        kit.SubPanel(left);
-        m.NGM_P_REG_LP_Title_LBL = Strip(kit, left, 0, () => m.NGM_P_REG_LP_Title_TXT);
-        float listTop = StripH + UiKit.Margin + FieldH + UiKit.Grid;
-        var list = m.NGM_P_REG_LP_Content = List(left, "NGM_P_REG_LP_Content", listTop);
-        var search = Search(kit, left, list, StripH + UiKit.Margin, "ngm reg lp search find", "ngm reg lp search cancel");
-        (m.NGM_P_REG_LP_Filter_Search_IF, m.NGM_P_REG_LP_Filter_Button_ICO, m.NGM_P_REG_LP_Filter_Result_Found_GOB, m.NGM_P_REG_LP_Filter_Result_Other_GOB) =
-            (search.Field, search.Icon, search.Found, search.Other);
-
-        var frame = Column(page, "NGM_P_REG_RP", ListW + Gap, page.SizeDelta.X - ListW - Gap);
-        var (view, content, example) = MapPlace(kit, frame, "Maps_ScrollRect_2_RCT");
-        (m.Maps_ScrollRect_2_RCT, m.Maps_Parent_2_RCT, m.Maps_Example_2_RCT) = (view, content, example);
-        (m.NGM_P_REG_RP_ScrollRect, m.NGM_P_REG_RP_Content) = (view, content);
-    }
-
-    private static void BuildCountries(UiKit kit, UIRect page)
-    {
-        var m = kit.Menu;
-        var left = Column(page, "NGM_P_CTR_LP", 0, ListW);
-        kit.SubPanel(left);
-        float half = (page.SizeDelta.Y - UiKit.Margin) / 2;
-        Strip(kit, left, 0, () => m._NGM_P_CTR_SubTitles_LP_Ts[0]);
-        m.NGM_P_CTR_LP_ORG_Content = List(left, "NGM_P_CTR_LP_ORG_Content", StripH + UiKit.Grid, half + UiKit.Margin);
-        Strip(kit, left, half + UiKit.Margin, () => m._NGM_P_CTR_SubTitles_LP_Ts[1]);
-        m.NGM_P_CTR_LP_WAR_Content = List(left, "NGM_P_CTR_LP_WAR_Content", half + UiKit.Margin + StripH + UiKit.Grid);
-
-        var right = Column(page, "NGM_P_CTR_RP", ListW + Gap, page.SizeDelta.X - ListW - Gap);
-        kit.SubPanel(right);
-        m.NGM_P_RP_ORG_GOB = UiKit.Fill(right, "NGM_P_RP_ORG_GOB").GameObject;
-        m.NGM_P_RP_WAR_GOB = UiKit.Fill(right, "NGM_P_RP_WAR_GOB").GameObject;
-        m.NGM_P_RP_ORG_GOB.SetActive(false);
-        m.NGM_P_RP_WAR_GOB.SetActive(false);
-        var notes = UiKit.Fill(right, "NGM_P_RP_NOT_GOB");
-        m.NGM_P_RP_NOT_GOB = notes.GameObject;
-        Strip(kit, notes, 0, () => m._NGM_P_CTR_Note_Title_T, right.SizeDelta.X);
-        float w = (right.SizeDelta.X - 3 * UiKit.Margin * 2) / 2;
-        for (int k = 0; k < 2; k++)
-        {
-            int each = k;
-            var block = UiKit.Box(notes, "Note " + k, new Vector2(0, 1), new Vector2(w, 260), new Vector2(2 * UiKit.Margin + k * (w + 2 * UiKit.Margin), -(StripH + 2 * UiKit.Margin)), new Vector2(0, 1));
-            var title = kit.Text(UiKit.Box(block, "Title", new Vector2(0, 1), new Vector2(w, 28), Vector2.Zero, new Vector2(0, 1)), "", TextSize.Title);
-            kit.Caption(title, () => m._NGM_P_CTR_Note_Titles_Ts[each]);
-            var text = UiKit.Fill(block, "Text");
-            text.OffsetMax = new Vector2(0, -36);
-            var description = kit.Text(text, "", TextSize.Body, TextAnchor.UpperLeft);
-            kit.Caption(description, () => m._NGM_P_CTR_Note_Descriptions_Ts[each]);
-        }
     }
 
     private static void BuildBalance(UiKit kit, UIRect page)
