@@ -76,7 +76,7 @@ public partial class MainMenuScr
                 yield break;
             }
         }
-        else Scene_Selected_Map_ID_Currenting = Manager.Preferences.GetInt("DAT_P_Slot_Map_" + slot.ToString(CultureInfo.InvariantCulture));
+        else Scene_Selected_Map_ID_Currenting = SaveSlotSummary.Read(Manager.Preferences, slot).Map;
         var go = DAT_P_Do_Load(run, load, Scene_Selected_Map_ID_Currenting);
         while (go.MoveNext()) yield return go.Current;
     }
