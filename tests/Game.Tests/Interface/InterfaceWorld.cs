@@ -7,12 +7,10 @@ namespace Sovereign.Game.Tests.Interface;
 /// the interface sounds on (the settings' default), so that a test counts the clicks of its keys.</summary>
 internal sealed class InterfaceWorld : IDisposable
 {
-    private readonly LifecycleWorld _world;
+    private readonly LifecycleWorld _world = new();
 
-    /// <summary>A screen of the synthetic test map, or of a committed map ("map0" .. "map3").</summary>
-    public InterfaceWorld(string map = "test")
+    public InterfaceWorld()
     {
-        _world = new LifecycleWorld(map);
         H = _world.Open();
     }
 

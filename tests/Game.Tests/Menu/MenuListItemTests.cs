@@ -113,6 +113,8 @@ public class MenuListItemTests
         Assert.Equal(2, m.aaa_debug.Count(c => c == '\n'));
         Assert.StartsWith("0, 1, 2, ", m.aaa_debug, StringComparison.Ordinal);
 
+        // only row 12 is present, whatever the official scenario gave the test map
+        Array.Clear(m.Ctrs_NumberOf_Regions); Array.Clear(m.Ctrs_NumberOf_Armies); Array.Clear(m.Ctrs_NumberOf_Regions_I_Occupied);
         m.Ctrs_NumberOf_Regions[12] = 1;
         m.aaa_("names of countries");
         Assert.Equal(Enumerable.Range(0, 6).Append(12).ToArray(),

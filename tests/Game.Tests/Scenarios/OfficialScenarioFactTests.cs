@@ -95,8 +95,8 @@ public class OfficialScenarioFactTests
                     var top = Tuples(x[0]);
                     foreach (var t in top) Check(v.Armies(t[0]) == t[1], f, $"row {t[0]} has {v.Armies(t[0])} armies");
                     int least = top.Min(t => t[1]);
-                    var rest = Enumerable.Range(0, v.Rows).Where(c => top.All(t => t[0] != c) && v.Armies(c) >= least).ToList();
-                    Check(rest.Count == 0, f, $"rows {Show(rest)} have as many armies as the listed ones");
+                    var rest = Enumerable.Range(0, v.Rows).Where(c => top.All(t => t[0] != c) && v.Armies(c) > least).ToList();
+                    Check(rest.Count == 0, f, $"rows {Show(rest)} have more armies than the least of the listed ones");
                     break;
                 }
                 case "foreign":

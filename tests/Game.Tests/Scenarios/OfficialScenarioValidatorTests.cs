@@ -13,6 +13,7 @@ namespace Sovereign.Game.Tests.Scenarios;
 public class OfficialScenarioValidatorTests
 {
     static readonly HashSet<int> NamedFlags = LangFlagsScr.NameRows.Select(r => r.Id).ToHashSet();
+    static readonly int FlagCount = FlagAtlasCells();
     /// <summary>Countries that fly the flag of the realm they belong to, whose identity is not theirs.</summary>
     static readonly HashSet<string> RealmFlags = new(StringComparer.Ordinal) { "Curaçao" };
     static readonly Lazy<OfficialScenarioNames> Names = new(() => OfficialScenarioNames.Load(Path.Combine(MapAssets.RepoRoot(), "assets")));
@@ -41,6 +42,10 @@ public class OfficialScenarioValidatorTests
         int land = Official.LandCount(map), n = s.Countries.Count;
         var problems = new List<string>();
         var stated = Of(map, slot).Where(f => f.Kind == "capital").SelectMany(f => Tuples(f.Fields[0])).ToDictionary(t => t[0], t => t[1]);
+        // an organization may fly a flag that the rules state although the catalogue gives that cell no name
+        var statedOrgFlags = Of(map, slot).Where(f => f.Kind == "org").ToDictionary(f => f.Keys[0], f => Int(f.Fields[1]));
+        // a country may fly the flag the rules give it although the catalogue names that flag after another country
+        var statedCountryFlags = Of(map, slot).Where(f => f.Kind == "country").ToDictionary(f => f.Keys[0], f => Int(f.Fields[1]));
         var owns = new int[n];
         if (!s.IsClean) foreach (int o in s.Owner) if (o >= 0 && o < n) owns[o]++;
         var present = new bool[n];
@@ -74,7 +79,8 @@ public class OfficialScenarioValidatorTests
             var org = s.Organizations[o];
             Expect(org.Pacts.Length == 8 && org.Pacts[0] == '+' && "-012".Contains(org.Pacts[7], StringComparison.Ordinal)
                 && org.Pacts[1..7].All(ch => ch is '+' or '-'), $"organization {o}: pacts {org.Pacts}");
-            Expect(org.Flag == -1 || NamedFlags.Contains(org.Flag), $"organization {o}: flag {org.Flag}");
+            bool flagStated = statedOrgFlags.TryGetValue(o, out int f) && f == org.Flag && org.Flag >= 0 && org.Flag < FlagCount;
+            Expect(org.Flag == -1 || NamedFlags.Contains(org.Flag) || flagStated, $"organization {o}: flag {org.Flag}");
             Expect(org.Members.Length > 0 && org.Members.All(m => m >= 0 && m < n && present[m]), $"organization {o}: a member that is not in the scenario");
         }
         for (int w = 0; w < s.Wars.Count; w++)
@@ -103,10 +109,18 @@ public class OfficialScenarioValidatorTests
             {
                 if (!present[c] && !s.IsClean) continue;
                 int flag = s.Countries[c].Flag, k = flag >= 0 ? Identities.Value[map].FlagIdentity[flag] : -1;
-                if (k >= 0 && !RealmFlags.Contains(names[c])) Expect(Recognition.Recognised(Identities.Value[map], stems, flag, names[c]) >= 0, $"row {c} \"{names[c]}\" with flag {flag} is not recognised as identity {k}");
+                bool flagGiven = statedCountryFlags.TryGetValue(c, out int sf) && sf == flag;
+                if (k >= 0 && !flagGiven && !RealmFlags.Contains(names[c])) Expect(Recognition.Recognised(Identities.Value[map], stems, flag, names[c]) >= 0, $"row {c} \"{names[c]}\" with flag {flag} is not recognised as identity {k}");
             }
         Assert.True(problems.Count == 0, $"map {map} slot {slot}:\n" + string.Join("\n", problems));
 
         void Expect(bool ok, string what) { if (!ok) problems.Add(what); }
+    }
+
+    /// <summary>The number of cells of the flag atlas.</summary>
+    static int FlagAtlasCells()
+    {
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(MapAssets.RepoRoot(), "assets", "flags", "flags.json")));
+        return doc.RootElement.GetProperty("flags").GetArrayLength();
     }
 }

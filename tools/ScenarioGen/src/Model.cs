@@ -40,6 +40,8 @@ public sealed class SlotDef
     public int ArmyOwnerWithoutArmy = -1;
     /// <summary>How many rows have a colour channel outside 0..1; null leaves every colour as written.</summary>
     public int? Bright;
+    /// <summary>The first row that "bright" may change.</summary>
+    public int BrightFrom;
     /// <summary>The slot whose capitals the rows that own nothing take ("capitals N"); null gives them none.</summary>
     public int? CapitalsFrom;
     /// <summary>Only the English lists name this slot's countries ("names english"); the other lists leave it.</summary>

@@ -221,7 +221,7 @@ public sealed class Resolver(Scene scene, Polygons polygons, Palette palette, Fu
         }
         if (def.Bright is not int want) return;
         int have = res.Color.Count(Palette.OutOfRange);
-        for (int i = 0; i < n && have < want; i++)
+        for (int i = def.BrightFrom; i < n && have < want; i++)
         {
             if (literal[i] || Palette.OutOfRange(res.Color[i])) continue;
             res.Color[i] = Palette.Format(Palette.Brighten(Palette.Parse(res.Color[i])));

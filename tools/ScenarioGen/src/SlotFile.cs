@@ -60,7 +60,13 @@ public static class SlotFile
                 def.CleanOwner = rest switch { "unowned" => -1, "unplayable" => -2, _ => throw new FormatException($"clean {rest}?") };
                 break;
             case "armyowner": def.ArmyOwnerWithoutArmy = Int(rest); break;
-            case "bright": def.Bright = Int(rest); break;
+            case "bright":
+            {
+                var f = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                def.Bright = Int(f[0]);
+                def.BrightFrom = f.Length > 2 && f[1] == "from" ? Int(f[2]) : 0;
+                break;
+            }
             case "capitals": def.CapitalsFrom = Int(rest); break;
             case "names": def.EnglishNamesOnly = rest == "english"; break;
             case "row": Row(def, rest); break;

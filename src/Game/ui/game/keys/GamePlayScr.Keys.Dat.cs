@@ -213,11 +213,15 @@ public partial class GamePlayScr
     public void DAT_P_Do_Take_Picked_File(string? path)
     {
         var state = DAT_P_File_Pick;
-        string? problem = PickedFileReading.ReadSaveForImport(path, state, out var record, out int map);
+        PickedFileReading.ReadSave(path, state, out var record, out int map);
         if (state._cancelled) return;
-        if (problem != null)
+        // the file's header must name a map of the game and the record hold every table; the load checks the rest
+        bool wrongMap = false;
+        string? problem = state._failed || record == null ? "the file is no saved game" : Data_Do_Check_Header(record, out wrongMap);
+        if (problem != null && !wrongMap || map is < 0 or > 3)
         {
-            Log.Warning($"The picked file {path} cannot be imported: {problem}.");
+            state._failed = true;
+            Log.Warning($"The picked file {path} cannot be imported: {problem ?? $"it names map {map}"}.");
             MUI_P_Do_Warn(_LanguageScr.Warnings_Ss[21]);
             return;
         }
