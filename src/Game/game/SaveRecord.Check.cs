@@ -16,8 +16,20 @@ public partial class GamePlayScr
     public string? Data_Do_Check_Header(Data_Game d, out bool wrongMap)
     {
         wrongMap = false;
-        if (d.Game_Int_Variables is not { Length: > Header_LastWar } header) return "the record has no header";
-        // every table that the upgrade and the load read (a file may lack any member)
+        if (Data_Do_Check_Tables(d) is { } missing) return missing;
+        int map = d.Game_Int_Variables[Header_Map];
+        if (map == Scene_Map_ID) return null;
+        wrongMap = true;
+        return map is >= 0 and <= 3
+            ? $"the record belongs to map {map}, this screen shows map {Scene_Map_ID}"
+            : $"the record names map {map}, which does not exist";
+    }
+
+    /// <summary>What any record needs before it is taken anywhere: a header and every table that the upgrade and the
+    /// load read (a file may lack any member). Null when it has them, else why not.</summary>
+    public static string? Data_Do_Check_Tables(Data_Game d)
+    {
+        if (d.Game_Int_Variables is not { Length: > Header_LastWar }) return "the record has no header";
         if (d.News_String_Variables == null || d.News_Int_Variables == null || d.Org_String_Variables == null
             || d.Org_Int_Variables == null || d.Ctrs_String_Variables == null || d.Ctrs_Int_Variables == null
             || d.Ctrs_Float_Variables == null || d.Ctrs_Diplomacy_String_Variables == null || d.Ctrs_Diplomacy_Int_Variables == null
@@ -26,12 +38,7 @@ public partial class GamePlayScr
             || d.LandReg_Float_Variables == null || d.LandReg_Ideology_Procentage == null || d.SeaReg_String_Variables == null
             || d.SeaReg_Int_Variables == null || d.SeaReg_Float_Variables == null)
             return "the record lacks a table";
-        int map = header[Header_Map];
-        if (map == Scene_Map_ID) return null;
-        wrongMap = true;
-        return map is >= 0 and <= 3
-            ? $"the record belongs to map {map}, this screen shows map {Scene_Map_ID}"
-            : $"the record names map {map}, which does not exist";
+        return null;
     }
 
     /// <summary>Checks and repairs an upgraded record for this map (see the file's head). Null when the load may

@@ -98,6 +98,8 @@ public partial class GamePlayScr
             ? (MoveMode_LandArmy(s) is int owner ? owner : Region_Value(LandReg_Controller_ID, s, ID_None))
             : Region_Value(SeaArmy_Owner_Currenting, s, ID_None);
         CH_P_Main?.SetActive(false);
+        // the region panel's hint bubbles go with it
+        CH_P_Do_Off_All_Hints();
         CH_P_MTB_Button_MoveArmy_Cancel_GOB?.SetActive(true);
 
         if (CH_P_MTB_Button_MoveArmy_Cancel_ICO != null)

@@ -3,7 +3,7 @@ namespace Sovereign.Game;
 /// <summary>The state of one opening of the system file picker; its flags are only ever set.</summary>
 public sealed class FilePickState
 {
-    // the menu component reference joins when the menu key handler is built
+    // the callback is a method of the screen that opened the picker, so no reference to that screen is kept here
     /// <summary>The picker returned no path.</summary>
     public bool _cancelled;
     /// <summary>The file was read and its map number taken.</summary>
@@ -50,6 +50,22 @@ public static class PickedFileReading
         }
         mapId = header[1];
         state._loaded = true;
+    }
+
+    /// <summary>
+    /// Reads a picked save and tests it as an import needs it before anything is written: a record with its header
+    /// and every table, naming a map of the game (0 to 3). Null when the save may be imported (or the pick was
+    /// cancelled), else why not; a refused file is marked failed.
+    /// </summary>
+    public static string? ReadSaveForImport(string? path, FilePickState state, out Data_Game? record, out int mapId)
+    {
+        ReadSave(path, state, out record, out mapId);
+        if (state._cancelled) return null;
+        string? problem = state._failed || record == null ? "the file is no saved game"
+            : GamePlayScr.Data_Do_Check_Tables(record)
+              ?? (mapId is < 0 or > 3 ? "it names map " + mapId.ToString(System.Globalization.CultureInfo.InvariantCulture) + ", which does not exist" : null);
+        if (problem != null) state._failed = true;
+        return problem;
     }
 
     /// <summary>

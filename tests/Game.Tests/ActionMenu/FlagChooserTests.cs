@@ -120,6 +120,44 @@ public class FlagChooserTests
         Assert.True(h.MUI_P_MainPanel_Corner!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("gvm")]
+    [InlineData("act m7")]
+    [InlineData("act m11")]
+    public void A_cancelled_choice_is_dropped_and_the_chooser_goes_back_where_it_was_opened(string origin)
+    {
+        var h = Make();
+        var m = h._UIScr_MUI!;
+        h.Ctrs_ID_Of_Flag[Player] = 11;
+        if (origin == "gvm")
+        {
+            h.ACT_P_M4_WhereWasOpenedFrom = "gvm";
+            Open(h, "change flag");
+        }
+        else
+        {
+            (h.ACT_P_M7_Country_ID, h.ACT_P_M7_Country_Create_Or_Edit_STR, h.ACT_P_M7_Country_WhereWasOpenedFrom) = (Other, "edit", "gvm");
+            (h.ACT_P_M7_Country_Flag_INT, h.ACT_P_M7_FlagChanged) = (12, false);
+            (h.ACT_P_M11_Organization_ID, h.ACT_P_M11_Organization_Flag_INT, h.ACT_P_M11_Organization_Type_INT) = (-1, -1, 0);
+            Open(h, origin == "act m7" ? "change country" : "change organization");
+            h.MUI_P_TapOn_Buttons(origin + " button change flag");
+        }
+        var icon = origin == "act m7" ? h.ACT_P_M7_Country_Flag_ICO : m.ACT_P_M11_Organization_Flag_ICO;
+        var before = icon?.Sprite;
+        Click(h, m.ACT_P_M4_Flags_OUTs[40], "act m4 button flag");
+        h.MUI_P_TapOn_Buttons("act m4 button b");
+
+        Assert.Equal(11, h.Ctrs_ID_Of_Flag[Player]);
+        if (origin != "gvm")
+        {
+            Assert.Equal((12, false, -1), (h.ACT_P_M7_Country_Flag_INT, h.ACT_P_M7_FlagChanged, h.ACT_P_M11_Organization_Flag_INT));
+            Assert.Same(before, icon!.Sprite);
+        }
+        Assert.False(Shown(m.ACT_P_M_ALL_Main[4]));
+        Assert.Equal((origin == "act m7", origin == "act m11"), (Shown(h.ACT_P_M7_Main), Shown(m.ACT_P_M11_Main)));
+        Assert.Equal(origin != "gvm", h.ACT_P_Main!.ActiveSelf);
+    }
+
     // ---- the organization editor ----
 
     [Fact]
@@ -152,5 +190,25 @@ public class FlagChooserTests
         Assert.Equal('2', h.Orgs_Which_Type![o]);
         Assert.False(h.ACT_P_Main!.ActiveSelf);
         Assert.Equal(h.Col_dIL_ORIG, h.CRN_P_ORL_Button_IMG.Color);
+    }
+
+    [Theory]
+    [InlineData(0, "act m11 button accept", 1, false)]
+    [InlineData(30, "act m11 button accept", 31, false)]
+    [InlineData(31, "act m11 button accept", 32, true)]
+    [InlineData(31, "act m11 button cancel", 31, false)]
+    public void The_create_button_is_disabled_once_the_last_organization_is_founded_and_a_cancel_founds_none(int alive, string key, int after, bool disabled)
+    {
+        var h = Make();
+        for (int i = 0; i < alive; i++) h.Organization_Do_Create(-1, -1, Other, -1, 1, "League " + i);
+        (h.ACT_P_M11_Organization_ID, h.ACT_P_M11_Organization_Flag_INT, h.ACT_P_M11_Organization_Type_INT) = (alive, -1, 0);
+        h.CRN_P_ORL_Button_IMG = new Image();
+        Open(h, "change organization");
+        h.MUI_P_TapOn_Buttons(key);
+        Assert.Equal(after, h.Scene_NumberOf_Organizations_Alive);
+        Assert.False(h.ACT_P_Main!.ActiveSelf);
+        Assert.True(h.MUI_P_MainPanel_Corner!.ActiveSelf);
+        if (key.EndsWith("accept", StringComparison.Ordinal))
+            Assert.Equal(disabled ? h.Col_dIL_selected : h.Col_dIL_ORIG, h.CRN_P_ORL_Button_IMG.Color);
     }
 }

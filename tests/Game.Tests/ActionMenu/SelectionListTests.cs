@@ -250,4 +250,54 @@ public class SelectionListTests
         var c = h.Ctrs_Classes[Player]!;
         Assert.Equal((CountryGoalType.IdeologicalExpansion, 3, -1, 0), (c.GoalType, c.Ctr_Goal_ID_Of_Int1, c.Ctr_Goal_ID_Of_Int2, c.Ctr_Goal_Regions_NumOf_Need));
     }
+
+    // formables over the player's regions 0 to 4 (de jure 5): 0 and 2 may be formed; 1 is alive already, 3 is too small
+    // for a country of five regions, 4 asks for more regions than the player holds, 5 is not set
+    private static GamePlayScr Formables()
+    {
+        var h = Make();
+        h.Scene_NumberOf_FormableCountries = 6;
+        h.FrmCtrs_IsSet = [true, true, true, true, true, false];
+        h.FrmCtrs_IsAlive = new bool[6];
+        h.FrmCtrs_IsAlive[1] = true;
+        int[][] regions = [[0, 1, 5, 6], [0, 1], [3, 4, 7], [0], [0, 5, 6, 7], [0, 1]];
+        int[] required = [2, 1, 2, 1, 2, 1];
+        for (int f = 0; f < 6; f++)
+            h.FrmCtrs_Classes[f] = new CountryFormable { Ctr_ID_of_name = "Formable " + f, Ctr_Regions_IDs = regions[f], Ctr_NumOf_RequiredRegions = required[f] };
+        return h;
+    }
+
+    [Fact]
+    public void The_formables_listed_are_those_the_country_may_form_and_the_accepted_one_becomes_the_goal_with_its_regions_counted()
+    {
+        var h = Formables();
+        h.Scene_Turn_ID = 3;
+        Open(h, "add goal 0");
+        Assert.Equal([0, 2], Ids(h));
+        Assert.Equal(0, h.ACT_P_M9_Selected_ID);
+        TapRow(h, 1);
+        Assert.Equal([false, true], Ticks(h));
+        h.MUI_P_TapOn_Buttons("act m9 button accept");
+        var c = h.Ctrs_Classes[Player]!;
+        Assert.Equal((CountryGoalType.FormingCountry, 2, -1, 3), (c.GoalType, c.Ctr_Goal_ID_Of_Int1, c.Ctr_Goal_ID_Of_Int2, c.GoalSelectedTurn));
+        Assert.Equal((2, 3), (c.Ctr_Goal_Regions_NumOf_Has, c.Ctr_Goal_Regions_NumOf_Need)); // holds 3 and 4 of 3, 4, 7
+        Assert.False(h.ACT_P_Main!.ActiveSelf);
+    }
+
+    // a rebellion goal takes the ticked templates in row order and counts no regions; a liberation takes the chosen one
+    [Theory]
+    [InlineData("add goal 3", new[] { 1, 0 }, CountryGoalType.ProvokeRebellion, new[] { 0, 3, -1, -1 })]
+    [InlineData("add goal 4", new[] { 1 }, CountryGoalType.LiberatingCountry, new[] { 3, -1, -1, -1 })]
+    public void The_accepted_rebellions_or_liberation_become_the_goal(string issue, int[] taps, CountryGoalType type, int[] ints)
+    {
+        var h = Rebellions();
+        Open(h, issue);
+        foreach (int b in taps) TapRow(h, b);
+        h.MUI_P_TapOn_Buttons("act m9 button accept");
+        var c = h.Ctrs_Classes[Player]!;
+        Assert.Equal(type, c.GoalType);
+        Assert.Equal(ints, new[] { c.Ctr_Goal_ID_Of_Int1, c.Ctr_Goal_ID_Of_Int2, c.Ctr_Goal_ID_Of_Int3, c.Ctr_Goal_ID_Of_Int4 });
+        if (type == CountryGoalType.ProvokeRebellion) Assert.Equal((0, 0), (c.Ctr_Goal_Regions_NumOf_Has, c.Ctr_Goal_Regions_NumOf_Need));
+        Assert.False(h.ACT_P_Main!.ActiveSelf);
+    }
 }

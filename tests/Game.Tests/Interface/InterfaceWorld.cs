@@ -7,10 +7,12 @@ namespace Sovereign.Game.Tests.Interface;
 /// the interface sounds on (the settings' default), so that a test counts the clicks of its keys.</summary>
 internal sealed class InterfaceWorld : IDisposable
 {
-    private readonly LifecycleWorld _world = new();
+    private readonly LifecycleWorld _world;
 
-    public InterfaceWorld()
+    /// <summary>A screen of the synthetic test map, or of a committed map ("map0" .. "map3").</summary>
+    public InterfaceWorld(string map = "test")
     {
+        _world = new LifecycleWorld(map);
         H = _world.Open();
     }
 

@@ -236,8 +236,11 @@ public class MoveModeTests
         h.CH_P_Main = new GameObject("region panel");
         h.CH_P_MTB_Button_MoveArmy_Cancel_GOB = SmallHolder.Hidden("cancel");
         h.MUI_P_MainPanel_Buttons = SmallHolder.Hidden("bar buttons");
+        var hint = new GameObject("hint");
+        h._UIScr_MUI = new UIStorage_MUI_scr { HNT_P_CHP_Right_Main = hint };
         h.Start("walk");
         Assert.False(h.CH_P_Main.ActiveSelf);
+        Assert.False(hint.ActiveSelf);
         Assert.True(h.CH_P_MTB_Button_MoveArmy_Cancel_GOB.ActiveSelf);
         Assert.True(Color.SameColor(h.Col_LandRegion_Selected, h.Lregs_CurrentColors[1]));
 

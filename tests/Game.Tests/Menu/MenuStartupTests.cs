@@ -34,7 +34,10 @@ public class MenuStartupTests
         Assert.True(m.MUI_P_MainPanel_MenuButtons!.ActiveSelf);
         Assert.False(m.MUI_P_MainPanel_Wait!.ActiveSelf);
         Assert.Equal((0, 0, "official", 0), (m.Scene_Selected_Map_ID_Currenting, m.Scene_Selected_Scenario_ID_Currenting, m.Scene_Selected_Scenario_Type_Currenting, m.Scene_Country_ID_Currenting));
-        Assert.Same(m.Map_Samplers[0].MAP_Scenarios_Official_DATs[0], m.NGM_P_MAP_RP_Scenario_Selected);
+        // the shown scenario is a record of its own with the official slot's land rows
+        var source = m.Map_Samplers[0].MAP_Scenarios_Official_DATs[0];
+        Assert.NotSame(source, m.NGM_P_MAP_RP_Scenario_Selected);
+        Assert.Equal(source.LandReg_Int_Variables[0][..3], m.NGM_P_MAP_RP_Scenario_Selected!.LandReg_Int_Variables[0][..3]);
         Assert.True(m.NGM_P_MAP_RP_Scenario_Official_MRKs[0]!.ActiveSelf);
         Assert.True(m.UUI_Country_Mark_GOBs[0]!.ActiveSelf);
         Assert.Equal((0, 0), (m.NGM_P_ID_Of_Selected_Difficulty, m.NGM_P_ID_Of_Selected_Age));

@@ -4,19 +4,30 @@ namespace Sovereign.Game.Tests.Turns;
 
 /// <summary>Games that nobody plays, on each map, run turn after turn with a fixed seed; between every two turns
 /// the counters equal a recount, the stocks lie in their range, nothing belongs to a dead country, and nothing was
-/// logged as an error.</summary>
+/// logged as an error. The maps with official scenarios play a new game of one of them; the others, until theirs
+/// exist, the test ownership of the game screen.</summary>
 public class TurnSoakTests
 {
     [Theory]
     // as many turns as fit in a few seconds each
     [InlineData(0, 0, 100)]
     [InlineData(1, 1, 100)]
+    public void A_watched_game_keeps_its_books_turn_after_turn(int map, int era, int turns) =>
+        Soak(SoakWorld.Make(map, era, seed: 11 + map), turns, map);
+
+    [Theory]
+    // the 1861 war of America in the year 1800's era, Africa in 1914
     [InlineData(2, 2, 250)]
-    [InlineData(3, 3, 150)]
-    public void A_watched_game_keeps_its_books_turn_after_turn(int map, int era, int turns)
+    [InlineData(3, 6, 150)]
+    public void A_watched_official_scenario_keeps_its_books_turn_after_turn(int map, int slot, int turns)
     {
-        var h = SoakWorld.Make(map, era, seed: 11 + map);
-        var rng = new Random(map);
+        using var world = new OfficialSoakWorld(map);
+        Soak(world.Start(slot, seed: 11 + map), turns, map);
+    }
+
+    private static void Soak(GamePlayScr h, int turns, int seed)
+    {
+        var rng = new Random(seed);
         var errors = new List<string>();
         int thread = Environment.CurrentManagedThreadId;
         // the log is shared by the tests that run beside this one: only this test's thread counts

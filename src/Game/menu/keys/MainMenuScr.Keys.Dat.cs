@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Sovereign.Game;
 
 // The "dat" keys of the menu's key handler: the load-game panel. A slot that holds a save is loaded after a
-// confirmation: the menu leaves the hand-over keys for the game screen and opens the screen of the save's map. Still
-// missing: the import of a save file picked from the device ("dat button file").
+// confirmation, a save file picked from the device at once through the import slot: the menu leaves the hand-over
+// keys for the game screen and opens the screen of the save's map.
 public partial class MainMenuScr
 {
     /// <summary>The code of a "dat" key; an other key does only the common end.</summary>
@@ -21,6 +21,12 @@ public partial class MainMenuScr
             case "dat button slot":
                 var slot = DAT_P_Do_Slot(run);
                 while (slot.MoveNext()) yield return slot.Current;
+                break;
+            case "dat button file":
+                // a save picked before that never went on to load is dropped: only this pick may load
+                DAT_P_File_Do_Import = false;
+                DAT_P_File_Pick = new FilePickState();
+                Manager.Platform.FilePicker.Pick(DAT_P_Do_Read_Picked_Save);
                 break;
         }
     }
@@ -70,7 +76,7 @@ public partial class MainMenuScr
                 yield break;
             }
         }
-        else Scene_Selected_Map_ID_Currenting = Manager.Preferences.GetInt("DAT_P_Slot_Map_" + slot.ToString(CultureInfo.InvariantCulture));
+        else Scene_Selected_Map_ID_Currenting = SaveSlotSummary.Read(Manager.Preferences, slot).Map;
         var go = DAT_P_Do_Load(run, load, Scene_Selected_Map_ID_Currenting);
         while (go.MoveNext()) yield return go.Current;
     }
@@ -95,16 +101,13 @@ public partial class MainMenuScr
     }
 
     /// <summary>Hands slot <paramref name="slot"/> over to the game screen of map <paramref name="map"/> (screen m + 1;
-    /// any map outside 1..3 gives screen 1) and shows the loading progress until the screen opens.</summary>
-    public IEnumerator<object?> DAT_P_Do_Load(ButtonRun run, int slot, int map)
+    /// any map outside 1..3 gives screen 1), a tutorial game when <paramref name="tutorial"/>, and shows the loading
+    /// progress until the screen opens.</summary>
+    public IEnumerator<object?> DAT_P_Do_Load(ButtonRun run, int slot, int map, bool tutorial = false)
     {
-        var picture = (uint)map < (uint)Map_Samplers.Length ? Map_Samplers[map].Map_Main_SPT : null;
-        foreach (var image in LOA_P_MapLanscapes)
-            if (image != null) image.Sprite = picture;
-        LOA_P_Main?.SetActive(true);
-        LOA_P_Do_Show_Progress(0);
+        LOA_P_Do_Open(map);
         var prefs = Manager.Preferences;
-        prefs.SetString(GamePlayScr.Pref_IsTutorial, "-");
+        prefs.SetString(GamePlayScr.Pref_IsTutorial, tutorial ? "+" : "-");
         prefs.SetInt(GamePlayScr.Pref_SlotForLoad, slot);
         prefs.SetInt(GamePlayScr.Pref_BundleCode, Game_BundleCode);
         int screen = map is >= 1 and <= 3 ? MapScenes.GameSceneOfMap(map) : MapScenes.GameSceneOfMap(0);
@@ -115,6 +118,16 @@ public partial class MainMenuScr
             yield return null;
         }
         run.LoadOperation = null;
+    }
+
+    /// <summary>The loading panel shown with the picture of map <paramref name="map"/>, at no progress.</summary>
+    public void LOA_P_Do_Open(int map)
+    {
+        var picture = (uint)map < (uint)Map_Samplers.Length ? Map_Samplers[map].Map_Main_SPT : null;
+        foreach (var image in LOA_P_MapLanscapes)
+            if (image != null) image.Sprite = picture;
+        LOA_P_Main?.SetActive(true);
+        LOA_P_Do_Show_Progress(0);
     }
 
     /// <summary>The loading panel's fills (progress / 0.9) and its percentage.</summary>

@@ -83,15 +83,7 @@ public partial class MainMenuScr
         NGM_P_MAP_RP_Country_Name = Cell(UUI_Country_TXTs, c) ?? "";
         if (NGM_P_MAP_RP_Country_Name_LBL != null) NGM_P_MAP_RP_Country_Name_LBL.Text = UiKit.PlainText(NGM_P_MAP_RP_Country_Name, -1);
         if (NGM_P_MAP_RP_Country_Color != null && c < UUI_Country_Color_CLRs.Length) NGM_P_MAP_RP_Country_Color.Color = UUI_Country_Color_CLRs[c];
-        if (NGM_P_MAP_RP_Country_Regions != null)
-        {
-            string regions = Ctrs_NumberOf_Regions[c].ToString(inv);
-            if (Ctrs_NumberOf_Regions_They_Occupied[c] >= 1) regions += "<color=#A8A8A8>\n-" + Ctrs_NumberOf_Regions_They_Occupied[c].ToString(inv) + "</color>";
-            NGM_P_MAP_RP_Country_Regions.Text = regions;
-        }
-        if (NGM_P_MAP_RP_Country_Regions_I_Occupied != null) NGM_P_MAP_RP_Country_Regions_I_Occupied.Text = Ctrs_NumberOf_Regions_I_Occupied[c].ToString(inv);
-        if (NGM_P_MAP_RP_Country_Armies != null) NGM_P_MAP_RP_Country_Armies.Text = Ctrs_NumberOf_Armies[c].ToString(inv);
-        if (NGM_P_MAP_RP_Country_Vassals != null) NGM_P_MAP_RP_Country_Vassals.Text = Ctrs_NumberOf_Vassals[c].ToString(inv);
+        UUI_Country_Do_Show_Counts(c);
         var row = Cell(NGM_P_MAP_RP_Scenario_Selected?.Ctr_Int_Variables, c);
         int governance = row is { Length: > 3 } ? row[3] : 0, ideology = row is { Length: > 4 } ? row[4] : 0, overlord = row is { Length: > 2 } ? row[2] : GamePlayScr.ID_None;
         NGM_P_MAP_RP_Country_Governance_Txt = Cell(T_Governances_All_Ss, governance) ?? "";
@@ -105,6 +97,23 @@ public partial class MainMenuScr
             NGM_P_MAP_RP_Country_Suzerain.Sprite = none ? G_Ico_Close : At(UUI_Country_FLGs, overlord)?.Sprite;
         }
         NGM_P_MAP_RP_Country_Do_Show_Texts?.Invoke();
+    }
+
+    /// <summary>The card's counts of <paramref name="c"/>: regions (with a grey second line of those others occupy),
+    /// occupied regions, armies and vassals.</summary>
+    public void UUI_Country_Do_Show_Counts(int c)
+    {
+        if ((uint)c >= (uint)Ctrs_NumberOf_Regions.Length) return;
+        var inv = CultureInfo.InvariantCulture;
+        if (NGM_P_MAP_RP_Country_Regions != null)
+        {
+            string regions = Ctrs_NumberOf_Regions[c].ToString(inv);
+            if (Ctrs_NumberOf_Regions_They_Occupied[c] >= 1) regions += "<color=#A8A8A8>\n-" + Ctrs_NumberOf_Regions_They_Occupied[c].ToString(inv) + "</color>";
+            NGM_P_MAP_RP_Country_Regions.Text = regions;
+        }
+        if (NGM_P_MAP_RP_Country_Regions_I_Occupied != null) NGM_P_MAP_RP_Country_Regions_I_Occupied.Text = Ctrs_NumberOf_Regions_I_Occupied[c].ToString(inv);
+        if (NGM_P_MAP_RP_Country_Armies != null) NGM_P_MAP_RP_Country_Armies.Text = Ctrs_NumberOf_Armies[c].ToString(inv);
+        if (NGM_P_MAP_RP_Country_Vassals != null) NGM_P_MAP_RP_Country_Vassals.Text = Ctrs_NumberOf_Vassals[c].ToString(inv);
     }
 
     /// <summary>The country picker's toggle of <paramref name="c"/>: its mark, the count and the marks of the chosen,

@@ -18,6 +18,8 @@ public partial class MapInMenuScr
     public Texture2D? Map_Main_TEX;
     /// <summary>The material the picture is drawn with (the preview's painting sets it).</summary>
     public Material? Map_Main_MAT;
+    /// <summary>The layer of region colours over the picture (made when the map is first chosen).</summary>
+    public Image? Map_Colors_IMG;
     /// <summary>The marker layer of the picture and the capital point of every land region.</summary>
     public GameObject? Map_Cities_GOB;
     public UIRect? Map_Cities_RCT;

@@ -97,7 +97,7 @@ public partial class MainMenuScr
         yield return MUI_P_TapOn_Buttons_IE("set button language");
 
         Startup_Do_Apply_Settings(prefs);
-        Startup_Do_Show_Slot_Summaries(prefs);
+        DAT_P_Do_Show_Slots(prefs);
         ACT_P_M8_SavedColor_LastEnabled = GamePlayScr.ACT_P_Do_Show_Saved_Colors(prefs, ACT_P_M8_SavedColors_GOBs, ACT_P_M8_SavedColors_ICOs, G_Ico_Pluse);
         Map_Sampler_Selected = Map_Samplers.Length > 0 ? Map_Samplers[0] : null;
         yield return Startup_Do_Nest(NGM_P_TTL_OUTs, "ngm ttl button");
@@ -106,10 +106,9 @@ public partial class MainMenuScr
         yield return Startup_Do_Nest(UUI_Country_OUTs, "uui country");
         yield return Startup_Do_Nest(NGM_P_REG_LP_ClickFunctions_OUTs, "ngm reg lp click function");
 
+        // the first difficulty is chosen; the era is the shown scenario's (its choice marks it)
         NGM_P_ID_Of_Selected_Difficulty = 0;
         At(NGM_P_BAL_LP_Difficulty_MRKs, 0)?.SetActive(true);
-        NGM_P_ID_Of_Selected_Age = 0;
-        At(NGM_P_BAL_LP_Age_MRKs, 0)?.SetActive(true);
         MMN_P_UpdateAvaliable_STA = "failed";
         MUI_P_TapOn_Buttons("mmn button update available");
         MUI_P_MainPanel_MenuButtons?.SetActive(true);
@@ -388,31 +387,6 @@ public partial class MainMenuScr
             GamePlayScr.GameScreen_Do_Read_Switch(prefs, "SET_P_Confirmations_" + k, true, SET_P_Confirmations_MRKs[k]);
         if (SET_P_Other_MRKs.Length > 0) GamePlayScr.GameScreen_Do_Read_Switch(prefs, "SET_P_Other_0", true, SET_P_Other_MRKs[0]);
         if (SET_P_Other_MRKs.Length > 1) GamePlayScr.GameScreen_Do_Read_Switch(prefs, "SET_P_Other_1", false, SET_P_Other_MRKs[1]);
-    }
-
-    /// <summary>The save-slot buttons from the summaries the game screen writes: an empty slot dark, a slot with a
-    /// save in its country's colour with its turn and flag; a value below -1 leaves the button as it is.</summary>
-    private void Startup_Do_Show_Slot_Summaries(Engine.Storage.Preferences prefs)
-    {
-        for (int n = 0; n < DAT_P_Slots_OUTs.Length; n++)
-        {
-            string country = "DAT_P_Slot_Country_" + n;
-            int value = prefs.HasKey(country) ? prefs.GetInt(country, GamePlayScr.ID_None) : GamePlayScr.ID_None;
-            if (value == GamePlayScr.ID_None)
-            {
-                if (At(DAT_P_Slots_IMGs, n) is { } dark) dark.Color = Col_Dark_50;
-                At(DAT_P_Slots_Circle_GOBs, n)?.SetActive(false);
-            }
-            else if (value >= 0)
-            {
-                if (At(DAT_P_Slots_IMGs, n) is { } image)
-                    image.Color = prefs.HasKey("DAT_P_Slot_Color_" + n) ? Color_Return_Of_String(prefs.GetString("DAT_P_Slot_Color_" + n)) : Col_Button_Original;
-                At(DAT_P_Slots_Circle_GOBs, n)?.SetActive(true);
-                if (At(DAT_P_Slots_Turn_TXTs, n) is { } turn)
-                    turn.Text = prefs.GetInt("DAT_P_Slot_Turn_" + n).ToString(System.Globalization.CultureInfo.InvariantCulture);
-                if (At(DAT_P_Slots_Flag_ICOs, n) is { } flag) flag.Sprite = Flag_Do_Return(prefs.GetInt("DAT_P_Slot_Flag_ID_" + n, GamePlayScr.ID_None));
-            }
-        }
     }
 
     private static T? At<T>(T?[]? list, int i) where T : class => list != null && i >= 0 && i < list.Length ? list[i] : null;

@@ -26,6 +26,8 @@ public partial class MainMenuScr
 
     /// <summary>The share subject of an exported scenario; the share text is the second string and the map's name.</summary>
     public string T_Other_MyScenario_S = "", T_Other_MyScenarioFor_S = "";
+    /// <summary>The warnings of the scenario file commands: no free slot for "save as resource", a file not written.</summary>
+    public string T_Other_ScenarioSlotsFull_S = "", T_Other_ScenarioNotSaved_S = "";
     /// <summary>The title of the regions tab's country list: the scenario's countries or the custom ones.</summary>
     public string T_Other_CountriesOf_Scenario_S = "", T_Other_CountriesOf_Player_S = "";
     /// <summary>The answers of the event panel: the common words of the language unless it gives its own.</summary>

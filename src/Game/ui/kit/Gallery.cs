@@ -30,10 +30,13 @@ public static class Gallery
 
     private static IGalleryPanel[]? _panels;
 
-    /// <summary>Every panel with gallery states, by screen and panel name.</summary>
+    /// <summary>Every panel with gallery states, by screen and panel name; the environment variable
+    /// SOVEREIGN_GALLERY_ONLY keeps those whose "screen-panel" begins with its text.</summary>
     public static IReadOnlyList<IGalleryPanel> Panels => _panels ??= typeof(Gallery).Assembly.GetTypes()
         .Where(t => typeof(IGalleryPanel).IsAssignableFrom(t) && t is { IsClass: true, IsAbstract: false } && t.GetConstructor(Type.EmptyTypes) != null)
         .Select(t => (IGalleryPanel)Activator.CreateInstance(t)!)
+        .Where(p => Environment.GetEnvironmentVariable("SOVEREIGN_GALLERY_ONLY") is not { Length: > 0 } only
+                    || $"{p.Screen}-{p.Panel}".StartsWith(only, StringComparison.Ordinal))
         .OrderBy(p => p.Screen, StringComparer.Ordinal).ThenBy(p => p.Panel, StringComparer.Ordinal)
         .ToArray();
 

@@ -64,3 +64,10 @@ public sealed partial class UiKit
         return new KitMarkedButton(b, mark, patch);
     }
 }
+
+/// <summary>The keys of a search button that finds while no search is shown and ends the search while one is: which
+/// of the two it sends is read from the icon it shows (the close glyph while a search is shown).</summary>
+public sealed class SearchKeys(GamePlayScr holder, Func<Image?> icon, string find, string cancel) : IButtonKeyHandler
+{
+    public void OnButtonKey(string key) => holder.MUI_P_TapOn_Buttons(icon()?.Sprite == holder.G_Ico_Close ? cancel : find);
+}

@@ -8,6 +8,8 @@ namespace Sovereign.Game;
 public partial class MainMenuScr
 {
     public GameObject? ACT_P_Main;
+    /// <summary>The country form and the country picker of the action panel.</summary>
+    public GameObject? ACT_P_M1_Main, ACT_P_M2_Main;
     /// <summary>The pending issue of the action panel ("change country", ...).</summary>
     public string ACT_P_Issue_Type = "";
     /// <summary>The country of the form, its mode ("create", "edit unofficial", "edit official") and where it was
@@ -22,6 +24,13 @@ public partial class MainMenuScr
     public string ACT_P_M2_Countries_IsMarked = new('-', 160);
     public string ACT_P_M2_Countries_WhereAddTo = "";
     public Label? ACT_P_M2_Countries_Selected_TXT;
+    /// <summary>The countries the picker does not offer ('+'), one character per country id.</summary>
+    public string ACT_P_M2_Countries_Blocked = new('+', 160);
+
+    /// <summary>The flag picker: what the flag is for ("organization" or "country"), the flag chosen, and its preview.</summary>
+    public string ACT_P_M4_Organization_Or_Country_STR = "";
+    public int ACT_P_M4_Flag_ID = GamePlayScr.ID_None;
+    public Image? ACT_P_M4_Country_Flag;
 
     /// <summary>The governance and ideology pictures by their numbers.</summary>
     public Sprite?[] G_Governances = [], G_Ideologies = [];

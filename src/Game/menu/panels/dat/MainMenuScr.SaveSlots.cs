@@ -20,6 +20,18 @@ public partial class MainMenuScr
     public bool DAT_P_File_Do_Import;
     public Data_Game? DAT_P_File_Imported;
     public int DAT_P_File_Imported_Map_ID;
+    /// <summary>The marks of the last opening of the file picker for a save.</summary>
+    public FilePickState DAT_P_File_Pick = new();
+
+    /// <summary>The save-slot cards from the summaries the game screen writes (applied once, at start-up): an empty
+    /// slot dark, a slot with a save in its country's colour with its turn and flag; a value below -1 leaves the card
+    /// as it is.</summary>
+    public void DAT_P_Do_Show_Slots(Engine.Storage.Preferences prefs)
+    {
+        for (int n = 0; n < DAT_P_Slots_OUTs.Length; n++)
+            SaveSlotCards.Show(SaveSlotSummary.Read(prefs, n), At(DAT_P_Slots_IMGs, n), At(DAT_P_Slots_Circle_GOBs, n), At(DAT_P_Slots_Flag_ICOs, n),
+                At(DAT_P_Slots_Turn_TXTs, n), Col_Dark_50, Col_Button_Original, Flag_Do_Return);
+    }
 
     public GameObject? LOA_P_Main;
     public Image?[] LOA_P_MapLanscapes = [];

@@ -4,53 +4,35 @@ using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
-/// <summary>The load-game panel: a card with the save slots in two columns (slot 0 is the autosave), each showing the
-/// flag and turn of its save on a circle, and the loading panel shown while a game screen opens: the map's picture
-/// with a progress bar and its percentage.</summary>
+/// <summary>The load-game panel: the save-slot cards of the game screen's panel (slot 0 the autosave), each showing the
+/// flag and turn of its save on a circle over its country's colour, with the accept button that closes the panel and
+/// the button that imports a save file; and the loading panel shown while a game screen opens: the map's picture with
+/// a progress bar and its percentage.</summary>
 public sealed class SaveSlotPanelBuilder : IPanelBuilder
 {
     public string Screen => "menu";
     public UiLayer Layer => UiLayer.Panel;
 
-    // sizes at the reference canvas
-    private const int Slots = LanguageScr.Default_Save_Slot_Labels;
-    private const float Width = 560, TitleH = 36, SlotW = 256, SlotH = 52, Step = 60;
-
     public void Build(UiKit kit)
     {
         var m = kit.Menu;
-        float height = TitleH + UiKit.Margin * 3 + Slots / 2 * Step;
-        var main = UiKit.Box(kit.Layer(Layer), "DAT_P_Main", new Vector2(0.5f, 0.5f), new Vector2(Width, height), Vector2.Zero);
-        kit.MainPanel(main).RaycastTarget = true;
-        main.GameObject.AddComponent(new Button());
-        var title = kit.TitlePlate(UiKit.Box(main, "Title", new Vector2(0.5f, 1), new Vector2(Width, TitleH), Vector2.Zero, new Vector2(0.5f, 1)), kit.Icon("G_Ico_Data_Load"), "");
-        kit.Caption(title.Text, () => m.T_DAT_P_Title_T);
-        kit.CubeButton(UiKit.Box(main, "Close", new Vector2(1, 1), new Vector2(28, 28), new Vector2(-4, -4), new Vector2(1, 1)), "dat open/close", kit.Icon("G_Ico_Close"));
-
-        m.DAT_P_Slots_OUTs = new SelectionOutline?[Slots];
-        m.DAT_P_Slots_IMGs = new Image?[Slots];
-        m.DAT_P_Slots_Circle_GOBs = new GameObject?[Slots];
-        m.DAT_P_Slots_Flag_ICOs = new Image?[Slots];
-        m.DAT_P_Slots_Turn_TXTs = new Label?[Slots];
-        m.DAT_P_Slots_LBLs = new Label?[Slots];
-        for (int n = 0; n < Slots; n++)
+        var main = UiKit.Fill(kit.Layer(Layer), "DAT_P_Main");
+        var panel = SaveSlotCards.BuildPanel(kit, main, Vector2.Zero, kit.Icon("G_Ico_Data_Load"), m.Col_Button_Original, m.G_Flag_White, edits: false);
+        kit.Caption(panel.Title.Text, () => m.T_DAT_P_Title_T);
+        var cards = panel.Cards;
+        m.DAT_P_Slots_OUTs = [.. cards.Select(c => c.Outline)];
+        m.DAT_P_Slots_IMGs = [.. cards.Select(c => c.Body)];
+        m.DAT_P_Slots_Circle_GOBs = [.. cards.Select(c => c.Circle)];
+        m.DAT_P_Slots_Flag_ICOs = [.. cards.Select(c => c.Flag)];
+        m.DAT_P_Slots_Turn_TXTs = [.. cards.Select(c => c.Turn)];
+        m.DAT_P_Slots_LBLs = [.. cards.Select(c => c.Caption)];
+        for (int n = 0; n < cards.Length; n++)
         {
-            float x = (n % 2 == 0 ? -1 : 1) * (SlotW + UiKit.Margin * 2) / 2;
-            var rect = UiKit.Box(main, "DAT_P_Slot " + n, new Vector2(0.5f, 1), new Vector2(SlotW, SlotH), new Vector2(x, -(TitleH + UiKit.Margin * 2 + n / 2 * Step)), new Vector2(0.5f, 1));
-            var b = kit.LongButton(rect, "dat button slot", null, "");
-            kit.Theme.P_LB_Main.Remove(b.Body); // painted by the slot's summary
-            b.Text!.Alignment = TextAnchor.MiddleLeft;
-            b.Text.Rect.OffsetMin = new Vector2(SlotH + UiKit.Margin, 0);
             int each = n;
-            kit.Caption(b.Text, () => m.T_DAT_P_Buttons_Slots_BTs[each]);
-            var circle = UiKit.Box(rect, "Circle", new Vector2(0, 0.5f), new Vector2(SlotH - 8, SlotH - 8), new Vector2(UiKit.Margin, 0), new Vector2(0, 0.5f));
-            kit.SubPanel(circle);
-            var flag = UiKit.Picture(UiKit.Box(circle, "Flag", new Vector2(0.5f, 0.6f), new Vector2(SlotH - 16, (SlotH - 16) * 0.6f), Vector2.Zero), m.G_Flag_White, preserveAspect: false);
-            var turn = kit.Text(UiKit.Box(circle, "Turn", new Vector2(0.5f, 0), new Vector2(SlotH - 8, 14), new Vector2(0, 1), new Vector2(0.5f, 0)), "", TextSize.Small, TextAnchor.MiddleCenter);
-            circle.GameObject.SetActive(false);
-            (m.DAT_P_Slots_OUTs[n], m.DAT_P_Slots_IMGs[n], m.DAT_P_Slots_Circle_GOBs[n], m.DAT_P_Slots_Flag_ICOs[n], m.DAT_P_Slots_Turn_TXTs[n], m.DAT_P_Slots_LBLs[n]) =
-                (b.Outline, b.Body, circle.GameObject, flag, turn, b.Text);
+            kit.Caption(cards[n].Caption, () => m.T_DAT_P_Buttons_Slots_BTs[each]);
         }
+        kit.Caption(panel.Accept.Text!, () => m.T_DAT_P_Buttons_Major_BTs[0]);
+        kit.Caption(panel.File.Text!, () => m.T_DAT_P_Buttons_Major_BTs[1]);
         kit.Habits.Close(main.GameObject, "dat open/close", Layer);
         m.DAT_P_Main = main.GameObject;
         main.GameObject.SetActive(false);

@@ -54,5 +54,7 @@ public partial class MainMenuScr
         G_Ico_Mark_Positive = I(nameof(G_Ico_Mark_Positive), G_Ico_Mark_Positive);
         G_Ico_Mark_Negative = I(nameof(G_Ico_Mark_Negative), G_Ico_Mark_Negative);
         G_Ico_Search = I(nameof(G_Ico_Search), G_Ico_Search);
+        G_Ico_Capital = I(nameof(G_Ico_Capital), G_Ico_Capital);
+        G_Ico_Army = I(nameof(G_Ico_Army), G_Ico_Army);
     }
 }

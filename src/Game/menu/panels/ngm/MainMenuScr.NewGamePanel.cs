@@ -53,13 +53,17 @@ public partial class MainMenuScr
     public Data_Scenario? NGM_P_MAP_RP_Scenario_Imported;
     public int NGM_P_MAP_RP_Scenario_Imported_Map_ID;
 
-    /// <summary>The region editor's click functions (the first is chosen at start-up) and the chosen one.</summary>
-    public SelectionOutline?[] NGM_P_REG_LP_ClickFunctions_OUTs = [];
-    public int NGM_P_REG_LP_ClickFunction_ID;
 
     /// <summary>The balance tab's difficulty and era: the chosen ones and their marks.</summary>
     public int NGM_P_ID_Of_Selected_Difficulty, NGM_P_ID_Of_Selected_Age;
     public GameObject?[] NGM_P_BAL_LP_Difficulty_MRKs = [], NGM_P_BAL_LP_Age_MRKs = [];
+    /// <summary>The balance tab's computer behaviours (historical, logical, alternative): outlines and marks.</summary>
+    public SelectionOutline?[] NGM_P_BAL_CP_AI_OUTs = [];
+    public GameObject?[] NGM_P_BAL_CP_AI_MRKs = [];
+
+    /// <summary>"+" for each country of the shown scenario that a player leads (the player tab); emptied by every
+    /// choice of a scenario.</summary>
+    public string?[] Ctrs_Is_Player = new string?[MapInMenuScr.Countries];
 
     /// <summary>The map, scenario and type shown before the current ones.</summary>
     public int Scene_Selected_Map_ID_Previous, Scene_Selected_Scenario_ID_Previous;

@@ -16,6 +16,8 @@ public sealed class NewGamePanelBuilder : IPanelBuilder
     private const float Width = 1232, Height = 672, TabW = 180, TabH = 34, StripH = 24, PageTop = TabH + 16;
     private const float LeftW = 220, RightW = 300, Gap = 12, PageH = Height - PageTop - 12;
     private const float ViewW = Width - LeftW - RightW - 4 * Gap, CardH = 150;
+    // the map tab's centre part under the map view: the name field, then the play, edit and file buttons
+    private const float RowH = 34, CentreH = 2 * RowH + 2 * UiKit.Margin, CentreButtons = 5;
 
     public void Build(UiKit kit)
     {
@@ -51,6 +53,7 @@ public sealed class NewGamePanelBuilder : IPanelBuilder
         var mapTab = m.NGM_P_MAP_Main!.GetComponent<UIRect>()!;
         BuildMaps(kit, mapTab);
         BuildView(kit, mapTab);
+        BuildCentre(kit, mapTab);
         BuildScenarios(kit, mapTab);
         kit.Habits.Close(main.GameObject, "ngm ttl close", Layer);
         main.GameObject.SetActive(false);
@@ -92,17 +95,55 @@ public sealed class NewGamePanelBuilder : IPanelBuilder
     private static void BuildView(UiKit kit, UIRect page)
     {
         var m = kit.Menu;
-        var frame = Column(page, "Maps_View_1", LeftW + Gap, ViewW, 0, PageH);
+        var frame = Column(page, "Maps_View_1", LeftW + Gap, ViewW, 0, PageH - CentreH);
+        (m.Maps_ScrollRect_1_RCT, m.Maps_Parent_1_RCT, m.Maps_Example_1_RCT) = MapView(kit, frame, 1);
+    }
+
+    /// <summary>A place of the map picture in <paramref name="frame"/>: a scrolled view, its content and the example
+    /// whose place and scale the picture takes there (the map tab's is place 1).</summary>
+    internal static (ScrollView View, UIRect Content, UIRect Example) MapView(UiKit kit, UIRect frame, int place)
+    {
+        var m = kit.Menu;
         kit.SubPanel(frame);
-        var view = ScrollView.Create("Maps_ScrollRect_1_RCT", frame.GameObject);
+        var view = ScrollView.Create($"Maps_ScrollRect_{place}_RCT", frame.GameObject);
         view.GameObject.GetComponent<UIRect>()!.Stretch(4);
         var content = view.Content!;
-        float scale = (ViewW - 8) / 1000f;
+        float width = frame.SizeDelta.X - 8, scale = width / 1000f;
         var size = (m.Map_Samplers.Length > 0 ? m.Map_Samplers[0].Map_Picture_Size : new Vector2(1000, 800)) * scale;
-        content.SizeDelta = new Vector2(ViewW - 8, Math.Max(PageH - 8, size.Y));
-        var example = UiKit.Box(content, "Maps_Example_1_RCT", new Vector2(0, 1), Vector2.Zero, Vector2.Zero, new Vector2(0, 1));
+        content.SizeDelta = new Vector2(width, Math.Max(frame.SizeDelta.Y - 8, size.Y));
+        var example = UiKit.Box(content, $"Maps_Example_{place}_RCT", new Vector2(0, 1), Vector2.Zero, Vector2.Zero, new Vector2(0, 1));
         example.Transform.LocalScale = new Vector3(scale, scale, 1);
-        (m.Maps_ScrollRect_1_RCT, m.Maps_Parent_1_RCT, m.Maps_Example_1_RCT) = (view, content, example);
+        return (view, content, example);
+    }
+
+    /// <summary>The map tab's centre part: the shown scenario's name (renamed when its editing ends), and the buttons
+    /// that play it, edit it, save it into its slot or a new one, and delete it; in developer mode also the saving
+    /// as the game's own content.</summary>
+    private static void BuildCentre(UiKit kit, UIRect page)
+    {
+        var m = kit.Menu;
+        var centre = Column(page, "NGM_P_MAP_CP", LeftW + Gap, ViewW, PageH - CentreH + UiKit.Margin, CentreH - UiKit.Margin);
+        var name = UiKit.Box(centre, "NGM_P_MAP_CP_ScenarioName_IF", new Vector2(0, 1), new Vector2(ViewW, RowH), Vector2.Zero, new Vector2(0, 1));
+        m.NGM_P_MAP_CP_ScenarioName_IF = kit.Field(name, "ngm map cp rename", m.Placeholder_Of(nameof(MainMenuScr.NGM_P_MAP_CP_ScenarioName_IF)), 64, kit.MainKeys);
+        string[] keys = ["ngm map cp play", "ngm map cp edit", "ngm map cp save", "ngm map cp save as", "ngm map cp delete"];
+        string[] icons = ["G_Ico_Play", "G_Ico_Edit", "G_Ico_Data_Save", "G_Ico_Pluse", "G_Ico_Close"];
+        m.NGM_P_MAP_CP_Buttons_IMGs = new Image?[keys.Length];
+        float w = (ViewW - (CentreButtons - 1) * UiKit.Margin) / CentreButtons;
+        for (int i = 0; i < keys.Length; i++)
+        {
+            var rect = UiKit.Box(centre, "NGM_P_MAP_CP_Button " + i, new Vector2(0, 0), new Vector2(w, RowH), new Vector2(i * (w + UiKit.Margin), 0), new Vector2(0, 0));
+            var b = kit.LongButton(rect, keys[i], kit.Icon(icons[i]), "");
+            b.Text!.AutoSize = true;
+            b.Text.FontSizeMax = UiKit.FontSize(TextSize.Body);
+            b.Text.FontSizeMin = UiKit.SmallSize - 2;
+            int each = i;
+            kit.Caption(b.Text, () => m._NGM_P_MAP_Buttons_CP_BTs[each]);
+            m.NGM_P_MAP_CP_Buttons_IMGs[i] = b.Body;
+        }
+        if (!m.Scene_Developer_Mode) return;
+        var resource = UiKit.Box(centre, "NGM_P_MAP_CP_SaveAsResource", new Vector2(1, 1), new Vector2(RowH, RowH), Vector2.Zero, new Vector2(1, 1));
+        kit.CubeButton(resource, "ngm map cp save as resource", kit.Icon("G_Ico_Data_Save"));
+        name.SizeDelta = new Vector2(ViewW - RowH - UiKit.Margin, RowH);
     }
 
     /// <summary>The scenario list of the map shown and, under it, the card of the selected country.</summary>
@@ -115,14 +156,25 @@ public sealed class NewGamePanelBuilder : IPanelBuilder
         var view = ScrollView.Create("NGM_P_MAP_RP_Scroll", column.GameObject);
         view.Horizontal = false;
         var viewRect = view.GameObject.GetComponent<UIRect>()!.Stretch();
-        viewRect.OffsetMin = new Vector2(UiKit.Margin, CardH + 2 * UiKit.Margin);
+        viewRect.OffsetMin = new Vector2(UiKit.Margin, CardH + RowH + 3 * UiKit.Margin);
         viewRect.OffsetMax = new Vector2(-UiKit.Margin, -(StripH + UiKit.Grid));
         var content = view.Content!;
         content.SizeDelta = new Vector2(RightW - 2 * UiKit.Margin, 0);
         content.GameObject.AddComponent(new VerticalLayoutGroup());
         m.NGM_P_MAP_RP_Content = content;
 
-        var card = UiKit.Box(column, "NGM_P_MAP_RP_Country", new Vector2(0.5f, 0), new Vector2(RightW - 2 * UiKit.Margin, CardH), new Vector2(0, UiKit.Margin), new Vector2(0.5f, 0));
+        // export and import under the list, the card of the selected country under them
+        float half = (RightW - 3 * UiKit.Margin) / 2;
+        var export = kit.LongButton(UiKit.Box(column, "NGM_P_MAP_RP_Export", new Vector2(0, 0), new Vector2(half, RowH), new Vector2(UiKit.Margin, CardH + 2 * UiKit.Margin), new Vector2(0, 0)),
+            "ngm map rp export", kit.Icon("G_Ico_Data_Save"), "");
+        kit.Caption(export.Text!, () => m._NGM_P_MAP_Buttons_RP_BTs[0]);
+        var import = kit.LongButton(UiKit.Box(column, "NGM_P_MAP_RP_Import", new Vector2(1, 0), new Vector2(half, RowH), new Vector2(-UiKit.Margin, CardH + 2 * UiKit.Margin), new Vector2(1, 0)),
+            "ngm map rp import", kit.Icon("G_Ico_Data_Load"), "");
+        kit.Caption(import.Text!, () => m._NGM_P_MAP_Buttons_RP_BTs[1]);
+        var place = UiKit.Box(column, "NGM_P_MAP_RP_Country_Place", new Vector2(0.5f, 0), new Vector2(RightW - 2 * UiKit.Margin, CardH), new Vector2(0, UiKit.Margin), new Vector2(0.5f, 0));
+        m.NGM_P_MAP_RP_Country_Places[0] = place;
+        var card = UiKit.Fill(place, "NGM_P_MAP_RP_Country");
+        m.NGM_P_MAP_RP_Country_RCT = card;
         kit.MainPanel(card);
         var flagBox = UiKit.Box(card, "Flag", new Vector2(0, 1), new Vector2(66, 44), new Vector2(UiKit.Margin, -UiKit.Margin), new Vector2(0, 1));
         m.NGM_P_MAP_RP_Country_Flag = UiKit.Picture(flagBox, m.G_Flag_White, preserveAspect: false);

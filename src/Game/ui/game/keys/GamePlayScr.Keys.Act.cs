@@ -123,13 +123,7 @@ public partial class GamePlayScr
         MUI_P_MainPanel_BG?.SetActive(false);
         int c = Scene_Country_Currenting_ID;
         MUI_P_Do_Actions("+", "mui refresh events", c, 0);
-        int offers = 0;
-        string alive = Orgs_Is_Alive ?? "";
-        for (int o = 0; o < Math.Min(alive.Length, Capacity_Organizations); o++)
-            if (alive[o] == '+') offers += Organization_Do_Return_HowManyOffersHas_ForCoutry(o, c);
-        var mui = _UIScr_MUI;
-        mui?.MUI_P_Button_Organizations_Text_GOB?.SetActive(offers > 0);
-        if (offers > 0 && mui?.MUI_P_Button_Organizations_Text_TXT is { } badge) badge.Text = offers.ToString(Culture.EnUs);
+        CRN_P_Do_Count_Organization_Offers();
     }
 
     // ---- menu 3: the turn summary ----

@@ -213,15 +213,11 @@ public partial class GamePlayScr
     public void DAT_P_Do_Take_Picked_File(string? path)
     {
         var state = DAT_P_File_Pick;
-        PickedFileReading.ReadSave(path, state, out var record, out int map);
+        string? problem = PickedFileReading.ReadSaveForImport(path, state, out var record, out int map);
         if (state._cancelled) return;
-        // the file's header must name a map of the game and the record hold every table; the load checks the rest
-        bool wrongMap = false;
-        string? problem = state._failed || record == null ? "the file is no saved game" : Data_Do_Check_Header(record, out wrongMap);
-        if (problem != null && !wrongMap || map is < 0 or > 3)
+        if (problem != null)
         {
-            state._failed = true;
-            Log.Warning($"The picked file {path} cannot be imported: {problem ?? $"it names map {map}"}.");
+            Log.Warning($"The picked file {path} cannot be imported: {problem}.");
             MUI_P_Do_Warn(_LanguageScr.Warnings_Ss[21]);
             return;
         }

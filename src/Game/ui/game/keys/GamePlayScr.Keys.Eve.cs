@@ -167,6 +167,7 @@ public partial class GamePlayScr
         }
         ARC_P_ID_Of_Age = n;
         Game_Do_Set_Age(n, "arc");
+        ARC_P_Do_Show_Game();
     }
 
     // ---- the return steps of the answers ----

@@ -98,13 +98,6 @@ public sealed partial class ActionMenuBuilder
         }
     }
 
-    /// <summary>A search button that finds while it shows the search icon and gives the search up while it shows the
-    /// close icon.</summary>
-    private sealed class SearchKeys(GamePlayScr holder, Func<Image?> icon, string find, string cancel) : IButtonKeyHandler
-    {
-        public void OnButtonKey(string key) => holder.MUI_P_TapOn_Buttons(icon()?.Sprite == holder.G_Ico_Close ? cancel : find);
-    }
-
     // ---- menu 11: the organization editor ----
 
     private static GameObject BuildOrganization(UiKit kit, UIRect main)

@@ -75,8 +75,10 @@ public sealed partial class ActionMenuBuilder
         kit.SubPanel(chosen);
         mui.ACT_P_M9_m2_Country_Flag_Ico = UiKit.Picture(At(chosen, "ACT_P_M9_m2_Country_Flag_Ico", M, 6, 60, 40), null, preserveAspect: true);
         mui.ACT_P_M9_m2_Country_Name_Txt = kit.Text(At(chosen, "ACT_P_M9_m2_Country_Name_Txt", 80, 6, SideW - 90, 40), "", TextSize.Title);
-        var (_, scroll, content, example) = MapPlace(kit, At(goal, "Map", 0, 52 + M, SideW, bodyH - 52 - M));
+        float mapH = bodyH - 52 - M - 26;
+        var (_, scroll, content, example) = MapPlace(kit, At(goal, "Map", 0, 52 + M, SideW, mapH));
         (h.UUI_Map_ScrollRect_MSC_RCT, h.UUI_Map_Parent_MSC_RCT, h.UUI_Map_Example_MSC_RCT) = (scroll, content, example);
+        mui.ACT_P_M9_m2_CloseUpSlider = CloseUp(kit, At(goal, "ACT_P_M9_m2_CloseUpSlider", SideW - 240, 52 + M + mapH + 6, 240, 20), "msc closeup");
 
         var (accept, cancel) = AcceptCancel(kit, card, "act m9 button accept", "act m9 button cancel",
             t => LanguageScr.Text_At(t.ACT_P_M9_Buttons_Major_BTs, 0), t => LanguageScr.Text_At(t.ACT_P_M9_Buttons_Major_BTs, 1));

@@ -25,8 +25,10 @@ public sealed partial class ActionMenuBuilder
 
         float mapX = M + ListW + M;
         Strip(kit, At(card, "Map title", mapX, top, MapW, 26), t => t.ACT_P_M0_Title_Map_T);
-        var (_, scroll, content, example) = MapPlace(kit, At(card, "Map", mapX, top + 30, MapW, bodyH - 30));
+        float mapH = bodyH - 30 - 26;
+        var (_, scroll, content, example) = MapPlace(kit, At(card, "Map", mapX, top + 30, MapW, mapH));
         (h.UUI_Map_ScrollRect_MPP_RCT, h.UUI_Map_Parent_MPP_RCT, h.UUI_Map_Example_MPP_RCT) = (scroll, content, example);
+        mui.ACT_P_M0_Map_CloseUpSlider = CloseUp(kit, At(card, "ACT_P_M0_Map_CloseUpSlider", mapX + MapW - 240, top + 30 + mapH + 6, 240, 20), "mpp closeup");
 
         float x = mapX + MapW + M, y = top;
         var chosen = At(card, "Chosen", x, y, SideW, 150);

@@ -53,3 +53,9 @@ public partial class GamePlayScr
     /// <summary>The icons of the end-of-game buttons, a search and a closed search.</summary>
     public Sprite? G_Ico_Play, G_Ico_Spectator, G_Ico_Menu, G_Ico_Search;
 }
+
+// The close-up sliders of the propaganda menu's and the selection list's mini-maps ("mpp closeup", "msc closeup").
+public partial class UIStorage_MUI_scr
+{
+    public Slider? ACT_P_M0_Map_CloseUpSlider, ACT_P_M9_m2_CloseUpSlider;
+}

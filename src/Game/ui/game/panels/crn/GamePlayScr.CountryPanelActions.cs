@@ -7,10 +7,6 @@ namespace Sovereign.Game;
 // "ctl refresh ideology", "ctr refresh ideology" draw their rings) and its opening and closing ("crn open/close").
 public partial class GamePlayScr
 {
-    /// <summary>The main bar's badge of the offers waiting for the player's vote in its organizations.</summary>
-    public GameObject? MUI_P_Button_Organizations_Text_GOB;
-    public Label? MUI_P_Button_Organizations_Text_TXT;
-
     private IEnumerator<object?>? CRN_P_Actions_Cards(string action, int a)
     {
         switch (action)
@@ -59,7 +55,8 @@ public partial class GamePlayScr
         int sum = 0;
         for (int i = 0; i < Scene_NumberOf_Organizations; i++)
             if (Organization_Is_Alive(i)) sum += Organization_Do_Return_HowManyOffersHas_ForCoutry(i, Scene_Country_Currenting_ID);
-        MUI_P_Button_Organizations_Text_GOB?.SetActive(sum > 0);
-        if (sum > 0) MUI_P_Button_Organizations_Text_TXT?.Text = sum.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var mui = _UIScr_MUI;
+        mui?.MUI_P_Button_Organizations_Text_GOB?.SetActive(sum > 0);
+        if (sum > 0 && mui?.MUI_P_Button_Organizations_Text_TXT is { } badge) badge.Text = sum.ToString(Culture.EnUs);
     }
 }

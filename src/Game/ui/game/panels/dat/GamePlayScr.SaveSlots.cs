@@ -1,4 +1,3 @@
-using System.Globalization;
 using Sovereign.Engine;
 using Sovereign.Engine.Rendering;
 using Sovereign.Engine.UI;
@@ -39,33 +38,25 @@ public partial class GamePlayScr
         if (Map_Preferences is not { } prefs) return;
         for (int i = 0; i < DAT_P_Slots_OUTs.Length; i++)
         {
-            string n = i.ToString(CultureInfo.InvariantCulture);
-            int country = prefs.GetInt(DAT_P_Slot_Country_ + n, ID_None);
-            if (country == ID_None) DAT_P_Do_Show_Empty_Card(i);
-            else if (country >= 0)
-            {
-                var colour = prefs.HasKey(DAT_P_Slot_Color_ + n) ? Color_Return_Of_String(prefs.GetString(DAT_P_Slot_Color_ + n)) : Col_dIL_ORIG;
-                DAT_P_Do_Show_Used_Card(i, colour, Flag_Do_Return(prefs.GetInt(DAT_P_Slot_Flag_ID_ + n, 0)), prefs.GetInt(DAT_P_Slot_Turn_ + n, 0));
-            }
+            var summary = SaveSlotSummary.Read(prefs, i);
+            if (summary.IsEmpty) DAT_P_Do_Show_Empty_Card(i);
+            else if (summary.HoldsSave)
+                DAT_P_Do_Show_Used_Card(i, summary.Colour ?? Col_dIL_ORIG, Flag_Do_Return(summary.FlagId), summary.Turn);
         }
     }
 
     private void DAT_P_Do_Show_Empty_Card(int i)
     {
-        if (At(DAT_P_Slots_IMGs, i) is { } card) card.Color = Col_Dark_50;
-        At(DAT_P_Slots_Circle_GOBs, i)?.SetActive(false);
+        SaveSlotCards.ShowEmpty(At(DAT_P_Slots_IMGs, i), At(DAT_P_Slots_Circle_GOBs, i), Col_Dark_50);
         At(DAT_P_Slots_Delete_GOBs, i)?.SetActive(false);
         At(DAT_P_Slots_Plus_GOBs, i)?.SetActive(true);
     }
 
     private void DAT_P_Do_Show_Used_Card(int i, Color colour, Sprite? flag, int turn)
     {
-        if (At(DAT_P_Slots_IMGs, i) is { } card) card.Color = colour;
-        At(DAT_P_Slots_Circle_GOBs, i)?.SetActive(true);
+        SaveSlotCards.ShowUsed(At(DAT_P_Slots_IMGs, i), At(DAT_P_Slots_Circle_GOBs, i), At(DAT_P_Slots_Flag_ICOs, i), At(DAT_P_Slots_Turn_TXTs, i), colour, flag, turn);
         At(DAT_P_Slots_Plus_GOBs, i)?.SetActive(false);
         At(DAT_P_Slots_Delete_GOBs, i)?.SetActive(true);
-        if (At(DAT_P_Slots_Turn_TXTs, i) is { } text) text.Text = turn.ToString(CultureInfo.InvariantCulture);
-        if (At(DAT_P_Slots_Flag_ICOs, i) is { } image) image.Sprite = flag;
     }
 
     /// <summary>Card <paramref name="i"/> shows a save made now of the player's game, and the slot's summary says so.</summary>

@@ -1,8 +1,8 @@
 namespace Sovereign.Game;
 
 /// <summary>The save-slot panel in the gallery: empty in save mode, then with three games saved by the panel's own
-/// key (the player's, and two other countries' at later turns), the question before an overwrite, and the panel in
-/// load mode with its filled and empty cards.</summary>
+/// key (the player's, and two other countries' at later turns), the questions before an overwrite and before a
+/// delete, and the panel in load mode with its filled and empty cards.</summary>
 public sealed class SaveSlotPanelGallery : IGalleryPanel
 {
     public string Panel => "saveslots";
@@ -12,6 +12,7 @@ public sealed class SaveSlotPanelGallery : IGalleryPanel
         Gallery.Keys("save-empty", "mui open pau", "pau main button data save"),
         new("save-filled", Filled),
         Gallery.Do("overwrite-question", h => h.DAT_P_Slots_OUTs[1]!.Enabled = true, "dat button slot"),
+        Gallery.Do("delete-question", h => h.DAT_P_Slots_Delete_OUTs[2]!.Enabled = true, "eve button b", "dat button delete"),
         Gallery.Keys("load", "eve button b", "dat open/close", "pau main button data load"),
     ];
 

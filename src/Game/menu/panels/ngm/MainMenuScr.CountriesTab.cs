@@ -1,0 +1,24 @@
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+// The countries tab of the new-game window (the organization and war editor): the lists of organizations and wars
+// with their add buttons, and the right part: the selected organization (name, flag, pacts, type, members), the
+// selected war (name, side A, side B) or, with nothing selected, the notes.
+public partial class MainMenuScr
+{
+    /// <summary>The right part: the organization panel, the war panel, the notes shown without a selection.</summary>
+    public GameObject? NGM_P_RP_ORG_GOB, NGM_P_RP_WAR_GOB, NGM_P_RP_NOT_GOB;
+    /// <summary>The add buttons of the two lists: usable while a row is free.</summary>
+    public Image? NGM_P_RP_ORG_Button_Add_IMG, NGM_P_RP_WAR_Button_Add_IMG;
+    /// <summary>The rows in use of the shown scenario: those whose first flag character is '+'.</summary>
+    public int NGM_P_Number_Of_Alive_Organizations, NGM_P_Number_Of_Alive_Wars;
+    /// <summary>The marks of the selected organization's pact string: 0 alliance, 1 trade, 2 non-aggression pact,
+    /// 3 army pass, 4 hidden in the game, 5 war among the members, 6 to 8 the type (other, military, defensive).</summary>
+    public GameObject?[] NGM_P_CTR_RP_ORG_Pacts_MRKs = [];
+    /// <summary>Where the selected organization's members and the selected war's two sides are listed.</summary>
+    public UIRect? NGM_P_CTR_RP_ORG_Members_Content, NGM_P_CTR_RP_WAR_Side_A_Content, NGM_P_CTR_RP_WAR_Side_B_Content;
+    /// <summary>The selected organization's flag in its panel.</summary>
+    public Image? NGM_P_CTR_RP_ORG_Flag_IMG;
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+/// <summary>The balance and player pages of the new-game panel, built into the pages the panel's own builder makes.
+/// Balance: the difficulty, the era and the computer's behaviours side by side. Player: the computer's countries
+/// with their search at the left, the players' at the right, the map with the note and the two start buttons between.</summary>
+public sealed class NewGameTabsBuilder : IPanelBuilder
+{
+    public string Screen => "menu";
+    public UiLayer Layer => UiLayer.Panel;
+    public int Order => 3;
+
+    // sizes at the reference canvas (the page is 1208 × 610)
+    private const float ListW = 300, Gap = 12, StripH = 24, FieldH = 28, ButtonH = 40, ButtonGap = 6, NoteH = 54;
+
+    public void Build(UiKit kit)
+    {
+        var m = kit.Menu;
+        if (m.NGM_P_BAL_Main == null || m.NGM_P_PLA_Main == null) return;
+        BuildBalance(kit, Page(m.NGM_P_BAL_Main));
+        BuildPlayer(kit, Page(m.NGM_P_PLA_Main));
+    }
+
+    private static UIRect Page(GameObject page) => page.GetComponent<UIRect>()!;
+
+    private static UIRect Column(UIRect page, string name, float x, float w) =>
+        UiKit.Box(page, name, new Vector2(0, 1), new Vector2(w, page.SizeDelta.Y), new Vector2(x, 0), new Vector2(0, 1));
+
+    private static Label Strip(UiKit kit, UIRect parent, float y, Func<string> text, float? width = null)
+    {
+        var strip = kit.TitleStrip(UiKit.Box(parent, "Strip", new Vector2(0, 1), new Vector2(width ?? parent.SizeDelta.X, StripH), new Vector2(0, -y), new Vector2(0, 1)), "");
+        kit.Caption(strip.Text, text);
+        return strip.Text;
+    }
+
+    /// <summary>A scrolled list filling <paramref name="column"/> from <paramref name="top"/> down, its rows stacked
+    /// in a content of the column's inner width.</summary>
+    private static UIRect List(UIRect column, string name, float top, float bottom = UiKit.Margin)
+    {
+        var view = ScrollView.Create(name + " view", column.GameObject);
+        view.Horizontal = false;
+        var rect = view.GameObject.GetComponent<UIRect>()!.Stretch();
+        rect.OffsetMin = new Vector2(UiKit.Margin, bottom);
+        rect.OffsetMax = new Vector2(-UiKit.Margin, -top);
+        var content = view.Content!;
+        content.GameObject.Name = name;
+        content.SizeDelta = new Vector2(column.SizeDelta.X - 2 * UiKit.Margin, 0);
+        content.GameObject.AddComponent(new VerticalLayoutGroup());
+        return content;
+    }
+
+    /// <summary>The search of a country list under its title: the field (its end sends <paramref name="find"/>) and
+    /// the button that ends a search shown (<paramref name="cancel"/>); the line of the found and the line of the
+    /// others, first in the list and hidden.</summary>
+    private static (InputField Field, Image Icon, GameObject Found, Label FoundText, GameObject Other, Label OtherText) Search(
+        UiKit kit, UIRect column, UIRect list, float y, string find, string cancel)
+    {
+        var m = kit.Menu;
+        float w = column.SizeDelta.X - 2 * UiKit.Margin;
+        var field = kit.Field(UiKit.Box(column, "Search", new Vector2(0, 1), new Vector2(w - FieldH - UiKit.Grid, FieldH), new Vector2(UiKit.Margin, -y), new Vector2(0, 1)), "", "");
+        field.EndEdit += _ => m.MUI_P_TapOn_Buttons(find);
+        var button = kit.CubeButton(UiKit.Box(column, "Search button", new Vector2(1, 1), new Vector2(FieldH, FieldH), new Vector2(-UiKit.Margin, -y), new Vector2(1, 1)), cancel, m.G_Ico_Search);
+        (GameObject, Label) Line(string name)
+        {
+            var row = UiKit.Box(list, name, new Vector2(0, 1), new Vector2(list.SizeDelta.X, UiKit.RowHeight), Vector2.Zero, new Vector2(0, 1));
+            var text = kit.Text(UiKit.Fill(row, "Text", UiKit.Margin), "", TextSize.Small);
+            row.GameObject.SetActive(false);
+            return (row.GameObject, text);
+        }
+        var (found, foundText) = Line("Found");
+        var (other, otherText) = Line("Other");
+        return (field, button.Icon!, found, foundText, other, otherText);
+    }
+
+    /// <summary>A place of the map: a scroll view over <paramref name="frame"/>, its content and the example rectangle
+    /// whose position and scale the map picture takes (the picture 1000 units wide fills the view's width).</summary>
+    private static (ScrollView View, UIRect Content, UIRect Example) MapPlace(UiKit kit, UIRect frame, string name)
+    {
+        var m = kit.Menu;
+        kit.SubPanel(frame);
+        var view = ScrollView.Create(name, frame.GameObject);
+        view.GameObject.GetComponent<UIRect>()!.Stretch(4);
+        var content = view.Content!;
+        float w = frame.SizeDelta.X - 8, scale = w / 1000f;
+        var size = (m.Map_Samplers.Length > 0 ? m.Map_Samplers[0].Map_Picture_Size : new Vector2(1000, 800)) * scale;
+        content.SizeDelta = new Vector2(w, Math.Max(frame.SizeDelta.Y - 8, size.Y));
+        var example = UiKit.Box(content, name.Replace("ScrollRect", "Example", StringComparison.Ordinal), new Vector2(0, 1), Vector2.Zero, Vector2.Zero, new Vector2(0, 1));
+        example.Transform.LocalScale = new Vector3(scale, scale, 1);
+        return (view, content, example);
+    }
+
+    private static void BuildBalance(UiKit kit, UIRect page)
+    {
+        var m = kit.Menu;
+        float w = (page.SizeDelta.X - 2 * Gap) / 3;
+        (m.NGM_P_BAL_LP_Difficulty_OUTs, m.NGM_P_BAL_LP_Difficulty_MRKs) = Choices(kit, Column(page, "NGM_P_BAL_LP_Difficulty", 0, w), 0, "ngm bal lp difficulty", m.T_BAL_P_Buttons_Difficulty_BTs);
+        (m.NGM_P_BAL_LP_Age_OUTs, m.NGM_P_BAL_LP_Age_MRKs) = Choices(kit, Column(page, "NGM_P_BAL_LP_Age", w + Gap, w), 1, "ngm bal lp age", m.T_BAL_P_Buttons_Age_BTs);
+        (m.NGM_P_BAL_CP_AI_OUTs, m.NGM_P_BAL_CP_AI_MRKs) = Choices(kit, Column(page, "NGM_P_BAL_CP_AI", 2 * (w + Gap), w), 2, "ngm bal cp ai", m.T_BAL_P_Buttons_AIBehavior_BTs);
+    }
+
+    /// <summary>A column of buttons under subtitle <paramref name="title"/>, one per caption, each with a mark at its
+    /// right end (hidden).</summary>
+    private static (SelectionOutline?[], GameObject?[]) Choices(UiKit kit, UIRect column, int title, string key, string[] captions)
+    {
+        var m = kit.Menu;
+        kit.SubPanel(column);
+        Strip(kit, column, 0, () => m.T_BAL_P_SubTitles_Ts[title]);
+        var outlines = new SelectionOutline?[captions.Length];
+        var marks = new GameObject?[captions.Length];
+        for (int i = 0; i < captions.Length; i++)
+        {
+            var rect = UiKit.Box(column, key + " " + i, new Vector2(0.5f, 1), new Vector2(column.SizeDelta.X - 2 * UiKit.Margin, ButtonH),
+                new Vector2(0, -(StripH + UiKit.Margin + i * (ButtonH + ButtonGap))), new Vector2(0.5f, 1));
+            var b = kit.LongButton(rect, key, null, "");
+            int each = i;
+            kit.Caption(b.Text!, () => captions[each]);
+            var mark = UiKit.Box(rect, "Mark", new Vector2(1, 0.5f), new Vector2(18, 18), new Vector2(-UiKit.Margin, 0), new Vector2(1, 0.5f));
+            kit.Glyph(mark, m.G_Ico_Mark_Positive);
+            mark.GameObject.SetActive(false);
+            (outlines[i], marks[i]) = (b.Outline, mark.GameObject);
+        }
+        return (outlines, marks);
+    }
+
+    private static void BuildPlayer(UiKit kit, UIRect page)
+    {
+        var m = kit.Menu;
+        var left = Column(page, "NGM_P_PLA_LP", 0, ListW);
+        kit.SubPanel(left);
+        Strip(kit, left, 0, () => m._NGM_P_PLA_SubTitles_ALL_Ts[0]);
+        var list = m.NGM_P_PLA_LP_Content = List(left, "NGM_P_PLA_LP_Content", StripH + UiKit.Margin + FieldH + UiKit.Grid);
+        var search = Search(kit, left, list, StripH + UiKit.Margin, "ngm pla lp search find", "ngm pla lp search cancel");
+        (m.NGM_P_PLA_LP_Filter_Search_IF, m.NGM_P_PLA_LP_Filter_Button_ICO) = (search.Field, search.Icon);
+        (m.NGM_P_PLA_LP_Filter_Result_Found_GOB, m.NGM_P_PLA_LP_Filter_Result_Found_TXT) = (search.Found, search.FoundText);
+        (m.NGM_P_PLA_LP_Filter_Result_Other_GOB, m.NGM_P_PLA_LP_Filter_Result_Other_TXT) = (search.Other, search.OtherText);
+
+        var right = Column(page, "NGM_P_PLA_RP", page.SizeDelta.X - ListW, ListW);
+        kit.SubPanel(right);
+        Strip(kit, right, 0, () => m._NGM_P_PLA_SubTitles_ALL_Ts[1]);
+        m.NGM_P_PLA_RP_Content = List(right, "NGM_P_PLA_RP_Content", StripH + UiKit.Grid);
+
+        float w = page.SizeDelta.X - 2 * (ListW + Gap), below = ButtonH + NoteH + 3 * UiKit.Margin;
+        var centre = Column(page, "NGM_P_PLA_CP", ListW + Gap, w);
+        var frame = UiKit.Box(centre, "Maps_View_3", new Vector2(0, 1), new Vector2(w, page.SizeDelta.Y - below), Vector2.Zero, new Vector2(0, 1));
+        var (view, content, example) = MapPlace(kit, frame, "Maps_ScrollRect_3_RCT");
+        (m.Maps_ScrollRect_3_RCT, m.Maps_Parent_3_RCT, m.Maps_Example_3_RCT, m.NGM_P_PLA_CP_Content) = (view, content, example, content);
+
+        var bottom = UiKit.Box(centre, "NGM_P_PLA_CP_Buttons", new Vector2(0, 0), new Vector2(w, below - UiKit.Margin), Vector2.Zero, new Vector2(0, 0));
+        kit.SubPanel(bottom);
+        var note = kit.Text(UiKit.Box(bottom, "Note", new Vector2(0.5f, 1), new Vector2(w - 2 * UiKit.Margin, NoteH), new Vector2(0, -UiKit.Margin), new Vector2(0.5f, 1)), "", TextSize.Body, TextAnchor.MiddleCenter);
+        kit.Caption(note, () => m._NGM_P_PLA_Note_T);
+        float bw = (w - 3 * UiKit.Margin) / 2;
+        Image Start(int i, string key)
+        {
+            var rect = UiKit.Box(bottom, key, new Vector2(0, 0), new Vector2(bw, ButtonH), new Vector2(UiKit.Margin + i * (bw + UiKit.Margin), UiKit.Margin), new Vector2(0, 0));
+            var b = kit.ColourRule(kit.LongButton(rect, key, kit.Icon(i == 0 ? "G_Ico_Play" : "G_Ico_Spectator"), ""), () => m.Col_Button_Original);
+            kit.Caption(b.Text!, () => m._NGM_P_PLA_Buttons_CP_BTs[i]);
+            b.Body.Color = m.Col_Button_Selected;
+            return b.Body;
+        }
+        m.NGM_P_PLA_CP_Button_Player_IMG = Start(0, "ngm pla cp start");
+        m.NGM_P_PLA_CP_Button_Spectator_IMG = Start(1, "ngm pla cp spectator");
+    }
+}

@@ -1,0 +1,58 @@
+namespace Sovereign.Game;
+
+/// <summary>The scenario editor in the gallery: on each map a player-made scenario saved from the official one and
+/// shown; the region editor after a few taps on the map (a country chosen, regions given, an army placed, a region
+/// occupied) and zoomed in; the organization and war editor with an organization and then a war selected.</summary>
+public sealed class ScenarioEditorGallery : IGalleryPanel
+{
+    public string Screen => "menu";
+    public string Panel => "editor";
+
+    public IEnumerable<GalleryState> States =>
+    [
+        State("map-europe", "mmn button new game", Name("My Europe"), "ngm map cp save as"),
+        State("map-asia", Outline(m => m.NGM_P_MAP_LP_Map_OUTs, 1), "ngm map lp map", Name("My Asia"), "ngm map cp save as"),
+        State("map-america", Outline(m => m.NGM_P_MAP_LP_Map_OUTs, 2), "ngm map lp map", Name("My America"), "ngm map cp save as"),
+        State("map-africa", Outline(m => m.NGM_P_MAP_LP_Map_OUTs, 3), "ngm map lp map", Name("My Africa"), "ngm map cp save as"),
+        State("regions", Outline(m => m.NGM_P_MAP_LP_Map_OUTs, 0), "ngm map lp map", "ngm map cp edit",
+            Outline(m => m.UUI_Country_OUTs, 6), "uui country", Tap(31), Tap(32), Tap(40),
+            Outline(m => m.NGM_P_REG_LP_ClickFunctions_OUTs, MainMenuScr.NGM_P_Function_Army), "ngm reg lp click function", Tap(33),
+            Outline(m => m.NGM_P_REG_LP_ClickFunctions_OUTs, MainMenuScr.NGM_P_Function_Occupy), "ngm reg lp click function", Tap(25),
+            (Action<MainMenuScr>)(m => m.NGM_P_REG_RP_CloseUpSlider!.Value = 3), "ngm reg rp closeup"),
+        State("regions-search", (Action<MainMenuScr>)(m => m.NGM_P_REG_LP_Filter_Search_IF!.Text = "sw"), "ngm reg lp search find"),
+        State("organization", Outline(m => m.NGM_P_TTL_OUTs, 2), "ngm ttl button", Outline(m => m.UUI_Organization_OUTs, FirstInUse(m => m.UUI_Organization_GOBs)), "uui organization"),
+        State("war", Outline(m => m.UUI_War_OUTs, FirstInUse(m => m.UUI_War_GOBs)), "uui war"),
+    ];
+
+    /// <summary>The index of the first shown item of a list.</summary>
+    private static Func<MainMenuScr, int> FirstInUse(Func<MainMenuScr, Engine.GameObject?[]> items) =>
+        m => Math.Max(0, Array.FindIndex(items(m), item => item is { ActiveSelf: true }));
+
+    private static Action<MainMenuScr> Outline(Func<MainMenuScr, Engine.UI.SelectionOutline?[]> outlines, int i) => m => outlines(m)[i]!.Enabled = true;
+
+    private static Action<MainMenuScr> Outline(Func<MainMenuScr, Engine.UI.SelectionOutline?[]> outlines, Func<MainMenuScr, int> i) =>
+        m => outlines(m)[i(m)]!.Enabled = true;
+
+    private static Action<MainMenuScr> Name(string name) => m => m.NGM_P_MAP_CP_ScenarioName_IF!.Text = name;
+
+    private static Action<MainMenuScr> Tap(int region) => m =>
+    {
+        m.Map_Clicked_ID = region;
+        m.MUI_P_TapOn_Buttons("ngm reg rp region");
+    };
+
+    /// <summary>A state reached by acting on the menu and sending keys in turn, each key's routine let run to its end.</summary>
+    private static GalleryState State(string name, params object[] steps) =>
+        new(name, _ => throw new InvalidOperationException($"{name} is a state of the menu")) { EnterMenu = m => Run(m, steps) };
+
+    private static IEnumerator<object?> Run(MainMenuScr m, object[] steps)
+    {
+        foreach (var step in steps)
+        {
+            if (step is Action<MainMenuScr> act) act(m);
+            else m.MUI_P_TapOn_Buttons((string)step);
+            for (int f = 0; f < 300 && m.MUI_P_Routine_Buttons is { IsDone: false }; f++) yield return null;
+            yield return null;
+        }
+    }
+}

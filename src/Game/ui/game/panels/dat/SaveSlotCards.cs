@@ -1,0 +1,119 @@
+using System.Globalization;
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+/// <summary>One card of a save-slot panel: the tinted body (the slot's button), its caption, the circle with the flag
+/// and turn of the save, and, where the panel saves and deletes, the plus of an empty card and the delete button.</summary>
+public sealed record SaveSlotCard(SelectionOutline Outline, Image Body, Label Caption, GameObject Circle, Image Flag, Label Turn,
+    GameObject? Plus, GameObject? Delete, SelectionOutline? DeleteOutline);
+
+/// <summary>A save-slot panel's card: its title, the slot cards, and under them the accept button and the file button
+/// (export or import).</summary>
+public sealed record SaveSlotPanel(UIRect Card, KitTitle Title, SaveSlotCard[] Cards, KitButton Accept, KitButton File);
+
+/// <summary>The save-slot cards that the game screen's panel and the menu's load panel share: laid out in two rows of
+/// four (the autosave first) on one card with the panel's two large buttons, built from the kit, and painted from the
+/// slot summaries.</summary>
+public static class SaveSlotCards
+{
+    // sizes at the reference canvas
+    public const int Slots = LanguageScr.Default_Save_Slot_Labels, Columns = 4;
+    public const float TileW = 240, TileH = 156, Gap = 16, LabelH = 30, Circle = 88, TitleH = 40, ButtonH = 40;
+    /// <summary>The width and height of the grid of cards.</summary>
+    public const float GridWidth = Columns * TileW + (Columns - 1) * Gap;
+    public const float GridHeight = (Slots + Columns - 1) / Columns * (TileH + Gap) - Gap;
+    /// <summary>The width and height of the panel's card.</summary>
+    public const float Width = GridWidth + 2 * Gap, Height = TitleH + Gap + GridHeight + 2 * Gap + ButtonH + Gap;
+
+    /// <summary>The panel's card centred in <paramref name="parent"/> (moved by <paramref name="offset"/>): a title
+    /// plate, one card per slot, the accept button ("dat open/close") and the file button ("dat button file"). Taps on
+    /// the card do not reach what lies behind it.</summary>
+    public static SaveSlotPanel BuildPanel(UiKit kit, UIRect parent, Vector2 offset, Sprite? titleIcon, Color built, Sprite? whiteFlag, bool edits)
+    {
+        var card = UiKit.Box(parent, "Card", new Vector2(0.5f, 0.5f), new Vector2(Width, Height), offset);
+        kit.MainPanel(card).RaycastTarget = true;
+        card.GameObject.AddComponent(new Button());
+        var title = kit.TitlePlate(UiKit.TopLeft(card, "Title", 0, 0, Width, TitleH), titleIcon, "");
+        var cards = new SaveSlotCard[Slots];
+        for (int i = 0; i < Slots; i++) cards[i] = Build(kit, card, i, Gap, TitleH + Gap, built, whiteFlag, edits);
+        float y = TitleH + Gap + GridHeight + 2 * Gap;
+        var accept = kit.LongButton(UiKit.TopLeft(card, "Accept", Width / 2 - Gap / 2 - 240, y, 240, ButtonH), "dat open/close", kit.Icon("G_Ico_Accept"), "");
+        var file = kit.LongButton(UiKit.TopLeft(card, "File", Width / 2 + Gap / 2, y, 320, ButtonH), "dat button file", titleIcon, "");
+        return new SaveSlotPanel(card, title, cards, accept, file);
+    }
+
+    /// <summary>Card <paramref name="i"/> at its place in the grid whose top left corner is (<paramref name="left"/>,
+    /// <paramref name="top"/>) of <paramref name="panel"/>; its key is "dat button slot" (and "dat button delete" for
+    /// the delete button of a panel that <paramref name="edits"/>); its body shows <paramref name="built"/> until a
+    /// summary paints it. The caption's text is the caller's to bind.</summary>
+    public static SaveSlotCard Build(UiKit kit, UIRect panel, int i, float left, float top, Color built, Sprite? whiteFlag, bool edits)
+    {
+        float x = left + i % Columns * (TileW + Gap), y = top + i / Columns * (TileH + Gap);
+        var rect = UiKit.TopLeft(panel, "DAT_P_Slot " + i, x, y, TileW, TileH);
+        var b = kit.CubeButton(rect, "dat button slot", null);
+        kit.Theme.P_CB_Main.Remove(b.Body);   // tinted by the slot's summary
+        b.Body.Color = built;
+        b.Icon!.Enabled = false;
+
+        var band = UiKit.Box(rect, "Label", new Vector2(0.5f, 0), new Vector2(0, LabelH), Vector2.Zero, new Vector2(0.5f, 0));
+        band.AnchorMin = new Vector2(0, 0);
+        band.AnchorMax = new Vector2(1, 0);
+        kit.SubPanel(band).RaycastTarget = false;
+        var caption = kit.Text(UiKit.Fill(band, "Text", UiKit.Margin), "", TextSize.Body, TextAnchor.MiddleCenter);
+        caption.Bold = true;
+
+        float middle = (TileH + LabelH) / 2 - TileH / 2;
+        var circle = UiKit.Box(rect, "DAT_P_Slots_Circle " + i, new Vector2(0.5f, 0.5f), new Vector2(Circle, Circle), new Vector2(0, middle));
+        var disc = circle.GameObject.AddComponent(new Image { Sprite = KitSprites.Disc, Color = kit.Theme.Theme_Color(UiPalette.SubPanel), RaycastTarget = false });
+        kit.Theme.P_SM_Main.Add(disc);
+        var flag = UiKit.Picture(UiKit.Box(circle, "Flag", new Vector2(0.5f, 0.5f), new Vector2(54, 36), new Vector2(0, 10)), whiteFlag, preserveAspect: false);
+        var turn = kit.Text(UiKit.Box(circle, "Turn", new Vector2(0.5f, 0.5f), new Vector2(Circle - 16, 20), new Vector2(0, -22)), "", TextSize.Body, TextAnchor.MiddleCenter);
+        turn.Bold = true;
+        circle.GameObject.SetActive(false);
+        if (!edits) return new SaveSlotCard(b.Outline, b.Body, caption, circle.GameObject, flag, turn, null, null, null);
+
+        var plus = UiKit.Box(rect, "DAT_P_Slots_Plus " + i, new Vector2(0.5f, 0.5f), new Vector2(44, 44), new Vector2(0, middle));
+        kit.Glyph(plus, kit.Icon("G_Ico_Pluse"));
+        plus.GameObject.SetActive(false);
+        var delete = UiKit.Box(rect, "DAT_P_Slots_Delete " + i, new Vector2(1, 1), new Vector2(28, 28), new Vector2(-6, -6), new Vector2(1, 1));
+        var d = kit.CubeButton(delete, "dat button delete", kit.Icon("G_Ico_Close"));
+        delete.GameObject.SetActive(false);
+        return new SaveSlotCard(b.Outline, b.Body, caption, circle.GameObject, flag, turn, plus.GameObject, delete.GameObject, d.Outline);
+    }
+
+    /// <summary>Paints a card from <paramref name="summary"/>: an empty slot dark with its circle hidden, a slot with a
+    /// save in its country's colour (<paramref name="noColour"/> when none is stored) with the circle showing flag and
+    /// turn. True for a card drawn as holding a save, false for an empty one, null for a value that leaves it as it is.</summary>
+    public static bool? Show(SaveSlotSummary summary, Image? body, GameObject? circle, Image? flag, Label? turn, Color dark, Color noColour, Func<int, Sprite?> flags)
+    {
+        if (summary.IsEmpty)
+        {
+            ShowEmpty(body, circle, dark);
+            return false;
+        }
+        if (!summary.HoldsSave) return null;
+        ShowUsed(body, circle, flag, turn, summary.Colour ?? noColour, flags(summary.FlagId), summary.Turn);
+        return true;
+    }
+
+    /// <summary>Paints an empty card.</summary>
+    public static void ShowEmpty(Image? body, GameObject? circle, Color dark)
+    {
+        if (body != null) body.Color = dark;
+        circle?.SetActive(false);
+    }
+
+    /// <summary>Paints a card holding a save of a country of <paramref name="colour"/> and <paramref name="flagSprite"/>
+    /// at <paramref name="turnNumber"/>.</summary>
+    public static void ShowUsed(Image? body, GameObject? circle, Image? flag, Label? turn, Color colour, Sprite? flagSprite, int turnNumber)
+    {
+        if (body != null) body.Color = colour;
+        circle?.SetActive(true);
+        if (turn != null) turn.Text = turnNumber.ToString(CultureInfo.InvariantCulture);
+        if (flag != null) flag.Sprite = flagSprite;
+    }
+}
