@@ -1,25 +1,32 @@
 using System.Diagnostics;
 using System.Globalization;
 using Sovereign.Engine;
+using Sovereign.Engine.Platform.Headless;
 using Sovereign.Game;
 
-// The turn loop without its waits, in games that nobody plays: every country of the map under the computer, the
-// game screen's test ownership in the present day, 3000 gold, 1000 provision and 3000 recruits each, a war or an
-// alliance for every third country with a neighbour and a new war every sixth turn (as the soak test has them), a
-// fixed seed. One round is everything between two wraps of the loop: every country's upkeep and every computer's
-// turn. Each map runs [turns] rounds in one run of the loop.
+// The turn loop without its waits, in games that nobody plays: on each map a new game of its first official scenario
+// that a game can start from, started as a player starts it (the menu opened on the headless engine, the map and the
+// scenario chosen, the spectator key sent, the game screen loading what the menu handed over), a new war every sixth
+// turn (as the soak test has it), a fixed seed. A map without an official scenario yet plays the game screen's test
+// ownership in the present day instead: 3000 gold, 1000 provision and 3000 recruits each and a war or an alliance for
+// every third country with a neighbour. One round is everything between two wraps of the loop: every country's upkeep
+// and every computer's turn. Each map runs [turns] rounds in one run of the loop.
 // Usage: dotnet run -c Release --project bench/Turns [turns] [maps, e.g. 0123] [assets folder]
 int turns = args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 1000;
 string maps = args.Length > 1 ? args[1] : "0123";
 string assets = args.Length > 2 ? args[2] : Path.Combine(RepoRoot(), "assets");
 
-Console.WriteLine("| map | countries | rounds | median ms | slowest ms (turn) | turns 5-15 ms (countries) | turns 495-505 ms (countries) | growth | allocated KB/round (median) |");
-Console.WriteLine("|---|---|---|---|---|---|---|---|---|");
+Log.ToStandardError = false;
+var official = OfficialScenarioData.Load(assets);
+Console.WriteLine("| map | game | countries | rounds | median ms | slowest ms (turn) | turns 5-15 ms (countries) | turns 495-505 ms (countries) | growth | allocated KB/round (median) |");
+Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|");
 foreach (char m in maps)
 {
     int map = m - '0';
-    var data = MapSceneData.Load(MapSceneData.MapFolder(assets, map));
-    var h = World(data, seed: 11 + map);
+    int slot = official.Slots(map).Where(s => s.Offered && !s.IsClean).Select(s => s.Slot).DefaultIfEmpty(-1).First();
+    using var engine = new HeadlessEngine();
+    var h = slot >= 0 ? NewGame(engine, map, slot, seed: 11 + map) : World(MapSceneData.Load(MapSceneData.MapFolder(assets, map)), seed: 11 + map);
+    string game = slot >= 0 ? $"official {slot}" : "test ownership";
     var rng = new Random(map);
     var times = new List<double>();
     var bytes = new List<long>();
@@ -48,7 +55,7 @@ foreach (char m in maps)
     var (early, earlyAlive) = Window(5, 15);
     var (late, lateAlive) = Window(495, 505);
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"| {map} | {countries} | {times.Count} | {sorted[sorted.Count / 2]:0.0} | {sorted[^1]:0.0} ({turnOf[slowest]}) | {early:0.0} ({earlyAlive}) | {late:0.0} ({lateAlive}) | {late / early:0.00} | {bytes.Order().ElementAt(bytes.Count / 2) / 1024.0:0.0} |"));
+        $"| {map} | {game} | {countries} | {times.Count} | {sorted[sorted.Count / 2]:0.0} | {sorted[^1]:0.0} ({turnOf[slowest]}) | {early:0.0} ({earlyAlive}) | {late:0.0} ({lateAlive}) | {late / early:0.00} | {bytes.Order().ElementAt(bytes.Count / 2) / 1024.0:0.0} |"));
 
     // the mean round over the turns from a to b, and the countries alive then, when the run reached them
     (double, int) Window(int a, int b)
@@ -56,6 +63,18 @@ foreach (char m in maps)
         var w = Enumerable.Range(0, times.Count).Where(i => turnOf[i] >= a && turnOf[i] <= b).ToList();
         return w.Count > 0 ? (w.Average(i => times[i]), alive[w[^1]]) : (double.NaN, 0);
     }
+}
+
+// a watched new game of official scenario slot of the map, as the menu starts it
+GamePlayScr NewGame(HeadlessEngine engine, int map, int slot, int seed)
+{
+    var journey = new NewGameJourney(engine.Scenes, assets);
+    journey.Open();
+    journey.Choose(map, slot);
+    journey.Tab(4);
+    var h = journey.Start("ngm pla cp spectator");
+    h._Random = new GameRandom(seed);
+    return h;
 }
 
 static GamePlayScr World(MapSceneData data, int seed)

@@ -1,26 +1,27 @@
 using Sovereign.Engine;
-using Sovereign.Game.Tests.Lifecycle;
+using Sovereign.Engine.Platform.Headless;
 using Sovereign.Game.Tests.Map;
 
 namespace Sovereign.Game.Tests.Turns;
 
-/// <summary>The game screen of a committed map on the headless engine, loading new games of the map's official
-/// scenarios as the menu hands them over, watched by nobody: every country under the computer, a seeded random
-/// source. One screen serves every scenario of its map (each new game is loaded in place).</summary>
+/// <summary>New games of a committed map's official scenarios, started as a player starts them: the menu opened, the
+/// map and the scenario chosen, the spectator key sent, and the game screen of the map loading what the menu handed
+/// over; watched by nobody (every country under the computer), a seeded random source. One headless engine serves
+/// every scenario of its map.</summary>
 internal sealed class OfficialSoakWorld : IDisposable
 {
     private static readonly Lazy<OfficialScenarioData> Data = new(() => OfficialScenarioData.Load(Assets));
     private static readonly Lazy<OfficialScenarioNames> Names = new(() => OfficialScenarioNames.Load(Assets));
     private static string Assets => Path.Combine(MapAssets.RepoRoot(), "assets");
 
-    private readonly LifecycleWorld _world;
+    private readonly HeadlessEngine _engine = new();
+    private readonly NewGameJourney _journey;
     private readonly MapSceneData _map;
-    private bool _opened;
 
     public OfficialSoakWorld(int map)
     {
         Map = map;
-        _world = new LifecycleWorld("map" + map);
+        _journey = new NewGameJourney(_engine.Scenes, Assets);
         _map = MapSceneData.Load(MapSceneData.MapFolder(Assets, map));
     }
 
@@ -30,7 +31,8 @@ internal sealed class OfficialSoakWorld : IDisposable
     public static IEnumerable<int> Playable_Slots(int map) =>
         Data.Value.Slots(map).Where(s => s.Offered && !s.IsClean).Select(s => s.Slot);
 
-    /// <summary>The record of a watched new game of official scenario <paramref name="slot"/>.</summary>
+    /// <summary>The record of a watched new game of official scenario <paramref name="slot"/>, built without the menu's
+    /// screen.</summary>
     public Data_Game Record(int slot, int seed)
     {
         var scenario = Data.Value.Scenario(Map, slot) ?? throw new ArgumentException($"map {Map} has no scenario {slot}");
@@ -40,32 +42,21 @@ internal sealed class OfficialSoakWorld : IDisposable
         return record!;
     }
 
-    /// <summary>The screen of the map, open (with a new game of its first playable scenario when it was not yet).</summary>
-    public GamePlayScr Screen => _opened ? _world.Holder : Start(Playable_Slots(Map).First(), 1);
+    /// <summary>The game screen of the map (with a new game of its first playable scenario when none was started).</summary>
+    public GamePlayScr Screen => _journey.Game ?? Start(Playable_Slots(Map).First(), 1);
 
-    /// <summary>A new game of official scenario <paramref name="slot"/>, loaded, with the random source seeded.</summary>
+    /// <summary>A watched new game of official scenario <paramref name="slot"/> started in the menu and loaded, with
+    /// the random source seeded.</summary>
     public GamePlayScr Start(int slot, int seed)
     {
-        var record = Record(slot, seed);
-        string saves = GamePlayScr.Data_Do_Return_Saves_Folder(_world.Engine.Folders.Data);
-        Directory.CreateDirectory(saves);
-        StoredRecordFiles.Write(saves + StoredRecordFiles.SaveFileName(StoredRecordFiles.NewGameSlot), record!);
-        GamePlayScr h;
-        if (!_opened)
-        {
-            _world.HandOver(StoredRecordFiles.NewGameSlot);
-            h = _world.Open();
-            _opened = true;
-        }
-        else
-        {
-            h = _world.Holder;
-            _world.LoadInPlace(StoredRecordFiles.NewGameSlot);
-        }
-        Assert.Null(h.LastLoadProblem);
+        _journey.Open();
+        _journey.Choose(Map, slot);
+        _journey.Tab(4);
+        var h = _journey.Start("ngm pla cp spectator");
+        Assert.Equal(1, h.Scene_GameMode_ID);
         h._Random = new GameRandom(seed);
         return h;
     }
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _engine.Dispose();
 }
