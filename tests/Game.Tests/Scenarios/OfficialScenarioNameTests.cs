@@ -28,6 +28,21 @@ public class OfficialScenarioNameTests
     /// <summary>The named slots: English title, number of country names, first and last name, war names.</summary>
     public static TheoryData<int, int, string, int, string, string, string> NamedSlots => new()
     {
+        { 0, 0, "2026", 82, "United Kingdom", "Palestine (Gaza)", "The war in Ukraine|The war in Gaza" },
+        { 0, 1, "2022", 67, "United Kingdom", "Mali", "" },
+        { 0, 2, "1960", 69, "United Kingdom", "Czechoslovakia", "" },
+        { 0, 3, "1941", 70, "United Kingdom", "Protectorate of Bohemia and Moravia", "World War II" },
+        { 0, 4, "1936", 70, "United Kingdom", "Danzig", "" },
+        { 0, 5, "1914", 74, "United Kingdom", "Persia", "World War I" },
+        { 0, 6, "1812", 65, "United Kingdom", "Malta", "Napoleon's Invasion of Russia|The Napoleonic-English War" },
+        { 0, 7, "1756", 99, "Great Britain", "Malta", "The Seven Years' War" },
+        { 0, 8, "1701", 90, "England", "Malta", "The War of the Spanish Succession|The Northern War" },
+        { 0, 30, "Clean map I", 63, "United Kingdom", "Morocco", "" },
+        { 0, 31, "Clean map II", 63, "United Kingdom", "Morocco", "" },
+        { 1, 0, "2025", 90, "Russia", "Uganda", "The war in Ukraine" },
+        { 1, 1, "Kazakhstan", 90, "Russia", "Uganda", "" },
+        { 1, 4, "Clean map I", 90, "Russia", "Uganda", "" },
+        { 1, 5, "Clean map II", 90, "Russia", "Uganda", "" },
         { 2, 0, "2026", 39, "United States", "Portugal", "" },
         { 2, 1, "Chile", 39, "United States", "Portugal", "" },
         { 2, 2, "1861", 39, "United States", "Portugal", "American Civil War" },
