@@ -134,6 +134,65 @@ public sealed class PausePanelTests : IDisposable
         Assert.Equal(0, _w.Prefs.GetInt("PAU_P_Map_Border_Color_Country 0"));
     }
 
+    // the edit key, what it colours, the custom colour's key and the preset's key that the editor's yes writes
+    public static TheoryData<string, string, string, string> Edits => new()
+    {
+        { "pau lp button edit sea", "sea", "PAU_P_Map_Sea_Custom 0", "PAU_P_Map_Sea 0" },
+        { "pau lp button edit country border color", "country", "PAU_P_Map_Border_Color_Country_Custom 0", "PAU_P_Map_Border_Color_Country 0" },
+        { "pau lp button edit region border color", "region", "PAU_P_Map_Border_Color_Region_Custom 0", "PAU_P_Map_Border_Color_Region 0" },
+    };
+
+    private Color Shown(string what) => what switch
+    {
+        "sea" => H.MAP_Content_Sea!.Color,
+        "country" => Map.GetColor(RegionMapShading.CountryBorderParam),
+        _ => Map.GetColor(RegionMapShading.RegionBorderParam),
+    };
+
+    private void TypeColor(string hex)
+    {
+        H._UIScr_MUI!.ACT_P_M8_Color_IF!.Text = hex;
+        _w.Tap("act m8 button if");
+    }
+
+    [Theory]
+    [MemberData(nameof(Edits))]
+    public void Editing_a_custom_colour_leaves_the_map_until_the_yes_which_uses_and_stores_the_colour_and_the_no_puts_it_back(
+        string key, string what, string custom, string preset)
+    {
+        OpenPause();
+        var before = Shown(what);
+        _w.Tap(key);
+        var menus = H._UIScr_MUI!.ACT_P_M_ALL_Main;
+        Assert.False(H.PAU_P_Main!.ActiveSelf);
+        Assert.True(H.ACT_P_Main!.ActiveSelf && menus[8]!.ActiveSelf);
+        Assert.Equal(before, Shown(what));
+        Assert.Equal(before, H.ACT_P_M8_ReservedColor);
+
+        TypeColor("#123456");
+        _w.Tap("act m8 button accept");
+        var chosen = GamePlayScr.Color_Return_Of_HEX("123456");
+        Assert.True(H.PAU_P_Main.ActiveSelf);
+        Assert.False(H.ACT_P_Main.ActiveSelf);
+        // the colour as stored, to the stored colour's precision
+        Assert.Equal(chosen.ToRgbaString(), Shown(what).ToRgbaString());
+        var edit = what switch
+        {
+            "sea" => H.PAU_P_LP_EditColorButton_Sea_GOB,
+            "country" => H.PAU_P_LP_EditColorButton_Country_GOB,
+            _ => H.PAU_P_LP_EditColorButton_Region_GOB,
+        };
+        Assert.True(edit!.ActiveSelf);
+        Assert.Equal((chosen.ToRgbaString(), -1), (_w.Prefs.GetString(custom), _w.Prefs.GetInt(preset)));
+
+        _w.Tap(key);
+        TypeColor("#ff0000");
+        _w.Tap("act m8 button cancel");
+        Assert.True(H.PAU_P_Main.ActiveSelf);
+        Assert.Equal(chosen.ToRgbaString(), Shown(what).ToRgbaString());
+        Assert.Equal(chosen.ToRgbaString(), _w.Prefs.GetString(custom));
+    }
+
     [Theory]
     [InlineData(false, false, 0)]
     [InlineData(true, false, 1)]
