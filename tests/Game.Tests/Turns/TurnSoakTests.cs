@@ -10,13 +10,13 @@ public class TurnSoakTests
 {
     [Theory]
     // as many turns as fit in a few seconds each
-    [InlineData(0, 0, 100)]
     [InlineData(1, 1, 100)]
     public void A_watched_game_keeps_its_books_turn_after_turn(int map, int era, int turns) =>
         Soak(SoakWorld.Make(map, era, seed: 11 + map), turns, map);
 
     [Theory]
-    // the 1861 war of America in the year 1800's era, Africa in 1914
+    // Europe in 2026, the 1861 war of America in the year 1800's era, Africa in 1914
+    [InlineData(0, 0, 100)]
     [InlineData(2, 2, 250)]
     [InlineData(3, 6, 150)]
     public void A_watched_official_scenario_keeps_its_books_turn_after_turn(int map, int slot, int turns)
