@@ -2,14 +2,19 @@ using Sovereign.Engine;
 
 namespace Sovereign.Game;
 
-// The "act" keys of the menu's key handler: the action panel: the country form and its pickers. Still missing: the
-// form, the pickers' opening and closing ("act open/close"), their lists and the accept and cancel of their other
-// modes; the keys here hand the scenario editor's picks to it.
+// The "act" keys of the menu's key handler: the action panel: the country form and its pickers, each sub-menu's keys
+// in a file of their own beside this one; the keys here hand the scenario editor's picks to it.
 public partial class MainMenuScr
 {
     /// <summary>The code of a "act" key; an other key does only the common end.</summary>
     private IEnumerator<object?> MUI_P_Buttons_Act(ButtonRun run)
     {
+        var code = ACT_P_Keys_Form(run) ?? ACT_P_Keys_Pickers(run) ?? ACT_P_Keys_Colors(run);
+        if (code != null)
+        {
+            while (code.MoveNext()) yield return code.Current;
+            yield break;
+        }
         string mode = ACT_P_M2_Countries_WhereAddTo;
         switch (run._WhatButton)
         {
@@ -31,12 +36,14 @@ public partial class MainMenuScr
                     MUI_P_MainPanel_MenuNewGame?.SetActive(true);
                 }
                 break;
+            // the country's flag is the form's (with the picker's keys); the organization's is written at once
             case "act m4 button a":
                 if (ACT_P_M4_Organization_Or_Country_STR != "organization") break;
                 NGM_P_CTR_Do_Accept_Flag();
                 yield return MUI_P_TapOn_Buttons_IE("act open/close");
                 break;
             case "act m4 button b":
+                if (ACT_P_M4_Organization_Or_Country_STR != "organization") break;
                 ACT_P_Main?.SetActive(false);
                 MUI_P_MainPanel_MenuNewGame?.SetActive(true);
                 break;

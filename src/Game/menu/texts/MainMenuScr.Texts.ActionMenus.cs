@@ -49,4 +49,6 @@ public partial class MainMenuScr
     public string T_Other_Found_S = "", T_Other_Other_S = "";
     /// <summary>The warnings of vassal edits that are not allowed.</summary>
     public string T_Other_CantEditVassalised_S = "", T_Other_CantEditInMod_S = "";
+    /// <summary>The warning that the custom countries could not be written to their file.</summary>
+    public string T_Other_CountriesNotSaved_S = "";
 }

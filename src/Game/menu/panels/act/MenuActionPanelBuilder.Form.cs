@@ -1,0 +1,73 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+// The country form (1) and the governance or ideology picker (5).
+public sealed partial class MenuActionPanelBuilder
+{
+    // ---- menu 1: the name over the flag and colour at the left, the buttons that change them at the right ----
+
+    private static GameObject BuildForm(UiKit kit, UIRect main)
+    {
+        var m = kit.Menu;
+        const float W = 560, Picture = 168, Buttons = 5;
+        float listH = Buttons * ButtonH + (Buttons - 1) * UiKit.Grid;
+        float H = TitleH + 2 * M + FieldH + 2 * M + listH + 3 * M + ButtonH + M;
+        var card = Card(kit, main, "ACT_P_M1_Main", W, H);
+        m.ACT_P_M1_Title = Title(kit, card, kit.Icon("G_Ico_Country")).Text;
+        float top = TitleH + 2 * M, x = 2 * M;
+        m.ACT_P_M1_Country_Name_IF = kit.Field(At(card, "ACT_P_M1_Country_Name_IF", x, top, W - 4 * M, FieldH), "",
+            "", MainMenuScr.ACT_P_M1_Name_MaxLength);
+        top += FieldH + 2 * M;
+
+        m.ACT_P_M1_Country_Flag_ICO = Framed(kit, At(card, "ACT_P_M1_Country_Flag_ICO", x + 3, top + 3, Picture - 6, Picture * 2 / 3 - 6), m.G_Flag_White);
+        float colorY = top + Picture * 2 / 3 + 2 * M;
+        m.ACT_P_M1_Country_Color_IMG = Framed(kit, At(card, "ACT_P_M1_Country_Color_IMG", x + 3, colorY + 3, Picture - 6, listH - (colorY - top) - 6), null);
+        m.ACT_P_M1_Country_Color_IMG.Color = Color.White;
+
+        string[] keys = ["act m1 button change flag", "act m1 button change color", "act m1 button change ideology", "act m1 button change governance", "act m1 button change vassals"];
+        string[] icons = ["G_Ico_OneFlag", "G_Ico_Color", "G_Ideologies", "G_Governances", "G_Ico_Vassalage"];
+        float bx = x + Picture + 2 * M, bw = W - bx - 2 * M;
+        for (int i = 0; i < keys.Length; i++)
+        {
+            int k = i;
+            var b = Long(kit, At(card, keys[i], bx, top + i * (ButtonH + UiKit.Grid), bw, ButtonH), keys[i], kit.Icon(icons[i]),
+                () => LanguageScr.Text_At(m.T_ACT_P_M1_Buttons_Minor_BTs, k), ruled: i == keys.Length - 1);
+            if (i == keys.Length - 1) m.ACP_P_M1_Button_Vassals_IMG = b.Body;
+        }
+        AcceptCancel(kit, card, "act m1 button accept", "act m1 button cancel", m.T_ACT_P_M1_Buttons_Major_BTs);
+        return card.GameObject;
+    }
+
+    // ---- menu 5: one row per type with its picture, its name and the mark of the chosen one ----
+
+    private static GameObject BuildTypes(UiKit kit, UIRect main)
+    {
+        var m = kit.Menu;
+        const int Types = 5;
+        const float W = 420, RowH = 40;
+        float H = TitleH + 2 * M + Types * RowH + (Types - 1) * UiKit.Grid + 3 * M + ButtonH + M;
+        var card = Card(kit, main, "ACT_P_M5_Main", W, H);
+        var title = Title(kit, card, null);
+        (m.ACT_P_M5_Title_Txt, m.ACT_P_M5_Title_Ico) = (title.Text, title.Icon);
+        m.ACT_P_M5_Buttons_OUTs = new SelectionOutline?[Types];
+        m.ACT_P_M5_Buttons_ICOs = new Image?[Types];
+        m.ACT_P_M5_Buttons_TXTs = new Label?[Types];
+        m.ACT_P_M5_Buttons_MRKs = new GameObject?[Types];
+        for (int i = 0; i < Types; i++)
+        {
+            var rect = At(card, "ACT_P_M5_Button " + i, 2 * M, TitleH + 2 * M + i * (RowH + UiKit.Grid), W - 4 * M, RowH);
+            var b = kit.ListButton(rect, "act m5 button governance or ideology", null, "");
+            var icon = kit.Glyph(UiKit.Box(rect, "Icon", new Vector2(0, 0.5f), new Vector2(RowH - 8, RowH - 8), new Vector2(M, 0), new Vector2(0, 0.5f)), null);
+            b.Text!.Rect.OffsetMin = new Vector2(RowH + 2 * M, 0);
+            var markRect = UiKit.Box(rect, "Mark", new Vector2(1, 0.5f), new Vector2(20, 20), new Vector2(-M, 0), new Vector2(1, 0.5f));
+            kit.Glyph(markRect, m.G_Ico_Mark_Positive);
+            markRect.GameObject.SetActive(false);
+            (m.ACT_P_M5_Buttons_OUTs[i], m.ACT_P_M5_Buttons_ICOs[i], m.ACT_P_M5_Buttons_TXTs[i], m.ACT_P_M5_Buttons_MRKs[i]) = (b.Outline, icon, b.Text, markRect.GameObject);
+        }
+        AcceptCancel(kit, card, "act m5 button accept", "act m5 button cancel", m.T_ACT_P_M5_Buttons_Major_BTs);
+        return card.GameObject;
+    }
+}

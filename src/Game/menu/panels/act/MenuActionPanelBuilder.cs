@@ -1,0 +1,117 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+/// <summary>The menu's action panel: a root over the screen with its sub-menus, each a card in the middle of the screen
+/// with its title plate, its content and its buttons at the bottom: the country form (1), the country picker (2), the
+/// flag picker (4), the governance or ideology picker (5) and the colour editor (8). Esc sends each card's cancel key,
+/// Enter its accept.</summary>
+public sealed partial class MenuActionPanelBuilder : IPanelBuilder
+{
+    public string Screen => "menu";
+    public UiLayer Layer => UiLayer.Dialog;
+    public int Order => 5;
+
+    // sizes at the reference canvas
+    private const float TitleH = 36, ButtonH = 32, ButtonW = 200, FieldH = 32;
+    private const float M = UiKit.Margin;
+
+    public void Build(UiKit kit)
+    {
+        var m = kit.Menu;
+        var main = UiKit.Fill(kit.Layer(Layer), "ACT_P_Main");
+        m.ACT_P_Main = main.GameObject;
+        var menus = m.ACT_P_M_ALL_Main = new GameObject?[9];
+        menus[1] = m.ACT_P_M1_Main = BuildForm(kit, main);
+        menus[2] = m.ACT_P_M2_Main = BuildCountries(kit, main);
+        menus[4] = m.ACT_P_M4_Main = BuildFlags(kit, main);
+        menus[5] = m.ACT_P_M5_Main = BuildTypes(kit, main);
+        menus[8] = BuildColors(kit, main);
+        foreach (var menu in menus) menu?.SetActive(false);
+        main.GameObject.SetActive(false);
+    }
+
+    /// <summary>A sub-menu's card: a main panel that keeps taps from reaching what lies behind it.</summary>
+    private static UIRect Card(UiKit kit, UIRect parent, string name, float w, float height)
+    {
+        var card = UiKit.Box(parent, name, new Vector2(0.5f, 0.5f), new Vector2(w, height), Vector2.Zero);
+        kit.MainPanel(card).RaycastTarget = true;
+        card.GameObject.AddComponent(new Button());
+        return card;
+    }
+
+    private static KitTitle Title(UiKit kit, UIRect card, Sprite? icon, Func<string>? caption = null)
+    {
+        var title = kit.TitlePlate(UiKit.Box(card, "Title", new Vector2(0.5f, 1), new Vector2(card.SizeDelta.X, TitleH), Vector2.Zero, new Vector2(0.5f, 1)), icon, "");
+        if (caption != null) kit.Caption(title.Text, caption);
+        return title;
+    }
+
+    /// <summary>A box whose top-left corner stands at (x, y) below the top-left of its parent.</summary>
+    private static UIRect At(UIRect parent, string name, float x, float y, float w, float height) =>
+        UiKit.Box(parent, name, new Vector2(0, 1), new Vector2(w, height), new Vector2(x, -y), new Vector2(0, 1));
+
+    /// <summary>A long button whose caption shrinks to fit; <paramref name="ruled"/> makes it act only in the usable colour.</summary>
+    private static KitButton Long(UiKit kit, UIRect rect, string key, Sprite? icon, Func<string>? caption, bool ruled = false)
+    {
+        var m = kit.Menu;
+        var b = kit.LongButton(rect, key, icon, "");
+        if (ruled) kit.ColourRule(b, () => m.Col_Button_Original);
+        if (caption != null) kit.Caption(b.Text!, caption);
+        b.Text!.AutoSize = true;
+        b.Text.FontSizeMax = UiKit.BodySize;
+        b.Text.FontSizeMin = UiKit.SmallSize - 3;
+        return b;
+    }
+
+    /// <summary>The accept and cancel buttons at the bottom of a card, accept at the left; Enter presses accept, Esc
+    /// sends the cancel key.</summary>
+    private static (KitButton Accept, KitButton Cancel) AcceptCancel(UiKit kit, UIRect card, string accept, string cancel, string[] captions,
+        bool ruledAccept = false)
+    {
+        var m = kit.Menu;
+        var a = Long(kit, UiKit.Box(card, "Accept", new Vector2(0.5f, 0), new Vector2(ButtonW, ButtonH), new Vector2(-ButtonW / 2 - M, M), new Vector2(0.5f, 0)),
+            accept, m.G_Ico_Accept, () => LanguageScr.Text_At(captions, 0), ruledAccept);
+        var c = Long(kit, UiKit.Box(card, "Cancel", new Vector2(0.5f, 0), new Vector2(ButtonW, ButtonH), new Vector2(ButtonW / 2 + M, M), new Vector2(0.5f, 0)),
+            cancel, m.G_Ico_Close, () => LanguageScr.Text_At(captions, 1));
+        kit.Habits.Accept(card.GameObject, a.Button, UiLayer.Dialog);
+        kit.Habits.Close(card.GameObject, cancel, UiLayer.Dialog);
+        return (a, c);
+    }
+
+    /// <summary>A framed picture (a flag or a colour) in its own colours.</summary>
+    private static Image Framed(UiKit kit, UIRect rect, Sprite? sprite)
+    {
+        kit.SubPanel(UiKit.Fill(rect, "Frame", -3));
+        return UiKit.Picture(UiKit.Fill(rect, "Picture"), sprite, preserveAspect: false);
+    }
+
+    /// <summary>A search field with its button that finds, or gives the search up while it shows the close picture.</summary>
+    private static (InputField Field, Image Icon) Search(UiKit kit, UIRect card, string name, float x, float y, float w, string find, string cancel, int limit)
+    {
+        var m = kit.Menu;
+        var field = kit.Field(At(card, name, x, y, w - FieldH - UiKit.Grid, FieldH), "", "", limit);
+        Image? icon = null;
+        var button = kit.CubeButton(At(card, name + " button", x + w - FieldH, y, FieldH, FieldH), find, m.G_Ico_Search,
+            new MainMenuScr.SearchKeys(m, () => icon, find, cancel));
+        icon = button.Icon!;
+        return (field, icon);
+    }
+
+    /// <summary>A scrolled list whose content stacks its rows (27 high) from the top.</summary>
+    private static UIRect List(UiKit kit, UIRect frame, string name)
+    {
+        kit.SubPanel(frame);
+        var view = ScrollView.Create(name + " view", frame.GameObject);
+        view.Horizontal = false;
+        view.GameObject.GetComponent<UIRect>()!.Stretch(4);
+        var content = view.Content!;
+        content.GameObject.Name = name;
+        content.SizeDelta = new Vector2(frame.SizeDelta.X - 8, 3);
+        content.GameObject.AddComponent(new VerticalLayoutGroup { ControlChildWidth = true });
+        return content;
+    }
+}
