@@ -2,8 +2,8 @@ using Sovereign.Engine;
 
 namespace Sovereign.Game;
 
-// The custom countries of the player, kept in the countries file for the life of the menu. Still missing: the
-// custom-country form that changes a row and saves it.
+// The custom countries of the player, kept in the countries file for the life of the menu; the country form of the
+// action panel changes a row and saves it.
 public partial class MainMenuScr
 {
     /// <summary>The custom-countries record of the menu.</summary>

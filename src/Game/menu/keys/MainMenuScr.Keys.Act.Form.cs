@@ -210,7 +210,7 @@ public partial class MainMenuScr
             ACT_P_M1_Main?.SetActive(false);
             ACT_P_Main?.SetActive(false);
             UUI_Country_Do_Show_Card(Scene_Country_ID_Currenting);
-            ACT_P_M1_Do_Repaint_Country(Scene_Country_ID_Currenting);
+            MapUI_Do_Paint_Country(Scene_Country_ID_Currenting);
         }
         MUI_P_MainPanel_Wait?.SetActive(false);
     }
@@ -223,10 +223,6 @@ public partial class MainMenuScr
         var row = names != null && (uint)Scene_Selected_Scenario_ID_Currenting < (uint)names.Length ? names[Scene_Selected_Scenario_ID_Currenting] : null;
         return row != null && (uint)c < (uint)row.Length ? row[c] : null;
     }
-
-    /// <summary>Repaints country <paramref name="c"/> on the menu's map picture after an edit. Still missing: the
-    /// painting of the editor's map, which draws it.</summary>
-    partial void ACT_P_M1_Do_Repaint_Country(int c);
 
     /// <summary>"act m1 button cancel": closes the form; from the editor it first undoes the vassal picker's changes
     /// of this opening.</summary>
@@ -257,11 +253,13 @@ public partial class MainMenuScr
     }
 
     /// <summary>The region editor's country list anew: the search given up, every country in use listed in id order,
-    /// the current one marked, and its vassal count on the card. Still missing: the search button's picture and the
-    /// result headers, which the region tab's panel holds.</summary>
+    /// the current one marked, and its vassal count on the card.</summary>
     private void NGM_P_REG_Do_Rebuild_Countries()
     {
         if (NGM_P_REG_LP_Filter_Search_IF != null) NGM_P_REG_LP_Filter_Search_IF.Text = "";
+        if (NGM_P_REG_LP_Filter_Button_ICO != null) NGM_P_REG_LP_Filter_Button_ICO.Sprite = G_Ico_Search;
+        NGM_P_REG_LP_Filter_Result_Found_GOB?.SetActive(false);
+        NGM_P_REG_LP_Filter_Result_Other_GOB?.SetActive(false);
         if (NGM_P_REG_LP_Content is { } content) content.SizeDelta = new Vector2(content.SizeDelta.X, Scene_NumberOf_Countries_Alive * 27);
         for (int i = 0; i < Scene_NumberOf_Countries_All && i < UUI_Country_GOBs.Length; i++)
         {
@@ -274,8 +272,7 @@ public partial class MainMenuScr
             item.SetActive(true);
         }
         At(UUI_Country_Mark_GOBs, Scene_Country_ID_Currenting)?.SetActive(true);
-        if (NGM_P_MAP_RP_Country_Vassals != null && (uint)Scene_Country_ID_Currenting < (uint)Ctrs_NumberOf_Vassals.Length)
-            NGM_P_MAP_RP_Country_Vassals.Text = Ctrs_NumberOf_Vassals[Scene_Country_ID_Currenting].ToString(System.Globalization.CultureInfo.InvariantCulture);
+        UUI_Country_Do_Show_Counts(Scene_Country_ID_Currenting);
     }
 
     /// <summary>"act m1 button change vassals": the country picker of the vassals when the button is enabled, else the

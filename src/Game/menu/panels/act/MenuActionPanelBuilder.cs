@@ -22,6 +22,10 @@ public sealed partial class MenuActionPanelBuilder : IPanelBuilder
     public void Build(UiKit kit)
     {
         var m = kit.Menu;
+        // the pictures the keys compare stand for a state: each must be one of its own, also without the icon atlas
+        m.G_Ico_Pluse ??= Stand_In("G_Ico_Pluse");
+        m.G_Ico_Search ??= Stand_In("G_Ico_Search");
+        m.G_Ico_Close ??= Stand_In("G_Ico_Close");
         var main = UiKit.Fill(kit.Layer(Layer), "ACT_P_Main");
         m.ACT_P_Main = main.GameObject;
         var menus = m.ACT_P_M_ALL_Main = new GameObject?[9];
@@ -33,6 +37,8 @@ public sealed partial class MenuActionPanelBuilder : IPanelBuilder
         foreach (var menu in menus) menu?.SetActive(false);
         main.GameObject.SetActive(false);
     }
+
+    private static Sprite Stand_In(string name) => new(null, new RectF(0, 0, 1, 1), name);
 
     /// <summary>A sub-menu's card: a main panel that keeps taps from reaching what lies behind it.</summary>
     private static UIRect Card(UiKit kit, UIRect parent, string name, float w, float height)
