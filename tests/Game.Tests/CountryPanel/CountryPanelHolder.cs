@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
 using Sovereign.Game.Tests.Fixtures;
 
 namespace Sovereign.Game.Tests.CountryPanel;
@@ -10,11 +11,17 @@ internal static class CountryPanelHolder
 {
     public const int Player = 0, Foreign = 1;
 
-    public static GamePlayScr Make()
+    /// <summary>The holder; <paramref name="countries"/> living countries, <paramref name="before"/> run on it before its
+    /// interface is built. The icons that the lists tell states by are sprites of their own.</summary>
+    public static GamePlayScr Make(int countries = 4, Action<GamePlayScr>? before = null)
     {
-        var h = SmallHolder.Make(4, 6, 2, era: Game.Eras.Modern);
-        SmallHolder.LiveCountries(h, 4);
-        for (int c = 0; c < 4; c++) h._Data.Ctrs_Float_Variables[c] ??= new float[16];
+        var h = SmallHolder.Make(countries, 6, 2, era: Game.Eras.Modern);
+        SmallHolder.LiveCountries(h, countries);
+        for (int c = 0; c < countries; c++) h._Data.Ctrs_Float_Variables[c] ??= new float[16];
+        Sprite Icon(string name) => new(null, new RectF(0, 0, 1, 1), name);
+        (h.G_Ico_Filter_Minus, h.G_Ico_Filter_Up, h.G_Ico_Filter_Down) = (Icon("minus"), Icon("up"), Icon("down"));
+        (h.G_Ico_Search, h.G_Ico_Close, h.G_Ico_Ban) = (Icon("search"), Icon("close"), Icon("ban"));
+        before?.Invoke(h);
         h.Ctrs_Is_Law_Taxes = h.Ctrs_Is_Law_Recruits = "0000";
         GameInterface.Build(h, new GameObject("root"), null, null);
         h.CRN_P_Animation_Speed = 0;

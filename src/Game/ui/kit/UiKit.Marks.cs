@@ -66,8 +66,14 @@ public sealed partial class UiKit
 }
 
 /// <summary>The keys of a search button that finds while no search is shown and ends the search while one is: which
-/// of the two it sends is read from the icon it shows (the close glyph while a search is shown).</summary>
-public sealed class SearchKeys(GamePlayScr holder, Func<Image?> icon, string find, string cancel) : IButtonKeyHandler
+/// of the two it sends is read from the icon it shows (the close glyph while a search is shown). A search of the country
+/// panel sends to that panel's handler.</summary>
+public sealed class SearchKeys(GamePlayScr holder, Func<Image?> icon, string find, string cancel, bool countryPanel = false) : IButtonKeyHandler
 {
-    public void OnButtonKey(string key) => holder.MUI_P_TapOn_Buttons(icon()?.Sprite == holder.G_Ico_Close ? cancel : find);
+    public void OnButtonKey(string key)
+    {
+        string sent = icon()?.Sprite == holder.G_Ico_Close ? cancel : find;
+        if (countryPanel) holder.CRN_P_TapOn_Buttons(sent);
+        else holder.MUI_P_TapOn_Buttons(sent);
+    }
 }

@@ -4,6 +4,14 @@ namespace Sovereign.Game;
 // the diplomacy list ("dil set", "dil order").
 public partial class GamePlayScr
 {
-    /// <summary>A list action of the country panel. Still missing: the lists; every action ends at once.</summary>
-    private IEnumerator<object?>? CRN_P_Actions_Lists(string action, int a, int b) => null;
+    /// <summary>A list action of the country panel; an unknown one ends at once.</summary>
+    private IEnumerator<object?>? CRN_P_Actions_Lists(string action, int a, int b) => action switch
+    {
+        "dil set" => CRN_P_DIL_Do_Set(a),
+        "dil order" => CRN_P_DIL_Do_Order(),
+        _ => CRN_P_Actions_Organizations(action, a),
+    };
+
+    /// <summary>An action of the organizations list and panel. Still missing: the organizations' fills.</summary>
+    private IEnumerator<object?>? CRN_P_Actions_Organizations(string action, int a) => null;
 }

@@ -11,18 +11,7 @@ public sealed partial class ActionMenuBuilder
     public const int ListRows = 128;
 
     /// <summary>A scrolling list whose rows are its shown children, stacked from the top.</summary>
-    private static UIRect Rows(UiKit kit, UIRect frame, string name)
-    {
-        kit.SubPanel(frame);
-        var view = ScrollView.Create(name + " view", frame.GameObject);
-        view.Horizontal = false;
-        view.GameObject.GetComponent<UIRect>()!.Stretch(4);
-        var content = view.Content!;
-        content.SizeDelta = new Vector2(frame.SizeDelta.X - 8, 0);
-        content.GameObject.Name = name;
-        content.GameObject.AddComponent(new VerticalLayoutGroup { Spacing = 2, FitContent = true });
-        return content;
-    }
+    private static UIRect Rows(UiKit kit, UIRect frame, string name) => kit.Rows(frame, name);
 
     // ---- menu 9: the rows at the left; the description, or the goal's map and card, at the right ----
 

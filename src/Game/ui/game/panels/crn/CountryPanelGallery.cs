@@ -28,6 +28,14 @@ public sealed class CountryPanelGallery : IGalleryPanel
         }),
         Do("negotiations", null, h => h.CRN_P_TapOn_Buttons("mpm negotiations")),
         Do("news", null, h => Bar(h, 1)),
+        Do("news-votes", ManyNews, h => Bar(h, 1), h => Outline(h, h._UIScr_CRN!.NWL_P_News_OUTs, 2, "nwl news button"),
+            h => h.CRN_P_TapOn_Buttons("nwm vote up")),
+        Do("diplomacy-ordered", null, h => Bar(h, 3), h => h.CRN_P_TapOn_Buttons("dil filter order by regions")),
+        Do("diplomacy-search", null, h =>
+        {
+            h.CRN_P_DIL_Filter_Search_IF!.Text = "s";
+            h.CRN_P_TapOn_Buttons("dil filter search find");
+        }),
         Do("organizations", null, h => Bar(h, 2)),
     ];
 
@@ -40,6 +48,26 @@ public sealed class CountryPanelGallery : IGalleryPanel
         h.Technology_Do_Set_State(c, 2, 1, GamePlayScr.Technology_Researched);
         h.Country_Do_Start_Research(c, 11, 1, _Pay: false);
         h.Country_Do_Start_Research(c, 3, 1, _Pay: false);
+    }
+
+    // a dozen news between the first countries, voted on by some of them
+    private static void ManyNews(GamePlayScr h)
+    {
+        int[] kinds = [1, 10, -1, 2, 110, -10, 1, 1100, 10, 112, 1101, 1];
+        for (int i = 0; i < kinds.Length; i++)
+        {
+            int a = i % 6, b = (i * 5 + 3) % 9;
+            if (b == a) b = (b + 1) % 9;
+            h.News_Do_Add(kinds[i], a, kinds[i] == 2 ? 0 : b, 'c', kinds[i] == 2 ? 'o' : 'c');
+        }
+        for (int c = 1; c < 12; c++) h.News_Do_Vote(2, c, c % 3 == 0 ? '-' : '+');
+    }
+
+    // the button of an outline choice: its outline on, then its key
+    private static void Outline(GamePlayScr h, Engine.UI.SelectionOutline?[] outlines, int i, string key)
+    {
+        if (i < outlines.Length) outlines[i]?.Enabled = true;
+        h.CRN_P_TapOn_Buttons(key);
     }
 
     // the tab bar's tab t, chosen as its button does

@@ -4,7 +4,7 @@ using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
-// The news list of the country panel: one row per news slot. Still missing: its builder and keys.
+// The news list of the country panel: one row per news slot.
 public partial class GamePlayScr
 {
     /// <summary>The vote panel of the right country card; while it is shown a vote redraws its row and the vote panel.</summary>
@@ -20,6 +20,9 @@ public partial class GamePlayScr
     public Image?[] NWL_P_News_Flag_B_ICOs = new Image?[Capacity_News];
     public Label?[] NWL_P_News_Votes_Up_TXTs = new Label?[Capacity_News];
     public Label?[] NWL_P_News_Votes_Down_TXTs = new Label?[Capacity_News];
+
+    /// <summary>Height of a row of the list.</summary>
+    public const float NWL_P_Row = 27;
 
     /// <summary>The news filter chosen last; the news tab opens on it.</summary>
     public int NWL_P_Filter_Selected;
@@ -56,8 +59,16 @@ public partial class GamePlayScr
     private static Label? LabelAt(Label?[] labels, int i) => i >= 0 && i < labels.Length ? labels[i] : null;
 }
 
-/// <summary>The news list's filter buttons (outline choice).</summary>
+/// <summary>The news list's filter buttons (outline choice) with the chosen filter's title, the list's content and
+/// each row's outline and background; the vote panel's two sides and the event's icon.</summary>
 public partial class UIStorage_CRN_Scr
 {
     public SelectionOutline?[] NWL_P_Filter_Buttons_OUTs = [];
+    public Image?[] NWL_P_Filter_Buttons_IMGs = [];
+    public Label? NWL_P_Filter_Selected_Txt;
+    public UIRect? NWL_P_News_Buttons_Content;
+    public SelectionOutline?[] NWL_P_News_OUTs = new SelectionOutline?[GamePlayScr.Capacity_News];
+    public Image?[] NWL_P_News_IMGs = new Image?[GamePlayScr.Capacity_News];
+    public GameObject? NWM_P_flag_A_GOB, NWM_P_flag_B_GOB;
+    public Image? NWM_P_flag_A_Circle, NWM_P_flag_B_Circle, NWM_P_flag_A_Flag, NWM_P_flag_B_Flag, NWM_P_Event_ICO;
 }

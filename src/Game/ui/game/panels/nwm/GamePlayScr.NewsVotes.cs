@@ -5,7 +5,7 @@ using Sovereign.Engine.UI;
 namespace Sovereign.Game;
 
 // The vote panel of one news item: its description, the three vote bars with their counts, and every live country's
-// flag tile in the bar of its vote. Still missing: its builder and keys.
+// flag tile in the bar of its vote.
 public partial class GamePlayScr
 {
     /// <summary>Width of a vote bar per vote: one flag tile.</summary>
