@@ -102,7 +102,8 @@ public class ActionMenuOpeningTests
     {
         var h = Make();
         h.Scene_Turn_ID = 12;
-        h._Data.Ctrs_String_Variables[Player] = ["--" + recruit, "Russia", ""];
+        h._Data.Ctrs_String_Variables[Player] = ["--" + recruit, "", ""];
+        h.Country_do_change_name(Player, "Russia");
         h.Ctrs_Profit_Recruits_All[Player] = h.Ctrs_Profit_Recruits_Buildings[Player] = h.Ctrs_Profit_Recruits_Laws[Player] = profit;
         h.CRN_P_GVM_M4_Control_MRKs[0] = new GameObject("marker");
         h.CRN_P_GVM_M2_Income_Of_Turn_Recruits_TXT = new Label();

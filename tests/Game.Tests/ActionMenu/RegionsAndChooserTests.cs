@@ -97,7 +97,7 @@ public class RegionsAndChooserTests
     private static GamePlayScr Chooser(int countries, string key, Action<GamePlayScr>? setup = null)
     {
         var h = Make(countries);
-        for (int c = 0; c < countries; c++) h._Data.Ctrs_String_Variables[c] = ["", c % 3 == 0 ? "Georgia " + c : "Land " + c, ""];
+        for (int c = 0; c < countries; c++) h.Country_do_change_name(c, c % 3 == 0 ? "Georgia " + c : "Land " + c);
         CountryListStage.Show(h);
         h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting = Other;
         setup?.Invoke(h);

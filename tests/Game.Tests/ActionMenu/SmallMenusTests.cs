@@ -172,7 +172,7 @@ public class SmallMenusTests
     public void A_new_name_is_taken_as_typed_made_safe_and_an_empty_or_unchanged_one_keeps_the_old_name(string typed, string name)
     {
         var h = Make();
-        h._Data.Ctrs_String_Variables[Player] = ["", "Russia", ""];
+        h.Country_do_change_name(Player, "Russia");
         Open(h, "change name");
         Assert.Equal("Russia", h.ACT_P_Issue_Str);
         Assert.Equal("Russia", h.ACT_P_M2_IF!.Placeholder!.Text);

@@ -50,7 +50,8 @@ public class CardKeysTests
         h.CRN_P_DIL_CountriesButtons_Outlines = [.. Enumerable.Range(0, 4).Select(_ => new Engine.UI.SelectionOutline())];
         h.CRN_P_TapOn_Buttons("ctl ctr negotiations start a");
         Assert.Equal(disabled ? "ctl gvm" : "ctl dio ctr", h.CRN_P_WhatPanels_AreOn_Currenting);
-        Assert.Equal(!disabled, h.CRN_P_DIL_CountriesButtons_Outlines[overlord]!.Enabled);   // left for the list's key
+        Assert.False(h.CRN_P_DIL_CountriesButtons_Outlines[overlord]!.Enabled);   // taken by the list's key
+        if (!disabled) Assert.Equal(overlord, h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting);
     }
 
     [Fact]

@@ -125,7 +125,7 @@ public class ConfirmationPatternTests
         Assert.True(Color.SameColor(h.Col_CubeTitle_Ico, h.EVE_P_Title_Ico.Color));
         h.MUI_P_TapOn_Buttons("eve open/close");
 
-        h._Data.Ctrs_String_Variables[3] = ["", "Kingdom of <b>Three</b>", ""];
+        h.Country_do_change_name(3, "Kingdom of <b>Three</b>");
         (h.EVE_P_Issue_SenderOfOffer_ID, h.EVE_P_Issue_SenderOfOffer_Type) = (3, 'c');
         h.EVE_P_Do_Ask("talk to region", "offer");
         Assert.Equal("Diplomatic message from: " + UiKit.PlainText("Kingdom of <b>Three</b>", 40), h.EVE_P_Title_Text.Text);

@@ -100,8 +100,8 @@ public class RegionToolBarTests
         w.Click("LandArmy", r);
         w.Tap("chp mtb country", frames: 14); // the tab switch slides for ten frames
         Assert.Equal(foreigner, h.CH_P_Owner_ID);
-        Assert.True(h.CRN_P_DIL_CountriesButtons_Outlines[foreigner]!.Enabled);
-        Assert.False(h.CRN_P_DIL_CountriesButtons_Outlines[w.P]!.Enabled);
+        Assert.Equal(foreigner, h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting);   // chosen in the diplomacy list
+        Assert.False(h.CRN_P_DIL_CountriesButtons_Outlines[foreigner]!.Enabled);
         Assert.Equal(h.Col_dIL_ORIG, h.CRN_P_MPM_StartNegotiations_IMG.Color);
     }
 

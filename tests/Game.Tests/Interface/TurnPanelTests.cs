@@ -19,7 +19,9 @@ public class TurnPanelTests
         h.MUI_P_TapOn_Buttons("mui open trn p"); // the confirmation switch is off: the answer runs at once
         Assert.True(h.TRN_P_Main!.ActiveSelf);
         Assert.False(h.MUI_P_MainPanel_Flag!.ActiveSelf || h.MUI_P_MainPanel_Buttons!.ActiveSelf);
-        Assert.Equal(("", "12"), (h.TRN_P_Country_Name.Text, h.TRN_P_Turn_Currenting_Txt!.Text));
+        Assert.Equal("12", h.TRN_P_Turn_Currenting_Txt!.Text);
+        // the name shown is that of the country the loop has come to
+        Assert.Contains(h.TRN_P_Country_Name.Text, Enumerable.Range(0, h.Scene_NumberOf_Countries).Select(h.Country_Do_Return_Name));
         Assert.False(h.TRN_P_Turn_Stopped || h.TRN_P_Turn_Skipped);
         Assert.Equal([false, true, false, false], Enumerable.Range(0, 4).Select(i => Chosen(h, i)));
         Assert.NotNull(h.TRN_P_Routine);
