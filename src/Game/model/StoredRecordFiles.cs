@@ -28,6 +28,14 @@ public static class StoredRecordFiles
     /// <summary>File name of player-made scenario slot <paramref name="slot"/> (0 to 31), in the map's scenario folder.</summary>
     public static string ScenarioFileName(int slot) => "Scenario_" + slot.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".kd";
 
+    /// <summary>The preference that marks map <paramref name="map"/>'s player-made scenario slots: 32 characters, '+'
+    /// for a slot that holds a scenario file and '-' for a free one.</summary>
+    public static string ScenarioSlotMask(int map) => "MAP_" + map.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_Scenarios_UnOfficial";
+
+    /// <summary>The scenario file of a player-made slot or an export: one <see cref="Data_Scenario"/> record, read
+    /// through the safe reader only.</summary>
+    public static bool ScenarioFile(string path, out Data_Scenario? record, out string? error) => TryRead(path, out record, out error);
+
     /// <summary>The record as the bytes of its file.</summary>
     public static byte[] ToBytes(object record) => NrbfWriter.ToBytes(record, LibraryName);
 

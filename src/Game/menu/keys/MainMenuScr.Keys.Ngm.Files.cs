@@ -164,7 +164,7 @@ public partial class MainMenuScr
     private void NGM_P_Do_Write_Slot_Mask(int m, int s, char mark)
     {
         var prefs = Manager.Preferences;
-        string key = $"MAP_{m}_Scenarios_UnOfficial";
+        string key = StoredRecordFiles.ScenarioSlotMask(m);
         var mask = (prefs.HasKey(key) ? prefs.GetString(key) : S_minus_32).PadRight(Scene_NumberOf_Scenarios, '-').ToCharArray();
         mask[s] = mark;
         prefs.SetString(key, new string(mask));

@@ -285,7 +285,7 @@ public partial class MainMenuScr
         _Debug += $"\n\n loading map: {m}";
         Scene_NumberOf_Regions_Land = map.Map_Cities_Capital_RCTs.Length;
         Scene_NumberOf_Regions_Sea = map.Map_SeaRegions_Length;
-        string key = $"MAP_{m}_Scenarios_UnOfficial";
+        string key = StoredRecordFiles.ScenarioSlotMask(m);
         if (prefs.HasKey(key))
         {
             string mask = prefs.GetString(key);
@@ -301,7 +301,7 @@ public partial class MainMenuScr
             string path = Scene_SavePath_For_MAP_All_Scenarios[m] + StoredRecordFiles.ScenarioFileName(j);
             if (File.Exists(path))
             {
-                if (!StoredRecordFiles.TryRead<Data_Scenario>(path, out var file, out var error) || file == null || !Scenario_Do_Check_File(file))
+                if (!StoredRecordFiles.ScenarioFile(path, out var file, out var error) || file == null || !Scenario_Do_Check_File(file))
                 {
                     Log.Warning($"The scenario {path} cannot be read ({error ?? "its tables are damaged"}); it is left out and kept as {path}{DamagedSuffix}.");
                     Menu_Do_Keep_Damaged_File(path);
