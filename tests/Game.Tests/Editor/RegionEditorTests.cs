@@ -129,14 +129,14 @@ public class RegionEditorTests
         using var e = new EditorWorld();
         e.Edit(Alba);
         var m = e.M;
-        m.NGM_P_REG_LP_Filter_Search_IF!.Text = "da";
+        m.NGM_P_REG_LP_Filter_Search_IF!.Text = "esk";
         e.W.Tap("ngm reg lp search find");
-        Assert.True(m.UUI_Country_GOBs[Dala]!.ActiveSelf);
-        Assert.Contains("1", m.NGM_P_REG_LP_Filter_Result_Found_TXT!.Text);
-        // "la" lies inside Gala and Hana's names, and begins none
-        m.NGM_P_REG_LP_Filter_Search_IF.Text = "LA";
+        Assert.True(m.UUI_Country_GOBs[Eska]!.ActiveSelf);
+        Assert.EndsWith(" 1", m.NGM_P_REG_LP_Filter_Result_Found_TXT!.Text);
+        // "SKA" lies inside Eska's name and begins none
+        m.NGM_P_REG_LP_Filter_Search_IF.Text = "SKA";
         e.W.Tap("ngm reg lp search find");
-        Assert.Contains("0", m.NGM_P_REG_LP_Filter_Result_Found_TXT.Text);
+        Assert.EndsWith(" 0", m.NGM_P_REG_LP_Filter_Result_Found_TXT.Text);
         Assert.True(m.NGM_P_REG_LP_Filter_Result_Other_GOB!.ActiveSelf);
         e.W.Tap("ngm reg lp search cancel");
         Assert.Equal("", m.NGM_P_REG_LP_Filter_Search_IF.Text);
