@@ -18,6 +18,7 @@ public class NewGameToGameScreenTests
     {
         new Facts(0, 0, "Ukraine", 0, 75, 142, [new("Russia", "Ukraine", "war", -60), new("Germany", "France", "alliance", 50)]),
         new Facts(0, 6, "France", 3, 30, 89, [new("United Kingdom", "France", "war", -60), new("France", "Russian Empire", "war", -60)]),
+        new Facts(1, 0, "China", 0, 90, 140, [new("Russia", "Ukraine", "war", -60), new("Russia", "Kazakhstan", "alliance", 50)]),
         new Facts(2, 0, "Canada", 0, 32, 0, [new("United States", "Canada", "alliance", 50), new("United States", "Mexico", "pact", 5)]),
         new Facts(2, 2, "Confederate States", 3, 25, 26, [new("United States", "Confederate States", "war", -60), new("Mexico", "Brazil", "none", 0)]),
         new Facts(3, 0, "Nigeria", 0, 75, 0, [new("United Kingdom", "France", "alliance", 50), new("France", "Egypt", "pact", 5)]),

@@ -4,8 +4,8 @@ namespace Sovereign.Game.Tests.Turns;
 
 /// <summary>Games that nobody plays, on each map, run turn after turn with a fixed seed; between every two turns
 /// the counters equal a recount, the stocks lie in their range, nothing belongs to a dead country, and nothing was
-/// logged as an error. The maps with official scenarios play a new game of one of them; the others, until theirs
-/// exist, the test ownership of the game screen.</summary>
+/// logged as an error. Each map plays a new game of one of its official scenarios; Asia plays the game screen's test
+/// ownership too, the game it shows when nothing was handed over.</summary>
 public class TurnSoakTests
 {
     [Theory]
@@ -15,8 +15,9 @@ public class TurnSoakTests
         Soak(SoakWorld.Make(map, era, seed: 11 + map), turns, map);
 
     [Theory]
-    // Europe in 2026, the 1861 war of America in the year 1800's era, Africa in 1914
+    // Europe in 2026, Asia in 2025, the 1861 war of America in the year 1800's era, Africa in 1914
     [InlineData(0, 0, 100)]
+    [InlineData(1, 0, 60)]
     [InlineData(2, 2, 250)]
     [InlineData(3, 6, 150)]
     public void A_watched_official_scenario_keeps_its_books_turn_after_turn(int map, int slot, int turns)
