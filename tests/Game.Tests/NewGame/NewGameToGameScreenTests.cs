@@ -118,4 +118,44 @@ public class NewGameToGameScreenTests
         }
         Assert.Equal(50000, h._Data.Ctrs_Float_Variables[w.Country("United States")][0]);
     }
+
+    /// <summary>The scenario shown is the new game's own copy: an edit made in the panel reaches the game, and the
+    /// official record the list holds, which the editor and a later choice read, stays as it was.</summary>
+    [Fact]
+    public void The_new_game_takes_the_edits_of_its_own_copy_and_the_official_scenario_stays_as_it_was()
+    {
+        using var w = new NewGameWorld();
+        var m = w.Open();
+        w.Choose(2, 0);
+        var official = m.Map_Sampler_Selected!.MAP_Scenarios_Official_DATs[0];
+        byte[] before = StoredRecordFiles.ToBytes(official);
+        Assert.NotSame(official, m.NGM_P_MAP_RP_Scenario_Selected);
+        w.Tab(3);
+        w.Tap(m.NGM_P_BAL_LP_Age_OUTs, 2, "ngm bal lp age");
+        w.Players("Canada");
+        var h = w.Start();
+        Assert.Equal(2, h.ARC_P_ID_Of_Age);
+        Assert.Equal(0, official.Scn_Int_Variables[0]);
+        Assert.Equal(before, StoredRecordFiles.ToBytes(official));
+    }
+
+    /// <summary>A record built without the menu's screen changes the scenario it was given only as the menu's choice
+    /// does (the official names of the language written in), so that games built one after another from one loaded
+    /// scenario are alike.</summary>
+    [Fact]
+    public void Records_built_headless_one_after_another_from_one_scenario_are_alike()
+    {
+        string assets = Path.Combine(Map.MapAssets.RepoRoot(), "assets");
+        var scenario = OfficialScenarioData.Load(assets).Scenario(2, 2)!;
+        var map = MapSceneData.Load(MapSceneData.MapFolder(assets, 2));
+        var names = OfficialScenarioNames.Load(assets);
+        Data_Game Build() => MainMenuScr.NewGame_Return_Record(scenario, 2, 2, map.Scene_NumberOf_Regions_Land, map.Scene_NumberOf_Regions_Sea,
+            names, "EN", [0], new Engine.GameRandom(5), out _)!;
+        var first = Build();
+        Assert.Equal("American Civil War", scenario.War_String_Variables[0][1]);
+        byte[] named = StoredRecordFiles.ToBytes(scenario);
+        Assert.Equal(StoredRecordFiles.ToBytes(first), StoredRecordFiles.ToBytes(Build()));
+        Assert.Equal(named, StoredRecordFiles.ToBytes(scenario));
+        Assert.Equal("++", first.Ctrs_String_Variables[0][0][..2]);
+    }
 }

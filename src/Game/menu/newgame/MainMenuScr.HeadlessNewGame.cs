@@ -10,7 +10,8 @@ public partial class MainMenuScr
     /// scenario's era and balance, led by the countries <paramref name="players"/> (none: a watched game). The names
     /// of the official countries, organizations and wars are the language's (null keeps the scenario's own); the
     /// people are drawn from <paramref name="random"/>. Null, with the reason, when the scenario breaks the limits of
-    /// a new game. <paramref name="scenario"/> is left as it was.</summary>
+    /// a new game. <paramref name="scenario"/> changes only as a choice in the list changes its source (the language's
+    /// names of its organizations and wars written in); the game is built from a copy of its own.</summary>
     public static Data_Game? NewGame_Return_Record(Data_Scenario scenario, int map, int slot, int land, int sea,
         OfficialScenarioNames? names, string language, IReadOnlyCollection<int> players, Engine.GameRandom random, out string? problem)
     {
