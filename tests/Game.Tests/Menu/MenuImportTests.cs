@@ -104,7 +104,8 @@ public class MenuImportTests
         Assert.Empty(opened);
     }
 
-    // the map of the save and the build it was made at: the screen of its map opens whatever the build
+    // the map of the save and the build it was made at: the screen of its map opens whatever the build, with its region
+    // mask in the map materials
     [Theory]
     [InlineData(0, 1, 1)]
     [InlineData(1, GameInfo.BundleCode, 2)]
@@ -124,6 +125,10 @@ public class MenuImportTests
         Assert.Equal((StoredRecordFiles.ImportSlot, "-", GameInfo.BundleCode),
             (w.Prefs.GetInt(GamePlayScr.Pref_SlotForLoad), w.Prefs.GetString(GamePlayScr.Pref_IsTutorial), w.Prefs.GetInt(GamePlayScr.Pref_BundleCode)));
         Assert.False(m.DAT_P_File_Do_Import);
+        var mask = m.Map_Samplers[map].Map_Main_TEX;
+        Assert.NotNull(mask);
+        Assert.Same(mask, m.Map_Material!.GetTexture(RegionMapShading.MaskParam));
+        Assert.Same(mask, m.MapUI_Material!.GetTexture(RegionMapShading.MaskParam));
         Assert.True(w.Scenes.StepUntil(() => opened.Count > 0, 20, MenuWorld.Dt));
         Assert.Equal([screen], opened);
         Assert.True(File.Exists(path));

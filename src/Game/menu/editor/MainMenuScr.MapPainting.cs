@@ -54,6 +54,17 @@ public partial class MainMenuScr
         return Map_regs_colorsVisual;
     }
 
+    /// <summary>The region mask of <paramref name="map"/> as the "_Regions_Mask" of both map materials; the mask, or null
+    /// when it cannot be read.</summary>
+    public Texture2D? MapUI_Do_Set_Mask(MapInMenuScr map)
+    {
+        MapUI_Texture();
+        var mask = map.Map_Do_Load_Mask();
+        Map_Material!.SetTexture(RegionMapShading.MaskParam, mask);
+        MapUI_Material!.SetTexture(RegionMapShading.MaskParam, mask);
+        return mask;
+    }
+
     /// <summary>Every pixel of the region-colour texture, for a paint to change.</summary>
     public Color[] MapUI_Do_Read_Pixels() => MapUI_Texture().GetPixels();
 

@@ -101,8 +101,8 @@ public partial class MainMenuScr
     }
 
     /// <summary>Hands slot <paramref name="slot"/> over to the game screen of map <paramref name="map"/> (screen m + 1;
-    /// any map outside 1..3 gives screen 1), a tutorial game when <paramref name="tutorial"/>, and shows the loading
-    /// progress until the screen opens.</summary>
+    /// any map outside 1..3 gives screen 1), a tutorial game when <paramref name="tutorial"/>, with the map's region mask
+    /// in both map materials, and shows the loading progress until the screen opens.</summary>
     public IEnumerator<object?> DAT_P_Do_Load(ButtonRun run, int slot, int map, bool tutorial = false)
     {
         LOA_P_Do_Open(map);
@@ -110,6 +110,7 @@ public partial class MainMenuScr
         prefs.SetString(GamePlayScr.Pref_IsTutorial, tutorial ? "+" : "-");
         prefs.SetInt(GamePlayScr.Pref_SlotForLoad, slot);
         prefs.SetInt(GamePlayScr.Pref_BundleCode, Game_BundleCode);
+        if ((uint)map < (uint)Map_Samplers.Length) MapUI_Do_Set_Mask(Map_Samplers[map]);
         int screen = map is >= 1 and <= 3 ? MapScenes.GameSceneOfMap(map) : MapScenes.GameSceneOfMap(0);
         run.LoadOperation = Manager.LoadSceneAsync(screen);
         while (!run.LoadOperation.IsDone)

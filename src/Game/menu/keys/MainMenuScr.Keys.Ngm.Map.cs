@@ -92,10 +92,7 @@ public partial class MainMenuScr
     /// reads it (under the markers) with the tap that names the region under the pointer.</summary>
     private void NGM_P_Do_Dress_Map_Picture(MapInMenuScr map)
     {
-        MapUI_Texture();
-        var mask = map.Map_Do_Load_Mask();
-        Map_Material!.SetTexture(RegionMapShading.MaskParam, mask);
-        MapUI_Material!.SetTexture(RegionMapShading.MaskParam, mask);
+        var mask = MapUI_Do_Set_Mask(map);
         if (map.Map_Main_RCT == null || map.Map_Colors_IMG != null || mask == null) return;
         var colors = UiKit.Fill(map.Map_Main_RCT, "Map_Colors");
         colors.GameObject.SetAsFirstSibling();
