@@ -11,13 +11,16 @@ public partial class MainMenuScr
     /// <summary>Why the countries file could not be read at start-up, or null.</summary>
     public string? Countries_Data_Problem { get; private set; }
 
+    /// <summary>The path of the custom-countries file: "Countries.kd" in the data folder's "countries" folder.</summary>
+    public string CustomCountriesFile => Scene_SavePath_For_Countries + StoredRecordFiles.CountriesFileName;
+
     /// <summary>"save": stamps the build code and writes the record whole; "load": reads the file into the record.
     /// A file that cannot be read leaves a fresh record (every row free) and is kept beside as a damaged copy, so a
     /// later save never destroys what the player had; a file that cannot be written is reported. Any other action does
     /// nothing. Answers whether the action did its work.</summary>
     public bool Countries_Data_Do_Action(string _WhatAction)
     {
-        string path = Scene_SavePath_For_Countries + StoredRecordFiles.CountriesFileName;
+        string path = CustomCountriesFile;
         switch (_WhatAction)
         {
             case "save":

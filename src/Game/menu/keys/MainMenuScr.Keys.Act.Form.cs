@@ -158,7 +158,9 @@ public partial class MainMenuScr
         if (mode == "edit unofficial") MOD_P_Edited = true;
         MUI_P_MainPanel_Wait?.SetActive(true);
 
+        // the field keeps a typed name to its length; a name put there otherwise is cut the same
         string name = ACT_P_M1_Country_Name_IF?.Text ?? "";
+        if (name.Length > ACT_P_M1_Name_MaxLength) name = name[..ACT_P_M1_Name_MaxLength];
         var color = ACT_P_M1_Country_Color_IMG?.Color ?? Color.White;
         string colorText = color.ToRgbaString();
         if (origin == "mod")

@@ -138,7 +138,7 @@ public partial class MainMenuScr
         {
             Log.Warning($"The custom countries folder {Scene_SavePath_For_Countries} cannot be made: {e.Message}");
         }
-        string path = Scene_SavePath_For_Countries + StoredRecordFiles.CountriesFileName;
+        string path = CustomCountriesFile;
         existed = File.Exists(path);
         if (existed)
         {
