@@ -105,6 +105,20 @@ public class CustomCountryTests
         Assert.Equal([0, 7, -1, 1, 1, 0, 0, 0], again.NGM_P_MAP_RP_Scenario_Selected.Ctr_Int_Variables[121]);
     }
 
+    /// <summary>The name is kept as typed, also empty; one longer than the field allows is cut to its length.</summary>
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("  Ruritania ", "  Ruritania ")]
+    [InlineData("The United Provinces of the Rio de la Plata and more", "The United Provinces of the Rio de la Pl")]
+    public void The_name_is_kept_as_typed_to_the_fields_length(string typed, string stored)
+    {
+        using var w = new MenuWorld();
+        w.Open();
+        Create(w, f => f.ACT_P_M1_Country_Name_IF!.Text = typed);
+        Assert.Equal(stored, ReadFile(w).Obj_String_Variables[120][1]);
+        Assert.Equal(stored, w.Menu.UUI_Country_TXTs[120]);
+    }
+
     [Fact]
     public void The_fortieth_country_disables_the_create_button_and_a_further_tap_does_nothing()
     {
