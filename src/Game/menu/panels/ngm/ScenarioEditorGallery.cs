@@ -28,12 +28,12 @@ public sealed class ScenarioEditorGallery : IGalleryPanel
     ];
 
     /// <summary>The index of the first shown item of a list.</summary>
-    private static Func<MainMenuScr, int> FirstInUse(Func<MainMenuScr, Engine.GameObject?[]> items) =>
+    internal static Func<MainMenuScr, int> FirstInUse(Func<MainMenuScr, Engine.GameObject?[]> items) =>
         m => Math.Max(0, Array.FindIndex(items(m), item => item is { ActiveSelf: true }));
 
-    private static Action<MainMenuScr> Outline(Func<MainMenuScr, Engine.UI.SelectionOutline?[]> outlines, int i) => m => outlines(m)[i]!.Enabled = true;
+    internal static Action<MainMenuScr> Outline(Func<MainMenuScr, Engine.UI.SelectionOutline?[]> outlines, int i) => m => outlines(m)[i]!.Enabled = true;
 
-    private static Action<MainMenuScr> Outline(Func<MainMenuScr, Engine.UI.SelectionOutline?[]> outlines, Func<MainMenuScr, int> i) =>
+    internal static Action<MainMenuScr> Outline(Func<MainMenuScr, Engine.UI.SelectionOutline?[]> outlines, Func<MainMenuScr, int> i) =>
         m => outlines(m)[i(m)]!.Enabled = true;
 
     /// <summary>The country picker's ticks of <paramref name="countries"/>, as its items leave them.</summary>
@@ -55,7 +55,7 @@ public sealed class ScenarioEditorGallery : IGalleryPanel
     };
 
     /// <summary>A state reached by acting on the menu and sending keys in turn, each key's routine let run to its end.</summary>
-    private static GalleryState State(string name, params object[] steps) =>
+    internal static GalleryState State(string name, params object[] steps) =>
         new(name, _ => throw new InvalidOperationException($"{name} is a state of the menu")) { EnterMenu = m => Run(m, steps) };
 
     private static IEnumerator<object?> Run(MainMenuScr m, object[] steps)
