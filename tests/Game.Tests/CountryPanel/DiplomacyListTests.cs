@@ -62,6 +62,16 @@ public class DiplomacyListTests
     }
 
     [Fact]
+    public void More_armies_than_the_map_has_regions_still_come_first()
+    {
+        var h = DiplomacyTab(g => (g.Ctrs_Armies[7], g.Ctrs_Armies[2]) = (50, 3));
+        h.CRN_P_TapOn_Buttons("dil filter order by armies");
+        Assert.Equal("7 2 0 1 3 4 5 8 9", Order(h));
+        h.CRN_P_TapOn_Buttons("dil filter order by armies");
+        Assert.Equal("9 8 5 4 3 1 0 2 7", Order(h));
+    }
+
+    [Fact]
     public void A_search_puts_the_matches_under_their_header_and_keeps_every_other_country_below()
     {
         var h = DiplomacyTab(g =>

@@ -75,7 +75,8 @@ public partial class GamePlayScr
     private bool Country_Is_Alive_Slot(int c) => c >= 0 && c < Scene_NumberOf_Countries && c < Ctrs_isAlive.Length && Ctrs_isAlive[c];
 
     /// <summary>"dil order": the search cleared, then the buttons in the order of the first order icon that is on
-    /// (ties in index order, most first going up; the reverse going down), or in index order with every icon off.</summary>
+    /// (going up most first, ties in index order; going down fewest first, ties in reverse index order), or in index
+    /// order with every icon off.</summary>
     private IEnumerator<object?> CRN_P_DIL_Do_Order()
     {
         if (CRN_P_DIL_Filter_Search_IF is { } field) field.Text = "";
@@ -96,14 +97,12 @@ public partial class GamePlayScr
                 1 => At(Ctrs_Armies, c),
                 _ => CRN_P_DIL_Relation(c, current),
             };
-            int top = k == 2 ? 101 : Scene_NumberOf_Regions_Land, bottom = k == 2 ? -100 : 0;
-            for (int v = top; v >= bottom; v--)
-                for (int c = 0; c < n; c++)
-                {
-                    if (Value(c) != v) continue;
-                    if (up) CRN_P_DIL_CountriesButtons_GOBs[c]?.SetAsLastSibling();
-                    else CRN_P_DIL_CountriesButtons_GOBs[c]?.SetAsFirstSibling();
-                }
+            // a stable order of every value, so that a figure outside the usual range takes its place too
+            var order = Enumerable.Range(0, n).OrderBy(c => up ? -(long)Value(c) : Value(c)).ThenBy(c => up ? c : -c).ToArray();
+            if (up)
+                foreach (int c in order) CRN_P_DIL_CountriesButtons_GOBs[c]?.SetAsLastSibling();
+            else
+                for (int i = order.Length - 1; i >= 0; i--) CRN_P_DIL_CountriesButtons_GOBs[order[i]]?.SetAsFirstSibling();
         }
         CRN_P_DIL_Do_Size(DIL_P_Row * Scene_NumberOf_Countries_Alive);
         yield break;
