@@ -5,12 +5,26 @@ namespace Sovereign.Game;
 // and then has the panel show the answer ("dio set accepted", "dio set rejected", "dio set sent").
 public partial class GamePlayScr
 {
-    /// <summary>The code of one of the "dio" keys. Still missing: the keys that compose the offer; an other key does
-    /// only the common end.</summary>
+    /// <summary>The code of one of the "dio" keys; an other key does only the common end.</summary>
     private IEnumerator<object?> CRN_P_Buttons_Dio(CountryButtonRun run)
     {
         switch (run._WhatButton)
         {
+            case "dio add an offer":
+                yield return CRN_P_DIO_Do_Add_An_Offer();
+                break;
+            case "dio close":
+                CRN_P_DIO_Do_Show_M1();
+                break;
+            case "dio filter button":
+                CRN_P_DIO_Do_Filter();
+                break;
+            case "dio offer button":
+                yield return CRN_P_DIO_Do_Offer_Button();
+                break;
+            case "dio selected offer button":
+                CRN_P_DIO_Do_Remove_Selected();
+                break;
             case "dio send offer":
                 if (CRN_P_DIO_M1_Do_Check_If_Major_Usable(1)) CRN_P_DIO_Do_Send_Offer("-");
                 break;
@@ -90,6 +104,9 @@ public partial class GamePlayScr
         string? text = null;
         switch (action)
         {
+            case "dio set as default":
+                CRN_P_DIO_Do_Set_As_Default();
+                return;
             case "dio set accepted":
                 if (!CRN_P_DIO_M1_BlockUIText) text = Text_At(t.Phrases_Ss, 0);
                 break;

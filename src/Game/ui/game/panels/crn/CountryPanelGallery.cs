@@ -27,6 +27,10 @@ public sealed class CountryPanelGallery : IGalleryPanel
             h.MUI_P_Do_Actions("-", "uui map set for selected country", 0, 0);
         }),
         Do("negotiations", null, h => h.CRN_P_TapOn_Buttons("mpm negotiations")),
+        Do("negotiations-offers", null, h => h.CRN_P_TapOn_Buttons("dio add an offer")),
+        Do("negotiations-composed", h => (h._Data.Ctrs_Float_Variables[h.Scene_Country_Currenting_ID] ??= new float[16])[GamePlayScr.Stock_Gold] = 5000,
+            h => Offer(h, 14), h => h.CRN_P_TapOn_Buttons("dio add an offer"), h => Offer(h, 19), h => Amount(h, "1500"),
+            h => h.CRN_P_TapOn_Buttons("dio add an offer"), h => Offer(h, 20), h => Amount(h, "2000")),
         Do("news", null, h => Bar(h, 1)),
         Do("news-votes", ManyNews, h => Bar(h, 1), h => Outline(h, h._UIScr_CRN!.NWL_P_News_OUTs, 2, "nwl news button"),
             h => h.CRN_P_TapOn_Buttons("nwm vote up")),
@@ -48,6 +52,16 @@ public sealed class CountryPanelGallery : IGalleryPanel
         h.Technology_Do_Set_State(c, 2, 1, GamePlayScr.Technology_Researched);
         h.Country_Do_Start_Research(c, 11, 1, _Pay: false);
         h.Country_Do_Start_Research(c, 3, 1, _Pay: false);
+    }
+
+    // offer button p of the negotiations tapped
+    private static void Offer(GamePlayScr h, int p) => Outline(h, h._UIScr_CRN!.DIO_M2_Offers_OUTs, p, "dio offer button");
+
+    // an amount typed into the action menu and accepted
+    private static void Amount(GamePlayScr h, string amount)
+    {
+        h.ACT_P_M5_IF!.Text = amount;
+        h.MUI_P_TapOn_Buttons("act m5 button a");
     }
 
     // a dozen news between the first countries, voted on by some of them

@@ -13,5 +13,5 @@ public partial class UIStorage_CRN_Scr
     public Image? DIO_M1_Ultimatum_IMG;
     public Label? DIO_M1_Ultimatum_TXT;
     /// <summary>The outlines of the items the composer can add (the item whose outline is on is added).</summary>
-    public SelectionOutline?[] DIO_M2_Offers_OUTs = new SelectionOutline?[32];
+    public SelectionOutline?[] DIO_M2_Offers_OUTs = new SelectionOutline?[GamePlayScr.DIO_P_Positions];
 }
