@@ -11,7 +11,4 @@ public partial class GamePlayScr
         "dil order" => CRN_P_DIL_Do_Order(),
         _ => CRN_P_Actions_Organizations(action, a),
     };
-
-    /// <summary>An action of the organizations list and panel. Still missing: the organizations' fills.</summary>
-    private IEnumerator<object?>? CRN_P_Actions_Organizations(string action, int a) => null;
 }

@@ -4,7 +4,7 @@ using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
-// The organizations list of the country panel: one entry per organization slot. Still missing: its builder and keys.
+// The organizations list of the country panel: one entry per organization slot.
 public partial class GamePlayScr
 {
     /// <summary>Height of an entry of the list.</summary>
@@ -21,6 +21,7 @@ public partial class GamePlayScr
     public Label?[] CRN_P_ORL_OrganizationsButtons_Name_Txt = new Label?[Capacity_Organizations];
     public Image?[] CRN_P_ORL_OrganizationsButtons_Flag = new Image?[Capacity_Organizations];
     public SelectionOutline?[] CRN_P_ORL_OrganizationsButtons_Outlines = new SelectionOutline?[Capacity_Organizations];
+    public Image?[] CRN_P_ORL_OrganizationsButtons_IMGs = new Image?[Capacity_Organizations];
     public GameObject?[] CRN_P_ORL_OrganizationsButtons_Note_GOBs = new GameObject?[Capacity_Organizations];
     /// <summary>The scrolled content of the list.</summary>
     public UIRect? CRN_P_ORL_Content_Tr;

@@ -6,7 +6,6 @@ using Sovereign.Engine.UI;
 namespace Sovereign.Game;
 
 // The organization panel of the country panel: its information, its members and the log of its four offer slots.
-// Still missing: its builder and keys.
 public partial class GamePlayScr
 {
     /// <summary>Height of a row of the offer log.</summary>
@@ -22,6 +21,12 @@ public partial class GamePlayScr
     public UIRect? CRN_P_ORM_M1_Members_Content;
     /// <summary>The scrolled content of the offer log.</summary>
     public UIRect? ORM_M1_Log_Offers_Content_Tr;
+    /// <summary>The page of a chosen organization and the page without one; its name and flag.</summary>
+    public GameObject? CRN_ORM_M1_Main, CRN_ORM_M2_Main;
+    public Label? CRN_ORM_M1_Organization_Name;
+    public Image? CRN_ORM_M1_Organization_Flag;
+    /// <summary>The page of the offer list shown, and the one before.</summary>
+    public int CRN_P_ORM_M1_TitleButton_Selected_Currenting, CRN_P_ORM_M1_TitleButton_Selected_Previous;
 
     /// <summary>One row per offer slot: its object, the circle, flag and name of the proposer, the icon and text of the
     /// offer, and the vote counts and buttons (the down button's icon: withdraw or vote down).</summary>
@@ -116,18 +121,12 @@ public partial class GamePlayScr
         int o = _Organization_ID, k = _Offer_InList;
         if (!Org_Is_Slot(o) || !Org_Is_OfferSlot(k)) return;
         var org = Org_Record(o);
-        bool used = org.Offers_IDs[k] != ID_FreeSlot;
         org.Offers_IDs[k] = ID_FreeSlot;
         org.Offers_Votes[k] = "";
         if (TRN_P_Main_IsShown || o != Scene_SelectedOrganization_A_ID_Currenting) return;
-        // the count of shown offers follows, or the panel would go on counting the withdrawn one
-        if (used && ORM_P_Offer_IsShown(k) && Scene_SelectedOrganization_NumberOfOffers > 0) Scene_SelectedOrganization_NumberOfOffers--;
         ORM_P_Do_Hide_Offer(k);
         Organization_Do_Refresh("information", o);
     }
-
-    /// <summary>The row of slot <paramref name="k"/> is shown.</summary>
-    private bool ORM_P_Offer_IsShown(int k) => ORM_M1_Log_Offers_GOBs[k] is { ActiveSelf: true };
 
     /// <summary>Hides the row of slot <paramref name="k"/>; the log is as high as the shown offers.</summary>
     private void ORM_P_Do_Hide_Offer(int k)
