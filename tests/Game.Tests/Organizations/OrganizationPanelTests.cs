@@ -58,8 +58,8 @@ public class OrganizationPanelTests
         Assert.False(h.ORM_M1_Log_Offers_GOBs[0]!.ActiveSelf);
         Assert.Equal(1, h.Scene_SelectedOrganization_NumberOfOffers);
 
-        h.Organization_Offer_Do_Disbale_InUI(o, 1);   // the proposer withdraws
-        Assert.Equal((false, 0, GamePlayScr.ID_FreeSlot), (h.ORM_M1_Log_Offers_GOBs[1]!.ActiveSelf, h.Scene_SelectedOrganization_NumberOfOffers,
+        h.Organization_Offer_Do_Disbale_InUI(o, 1);   // the proposer withdraws; the count is the confirmation's answer's to lower
+        Assert.Equal((false, 1, GamePlayScr.ID_FreeSlot), (h.ORM_M1_Log_Offers_GOBs[1]!.ActiveSelf, h.Scene_SelectedOrganization_NumberOfOffers,
             h.Org_Classes[o]!.Offers_IDs[1]));
     }
 

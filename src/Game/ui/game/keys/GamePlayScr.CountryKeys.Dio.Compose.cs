@@ -215,7 +215,8 @@ public partial class GamePlayScr
     {
         var ui = _UIScr_CRN;
         var mui = _UIScr_MUI;
-        if (ui == null) yield break;
+        // the key is the negotiations panel's: while it is not shown it takes nothing
+        if (ui == null || !CRN_P_DIO_Main_IsShown) yield break;
         int pos = Array.FindIndex(ui.DIO_M2_Offers_OUTs, 0, Math.Min(DIO_P_Positions, ui.DIO_M2_Offers_OUTs.Length), o => o is { Enabled: true });
         if (pos < 0) yield break;
         ui.DIO_M2_Offers_OUTs[pos]!.Enabled = false;
