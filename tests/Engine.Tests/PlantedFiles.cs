@@ -42,7 +42,8 @@ public static class PlantedFiles
     /// <summary>Runs <paramref name="action"/> and fails the test if it has not ended within a few seconds.</summary>
     public static async Task<T> WithinSeconds<T>(Func<T> action)
     {
-        var task = Task.Run(action);
+        // its own thread: under a busy test run a pool thread can start later than the deadline itself
+        var task = Task.Factory.StartNew(action, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         var done = await Task.WhenAny(task, Task.Delay(TimeSpan.FromSeconds(10)));
         Assert.True(done == task, "the call hung");
         return await task;
