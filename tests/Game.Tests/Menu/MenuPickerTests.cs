@@ -66,6 +66,14 @@ public class MenuPickerTests
         Assert.True(m.MUI_P_MainPanel_MenuNewGame!.ActiveSelf);
         Assert.False(m.ACT_P_Main!.ActiveSelf);
 
+        // the same choice kept by the form's accept stays
+        w.Tap("ngm reg rp edit country");
+        w.Tap("act m1 button change vassals");
+        w.Tap(m.UUI_Country_OUTs, 6, "uui country");
+        w.Tap("act m2 button a");
+        w.Tap("act m1 button accept");
+        Assert.Equal((3, 3, 2, 0), (d.Ctr_Int_Variables[6][2], d.Ctr_Int_Variables[5][2], m.Ctrs_NumberOf_Vassals[3], m.Ctrs_NumberOf_Vassals[9]));
+
         // a vassal cannot have vassals: the button says so, and its form's cancel changes nothing
         m.Scene_Country_ID_Currenting = 5;
         w.Tap("ngm reg rp edit country");
@@ -73,7 +81,7 @@ public class MenuPickerTests
         w.Tap("act m1 button change vassals");
         Assert.Equal("This country is vassalized and can't have vassals", m.MUI_P_WRN_TXT!.Text);
         w.Tap("act m1 button cancel");
-        Assert.Equal((9, 3, 1, 1), (d.Ctr_Int_Variables[6][2], d.Ctr_Int_Variables[5][2], m.Ctrs_NumberOf_Vassals[3], m.Ctrs_NumberOf_Vassals[9]));
+        Assert.Equal((3, 3, 2, 0), (d.Ctr_Int_Variables[6][2], d.Ctr_Int_Variables[5][2], m.Ctrs_NumberOf_Vassals[3], m.Ctrs_NumberOf_Vassals[9]));
     }
 
     [Fact]
