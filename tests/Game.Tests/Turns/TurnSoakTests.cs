@@ -26,6 +26,23 @@ public class TurnSoakTests
         Soak(world.Start(slot, seed: 11 + map), turns, map);
     }
 
+    /// <summary>Every official scenario a new game can start from, by map and slot.</summary>
+    public static TheoryData<int, int> PlayableOfficialSlots()
+    {
+        var d = new TheoryData<int, int>();
+        for (int m = 0; m < OfficialScenarioData.MapCount; m++)
+            foreach (int s in OfficialSoakWorld.Playable_Slots(m)) d.Add(m, s);
+        return d;
+    }
+
+    [Theory]
+    [MemberData(nameof(PlayableOfficialSlots))]
+    public void Every_official_scenario_starts_and_keeps_its_books_for_twenty_turns(int map, int slot)
+    {
+        using var world = new OfficialSoakWorld(map);
+        Soak(world.Start(slot, seed: 31 + slot), 20, map);
+    }
+
     private static void Soak(GamePlayScr h, int turns, int seed)
     {
         var rng = new Random(seed);
