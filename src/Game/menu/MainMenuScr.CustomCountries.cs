@@ -10,6 +10,8 @@ public partial class MainMenuScr
     public Data_Countries _Countries_Data = new();
     /// <summary>Why the countries file could not be read at start-up, or null.</summary>
     public string? Countries_Data_Problem { get; private set; }
+    /// <summary>The countries file could not be read and no copy of it could be kept: it must not be written over.</summary>
+    public bool Countries_Data_Damaged_Unkept { get; private set; }
 
     /// <summary>The path of the custom-countries file: "Countries.kd" in the data folder's "countries" folder.</summary>
     public string CustomCountriesFile => Scene_SavePath_For_Countries + StoredRecordFiles.CountriesFileName;
@@ -24,6 +26,13 @@ public partial class MainMenuScr
         switch (_WhatAction)
         {
             case "save":
+                // a damaged file of which no copy could be kept is not written over: what it held stays on disk
+                if (Countries_Data_Damaged_Unkept) Countries_Data_Damaged_Unkept = !Menu_Do_Keep_Damaged_File(path);
+                if (Countries_Data_Damaged_Unkept)
+                {
+                    Log.Warning($"The custom countries are not saved: {path} cannot be read and no copy of it could be kept.");
+                    return false;
+                }
                 _Countries_Data.Cls_Int_Variables ??= new int[2];
                 if (_Countries_Data.Cls_Int_Variables.Length > 0) _Countries_Data.Cls_Int_Variables[0] = Game_BundleCode;
                 try
@@ -38,6 +47,7 @@ public partial class MainMenuScr
                 }
             case "load":
                 Countries_Data_Problem = null;
+                Countries_Data_Damaged_Unkept = false;
                 if (StoredRecordFiles.TryRead<Data_Countries>(path, out var read, out var error) && read != null)
                 {
                     _Countries_Data = Countries_Data_Do_Normalize(read);
@@ -45,7 +55,7 @@ public partial class MainMenuScr
                 }
                 Countries_Data_Problem = error;
                 Log.Warning($"The custom countries file {path} cannot be read ({error}); the menu starts without custom countries and keeps the file as {path}{DamagedSuffix}.");
-                Menu_Do_Keep_Damaged_File(path);
+                Countries_Data_Damaged_Unkept = !Menu_Do_Keep_Damaged_File(path);
                 _Countries_Data = Countries_Data_Do_Normalize(new Data_Countries());
                 return false;
         }
@@ -85,16 +95,18 @@ public partial class MainMenuScr
     public const string DamagedSuffix = ".damaged";
 
     /// <summary>Keeps a copy of a file that cannot be read beside it (an older copy is replaced); a copy that fails is
-    /// logged. The file itself is never deleted.</summary>
-    public static void Menu_Do_Keep_Damaged_File(string path)
+    /// logged. The file itself is never deleted. Answers whether the file is kept (copied, or gone already).</summary>
+    public static bool Menu_Do_Keep_Damaged_File(string path)
     {
         try
         {
             if (File.Exists(path)) File.Copy(path, path + DamagedSuffix, overwrite: true);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"No copy could be kept of {path}: {e.Message}");
+            return false;
         }
     }
 }

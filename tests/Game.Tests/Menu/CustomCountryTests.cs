@@ -180,6 +180,27 @@ public class CustomCountryTests
         Assert.Equal(garbage, File.ReadAllBytes(CountriesFile(w) + MainMenuScr.DamagedSuffix));
     }
 
+    /// <summary>A damaged file of which no copy can be kept (its copy's place is taken by a folder) is never written over:
+    /// the country made stays for the run and the banner says it was not saved; once the copy can be kept, it is.</summary>
+    [Fact]
+    public void A_damaged_file_without_a_copy_is_not_written_over()
+    {
+        using var w = new MenuWorld();
+        Directory.CreateDirectory(CountriesFile(w) + MainMenuScr.DamagedSuffix);
+        byte[] garbage = [9, 9, 9];
+        File.WriteAllBytes(CountriesFile(w), garbage);
+        var m = w.Open();
+        Create(w);
+        Assert.Equal(garbage, File.ReadAllBytes(CountriesFile(w)));
+        Assert.Equal("The custom countries could not be saved", m.MUI_P_WRN_TXT!.Text);
+        Assert.Equal(1, m.Scene_NumberOf_Countries_Created);
+
+        Directory.Delete(CountriesFile(w) + MainMenuScr.DamagedSuffix);
+        Create(w);
+        Assert.Equal(garbage, File.ReadAllBytes(CountriesFile(w) + MainMenuScr.DamagedSuffix));
+        Assert.Equal("+-----", ReadFile(w).Obj_String_Variables[121][0]);
+    }
+
     [Fact]
     public void A_file_that_cannot_be_written_is_said_in_the_banner_and_the_country_stays_for_the_run()
     {
