@@ -11,11 +11,12 @@ using Sovereign.Game;
 // leaves its game as it was. A scenario goes through the new-game window's import callback and the key it runs; one
 // refused leaves the shown scenario as it was. A crash is any exception; a hang a mutant not done after 10 s. Each
 // mutant is made from its index and the seed, so any one can be made again.
-// Usage: dotnet run -c Release --project bench/ImportFuzz [mutants per kind] [threads] [seed]
+// Usage: dotnet run -c Release --project bench/ImportFuzz [save mutants] [scenario mutants] [threads] [seed]
 var inv = System.Globalization.CultureInfo.InvariantCulture;
-int perKind = args.Length > 0 ? int.Parse(args[0], inv) : 100_000;
-int threads = args.Length > 1 ? int.Parse(args[1], inv) : 4;
-int seed = args.Length > 2 ? int.Parse(args[2], inv) : 1;
+int saves = args.Length > 0 ? int.Parse(args[0], inv) : 10_000;
+int scenarios = args.Length > 1 ? int.Parse(args[1], inv) : 100_000;
+int threads = args.Length > 2 ? int.Parse(args[2], inv) : 4;
+int seed = args.Length > 3 ? int.Parse(args[3], inv) : 1;
 var hangAfter = TimeSpan.FromSeconds(10);
 Log.ToStandardError = false;
 
@@ -53,12 +54,13 @@ using (var w = new Worlds(assets))
     scenario = StoredRecordFiles.ToBytes(shown);
 }
 
-Console.WriteLine($"seed {seed}, {threads} threads, {perKind:N0} mutants per kind");
+Console.WriteLine($"seed {seed}, {threads} threads, {saves:N0} save and {scenarios:N0} scenario mutants");
 Console.WriteLine("| file | size | mutants | refused by the menu | refused by the load | taken | partial | crashed | hung | slowest ms |");
 Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|");
-foreach (var kind in (Environment.GetEnvironmentVariable("FUZZ_KINDS") ?? "save,scenario").Split(','))
+foreach (var kind in new[] { "save", "scenario" })
 {
     byte[] original = kind == "save" ? save : scenario;
+    int perKind = kind == "save" ? saves : scenarios;
     long menuRefused = 0, loadRefused = 0, taken = 0, partial = 0, crashed = 0, slowest = 0;
     var crashes = new ConcurrentBag<string>();
     var partials = new ConcurrentBag<string>();
