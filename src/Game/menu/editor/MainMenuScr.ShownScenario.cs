@@ -161,11 +161,11 @@ public partial class MainMenuScr
     /// follow in increasing order, since the last table names rows the first two make.</summary>
     private static void NGM_P_Do_Give_Owners_Of_Parents(Data_Scenario source, int build)
     {
-        int first = Array.FindIndex(LandRegionParentTable, step => build <= step.LastBuild);
+        int first = Array.FindIndex(LandRegionParentSteps, step => build <= step.LastBuild);
         if (first < 0) return;
-        for (int s = first; s < LandRegionParentTable.Length; s++)
+        for (int s = first; s < LandRegionParentSteps.Length; s++)
         {
-            var (_, from, to, parents) = LandRegionParentTable[s];
+            var (_, from, to, parents) = LandRegionParentSteps[s];
             for (int r = from; r < to; r++)
             {
                 int k = r - from;
@@ -227,26 +227,15 @@ public partial class MainMenuScr
         if (button != null) button.Color = alive >= max ? Col_Button_Selected : Col_Button_Original;
     }
 
-    /// <summary>The parent row of every land region map 0 gained in a later build: per step, the last build that still
-    /// lacks the step's rows, the new rows [From, To), and in the order of the new rows the row each was split from
-    /// (rows past the end of a table have no parent).</summary>
-    public static readonly (int LastBuild, int From, int To, int[] Parents)[] LandRegionParentTable =
+    /// <summary>The steps of map 0's growth: the last build that still lacks the step's rows, the new rows [From, To)
+    /// and, in their order, the row each was split from (rows past the end of a table have no parent). The last step
+    /// names rows the first two make (523, 515, 550).</summary>
+    public static readonly (int LastBuild, int From, int To, int[] Parents)[] LandRegionParentSteps =
     [
-        // A
-        (19, 496, 534, [65, 65, 66, 66, 67, 68, 178, 193, 179, 179, 197, 73, 73, 74, 103, 106, 76, 96, 98, 10, 22, 29, 38, 46, 59, 56, 89,
-            239, 291, 290, 298, 221, 219, 83, 165, 174, 52, 344]),
-        // B: rows 570 to 583 have no parent
-        (26, 534, 584, [394, 394, 392, 234, 281, 223, 224, 398, 435, 376, 378, 379, 368, 372, 346, 373, 373, 458, 459, 280, 323, 324,
-            334, 153, 154, 122, 110, 94, 66, 99, 165, 28, 27, 26, 41, 447]),
-        // C
-        (57, 584, 640, [274, 275, 275, 277, 278, 265, 276, 273, 81, 81, 80, 80, 87, 77, 76, 75, 75, 145, 145, 145, 144, 146, 147, 148,
-            148, 149, 163, 163, 163, 163, 163, 163, 162, 162, 161, 160, 160, 159, 158, 153, 154, 155, 155, 137, 137, 136, 136, 139, 139,
-            129, 9, 46, 46, 360, 142, 141]),
-        // D
-        (59, 640, 670, [227, 227, 227, 168, 168, 50, 8, 6, 36, 36, 128, 109, 109, 70, 69, 71, 2, 1, 3, 3, 4, 4, 72, 73, 178, 334, 334,
-            337, 339, 343]),
-        // E names rows that A and B make (523, 515, 550)
-        (66, 670, 706, [352, 350, 350, 550, 370, 416, 416, 200, 201, 52, 54, 55, 190, 243, 523, 104, 104, 95, 96, 97, 97, 17, 17, 515, 13,
-            13, 107, 114, 127, 129, 124, 122, 121, 121, 454, 454]),
+        (19, 496, 534, LandRegionParentTable.Rows496To533),
+        (26, 534, 584, LandRegionParentTable.Rows534To569),
+        (57, 584, 640, LandRegionParentTable.Rows584To639),
+        (59, 640, 670, LandRegionParentTable.Rows640To669),
+        (66, 670, 706, LandRegionParentTable.Rows670To705),
     ];
 }
