@@ -37,6 +37,7 @@ public class OfficialScenarioNameTests
         { 0, 6, "1812", 65, "United Kingdom", "Malta", "Napoleon's Invasion of Russia|The Napoleonic-English War" },
         { 0, 7, "1756", 99, "Great Britain", "Malta", "The Seven Years' War" },
         { 0, 8, "1701", 90, "England", "Malta", "The War of the Spanish Succession|The Northern War" },
+        { 0, 11, "", 123, "Kingdom Of Francia", "Khaganate Of Cumania", "" },
         { 0, 30, "Clean map I", 63, "United Kingdom", "Morocco", "" },
         { 0, 31, "Clean map II", 63, "United Kingdom", "Morocco", "" },
         { 1, 0, "2025", 90, "Russia", "Uganda", "The war in Ukraine" },

@@ -31,7 +31,8 @@ public sealed class Resolver(Scene scene, Polygons polygons, Palette palette, Fu
         {
             // a clean map keeps army owner 0; its rows name the capitals they are given
             for (int i = 0; i < n; i++) res.Capital[i] = CapitalOf(def, res, i);
-            Colors(def, res);
+            // a slot of names only writes no colours, so its rows need none
+            if (def.Kind == SlotKind.Clean) Colors(def, res);
             return res;
         }
 
