@@ -1,3 +1,4 @@
+using Sovereign.Engine;
 namespace Sovereign.Game;
 
 /// <summary>The country panel in the gallery: the player's country on the tabs of the government panel (its technology
@@ -41,6 +42,9 @@ public sealed class CountryPanelGallery : IGalleryPanel
             h.CRN_P_TapOn_Buttons("dil filter search find");
         }),
         Do("organizations", null, h => Bar(h, 2)),
+        Do("organization-vote", League, h => Bar(h, 2), h => Outline(h, h.CRN_P_ORL_OrganizationsButtons_Outlines, LeagueOf(h), "orl organization"),
+            h => Outline(h, h._UIScr_CRN!.ORM_M1_Log_Votes_Buttons_Up_OUTs, 0, "orm vote up")),
+        Do("organization-offers", null, h => h.CRN_P_TapOn_Buttons("orm m1 add offer button")),
     ];
 
     // the player's tree: the first levels of three lines researched, two studies running
@@ -53,6 +57,28 @@ public sealed class CountryPanelGallery : IGalleryPanel
         h.Country_Do_Start_Research(c, 11, 1, _Pay: false);
         h.Country_Do_Start_Research(c, 3, 1, _Pay: false);
     }
+
+    // the player's league of eight countries, two of its members' offers open and voted on by some, beside a dozen more
+    private static void League(GamePlayScr h)
+    {
+        int me = h.Scene_Country_Currenting_ID, n = h.Scene_NumberOf_Countries;
+        int o = h.Organization_Do_Create(-1, -1, me, 12, 1, "Northern League");
+        if (o < 0) return;
+        for (int i = 1; i <= 7; i++)
+        {
+            h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Join, (me + i) % n, (me + i) % n);
+            h.Organization_Offer_Do_AcceptOrReject(o, 0, "accepted");
+        }
+        h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Join, (me + 9) % n, (me + 9) % n);
+        h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Trade, (me + 2) % n, (me + 11) % n);
+        for (int i = 1; i <= 4; i++)
+            h.Organization_Offer_Do_Vote(false, o, 0, h.Org_Classes[o]!.Offers_Votes[0], (me + i) % n, i == 3 ? "down" : "up");
+        h.Organization_Offer_Do_Vote(false, o, 1, h.Org_Classes[o]!.Offers_Votes[1], (me + 1) % n, "up");
+        for (int i = 0; i < 12; i++) h.Organization_Do_Create(-1, -1, (me + 13 + i) % n, 20 + i, i % 3, "Union " + (i + 1).ToString(Culture.EnUs));
+    }
+
+    private static int LeagueOf(GamePlayScr h) =>
+        Enumerable.Range(0, GamePlayScr.Capacity_Organizations).FirstOrDefault(o => h.Organization_Is_Alive(o) && h.Org_Classes[o]!.Org_Name == "Northern League");
 
     // offer button p of the negotiations tapped
     private static void Offer(GamePlayScr h, int p) => Outline(h, h._UIScr_CRN!.DIO_M2_Offers_OUTs, p, "dio offer button");

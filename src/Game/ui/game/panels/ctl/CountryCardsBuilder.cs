@@ -266,15 +266,16 @@ public sealed class CountryCardsBuilder : IPanelBuilder
     }
 
     // a note: a title and a description in the card's place
-    private static GameObject Note(UiKit kit, UIRect card, string name, Func<LanguageScr, string> title, Func<LanguageScr, string> text)
+    /// <summary>A note under a sub-panel's heading: the information icon, a title and a description, hidden.</summary>
+    internal static GameObject Note(UiKit kit, UIRect card, string name, Func<LanguageScr, string> title, Func<LanguageScr, string> text, float w = W)
     {
         var note = UiKit.Fill(card, name);
         note.OffsetMax = new Vector2(0, -StripTitle);
-        kit.Glyph(At(note, "Icon", (W - 40) / 2, 24, 40, 40), kit.Icon("G_Ico_Information"));
-        var t = kit.Text(At(note, "Title", M, 72, W - 2 * M, 24), "", TextSize.Body, TextAnchor.MiddleCenter);
+        kit.Glyph(At(note, "Icon", (w - 40) / 2, 24, 40, 40), kit.Icon("G_Ico_Information"));
+        var t = kit.Text(At(note, "Title", M, 72, w - 2 * M, 24), "", TextSize.Body, TextAnchor.MiddleCenter);
         t.Bold = true;
         kit.Caption(t, title);
-        var d = kit.Text(At(note, "Description", M + 4, 100, W - 2 * M - 8, 200), "", TextSize.Small, TextAnchor.UpperCenter);
+        var d = kit.Text(At(note, "Description", M + 4, 100, w - 2 * M - 8, 200), "", TextSize.Small, TextAnchor.UpperCenter);
         kit.Caption(d, text);
         note.GameObject.SetActive(false);
         return note.GameObject;
