@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+
 namespace Sovereign.Game;
 
 /// <summary>The country panel in the gallery: the player's country on the tabs of the government panel (its technology
