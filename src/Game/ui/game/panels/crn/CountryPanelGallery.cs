@@ -16,6 +16,10 @@ public sealed class CountryPanelGallery : IGalleryPanel
         Do("technologies", null, h => { Tab(h, 2); Technology(h, 3 * 2 + 1); }),
         Do("technology-researching", null, h => Technology(h, 3 * 11 + 1)),
         Do("laws", null, h => Tab(h, 3)),
+        Do("regions", null, h => Tab(h, 4)),
+        Do("diplomacy-groups", null, h => Tab(h, 5), h => Outline(h, h._UIScr_CRN!.CRN_P_GVM_M6_Countries_OUTs, 2, "gvm m6 countries")),
+        Do("vassals", null, h => Tab(h, 6)),
+        Do("goals", null, h => Tab(h, 7)),
         Do("map-foreign", null, h => Bar(h, 4), h =>
         {
             h.UUI_Map_SelectedCountry_ID = InterfaceMapStage.Neighbour(h);
