@@ -1,0 +1,111 @@
+using Sovereign.Engine.Platform.Headless;
+using Sovereign.Engine.Scenes;
+using Sovereign.Game.Tests.Map;
+
+namespace Sovereign.Game.Tests.Journeys;
+
+/// <summary>A whole game as a player plays it, on the headless engine with the committed maps and content: the menu
+/// opened, a new game started through the menu's keys, and the game screen driven by its own keys and map taps, frame
+/// after frame. A screen loaded from the menu (a load, a new game) is the one <see cref="Game"/> gives.</summary>
+internal sealed class JourneyWorld : IDisposable
+{
+    public const float Dt = 0.05f;
+    private readonly HeadlessEngine _engine = new();
+
+    public JourneyWorld() => Journey = new NewGameJourney(_engine.Scenes, Path.Combine(MapAssets.RepoRoot(), "assets"), dt: Dt);
+
+    public NewGameJourney Journey { get; }
+    public SceneManager Scenes => _engine.Scenes;
+    public HeadlessEngine Engine => _engine;
+    public MainMenuScr Menu => Journey.Menu;
+    public GamePlayScr Game => Journey.Game ?? throw new InvalidOperationException("no game screen is open");
+    /// <summary>The scene shown now: the menu's or a game screen's.</summary>
+    public bool MenuShown => Scenes.ActiveScene?.FindComponent<MainMenuScr>() != null;
+
+    /// <summary>A new game of official scenario <paramref name="slot"/> of <paramref name="map"/> led by the countries
+    /// named (none: watched), started from a menu opened afresh.</summary>
+    public GamePlayScr NewGame(int map, int slot, params string[] players)
+    {
+        Journey.Open();
+        Journey.Choose(map, slot);
+        if (players.Length == 0)
+        {
+            Journey.Tab(4);
+            return Journey.Start("ngm pla cp spectator");
+        }
+        Journey.Players(players);
+        return Journey.Start();
+    }
+
+    /// <summary>Sends a key of the game screen as its button does and lets a few frames pass.</summary>
+    public void Tap(string key, int frames = 4)
+    {
+        Game.MUI_P_TapOn_Buttons(key);
+        Scenes.StepFrames(frames, Dt);
+    }
+
+    /// <summary>Switches on outline <paramref name="i"/> of a group of the game screen, then sends its key.</summary>
+    public void Tap(Engine.UI.SelectionOutline?[] outlines, int i, string key, int frames = 4)
+    {
+        outlines[i]!.Enabled = true;
+        Tap(key, frames);
+    }
+
+    /// <summary>Ends the turn as the turn button does: the panel opens, the loop plays the other countries (skipped
+    /// through, as the skip button does) until the panel closes at the next player's turn or at the end of the game;
+    /// the announcement it opens is read and closed as a player closes it. Returns that announcement.</summary>
+    public string EndTurn()
+    {
+        var h = Game;
+        Tap("trn p open/close", 1);
+        Assert.True(h.TRN_P_Main_IsShown, "the turn panel did not open");
+        Tap("trn p button skip", 1);
+        Assert.True(Scenes.StepUntil(() => !h.TRN_P_Main_IsShown, 3000, Dt), $"the turn panel never closed (turn {h.Scene_Turn_ID})");
+        Scenes.StepFrames(2, Dt);
+        string issue = h.ACT_P_Issue_Type;
+        if (issue is "your turn" && h.ACT_P_Main is { ActiveSelf: true }) Tap("act open/close");
+        return issue;
+    }
+
+    /// <summary>Saves the game into <paramref name="slot"/> through the pause panel and its save-slot cards.</summary>
+    public void SaveInto(int slot)
+    {
+        var h = Game;
+        Tap("mui open pau");
+        Tap("pau main button data save");
+        Tap(h.DAT_P_Slots_OUTs, slot, "dat button slot", 20);
+        if (h.EVE_P_Main is { ActiveSelf: true }) Tap("eve button a", 20);   // the overwrite question
+        Assert.True(File.Exists(h.Data_Do_Return_Path_Of_Slot(slot)), h.LastSaveError ?? "the save was not written");
+        Tap("dat open/close");
+        Tap("pau open/close");
+    }
+
+    /// <summary>Quits to the menu through the pause panel, answering its question yes; frames run until the menu has
+    /// started.</summary>
+    public MainMenuScr QuitToMenu()
+    {
+        Tap("mui open pau");
+        Tap("pau main button menu");
+        Tap("eve button a");
+        Assert.True(Scenes.StepUntil(() => MenuShown && Menu.Scene_GameIsLoaded, 400, Dt), "the menu never came back");
+        return Menu;
+    }
+
+    /// <summary>Loads <paramref name="slot"/> from the menu's load panel and runs frames until the game screen has it.</summary>
+    public GamePlayScr LoadFromMenu(int slot)
+    {
+        var m = Menu;
+        var before = Journey.Game;
+        m.MUI_P_TapOn_Buttons("mmn button load game");
+        Scenes.StepFrames(4, Dt);
+        m.DAT_P_Slots_OUTs[slot]!.Enabled = true;
+        m.MUI_P_TapOn_Buttons("dat button slot");
+        Scenes.StepFrames(4, Dt);
+        m.MUI_P_TapOn_Buttons("eve button a");
+        Assert.True(Scenes.StepUntil(() => Journey.Game != before && Journey.Game is { Scene_GameIsLoaded: true }, 400, Dt), "the save never loaded");
+        Assert.Null(Game.LastLoadProblem);
+        return Game;
+    }
+
+    public void Dispose() => _engine.Dispose();
+}
