@@ -17,10 +17,12 @@ public sealed record DesktopOptions(string? ScreenshotPath = null, int Frames = 
 {
     /// <summary>The folder the gallery writes its pictures into (null: no gallery).</summary>
     public string? GalleryFolder { get; init; }
+    /// <summary>The input script played in place of the mouse and keyboard (null: none).</summary>
+    public string? InputScript { get; init; }
     /// <summary>The folders of data, cache and settings (null: the user's).</summary>
     public Engine.Storage.AppFolders? Folders { get; init; }
     /// <summary>A run that writes pictures and ends: no sound, no multisampling.</summary>
-    public bool Unattended => ScreenshotPath != null || GalleryFolder != null;
+    public bool Unattended => ScreenshotPath != null || GalleryFolder != null || InputScript != null;
 }
 
 /// <summary>The desktop window: feeds input in the scene manager's frame hook, steps the frame, then draws the active
@@ -42,6 +44,9 @@ public sealed class DesktopApp : IDisposable
     public SceneRenderer? Renderer => _renderer;
     /// <summary>The gallery run, when the options ask for one.</summary>
     public GalleryRunner? Gallery { get; set; }
+    /// <summary>The input script played, when the options name one.</summary>
+    public InputScriptRun? Script { get; set; }
+    private string? _scriptShot;
     private DesktopAppQuit _quit = new();
     private RaylibAudio? _audio;
     public InputState Input { get; } = InputState.Current;
@@ -110,7 +115,8 @@ public sealed class DesktopApp : IDisposable
         UI.TapMap += (_, uv) => Scenes.DispatchTapMap(uv);
         Scenes.BeforeFrame.Add(dt =>
         {
-            RaylibInput.Feed(Input, dt);
+            if (Script != null) _scriptShot = Script.Feed(Input, dt, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            else RaylibInput.Feed(Input, dt);
             _audio?.Update();
             if (Scenes.ActiveScene is not { } scene) return;
             // the in-window chooser sits above whatever scene is open
@@ -159,6 +165,18 @@ public sealed class DesktopApp : IDisposable
                 }
                 Raylib.EndDrawing();
                 if (gallery.Done) return gallery.Finish();
+                continue;
+            }
+            if (Script is { } script)
+            {
+                if (_scriptShot is { } shot)
+                {
+                    Rlgl.DrawRenderBatchActive();
+                    script.Written(shot, WriteScreenshot(shot));
+                    _scriptShot = null;
+                }
+                Raylib.EndDrawing();
+                if (script.Done) return script.Finish();
                 continue;
             }
             bool shoot = _options.ScreenshotPath != null && frame >= Math.Max(1, _options.Frames);

@@ -46,11 +46,8 @@ public sealed class GalleryRunner
     /// <summary>After a picture was written (or not): checks that it is there and not blank.</summary>
     public void Written(string path, bool ok)
     {
-        if (!ok || !File.Exists(path)) { Failures.Add($"Missing picture {path}"); return; }
-        if (!Texture2D.TryLoad(path, out var tex, out var error) || tex == null) { Failures.Add(error); return; }
-        var (distinct, share) = ScreenshotCheck.Measure(tex);
-        if (distinct < 16 || share > 0.97) Failures.Add($"Blank picture {path}");
-        _written.Add(path);
+        if (ScreenshotCheck.Problem(path, ok) is { } problem) Failures.Add(problem);
+        else _written.Add(path);
     }
 
     /// <summary>The summary line and the exit code.</summary>

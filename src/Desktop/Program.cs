@@ -1,5 +1,6 @@
 using System.Globalization;
 using Sovereign.Engine;
+using Sovereign.Engine.Input;
 
 namespace Sovereign.Desktop;
 
@@ -17,16 +18,22 @@ public static class Program
         if (!TryParse(args, out var options, out var checkPng, out var error))
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine("Usage: Sovereign [--scene N] [--screenshot FILE --frames N] | [--gallery DIR] | [--check-png FILE]");
+            Console.Error.WriteLine("Usage: Sovereign [--scene N] [--screenshot FILE --frames N] | [--input-script FILE] | [--gallery DIR] | [--check-png FILE]");
             return 2;
         }
         if (checkPng != null) return ScreenshotCheck.Run(checkPng);
+        List<ScriptStep>? steps = null;
+        if (options.InputScript != null && !InputScript.TryLoad(options.InputScript, new System.Numerics.Vector2(options.Width, options.Height), out steps, out var scriptError))
+        {
+            Console.Error.WriteLine(scriptError);
+            return 2;
+        }
 
         string? scratch = null;
-        if (options.GalleryFolder != null)
+        if (options.GalleryFolder != null || options.InputScript != null)
         {
-            // the gallery's game starts from no settings and no saves of the player's
-            scratch = Path.Combine(Path.GetTempPath(), "sovereign-gallery-" + Environment.ProcessId);
+            // the gallery's and a script's games start from no settings and no saves of the player's
+            scratch = Path.Combine(Path.GetTempPath(), "sovereign-run-" + Environment.ProcessId);
             options = options with { Folders = new Sovereign.Engine.Storage.AppFolders(Path.Combine(scratch, "data"), Path.Combine(scratch, "cache"), Path.Combine(scratch, "config")) };
         }
         try
@@ -38,6 +45,7 @@ public static class Program
             app.Open();
             Sovereign.Game.MenuScene.Register(app.Scenes, assets);
             Sovereign.Game.GameScreenScene.Register(app.Scenes, assets);
+            if (options.InputScript != null) app.Script = new InputScriptRun(app.Scenes, steps!, Path.GetDirectoryName(Path.GetFullPath(options.InputScript))!);
             if (options.GalleryFolder != null) app.Gallery = new GalleryRunner(app.Scenes, options.GalleryFolder);
             else app.Scenes.LoadScene(scene);
             return app.Run();
@@ -89,6 +97,11 @@ public static class Program
                     var folder = Next();
                     if (string.IsNullOrWhiteSpace(folder)) { error = "--gallery needs a folder."; return false; }
                     options = options with { GalleryFolder = folder };
+                    break;
+                case "--input-script":
+                    var script = Next();
+                    if (string.IsNullOrWhiteSpace(script)) { error = "--input-script needs a file name."; return false; }
+                    options = options with { InputScript = script };
                     break;
                 case "--check-png":
                     checkPng = Next();

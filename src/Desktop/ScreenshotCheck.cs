@@ -16,6 +16,15 @@ public static class ScreenshotCheck
         return 0;
     }
 
+    /// <summary>Why a picture just written does not pass (missing, unreadable, blank), or null.</summary>
+    public static string? Problem(string path, bool written)
+    {
+        if (!written || !File.Exists(path)) return $"Missing picture {path}";
+        if (!Texture2D.TryLoad(path, out var tex, out var error) || tex == null) return error;
+        var (distinct, share) = Measure(tex);
+        return distinct < 16 || share > 0.97 ? $"Blank picture {path}" : null;
+    }
+
     public static (int Distinct, double CommonestShare) Measure(Texture2D tex)
     {
         var counts = new Dictionary<uint, int>();

@@ -51,13 +51,15 @@ internal sealed class JourneyWorld : IDisposable
         Tap(key, frames);
     }
 
-    /// <summary>Ends the turn as the turn button does: the panel opens, the loop plays the other countries (skipped
+    /// <summary>Ends the turn as the turn button does: its question answered yes, the turn panel opens, the loop plays the other countries (skipped
     /// through, as the skip button does) until the panel closes at the next player's turn or at the end of the game;
     /// the announcement it opens is read and closed as a player closes it. Returns that announcement.</summary>
     public string EndTurn()
     {
         var h = Game;
-        Tap("trn p open/close", 1);
+        Tap("mui open trn p", 1);
+        Assert.Equal("mui turn complete", h.EVE_P_Issue_Type);
+        Tap("eve button a", 1);
         Assert.True(h.TRN_P_Main_IsShown, "the turn panel did not open");
         Tap("trn p button skip", 1);
         Assert.True(Scenes.StepUntil(() => !h.TRN_P_Main_IsShown, 3000, Dt), $"the turn panel never closed (turn {h.Scene_Turn_ID})");
