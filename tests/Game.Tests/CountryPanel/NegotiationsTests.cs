@@ -98,6 +98,20 @@ public class NegotiationsTests
     }
 
     [Fact]
+    public void A_third_country_chosen_in_the_chooser_becomes_the_war_item_and_the_chooser_closes()
+    {
+        var h = Negotiating();
+        Tap(h, 1);
+        Assert.True(h._UIScr_MUI!.ACT_P_M12_Main!.ActiveInHierarchy);
+        h.Press(h.CRN_P_DIL_CountriesButtons_Outlines, 2, "dil country");
+        Assert.Equal([11], Items(h));
+        Assert.Equal(2f, h.CRN_P_DIO_M2_SendingOffer_Issue_FLT[0]);
+        Assert.Equal(LanguageScr.Text_At(h._LanguageScr.Offers_Selected_Positive_Ss, 1) + "C2", h.CRN_P_DIO_M1_SelectedOffers_TXTs[0]!.Text);
+        Assert.False(h._UIScr_MUI.ACT_P_M12_Main.ActiveInHierarchy);
+        Assert.Equal(B, h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting);   // B stays B
+    }
+
+    [Fact]
     public void Removing_peace_at_war_removes_the_relations_it_allowed_and_makes_the_offer_negative()
     {
         var h = Negotiating("war");
