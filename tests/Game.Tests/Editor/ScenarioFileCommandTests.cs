@@ -121,6 +121,22 @@ public class ScenarioFileCommandTests
     }
 
     [Fact]
+    public void A_file_that_cannot_be_written_leaves_the_slot_free_and_says_so()
+    {
+        using var e = new EditorWorld();
+        Directory.CreateDirectory(SlotFile(e.W, 1)); // the slot's file name is taken by a folder
+        e.Edit(Bria);
+        e.TapRegion(15);
+        e.W.Tap("ngm map cp save as");
+        Assert.Equal("+" + new string('-', 31), Mask(e.W));
+        Assert.False(e.M.Map_Samplers[0].Map_Scenario_UnOfficial_IsAlive[1]);
+        Assert.False(e.M.NGM_P_MAP_RP_Scenario_UnOfficial_GOBs[1]!.ActiveSelf);
+        Assert.Equal((e.M.T_Other_ScenarioNotSaved_S, true), (e.M.MUI_P_WRN_TXT!.Text, e.M.NGM_P_Scenario_HasBeenChanged));
+        Assert.False(e.M.MUI_P_MainPanel_Wait!.ActiveSelf);
+        Assert.Equal(("unofficial", 0, Bria), (e.M.Scene_Selected_Scenario_Type_Currenting, e.M.Scene_Selected_Scenario_ID_Currenting, e.Region(15)[0]));
+    }
+
+    [Fact]
     public void Deleting_a_slot_whose_file_is_gone_frees_it_all_the_same()
     {
         using var e = new EditorWorld();
