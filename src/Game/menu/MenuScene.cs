@@ -47,6 +47,7 @@ public static class MenuScene
         m.Game_Version_B = GameInfo.BundleCode.ToString(System.Globalization.CultureInfo.InvariantCulture);
         m._LangFlags = holderObj.AddComponent<LangFlagsScr>();
         m._TutorialScr = holderObj.AddComponent<TutorialScr>();
+        m._TutorialScr.MenuScr = m;
         m.Official_Scenarios = files.Official;
         m.Official_Names = files.Names;
         m.G_Menu_Backdrop = files.Backdrop;

@@ -14,7 +14,13 @@ public sealed class OfficialScenarioData
     public const int MapCount = 4, SlotCount = 32;
     public const string ArmyMark = "+", NoArmyMark = "-", WarAlive = "+-------", CountryPresent = "+-----";
 
-    readonly Dictionary<int, OfficialSlot>[] maps = new Dictionary<int, OfficialSlot>[MapCount];
+    readonly Dictionary<int, OfficialSlot>[] maps = [.. Enumerable.Range(0, MapCount).Select(_ => new Dictionary<int, OfficialSlot>())];
+
+    /// <summary>The tutorial's world (assets/scenarios/tutorial.json): the slot that stands in for official scenario
+    /// <see cref="Tutorial_Slot"/> of map <see cref="Tutorial_Map"/> while the menu leads into the tutorial; null
+    /// when the file is not there.</summary>
+    public OfficialScenarioData? Tutorial { get; private set; }
+    public const int Tutorial_Map = 0, Tutorial_Slot = 1;
     readonly int[] landCounts = new int[MapCount];
 
     public static string Folder(string assetsRoot) => Path.Combine(assetsRoot, "scenarios");
@@ -37,6 +43,21 @@ public sealed class OfficialScenarioData
             {
                 throw new InvalidDataException($"official scenarios of map {m} cannot be read from {path}: {e.Message}", e);
             }
+        }
+        string tutorial = Path.Combine(Folder(assetsRoot), "tutorial.json");
+        if (!File.Exists(tutorial)) return data;
+        try
+        {
+            using var stream = File.OpenRead(tutorial);
+            var world = new OfficialScenarioData();
+            world.ReadMap(Tutorial_Map, stream);
+            if (world.Slot(Tutorial_Map, Tutorial_Slot) == null) throw new InvalidDataException($"it has no slot {Tutorial_Slot}");
+            data.Tutorial = world;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or KeyNotFoundException
+                                      or InvalidOperationException or FormatException or InvalidDataException)
+        {
+            throw new InvalidDataException($"the tutorial's scenario cannot be read from {tutorial}: {e.Message}", e);
         }
         return data;
     }

@@ -249,10 +249,10 @@ public sealed class MapInputTests : IDisposable
         var h = _w.Holder;
         int allowed = _w.OwnedRegionWithoutArmy(), other = _w.OwnedRegionWithoutArmy(skip: 2);
         h.Game_Is_Tutorial = true;
-        h._TutorialScr = _w.Screen.GameObject.AddComponent(new TutorialScr { TUT_ID_Of_Allowed_Land = allowed });
+        h._TutorialScr = _w.Screen.GameObject.AddComponent(new TutorialScr { TUT_ID_Of_Allowed_Land = allowed, MainScr = h });
         _w.Tap(_w.ScreenOfRegion(other));
         Assert.NotEqual(other, h.Scene_Region_Selected_A_ID_Currenting);
-        Assert.Equal(0, h._TutorialScr.TUT_Steps_Done);
+        Assert.Equal(0, h._TutorialScr.StepID);
 
         // no drag test in the tutorial: a long drag onto the allowed region still taps it
         var at = _w.ScreenOfRegion(allowed);
@@ -261,6 +261,6 @@ public sealed class MapInputTests : IDisposable
         _w.Frame(at, left: true);
         _w.Frame(at);
         Assert.Equal(allowed, h.Scene_Region_Selected_A_ID_Currenting);
-        Assert.Equal(1, h._TutorialScr.TUT_Steps_Done);
+        Assert.Equal(1, h._TutorialScr.StepID);
     }
 }

@@ -3,7 +3,8 @@ using System.Text;
 using Sovereign.ScenarioGen;
 
 // dotnet run --project tools/ScenarioGen [-- --quiet]
-// Reads tools/ScenarioGen/data and writes assets/scenarios/map<m>.json and assets/scenarios/names/<code>.json.
+// Reads tools/ScenarioGen/data and writes assets/scenarios/map<m>.json, assets/scenarios/tutorial.json and
+// assets/scenarios/names/<code>.json.
 bool quiet = args.Contains("--quiet");
 string root = FindRepoRoot();
 string data = Path.Combine(root, "tools", "ScenarioGen", "data");
@@ -33,6 +34,13 @@ try
         results.Add(list);
         File.WriteAllText(Path.Combine(outDir, $"map{m}.json"), Output.Map(m, scene.Count, list));
         if (!quiet) foreach (var r in list) Console.WriteLine(Report(r, scene));
+        // the tutorial's world, which the menu shows in place of slot 1 of map 0 while it leads into the tutorial
+        if (m == 0 && File.Exists(Path.Combine(folder, "tutorial.txt")))
+        {
+            var tutorial = resolver.Resolve(SlotFile.Read(folder, m, 1, "tutorial.txt"));
+            File.WriteAllText(Path.Combine(outDir, "tutorial.json"), Output.Map(m, scene.Count, [tutorial]));
+            if (!quiet) Console.WriteLine("tutorial: " + Report(tutorial, scene));
+        }
     }
 }
 catch (InvalidDataException e)

@@ -11,9 +11,12 @@ public static class SlotFile
 {
     static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
 
-    public static SlotDef Read(string folder, int map, int slot)
+    public static SlotDef Read(string folder, int map, int slot) => Read(folder, map, slot, $"slot{slot}.txt");
+
+    /// <summary>A slot written in a file of another name (the tutorial's world, which stands in for a slot).</summary>
+    public static SlotDef Read(string folder, int map, int slot, string file)
     {
-        var def = new SlotDef { Map = map, Slot = slot, File = Path.Combine(folder, $"slot{slot}.txt") };
+        var def = new SlotDef { Map = map, Slot = slot, File = Path.Combine(folder, file) };
         ReadInto(def, folder, def.File, 0);
         return def;
     }

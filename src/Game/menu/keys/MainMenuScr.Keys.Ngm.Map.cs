@@ -175,7 +175,7 @@ public partial class MainMenuScr
         Scene_Selected_Scenario_ID_Previous = Scene_Selected_Scenario_ID_Currenting;
         Scene_Selected_Scenario_ID_Currenting = slot;
         if (official && !map.Map_Scenario_Official_HasBeenClicked[slot]) Scenario_Official_Do_Fill(slot);
-        NGM_P_Do_Show_Scenario(imported ? NGM_P_MAP_RP_Scenario_Imported! : official ? map.MAP_Scenarios_Official_DATs[slot] : map.MAP_Scenarios_UnOfficial_DATs[slot]);
+        NGM_P_Do_Show_Scenario(imported ? NGM_P_MAP_RP_Scenario_Imported! : official ? NGM_P_Official_Or_Tutorial(map, slot) : map.MAP_Scenarios_UnOfficial_DATs[slot]);
         NGM_P_Do_Take_Scenario_Balance();
         if (Scene_Selected_Scenario_Type_Previous == "official") At(NGM_P_MAP_RP_Scenario_Official_MRKs, Scene_Selected_Scenario_ID_Previous)?.SetActive(false);
         else if (Scene_Selected_Scenario_Type_Previous == "unofficial") At(NGM_P_MAP_RP_Scenario_UnOfficial_MRKs, Scene_Selected_Scenario_ID_Previous)?.SetActive(false);

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+// The menu tutorial: eight steps through the new-game window, from the new-game button to the play button of the
+// tutorial game (official scenario 1 of map 0, the Netherlands at place 4 of the country list); and the colour cycle
+// that makes the marks of both tutorials blink.
+public partial class TutorialScr
+{
+    /// <summary>The menu whose buttons the menu tutorial marks and presses (null on a game screen).</summary>
+    public MainMenuScr? MenuScr;
+
+    public const int Menu_Steps = 8;
+
+    /// <summary>The menu's steps: the mark each shows and whether the dim layer is up (the step's press comes first).</summary>
+    public static readonly (string? Shows, bool Dim)[] Menu_Rows =
+    [
+        (null, false),
+        ("Hint_GOB_NewGame", false),
+        ("Hint_GOB_Scenario", false),
+        ("Hint_GOB_Balance", true),
+        ("Hint_GOB_Hard", false),
+        ("Hint_GOB_Player", true),
+        ("Hint_GOB_Netherlands", false),
+        ("Hint_GOB_Play", true),
+        (null, false),
+    ];
+
+    /// <summary>Starts the menu tutorial: the colour cycle and step 1.</summary>
+    public virtual void ManualStart_Menu()
+    {
+        if (MenuScr == null) return;
+        TUT_Do_Make_Menu_Layer();
+        if (Scene != null) StartRoutine(Hints_Animation(), "Hints_Animation");
+        TabOn_HintButton_Menu();
+    }
+
+    /// <summary>Runs the next menu step: its press for the player, then its mark in place of the one before.</summary>
+    public virtual void TabOn_HintButton_Menu()
+    {
+        StepID++;
+        PAN_BG_Darkness?.SetActive(false);
+        if (StepID > Menu_Steps || MenuScr is not { } m) return;
+        if (StepID == 3) TUT_Do_Select_Tutorial_Scenario(m);
+        if (StepID == 7 && (uint)4 < (uint)m.UUI_Country_OUTs.Length && m.UUI_Country_OUTs[4] is { } country)
+        {
+            foreach (var o in m.UUI_Country_OUTs)
+                if (o != null) o.Enabled = false;
+            country.Enabled = true;
+            m.MUI_P_TapOn_Buttons("uui country");
+        }
+        var (shows, dim) = Menu_Rows[StepID];
+        if (dim) PAN_BG_Darkness?.SetActive(true);
+        foreach (var mark in Hint_Marks) mark.GameObject.SetActive(false);
+        Hint_Marks.Clear();
+        if (shows != null && TUT_Do_Get_Mark(new TutorialHint(shows, -1)) is { } made)
+        {
+            made.Tappable = true;
+            made.CarriesOut = true;
+            Hint_Marks.Add(made);
+        }
+        _missingFor = 0;
+        TUT_Do_Place_Marks();
+    }
+
+    /// <summary>Step 3 makes official scenario 1 the selected one, unless it already is (then nothing changes: the
+    /// tutorial's scenario is scenario 1 whatever was selected before).</summary>
+    private static void TUT_Do_Select_Tutorial_Scenario(MainMenuScr m)
+    {
+        if ((uint)1 < (uint)m.NGM_P_MAP_RP_Scenario_Official_MRKs.Length && m.NGM_P_MAP_RP_Scenario_Official_MRKs[1] is { ActiveSelf: true }) return;
+        if ((uint)1 >= (uint)m.NGM_P_MAP_RP_Scenario_Official_OUTs.Length || m.NGM_P_MAP_RP_Scenario_Official_OUTs[1] is not { } outline) return;
+        foreach (var o in m.NGM_P_MAP_RP_Scenario_Official_OUTs)
+            if (o != null) o.Enabled = false;
+        outline.Enabled = true;
+        m.MUI_P_TapOn_Buttons("ngm map rp scenario official");
+    }
+
+    /// <summary>The menu's layer of marks and its dim layer, over the whole menu.</summary>
+    private void TUT_Do_Make_Menu_Layer()
+    {
+        if (Hint_Layer != null || Scene?.Root is not { } root) return;
+        var canvas = Canvas.Create("TutorialScr (menu)", root);
+        canvas.SortOrder = 90;
+        var layer = UIRect.Create("Hints", canvas.GameObject).Stretch();
+        Hint_Layer = layer;
+        var dim = UIRect.Create("PAN_BG_Darkness", layer.GameObject).Stretch();
+        dim.GameObject.AddComponent(new Image { Color = Dim_Color, RaycastTarget = false });
+        dim.GameObject.SetActive(false);
+        PAN_BG_Darkness = dim.GameObject;
+    }
+
+    /// <summary>The dim layer's shade (it lets taps through: a step always leaves the player a way on).</summary>
+    public static readonly Color Dim_Color = new(0f, 0f, 0f, 0.35f);
+
+    /// <summary>The colour cycle: every <see cref="TUT_Speed_Of_Hint"/> seconds each shown mark takes the next colour
+    /// of its list, and the lists wrap around. Inactive marks keep the colour they had. An empty colour list ends the
+    /// cycle at once (it would otherwise begin again without ever waiting).</summary>
+    public IEnumerator<object?> Hints_Animation()
+    {
+        while (Colors_Hints.Length > 0)
+        {
+            for (int c = 0; c < Colors_Hints.Length; c++)
+            {
+                yield return Engine.Routines.Wait.Seconds(Math.Max(TUT_Speed_Of_Hint, 0.01f));
+                foreach (var image in Hints_IMGs)
+                    if (image.GameObject.ActiveInHierarchy) image.Color = Colors_Hints[c];
+                if (Colors_Hints_2.Length == 0) continue;
+                foreach (var image in Hints_Red_IMGs)
+                    if (image.GameObject.ActiveInHierarchy) image.Color = Colors_Hints_2[Math.Min(c, Colors_Hints_2.Length - 1)];
+            }
+        }
+    }
+}
