@@ -11,11 +11,34 @@ public class TutorialPlayTests
         Assert.True(w.H.Game_Is_Tutorial);
         Assert.Equal(1, w.Step);
         Assert.Equal(TutorialWorld.Netherlands, w.H.Scene_Country_Currenting_ID);
+        var h = w.H;
+        var nl = h.Ctrs_Classes[TutorialWorld.Netherlands]!;
+        // what the game shows when the script reaches a step: the story the tutorial tells, carried out by the taps
+        (int Step, string What, Func<bool> Holds)[] story =
+        [
+            (12, "the barrack added in Amsterdam", () => h.LandReg_Classes[70]!.HasBarracks),
+            (68, "the alliance and the pact with Austria", () => nl.Octrs_Has_Alliance[TutorialWorld.Austria] && nl.Octrs_Has_Pact[TutorialWorld.Austria]),
+            (76, "the army moved to Rotterdam", () => h.LRegs_Army_GOB[71]!.ActiveSelf && !h.LRegs_Army_GOB[70]!.ActiveSelf),
+            (90, "an army hired in Leeuwarden", () => h.LRegs_Army_GOB[69]!.ActiveSelf),
+            (97, "the war with Belgium", () => nl.Octrs_Has_War[TutorialWorld.Belgium]),
+            (106, "Gent occupied", () => h.LandReg_Occupant_Current[2] == TutorialWorld.Netherlands),
+            (125, "Namur occupied from the air", () => h.LandReg_Occupant_Current[1] == TutorialWorld.Netherlands),
+            (132, "Belgium capitulated, its regions the Netherlands'", () => !h.Ctrs_isAlive[TutorialWorld.Belgium]
+                && h.LandReg_Owner_Currenting[1] == TutorialWorld.Netherlands && h.LandReg_Owner_Currenting[2] == TutorialWorld.Netherlands),
+            (146, "divisions at sea off the Netherlands", () => h.SRegs_Army_GOB[87]!.ActiveSelf),
+        ];
+        foreach (var (step, what, holds) in story)
+        {
+            w.Go_To(step);
+            Assert.True(holds(), $"step {step}: {what}");
+        }
         w.Go_To(TutorialScript.Steps);
         Assert.Equal("149 / 149", w.T.Currenting_Step!.Text);
-        Assert.Equal("Hint_GOB_EVE_button_a", w.T.Hint_Marks.Single().Hint.Name);
-
-        // the menu button of the pause panel (step 148) leads back to the menu at once: a tutorial asks no questions
+        // the last mark lies on the accept button of the question that the pause panel's menu button asks
+        var last = w.T.Hint_Marks.Single();
+        Assert.Equal("Hint_GOB_EVE_button_a", last.Hint.Name);
+        Assert.True(last.IsTappable && w.H.EVE_P_Main is { ActiveSelf: true });
+        last.OnPointerClick(default);
         w.Frames(5);
         Assert.True(w.In_Menu);
         // past the last step the script stands still

@@ -205,18 +205,32 @@ public partial class TutorialScr : SceneComponent
             h.MUI_P_TapOn_Buttons(press.Key);
             return;
         }
-        var outlines = press.Outlines switch
-        {
-            nameof(GamePlayScr.CRN_P_DIL_CountriesButtons_Outlines) => h.CRN_P_DIL_CountriesButtons_Outlines,
-            nameof(UIStorage_CRN_Scr.DIO_M2_Offers_OUTs) => h._UIScr_CRN?.DIO_M2_Offers_OUTs ?? [],
-            _ => h.CRN_P_DIO_M2_FilterButtons_OUTs,
-        };
+        var outlines = TUT_Press_Outlines(press);
         // the list's own outline choice: the wanted button's outline alone on
         foreach (var o in outlines)
             if (o != null) o.Enabled = false;
         if ((uint)press.Index < (uint)outlines.Length && outlines[press.Index] is { } outline) outline.Enabled = true;
         else return;
         h.CRN_P_TapOn_Buttons(press.Key);
+    }
+
+    private SelectionOutline?[] TUT_Press_Outlines(TutorialPress press)
+    {
+        var h = MainScr!;
+        return press.Outlines switch
+        {
+            nameof(GamePlayScr.CRN_P_DIL_CountriesButtons_Outlines) => h.CRN_P_DIL_CountriesButtons_Outlines,
+            nameof(UIStorage_CRN_Scr.DIO_M2_Offers_OUTs) => h._UIScr_CRN?.DIO_M2_Offers_OUTs ?? [],
+            _ => h.CRN_P_DIO_M2_FilterButtons_OUTs,
+        };
+    }
+
+    /// <summary>The list entry a press chooses (its button's object), or null when the list does not show it.</summary>
+    public GameObject? TUT_Press_Target(TutorialPress press)
+    {
+        if (press.MainPanel) return null;
+        var outlines = TUT_Press_Outlines(press);
+        return (uint)press.Index < (uint)outlines.Length ? outlines[press.Index]?.GameObject : null;
     }
 
     private void TUT_Do_Take_Camera_Places()

@@ -99,14 +99,15 @@ public static class TutorialHints
         ["Hint_GOB_CRN_Close_Butt"] = Smallest("mui bg"),
         ["Hint_GOB_CRN_DIL_butts_hints"] = (h, i) => [i switch
         {
-            2 => Nth(h, "ctl ctr negotiations start ", 0) ?? Nth(h, "ctl ctr negotiations start b", 0),
+            2 => Nth(h, "mpm negotiations", 0) ?? Nth(h, "ctl ctr negotiations start b", 0),
             3 => At(h.CRN_P_DIL_CountriesButtons_Outlines, 2)?.GameObject,
             4 => At(h.CRN_P_DIL_CountriesButtons_Outlines, 3)?.GameObject,
             _ => Nth(h, "dil country", 0)?.Parent,
         }],
         ["Hint_GOB_CRN_DIO_Hint_whole"] = Objects(h => [h.CRN_P_DIO_Main]),
-        ["Hint_GOB_CRN_DIO_m1_Hints_Butts"] = (h, i) => [i == 2 ? Nth(h, "dio send offer", 0) : Nth(h, "dio require offer", 0)],
-        ["Hint_GOB_CRN_DIO_m2_Hints_Butts"] = (h, i) => [i == 0 ? Nth(h, "dio offer button", 0) : Nth(h, "dio filter button", i - 1)],
+        // the negotiations: add an offer, send the offers; the entries of its lists are those the next step presses
+        ["Hint_GOB_CRN_DIO_m1_Hints_Butts"] = (h, i) => [i == 2 ? Nth(h, "dio send offer", 0) : Nth(h, "dio add an offer", 0)],
+        ["Hint_GOB_CRN_DIO_m2_Hints_Butts"] = (h, i) => [Nth(h, "dio offer button", 0)?.Parent?.Parent],
 
         ["Hint_GOB_ATK_A_butt"] = Key("atk button a"),
         ["Hint_GOB_EVE_button_a"] = Key("eve button a"),
@@ -140,8 +141,17 @@ public static class TutorialHints
             return new RectF(p.X - half, p.Y - half, 2 * half, 2 * half);
         }
         if (!Controls.TryGetValue(hint.Name, out var where)) return null;
+        return Place_Of(where(h, hint.Index), out control);
+    }
+
+    /// <summary>The screen rectangle of one control and its button; null when it is not on screen.</summary>
+    public static RectF? Place_Of(GameObject? obj, out Button? control) => Place_Of([obj], out control);
+
+    private static RectF? Place_Of(IEnumerable<GameObject?> objects, out Button? control)
+    {
+        control = null;
         RectF? union = null;
-        foreach (var obj in where(h, hint.Index))
+        foreach (var obj in objects)
         {
             if (obj is not { ActiveInHierarchy: true } || obj.GetComponent<UIRect>() is not { } rect) continue;
             var r = rect.WorldRect;

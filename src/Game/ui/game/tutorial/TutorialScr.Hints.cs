@@ -22,6 +22,8 @@ public partial class TutorialScr
             if (mark == null) continue;
             mark.Tappable = row.Advance == TutorialAdvance.Hint;
             mark.CarriesOut = !TutorialScript.LeadIntoPress.Contains(row.Step);
+            // the mark of a list entry that the next step presses lies over that entry
+            mark.Leads_Into = mark.CarriesOut || row.Step >= TutorialScript.Steps ? null : TutorialScript.Row(row.Step + 1).Press;
             Hint_Marks.Add(mark);
         }
         TUT_Do_Place_Marks();
@@ -61,7 +63,8 @@ public partial class TutorialScr
         foreach (var mark in Hint_Marks)
         {
             Button? control;
-            var place = MainScr != null ? TutorialHints.Place_Of(MainScr, mark.Hint, Camera_Camera, out control)
+            var place = mark.Leads_Into is { } press && MainScr != null ? TutorialHints.Place_Of(TUT_Press_Target(press), out control)
+                : MainScr != null ? TutorialHints.Place_Of(MainScr, mark.Hint, Camera_Camera, out control)
                 : TutorialHints.Menu_Place_Of(MenuScr!, mark.Hint, out control);
             mark.Control = control;
             bool shown = place is { } p && Hint_Layer.ScreenPointToLocalPoint(p.Min, out var min) && Hint_Layer.ScreenPointToLocalPoint(p.Max, out var max)
@@ -101,6 +104,8 @@ public sealed class TutorialMark : Component, IPointerClickHandler
     public Image? Fill;
     /// <summary>The step is advanced by a tap on this mark; the control's action is carried out with it.</summary>
     public bool Tappable, CarriesOut = true;
+    /// <summary>The press of the next step, whose list entry this mark lies over (null: the hint's own control).</summary>
+    public TutorialPress? Leads_Into;
     /// <summary>The button of the marked control, where it has one.</summary>
     public Button? Control;
 
