@@ -31,10 +31,24 @@ internal sealed class JourneyWorld : IDisposable
         if (players.Length == 0)
         {
             Journey.Tab(4);
-            return Journey.Start("ngm pla cp spectator");
+            Journey.Start("ngm pla cp spectator");
         }
-        Journey.Players(players);
-        return Journey.Start();
+        else
+        {
+            Journey.Players(players);
+            Journey.Start();
+        }
+        return Play();
+    }
+
+    /// <summary>Closes the announcement a loaded game opens with ("game loaded"), as its play button does.</summary>
+    public GamePlayScr Play()
+    {
+        var h = Game;
+        Assert.Equal(("game loaded", true), (h.ACT_P_Issue_Type, h.ACT_P_Main is { ActiveSelf: true }));
+        Tap("act open/close");
+        Assert.False(h.ACT_P_Main!.ActiveSelf);
+        return h;
     }
 
     /// <summary>Sends a key of the game screen as its button does and lets a few frames pass.</summary>
@@ -49,6 +63,20 @@ internal sealed class JourneyWorld : IDisposable
     {
         outlines[i]!.Enabled = true;
         Tap(key, frames);
+    }
+
+    /// <summary>Sends a key of the country panel as its button does and lets a few frames pass.</summary>
+    public void CountryTap(string key, int frames = 4)
+    {
+        Game.CRN_P_TapOn_Buttons(key);
+        Scenes.StepFrames(frames, Dt);
+    }
+
+    /// <summary>Switches on outline <paramref name="i"/> of a group of the country panel, then sends its key.</summary>
+    public void CountryTap(Engine.UI.SelectionOutline?[] outlines, int i, string key, int frames = 4)
+    {
+        outlines[i]!.Enabled = true;
+        CountryTap(key, frames);
     }
 
     /// <summary>Ends the turn as the turn button does: its question answered yes, the turn panel opens, the loop plays the other countries (skipped
@@ -106,7 +134,7 @@ internal sealed class JourneyWorld : IDisposable
         m.MUI_P_TapOn_Buttons("eve button a");
         Assert.True(Scenes.StepUntil(() => Journey.Game != before && Journey.Game is { Scene_GameIsLoaded: true }, 400, Dt), "the save never loaded");
         Assert.Null(Game.LastLoadProblem);
-        return Game;
+        return Play();
     }
 
     public void Dispose() => _engine.Dispose();
