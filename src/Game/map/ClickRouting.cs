@@ -32,6 +32,7 @@ public partial class GamePlayScr
         if (PAU_P_ScreenshotMode)
         {
             MUI_P_MainPanel_Flag?.SetActive(true);
+            MUI_P_Turn_Buttons?.SetActive(true);
             PAU_P_ScreenshotMode = false;
             if (_Type == "LandRegion" && LandReg_Owner_Currenting[_ID] < 0) MUI_P_MainPanel_Buttons?.SetActive(true);
         }

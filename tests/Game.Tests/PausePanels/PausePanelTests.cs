@@ -259,6 +259,31 @@ public sealed class PausePanelTests : IDisposable
         Assert.True(H.MUI_P_MainPanel_Flag.ActiveSelf);
     }
 
+    // the pause panel's mode, the game mode (0 normal, 1 spectator)
+    [Theory]
+    [InlineData("screenshot", 0)]
+    [InlineData("view", 0)]
+    [InlineData("view", 1)]
+    public void The_end_of_turn_button_hides_in_the_screenshot_and_view_modes_and_comes_back_on_leaving(string mode, int gameMode)
+    {
+        H.Scene_GameMode_ID = gameMode;
+        H.GameMode_Changed();
+        var (shown, other) = gameMode == 0
+            ? (H.MUI_P_Button_Turn_Complete_GOB!, H.MUI_P_Button_Turn_Continue_GOB!)
+            : (H.MUI_P_Button_Turn_Continue_GOB!, H.MUI_P_Button_Turn_Complete_GOB!);
+        OpenPause();
+        _w.Tap(mode == "view" ? "pau main button view" : "pau main button screenshot");
+        Assert.False(shown.ActiveInHierarchy || other.ActiveInHierarchy);
+        if (mode == "view")
+        {
+            _w.Tap("vie button quit");
+            _w.Tap("pau open/close");
+        }
+        else H.Region_Or_Army_Do_ClickOn("LandRegion", Array.FindIndex(H.LandReg_Owner_Currenting, o => o >= 0));
+        Assert.True(shown.ActiveInHierarchy);
+        Assert.False(other.ActiveInHierarchy);
+    }
+
     [Fact]
     public void Quitting_asks_first_and_the_yes_quits()
     {

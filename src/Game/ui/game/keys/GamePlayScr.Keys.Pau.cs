@@ -33,6 +33,7 @@ public partial class GamePlayScr
             case "pau main button screenshot":
                 PAU_P_ScreenshotMode = true;
                 PAU_P_Main?.SetActive(false);
+                MUI_P_Turn_Buttons?.SetActive(false);
                 MUI_P_MainPanel_BG?.SetActive(false);
                 break;
             case "pau main button view":

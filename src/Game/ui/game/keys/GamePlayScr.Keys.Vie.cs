@@ -16,6 +16,7 @@ public partial class GamePlayScr
             case "vie button quit":
                 PAU_P_ViewMode = false;
                 PAU_P_Main?.SetActive(true);
+                MUI_P_Turn_Buttons?.SetActive(true);
                 MUI_P_MainPanel_BG?.SetActive(true);
                 mui?.VIE_P_Main?.SetActive(false);
                 UUI_GB_Do_Spawn(0);
@@ -53,6 +54,7 @@ public partial class GamePlayScr
     {
         PAU_P_ViewMode = true;
         PAU_P_Main?.SetActive(false);
+        MUI_P_Turn_Buttons?.SetActive(false);
         MUI_P_MainPanel_BG?.SetActive(false);
         _UIScr_MUI?.VIE_P_Main?.SetActive(true);
         UUI_GB_Do_Spawn(128);

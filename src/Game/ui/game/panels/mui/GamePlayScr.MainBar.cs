@@ -26,6 +26,8 @@ public partial class GamePlayScr
     /// <summary>The end-turn button of a normal game and the continue button of a spectator game.</summary>
     public GameObject? MUI_P_Button_Turn_Complete_GOB;
     public GameObject? MUI_P_Button_Turn_Continue_GOB;
+    /// <summary>The place of the two: hidden with the bar's buttons in the screenshot and view modes.</summary>
+    public GameObject? MUI_P_Turn_Buttons;
 
     /// <summary>The figures of the bar: stocks, counters and the turn's income.</summary>
     public Label? MUI_P_Bar_Gold_Txt, MUI_P_Bar_Provision_Txt, MUI_P_Bar_Recruits_Txt;
