@@ -82,6 +82,34 @@ public class ThemeTests
     }
 
     [Fact]
+    public void Every_slider_shows_its_track_on_the_panels_it_stands_on_in_every_theme()
+    {
+        var h = InterfaceHolder.Make();
+        var theme = h._UIGameplayScr!;
+        var root = theme.GameObject;
+        while (root.Parent != null) root = root.Parent;
+        var sliders = root.GetComponentsInChildren<Slider>(includeInactive: true);
+        Assert.NotEmpty(sliders);
+        static Color Over(Color top, Color back) => new(
+            top.R * top.A + back.R * (1 - top.A), top.G * top.A + back.G * (1 - top.A), top.B * top.A + back.B * (1 - top.A), 1);
+        for (int n = 0; n < UiPalette.Rows.Length; n++)
+        {
+            theme.UIColorChange(n);
+            foreach (int back in (int[])[UiPalette.MainPanel, UiPalette.SubPanel])
+            {
+                var panel = UiPalette.Hex(UiPalette.Rows[n][back]);
+                foreach (var slider in sliders)
+                {
+                    // on dark panels a contrast ratio says little: the track must stand 12 levels of 255 off the panel
+                    var track = Over(slider.TrackColor, panel);
+                    float off = 255 * Math.Max(Math.Abs(track.R - panel.R), Math.Max(Math.Abs(track.G - panel.G), Math.Abs(track.B - panel.B)));
+                    Assert.True(off >= 12, $"theme {UiPalette.Names[n]}: the track of {slider.GameObject.Name} on {back} stands {off:0} levels off");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void A_layout_puts_every_circle_button_at_its_anchor_and_shows_only_its_own_backing_panel()
     {
         var h = InterfaceHolder.Make();

@@ -368,11 +368,14 @@ public sealed partial class UiKit
         return new KitButton(rect, button, outline, body, null, null, null, null);
     }
 
+    /// <summary>The dark track of bars and sliders: it shows on every panel colour of every theme.</summary>
+    public static readonly Color TrackShade = new(0, 0, 0, 0.45f);
+
     /// <summary>A bar that shows a share (0..1) of its length from the left over a dark track: a health bar in the gain
     /// colour, any other in the accent colour; both follow the theme.</summary>
     public Image Bar(UIRect rect, bool health)
     {
-        var track = AddImage(Fill(rect, "Track"), null, new Color(0, 0, 0, 0.45f));
+        var track = AddImage(Fill(rect, "Track"), null, TrackShade);
         track.RaycastTarget = false;
         int k = health ? UiPalette.FigurePositive : UiPalette.Accent;
         var fill = AddImage(Fill(rect, "Fill"), null, k);
@@ -393,7 +396,7 @@ public sealed partial class UiKit
         slider.ValueChanged += _ => handler.OnButtonKey(key);
         void Paint()
         {
-            slider.TrackColor = Theme.Theme_Color(UiPalette.MainPanel);
+            slider.TrackColor = TrackShade;
             slider.FillColor = Theme.Theme_Color(UiPalette.Accent);
             slider.HandleColor = Theme.Theme_Color(UiPalette.LongText);
         }
