@@ -18,12 +18,14 @@ public class MenuListItemTests
         for (int r = 0; r < 3; r++) d.LandReg_Int_Variables[r] = [4, -1, r == 0 ? 4 : 6, 0];
         m.Ctrs_NumberOf_Regions[4] = 3;
         m.Ctrs_NumberOf_Regions_They_Occupied[4] = 2;
+        (m.Ctrs_NumberOf_Armies[4], m.Ctrs_NumberOf_Vassals[4]) = (5, 2);
         d.Ctr_Int_Variables[4] = [0, 0, 9, 3, 2, 0, 0, 0];
         int before = w.Clicks;
         w.Tap(m.UUI_Country_OUTs, 4, "uui country");
         Assert.Equal((4, 0, before + 1), (m.Scene_Country_ID_Currenting, m.Scene_Country_ID_Previous, w.Clicks));
         Assert.Equal((false, true), (m.UUI_Country_Mark_GOBs[0]!.ActiveSelf, m.UUI_Country_Mark_GOBs[4]!.ActiveSelf));
         Assert.Equal("3<color=#A8A8A8>\n-2</color>", m.NGM_P_MAP_RP_Country_Regions!.Text);
+        Assert.Equal(("5", "2"), (m.NGM_P_MAP_RP_Country_Armies!.Text, m.NGM_P_MAP_RP_Country_Vassals!.Text));
         Assert.Equal((m.T_Governances_All_Ss[3], m.T_Ideologies_All_ism_Ss[2]), (m.NGM_P_MAP_RP_Country_Governance_Txt, m.NGM_P_MAP_RP_Country_Ideology_Txt));
         Assert.Equal(Color.White, m.NGM_P_MAP_RP_Country_Suzerain!.Color);
         Assert.Same(m.UUI_Country_FLGs[9]!.Sprite, m.NGM_P_MAP_RP_Country_Suzerain.Sprite);

@@ -195,7 +195,9 @@ public sealed class NewGamePanelBuilder : IPanelBuilder
         kit.Glyph(UiKit.Box(card, "Regions icon", new Vector2(0, 0), new Vector2(18, 18), new Vector2(UiKit.Margin, UiKit.Margin), new Vector2(0, 0)), kit.Icon("G_Ico_Region"));
         m.NGM_P_MAP_RP_Country_Regions = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Regions", new Vector2(0, 0), new Vector2(100, 36), new Vector2(UiKit.Margin + 22, UiKit.Margin - 8), new Vector2(0, 0)), "", TextSize.Body);
         kit.Glyph(UiKit.Box(card, "Armies icon", new Vector2(0, 0), new Vector2(18, 18), new Vector2(140, UiKit.Margin), new Vector2(0, 0)), kit.Icon("G_Ico_Army"));
-        m.NGM_P_MAP_RP_Country_Armies = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Armies", new Vector2(0, 0), new Vector2(100, 18), new Vector2(162, UiKit.Margin), new Vector2(0, 0)), "", TextSize.Body);
+        m.NGM_P_MAP_RP_Country_Armies = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Armies", new Vector2(0, 0), new Vector2(44, 18), new Vector2(162, UiKit.Margin), new Vector2(0, 0)), "", TextSize.Body);
+        kit.Glyph(UiKit.Box(card, "Vassals icon", new Vector2(0, 0), new Vector2(18, 18), new Vector2(210, UiKit.Margin), new Vector2(0, 0)), kit.Icon("G_Ico_Vassalage"));
+        m.NGM_P_MAP_RP_Country_Vassals = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Vassals", new Vector2(0, 0), new Vector2(44, 18), new Vector2(232, UiKit.Margin), new Vector2(0, 0)), "", TextSize.Body);
         m.NGM_P_MAP_RP_Country_Do_Show_Texts = () =>
         {
             governance.Text = m.NGM_P_MAP_RP_Country_Governance_Txt;
