@@ -269,6 +269,8 @@ public partial class TutorialScr : SceneComponent
             TutorialAdvance.Map => !TUT_Target_Is_There(row),
             _ => false,
         };
+        // while a turn runs, the controls it brings (its summary) are still to come
+        if (MainScr!.TRN_P_Main_IsShown) blocked = false;
         _missingFor = blocked ? _missingFor + Math.Max(deltaSeconds, 0) : 0;
         PAN_Counter_Butt?.SetActive(blocked && _missingFor >= Missing_Grace);
     }

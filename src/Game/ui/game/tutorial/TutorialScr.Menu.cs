@@ -58,7 +58,8 @@ public partial class TutorialScr
         if (shows != null && TUT_Do_Get_Mark(new TutorialHint(shows, -1)) is { } made)
         {
             made.Tappable = true;
-            made.CarriesOut = true;
+            // the scenario and the country that the next step chooses for the player
+            made.CarriesOut = StepID is not (2 or 6);
             Hint_Marks.Add(made);
         }
         _missingFor = 0;

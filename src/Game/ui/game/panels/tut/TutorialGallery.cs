@@ -1,0 +1,110 @@
+using Sovereign.Engine;
+
+namespace Sovereign.Game;
+
+/// <summary>The tutorial in the gallery: the tutorial game loaded in place (its world made a new game of the
+/// Netherlands, as the menu hands it over; the screen's own game where the world is not beside the game) and played
+/// by the taps each step allows up to steps 1, 6, 60, 88 and 149.</summary>
+public sealed class TutorialGallery : IGalleryPanel
+{
+    public string Panel => "tutorial";
+
+    public IEnumerable<GalleryState> States =>
+    [
+        new("step-1", Start),
+        new("step-6", h => Play_To(h, 6)),
+        new("step-60", h => Play_To(h, 60)),
+        new("step-88", h => Play_To(h, 88)),
+        new("step-149", h => Play_To(h, 149)),
+    ];
+
+    private const int Netherlands = 4;
+
+    private static IEnumerator<object?> Start(GamePlayScr h)
+    {
+        h.Game_Is_Tutorial = true;
+        if (Tutorial_Record(h) is { } record)
+        {
+            Directory.CreateDirectory(h.Scene_SavePath_For_Saves);
+            StoredRecordFiles.Write(h.Scene_SavePath_For_Saves + StoredRecordFiles.SaveFileName(StoredRecordFiles.NewGameSlot), record);
+            yield return h.Data_Load(StoredRecordFiles.NewGameSlot);
+            h._LanguageScr.Language_Do_Set(h.SET_P_Str_Of_Language);
+        }
+        else
+        {
+            h._LanguageScr.Language_Do_Set(h.SET_P_Str_Of_Language);
+            h._TutorialScr?.ManualStart();
+        }
+        for (int f = 0; f < 20; f++) yield return null;
+    }
+
+    /// <summary>The tutorial's world as a new game of the Netherlands, or null where it is not beside the game or does
+    /// not fit the screen's map.</summary>
+    private static Data_Game? Tutorial_Record(GamePlayScr h)
+    {
+        string assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        try
+        {
+            if (!File.Exists(Path.Combine(OfficialScenarioData.Folder(assets), "tutorial.json"))) return null;
+            var world = OfficialScenarioData.Load(assets).Tutorial;
+            if (world == null || world.LandCount(OfficialScenarioData.Tutorial_Map) != h.Scene_NumberOf_Regions_Land) return null;
+            var scenario = world.Scenario(OfficialScenarioData.Tutorial_Map, OfficialScenarioData.Tutorial_Slot)!;
+            return MainMenuScr.NewGame_Return_Record(scenario, OfficialScenarioData.Tutorial_Map, OfficialScenarioData.Tutorial_Slot,
+                h.Scene_NumberOf_Regions_Land, h.Scene_NumberOf_Regions_Sea, OfficialScenarioNames.Load(assets), "EN", [Netherlands],
+                new GameRandom(Gallery.Seed), out _);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Takes the steps as a player does: the continue button, the allowed map target (a tap there runs the step
+    /// and then clicks the region or army), the marked control, or the way on where the control is not on screen.</summary>
+    private static IEnumerator<object?> Play_To(GamePlayScr h, int step)
+    {
+        if (h._TutorialScr is not { } t) yield break;
+        for (int guard = 0; t.StepID < step && guard < 400; guard++)
+        {
+            var row = t.TUT_Current_Row;
+            if (row == null) yield break;
+            int before = t.StepID;
+            for (int f = 0; f < 600 && h.TRN_P_Main_IsShown; f++) yield return null;
+            switch (row.Advance)
+            {
+                case TutorialAdvance.Button:
+                    t.TUT_Do_Continue();
+                    break;
+                case TutorialAdvance.Map when t.TUT_Target_Is_There(row):
+                    var (kind, id) = row.Land >= 0 ? (ClickOnScr.LandRegion, row.Land) : row.Army >= 0 ? (ClickOnScr.LandArmy, row.Army) : (ClickOnScr.SeaRegion, row.Sea);
+                    t.TabOn_HintButton();
+                    h.Region_Or_Army_Do_ClickOn(kind, id);
+                    break;
+                default:
+                    if (t.Hint_Marks.FirstOrDefault(m => m.IsTappable) is { } mark) t.TUT_Do_Tap_Mark(mark);
+                    else
+                    {
+                        t.PAN_Counter_Butt?.SetActive(true);
+                        t.TUT_Do_Continue();
+                    }
+                    break;
+            }
+            for (int f = 0; f < 4; f++) yield return null;
+            // a step that a routine still holds (a turn, a load) gets its frames
+            for (int f = 0; f < 60 && t.StepID == before; f++) yield return null;
+        }
+        for (int f = 0; f < 20; f++) yield return null;
+    }
+}
+
+/// <summary>The menu tutorial in the gallery: its first mark on the new-game button.</summary>
+public sealed class MenuTutorialGallery : IGalleryPanel
+{
+    public string Screen => "menu";
+    public string Panel => "tutorial";
+
+    public IEnumerable<GalleryState> States =>
+    [
+        Gallery.MenuKeys("hint", "mmn button tutorial", "eve button a"),
+    ];
+}
