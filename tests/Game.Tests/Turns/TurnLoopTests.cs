@@ -35,6 +35,7 @@ public sealed class TurnLoopTests : IDisposable
         new("the stop button does nothing in a game with a player", [1], [], 1, false, false, true, 1, "11110", "10110", 1),
         new("the last player is dead, nothing announced: the end", [1], [1], 1, false, false, false, -1, "10110", "10110", 1),
         new("a watched game goes on until the stop, then halts after an upkeep", [], [], 1, true, false, true, 0, "10110", "00110", 1),
+        new("a tutorial watched through the sandbox: no computer turns, yet it yields at the wrap and halts at the stop", [], [], 1, true, true, true, 0, "10110", "00000", 1),
         new("a watched game of nobody ends at once", [], [0, 1, 2, 3], 1, true, false, false, -1, "00000", "00000", 0),
     };
 
