@@ -14,12 +14,13 @@ public sealed class EventPanelGallery : IGalleryPanel
         // the end of the turn asked as its key asks while the confirmation is on
         Gallery.Do("question", h => h.EVE_P_Do_Raise_Issue("mui turn complete", "confirmation"), "eve open/close"),
         Gallery.Keys("question-answered-no", "eve button b"),
-        Gallery.Do("picture", h => h.EVE_P_Do_Raise_Issue("chp colonise", "event"), "eve open/close"),
-        Gallery.Do("offer", Offer, "eve open/close", "mui open event"),
+        Gallery.Do("offer", Offer, "mui open event"),
         Gallery.Do("declaration-of-war", War, "eve open/close", "mui open event"),
         Gallery.Do("organization-offer", OrganizationOffer, "eve open/close", "mui open event"),
         Gallery.Do("icon", h => Choose(h, () => h.Country_Do_Add_Event_FromSelf(GamePlayScr.Event_TechnologyResearched, h.Scene_Country_Currenting_ID, '+')),
             "eve open/close", "mui open event"),
+        // last, since closing a question of the region panel brings back the region panel, which this one never opened
+        Gallery.Do("picture", h => { h.EVE_P_Do_Close(); h.EVE_P_Do_Raise_Issue("chp colonise", "event"); }, "eve open/close"),
     ];
 
     /// <summary>Two live countries at peace with the player (the sender and a third one; the same one on a map with
