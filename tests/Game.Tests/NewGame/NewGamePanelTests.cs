@@ -229,4 +229,23 @@ public class NewGamePanelTests
         Assert.False(w.Scenes.Preferences.HasKey(GamePlayScr.Pref_SlotForLoad));
         Assert.False(File.Exists(w.NewGameFile));
     }
+
+    /// <summary>A refused hand-over ends the journey's wait at once: the warning is still up when the wait ends and the
+    /// journey says what the menu said, instead of waiting out the banner and reporting a game that never loaded.</summary>
+    [Theory]
+    [InlineData("limits", 6)]
+    [InlineData("write", 5)]
+    public void A_refused_hand_over_ends_the_wait_while_its_warning_is_up(string fault, int warning)
+    {
+        using var w = new NewGameWorld();
+        var m = w.Open();
+        w.Choose(2, 2);
+        w.Players("Mexico");
+        if (fault == "limits") m.NGM_P_MAP_RP_Scenario_Selected!.Ctr_Int_Variables[3][2] = 160;
+        else Directory.CreateDirectory(w.NewGameFile);
+        var refused = Assert.Throws<InvalidOperationException>(() => w.Start());
+        Assert.Contains(m.Warnings_Ss[warning], refused.Message, StringComparison.Ordinal);
+        Assert.True(m.MUI_P_WRN_GOB!.ActiveSelf);
+        Assert.Equal(m.Warnings_Ss[warning], m.MUI_P_WRN_TXT!.Text);
+    }
 }
