@@ -85,10 +85,11 @@ internal sealed class JourneyWorld : IDisposable
     public string EndTurn()
     {
         var h = Game;
-        Tap("mui open trn p", 1);
+        Tap("mui open trn p", 10);
         Assert.Equal("mui turn complete", h.EVE_P_Issue_Type);
-        Tap("eve button a", 1);
-        Assert.True(h.TRN_P_Main_IsShown, "the turn panel did not open");
+        Assert.True(h.EVE_P_Main is { ActiveSelf: true } && !h.EVE_P_Closing_Only, $"the question shows no answer: {h.EVE_P_Buttons_Offered} {string.Join("|", h.EVE_P_Buttons_TXTs.Select(t => t?.Text))} {h.EVE_P_Main?.ActiveSelf}");
+        Tap("eve button a", 10);
+        Assert.True(h.TRN_P_Main_IsShown, $"the turn panel did not open (question {h.EVE_P_Main?.ActiveSelf}, {h.EVE_P_Issue_Type}, wait {h.MUI_P_MainPanel_Wait?.ActiveSelf}, atk {h.ATK_P_Main_IsShown}, stk {h.STK_P_Main_IsShown}) {Chain(h.TRN_P_Main)}");
         Tap("trn p button skip", 1);
         Assert.True(Scenes.StepUntil(() => !h.TRN_P_Main_IsShown, 3000, Dt), $"the turn panel never closed (turn {h.Scene_Turn_ID})");
         Scenes.StepFrames(2, Dt);
@@ -135,6 +136,13 @@ internal sealed class JourneyWorld : IDisposable
         Assert.True(Scenes.StepUntil(() => Journey.Game != before && Journey.Game is { Scene_GameIsLoaded: true }, 400, Dt), "the save never loaded");
         Assert.Null(Game.LastLoadProblem);
         return Play();
+    }
+
+    private static string Chain(Engine.GameObject? g)
+    {
+        var parts = new List<string>();
+        for (; g != null; g = g.Parent) parts.Add($"{g.Name}:{g.ActiveSelf}");
+        return string.Join(" < ", parts);
     }
 
     public void Dispose() => _engine.Dispose();
