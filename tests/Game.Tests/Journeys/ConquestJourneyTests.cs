@@ -79,7 +79,7 @@ public class ConquestJourneyTests
         GameInvariants.Check(h);
 
         // the win is announced when the turn comes back: the end-of-game menu, whose third button leads to the menu
-        w.CountryTap("crn open/close");
+        w.Tap("mui bg");
         Assert.Equal("winner", w.EndTurn());
         Assert.True(h.ACT_P_M6_Main!.ActiveInHierarchy, $"act {h.ACT_P_Main?.ActiveSelf} m6 {h.ACT_P_M6_Main.ActiveSelf} trn {h.TRN_P_Main_IsShown} params {h.Scene_Game_Params}");
         Assert.Equal(us, h.ACT_P_Issue_ID);

@@ -85,10 +85,11 @@ internal sealed class JourneyWorld : IDisposable
     public string EndTurn()
     {
         var h = Game;
+        Assert.False(h.EVE_P_Main_IsShown, $"the event panel is open: {h.EVE_P_Issue_Type} ({h.EVE_P_Issue_If_Is_Event_Confirmation_Offer_Information})");
         Tap("mui open trn p", 10);
         Assert.Equal("mui turn complete", h.EVE_P_Issue_Type);
         Assert.True(h.EVE_P_Main is { ActiveSelf: true } && !h.EVE_P_Closing_Only, $"the question shows no answer: {h.EVE_P_Buttons_Offered} {string.Join("|", h.EVE_P_Buttons_TXTs.Select(t => t?.Text))} {h.EVE_P_Main?.ActiveSelf}");
-        Tap("eve button a", 10);
+        Tap("eve button a", 1);   // a round of few countries can end within a few frames
         Assert.True(h.TRN_P_Main_IsShown, $"the turn panel did not open (question {h.EVE_P_Main?.ActiveSelf}, {h.EVE_P_Issue_Type}, wait {h.MUI_P_MainPanel_Wait?.ActiveSelf}, atk {h.ATK_P_Main_IsShown}, stk {h.STK_P_Main_IsShown}) {Chain(h.TRN_P_Main)}");
         Tap("trn p button skip", 1);
         Assert.True(Scenes.StepUntil(() => !h.TRN_P_Main_IsShown, 3000, Dt), $"the turn panel never closed (turn {h.Scene_Turn_ID})");
