@@ -38,7 +38,7 @@ public class OfficialScenarioFillTests
         Assert.Equal(629, made.LandReg_Int_Variables.Count(r => r != null));
         Assert.Null(made.Ctr_String_Variables[0][0]);
         Assert.Equal([0, 1, 2, 30, 31], Enumerable.Range(0, 32).Where(s => menu.Map_Samplers[2].Map_Scenario_Official_IsAlive[s]));
-        Assert.Equal([11, 5, 5, 9], menu.Map_Samplers.Select(m => m.Map_NumberOf_Scenarios_Official));
+        Assert.Equal([11, 6, 5, 9], menu.Map_Samplers.Select(m => m.Map_NumberOf_Scenarios_Official));
         Assert.False(menu.Map_Samplers[0].Map_Scenario_Official_IsAlive[11]);
     }
 

@@ -43,6 +43,7 @@ public class OfficialScenarioNameTests
         { 1, 0, "2025", 90, "Russia", "Uganda", "The war in Ukraine" },
         { 1, 1, "Kazakhstan", 90, "Russia", "Uganda", "" },
         { 1, 2, "1936", 114, "Russia", "Dutch East Indies", "" },
+        { 1, 3, "1914", 118, "Russia", "Dutch East Indies", "World War I" },
         { 1, 4, "Clean map I", 90, "Russia", "Uganda", "" },
         { 1, 5, "Clean map II", 90, "Russia", "Uganda", "" },
         { 2, 0, "2026", 39, "United States", "Portugal", "" },

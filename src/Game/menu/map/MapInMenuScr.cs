@@ -30,12 +30,11 @@ public partial class MapInMenuScr : SceneComponent
     public string?[][] MAP_Scenarios_Official_Wars_Names = [];
 
     /// <summary>The official slots that the scenario list offers, per map. Map 0's slot 11 (the 1066 community
-    /// scenario) is left out: its land rows fit an older, smaller region table of the map. Map 1 offers 1914 (slot 3)
-    /// once its content is written.</summary>
+    /// scenario) is left out: its land rows fit an older, smaller region table of the map.</summary>
     public static readonly IReadOnlyList<int>[] Official_Slots_Alive =
     [
         [0, 1, 2, 3, 4, 5, 6, 7, 8, 30, 31],
-        [0, 1, 2, 4, 5],
+        [0, 1, 2, 3, 4, 5],
         [0, 1, 2, 30, 31],
         [0, 1, 2, 3, 4, 5, 6, 30, 31],
     ];
