@@ -29,16 +29,17 @@ public sealed class AttackPanelGallery : IGalleryPanel
     private static int Stage(GamePlayScr h)
     {
         int p = h.Scene_Country_Currenting_ID;
-        // of the player's regions on a border, the one nearest the middle of the map
+        // of the player's own regions on a border (no foreign army or occupant in it), the one nearest the middle of
+        // the map, next to a region of a country the player may go to war with whose army, if any, is its own
         int source = -1, target = -1;
         float best = float.MaxValue;
         for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++)
         {
-            if (h.LandReg_Owner_Currenting[r] != p || h.LandReg_Neighbors[r] is not { } nb || h.LRegs_RegMvp_GOB[r] is not { } mark) continue;
+            if (!Holds(h, r, p) || h.LandReg_Neighbors[r] is not { } nb || h.LRegs_RegMvp_GOB[r] is not { } mark) continue;
             float d = mark.Transform.Position.Length();
             if (d >= best) continue;
             foreach (int n in nb.in_land)
-                if (h.LandReg_Owner_Currenting[n] is int o && o >= 0 && o != p && h.LandReg_Occupant_Current[n] < 0)
+                if (h.LandReg_Owner_Currenting[n] is int o && o >= 0 && o != p && Holds(h, n, o) && MayWar(h, p, o))
                 {
                     (source, target, best) = (r, n, d);
                     break;
@@ -47,6 +48,7 @@ public sealed class AttackPanelGallery : IGalleryPanel
         if (target < 0) return target;
         int enemy = h.LandReg_Owner_Currenting[target];
         h.Country_OrganizationOffer_Do_Actualize(false, p, enemy, "war");
+        if (h.Ctrs_Classes[p] is not { } player || !player.Octrs_Has_War[enemy]) return -1;
 
         // the attacker: infantry, artillery and tanks; the defender: infantry behind a trench and a bunker
         Army(h, source, [0, 0, 1, 2, 3, 4, 5, 6]);
@@ -64,6 +66,17 @@ public sealed class AttackPanelGallery : IGalleryPanel
         }
         return target;
     }
+
+    /// <summary>Country <paramref name="c"/> owns region <paramref name="r"/> with no occupant, and any army there
+    /// is its own, so an army raised or standing there fights for it.</summary>
+    private static bool Holds(GamePlayScr h, int r, int c) =>
+        h.LandReg_Owner_Currenting[r] == c && h.LandReg_Occupant_Current[r] < 0
+        && (!h.LandArmy_isAlive[r] || h.LandArmy_Owner_Currenting[r] == c);
+
+    /// <summary>Neither an ally nor a vassal or overlord of the player: a war with it is a plain war.</summary>
+    private static bool MayWar(GamePlayScr h, int p, int c) =>
+        h.Ctrs_Classes[p] is { } player && !player.Octrs_Has_Alliance[c]
+        && h.Ctrs_Is_VassalOf[p] != c && h.Ctrs_Is_VassalOf[c] != p;
 
     private static void Army(GamePlayScr h, int r, int[] types)
     {
