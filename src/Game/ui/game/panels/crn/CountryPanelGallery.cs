@@ -137,7 +137,7 @@ public sealed class CountryPanelGallery : IGalleryPanel
         h.CRN_P_TapOn_Buttons("gvm m3 technology button");
     }
 
-    /// <summary>A state: <paramref name="setup"/> on the holder, then each step with time for its slide after it.</summary>
+    /// <summary>A state: <paramref name="setup"/> on the holder, then each step with time for its slides after it.</summary>
     private static GalleryState Do(string name, Action<GamePlayScr>? setup, params Action<GamePlayScr>[] steps) => new(name, h => Run(h, setup, steps));
 
     private static IEnumerator<object?> Run(GamePlayScr h, Action<GamePlayScr>? setup, Action<GamePlayScr>[] steps)
@@ -147,6 +147,9 @@ public sealed class CountryPanelGallery : IGalleryPanel
         {
             step(h);
             for (int f = 0; f < 16; f++) yield return null;
+            // a step that plays two slides in a row (leaving the negotiations for another tab) keeps its wait curtain
+            // up a little longer: the picture waits for it to come down
+            for (int f = 0; f < 240 && h.MUI_P_MainPanel_Wait is { ActiveSelf: true }; f++) yield return null;
         }
     }
 }
