@@ -151,6 +151,32 @@ public sealed class MapInputTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_open_sea_gives_the_region_panel_up_instead_of_showing_the_land_region_of_its_number()
+    {
+        var h = _w.Holder;
+        int land = _w.OwnedRegionWithoutArmy();
+        _w.Tap(_w.ScreenOfRegion(land));
+        Assert.True(h.CH_P_Main!.ActiveSelf);
+        Assert.False(h.MUI_P_MainPanel_Buttons!.ActiveSelf);
+
+        // a sea region whose number is also that of an owned land region, so that a mix-up would show its owner
+        int sea = Enumerable.Range(0, h.Scene_NumberOf_Regions_Sea)
+            .First(s => !h.SeaArmy_isAlive[s] && s < h.Scene_NumberOf_Regions_Land && h.LandReg_Owner_Currenting[s] >= 0);
+        var (x, y) = _w.PixelOfSea(sea);
+        for (int tap = 0; tap < 2; tap++)   // the second tap is on the sea region already selected
+        {
+            _w.Tap(_w.ScreenOfPixel(x, y));
+            Assert.Equal((sea, "SeaRegion"), (h.Scene_Region_Selected_A_ID_Currenting, h.Scene_Region_Selected_A_Type_Currenting));
+            Assert.False(h.CH_P_Main.ActiveSelf, $"tap {tap + 1} on the sea opened the region panel");
+            Assert.True(h.MUI_P_MainPanel_Buttons.ActiveSelf);
+        }
+
+        _w.Tap(_w.ScreenOfRegion(land));   // land again: the panel is back on it
+        Assert.True(h.CH_P_Main.ActiveSelf);
+        Assert.Equal(land, h.Scene_Region_Selected_A_ID_Currenting);
+    }
+
+    [Fact]
     public void A_press_on_one_sea_region_released_on_its_neighbour_is_no_tap()
     {
         var h = _w.Holder;

@@ -106,6 +106,7 @@ public partial class GamePlayScr
         CH_P_Do_Off_All_Hints();
         if (CH_P_Main is not { ActiveSelf: true })
         {
+            if (CH_P_Selection_Is_Open_Sea) yield break;
             yield return MUI_P_TapOn_Buttons_Nested("chp set as default");
             CH_P_Main?.SetActive(true);
             MUI_P_MainPanel_BelowGradient?.SetActive(true);
@@ -170,6 +171,13 @@ public partial class GamePlayScr
     private IEnumerator<object?> CH_P_Click_On_Region()
     {
         CH_P_Do_Off_All_Hints();
+        if (CH_P_Selection_Is_Open_Sea)
+        {
+            // a sea region has no owner, upgrades or buildings of its own: the panel gives way instead of showing
+            // the land region that shares its number
+            if (CH_P_Is_Shown(CH_P_Main)) yield return MUI_P_TapOn_Buttons_Nested("chp open/close");
+            yield break;
+        }
         CH_P_RegionAndArmy_WhatWasLast = "region";
         yield return MUI_P_TapOn_Buttons_Nested(CH_P_Is_Shown(CH_P_Main) ? "chp set as default" : "chp open/close");
         var show = CH_P_Show_Region();
@@ -177,6 +185,10 @@ public partial class GamePlayScr
         CH_P_Do_Set_Region_Tools(armyOwner: false);
         CH_P_Do_Paint_Circle(CH_P_MTB_Button_Region_IMG, true);
     }
+
+    /// <summary>The selection is a sea region itself, not a fleet on it: the panel has nothing to show for it.</summary>
+    private bool CH_P_Selection_Is_Open_Sea =>
+        Scene_Region_Selected_A_LandOrSea_Currenting == "sea" && Scene_Region_Selected_A_Type_Currenting == ClickOnScr.SeaRegion;
 
     /// <summary>"chp click on army": the panel opens (or is emptied) on the army's tab, then the tool bar of an army: on
     /// land as for a region with the army button chosen, at sea only the fleet's button.</summary>
