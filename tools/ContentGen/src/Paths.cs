@@ -102,18 +102,35 @@ public sealed class PathBuilder
     /// <summary>The rebellions of nations rise against their holders, helped by the country (six at a time).</summary>
     public PathBuilder Provoke(params string[] nations) => Risings(39, nations);
 
-    /// <summary>The nations split off as countries of their own, without war.</summary>
-    public PathBuilder Separate(params string[] nations) => Risings(33, nations);
+    /// <summary>A goal of provoking the rebellions of nations (four at a time): they rise only once the country can
+    /// pay for them, as a player pays; a goal that expires unpaid ends the path.</summary>
+    public PathBuilder Incite(int expire, params string[] nations)
+    {
+        if (NationIds(nations) is not { } ids) return this;
+        for (int i = 0; i < ids.Count; i += 4)
+            Add(new StepDraft { Type = 11, Main = 3, Ints = ids.Skip(i).Take(4).Concat(Enumerable.Repeat(-1, 4)).Take(4).ToArray(), Expire = expire, Fail = Go.Tail });
+        return this;
+    }
 
-    private PathBuilder Risings(int type, string[] nations)
+    /// <summary>The nations' ids; null, with the path marked as missing the first one, when the map lacks one.</summary>
+    private List<int>? NationIds(string[] nations)
     {
         var ids = new List<int>();
         foreach (var n in nations)
         {
             int id = Array.IndexOf(_scene.Nations, n);
-            if (id < 0) { Draft.Missing ??= $"nation {n}"; return this; }
+            if (id < 0) { Draft.Missing ??= $"nation {n}"; return null; }
             ids.Add(id);
         }
+        return ids;
+    }
+
+    /// <summary>The nations split off as countries of their own, without war.</summary>
+    public PathBuilder Separate(params string[] nations) => Risings(33, nations);
+
+    private PathBuilder Risings(int type, string[] nations)
+    {
+        if (NationIds(nations) is not { } ids) return this;
         for (int i = 0; i < ids.Count; i += 6) Add(new StepDraft { Type = type, Ints = ids.Skip(i).Take(6).ToArray() });
         return this;
     }

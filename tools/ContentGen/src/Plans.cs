@@ -457,7 +457,8 @@ public sealed partial class Plans
         Add(P(Id.Nevada, "home", "L", Always).Conquer(Nation("Nevada"), 100, Go.Self).Hold(20));
         // Mexico, Central America and the Caribbean
         Add(P(Id.Mexico, "lost north", "H", Old).Conquer(Union(Nation("Texas"), Zone("California"), Nation("New Mexico")), 150).Hold(10));
-        Add(P(Id.Mexico, "greater", "A", Modern).Provoke("Texas", "California", "Arizona", "New Mexico").Hold(10).Unify(Id.GreaterMexico, new Look(1026, -1, -1, Named.GreaterMexico, Named.GreaterMexico)));
+        // the American states rise only once Mexico can pay for the risings, not for nothing on the first turn
+        Add(P(Id.Mexico, "greater", "A", Modern).Incite(150, "Texas", "California", "Arizona", "New Mexico").Hold(10).Unify(Id.GreaterMexico, new Look(1026, -1, -1, Named.GreaterMexico, Named.GreaterMexico)));
         Add(P(Id.Mexico, "central america", "A", Always).Vassalize(Id.Guatemala, 120).Vassalize(Id.Belize, 80).Hold(10));
         Add(P(Id.GreaterMexico, "north", "HLA", Modern).Conquer(Union(Nation("Texas"), Nation("California"), Nation("Arizona"), Nation("New Mexico")), 150).Hold(10));
         Add(P(Id.Guatemala, "belize", "L", Always).Conquer(Country("Belize"), 120).Hold(20));
