@@ -57,6 +57,9 @@ public partial class TutorialScr : SceneComponent
     public Image? PAN_Bottom_SH_Flag_And_Text_Flag;
     /// <summary>The step counter ("12 / 149").</summary>
     public Label? Currenting_Step;
+
+    /// <summary>The box of the step counter, shown once a step runs.</summary>
+    public GameObject? Currenting_Step_GOB;
     /// <summary>The way on of a step whose marked control or map target is not there: a continue button beside the
     /// counter, shown only then.</summary>
     public GameObject? PAN_Counter_Butt;
@@ -123,6 +126,7 @@ public partial class TutorialScr : SceneComponent
         if (StepID == 2 && Quick_Jump != 0) StepID = Math.Clamp(Quick_Jump, 2, TutorialScript.Steps - 1);
         TUT_Do_Write_Texts();
         if (Currenting_Step != null) Currenting_Step.Text = StepID.ToString(CultureInfo.InvariantCulture) + " / " + TutorialScript.Steps;
+        Currenting_Step_GOB?.SetActive(true);
         _missingFor = 0;
         PAN_Counter_Butt?.SetActive(false);
     }

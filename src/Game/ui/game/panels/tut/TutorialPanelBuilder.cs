@@ -70,11 +70,12 @@ public sealed class TutorialPanelBuilder : IPanelBuilder
         t.Currenting_Step = kit.Text(UiKit.Box(counter, "Text", new Vector2(0, 0.5f), new Vector2(84, 30), new Vector2(UiKit.Margin, 0)), "", TextSize.Body);
         var way = kit.CubeButton(UiKit.Box(counter, "PAN_Counter_Butt", new Vector2(1, 0.5f), new Vector2(30, 30), new Vector2(-3, 0)), "tut continue", kit.Icon("G_Ico_Play"), keys);
         t.PAN_Counter_Butt = way.GameObject;
+        t.Currenting_Step_GOB = counter.GameObject;
 
         t.Hint_Layer = UiKit.Fill(root, "Hints");
 
         foreach (var o in (GameObject?[])[t.PAN_BG_Darkness, t.PAN_Top_GOB, t.PAN_Top_Little_GOB, t.PAN_Bottom_GOB, t.PAN_Bottom_Little_GOB,
-                     t.PAN_Top_SH_icons_Title_GOB, t.PAN_Bottom_SH_icons_GOB, t.PAN_Bottom_SH_Flag_And_Text_GOB, t.PAN_Counter_Butt])
+                     t.PAN_Top_SH_icons_Title_GOB, t.PAN_Bottom_SH_icons_GOB, t.PAN_Bottom_SH_Flag_And_Text_GOB, t.PAN_Counter_Butt, t.Currenting_Step_GOB])
             o?.SetActive(false);
         h.Tutorial_Onjects_ForDelete = [root.GameObject];
     }
