@@ -30,31 +30,15 @@ public sealed partial class MenuActionPanelBuilder
         top += 48 + 2 * M;
 
         // the saved colours: two rows of seven; a frame marks the chosen one
-        int n = GamePlayScr.ACT_P_M8_SavedColors_Count;
-        m.ACT_P_M8_SavedColors_GOBs = new GameObject?[n];
-        m.ACT_P_M8_SavedColors_ICOs = new Image?[n];
-        m.ACT_P_M8_SavedColors_OUTs = new SelectionOutline?[n];
-        m.ACT_P_M8_SavedColors_RCTs = new UIRect?[n];
-        var frame = UIRect.Create("ACT_P_M8_SavedColor_Selection", card.GameObject);
+        var grid = ActionMenuBuilder.SavedColorGrid(kit, card, x, top, Inner, Saved);
+        (m.ACT_P_M8_SavedColors_GOBs, m.ACT_P_M8_SavedColors_ICOs, m.ACT_P_M8_SavedColors_OUTs, m.ACT_P_M8_SavedColors_RCTs) =
+            (grid.Slots, grid.Icons, grid.Outlines, grid.Rects);
+        var frame = grid.Frame;
         // standing at a slot's own position, the frame rims it by 4 on every side
         frame.SizeDelta = new Vector2(Saved + 8, Saved + 8);
         frame.AnchorMin = frame.AnchorMax = new Vector2(0, 1);
         frame.Pivot = new Vector2(4 / (Saved + 8), 1 - 4 / (Saved + 8));
-        var accent = frame.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false });
-        kit.Theme.P_LB_Line.Add(accent);
-        frame.GameObject.SetActive(false);
         m.ACT_P_M8_SavedColor_Selection = frame.GameObject;
-        float step = (Inner - Saved) / 6;
-        for (int i = 0; i < n; i++)
-        {
-            var rect = At(card, "ACT_P_M8_SavedColor " + i, x + i % 7 * step, top + i / 7 * (Saved + M), Saved, Saved);
-            var outline = rect.GameObject.AddComponent(new SelectionOutline { EffectColor = kit.Theme.Theme_Color(UiPalette.Accent), Distance = 2 });
-            rect.GameObject.AddComponent(new Button { Key = "act m8 button saved color", Handler = kit.MainKeys, Outline = outline, SelectOutlineOnClick = true });
-            kit.SubPanel(UiKit.Fill(rect, "Frame", -1));
-            var icon = UiKit.Picture(UiKit.Fill(rect, "Icon", 3), null, preserveAspect: true);
-            (m.ACT_P_M8_SavedColors_GOBs[i], m.ACT_P_M8_SavedColors_ICOs[i], m.ACT_P_M8_SavedColors_OUTs[i], m.ACT_P_M8_SavedColors_RCTs[i]) = (rect.GameObject, icon, outline, rect);
-            rect.GameObject.SetActive(false);
-        }
         frame.GameObject.SetAsFirstSibling();
         top += 2 * (Saved + M);
 

@@ -118,27 +118,10 @@ public sealed partial class ActionMenuBuilder
         top += 48 + 2 * M;
 
         // the saved colours: two rows of seven; a frame marks the chosen one
-        int n = GamePlayScr.ACT_P_M8_SavedColors_Count;
-        h.ACT_P_M8_SavedColors_GOBs = new GameObject?[n];
-        h.ACT_P_M8_SavedColors_ICOs = new Image?[n];
-        h.ACT_P_M8_SavedColors_OUTs = new SelectionOutline?[n];
-        h.ACT_P_M8_SavedColors_RCTs = new UIRect?[n];
-        var frame = UIRect.Create("ACT_P_M8_SavedColor_Selection", card.GameObject);
-        var accent = frame.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false });
-        kit.Theme.P_LB_Line.Add(accent);
-        frame.GameObject.SetActive(false);
-        mui.ACT_P_M8_SavedColor_Selection = frame.GameObject;
-        float step = (Inner - Saved) / 6;
-        for (int i = 0; i < n; i++)
-        {
-            var rect = At(card, "ACT_P_M8_SavedColor " + i, x + i % 7 * step, top + i / 7 * (Saved + M), Saved, Saved);
-            var outline = rect.GameObject.AddComponent(new SelectionOutline { EffectColor = kit.Theme.Theme_Color(UiPalette.Accent), Distance = 2 });
-            rect.GameObject.AddComponent(new Button { Key = "act m8 button saved color", Handler = kit.MainKeys, Outline = outline, SelectOutlineOnClick = true });
-            kit.SubPanel(UiKit.Fill(rect, "Frame", -1));
-            var icon = UiKit.Picture(UiKit.Fill(rect, "Icon", 3), null, preserveAspect: true);
-            (h.ACT_P_M8_SavedColors_GOBs[i], h.ACT_P_M8_SavedColors_ICOs[i], h.ACT_P_M8_SavedColors_OUTs[i], h.ACT_P_M8_SavedColors_RCTs[i]) = (rect.GameObject, icon, outline, rect);
-            rect.GameObject.SetActive(false);
-        }
+        var grid = SavedColorGrid(kit, card, x, top, Inner, Saved);
+        (h.ACT_P_M8_SavedColors_GOBs, h.ACT_P_M8_SavedColors_ICOs, h.ACT_P_M8_SavedColors_OUTs, h.ACT_P_M8_SavedColors_RCTs) =
+            (grid.Slots, grid.Icons, grid.Outlines, grid.Rects);
+        mui.ACT_P_M8_SavedColor_Selection = grid.Frame.GameObject;
         top += 2 * (Saved + M);
 
         // the normal buttons, or the buttons of a chosen saved colour with its preview
@@ -164,5 +147,33 @@ public sealed partial class ActionMenuBuilder
         }
         edit.GameObject.SetActive(false);
         return card.GameObject;
+    }
+
+    /// <summary>The saved colours of a colour editor, in the game or the menu: two rows of seven slots, each with its
+    /// outline and key, all hidden, and the hidden accent frame that marks the chosen one.</summary>
+    internal static (UIRect Frame, GameObject?[] Slots, Image?[] Icons, SelectionOutline?[] Outlines, UIRect?[] Rects) SavedColorGrid(
+        UiKit kit, UIRect card, float x, float top, float inner, float saved)
+    {
+        int n = GamePlayScr.ACT_P_M8_SavedColors_Count;
+        var slots = new GameObject?[n];
+        var icons = new Image?[n];
+        var outlines = new SelectionOutline?[n];
+        var rects = new UIRect?[n];
+        var frame = UIRect.Create("ACT_P_M8_SavedColor_Selection", card.GameObject);
+        var accent = frame.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false });
+        kit.Theme.P_LB_Line.Add(accent);
+        frame.GameObject.SetActive(false);
+        float step = (inner - saved) / 6;
+        for (int i = 0; i < n; i++)
+        {
+            var rect = At(card, "ACT_P_M8_SavedColor " + i, x + i % 7 * step, top + i / 7 * (saved + M), saved, saved);
+            var outline = rect.GameObject.AddComponent(new SelectionOutline { EffectColor = kit.Theme.Theme_Color(UiPalette.Accent), Distance = 2 });
+            rect.GameObject.AddComponent(new Button { Key = "act m8 button saved color", Handler = kit.MainKeys, Outline = outline, SelectOutlineOnClick = true });
+            kit.SubPanel(UiKit.Fill(rect, "Frame", -1));
+            var icon = UiKit.Picture(UiKit.Fill(rect, "Icon", 3), null, preserveAspect: true);
+            (slots[i], icons[i], outlines[i], rects[i]) = (rect.GameObject, icon, outline, rect);
+            rect.GameObject.SetActive(false);
+        }
+        return (frame, slots, icons, outlines, rects);
     }
 }
