@@ -9,8 +9,14 @@ public class CountryPanelFrameTests
 {
     private static GameObject? Panel(GamePlayScr h, string name) => name switch
     {
-        "ctl" => h.CRN_P_CTL_Main, "gvm" => h.CRN_P_GVM_Main, "mpb" => h.CRN_P_MPB_Main, "ctr" => h.CRN_P_CTR_Main,
-        "orl" => h.CRN_P_ORL_Main, "orm" => h.CRN_P_ORM_Main, "dil" => h.CRN_P_DIL_Main, "mpm" => h.CRN_P_MPM_Main,
+        "ctl" => h.CRN_P_CTL_Main,
+        "gvm" => h.CRN_P_GVM_Main,
+        "mpb" => h.CRN_P_MPB_Main,
+        "ctr" => h.CRN_P_CTR_Main,
+        "orl" => h.CRN_P_ORL_Main,
+        "orm" => h.CRN_P_ORM_Main,
+        "dil" => h.CRN_P_DIL_Main,
+        "mpm" => h.CRN_P_MPM_Main,
         _ => h.CRN_P_DIO_Main,
     };
 

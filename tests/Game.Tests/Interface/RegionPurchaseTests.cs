@@ -78,8 +78,10 @@ public class RegionPurchaseTests
         {
             w.Tap(kind switch
             {
-                Kind.Upgrade => "chp refresh prices of add upgrades", Kind.Building => "chp refresh prices of buildings",
-                Kind.Missile => "chp refresh prices of add missiles", _ => "chp refresh prices of add planes",
+                Kind.Upgrade => "chp refresh prices of add upgrades",
+                Kind.Building => "chp refresh prices of buildings",
+                Kind.Missile => "chp refresh prices of add missiles",
+                _ => "chp refresh prices of add planes",
             });
         }
         float goldBefore = w.Gold, recruitsBefore = w.Recruits;

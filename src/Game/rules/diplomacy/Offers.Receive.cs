@@ -196,7 +196,7 @@ public partial class GamePlayScr
                 foreach (int reg in Offer_Marked_Regions(offer.DeOccupations[i]))
                     if (LandReg_Occupant_Current[reg] == r) Region_Do_DeOccupy(reg);
                 break;
-            // 11 and 12 only mark their slot: the war follows the receipt
+            default: break; // 11 and 12 only mark their slot: the war follows the receipt
         }
     }
 

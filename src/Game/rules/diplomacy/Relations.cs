@@ -109,7 +109,7 @@ public partial class GamePlayScr
                 R.Octrs_Pass_MySide_ChangedTurn_ID[s] = S.Octrs_Pass_MySide_ChangedTurn_ID[r] = turn;
                 break;
 
-            // "separation" and every other word change nothing
+            default: break; // "separation" and every other word change nothing
         }
     }
 
