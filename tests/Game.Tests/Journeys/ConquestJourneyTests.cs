@@ -6,6 +6,7 @@ namespace Sovereign.Game.Tests.Journeys;
 /// America given to the United States but one region of Mexico, an army of the United States beside it and the two
 /// at war; in the game the army takes Mexico's last region, Mexico falls, the United States hold the map alone and
 /// win, the end-of-game menu shows it at the next turn and its menu button leads back to the main menu.</summary>
+[Trait("Length", "long")]   // a journey
 public class ConquestJourneyTests
 {
     [Fact]

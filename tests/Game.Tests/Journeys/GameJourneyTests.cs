@@ -5,6 +5,7 @@ namespace Sovereign.Game.Tests.Journeys;
 /// <summary>Whole games from the menu, driven only by the keys of the menu and of the game screen and by frames: a
 /// game played a few turns, saved, left for the menu, loaded there and played on; a hot-seat game of two players; a
 /// watched game until a country wins or turn 300.</summary>
+[Trait("Length", "long")]   // journeys
 public class GameJourneyTests
 {
     [Fact]
@@ -57,7 +58,6 @@ public class GameJourneyTests
     /// <summary>A watched game has no winner to announce (nobody leads a country): once its turn panel is opened it
     /// plays round after round by itself until the watcher stops it, here at turn 300.</summary>
     [Fact]
-    [Trait("Length", "long")]   // 300 turns of a whole map: about ten seconds
     public void A_watched_game_plays_round_after_round_until_the_watcher_stops_it()
     {
         using var w = new JourneyWorld();

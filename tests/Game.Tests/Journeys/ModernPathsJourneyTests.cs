@@ -1,6 +1,7 @@
 namespace Sovereign.Game.Tests.Journeys;
 
 /// <summary>The computer's paths in a new game of the American 2026 scenario, as the menu starts it.</summary>
+[Trait("Length", "long")]   // a journey
 public class ModernPathsJourneyTests
 {
     [Fact]

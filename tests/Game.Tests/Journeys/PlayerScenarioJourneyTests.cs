@@ -2,6 +2,7 @@ namespace Sovereign.Game.Tests.Journeys;
 
 /// <summary>A player's own scenario: made in the new-game window from America's 2025 (Cuba's regions given to Mexico),
 /// saved under a name of its own, found again in the scenario list of a menu opened afresh, and played.</summary>
+[Trait("Length", "long")]   // a journey
 public class PlayerScenarioJourneyTests
 {
     [Fact]

@@ -7,6 +7,7 @@ namespace Sovereign.Game.Tests.Journeys;
 /// (the barrack the hire asks for added), research started, an offer sent, a request to join an organization, an attack
 /// on a Ukrainian region, an airfield and a plane bought; at the next turn the new army moves and the plane strikes; then
 /// the turns are ended one after another to turn 30, the books kept between them.</summary>
+[Trait("Length", "long")]   // a journey
 public class ThirtyTurnsJourneyTests
 {
     private static readonly Lazy<MapSceneData> Europe = new(() => MapSceneData.Load(MapSceneData.MapFolder(Path.Combine(Map.MapAssets.RepoRoot(), "assets"), 0)));
@@ -15,7 +16,6 @@ public class ThirtyTurnsJourneyTests
         Enumerable.Range(0, Europe.Value.LandReg_Neighbors[r].n_land.Length).Where(n => Europe.Value.LandReg_Neighbors[r].n_land[n]);
 
     [Fact]
-    [Trait("Length", "long")]   // thirty turns of Europe: about ten seconds
     public void Thirty_turns_as_one_country_build_hire_research_offer_join_attack_move_and_strike()
     {
         using var w = new JourneyWorld();

@@ -120,6 +120,7 @@ public sealed class DamagedRecordLoadTests
     }
 
     [Fact]
+    [Trait("Length", "long")]   // a soak of spoiled cells
     public void A_record_with_any_one_cell_spoiled_loads_with_counters_equal_to_a_recount_or_is_refused_changing_nothing()
     {
         using var w = new LifecycleWorld();

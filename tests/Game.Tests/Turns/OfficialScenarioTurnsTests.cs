@@ -49,6 +49,7 @@ public class OfficialScenarioTurnsTests(OfficialScreens screens) : IClassFixture
     }
 
     [Theory]
+    [Trait("Length", "long")]   // a soak
     [MemberData(nameof(Sampled))]
     public void An_official_scenario_survives_twenty_computer_turns(int map, int slot)
     {

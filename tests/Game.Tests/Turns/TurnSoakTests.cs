@@ -6,6 +6,7 @@ namespace Sovereign.Game.Tests.Turns;
 /// the counters equal a recount, the stocks lie in their range, nothing belongs to a dead country, and nothing was
 /// logged as an error. Each map plays a new game of one of its official scenarios; Asia plays the game screen's test
 /// ownership too, the game it shows when nothing was handed over.</summary>
+[Trait("Length", "long")]   // soaks
 public class TurnSoakTests
 {
     [Theory]

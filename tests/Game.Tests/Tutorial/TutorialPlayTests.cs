@@ -5,6 +5,7 @@ namespace Sovereign.Game.Tests.Tutorial;
 public class TutorialPlayTests
 {
     [Fact]
+    [Trait("Length", "long")]   // the whole tutorial
     public void The_whole_tutorial_is_played_from_the_first_step_to_the_last_by_the_taps_each_step_allows()
     {
         using var w = new TutorialWorld();

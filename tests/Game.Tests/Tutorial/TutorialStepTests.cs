@@ -100,6 +100,7 @@ public class TutorialStepTests
     }
 
     [Fact]
+    [Trait("Length", "long")]   // most of the tutorial
     public void A_step_hides_the_marks_of_the_step_before_but_the_steps_that_show_them_again_keep_them()
     {
         using var w = new TutorialWorld();
