@@ -17,6 +17,8 @@ public sealed record DesktopOptions(string? ScreenshotPath = null, int Frames = 
 {
     /// <summary>The folder the gallery writes its pictures into (null: no gallery).</summary>
     public string? GalleryFolder { get; init; }
+    /// <summary>The language code the gallery's or the input script's screens open in (null: the settings' own).</summary>
+    public string? Language { get; init; }
     /// <summary>The input script played in place of the mouse and keyboard (null: none).</summary>
     public string? InputScript { get; init; }
     /// <summary>The folders of data, cache and settings (null: the user's).</summary>

@@ -66,6 +66,7 @@ public sealed class GalleryRunner
             _scenes.Random = new GameRandom(Gallery.Seed);
             // no panel's states reach the next panel's screen through the settings and the look they store
             _scenes.Preferences.DeleteAll();
+            Gallery.Language_Do_Store(_scenes.Preferences, Gallery.Language);
             if (panel.Screen == "menu")
             {
                 foreach (var step in MenuSteps(panel)) yield return step;

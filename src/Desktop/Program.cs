@@ -18,7 +18,7 @@ public static class Program
         if (!TryParse(args, out var options, out var checkPng, out var error))
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine("Usage: Sovereign [--scene N] [--screenshot FILE --frames N] | [--input-script FILE] | [--gallery DIR] | [--check-png FILE]");
+            Console.Error.WriteLine("Usage: Sovereign [--scene N] [--screenshot FILE --frames N] | [--input-script FILE [--language CODE]] | [--gallery DIR [--language CODE]] | [--check-png FILE]");
             return 2;
         }
         if (checkPng != null) return ScreenshotCheck.Run(checkPng);
@@ -45,6 +45,12 @@ public static class Program
             app.Open();
             Sovereign.Game.MenuScene.Register(app.Scenes, assets);
             Sovereign.Game.GameScreenScene.Register(app.Scenes, assets);
+            if (options.Language != null)
+            {
+                // the scratch settings of the run: the menu and the game screens open in the language asked for
+                Sovereign.Game.Gallery.Language = options.Language;
+                Sovereign.Game.Gallery.Language_Do_Store(app.Scenes.Preferences, options.Language);
+            }
             if (options.InputScript != null) app.Script = new InputScriptRun(app.Scenes, steps!, Path.GetDirectoryName(Path.GetFullPath(options.InputScript))!);
             if (options.GalleryFolder != null) app.Gallery = new GalleryRunner(app.Scenes, options.GalleryFolder);
             else app.Scenes.LoadScene(scene);
@@ -103,6 +109,11 @@ public static class Program
                     if (string.IsNullOrWhiteSpace(script)) { error = "--input-script needs a file name."; return false; }
                     options = options with { InputScript = script };
                     break;
+                case "--language":
+                    var code = Sovereign.Game.Gallery.Language_Code_Of(Next());
+                    if (code == null) { error = "--language needs one of the codes " + Sovereign.Game.Gallery.Language_Codes + "."; return false; }
+                    options = options with { Language = code };
+                    break;
                 case "--check-png":
                     checkPng = Next();
                     if (string.IsNullOrWhiteSpace(checkPng)) { error = "--check-png needs a file name."; return false; }
@@ -111,6 +122,12 @@ public static class Program
                     error = $"Unknown argument: {a}";
                     return false;
             }
+        }
+        if (options.Language != null && options.GalleryFolder == null && options.InputScript == null)
+        {
+            // a player's own runs keep the language of the settings
+            error = "--language goes with --gallery or --input-script.";
+            return false;
         }
         return true;
     }

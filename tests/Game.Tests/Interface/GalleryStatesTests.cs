@@ -33,6 +33,16 @@ public class GalleryStatesTests
         }
     }
 
+    [Theory]
+    [InlineData("ru", "RU")]
+    [InlineData(" TR ", "TR")]
+    [InlineData("Pl", "PL")]
+    [InlineData("xx", null)]
+    [InlineData("", null)]
+    [InlineData(null, null)]
+    public void A_language_of_the_gallery_is_a_code_the_settings_offer_in_any_case(string? text, string? code) =>
+        Assert.Equal(code, Gallery.Language_Code_Of(text));
+
     private static void Menu_states_run(IGalleryPanel panel, string name)
     {
         using var w = new Menu.MenuWorld();

@@ -12,7 +12,7 @@ public sealed class MainMenuGallery : IGalleryPanel
         Gallery.MenuDo("newer-version", m => m.MMN_P_Do_Set_Status("new")),
         Gallery.MenuDo("german", m => m.SET_P_Language_OUTs[4]!.Enabled = true, "set button language"),
         Gallery.MenuDo("turkish", m => m.SET_P_Language_OUTs[9]!.Enabled = true, "set button language"),
-        Gallery.MenuDo("new-game", m => m.SET_P_Language_OUTs[0]!.Enabled = true, "set button language", "mmn button new game"),
+        Gallery.MenuDo("new-game", m => m.SET_P_Language_OUTs[Gallery.LanguageButton]!.Enabled = true, "set button language", "mmn button new game"),
         Gallery.MenuDo("new-game-america", m => m.NGM_P_MAP_LP_Map_OUTs[2]!.Enabled = true, "ngm map lp map"),
     ];
 }

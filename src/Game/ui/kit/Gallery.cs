@@ -27,6 +27,30 @@ public static class Gallery
     public const int Seed = 20260;
     /// <summary>The map of the gallery's game.</summary>
     public const int Map = 0;
+    /// <summary>The preference key of the language code that the menu and the game screens start in.</summary>
+    public const string Pref_Language = "SET_P_Language";
+
+    /// <summary>The language the gallery's screens start in: a code of the settings' language buttons.</summary>
+    public static string Language { get; set; } = "EN";
+
+    /// <summary>The settings' language button of <see cref="Language"/>, for the states that come back to it after
+    /// showing another language.</summary>
+    public static int LanguageButton => Math.Max(0, Array.IndexOf(MainMenuScr.SET_P_Language_Codes, Language));
+
+    /// <summary>The language code that <paramref name="text"/> names, in any case ("ru", "RU"), or null when the game
+    /// offers no such language.</summary>
+    public static string? Language_Code_Of(string? text)
+    {
+        if (string.IsNullOrWhiteSpace(text)) return null;
+        string code = text.Trim().ToUpperInvariant();
+        return Array.IndexOf(MainMenuScr.SET_P_Language_Codes, code) >= 0 ? code : null;
+    }
+
+    /// <summary>The codes that <see cref="Language_Code_Of"/> takes, for a message.</summary>
+    public static string Language_Codes => string.Join(", ", MainMenuScr.SET_P_Language_Codes.Where(c => c != null));
+
+    /// <summary>Stores <paramref name="code"/> as the language the next screen opens in.</summary>
+    public static void Language_Do_Store(Engine.Storage.Preferences prefs, string code) => prefs.SetString(Pref_Language, code);
 
     private static IGalleryPanel[]? _panels;
 

@@ -10,7 +10,7 @@ public sealed class ScenarioEditorGallery : IGalleryPanel
 
     public IEnumerable<GalleryState> States =>
     [
-        State("map-europe", Outline(m => m.SET_P_Language_OUTs, 0), "set button language", "mmn button new game", Name("My Europe"), "ngm map cp save as"),
+        State("map-europe", Outline(m => m.SET_P_Language_OUTs, Gallery.LanguageButton), "set button language", "mmn button new game", Name("My Europe"), "ngm map cp save as"),
         State("map-asia", Outline(m => m.NGM_P_MAP_LP_Map_OUTs, 1), "ngm map lp map", Name("My Asia"), "ngm map cp save as"),
         State("map-america", Outline(m => m.NGM_P_MAP_LP_Map_OUTs, 2), "ngm map lp map", Name("My America"), "ngm map cp save as"),
         State("map-africa", Outline(m => m.NGM_P_MAP_LP_Map_OUTs, 3), "ngm map lp map", Name("My Africa"), "ngm map cp save as"),

@@ -50,7 +50,7 @@ public sealed class TutorialGallery : IGalleryPanel
             if (world == null || world.LandCount(OfficialScenarioData.Tutorial_Map) != h.Scene_NumberOf_Regions_Land) return null;
             var scenario = world.Scenario(OfficialScenarioData.Tutorial_Map, OfficialScenarioData.Tutorial_Slot)!;
             return MainMenuScr.NewGame_Return_Record(scenario, OfficialScenarioData.Tutorial_Map, OfficialScenarioData.Tutorial_Slot,
-                h.Scene_NumberOf_Regions_Land, h.Scene_NumberOf_Regions_Sea, OfficialScenarioNames.Load(assets), "EN", [Netherlands],
+                h.Scene_NumberOf_Regions_Land, h.Scene_NumberOf_Regions_Sea, OfficialScenarioNames.Load(assets), Gallery.Language, [Netherlands],
                 new GameRandom(Gallery.Seed), out _);
         }
         catch (InvalidDataException)
