@@ -70,8 +70,12 @@ public sealed class DesktopApp : IDisposable
     }
 
     /// <summary>Opens the window and loads fonts and shaders; call before building scenes.</summary>
+    /// <exception cref="NoDisplayException">no display could take the window; nothing was opened</exception>
     public void Open()
     {
+        // without a display the window library fails, and every graphics call after it would crash the process
+        if (DisplayCheck.Problem() is { } noDisplay) throw new NoDisplayException(noDisplay);
+        if (X11Probe.Problem() is { } unreachable) throw new NoDisplayException(DisplayCheck.NoDisplay + " " + unreachable);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         // smooth edges by multisampling only where a graphics card does it; a software renderer spends a third of
@@ -80,6 +84,8 @@ public sealed class DesktopApp : IDisposable
         if (_multisampling) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(_options.Width, _options.Height, "Sovereign");
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException(DisplayCheck.NoDisplay + " The window could not be opened on the display named by DISPLAY or WAYLAND_DISPLAY.");
         _rendererName = GlContext.Renderer();
         if (_multisampling && GlContext.IsSoftware(_rendererName))
         {
@@ -228,3 +234,6 @@ public sealed class DesktopApp : IDisposable
         if (Raylib.IsWindowReady()) Raylib.CloseWindow();
     }
 }
+
+/// <summary>The window could not be opened: no display is named, or the one named cannot be reached.</summary>
+public sealed class NoDisplayException(string message) : Exception(message);

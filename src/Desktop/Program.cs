@@ -56,11 +56,19 @@ public static class Program
             else app.Scenes.LoadScene(scene);
             return app.Run();
         }
+        catch (NoDisplayException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return NoDisplayExitCode;
+        }
         finally
         {
             if (scratch != null && Directory.Exists(scratch)) Directory.Delete(scratch, recursive: true);
         }
     }
+
+    /// <summary>The exit code of a run that found no display to open its window on.</summary>
+    public const int NoDisplayExitCode = 3;
 
     /// <summary>Takes "--scene N" (0 the main menu, 1..4 the game screens of maps 0..3) out of the arguments.</summary>
     public static bool TryTakeScene(ref string[] args, out int scene, out string error)

@@ -87,8 +87,9 @@ public sealed class DesktopShareSheet(MainThreadQueue mainThread, InWindowChoose
             if (Path.GetFullPath(source) == Path.GetFullPath(target)) return;
             if (!overwrite && (File.Exists(target) || Directory.Exists(target)))
                 throw new IOException($"{target} already exists.");
+            // a file exported to a folder of the player's choosing gets the system's usual mode, not our private one
             using (var from = Files.OpenRead(source))
-                Files.WriteAtomic(target, from.CopyTo);
+                Files.WriteAtomic(target, from.CopyTo, privateFile: false);
             Log.Info($"Exported {Path.GetFileName(source)} to {target}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

@@ -40,14 +40,14 @@ public static class Log
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-                // a pipe placed there would hold the game until something reads it
-                if (Storage.NativeFiles.Available && Storage.NativeFiles.IsSpecial(path))
-                    throw new Storage.NotARegularFileException(path);
+                // a link there would have the log appended to whatever file it names, and a pipe would hold the game
+                // until something reads it: neither is opened
                 var info = new FileInfo(path);
+                if (info.LinkTarget != null || (Storage.NativeFiles.Available && Storage.NativeFiles.IsSpecial(path)))
+                    throw new Storage.NotARegularFileException(path);
                 if (info.Exists && info.Length > MaxFileBytes)
                     File.Move(path, path + ".old", overwrite: true);
-                var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
-                _file = new StreamWriter(stream) { AutoFlush = true };
+                _file = new StreamWriter(OpenForAppending(path)) { AutoFlush = true };
                 FilePath = path;
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -57,6 +57,16 @@ public static class Log
                 if (ToStandardError) Console.Error.WriteLine(Format(LogLevel.Warning, $"Could not open the log file {path}: {ex.Message}"));
             }
         }
+    }
+
+    // the check above and the open are two steps: on Linux the open itself refuses a link or pipe put there between them
+    private static FileStream OpenForAppending(string path)
+    {
+        if (Storage.NativeFiles.Available)
+            return new FileStream(Storage.NativeFiles.OpenForAppending(path, Serialization.AtomicFile.PrivateMode), FileAccess.Write, bufferSize: 4096);
+        var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write, Share = FileShare.ReadWrite | FileShare.Delete };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = Serialization.AtomicFile.PrivateMode;
+        return new FileStream(path, options);
     }
 
     public static void CloseFile()

@@ -39,16 +39,38 @@ public static class InputScript
     public const int MaxFrames = 100_000, DefaultTapFrames = 2, DefaultDragFrames = 20, DefaultSceneFrames = 6000;
     private const long MaxFileBytes = 1 << 20;
 
-    /// <summary>Reads a script file; false with a message for a missing, too large or bad file.</summary>
+    /// <summary>Reads a script file; false with a message for a missing, too large or bad file, a folder, or anything
+    /// that is no regular file (a pipe or device is refused, never read: it could wait or run for ever).</summary>
     public static bool TryLoad(string path, Vector2 window, out List<ScriptStep> steps, out string error)
     {
         steps = [];
         try
         {
-            var info = new FileInfo(path);
-            if (!info.Exists) { error = $"The input script {path} does not exist."; return false; }
-            if (info.Length > MaxFileBytes) { error = $"The input script {path} is larger than 1 MB."; return false; }
-            return TryParse(File.ReadAllText(path), window, out steps, out error, path);
+            switch (Storage.Files.KindOf(path))
+            {
+                case Storage.FileKind.Missing or Storage.FileKind.DanglingLink:
+                    error = $"The input script {path} does not exist.";
+                    return false;
+                case Storage.FileKind.Folder:
+                    error = $"The input script {path} is a directory, not a file.";
+                    return false;
+                case Storage.FileKind.Special:
+                    error = $"The input script {path} is not a regular file (a pipe, device or socket).";
+                    return false;
+            }
+            ReadOnlySpan<byte> bytes = Storage.Files.ReadAllBytes(path, MaxFileBytes);
+            if (bytes.StartsWith(System.Text.Encoding.UTF8.Preamble)) bytes = bytes[System.Text.Encoding.UTF8.Preamble.Length..];
+            return TryParse(System.Text.Encoding.UTF8.GetString(bytes), window, out steps, out error, path);
+        }
+        catch (InvalidDataException)
+        {
+            error = $"The input script {path} is larger than 1 MB.";
+            return false;
+        }
+        catch (Storage.NotARegularFileException)
+        {
+            error = $"The input script {path} is not a regular file (a pipe, device or socket).";
+            return false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -134,6 +134,7 @@ public sealed class SceneManager
         }
         Log.OpenFile(Path.Combine(folders.Data, LogFileName));
         Log.Info($"Data folder {folders.Data}, settings {folders.Config}");
+        RemoveLeftovers(folders);
         return new SceneManager
         {
             Platform = platform,
@@ -143,6 +144,18 @@ public sealed class SceneManager
     }
 
     public const string LogFileName = "sovereign.log";
+
+    /// <summary>How deep below the data folder the start looks for temporary files of killed writes (the saves, the
+    /// countries and each map's scenario folder lie one or two levels down).</summary>
+    public const int LeftoverDepth = 3;
+
+    /// <summary>Removes the temporary files that writes killed in an earlier run left in the data and configuration
+    /// folders (a running game's own are kept).</summary>
+    public static void RemoveLeftovers(AppFolders folders)
+    {
+        Serialization.AtomicFile.RemoveLeftovers(folders.Data, LeftoverDepth);
+        Serialization.AtomicFile.RemoveLeftovers(folders.Config);
+    }
 
     /// <summary>Ends the game: the active scene is unloaded, the preferences saved and the log closed.</summary>
     public void Shutdown()

@@ -8,6 +8,27 @@ public static class Files
 {
     public static bool FileExists(string path) => File.Exists(path);
 
+    /// <summary>What lies at <paramref name="path"/>, its links followed: nothing, a regular file, a folder, something
+    /// else (a pipe, device or socket), or a link that leads nowhere. Never throws.</summary>
+    public static FileKind KindOf(string path)
+    {
+        try
+        {
+            string full = Path.GetFullPath(path);
+            if (NativeFiles.Available && NativeFiles.KindOf(full) is { } kind) return kind;
+            if (Directory.Exists(full)) return FileKind.Folder;
+            var info = new FileInfo(full);
+            if (info.LinkTarget != null && info.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true })
+                return FileKind.DanglingLink;
+            return info.Exists ? FileKind.Regular : FileKind.Missing;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            // a loop of links is a link that leads nowhere
+            return FileKind.DanglingLink;
+        }
+    }
+
     public static bool FolderExists(string path) => Directory.Exists(path);
 
     /// <summary>Creates the folder and its parents when missing.</summary>
@@ -95,12 +116,64 @@ public static class Files
     private static InvalidDataException TooLarge(string path, long maxBytes) =>
         new($"{Path.GetFileName(path)} is larger than {maxBytes} bytes.");
 
+    /// <summary>Keeps what <paramref name="path"/> holds at <paramref name="keptPath"/> (replacing what is there) before the
+    /// game writes over it. Only a regular file is kept: one of at most <paramref name="maxCopyBytes"/> is copied, a
+    /// larger one is moved, so that no file placed there (a huge or endless one) can fill the disk or hold the game.
+    /// Anything else (a folder, pipe, device, socket or a link that leads nowhere) is left where it is.</summary>
+    /// <exception cref="IOException">the copy or move failed; <paramref name="path"/> is as it was</exception>
+    /// <exception cref="UnauthorizedAccessException">no right to read or write there</exception>
+    public static KeptAs KeepAside(string path, string keptPath, long maxCopyBytes)
+    {
+        switch (KindOf(path))
+        {
+            case FileKind.Missing:
+                return KeptAs.Nothing;
+            case FileKind.Regular:
+                break;
+            default:
+                return KeptAs.NotAFile;
+        }
+        using (var source = OpenRead(path))
+        {
+            if (source.Length <= maxCopyBytes)
+            {
+                try
+                {
+                    WriteAtomic(keptPath, target => CopyAtMost(source, target, maxCopyBytes));
+                    return KeptAs.Copied;
+                }
+                catch (GrewPastCapException)
+                {
+                    // a file still growing past the cap is moved after all; the partial copy is gone with its write
+                }
+            }
+        }
+        File.Move(path, keptPath, overwrite: true);
+        return KeptAs.Moved;
+    }
+
+    private static void CopyAtMost(Stream source, Stream target, long max)
+    {
+        var chunk = new byte[64 * 1024];
+        long copied = 0;
+        int n;
+        while ((n = source.Read(chunk, 0, (int)Math.Min(chunk.Length, max + 1 - copied))) > 0)
+        {
+            copied += n;
+            if (copied > max) throw new GrewPastCapException();
+            target.Write(chunk, 0, n);
+        }
+    }
+
+    private sealed class GrewPastCapException : IOException;
+
     /// <summary>Writes a file through <paramref name="write"/> with <see cref="AtomicFile.Write"/> (a temporary file
-    /// beside it, flushed, then renamed over it), creating its folder first. On failure the old file is untouched.</summary>
-    public static void WriteAtomic(string path, Action<Stream> write)
+    /// beside it, flushed, then renamed over it), creating its folder first. On failure the old file is untouched. A new
+    /// file is readable by its owner only unless <paramref name="privateFile"/> is false.</summary>
+    public static void WriteAtomic(string path, Action<Stream> write, bool privateFile = true)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        AtomicFile.Write(path, write);
+        AtomicFile.Write(path, write, privateFile);
     }
 
     public static void WriteAllBytesAtomic(string path, ReadOnlySpan<byte> bytes)
@@ -111,4 +184,19 @@ public static class Files
 
     public static void WriteAllTextAtomic(string path, string text) =>
         WriteAllBytesAtomic(path, new System.Text.UTF8Encoding(false).GetBytes(text));
+}
+
+/// <summary>What a path names, its links followed.</summary>
+public enum FileKind { Missing, Regular, Folder, Special, DanglingLink }
+
+/// <summary>What <see cref="Files.KeepAside"/> did.</summary>
+public enum KeptAs
+{
+    /// <summary>There was no file to keep.</summary>
+    Nothing,
+    Copied,
+    /// <summary>Too large to copy: the file itself was moved to the kept name.</summary>
+    Moved,
+    /// <summary>A folder, pipe, device, socket or a link that leads nowhere: left where it is.</summary>
+    NotAFile,
 }

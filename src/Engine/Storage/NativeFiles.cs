@@ -3,17 +3,19 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Sovereign.Engine.Storage;
 
-/// <summary>The few Linux calls .NET does not offer: opening a file without waiting on a pipe, asking an open file
-/// what kind of file it is, and flushing a folder's entries to disk. Elsewhere the callers fall back to .NET.</summary>
+/// <summary>The few Linux calls .NET does not offer: opening a file without waiting on a pipe or following a link,
+/// asking a file what kind of file it is, locking a file, and flushing a folder's entries to disk. Elsewhere the
+/// callers fall back to .NET.</summary>
 internal static class NativeFiles
 {
     // the same on every Linux architecture .NET runs on (x86, x64, arm, arm64, riscv64)
-    private const int ORdOnly = 0, ONonBlock = 0x800, OCloExec = 0x80000;
-    private const int AtEmptyPath = 0x1000, AtCwd = -100;
+    private const int ORdOnly = 0, OWrOnly = 1, OCreat = 0x40, OAppend = 0x400, ONonBlock = 0x800, ONoFollow = 0x20000, OCloExec = 0x80000;
+    private const int AtEmptyPath = 0x1000, AtSymlinkNoFollow = 0x100, AtCwd = -100;
     private const uint StatxType = 0x1;
     private const int StatxModeOffset = 28, StatxSize = 256;
-    private const int SIfMt = 0xF000, SIfReg = 0x8000;
-    private const int EIntr = 4;
+    private const int SIfMt = 0xF000, SIfReg = 0x8000, SIfDir = 0x4000, SIfLnk = 0xA000;
+    private const int LockEx = 2, LockNb = 4;
+    private const int EIntr = 4, ELoop = 40;
 
     public static bool Available => OperatingSystem.IsLinux();
 
@@ -41,6 +43,48 @@ internal static class NativeFiles
             handle.Dispose();
             throw;
         }
+    }
+
+    /// <summary>Opens <paramref name="path"/> for appending, creating it with <paramref name="mode"/> when missing. A
+    /// link is never followed and a pipe or device never waited on: both are refused.</summary>
+    /// <exception cref="NotARegularFileException">a link, folder, pipe, device or socket</exception>
+    /// <exception cref="IOException">any other failure</exception>
+    public static SafeFileHandle OpenForAppending(string path, UnixFileMode mode)
+    {
+        int fd;
+        do fd = open(path, OWrOnly | OCreat | OAppend | ONonBlock | ONoFollow | OCloExec, (int)mode);
+        while (fd < 0 && Marshal.GetLastPInvokeError() == EIntr);
+        if (fd < 0)
+        {
+            int errno = Marshal.GetLastPInvokeError();
+            throw errno == ELoop ? new NotARegularFileException(path) : ErrorOf(errno, path);
+        }
+        var handle = new SafeFileHandle(fd, ownsHandle: true);
+        if (TypeOf(fd) is int type && type != SIfReg)
+        {
+            handle.Dispose();
+            throw new NotARegularFileException(path);
+        }
+        return handle;
+    }
+
+    /// <summary>Takes the exclusive advisory lock of an open file without waiting; false when another holds it.</summary>
+    public static bool TryLock(SafeFileHandle handle)
+    {
+        int result;
+        do result = flock((int)handle.DangerousGetHandle(), LockEx | LockNb);
+        while (result != 0 && Marshal.GetLastPInvokeError() == EIntr);
+        return result == 0;
+    }
+
+    /// <summary>What <paramref name="path"/> is, its links followed; a link that leads nowhere (or into a loop) is a
+    /// dangling link. Null when the kernel cannot tell.</summary>
+    public static FileKind? KindOf(string path)
+    {
+        if (TypeOf(AtCwd, path, 0) is int type)
+            return type switch { SIfReg => FileKind.Regular, SIfDir => FileKind.Folder, _ => FileKind.Special };
+        if (_noStatx) return null;
+        return TypeOf(AtCwd, path, AtSymlinkNoFollow) == SIfLnk ? FileKind.DanglingLink : FileKind.Missing;
     }
 
     /// <summary>Flushes the entries of <paramref name="folder"/> (a rename in it) to disk; failures are ignored,
@@ -94,6 +138,9 @@ internal static class NativeFiles
 
     [DllImport("libc", SetLastError = true)]
     private static extern int fsync(int fd);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int flock(int fd, int operation);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int close(int fd);

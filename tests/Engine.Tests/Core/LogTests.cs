@@ -26,6 +26,36 @@ public class LogTests
     }
 
     [Fact]
+    public void A_log_is_appended_to_made_its_owners_only_and_never_written_through_a_link()
+    {
+        using var tmp = new TempFolder();
+        var path = tmp.File("sovereign.log");
+        File.WriteAllText(path, "an earlier run\n");
+        Log.OpenFile(path);
+        Log.Info("this run");
+        Log.CloseFile();
+        var lines = File.ReadAllLines(path);
+        Assert.Equal("an earlier run", lines[0]);
+        Assert.Contains("this run", lines[1]);
+
+        var fresh = tmp.File("fresh.log");
+        Log.OpenFile(fresh);
+        Log.CloseFile();
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(fresh));
+
+        var precious = tmp.File("precious.txt");
+        File.WriteAllText(precious, "not a log");
+        var link = tmp.File("linked.log");
+        File.CreateSymbolicLink(link, precious);
+        Log.OpenFile(link);
+        Assert.Null(Log.FilePath);
+        Log.Info("goes to standard error only");
+        Log.CloseFile();
+        Assert.Equal("not a log", File.ReadAllText(precious));
+        Assert.Equal(precious, new FileInfo(link).LinkTarget);
+    }
+
+    [Fact]
     public void A_log_that_cannot_be_opened_leaves_logging_working()
     {
         using var tmp = new TempFolder();

@@ -79,6 +79,27 @@ public class InputScriptTests
         Assert.Contains("larger than 1 MB", error);
     }
 
+    public static TheoryData<string, string> Planted => new()
+    {
+        { "named pipe", "not a regular file" },
+        { "link to a named pipe", "not a regular file" },
+        { "link to /dev/zero", "not a regular file" },
+        { "folder", "is a directory" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Planted))]
+    public async Task A_pipe_device_or_folder_named_as_the_script_is_refused_at_once_with_what_it_is(string kind, string says)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var dir = new TempFolder();
+        string path = dir.File("planted.script");
+        PlantedFiles.Make(kind, path);
+        var (loaded, error) = await PlantedFiles.WithinSeconds(() => (InputScript.TryLoad(path, Window, out _, out var e), e));
+        Assert.False(loaded);
+        Assert.Contains(says, error);
+    }
+
     private sealed record Seen(Vector2 Mouse, bool Held, bool Down, bool Up, string Keys, string Text, float Wheel, string? Shot);
 
     private static List<Seen> Play(string text, Func<string, bool>? ready = null, int frames = 40)

@@ -1,4 +1,6 @@
 using Sovereign.Engine.Serialization;
+using Sovereign.Engine.Scenes;
+using Sovereign.Engine.Storage;
 
 namespace Sovereign.Engine.Tests.Serialization;
 
@@ -33,20 +35,89 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal([path], Directory.GetFiles(_dir));
     }
 
+    // a process id above the kernel's highest (4,194,304) never runs
+    private const int EndedWriter = 999_999_999;
+
+    private static string Temporary(string target, int pid, string hex = "0123abcd") =>
+        $"{target}.{pid}.{hex}{AtomicFile.TempSuffix}";
+
+    private static void Age(string path) => File.SetLastWriteTimeUtc(path, DateTime.UtcNow - AtomicFile.StaleAfter * 2);
+
     [Fact]
-    public void A_stale_temporary_file_from_a_crash_does_not_block_the_next_write()
+    public void A_write_removes_the_leftovers_of_ended_writers_in_its_folder_and_keeps_those_a_running_writer_holds()
     {
-        string path = Path.Combine(_dir, "Countries.kd");
-        string[] stale = [path + AtomicFile.TempSuffix, path + ".0123abcd" + AtomicFile.TempSuffix];
-        string current = path + ".89abcdef" + AtomicFile.TempSuffix; // another writer's, still being written
-        string other = Path.Combine(_dir, "Save_1.kd.0123abcd" + AtomicFile.TempSuffix);
-        foreach (var f in stale.Append(current).Append(other)) File.WriteAllText(f, "half a file");
-        foreach (var f in stale.Append(other)) File.SetLastWriteTimeUtc(f, DateTime.UtcNow - AtomicFile.StaleAfter * 2);
+        string path = Path.Combine(_dir, "Countries.kd"), save = Path.Combine(_dir, "Save_1.kd");
+        string[] removed =
+        [
+            Temporary(path, EndedWriter), Temporary(save, EndedWriter, "89abcdef"), // killed writers of any file
+            Temporary(save, Environment.ProcessId), // this process writes nothing now
+            path + AtomicFile.TempSuffix, save + ".0123abcd" + AtomicFile.TempSuffix, // older names, an hour old
+            Temporary(save, 1, "00ff00ff"), // a running process, but no write takes an hour
+        ];
+        string[] kept =
+        [
+            Temporary(save, 1), // a running process may be writing it
+            save + ".89abcdef" + AtomicFile.TempSuffix, // an older name: its writer cannot be told, and it is young
+            save + AtomicFile.TempSuffix, // the oldest name, an hour old, waits for a write of its own file
+            Path.Combine(_dir, "notes.tmp"),
+        ];
+        foreach (var f in removed.Concat(kept)) File.WriteAllText(f, "half a file");
+        foreach (var f in removed[3..].Append(kept[2]).Append(kept[3])) Age(f);
+
         AtomicFile.Write(path, s => s.Write("whole"u8));
+
         Assert.Equal("whole", File.ReadAllText(path));
-        Assert.All(stale, f => Assert.False(File.Exists(f)));
-        Assert.True(File.Exists(current));
-        Assert.True(File.Exists(other)); // a leftover of another file waits for that file's next write
+        Assert.All(removed, f => Assert.False(File.Exists(f), f));
+        Assert.All(kept, f => Assert.True(File.Exists(f), f));
+    }
+
+    [Fact]
+    public void The_start_removes_leftovers_below_the_data_folder_but_never_the_temporary_file_of_a_write_under_way()
+    {
+        var folders = AppFolders.Under(_dir);
+        folders.EnsureCreated();
+        string saves = Directory.CreateDirectory(Path.Combine(folders.Data, "saves")).FullName;
+        string scenarios = Directory.CreateDirectory(Path.Combine(folders.Data, "map 1", "unofficial scenarios")).FullName;
+        string[] leftovers =
+        [
+            Temporary(Path.Combine(saves, "Save_3.kd"), EndedWriter),
+            Temporary(Path.Combine(scenarios, "Scenario_0.kd"), EndedWriter),
+            Temporary(Path.Combine(folders.Config, "preferences.json"), EndedWriter),
+        ];
+        foreach (var f in leftovers) File.WriteAllText(f, new string('x', 1000));
+
+        SceneManager.RemoveLeftovers(folders);
+        Assert.All(leftovers, f => Assert.False(File.Exists(f), f));
+
+        // another game starting while this one saves leaves the save's temporary file alone
+        string target = Path.Combine(saves, "Save_4.kd");
+        AtomicFile.Write(target, s =>
+        {
+            s.Write("first half "u8);
+            s.Flush();
+            SceneManager.RemoveLeftovers(folders);
+            s.Write("second half"u8);
+        });
+        Assert.Equal("first half second half", File.ReadAllText(target));
+        Assert.Equal([target], Directory.GetFiles(saves));
+    }
+
+    [Fact]
+    public void A_replaced_file_keeps_its_mode_and_a_new_file_is_its_owners_only()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        const UnixFileMode shared = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead;
+        string kept = Path.Combine(_dir, "Save_1.kd"), made = Path.Combine(_dir, "Save_2.kd");
+        File.WriteAllText(kept, "old");
+        File.SetUnixFileMode(kept, shared);
+        AtomicFile.Write(kept, s => s.Write("new"u8));
+        AtomicFile.Write(made, s => s.Write("new"u8));
+        Assert.Equal(shared, File.GetUnixFileMode(kept));
+        Assert.Equal(AtomicFile.PrivateMode, File.GetUnixFileMode(made));
+
+        File.SetUnixFileMode(made, AtomicFile.PrivateMode);
+        AtomicFile.Write(made, s => s.Write("again"u8));
+        Assert.Equal(AtomicFile.PrivateMode, File.GetUnixFileMode(made));
     }
 
     [Fact]

@@ -32,6 +32,57 @@ public class FilesTests
         Assert.Throws<FileNotFoundException>(() => Files.ReadAllBytes(tmp.File("real.kd/below"), 7));
     }
 
+    public static TheoryData<string, FileKind> PlantedKinds => new()
+    {
+        { "named pipe", FileKind.Special },
+        { "link to a named pipe", FileKind.Special },
+        { "link to /dev/zero", FileKind.Special },
+        { "link to /dev/null", FileKind.Special },
+        { "folder", FileKind.Folder },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlantedKinds))]
+    public async Task Only_a_regular_file_is_kept_aside_and_anything_else_is_left_where_it_is(string kind, FileKind expected)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var tmp = new TempFolder();
+        var path = tmp.File("Countries.kd");
+        PlantedFiles.Make(kind, path);
+        Assert.Equal(expected, Files.KindOf(path));
+        var kept = await PlantedFiles.WithinSeconds(() => Files.KeepAside(path, path + ".damaged", 1 << 20));
+        Assert.Equal(KeptAs.NotAFile, kept);
+        Assert.False(File.Exists(path + ".damaged"));
+        Assert.Equal(expected, Files.KindOf(path));
+    }
+
+    [Fact]
+    public void A_small_file_is_copied_aside_a_huge_one_moved_and_a_dangling_link_named_as_such()
+    {
+        using var tmp = new TempFolder();
+        string small = tmp.File("Countries.kd"), huge = tmp.File("Scenario_0.kd"), dangling = tmp.File("Save_1.kd");
+        File.WriteAllText(small, "damaged");
+        // a sparse file of 2 GB takes no disk until it is copied
+        using (var fs = new FileStream(huge, FileMode.CreateNew)) fs.SetLength(2L << 30);
+        File.CreateSymbolicLink(dangling, tmp.File("nowhere"));
+        Assert.Equal(FileKind.Regular, Files.KindOf(small));
+        Assert.Equal(FileKind.DanglingLink, Files.KindOf(dangling));
+        Assert.Equal(FileKind.Missing, Files.KindOf(tmp.File("nowhere")));
+
+        Assert.Equal(KeptAs.Copied, Files.KeepAside(small, small + ".damaged", 1 << 20));
+        Assert.Equal("damaged", File.ReadAllText(small));
+        Assert.Equal("damaged", File.ReadAllText(small + ".damaged"));
+
+        Assert.Equal(KeptAs.Moved, Files.KeepAside(huge, huge + ".damaged", 1 << 20));
+        Assert.False(File.Exists(huge));
+        Assert.Equal(2L << 30, new FileInfo(huge + ".damaged").Length);
+
+        Assert.Equal(KeptAs.NotAFile, Files.KeepAside(dangling, dangling + ".damaged", 1 << 20));
+        Assert.Equal(KeptAs.Nothing, Files.KeepAside(tmp.File("nowhere"), tmp.File("nowhere.damaged"), 1 << 20));
+        string[] left = [small, small + ".damaged", huge + ".damaged", dangling];
+        Assert.Equal(left.Order(StringComparer.Ordinal), Directory.GetFileSystemEntries(tmp.Path).Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void A_stream_longer_than_it_claims_is_still_cut_at_the_cap()
     {
