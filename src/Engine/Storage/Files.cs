@@ -167,6 +167,49 @@ public static class Files
 
     private sealed class GrewPastCapException : IOException;
 
+    /// <summary>Takes the exclusive lock of <paramref name="lockPath"/> (a file made for nothing else, created when
+    /// missing), waiting up to <paramref name="wait"/> while another process holds it; disposing the answer lets it go.
+    /// Null when it stays held that long or the lock file cannot be made (a link, pipe or folder there, no right).</summary>
+    public static IDisposable? Lock(string lockPath, TimeSpan wait)
+    {
+        long deadline = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(wait.TotalSeconds * System.Diagnostics.Stopwatch.Frequency);
+        bool Waited() => System.Diagnostics.Stopwatch.GetTimestamp() >= deadline;
+        try
+        {
+            if (NativeFiles.Available)
+            {
+                var handle = NativeFiles.OpenLockFile(lockPath, AtomicFile.PrivateMode);
+                while (!NativeFiles.TryLock(handle))
+                {
+                    if (Waited())
+                    {
+                        handle.Dispose();
+                        return null;
+                    }
+                    Thread.Sleep(LockPoll);
+                }
+                return handle;
+            }
+            while (true)
+            {
+                try
+                {
+                    return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None, bufferSize: 0);
+                }
+                catch (IOException) when (!Waited() && !Directory.Exists(lockPath))
+                {
+                    Thread.Sleep(LockPoll);
+                }
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static readonly TimeSpan LockPoll = TimeSpan.FromMilliseconds(10);
+
     /// <summary>Writes a file through <paramref name="write"/> with <see cref="AtomicFile.Write"/> (a temporary file
     /// beside it, flushed, then renamed over it), creating its folder first. On failure the old file is untouched. A new
     /// file is readable by its owner only unless <paramref name="privateFile"/> is false.</summary>

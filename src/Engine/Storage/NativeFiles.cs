@@ -49,10 +49,18 @@ internal static class NativeFiles
     /// link is never followed and a pipe or device never waited on: both are refused.</summary>
     /// <exception cref="NotARegularFileException">a link, folder, pipe, device or socket</exception>
     /// <exception cref="IOException">any other failure</exception>
-    public static SafeFileHandle OpenForAppending(string path, UnixFileMode mode)
+    public static SafeFileHandle OpenForAppending(string path, UnixFileMode mode) => OpenRegularForWriting(path, OAppend, mode);
+
+    /// <summary>Opens (creating it with <paramref name="mode"/> when missing) a file that is only ever locked, never read:
+    /// a link, pipe or device there is refused.</summary>
+    /// <exception cref="NotARegularFileException">a link, folder, pipe, device or socket</exception>
+    /// <exception cref="IOException">any other failure</exception>
+    public static SafeFileHandle OpenLockFile(string path, UnixFileMode mode) => OpenRegularForWriting(path, 0, mode);
+
+    private static SafeFileHandle OpenRegularForWriting(string path, int flags, UnixFileMode mode)
     {
         int fd;
-        do fd = open(path, OWrOnly | OCreat | OAppend | ONonBlock | ONoFollow | OCloExec, (int)mode);
+        do fd = open(path, OWrOnly | OCreat | flags | ONonBlock | ONoFollow | OCloExec, (int)mode);
         while (fd < 0 && Marshal.GetLastPInvokeError() == EIntr);
         if (fd < 0)
         {

@@ -4,11 +4,13 @@ using System.Text.Json;
 namespace Sovereign.Engine.Storage;
 
 /// <summary>The preference store: integers and strings by key (keys may hold blanks), persisted as one JSON
-/// object in the configuration folder. <see cref="Save"/> writes the file atomically when something changed.
-/// A file whose content cannot be read as such an object is damaged: it is logged, kept aside as
-/// "preferences.json.damaged" (".damaged.2" … when that name is taken by other content) and read as empty. A file
-/// that cannot be read at all (an I/O error after a few tries, no right to read, not a regular file) gives an empty
-/// store that never overwrites it.</summary>
+/// object in the configuration folder. <see cref="Save"/> writes the file atomically when something changed, under a
+/// lock file, after reading it again: the keys another running game wrote or removed since this store read the file
+/// are taken in, unless this store changed them too, so that two games never drop each other's settings. A damaged
+/// file is read key by key (every entry that stands whole keeps its value), logged, kept aside as
+/// "preferences.json.damaged" (".damaged.2" … when that name is taken by other content) and written back whole. A
+/// file that cannot be read at all (an I/O error after a few tries, no right to read, not a regular file) gives an
+/// empty store that never overwrites it.</summary>
 public sealed class Preferences
 {
     public const string FileName = "preferences.json";
@@ -21,14 +23,17 @@ public sealed class Preferences
     /// <summary>The waits between the tries of a read that fails with an I/O error.</summary>
     internal static readonly TimeSpan[] ReadRetryWaits = [TimeSpan.FromMilliseconds(50), TimeSpan.FromMilliseconds(200)];
 
-    private static readonly JsonDocumentOptions JsonOptions = new()
-    {
-        AllowTrailingCommas = false,
-        CommentHandling = JsonCommentHandling.Disallow,
-        MaxDepth = 8,
-    };
+    /// <summary>The suffix of the lock file that two running games take in turn to write the file.</summary>
+    public const string LockSuffix = ".lock";
+
+    /// <summary>Longest wait for the lock; a game that holds it longer (hung) no longer keeps the others from saving.</summary>
+    internal static readonly TimeSpan LockWait = TimeSpan.FromMilliseconds(500);
 
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    // the file's entries as this store last read or wrote them, and the keys changed here since
+    private Dictionary<string, object> _stored = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _changed = new(StringComparer.Ordinal);
+    private bool _clearedAll;
 
     // the file could not be read, or its damaged content could not be kept aside: writing it would lose it
     private bool _keepFile;
@@ -93,53 +98,20 @@ public sealed class Preferences
                 return prefs;
             }
         }
-        if (bytes != null && Parse(bytes, prefs._values, out damage) is int skipped and > 0)
+        if (bytes != null && PreferencesText.Read(bytes, prefs._values, out damage) is int skipped and > 0)
             Log.Warning($"Preferences: {skipped} entries of {path} are neither integers nor strings and were skipped.");
+        prefs._stored = new Dictionary<string, object>(prefs._values, StringComparer.Ordinal);
         if (damage != null)
         {
-            prefs._values.Clear();
             string? copy = KeepAside(path, bytes);
-            Log.Warning($"Preferences: {path} is damaged ({damage}); starting with default settings. "
+            Log.Warning($"Preferences: {path} is damaged ({damage}); {prefs._values.Count} settings were read from it, "
+                        + "the others take their defaults. "
                         + (copy != null ? $"Its content is kept in {copy}." : "It is left as it is."));
             prefs._keepFile = copy == null;
+            // what could be read is written back whole, over the damage
+            prefs.IsDirty = copy != null;
         }
         return prefs;
-    }
-
-    // the entries of the file into values; the count of entries skipped, or null with the damage found
-    private static int? Parse(byte[] bytes, Dictionary<string, object> values, out string? damage)
-    {
-        damage = null;
-        ReadOnlySpan<byte> text = bytes;
-        if (text.StartsWith(Encoding.UTF8.Preamble)) text = text[Encoding.UTF8.Preamble.Length..];
-        if (!System.Text.Unicode.Utf8.IsValid(text))
-        {
-            damage = "the file is not UTF-8 text";
-            return null;
-        }
-        int skipped = 0;
-        try
-        {
-            using var doc = JsonDocument.Parse(bytes.AsMemory(bytes.Length - text.Length), JsonOptions);
-            if (doc.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                damage = "the file holds no JSON object";
-                return null;
-            }
-            foreach (var p in doc.RootElement.EnumerateObject())
-            {
-                if (p.Value.ValueKind == JsonValueKind.String) values[p.Name] = p.Value.GetString()!;
-                else if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out int i)) values[p.Name] = i;
-                else skipped++;
-            }
-        }
-        catch (Exception ex) when (ex is not OutOfMemoryException)
-        {
-            // whatever the parser makes of bad bytes (a syntax error, an escape that is no text) is damage
-            damage = ex.Message;
-            return null;
-        }
-        return skipped;
     }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
@@ -160,26 +132,41 @@ public sealed class Preferences
 
     public void DeleteKey(string key)
     {
-        if (_values.Remove(key)) IsDirty = true;
+        if (!_values.Remove(key)) return;
+        _changed.Add(key);
+        IsDirty = true;
     }
 
     public void DeleteAll()
     {
-        if (_values.Count == 0) return;
+        if (_values.Count == 0 && _stored.Count == 0) return;
         _values.Clear();
+        _changed.Clear();
+        _clearedAll = true;
         IsDirty = true;
     }
 
-    /// <summary>Writes the file when something changed. A failed write is logged (once until a write succeeds) and
-    /// answered false; the values stay and a later save tries again. A store whose file is kept (see
-    /// <see cref="IsFileKept"/>) answers false without writing.</summary>
+    /// <summary>Writes the file when something changed: under the lock file, the file is read again and what another
+    /// game changed in it since this store read it is taken in (the keys changed here keep this store's values), then
+    /// the whole store is written. A failed write is logged (once until a write succeeds) and answered false; the
+    /// values stay and a later save tries again. A store whose file is kept (see <see cref="IsFileKept"/>) answers
+    /// false without writing.</summary>
     public bool Save()
     {
         if (!IsDirty || FilePath == null) return true;
         if (_keepFile) return false;
         try
         {
-            Files.WriteAllBytesAtomic(FilePath, Serialize());
+            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            // a lock that cannot be had (held by a hung game, or no lock file can be made) does not stop the save
+            using (Files.Lock(FilePath + LockSuffix, LockWait))
+            {
+                if (!TakeOthersChanges()) return false;
+                Files.WriteAllBytesAtomic(FilePath, Serialize());
+            }
+            _stored = new Dictionary<string, object>(_values, StringComparer.Ordinal);
+            _changed.Clear();
+            _clearedAll = false;
             IsDirty = false;
             _saveFailing = false;
             return true;
@@ -192,11 +179,53 @@ public sealed class Preferences
         }
     }
 
+    // Reads the file as it is now and takes in the keys another game set or removed since this store read it; false
+    // when the file holds damage of which no copy could be kept (writing would lose it).
+    private bool TakeOthersChanges()
+    {
+        string path = FilePath!;
+        byte[] bytes;
+        try
+        {
+            bytes = Files.ReadAllBytes(path, MaxFileBytes);
+        }
+        catch (Exception ex) when (ex is FileNotFoundException or DirectoryNotFoundException)
+        {
+            bytes = [];
+        }
+        catch (InvalidDataException)
+        {
+            // grown too large to be a preference file: kept aside before it is written over
+            if (KeepAside(path, null) == null) return false;
+            bytes = [];
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            // nothing can be read of it now: this store's values are written as they are
+            return true;
+        }
+        var onDisk = new Dictionary<string, object>(StringComparer.Ordinal);
+        if (bytes.Length > 0)
+        {
+            PreferencesText.Read(bytes, onDisk, out string? damage);
+            if (damage != null && KeepAside(path, bytes) == null) return false;
+        }
+        if (_clearedAll) return true;
+        foreach (var (key, value) in onDisk)
+            if (!_changed.Contains(key) && !(_stored.TryGetValue(key, out var read) && read.Equals(value)))
+                _values[key] = value;
+        foreach (var key in _stored.Keys)
+            if (!onDisk.ContainsKey(key) && !_changed.Contains(key))
+                _values.Remove(key);
+        return true;
+    }
+
     private void Set(string key, object value)
     {
         ArgumentNullException.ThrowIfNull(key);
         if (_values.TryGetValue(key, out var old) && old.Equals(value)) return;
         _values[key] = value;
+        _changed.Add(key);
         IsDirty = true;
     }
 
@@ -230,12 +259,8 @@ public sealed class Preferences
             if (target != null) return target;
             target = names.FirstOrDefault(n => !File.Exists(n)) ?? names.MinBy(File.GetLastWriteTimeUtc)!;
             if (bytes != null) Files.WriteAllBytesAtomic(target, bytes);
-            else
-            {
-                // too large to read into memory: copied as it streams
-                using var source = Files.OpenRead(path);
-                Files.WriteAtomic(target, source.CopyTo);
-            }
+            // too large to read into memory: copied when it is a file no larger than the cap after all, else moved
+            else if (Files.KeepAside(path, target, MaxFileBytes) == KeptAs.NotAFile) return null;
             return target;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException)
