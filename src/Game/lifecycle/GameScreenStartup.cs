@@ -34,10 +34,6 @@ public partial class GamePlayScr
     /// ("BundleCode") is not read: saves are brought up to this build's own code (<see cref="GameInfo.BundleCode"/>).</summary>
     public const string Pref_SlotForLoad = "SlotForLoad", Pref_IsTutorial = "IsTutorial", Pref_BundleCode = "BundleCode";
 
-    /// <summary>The language codes by language button; buttons 6 and 7 have none.</summary>
-    private static readonly (string Code, int Button)[] LanguageButtons =
-        [("EN", 0), ("RU", 1), ("ES", 2), ("AR", 3), ("DE", 4), ("PT", 5), ("PL", 8), ("TR", 9)];
-
     public override void OnOpen()
     {
         Manager.TargetFrameRate = 120;
@@ -66,11 +62,8 @@ public partial class GamePlayScr
         GameScreen_Do_Size_Catalogue();
 
         SET_P_ID_Of_Language = 0;
-        SET_P_Str_Of_Language = prefs.HasKey("SET_P_Language") ? prefs.GetString("SET_P_Language") : "EN";
-        int button = 0;
-        foreach (var (code, b) in LanguageButtons)
-            if (code == SET_P_Str_Of_Language) button = b;
-        SET_P_Do_Choose_Language_Button(button);
+        SET_P_Str_Of_Language = prefs.HasKey("SET_P_Language") ? prefs.GetString("SET_P_Language") : LanguageCatalogue.Fallback;
+        SET_P_Do_Choose_Language_Button(Math.Max(LanguageCatalogue.Button_Of(SET_P_Str_Of_Language), 0));
         yield return MUI_P_TapOn_Buttons_Nested("set button language");
 
         for (int i = 0; i < SET_P_Switches; i++)

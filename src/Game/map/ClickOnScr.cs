@@ -10,55 +10,30 @@ namespace Sovereign.Game;
 /// pointer has not travelled farther than the drag threshold. In a tutorial game only the tutorial's allowed target
 /// counts, without the drag test, and a sea army never does.
 /// </summary>
-public sealed class ClickOnScr : Component, IWorldPointerHandler
+public sealed class ClickOnScr : MapTapScr
 {
     public const string LandRegion = "LandRegion", LandArmy = "LandArmy", SeaRegion = "SeaRegion", SeaArmy = "SeaArmy";
 
 #pragma warning disable IDE1006 // the scene sets these by their stored names
-    public CameraScr? _CameraScr;
     public GamePlayScr? _GamePlayScr;
     /// <summary>"LandRegion", "LandArmy", "SeaRegion" or "SeaArmy".</summary>
     public string Object_Name = "";
     /// <summary>The id of the region the object belongs to.</summary>
     public int Object_ID = GamePlayScr.ID_None;
-    /// <summary>Screen points of the press and of the release.</summary>
-    public Vector3 Pos_Start, Pos_After;
 #pragma warning restore IDE1006
 
-    private bool _pressTaken;
+    protected override GamePlayScr? Holder => _GamePlayScr;
 
-    public void OnPointerPress(Vector2 screenPoint)
-    {
-        _pressTaken = ClickOn.Take_Press(_CameraScr, screenPoint, ref Pos_Start);
-    }
+    protected override (string Kind, int Id)? Target(CameraScr camera, GamePlayScr holder, Vector2 screenPoint) =>
+        Object_Name is LandRegion or LandArmy or SeaRegion or SeaArmy ? (Object_Name, Object_ID) : null;
 
-    public void OnPointerRelease(Vector2 screenPoint)
+    protected override bool Allowed_In_Tutorial(TutorialScr tutorial, string kind, int id) => kind switch
     {
-        bool pressTaken = _pressTaken;
-        _pressTaken = false;
-        if (_CameraScr == null || _GamePlayScr == null) return;
-        _CameraScr.Touch_Do_Refresh_OverUI();
-        if (_GamePlayScr.Game_Is_Tutorial)
-        {
-            if (_GamePlayScr._TutorialScr is not { } tutorial) return;
-            bool allowed = Object_Name switch
-            {
-                LandRegion => Object_ID == tutorial.TUT_ID_Of_Allowed_Land,
-                LandArmy => Object_ID == tutorial.TUT_ID_Of_Allowed_Army,
-                SeaRegion => Object_ID == tutorial.TUT_ID_Of_Allowed_Sea,
-                _ => false,
-            };
-            if (!allowed) return;
-            tutorial.TabOn_HintButton();
-        }
-        else
-        {
-            if (!pressTaken || !_CameraScr.Map_MoveTouch_IsAllowed || _CameraScr.IsMouseOverUI) return;
-            if (!ClickOn.Is_Tap_At(screenPoint, Pos_Start, ref Pos_After)) return;
-        }
-        if (Object_Name is LandRegion or LandArmy or SeaRegion or SeaArmy)
-            _GamePlayScr.Region_Or_Army_Do_ClickOn(Object_Name, Object_ID);
-    }
+        LandRegion => id == tutorial.TUT_ID_Of_Allowed_Land,
+        LandArmy => id == tutorial.TUT_ID_Of_Allowed_Army,
+        SeaRegion => id == tutorial.TUT_ID_Of_Allowed_Sea,
+        _ => false,
+    };
 
     /// <summary>Gives every land and sea army marker of the map its tap component.</summary>
     public static void Attach_To_Armies(GamePlayScr h, CameraScr camera)

@@ -91,7 +91,7 @@ public static class MenuScene
     {
         var problems = new List<string>();
         var maps = Enumerable.Range(0, 4).Select(map => Task.Run(() => MapSceneData.Load(MapSceneData.MapFolder(assetsRoot, map)))).ToArray();
-        var warming = warm ? Task.Run(() => new LangFlagsScr().ManualStart(LanguageScr.Fallback_Language)) : Task.CompletedTask;
+        var warming = warm ? Task.Run(() => new LangFlagsScr().ManualStart(LanguageCatalogue.Fallback)) : Task.CompletedTask;
         var (flags, icons) = SpriteAtlases.Of(assetsRoot);
         OfficialScenarioData? official = null;
         try

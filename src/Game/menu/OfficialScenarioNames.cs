@@ -21,8 +21,6 @@ public sealed class OfficialScenarioNames
         [0, 1, 2, 3, 4, 5, 6, 30, 31],
     ];
 
-    public static readonly IReadOnlyList<string> Languages = ["EN", "RU", "ES", "PT", "PL", "TR"];
-
     readonly Dictionary<string, Language> languages = new(StringComparer.Ordinal);
 
     sealed class Language
@@ -35,11 +33,11 @@ public sealed class OfficialScenarioNames
 
     public static string Folder(string assetsRoot) => Path.Combine(OfficialScenarioData.Folder(assetsRoot), "names");
 
-    /// <summary>Reads the six languages' files. A missing or malformed file raises <see cref="InvalidDataException"/>.</summary>
+    /// <summary>Reads the files of the languages with texts. A missing or malformed file raises <see cref="InvalidDataException"/>.</summary>
     public static OfficialScenarioNames Load(string assetsRoot)
     {
         var names = new OfficialScenarioNames();
-        foreach (var code in Languages)
+        foreach (var code in LanguageCatalogue.With_Texts)
         {
             string path = Path.Combine(Folder(assetsRoot), $"{code}.json");
             try

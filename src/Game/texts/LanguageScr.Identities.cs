@@ -16,10 +16,7 @@ public partial class LanguageScr
     /// <summary>Names that a path step gives to a country (by the step's fourth argument).</summary>
     public string?[] Countries_Names_Eventual_Ss = new string?[64];
 
-    /// <summary>The language codes that have identity names.</summary>
-    public static readonly string[] IdentityLanguages = ["EN", "RU", "ES", "PT", "PL", "TR"];
-
-    private const string StemsFile = "stems", English = "EN";
+    private const string StemsFile = "stems", English = LanguageCatalogue.Fallback;
     private static readonly ConcurrentDictionary<string, IdentityRows> IdentityCache = new(StringComparer.Ordinal);
 
     /// <summary>Writes the identity texts for language <paramref name="code"/>: the stems always; the names of the
@@ -30,7 +27,7 @@ public partial class LanguageScr
         Array.Copy(stems.Countries, CountriesIdentities_Search_Ss, CountriesIdentities_Search_Ss.Length);
         Array.Copy(stems.Organizations, OrganizationsIdentities_Search_Ss, OrganizationsIdentities_Search_Ss.Length);
 
-        string language = Array.IndexOf(IdentityLanguages, code ?? "") >= 0 ? code! : English;
+        string language = LanguageCatalogue.Has_Texts(code) ? code! : English;
         var names = IdentityRows_Of(language);
         Array.Copy(names.Countries, CountriesIdentities_Name_Ss, CountriesIdentities_Name_Ss.Length);
         Array.Copy(names.Organizations, OrganizationsIdentities_Name_Ss, OrganizationsIdentities_Name_Ss.Length);
@@ -45,7 +42,7 @@ public partial class LanguageScr
         if (f == StemsFile || f == English) return own;
         var chain = new List<IdentityRows> { own };
         var seen = new HashSet<string>(StringComparer.Ordinal) { f, English };
-        for (string? from = own.From; from != null && Array.IndexOf(IdentityLanguages, from) >= 0 && seen.Add(from);)
+        for (string? from = own.From; from != null && LanguageCatalogue.Has_Texts(from) && seen.Add(from);)
         {
             var next = IdentityRows.Read(from);
             chain.Add(next);

@@ -5,13 +5,6 @@ namespace Sovereign.Game;
 // The language switch: a head for every code, the texts of one language, and a tail for every code.
 public partial class LanguageScr
 {
-    /// <summary>The codes that have texts, in the order the switch tries them.</summary>
-    public static readonly string[] Languages_With_Texts = ["EN", "RU", "ES", "PT", "PL", "TR"];
-
-    /// <summary>The language shown for a code without texts ("AR", "DE", "en", …) and for a language whose file is
-    /// missing, so that the screen never shows stale or empty texts.</summary>
-    public const string Fallback_Language = "EN";
-
     /// <summary>Puts the screen into language <paramref name="_WhatLanguage"/>: every text of the table, the
     /// tutorial's step texts, the map's template names, the placeholders of the search and name fields, the flag
     /// catalogue, the sandbox's player switch and the era labels of the region panel. A code without texts shows the
@@ -52,9 +45,9 @@ public partial class LanguageScr
     /// the English file can be read.</summary>
     private LanguageTexts? Language_Do_Find_Texts(string? code)
     {
-        string language = Array.IndexOf(Languages_With_Texts, code) >= 0 ? code! : Fallback_Language;
+        string language = LanguageCatalogue.Has_Texts(code) ? code! : LanguageCatalogue.Fallback;
         return LanguageFiles.Load(TextsFolder, language)
-            ?? (language != Fallback_Language ? LanguageFiles.Load(TextsFolder, Fallback_Language) : null);
+            ?? (language != LanguageCatalogue.Fallback ? LanguageFiles.Load(TextsFolder, LanguageCatalogue.Fallback) : null);
     }
 
     private void Language_Do_Write(LanguageTexts texts) => TextFields.Game.Write(this, texts);

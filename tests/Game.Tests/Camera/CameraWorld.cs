@@ -106,7 +106,7 @@ internal sealed class CameraWorld : IDisposable
     private (int X, int Y) ClearPixel(int r, Func<Texture2D, int, int, int> idAt, bool allowSeaObjects = false)
     {
         var mask = Holder.MAP_regs_mask_TEX!;
-        var root = ClickOn.RootOf(Screen.GameObject);
+        var root = MapTapScr.RootOf(Screen.GameObject);
         for (int y = 2; y < mask.Height - 2; y++)
             for (int x = 2; x < mask.Width - 2; x++)
             {

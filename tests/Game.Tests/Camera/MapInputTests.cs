@@ -189,7 +189,7 @@ public sealed class MapInputTests : IDisposable
                         select (x, y)).First();
         var a = _w.ScreenOfPixel(px, py);
         var b = _w.ScreenOfPixel(px + 1, py);
-        Assert.True(b.X - a.X < ClickOnMapScr.DragThreshold);
+        Assert.True(b.X - a.X < MapTapScr.DragThreshold);
         int before = h.Scene_Region_Selected_A_ID_Currenting;
         _w.Frame(a);
         _w.Frame(a, left: true);

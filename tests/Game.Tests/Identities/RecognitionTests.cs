@@ -77,7 +77,7 @@ public class RecognitionTests
     public void Recognition_gives_the_same_identity_whatever_the_language_of_the_switch()
     {
         var h = Holder();
-        foreach (var code in LanguageScr.IdentityLanguages.Append("AR"))
+        foreach (var code in LanguageCatalogue.With_Texts.Append("AR"))
         {
             h._LanguageScr.Language_Do_Set_Identities(code);
             Assert.Equal(38, Recognise(h, 38, "Scotland"));
@@ -116,7 +116,7 @@ public class RecognitionTests
 
 public class IdentityNameTests
 {
-    public static TheoryData<string> Languages => new(LanguageScr.IdentityLanguages);
+    public static TheoryData<string> Languages => new(LanguageCatalogue.With_Texts);
 
     [Theory]
     [MemberData(nameof(Languages))]

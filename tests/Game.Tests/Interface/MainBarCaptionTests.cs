@@ -5,7 +5,7 @@ namespace Sovereign.Game.Tests.Interface;
 
 public class MainBarCaptionTests
 {
-    public static TheoryData<string> Languages => new(LanguageScr.Languages_With_Texts);
+    public static TheoryData<string> Languages => new(LanguageCatalogue.With_Texts);
 
     [Theory, MemberData(nameof(Languages))]
     public void The_event_list_buttons_show_their_whole_caption_in_every_language(string code)

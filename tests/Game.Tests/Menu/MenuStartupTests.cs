@@ -192,12 +192,12 @@ public class MenuStartupTests
     [InlineData(855, "----+-")]
     [InlineData(1588, "---+--")]
     public void Each_flag_is_listed_under_at_most_one_title(int flag, string categories) =>
-        Assert.Equal(categories, MainMenuScr.Flag_Do_Return_Categories(flag));
+        Assert.Equal(categories, FlagCategories.Of(flag));
 
     [Fact]
     public void No_flag_is_listed_under_two_titles()
     {
         for (int f = 0; f < LangFlagsScr.Flag_Capacity; f++)
-            Assert.True(MainMenuScr.Flag_Do_Return_Categories(f).Count(c => c == '+') <= 1, $"flag {f}");
+            Assert.True(FlagCategories.Of(f).Count(c => c == '+') <= 1, $"flag {f}");
     }
 }

@@ -114,7 +114,7 @@ public class LanguageFilesTests
     {
         using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(TextFolder.GameFolder, code + ".json")));
         Assert.Equal(code, doc.RootElement.GetProperty("language").GetString());
-        Assert.Contains(code, LanguageScr.Languages_With_Texts);
+        Assert.Contains(code, LanguageCatalogue.With_Texts);
         var keys = doc.RootElement.GetProperty("texts").EnumerateObject().Select(p => p.Name);
         Assert.DoesNotContain(keys, k => !Pieces.Contains(k) && typeof(LanguageScr).GetField(k) == null);
 

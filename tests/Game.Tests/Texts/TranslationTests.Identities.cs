@@ -61,7 +61,7 @@ public partial class TranslationTests
     public static TheoryData<string> IdentityLanguages()
     {
         var codes = new TheoryData<string>();
-        foreach (var code in LanguageScr.IdentityLanguages)
+        foreach (var code in LanguageCatalogue.With_Texts)
             if (code != English) codes.Add(code);
         return codes;
     }

@@ -3,7 +3,7 @@ namespace Sovereign.Game.Tests.Texts;
 // The rows whose text the game fixes in a language, and the rows a language may leave as English writes them.
 public partial class TranslationTests
 {
-    private static readonly string[] All = ["RU", "ES", "PT", "PL", "TR"];
+    private static readonly string[] All = [.. LanguageCatalogue.With_Texts.Where(c => c != LanguageCatalogue.Fallback)];
 
     /// <summary>Rows that read as given here, whatever the rest of the language looks like: the common words, the
     /// rows that are alike in every language, and the rows whose form the game relies on.</summary>

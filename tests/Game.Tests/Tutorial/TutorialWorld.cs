@@ -130,7 +130,7 @@ internal sealed class TutorialWorld : IDisposable
         float mh = GameScreenScene.MapHeight, mw = mh * mask.Width / mask.Height;
         var centre = H.LRegs_Army_GOB[r]!.Transform.Position;
         int cx = (int)((centre.X / mw + 0.5f) * mask.Width), cy = (int)((centre.Y / mh + 0.5f) * mask.Height);
-        var root = ClickOn.RootOf(_world.Screen.GameObject);
+        var root = MapTapScr.RootOf(_world.Screen.GameObject);
         for (int radius = 0; radius < 60; radius++)
             for (int dy = -radius; dy <= radius; dy++)
                 for (int dx = -radius; dx <= radius; dx++)

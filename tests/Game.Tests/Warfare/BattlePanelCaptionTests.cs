@@ -7,7 +7,7 @@ namespace Sovereign.Game.Tests.Warfare;
 /// can be given fits its rectangle at a readable size.</summary>
 public class BattlePanelCaptionTests
 {
-    public static TheoryData<string> Languages => new(LanguageScr.Languages_With_Texts);
+    public static TheoryData<string> Languages => new(LanguageCatalogue.With_Texts);
 
     [Theory, MemberData(nameof(Languages))]
     public void Every_caption_of_the_battle_panels_fits_in_every_language(string code)

@@ -27,7 +27,7 @@ public partial class MainMenuScr
                     At(SET_P_Language_MRKs, SET_P_ID_Of_Language)?.SetActive(false);
                     SET_P_ID_Of_Language = i;
                     At(SET_P_Language_MRKs, i)?.SetActive(true);
-                    if (Cell(SET_P_Language_Codes, i) is { } code)
+                    if (LanguageCatalogue.Of_Button(i)?.Code is { } code)
                     {
                         SET_P_Str_Of_Language = code;
                         prefs.SetString("SET_P_Language", code);

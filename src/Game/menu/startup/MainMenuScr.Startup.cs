@@ -193,7 +193,7 @@ public partial class MainMenuScr
         ACT_P_M4_Flags_OUTs = new SelectionOutline?[flags];
         ACT_P_M4_Flags_IDs_Of_Order = new int[flags];
         ACT_P_M4_Flags_IDs_Of_Categories = new string[flags];
-        for (int f = 0; f < flags; f++) ACT_P_M4_Flags_IDs_Of_Categories[f] = Flag_Do_Return_Categories(f);
+        for (int f = 0; f < flags; f++) ACT_P_M4_Flags_IDs_Of_Categories[f] = FlagCategories.Of(f);
 
         NGM_P_MAP_RP_Scenario_Official_GOBs = new GameObject?[Scene_NumberOf_Scenarios];
         NGM_P_MAP_RP_Scenario_Official_LBLs = new Label?[Scene_NumberOf_Scenarios];
@@ -358,18 +358,11 @@ public partial class MainMenuScr
         if (prefs.HasKey("SET_P_Language"))
         {
             string stored = prefs.GetString("SET_P_Language");
-            int button = Array.IndexOf(SET_P_Language_Codes, stored);
-            return (stored, button < 0 || stored.Length == 0 ? 0 : button);
+            int button = LanguageCatalogue.Button_Of(stored);
+            return (stored, Math.Max(button, 0));
         }
-        return deviceLanguage switch
-        {
-            "ru" or "uk" or "be" => ("RU", 1),
-            "es" => ("ES", 2),
-            "pt" => ("PT", 5),
-            "pl" => ("PL", 8),
-            "tr" => ("TR", 9),
-            _ => ("EN", 0),
-        };
+        var device = LanguageCatalogue.Of_Device(deviceLanguage);
+        return (device.Code, device.Button);
     }
 
     /// <summary>The settings switches from the store (a missing one gets its default, written back); the music plays

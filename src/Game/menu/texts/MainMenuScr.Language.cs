@@ -7,9 +7,6 @@ namespace Sovereign.Game;
 // depend on what the menu shows at that moment.
 public partial class MainMenuScr
 {
-    /// <summary>The codes whose files give every text of the menu, in the order the switch tries them.</summary>
-    public static readonly string[] Menu_Languages_With_Texts = ["EN", "RU", "ES", "PT", "PL", "TR"];
-
     /// <summary>The code whose file gives only the main buttons, the version line and the settings panel; every other
     /// text keeps the language shown before.</summary>
     public const string Menu_Language_Of_Labels = "DE";
@@ -67,12 +64,12 @@ public partial class MainMenuScr
     {
         if (code == Menu_Language_Of_Labels && Load(code) is { } labels)
         {
-            if (Language_Of_Texts == null && Load(LanguageScr.Fallback_Language) is { } under) yield return under;
+            if (Language_Of_Texts == null && Load(LanguageCatalogue.Fallback) is { } under) yield return under;
             yield return labels;
             yield break;
         }
-        string language = Array.IndexOf(Menu_Languages_With_Texts, code) >= 0 ? code! : LanguageScr.Fallback_Language;
-        if ((Load(language) ?? Load(LanguageScr.Fallback_Language)) is { } texts) yield return texts;
+        string language = LanguageCatalogue.Has_Texts(code) ? code! : LanguageCatalogue.Fallback;
+        if ((Load(language) ?? Load(LanguageCatalogue.Fallback)) is { } texts) yield return texts;
 
         LanguageTexts? Load(string c) => LanguageFiles.Load(MenuTextsFolder, c);
     }

@@ -35,7 +35,7 @@ public static class Gallery
 
     /// <summary>The settings' language button of <see cref="Language"/>, for the states that come back to it after
     /// showing another language.</summary>
-    public static int LanguageButton => Math.Max(0, Array.IndexOf(MainMenuScr.SET_P_Language_Codes, Language));
+    public static int LanguageButton => Math.Max(0, LanguageCatalogue.Button_Of(Language));
 
     /// <summary>The language code that <paramref name="text"/> names, in any case ("ru", "RU"), or null when the game
     /// offers no such language.</summary>
@@ -43,11 +43,11 @@ public static class Gallery
     {
         if (string.IsNullOrWhiteSpace(text)) return null;
         string code = text.Trim().ToUpperInvariant();
-        return Array.IndexOf(MainMenuScr.SET_P_Language_Codes, code) >= 0 ? code : null;
+        return LanguageCatalogue.Button_Of(code) >= 0 ? code : null;
     }
 
     /// <summary>The codes that <see cref="Language_Code_Of"/> takes, for a message.</summary>
-    public static string Language_Codes => string.Join(", ", MainMenuScr.SET_P_Language_Codes.Where(c => c != null));
+    public static string Language_Codes => string.Join(", ", LanguageCatalogue.All.Select(l => l.Code));
 
     /// <summary>Stores <paramref name="code"/> as the language the next screen opens in.</summary>
     public static void Language_Do_Store(Engine.Storage.Preferences prefs, string code) => prefs.SetString(Pref_Language, code);

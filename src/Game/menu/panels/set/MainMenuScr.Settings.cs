@@ -17,7 +17,4 @@ public partial class MainMenuScr
     public GameObject?[] SET_P_Other_MRKs = [];
     /// <summary>The selected language button.</summary>
     public int SET_P_ID_Of_Language;
-
-    /// <summary>The language code of each language button; buttons 6 and 7 have none.</summary>
-    public static readonly string?[] SET_P_Language_Codes = ["EN", "RU", "ES", "AR", "DE", "PT", null, null, "PL", "TR"];
 }

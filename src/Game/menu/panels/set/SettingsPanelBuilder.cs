@@ -16,9 +16,6 @@ public sealed class SettingsPanelBuilder : IPanelBuilder
     private const float Width = 760, Height = 500, TitleH = 36, StripH = 24, Row = UiKit.RowHeight, RowStep = 29;
     private const float LeftW = 240, RightW = Width - LeftW - 3 * 16;
 
-    /// <summary>The language buttons' names, each in its own language, by button index (6 and 7 have no language).</summary>
-    private static readonly string?[] LanguageNames = ["English", "Русский", "Español", "Arabic", "Deutsch", "Português", null, null, "Polski", "Türkçe"];
-
     public void Build(UiKit kit)
     {
         var m = kit.Menu;
@@ -32,15 +29,14 @@ public sealed class SettingsPanelBuilder : IPanelBuilder
         float top = TitleH + 12;
         var left = UiKit.Box(main, "Languages", new Vector2(0, 1), new Vector2(LeftW, Height - top - 16), new Vector2(16, -top), new Vector2(0, 1));
         Strip(kit, left, 0, () => m.T_SET_P_SubTitles_Ts[0]);
-        m.SET_P_Language_OUTs = new SelectionOutline?[LanguageNames.Length];
-        m.SET_P_Language_MRKs = new GameObject?[LanguageNames.Length];
+        m.SET_P_Language_OUTs = new SelectionOutline?[LanguageCatalogue.Buttons];
+        m.SET_P_Language_MRKs = new GameObject?[LanguageCatalogue.Buttons];
         float y = StripH + 6;
-        for (int i = 0; i < LanguageNames.Length; i++)
+        foreach (var language in LanguageCatalogue.All)
         {
-            if (LanguageNames[i] is not { } name) continue;
             var (outline, mark) = Switch(kit, left, "set button language", y, LeftW);
-            kit.Caption(outline.GameObject.GetComponentInChildren<Label>()!, () => name);
-            (m.SET_P_Language_OUTs[i], m.SET_P_Language_MRKs[i]) = (outline, mark);
+            kit.Caption(outline.GameObject.GetComponentInChildren<Label>()!, () => language.Name);
+            (m.SET_P_Language_OUTs[language.Button], m.SET_P_Language_MRKs[language.Button]) = (outline, mark);
             y += RowStep;
         }
 

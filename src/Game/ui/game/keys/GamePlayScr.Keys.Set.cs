@@ -62,8 +62,7 @@ public partial class GamePlayScr
             At(SET_P_Language_MRKs, SET_P_ID_Of_Language)?.SetActive(false);
             SET_P_ID_Of_Language = i;
             At(SET_P_Language_MRKs, i)?.SetActive(true);
-            foreach (var (code, button) in LanguageButtons)
-                if (button == i) SET_P_Str_Of_Language = code;
+            if (LanguageCatalogue.Of_Button(i)?.Code is { } code) SET_P_Str_Of_Language = code;
             Map_Preferences?.SetString("SET_P_Language", SET_P_Str_Of_Language);
             _LanguageScr.Language_Do_Set(SET_P_Str_Of_Language);
             return true;

@@ -16,13 +16,6 @@ public sealed class GameSettingsPanelBuilder : IPanelBuilder
     private const float Width = 736, Height = 504, TitleH = 40, StripH = 28, Row = 36, ButtonH = 32;
     private const float Column = (Width - 3 * UiKit.Margin) / 2, LanguageW = (Column - UiKit.Margin) / 2;
 
-    /// <summary>The language buttons by index, with the language's own name (6 and 7 carry no language).</summary>
-    public static readonly (int Index, string Code, string Name)[] Languages =
-    [
-        (0, "EN", "English"), (1, "RU", "Русский"), (2, "ES", "Español"), (3, "AR", "Arabic"),
-        (4, "DE", "Deutsch"), (5, "PT", "Português"), (8, "PL", "Polski"), (9, "TR", "Türkçe"),
-    ];
-
     public void Build(UiKit kit)
     {
         var h = kit.Holder;
@@ -36,11 +29,11 @@ public sealed class GameSettingsPanelBuilder : IPanelBuilder
 
         float left = UiKit.Margin, right = 2 * UiKit.Margin + Column, y = TitleH + UiKit.Margin;
         Heading(kit, card, left, y, 0);
-        h.SET_P_Language_OUTs = new SelectionOutline?[10];
-        h.SET_P_Language_MRKs = new GameObject?[10];
-        for (int k = 0; k < Languages.Length; k++)
+        h.SET_P_Language_OUTs = new SelectionOutline?[LanguageCatalogue.Buttons];
+        h.SET_P_Language_MRKs = new GameObject?[LanguageCatalogue.Buttons];
+        for (int k = 0; k < LanguageCatalogue.All.Count; k++)
         {
-            var (index, _, name) = Languages[k];
+            var (index, name) = (LanguageCatalogue.All[k].Button, LanguageCatalogue.All[k].Name);
             var rect = UiKit.TopLeft(card, "SET_P_Language " + index, left + k % 2 * (LanguageW + UiKit.Margin), y + StripH + UiKit.Grid + k / 2 * Row, LanguageW, ButtonH);
             var b = kit.Switch(rect, "set button language", name);
             h.SET_P_Language_OUTs[index] = b.Outline;
