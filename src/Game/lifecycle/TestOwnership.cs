@@ -267,15 +267,37 @@ public static class TestOwnership
         }
     }
 
+    /// <summary>The short names of the maps' outlines whose flag the catalogue keeps under its own name.</summary>
+    internal static readonly IReadOnlyDictionary<string, string> Catalogue_Name_Of = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase)
+    {
+        ["Czechia"] = "Czech Republic", ["Bosnia and Herz."] = "Bosnia", ["Marshall Is."] = "Marshall Islands",
+        ["Myanmar"] = "Myanmar / Burma", ["S. Sudan"] = "South Sudan", ["Solomon Is."] = "Solomon Islands",
+        ["Dominican Rep."] = "Dominican Republic", ["Falkland Is."] = "Falkland Islands", ["Cabo Verde"] = "Cape Verde",
+        ["Central African Rep."] = "Central African Republic", ["Congo"] = "Republic of the Congo", ["Dem. Rep. Congo"] = "DR Congo",
+        ["Eq. Guinea"] = "Equatorial Guinea", ["Gambia"] = "The Gambia", ["São Tomé and Principe"] = "São Tomé and Príncipe",
+        ["W. Sahara"] = "Sahara (West Sahara)",
+    };
+
     /// <summary>With the flag atlas, every country shows the catalogue's flag of its name (the first id whose English
-    /// name is the country's), or the white flag when the catalogue has none of that name.</summary>
+    /// name is the country's, or the catalogue's name of a map's short name), or the white flag when the catalogue has
+    /// none of that name.</summary>
     public static void Take_Flags(GamePlayScr h, FlagAtlas? flags, IconAtlas? icons, IReadOnlyList<string> names)
     {
         if (flags == null) return;
         h.Flag_Do_Take_Atlases(flags, icons);
+        for (int c = 0; c < names.Count && c < h.Ctrs_ID_Of_Flag.Length; c++)
+            h.Ctrs_ID_Of_Flag[c] = Catalogue_Flag_Of(names[c]);
+    }
+
+    private static readonly Lazy<Dictionary<string, int>> FlagOfName = new(() =>
+    {
         var byName = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase);
         foreach (var (id, en, _, _) in LangFlagsScr.NameRows) byName.TryAdd(en.Replace('\u00A0', ' '), id);
-        for (int c = 0; c < names.Count && c < h.Ctrs_ID_Of_Flag.Length; c++)
-            h.Ctrs_ID_Of_Flag[c] = byName.TryGetValue(names[c], out int id) ? id : GamePlayScr.ID_None;
-    }
+        return byName;
+    });
+
+    /// <summary>The catalogue's flag id of a country of a map's outlines, or <see cref="GamePlayScr.ID_None"/>.</summary>
+    internal static int Catalogue_Flag_Of(string name) =>
+        FlagOfName.Value.TryGetValue(name, out int flag) || Catalogue_Name_Of.TryGetValue(name, out var other) && FlagOfName.Value.TryGetValue(other, out flag)
+            ? flag : GamePlayScr.ID_None;
 }

@@ -178,3 +178,20 @@ public class LangFlagsTests
         Assert.False(LangFlagsScr.Flag_Matches("//", 5, "a"));
     }
 }
+
+public class OutlineFlagsTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Every_country_of_a_maps_outlines_shows_a_flag_of_the_catalogue(int map)
+    {
+        var data = MapSceneData.Load(MapSceneData.MapFolder(Path.Combine(Map.MapAssets.RepoRoot(), "assets"), map));
+        // the catalogue has no flag of Curaçao
+        var missing = data.LandCountry.Where(c => c.Length > 0 && c != "Curaçao").Distinct()
+            .Where(c => TestOwnership.Catalogue_Flag_Of(c) == GamePlayScr.ID_None).ToList();
+        Assert.Empty(missing);
+    }
+}

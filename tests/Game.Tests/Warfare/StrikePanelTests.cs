@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Engine.UI;
 using Sovereign.Game.Tests.Fixtures;
 using Sovereign.Game.Tests.Map;
 using Sovereign.Game.Tests.Ownership;
@@ -105,6 +106,16 @@ public class StrikePanelTests
             else Assert.True(Color.SameColor(h.Col_Panel_DarkRed with { A = damage[j] }, overlay), $"tile {j}");
         }
         Assert.Equal("21012-----", h._UIScr_MUI!.STK_P_Slider_Coordinates_TXT!.Text);
+
+        // the rings' picture beside the text: a cell per slot, ordered left to right, hit cells opaque and the
+        // epicentre red, the slots not hit faint
+        var cells = h._UIScr_MUI.STK_P_Rings_IMGs;
+        Assert.True(cells.Take(10).All(c => c!.GameObject.ActiveSelf));
+        var x = cells.Take(10).Select(c => c!.GameObject.GetComponent<UIRect>()!.AnchoredPosition.X).ToArray();
+        Assert.Equal(x.Order(), x);
+        for (int j = 0; j < 10; j++) Assert.Equal(j < 5, cells[j]!.Color.A > 0.4f);
+        Assert.True(cells[2]!.Color.R > 0.8f && cells[2]!.Color.G < 0.3f, "the epicentre is red");
+        Assert.True(cells[0]!.Color.G > cells[1]!.Color.G && cells[1]!.Color.G > cells[2]!.Color.G, "the rings fade outwards");
     }
 
     public static TheoryData<int, int, string> Launches => new()

@@ -43,7 +43,7 @@ public sealed class RegionPanelGallery : IGalleryPanel
 
     // the player's region by the sea: barrack II, a garrison, a missile silo with two missiles, an airfield with
     // planes, two buildings (one damaged), and an army of five divisions; stocks to buy most of what the lists offer
-    private static int Stage(GamePlayScr h)
+    internal static int Stage(GamePlayScr h)
     {
         int p = h.Scene_Country_Currenting_ID;
         h.Game_Do_Set_Age(Eras.Modern, "arc");

@@ -76,7 +76,7 @@ public sealed class ListTabsBuilder : IPanelBuilder
         var choice = At(tab, "GVM_M8_M1", 0, 0, LeftW, H);
         ui.GVM_M8_M1_GOB = choice.GameObject;
         Caption(kit.TitleStrip(At(choice, "Choose", 0, 0, LeftW, 24), "").Text, 1);
-        string[] icons = ["G_Ico_Country", "G_Ico_Region", "G_Ico_Right", "G_Ico_Rebellion", "G_Ico_OneFlag"];
+        string[] icons = ["G_Ico_Country", "G_Ico_Region", "G_Ico_Propaganda", "G_Ico_Rebellion", "G_Ico_OneFlag"];
         for (int k = 0; k < 5; k++)
         {
             int goal = k;

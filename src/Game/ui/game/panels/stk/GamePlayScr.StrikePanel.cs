@@ -47,6 +47,8 @@ public partial class UIStorage_MUI_scr
     public Slider? STK_P_Slider_Slider;
     public UIRect? STK_P_Slider_RCT;
     public Label? STK_P_Slider_Coordinates_TXT;
+    /// <summary>The pattern's picture beside its text: one cell per slot of the target, red by the ring's damage.</summary>
+    public Image?[] STK_P_Rings_IMGs = [];
     /// <summary>One icon per strike type.</summary>
     public Sprite?[] G_Ico_Strikes = [];
 }

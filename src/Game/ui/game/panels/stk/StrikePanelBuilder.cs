@@ -19,6 +19,8 @@ public sealed class StrikePanelBuilder : IPanelBuilder
     /// <summary>The strike types a weapon allows against one kind of target: at most three.</summary>
     public const int TypeButtons = 3;
     private const float TroopStep = 56, SlotStep = 110;
+    /// <summary>A cell of the rings' picture and the step between cells.</summary>
+    public const float RingW = 16, RingH = 14, RingStep = 19;
 
     public void Build(UiKit kit)
     {
@@ -62,8 +64,18 @@ public sealed class StrikePanelBuilder : IPanelBuilder
         slider.ValueChanged += _ => h.MUI_P_TapOn_Buttons("stk button slider");
         (mui.STK_P_Slider_Slider, mui.STK_P_Slider_RCT) = (slider, sliderRect);
         y -= SliderH + UiKit.Grid;
-        var coordinates = UiKit.Shrink(kit.Text(TopBox(main, "STK_P_Slider_Coordinates_TXT", Inner, 16, y), "", TextSize.Small, TextAnchor.MiddleCenter));
+        // the pattern aimed: its rings as a row of cells (one per slot of the target) left of the middle, its text right of it
+        var pattern = TopBox(main, "STK_P_Pattern", Inner, RingH + 4, y);
+        var coordinates = UiKit.Shrink(kit.Text(UiKit.Box(pattern, "STK_P_Slider_Coordinates_TXT", new Vector2(0.5f, 0.5f), new Vector2(Inner / 2 - UiKit.Margin, RingH + 4),
+            new Vector2(UiKit.Margin, 0), new Vector2(0, 0.5f)), "", TextSize.Small, TextAnchor.MiddleLeft));
         mui.STK_P_Slider_Coordinates_TXT = coordinates;
+        mui.STK_P_Rings_IMGs = new Image?[Math.Max(h.Scene_NumberOf_Divisions, h.Scene_NumberOf_Buildings_and_Upgrades_UUI)];
+        for (int i = 0; i < mui.STK_P_Rings_IMGs.Length; i++)
+        {
+            var cell = UiKit.Box(pattern, "Ring " + i, new Vector2(0.5f, 0.5f), new Vector2(RingW, RingH), Vector2.Zero, new Vector2(1, 0.5f));
+            mui.STK_P_Rings_IMGs[i] = cell.GameObject.AddComponent(new Image { Color = Color.Clear, RaycastTarget = false });
+            cell.GameObject.SetActive(false);
+        }
 
         // launch and cancel side by side at the bottom
         float bw = (Inner - UiKit.Margin) / 2, by = CentreY - Height / 2 + UiKit.Margin + ButtonH / 2;

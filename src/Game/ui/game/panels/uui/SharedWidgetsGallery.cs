@@ -41,26 +41,25 @@ public sealed class SharedWidgetsGallery : IGalleryPanel
 
         // circles of the first countries
         for (int c = 0; c < Math.Min(8, h.UUI_Country_CB_A_GOBs.Length); c++)
-            Place(h.UUI_Country_CB_A_RCTs[c], frame, new Vector2(-280 + c * 42, 110));
-        // ten troop tiles: three divisions, six empty places, one place to hire
+            Place(h.UUI_Country_CB_A_RCTs[c], frame, new Vector2(-280 + c * 42, 92));
+        // the tiles of the gallery's region of the player: its army's five divisions, the empty places with the hire mark
+        // on the first, its upgrades (barrack II, missile silo, garrison) and buildings (one damaged, one place free)
+        int r = RegionPanelGallery.Stage(h);
         for (int i = 0; i < 10 && i < uui.TS_Main_IMGs.Length; i++)
         {
-            Place(uui.TS_Main_OUTs[i]!.GameObject.GetComponent<UIRect>(), frame, new Vector2(-270 + i * 60, 40), new Vector2(SharedWidgetsBuilder.TroopW, SharedWidgetsBuilder.TroopH));
-            uui.TS_Main_IMGs[i]!.Color = i < 3 ? h.Col_Panel_White : h.Col_Panel_Dark47;
-            uui.TS_Hire_GOBs[i]?.SetActive(i == 9);
+            Place(uui.TS_Main_OUTs[i]!.GameObject.GetComponent<UIRect>(), frame, new Vector2(-270 + i * 60, 16), new Vector2(SharedWidgetsBuilder.TroopW, SharedWidgetsBuilder.TroopH));
+            if (r >= 0) h.Troop_Do_SetInUI(r, false, i, i, false, true);
         }
-        // the region's three upgrade slots (empty, affordable, at its highest level) and three building slots
+        int firstFree = Array.FindIndex(uui.TS_Main_IMGs, img => img != null && Color.SameColor(img.Color, h.Col_Panel_Dark47));
+        if (firstFree >= 0) uui.TS_Hire_GOBs[firstFree]?.SetActive(true);
         for (int s = 0; s < Math.Min(3, uui.US_Buttons_IMGs.Length); s++)
         {
             var slot = new Vector2(SharedWidgetsBuilder.SlotW, SharedWidgetsBuilder.SlotH);
-            Place(uui.US_Buttons_OUTs[s]!.GameObject.GetComponent<UIRect>(), frame, new Vector2(-262 + s * 100, -60), slot);
-            uui.US_Price_GOBs[s]?.SetActive(s == 1);
-            uui.US_Icon_ICOs[s]!.Sprite = s == 0 ? h.G_Ico_Pluse : kit.Icon("G_Ico_Upgrade_Fort");
-            uui.US_Description_TXTs[s]!.Text = s switch { 0 => t.Other_AddUpgrade_S, 1 => "", _ => t.Other_MaxLevel_Colored_S };
-            uui.US_Price_TXTs[s]!.Text = "1 200";
-            Place(uui.BS_Buttons_OUTs[s]!.GameObject.GetComponent<UIRect>(), frame, new Vector2(54 + s * 100, -60), slot);
-            uui.BS_Add_GOBs[s]?.SetActive(s == 2);
-            uui.BS_Buttons_IMGs[s]!.Color = h.Col_Panel_White;
+            Place(uui.US_Buttons_OUTs[s]!.GameObject.GetComponent<UIRect>(), frame, new Vector2(-262 + s * 100, -92), slot);
+            Place(uui.BS_Buttons_OUTs[s]!.GameObject.GetComponent<UIRect>(), frame, new Vector2(54 + s * 100, -92), slot);
+            if (r < 0) continue;
+            h.UUI_US_Do_SetInUI(r, s, "chp");
+            h.UUI_BS_Do_SetInUI(r, s, "chp");
         }
     }
 
