@@ -29,6 +29,9 @@ public sealed class EventPanelBuilder : IPanelBuilder
         var mui = h._UIScr_MUI!;
         var main = UiKit.Fill(kit.Layer(Layer), "EVE_P_Main");
         h.EVE_P_Main = main.GameObject;
+        var dim = UiKit.Fill(main, "EVE_P_Question_Dim");
+        dim.GameObject.AddComponent(new Image { Color = new Color(0, 0, 0, 0.35f), RaycastTarget = false });
+        h.EVE_P_Question_Dim = dim.GameObject;
 
         var bloom = UiKit.Box(main, "EVE_P_Effects_Bloom_RCT", new Vector2(0.5f, 0.5f), new Vector2(Width, 339f), new Vector2(0, 44.99899f));
         kit.MainPanel(bloom);

@@ -70,6 +70,7 @@ public partial class GamePlayScr
         MUI_P_MainPanel_Flag?.SetActive(false);
         MUI_P_MainPanel_Buttons?.SetActive(false);
         EVE_P_Main?.SetActive(true);
+        EVE_P_Question_Dim?.SetActive(EVE_P_Issue_If_Is_Event_Confirmation_Offer_Information == "confirmation");
         MUI_P_MainPanel_BG?.SetActive(true);
         EVE_P_Do_Hide_Layouts();
         EVE_P_Do_Reset_Buttons();

@@ -10,6 +10,9 @@ public partial class GamePlayScr
 {
     /// <summary>The event panel; shown means open.</summary>
     public GameObject? EVE_P_Main;
+    /// <summary>The shade over the whole screen, the main bar and the end-turn button with it, while the panel asks a
+    /// question: nothing else is to be pressed until it is answered.</summary>
+    public GameObject? EVE_P_Question_Dim;
     /// <summary>The title line and its icon; the subtitle, written by the composers.</summary>
     public Label? EVE_P_Title_Text;
     public Image? EVE_P_Title_Ico;

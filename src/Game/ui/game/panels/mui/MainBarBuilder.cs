@@ -53,12 +53,12 @@ public sealed class MainBarBuilder : IPanelBuilder
         BuildEvents(kit, root);
         BuildEndTurn(kit, root);
         BuildCorner(kit, root);
-        BuildBanner(kit);
 
         var wait = UiKit.Fill(kit.Layer(UiLayer.Curtain), "MUI_P_MainPanel_Wait");
         wait.GameObject.AddComponent(new Image { Color = new Color(0.05f, 0.07f, 0.1f, 0.35f) });
         wait.GameObject.SetActive(false);
         h.MUI_P_MainPanel_Wait = wait.GameObject;
+        BuildBanner(kit);
     }
 
     private static void BuildFlag(UiKit kit, UIRect bar)
@@ -228,11 +228,12 @@ public sealed class MainBarBuilder : IPanelBuilder
         h.MUI_P_Button_Turn_Continue_GOB = next.GameObject;
     }
 
-    // the warning banner: a plate under the event list; a tap closes it
+    // the warning banner: a plate under the event list, over the wait curtain (it says what the wait is for); a tap
+    // closes it
     private static void BuildBanner(UiKit kit)
     {
         var h = kit.Holder;
-        var banner = UiKit.Box(kit.Layer(UiLayer.Banner), "MUI_P_WRN_GOB", new Vector2(0.5f, 1), new Vector2(600, 64), new Vector2(0, -BarHeight - EventSlot - 28));
+        var banner = UiKit.Box(kit.Layer(UiLayer.Curtain), "MUI_P_WRN_GOB", new Vector2(0.5f, 1), new Vector2(600, 64), new Vector2(0, -BarHeight - EventSlot - 28));
         (h.MUI_P_WRN_GOB, h.MUI_P_WRN_TXT) = kit.WarningBanner(banner, "mui wrn");
     }
 
