@@ -67,9 +67,7 @@ public partial class GamePlayScr
     {
         for (int c = 0; c < Scene_NumberOf_Countries; c++)
         {
-            var flag = Flag_Do_Return(Ctrs_ID_Of_Flag[c]);
-            foreach (var column in (Engine.UI.Image?[][])[UUI_Country_CB_A_FLGs, UUI_Country_CB_B_FLGs, UUI_Country_CB_C_FLGs, UUI_Country_CB_D_FLGs])
-                if (At(column, c) is { } image) image.Sprite = flag;
+            Country_Do_Show_Flag_On_Buttons(c, Flag_Do_Return(Ctrs_ID_Of_Flag[c]));
             if (At(CRN_P_DIL_CountriesButtons_Name_Txt, c) is { } label) label.Text = Country_Do_Return_Name(c);
         }
         for (int o = 0; o < Math.Min(Scene_NumberOf_Organizations, Capacity_Organizations); o++)

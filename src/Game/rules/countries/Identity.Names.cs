@@ -1,3 +1,4 @@
+using Sovereign.Engine.Rendering;
 using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
@@ -52,8 +53,7 @@ public partial class GamePlayScr
         Ctrs_ID_Of_Flag[cID] = flagID;
 
         var sprite = Flag_Do_Return(flagID);
-        foreach (var column in (ReadOnlySpan<Image?[]>)[UUI_Country_CB_A_FLGs, UUI_Country_CB_B_FLGs, UUI_Country_CB_C_FLGs, UUI_Country_CB_D_FLGs])
-            if (At(column, cID) is { } image) image.Sprite = sprite;
+        Country_Do_Show_Flag_On_Buttons(cID, sprite);
         if (MUI_P_Bar_Flag != null) MUI_P_Bar_Flag.Sprite = sprite;
         if (CRN_P_CTL_Flag_Ico != null) CRN_P_CTL_Flag_Ico.Sprite = sprite;
         int land = Math.Min(Scene_NumberOf_Regions_Land, LandReg_Owner_Currenting.Length);
@@ -66,6 +66,14 @@ public partial class GamePlayScr
         int sea = Math.Min(Scene_NumberOf_Regions_Sea, SeaArmy_isAlive.Length);
         for (int s = 0; s < sea; s++)
             if (SeaArmy_isAlive[s] && SeaArmy_Owner_Currenting[s] == cID && At(SRegs_ArmyFlg, s) is { } armyFlag) armyFlag.Sprite = sprite;
+    }
+
+    /// <summary>Country <paramref name="cID"/>'s four country-button flag images show <paramref name="sprite"/>: every
+    /// panel that shows the country's flag (turn panel, event panel, negotiations, cards) takes it from there.</summary>
+    internal void Country_Do_Show_Flag_On_Buttons(int cID, Sprite? sprite)
+    {
+        foreach (var column in (ReadOnlySpan<Image?[]>)[UUI_Country_CB_A_FLGs, UUI_Country_CB_B_FLGs, UUI_Country_CB_C_FLGs, UUI_Country_CB_D_FLGs])
+            if (At(column, cID) is { } image) image.Sprite = sprite;
     }
 
     /// <summary>One live flag more or less of the flag's nation; a flag of no nation counts for none.</summary>

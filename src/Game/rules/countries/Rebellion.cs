@@ -88,7 +88,8 @@ public partial class GamePlayScr
         if (flagNation >= 0 && flagNation < RebCtrs_IsFlagTaken.Length) RebCtrs_IsFlagTaken[flagNation]++;
         Scene_NumberOf_Countries_Alive++;
 
-        Country_String_Row(i)[1] = T.Ctr_ID_of_name;
+        // the new country's own name and flag wherever the dead country's still showed (its identity is read from them)
+        Country_do_change_name(i, T.Ctr_ID_of_name);
         Ctrs_ID_Of_SubGovernance[i] = T.Ctr_ID_of_governance;
         Ctrs_ID_Of_SubIdeology[i] = T.Ctr_ID_of_ideology;
         var stocks = Country_Float_Row(i);
@@ -96,7 +97,7 @@ public partial class GamePlayScr
         stocks[Stock_Provision] = Rebel_Provision;
         stocks[Stock_Recruits] = Rebel_Recruits;
         Ctrs_ID_Of_Flag[i] = T.Ctr_ID_of_flag;
-        if (i < UUI_Country_CB_A_FLGs.Length && UUI_Country_CB_A_FLGs[i] is { } flagImage) flagImage.Sprite = Flag_Do_Return(T.Ctr_ID_of_flag);
+        Country_Do_Show_Flag_On_Buttons(i, Flag_Do_Return(T.Ctr_ID_of_flag));
         Ctrs_Colors[i] = Color_Return_Of_String(T.Ctr_ID_of_color);
         Country_Do_Make_Color_Unique(i);
 

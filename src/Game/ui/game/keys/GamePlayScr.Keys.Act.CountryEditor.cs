@@ -115,8 +115,7 @@ public partial class GamePlayScr
         }
         Ctrs_ID_Of_Flag[e] = newFlag;
         var flagSprite = ACT_P_M7_Country_Flag_ICO?.Sprite;
-        foreach (var column in new[] { UUI_Country_CB_A_FLGs, UUI_Country_CB_B_FLGs, UUI_Country_CB_C_FLGs, UUI_Country_CB_D_FLGs })
-            if (At(column, e) is { } circle) circle.Sprite = flagSprite;
+        Country_Do_Show_Flag_On_Buttons(e, flagSprite);
         Countries_Do_Refresh_Circles(e);
 
         Ctrs_Colors[e] = ACT_P_M7_Country_Color_IMG?.Color ?? Ctrs_Colors[e];
