@@ -34,7 +34,10 @@ public partial class GamePlayScr
             MUI_P_MainPanel_Flag?.SetActive(true);
             MUI_P_Turn_Buttons?.SetActive(true);
             PAU_P_ScreenshotMode = false;
-            if (_Type == "LandRegion" && LandReg_Owner_Currenting[_ID] < 0) MUI_P_MainPanel_Buttons?.SetActive(true);
+            // the round buttons come back unless the tap opens the region panel, which gives them back when it closes:
+            // a tap on the open sea or on land nobody owns opens nothing
+            bool opensNothing = _Type == "SeaRegion" || (_Type == "LandRegion" && LandReg_Owner_Currenting[_ID] < 0);
+            if (opensNothing) MUI_P_MainPanel_Buttons?.SetActive(true);
         }
 
         switch (_Type)
