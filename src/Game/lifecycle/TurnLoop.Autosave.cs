@@ -23,7 +23,8 @@ public partial class GamePlayScr
     private bool TRN_P_Do_Check_If_Autosave_IsOn() => SET_P_Other_MRKs is [{ ActiveSelf: true }, ..];
 
     /// <summary>Saves the game into slot 0 for country <paramref name="c"/>, whose turn begins, under the banner
-    /// "Autosaving", and waits for the save to end.</summary>
+    /// "Autosaving", and waits for the save to end. Only a save that was written changes card 0 and its summary; a
+    /// failed one leaves them naming the file still there and keeps the save's warning in the banner.</summary>
     private IEnumerator<object?> TRN_P_Do_Autosave(int c)
     {
         MUI_P_MainPanel_Wait?.SetActive(true);
@@ -32,12 +33,13 @@ public partial class GamePlayScr
         yield return TRN_P_Wait_Autosave;
 
         Scene_Slot_ID = Autosave_Slot;
-        Data_Do_Write_SaveSlotSummary(Autosave_Slot, c);
-        DAT_P_Do_Show_Slots();
         yield return Data_Save(Autosave_Slot);
-
-        MUI_P_WRN_GOB?.SetActive(false);
-        if (MUI_P_WRN_TXT != null) MUI_P_WRN_TXT.Text = "";
+        if (LastSaveError == null)
+        {
+            DAT_P_Do_Write_Card(Autosave_Slot, c);
+            MUI_P_WRN_GOB?.SetActive(false);
+            if (MUI_P_WRN_TXT != null) MUI_P_WRN_TXT.Text = "";
+        }
         MUI_P_MainPanel_Wait?.SetActive(false);
     }
 

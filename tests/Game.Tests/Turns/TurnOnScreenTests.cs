@@ -50,4 +50,48 @@ public sealed class TurnOnScreenTests : IDisposable
         Assert.False(File.Exists(_w.SavePath(0)));
         Assert.False(_w.Scenes.Preferences.HasKey("DAT_P_Slot_Country_0"));
     }
+
+    /// <summary>The autosave cannot be written (its folder is taken by a file): the card of slot 0 and its summary keep
+    /// naming the save of the turn before, whose file is left as it was, and the banner says the save failed.</summary>
+    [Fact]
+    public void A_failed_autosave_leaves_the_card_and_the_summary_as_they_were_and_warns()
+    {
+        var h = _w.Open();
+        if (h.ACT_P_Main is { ActiveSelf: true }) Press("act open/close");
+        EndTurn(h);
+        int saved = h.Scene_Turn_ID;
+        var file = File.ReadAllBytes(_w.SavePath(0));
+        string folder = h.Scene_SavePath_For_Saves;
+        string blocked = Path.Combine(_w.Engine.Root, "blocked");
+        File.WriteAllText(blocked, "not a folder");
+        h.Scene_SavePath_For_Saves = blocked + Path.DirectorySeparatorChar;
+        Press("act open/close");
+
+        EndTurn(h);
+        Assert.Equal(saved + 1, h.Scene_Turn_ID);
+        Assert.NotNull(h.LastSaveError);
+        Assert.True(h.MUI_P_WRN_GOB!.ActiveSelf);
+        Assert.Equal(h._LanguageScr.Other_SaveFailed_S, h.MUI_P_WRN_TXT!.Text);
+        Assert.Equal(saved, _w.Scenes.Preferences.GetInt("DAT_P_Slot_Turn_0"));
+        Assert.Equal(saved.ToString(System.Globalization.CultureInfo.InvariantCulture), h.DAT_P_Slots_Turn_TXTs[0]!.Text);
+        Assert.Equal(file, File.ReadAllBytes(folder + "Save_0.kd"));
+        Assert.False(h.MUI_P_MainPanel_Wait!.ActiveSelf);
+    }
+
+    // the turn button and its question's yes, then frames until the turn panel has closed
+    private void EndTurn(GamePlayScr h)
+    {
+        Press("mui open trn p");
+        Press("eve button a");
+        Press("trn p button skip");
+        Assert.True(_w.Scenes.StepUntil(() => !h.TRN_P_Main_IsShown, 2000, LifecycleWorld.Dt), "the turn panel never closed");
+    }
+
+    // a tap on the shown button of the key, as the player makes it
+    private void Press(string key)
+    {
+        var button = _w.Holder.Scene!.Root.GetComponentsInChildren<Engine.UI.Button>().FirstOrDefault(b => b.Key == key && b.GameObject.ActiveInHierarchy);
+        Assert.True(button?.Click(), $"no shown button of \"{key}\" acts");
+        _w.Scenes.Step(LifecycleWorld.Dt);
+    }
 }

@@ -93,7 +93,7 @@ public partial class GamePlayScr
                 if (!used) yield return DAT_P_Wait_Before_Work;
                 Scene_Slot_ID = i;
                 yield return Data_Save(i);
-                if (LastSaveError == null) DAT_P_Do_Write_Card(i);
+                if (LastSaveError == null) DAT_P_Do_Write_Card(i, Scene_Country_Currenting_ID);
                 MUI_P_MainPanel_Wait?.SetActive(false);
             }
             DAT_P_Do_Clear_Pending();

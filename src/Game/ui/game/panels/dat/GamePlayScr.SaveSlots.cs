@@ -59,10 +59,10 @@ public partial class GamePlayScr
         At(DAT_P_Slots_Delete_GOBs, i)?.SetActive(true);
     }
 
-    /// <summary>Card <paramref name="i"/> shows a save made now of the player's game, and the slot's summary says so.</summary>
-    private void DAT_P_Do_Write_Card(int i)
+    /// <summary>Card <paramref name="i"/> shows a save made now of the game of country <paramref name="c"/> (the
+    /// player's), and the slot's summary says so.</summary>
+    private void DAT_P_Do_Write_Card(int i, int c)
     {
-        int c = Scene_Country_Currenting_ID;
         var colour = c >= 0 && c < Ctrs_Colors.Length ? Ctrs_Colors[c] : Col_dIL_ORIG;
         var flag = At(UUI_Country_CB_A_FLGs, c)?.Sprite ?? (c >= 0 && c < Ctrs_ID_Of_Flag.Length ? Flag_Do_Return(Ctrs_ID_Of_Flag[c]) : null);
         DAT_P_Do_Show_Used_Card(i, colour, flag, Scene_Turn_ID);
