@@ -258,6 +258,8 @@ public partial class GamePlayScr
         }
     }
 
+    /// <summary>Logs the route distances of the selected army (by land and as with a port) or fleet, then shows the land
+    /// distance of the selected id in the main bar's region counter.</summary>
     public void _aaa_region_show_distance()
     {
         int s = Dev_Selected;
@@ -273,6 +275,9 @@ public partial class GamePlayScr
                 Log.Info("");
                 break;
         }
+        // the main bar's region counter shows the land route distance of the selected id
+        if (MUI_P_Bar_Regions_Txt != null && s >= 0 && s < Lregs_Route_Distance.Length)
+            MUI_P_Bar_Regions_Txt.Text = Lregs_Route_Distance[s].ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Logs who started the war between the current country and the selected diplomacy partner, as each side records it.</summary>

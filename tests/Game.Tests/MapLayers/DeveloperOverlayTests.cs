@@ -145,6 +145,32 @@ public class DeveloperOverlayTests
         Assert.Equal([0f, 0f, 0f, 0f], h._Data.Ctrs_Float_Variables[0]);
     }
 
+    [Fact]
+    public void The_distance_overlay_logs_the_selected_armys_distances_and_shows_the_land_one_in_the_region_counter()
+    {
+        using var w = new Interface.InterfaceWorld("map0");
+        var h = w.H;
+        void TapArmy(int r)
+        {
+            var army = h.LRegs_Army_GOB[r]!.GetComponents<ClickOnScr>().Single(c => c.Object_Name == ClickOnScr.LandArmy);
+            var at = w.World.Screen.Camera.WorldToScreenPoint(army.GameObject.Transform.Position);
+            army.OnPointerPress(new System.Numerics.Vector2(at.X, at.Y));
+            army.OnPointerRelease(new System.Numerics.Vector2(at.X, at.Y));
+            w.Frames(2);
+            Assert.Equal(("LandArmy", r), (h.Scene_Region_Selected_A_Type_Currenting, h.Scene_Region_Selected_A_ID_Currenting));
+        }
+        var armies = Enumerable.Range(0, h.Scene_NumberOf_Regions_Land).Where(x => h.LandArmy_isAlive[x]).ToArray();
+        TapArmy(armies[0]);
+        h._aaa_regions_build_Route("fromspecial");
+        // a second army, some way from the first
+        int r = armies.First(x => h.Lregs_Route_Distance[x] > 1);
+        TapArmy(r);
+
+        var logged = Logged("distance is ", h._aaa_region_show_distance);
+        Assert.Equal([$"distance is {h.Lregs_Route_Distance[r]}\nif had port distance: {h.Lregs_Route_Distance_IfHadPort[r]}"], logged);
+        Assert.Equal(h.Lregs_Route_Distance[r].ToString(System.Globalization.CultureInfo.InvariantCulture), h.MUI_P_Bar_Regions_Txt!.Text);
+    }
+
     public static TheoryData<string> Operations() =>
         [.. typeof(GamePlayScr).GetMethods().Where(m => m.Name.StartsWith("_aaa_", StringComparison.Ordinal)).Select(m => m.Name)];
 
