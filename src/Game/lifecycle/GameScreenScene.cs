@@ -12,8 +12,8 @@ namespace Sovereign.Game;
 /// ownership: every region belongs to the country it lies in on the real map, a few border regions are occupied by a
 /// neighbour, every country has an army in its capital. The camera pans and zooms under the pointer and the close-up
 /// slider; taps on regions, armies and seas select them. The interface (the main bar and the panels) stands over the map.
-/// The holder's start-up loads the game that the previous screen handed over; when none is handed over (until the menu
-/// starts new games), the screen shows the test ownership, named in a caption at the bottom.
+/// The holder's start-up loads the game that the previous screen handed over; when none is handed over (a screen
+/// opened by itself, for development), the screen shows the test ownership, named in a caption at the bottom.
 /// </summary>
 public sealed class GameScreenScene : SceneComponent
 {

@@ -23,8 +23,8 @@ public partial class GamePlayScr
     /// <summary>The camera of the screen (its frame counter follows the stored look).</summary>
     public CameraScr? _CameraScr;
 
-    /// <summary>What the screen shows when no game is handed over (or the one handed over cannot be loaded): until
-    /// the menu hands over new games, a test assignment of the map.</summary>
+    /// <summary>What the screen shows when no game is handed over (or the one handed over cannot be loaded): the
+    /// developer's view, a test assignment of the map.</summary>
     public Action? GameScreen_Development_View;
 
     /// <summary>Switches of the settings panel per group (sounds, confirmations).</summary>

@@ -10,7 +10,7 @@ public partial class MainMenuScr
     /// <summary>The start-up colour of every official country: white.</summary>
     public static readonly string[] White_Country_Colors = Enumerable.Repeat(GamePlayScr.ColorString_White, MapInMenuScr.Countries).ToArray();
 
-    /// <summary>The colour of each country item. Still missing: the start-up that sets it with the country items.</summary>
+    /// <summary>The colour of each country item as a <c>ColorString</c>; the start-up and the scenario choice set it.</summary>
     public string[] UUI_Country_Color_STRs = (string[])White_Country_Colors.Clone();
     /// <summary>The build code of the game, written into every filled official record.</summary>
     public int Game_BundleCode = GameInfo.BundleCode;

@@ -3,8 +3,8 @@ using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
-// The menu's counts, selection and scene data that its text table reads and refreshes. Still missing: the start-up that
-// sets them when the menu opens, the keys that change the selection, and the panels that own the input fields.
+// The menu's counts, selection and scene data that its text table reads and refreshes; the start-up sets them when the
+// menu opens and the keys of the new-game window change the selection.
 public partial class MainMenuScr
 {
     /// <summary>The number of country ids, and the length of every country-name array.</summary>

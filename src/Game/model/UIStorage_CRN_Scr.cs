@@ -3,8 +3,8 @@ using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
-/// <summary>References to objects of the country panel, with no behaviour of its own. Still missing: the objects other
-/// than those the main panel reads (they come with the country panel).</summary>
+/// <summary>References to objects of the country panel that its builder fills, with no behaviour of its own (the
+/// holder keeps the country panel's other objects itself).</summary>
 public partial class UIStorage_CRN_Scr : Component
 {
     /// <summary>The economy page's instability and desertion amounts.</summary>

@@ -3,8 +3,8 @@ using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
-/// <summary>References to objects of the main interface, with no behaviour of its own. Still missing: the objects
-/// other than the three search fields (they come with the panels).</summary>
+/// <summary>References to objects of the main interface that the panel builders fill, with no behaviour of its own
+/// (the holder keeps the other objects of the panels itself).</summary>
 public partial class UIStorage_MUI_scr : Component
 {
     /// <summary>The view mode's search field.</summary>

@@ -4,7 +4,7 @@ using Sovereign.Engine;
 namespace Sovereign.Game;
 
 /// <summary>
-/// The language files of the in-game texts: <c>assets/texts//// The language files of the in-game texts: <c>assets/texts/&lt;code&gt;.json</c>, one per language ("en.json" …).lt;code/// The language files of the in-game texts: <c>assets/texts/&lt;code&gt;.json</c>, one per language ("en.json" …).gt;.json</c>, one per language ("EN.json" …).
+/// The language files of the in-game texts: <c>assets/texts/&lt;code&gt;.json</c>, one per language ("EN.json" …).
 /// A file is an object with the language's code, its <c>texts</c> by key (a key holds one text, an array of rows
 /// where null marks a row the language does not give, or an object of rows by index) and <c>copies</c>: per key, the
 /// language whose texts fill what this language does not give itself (Portuguese takes many rows from Spanish, Polish

@@ -4,8 +4,8 @@ namespace Sovereign.Game;
 
 /// <summary>
 /// One map of the menu: its official and player-made scenario records with their marks and counts, and the name
-/// tables of its official scenarios, written by every full language and read by the new-game panel. Still missing:
-/// the map's picture, region mask, markers and their sizes.
+/// tables of its official scenarios, written by every full language and read by the new-game panel; the map's picture,
+/// region mask and markers are made from its scene data.
 /// </summary>
 public partial class MapInMenuScr : SceneComponent
 {

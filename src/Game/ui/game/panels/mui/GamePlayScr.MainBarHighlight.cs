@@ -5,7 +5,7 @@ using Sovereign.Engine.UI;
 namespace Sovereign.Game;
 
 // The main-bar highlight: one or two texts of the main bar flash in a signal colour for a tenth of a second; a new
-// highlight replaces the running one. Still missing: the other main-bar texts and the warning banner.
+// highlight replaces the running one.
 public partial class GamePlayScr
 {
     /// <summary>The texts under the highlight (the second may be none) and the colour the first had before it.</summary>
