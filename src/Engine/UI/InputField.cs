@@ -5,7 +5,7 @@ namespace Sovereign.Engine.UI;
 
 /// <summary>A one-line text field: the text (setting it from code fires nothing), a placeholder shown while it is empty,
 /// a caret while focused, and the end-of-edit event when the player presses Enter, Escape (which restores the text
-/// from before the edit) or clicks elsewhere.</summary>
+/// from before the edit) or clicks elsewhere; Enter also fires the submit event first.</summary>
 public sealed class InputField : Component
 {
     private string _text = "";
@@ -21,6 +21,8 @@ public sealed class InputField : Component
 
     public event Action<string>? ValueChanged;
     public event Action<string>? EndEdit;
+    /// <summary>The player pressed Enter in the field (before its edit ends).</summary>
+    public event Action<string>? Submitted;
 
     public string Text
     {
@@ -90,7 +92,10 @@ public sealed class InputField : Component
             case InputKey.Right: CaretPosition = Math.Min(_text.Length, CaretPosition + 1); break;
             case InputKey.Home: CaretPosition = 0; break;
             case InputKey.End: CaretPosition = _text.Length; break;
-            case InputKey.Enter: Deactivate(); break;
+            case InputKey.Enter:
+                Submitted?.Invoke(_text);
+                Deactivate();
+                break;
             case InputKey.Escape: Deactivate(restore: true); break;
         }
     }

@@ -83,13 +83,13 @@ public partial class LangFlagsScr : SceneComponent
 
     /// <summary>The flags that a chooser shows for the text of its search field, in ascending id order, among the first
     /// <paramref name="numberOfPictures"/> flags: a flag matches when one of the first ten "/"-separated parts of its
-    /// search text begins with the lower-cased query, or when the query is its id ("12" or "#12"). An empty query finds
+    /// search text begins with the query (both folded as every search box folds them), or when the query is its id ("12" or "#12"). An empty query finds
     /// nothing (the chooser does not search then). The query is plain text of any length: nothing in it is interpreted.</summary>
     public List<int> Flag_Do_Search(string? _Query, int numberOfPictures)
     {
         var found = new List<int>();
         if (string.IsNullOrEmpty(_Query)) return found;
-        string query = _Query.ToLower(SearchCulture);
+        string query = SearchText.Fold(_Query);
         int n = Math.Min(Math.Max(0, numberOfPictures), UUI_Flag_Name.Length);
         for (int id = 0; id < n; id++)
             if (Flag_Matches(UUI_Flag_Name[id], id, query)) found.Add(id);
@@ -97,7 +97,7 @@ public partial class LangFlagsScr : SceneComponent
     }
 
     /// <summary>Whether the search text <paramref name="searchText"/> of flag <paramref name="id"/> matches the
-    /// lower-cased <paramref name="query"/>; an empty search text never matches.</summary>
+    /// folded <paramref name="query"/>; an empty search text never matches.</summary>
     public static bool Flag_Matches(string? searchText, int id, string query)
     {
         if (string.IsNullOrEmpty(searchText) || query.Length == 0) return false;
@@ -111,7 +111,7 @@ public partial class LangFlagsScr : SceneComponent
             int end = slash < 0 ? searchText.Length : slash;
             if (end > start)
             {
-                string text = searchText[start..end].ToLower(SearchCulture);
+                string text = SearchText.Fold(searchText[start..end]);
                 if (compare.IsPrefix(text, query, CompareOptions.None)) return true;
             }
             if (slash < 0) break;

@@ -28,7 +28,7 @@ public partial class GamePlayScr
     public static Color Color_Return_Of_HEX(string? hex)
     {
         string text = (hex ?? "").Replace("#", "", StringComparison.Ordinal);
-        string digits = ColorWords.Find(text.ToLowerInvariant()) ?? text;
+        string digits = ColorWords.Find(SearchText.Fold(text)) ?? text;
         if (digits.Length == 8) digits = digits[..6];
         else if (digits.Length == 3)
             digits = new string([digits[0], digits[0], digits[1], digits[1], digits[2], digits[2]]);

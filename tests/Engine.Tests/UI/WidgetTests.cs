@@ -125,8 +125,10 @@ public class WidgetTests
         field.CharacterLimit = 6;
         var ended = new List<string>();
         var changed = new List<string>();
+        var submitted = new List<string>();
         field.EndEdit += ended.Add;
         field.ValueChanged += changed.Add;
+        field.Submitted += text => submitted.Add(text + (field.IsFocused ? " before the end" : ""));
         field.Text = "ab";                       // from code: no event
         Assert.Empty(changed);
         Assert.False(field.Placeholder!.GameObject.ActiveSelf);
@@ -145,8 +147,10 @@ public class WidgetTests
         field.Press(InputKey.End);
         field.Press(InputKey.Backspace);
         field.Press(InputKey.Backspace);
+        Assert.Empty(submitted);                 // Escape ends without submitting
         field.Press(InputKey.Enter);
         Assert.Equal(["ab", ""], ended);
+        Assert.Equal([" before the end"], submitted);
         Assert.True(field.Placeholder.GameObject.ActiveSelf);
         Assert.Equal("", field.TextComponent!.Text);
     }

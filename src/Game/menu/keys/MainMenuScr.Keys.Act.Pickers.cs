@@ -98,14 +98,12 @@ public partial class MainMenuScr
         var content = ACT_P_M2_Countries_Content;
         ACT_P_Do_Reset_List(content);
         ACT_P_M2_Filter_Result_Other_GOB?.SetAsFirstSibling();
-        var culture = CultureInfo.InvariantCulture;
-        string q = query.ToLower(culture);
+        string q = SearchText.Fold(query);
         int found = 0;
         for (int i = 0; i < Scene_NumberOf_Countries_All && i < UUI_Country_GOBs.Length; i++)
         {
             if (UUI_Country_GOBs[i] is not { } item || content == null || item.Parent != content.GameObject || !item.ActiveSelf) continue;
-            string name = ((uint)i < (uint)UUI_Country_TXTs.Length ? UUI_Country_TXTs[i] ?? "" : "").ToLower(culture);
-            if (!name.StartsWith(q, StringComparison.Ordinal)) continue;
+            if (!SearchText.Begins_With((uint)i < (uint)UUI_Country_TXTs.Length ? UUI_Country_TXTs[i] : "", q)) continue;
             item.SetAsFirstSibling();
             found++;
         }
@@ -113,8 +111,8 @@ public partial class MainMenuScr
         ACT_P_M2_Filter_Result_Found_GOB?.SetAsFirstSibling();
         ACT_P_M2_Filter_Result_Found_GOB?.SetActive(true);
         ACT_P_M2_Filter_Result_Other_GOB?.SetActive(true);
-        if (ACT_P_M2_Filter_Result_Found_TXT != null) ACT_P_M2_Filter_Result_Found_TXT.Text = T_Other_Found_S + found.ToString(culture);
-        if (ACT_P_M2_Filter_Result_Other_TXT != null) ACT_P_M2_Filter_Result_Other_TXT.Text = T_Other_Other_S + (ACT_P_M2_Countries_Avaliable_INT - found).ToString(culture);
+        if (ACT_P_M2_Filter_Result_Found_TXT != null) ACT_P_M2_Filter_Result_Found_TXT.Text = T_Other_Found_S + found.ToString(CultureInfo.InvariantCulture);
+        if (ACT_P_M2_Filter_Result_Other_TXT != null) ACT_P_M2_Filter_Result_Other_TXT.Text = T_Other_Other_S + (ACT_P_M2_Countries_Avaliable_INT - found).ToString(CultureInfo.InvariantCulture);
         ACT_P_Do_Set_Height(content, ACT_P_M2_Countries_Avaliable_INT * 27 + 54);
     }
 

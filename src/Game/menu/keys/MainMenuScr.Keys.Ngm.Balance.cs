@@ -173,12 +173,12 @@ public partial class MainMenuScr
         string typed = NGM_P_PLA_LP_Filter_Search_IF?.Text ?? "";
         if (typed.Length == 0 || NGM_P_PLA_LP_Content is not { } list) return;
         NGM_P_PLA_LP_Filter_Result_Other_GOB?.SetAsFirstSibling();
-        string lower = typed.ToLowerInvariant();
+        string lower = SearchText.Fold(typed);
         int found = 0;
         for (int c = 0; c < Scene_NumberOf_Countries_All; c++)
         {
             if (At(UUI_Country_GOBs, c) is not { } item || item.Parent != list.GameObject) continue;
-            if (!(Cell(UUI_Country_TXTs, c) ?? "").ToLowerInvariant().StartsWith(lower, StringComparison.Ordinal)) continue;
+            if (!SearchText.Begins_With(Cell(UUI_Country_TXTs, c), lower)) continue;
             item.SetAsFirstSibling();
             found++;
         }

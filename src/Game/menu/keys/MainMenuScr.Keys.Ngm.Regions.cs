@@ -74,10 +74,10 @@ public partial class MainMenuScr
         var content = NGM_P_REG_LP_Content;
         if (content != null) content.SizeDelta = new Vector2(content.SizeDelta.X, 0.1f);
         NGM_P_REG_LP_Filter_Result_Other_GOB?.SetAsFirstSibling();
-        text = text.ToLower(CultureInfo.InvariantCulture);
+        text = SearchText.Fold(text);
         for (int c = 0; c < Scene_NumberOf_Countries_All && c < UUI_Country_IsPlayable.Length; c++)
         {
-            if (UUI_Country_IsPlayable[c] != '+' || !(Cell(UUI_Country_TXTs, c) ?? "").ToLower(CultureInfo.InvariantCulture).StartsWith(text, StringComparison.Ordinal)) continue;
+            if (UUI_Country_IsPlayable[c] != '+' || !SearchText.Begins_With(Cell(UUI_Country_TXTs, c), text)) continue;
             found++;
             other--;
             At(UUI_Country_GOBs, c)?.SetAsFirstSibling();

@@ -67,13 +67,21 @@ public sealed partial class UiKit
 
 /// <summary>The keys of a search button that finds while no search is shown and ends the search while one is: which
 /// of the two it sends is read from the icon it shows (the close glyph while a search is shown). A search of the country
-/// panel sends to that panel's handler.</summary>
+/// panel sends to that panel's handler. Enter in the search field finds, whichever the button shows.</summary>
 public sealed class SearchKeys(GamePlayScr holder, Func<Image?> icon, string find, string cancel, bool countryPanel = false) : IButtonKeyHandler
 {
-    public void OnButtonKey(string key)
+    public void OnButtonKey(string key) => Send(icon()?.Sprite == holder.G_Ico_Close ? cancel : find);
+
+    /// <summary>Enter in <paramref name="field"/> sends the find key.</summary>
+    public SearchKeys Found_By_Enter(InputField field)
     {
-        string sent = icon()?.Sprite == holder.G_Ico_Close ? cancel : find;
-        if (countryPanel) holder.CRN_P_TapOn_Buttons(sent);
-        else holder.MUI_P_TapOn_Buttons(sent);
+        field.Submitted += _ => Send(find);
+        return this;
+    }
+
+    private void Send(string key)
+    {
+        if (countryPanel) holder.CRN_P_TapOn_Buttons(key);
+        else holder.MUI_P_TapOn_Buttons(key);
     }
 }

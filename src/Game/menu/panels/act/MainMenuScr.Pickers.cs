@@ -27,9 +27,16 @@ public partial class MainMenuScr
     public const string ACT_P_M4_White_ID_Text = "#290";
 
     /// <summary>A search button that finds while it shows the search picture and gives the search up while it shows
-    /// the close picture.</summary>
+    /// the close picture; Enter in its field finds, whichever the button shows.</summary>
     internal sealed class SearchKeys(MainMenuScr m, Func<Image?> icon, string find, string cancel) : IButtonKeyHandler
     {
         public void OnButtonKey(string key) => m.MUI_P_TapOn_Buttons(icon()?.Sprite != null && icon()!.Sprite == m.G_Ico_Close ? cancel : find);
+
+        /// <summary>Enter in <paramref name="field"/> sends the find key.</summary>
+        public SearchKeys Found_By_Enter(InputField field)
+        {
+            field.Submitted += _ => m.MUI_P_TapOn_Buttons(find);
+            return this;
+        }
     }
 }

@@ -102,7 +102,7 @@ public sealed partial class MenuActionPanelBuilder : IPanelBuilder
         var field = kit.Field(At(card, name, x, y, w - FieldH - UiKit.Grid, FieldH), "", "", limit);
         Image? icon = null;
         var button = kit.CubeButton(At(card, name + " button", x + w - FieldH, y, FieldH, FieldH), find, m.G_Ico_Search,
-            new MainMenuScr.SearchKeys(m, () => icon, find, cancel));
+            new MainMenuScr.SearchKeys(m, () => icon, find, cancel).Found_By_Enter(field));
         icon = button.Icon!;
         return (field, icon);
     }

@@ -128,13 +128,13 @@ public partial class GamePlayScr
 
     private static void CRN_P_DIL_Do_Set_Order_Icon(Image icon, Engine.Rendering.Sprite? sprite, Color colour) => (icon.Sprite, icon.Color) = (sprite, colour);
 
-    /// <summary>"dil filter search find": the living countries whose name begins with the search text (either in lower
-    /// case, by the invariant rules) go to the top under the "found" header, the others stay below the "other" header.</summary>
+    /// <summary>"dil filter search find": the living countries whose name begins with the search text (in any case, the
+    /// Turkish i's as one) go to the top under the "found" header, the others stay below the "other" header.</summary>
     private void CRN_P_DIL_Do_Search()
     {
         string typed = CRN_P_DIL_Filter_Search_IF?.Text ?? "";
         if (typed.Length == 0) return;
-        string wanted = typed.ToLowerInvariant();
+        string wanted = SearchText.Fold(typed);
         CRN_P_DIL_Do_Size(0.1f);
         CRN_P_DIL_Filter_Result_Other_GOB?.SetAsFirstSibling();
         int found = 0;
@@ -142,7 +142,7 @@ public partial class GamePlayScr
         {
             if (!Country_Is_Alive_Slot(c)) continue;
             string name = At(CRN_P_DIL_CountriesButtons_Name_Txt, c)?.Text ?? Country_Do_Return_Name(c);
-            if (!name.ToLowerInvariant().StartsWith(wanted, StringComparison.Ordinal)) continue;
+            if (!SearchText.Begins_With(name, wanted)) continue;
             CRN_P_DIL_CountriesButtons_GOBs[c]?.SetAsFirstSibling();
             found++;
         }

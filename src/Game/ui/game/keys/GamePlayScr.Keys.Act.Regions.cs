@@ -255,13 +255,12 @@ public partial class GamePlayScr
         var list = mui.ACT_P_M12_Countries_Content_Tr;
         ACT_P_Do_Reset_List(list);
         CRN_P_DIL_Filter_Result_Other_GOB?.SetAsFirstSibling();
-        var culture = System.Globalization.CultureInfo.InvariantCulture;
-        string q = query.ToLower(culture);
+        string q = SearchText.Fold(query);
         for (int i = 0; i < Scene_NumberOf_Countries; i++)
         {
             if (i >= Ctrs_isAlive.Length || !Ctrs_isAlive[i]) continue;
-            string name = (At(CRN_P_DIL_CountriesButtons_Name_Txt, i)?.Text ?? Country_Do_Return_Name(i)).ToLower(culture);
-            if (!name.StartsWith(q, StringComparison.Ordinal)) continue;
+            string name = At(CRN_P_DIL_CountriesButtons_Name_Txt, i)?.Text ?? Country_Do_Return_Name(i);
+            if (!SearchText.Begins_With(name, q)) continue;
             found++;
             other--;
             At(CRN_P_DIL_CountriesButtons_GOBs, i)?.SetAsFirstSibling();

@@ -80,13 +80,12 @@ public partial class GamePlayScr
         var uui = _UIScr_UUI;
         if (mui?.VIE_P_Filter_Search_IF is not { Text.Length: > 0 } field || uui == null) return;
         mui.VIE_P_Filter_Result_Other_GOB?.SetAsFirstSibling();
-        string q = field.Text.ToLowerInvariant();
+        string q = SearchText.Fold(field.Text);
         int found = 0, others = mui.VIE_P_HowManyItemsAvaliable;
         for (int i = UUI_GB_First_Item; i < Math.Min(128, uui.GB_GOBs.Length); i++)
         {
             if (At(uui.GB_GOBs, i) is not { ActiveSelf: true } button) continue;
-            string caption = (At(uui.GB_TXTs, i)?.Text ?? "").ToLowerInvariant();
-            if (!caption.StartsWith(q, StringComparison.Ordinal)) continue;
+            if (!SearchText.Begins_With(At(uui.GB_TXTs, i)?.Text, q)) continue;
             others--;
             found++;
             button.SetAsFirstSibling();

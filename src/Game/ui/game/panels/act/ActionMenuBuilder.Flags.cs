@@ -35,7 +35,7 @@ public sealed partial class ActionMenuBuilder
             h._LanguageScr.Placeholder_Of("ACT_P_M4_Filter_Search_IF"), 40);
         mui.ACT_P_M4_Filter_Search_IF = field;
         var search = kit.CubeButton(At(card, "ACT_P_M4_Filter_Button", M + SideW - FieldH, searchY, FieldH, FieldH), "act m4 button search find", h.G_Ico_Search,
-            new SearchKeys(h, () => mui.ACT_P_M4_Filter_Button_ICO, "act m4 button search find", "act m4 button search cancel"));
+            new SearchKeys(h, () => mui.ACT_P_M4_Filter_Button_ICO, "act m4 button search find", "act m4 button search cancel").Found_By_Enter(field));
         mui.ACT_P_M4_Filter_Button_ICO = search.Icon;
 
         // the category tabs over the grid

@@ -134,7 +134,7 @@ public sealed partial class ActionMenuBuilder
             h._LanguageScr.Placeholder_Of("ACT_P_M12_Filter_Search_IF"), 40);
         mui.ACT_P_M12_Filter_Search_IF = field;
         var search = kit.CubeButton(At(card, "ACT_P_M12_Filter_Button", M + Inner - FieldH, top, FieldH, FieldH), "act m12 filter search find", h.G_Ico_Close,
-            new SearchKeys(h, () => mui.ACT_P_M12_Filter_Button_ICO, "act m12 filter search find", "act m12 filter search cancel"));
+            new SearchKeys(h, () => mui.ACT_P_M12_Filter_Button_ICO, "act m12 filter search find", "act m12 filter search cancel").Found_By_Enter(field));
         mui.ACT_P_M12_Filter_Button_ICO = search.Icon;
         top += FieldH + M;
         var list = Rows(kit, At(card, "Countries", M, top, Inner, H - top - ButtonH - 3 * M), "ACT_P_M12_Countries_Content_Tr");

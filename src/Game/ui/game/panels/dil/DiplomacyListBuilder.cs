@@ -30,7 +30,8 @@ public sealed class DiplomacyListBuilder : IPanelBuilder
             h._LanguageScr.Placeholder_Of("CRN_P_DIL_Filter_Search_IF"), 40);
         var search = kit.CubeButton(At("CRN_P_DIL_Filter_Button", W - M - FieldH, y, FieldH, FieldH), "dil filter search find",
             h.G_Ico_Search ?? kit.Icon("G_Ico_Search"),
-            new SearchKeys(h, () => h.CRN_P_DIL_Filter_Button_ICO, "dil filter search find", "dil filter search cancel", countryPanel: true));
+            new SearchKeys(h, () => h.CRN_P_DIL_Filter_Button_ICO, "dil filter search find", "dil filter search cancel", countryPanel: true)
+                .Found_By_Enter(h.CRN_P_DIL_Filter_Search_IF));
         h.CRN_P_DIL_Filter_Button_ICO = search.Icon;
         y += FieldH + M;
 

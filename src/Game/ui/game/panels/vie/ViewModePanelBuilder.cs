@@ -37,7 +37,7 @@ public sealed class ViewModePanelBuilder : IPanelBuilder
         mui.VIE_P_Filter_Search_IF = kit.Field(UiKit.TopLeft(column, "VIE_P_Filter_Search_IF", m, y, Inner - FieldH - UiKit.Grid, FieldH), "",
             h._LanguageScr.Placeholder_Of("VIE_P_Filter_Search_IF"), 40);
         var search = kit.CubeButton(UiKit.TopLeft(column, "VIE_P_Filter_Button", m + Inner - FieldH, y, FieldH, FieldH), "vie search find",
-            h.G_Ico_Search ?? kit.Icon("G_Ico_Search"), new SearchKeys(h, () => mui.VIE_P_Filter_Button_ICO, "vie search find", "vie search cancel"));
+            h.G_Ico_Search ?? kit.Icon("G_Ico_Search"), new SearchKeys(h, () => mui.VIE_P_Filter_Button_ICO, "vie search find", "vie search cancel").Found_By_Enter(mui.VIE_P_Filter_Search_IF));
         mui.VIE_P_Filter_Button_ICO = search.Icon;
         y += FieldH + m;
 
