@@ -73,7 +73,7 @@ public sealed unsafe class GpuTextures : IDisposable
     {
         try
         {
-            if (PictureUpload.Upload(File.ReadAllBytes(path)) is { } uploaded)
+            if (PictureUpload.Upload(File.ReadAllBytes(path), tex.MaxDrawnWidth) is { } uploaded)
             {
                 if (uploaded.Width != tex.Width || uploaded.Height != tex.Height)
                     Sovereign.Engine.Log.Warning($"The picture {path} is {uploaded.Width}x{uploaded.Height}, its header said {tex.Width}x{tex.Height}.");

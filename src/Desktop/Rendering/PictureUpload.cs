@@ -23,7 +23,9 @@ internal static unsafe class PictureUpload
     /// <summary>The texture of the picture in <paramref name="file"/>, or null when it is not a plain 8-bit RGB or RGBA
     /// PNG or the system's OpenGL functions cannot be reached (the caller decodes it another way). Damaged data throws
     /// <see cref="InvalidDataException"/> and leaves no texture behind.</summary>
-    public static RlTexture? Upload(byte[] file)
+    /// <param name="maxWidth">The widest the picture is ever drawn (0: no limit): when its half is at least that wide,
+    /// the full-size level is left out and the texture starts at the half, a quarter of the memory.</param>
+    public static RlTexture? Upload(byte[] file, int maxWidth = 0)
     {
         var gl = Gl.Get();
         if (gl == null) return null;
@@ -33,15 +35,17 @@ internal static unsafe class PictureUpload
         int width = rows.Width, height = rows.Height, channels = rows.Channels, stride = rows.Stride;
         uint format = channels == 4 ? Rgba : Rgb, internalFormat = channels == 4 ? Rgba8 : Rgb8;
         var levels = Levels(width, height);
+        // the level that becomes the texture's first: the full size, or its half when that is wide enough
+        int first = maxWidth > 0 && levels.Count > 1 && levels[1].Width >= maxWidth ? 1 : 0;
         uint id;
         gl.GenTextures(1, &id);
         gl.BindTexture(Texture2DTarget, id);
         gl.PixelStorei(UnpackAlignment, 1);
         // told first that every level follows, the driver makes room for them all at once
-        gl.TexParameteri(Texture2DTarget, MaxLevel, levels.Count - 1);
+        gl.TexParameteri(Texture2DTarget, MaxLevel, levels.Count - 1 - first);
         gl.TexParameteri(Texture2DTarget, MinFilter, (int)LinearMipmapNearest);
-        for (int l = 0; l < levels.Count; l++)
-            gl.TexImage2D(Texture2DTarget, l, (int)internalFormat, levels[l].Width, levels[l].Height, 0, format, UnsignedByte, null);
+        for (int l = first; l < levels.Count; l++)
+            gl.TexImage2D(Texture2DTarget, l - first, (int)internalFormat, levels[l].Width, levels[l].Height, 0, format, UnsignedByte, null);
 
         var (halfWidth, halfHeight) = levels.Count > 1 ? levels[1] : (0, 0);
         var half = new Memory(halfWidth * channels * halfHeight);
@@ -60,7 +64,7 @@ internal static unsafe class PictureUpload
         {
             foreach (var band in ready.GetConsumingEnumerable())
             {
-                gl.TexSubImage2D(Texture2DTarget, 0, 0, band.GlRow, width, band.Rows, format, UnsignedByte, band.Pixels.Pointer);
+                if (first == 0) gl.TexSubImage2D(Texture2DTarget, 0, 0, band.GlRow, width, band.Rows, format, UnsignedByte, band.Pixels.Pointer);
                 Fold(band, width, channels, half, halfWidth, halfHeight);
                 free.Add(band.Pixels);
             }
@@ -69,7 +73,7 @@ internal static unsafe class PictureUpload
             for (int l = 1; l < levels.Count; l++)
             {
                 var (w, h) = levels[l];
-                gl.TexSubImage2D(Texture2DTarget, l, 0, 0, w, h, format, UnsignedByte, level.Pointer);
+                gl.TexSubImage2D(Texture2DTarget, l - first, 0, 0, w, h, format, UnsignedByte, level.Pointer);
                 if (l + 1 == levels.Count) break;
                 var next = Halve(level.Span(0, level.Length), w, h, channels, levels[l + 1].Width, levels[l + 1].Height);
                 level.Free();
@@ -90,9 +94,11 @@ internal static unsafe class PictureUpload
             foreach (var buffer in owned) buffer.Free();
         }
         gl.BindTexture(Texture2DTarget, 0);
+        // the size stays the picture's own: what is drawn of it is given in its pixels, and a texture is sampled in
+        // fractions of its size, whatever size its first level has
         return new RlTexture
         {
-            Id = id, Width = width, Height = height, Mipmaps = levels.Count,
+            Id = id, Width = width, Height = height, Mipmaps = levels.Count - first,
             Format = channels == 4 ? PixelFormat.UncompressedR8G8B8A8 : PixelFormat.UncompressedR8G8B8,
         };
     }

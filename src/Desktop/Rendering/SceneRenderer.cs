@@ -483,6 +483,9 @@ public sealed class SceneRenderer : IDisposable
     {
         foreach (var l in _layers) if (l.Loaded) Raylib.UnloadRenderTexture(l.Target);
         _layers.Clear();
+        // the lists of the last frame hold the old scene's quads, and through them its holder
+        _scratch.Clear();
+        _world.Clear();
         _textures.ForgetAllButKept();
     }
 

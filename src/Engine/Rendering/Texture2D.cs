@@ -52,6 +52,9 @@ public sealed class Texture2D
     /// <summary>A picture shared by every scene (the flag and icon atlases): the renderer keeps its GPU copy when a scene
     /// unloads instead of uploading it again for the next one.</summary>
     public bool KeepOnGpu { get; set; }
+    /// <summary>The widest, in pixels, that a picture that keeps no pixels is ever drawn (0: no limit): the renderer may
+    /// keep a smaller GPU copy of it (a map preview drawn a few hundred pixels wide needs no full-size copy).</summary>
+    public int MaxDrawnWidth { get; set; }
     /// <summary>Grows by one at every <see cref="Apply"/>.</summary>
     public int Version { get; private set; }
 

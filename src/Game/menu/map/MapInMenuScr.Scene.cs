@@ -55,6 +55,7 @@ public partial class MapInMenuScr
             if (Texture2D.TryOpenPicture(Path.Combine(folder, "picture.png"), out var tex, out var problem) && tex != null)
             {
                 tex.Filter = FilterMode.Bilinear;
+                tex.MaxDrawnWidth = Menu_Picture_MaxDrawnWidth;
                 Map_Main_SPT = Sprite.Create(tex, "map picture " + data.Map);
             }
             else Log.Warning($"Map {data.Map} has no picture in the menu: {problem}");
@@ -85,6 +86,11 @@ public partial class MapInMenuScr
         else Log.Warning(problem);
         return Map_Main_TEX;
     }
+
+    /// <summary>The widest the menu draws a map picture: its map views are 1000 units wide, zoomed up to twice or
+    /// three times; so a copy of half the size of the game screen's picture keeps it sharp and takes a quarter of the
+    /// memory.</summary>
+    private const int Menu_Picture_MaxDrawnWidth = 2048;
 
     /// <summary>The land rows a scenario record holds at most.</summary>
     private const int Data_Scenario_Land_Rows = 1024;
