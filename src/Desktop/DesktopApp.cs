@@ -110,6 +110,9 @@ public sealed class DesktopApp : IDisposable
         };
         Scenes = SceneManager.ForDesktop(platform, _options.Folders);
         Scenes.TargetFrameRate = 120;
+        // the computer's turn does the work of several countries in a frame while the frame's step stays within this,
+        // which leaves the rest of a frame at the frame cap to the drawing
+        Scenes.SliceBudget = 0.006;
         _fps = _options.Uncapped ? 0 : Scenes.TargetFrameRate;
         Raylib.SetTargetFPS(_fps);
         _fonts = new FontSet(Path.Combine(assets, "fonts"));
@@ -118,6 +121,9 @@ public sealed class DesktopApp : IDisposable
         if (!_renderer.MapShaderValid) Log.Warning("The map shader did not compile; the map is drawn without region colours.");
 
         Scenes.SceneUnloading += _ => _renderer?.ForgetAll();
+        // the old screen's textures are gone by the time the new one opens
+        Scenes.SceneActivated += _ => NativeHeap.Trim();
+        if (_report != null) Scenes.SceneActivated += s => _report.SceneOpened(s.Index);
         UI = new UIEventSystem(Input) { Emulation = new PinchEmulation() };
         UI.TapObject += Scenes.DispatchTapObject;
         UI.TapMap += (_, uv) => Scenes.DispatchTapMap(uv);
@@ -145,6 +151,7 @@ public sealed class DesktopApp : IDisposable
     public int Run()
     {
         int frame = 0;
+        if (_report != null && Script != null) Script.StepBegun += _report.Step;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (!Raylib.WindowShouldClose() && !_quit.Requested)
         {
@@ -172,7 +179,8 @@ public sealed class DesktopApp : IDisposable
                     gallery.Written(picture, WriteScreenshot(picture));
                 }
                 Raylib.EndDrawing();
-                if (gallery.Done) return gallery.Finish();
+                _report?.Drawn(Scenes.ActiveScene);
+                if (gallery.Done) { _report?.End(_rendererName, _multisampling); return gallery.Finish(); }
                 continue;
             }
             if (Script is { } script)
@@ -184,7 +192,8 @@ public sealed class DesktopApp : IDisposable
                     _scriptShot = null;
                 }
                 Raylib.EndDrawing();
-                if (script.Done) return script.Finish();
+                _report?.Drawn(Scenes.ActiveScene);
+                if (script.Done) { _report?.End(_rendererName, _multisampling); return script.Finish(); }
                 continue;
             }
             bool shoot = _options.ScreenshotPath != null && frame >= Math.Max(1, _options.Frames);
@@ -196,7 +205,7 @@ public sealed class DesktopApp : IDisposable
                 return ok ? 0 : 1;
             }
             Raylib.EndDrawing();
-            _report?.Drawn();
+            _report?.Drawn(Scenes.ActiveScene);
             FrameMilliseconds.Add(clock.Elapsed.TotalMilliseconds - start);
             StepMilliseconds.Add(stepped - start);
             if (_options.Frames > 0 && _options.ScreenshotPath == null && frame >= _options.Frames) break;

@@ -23,6 +23,13 @@ public sealed class InputScriptRun
 
     public bool Done => _player.Done;
 
+    /// <summary>Raised when a step of the script begins.</summary>
+    public event Action<ScriptStep>? StepBegun
+    {
+        add => _player.StepBegun += value;
+        remove => _player.StepBegun -= value;
+    }
+
     /// <summary>This frame's input; the picture to write of the frame about to be drawn, or null.</summary>
     public string? Feed(InputState input, float dt, Vector2 window) => _player.Feed(input, dt, window);
 

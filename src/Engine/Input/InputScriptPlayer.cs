@@ -25,6 +25,8 @@ public sealed class InputScriptPlayer
     }
 
     public bool Done { get; private set; }
+    /// <summary>Raised when a step begins, in the frame that feeds its first input (a benchmark times from it).</summary>
+    public event Action<ScriptStep>? StepBegun;
     /// <summary>Why the run failed (a scene that never came), or null.</summary>
     public string? Failure { get; private set; }
     /// <summary>The pictures asked for so far, full paths.</summary>
@@ -50,6 +52,7 @@ public sealed class InputScriptPlayer
     {
         foreach (var step in steps)
         {
+            StepBegun?.Invoke(step);
             switch (step)
             {
                 case WaitStep s:
