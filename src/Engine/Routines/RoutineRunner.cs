@@ -6,6 +6,8 @@ namespace Sovereign.Engine.Routines;
 /// <item>A body yields <see cref="Wait.Frame"/> (or null), <see cref="Wait.Seconds"/>, <see cref="Wait.Until"/>,
 /// a <see cref="Routine"/> (resume when it has ended, in the same frame), an unstarted body (started here as a
 /// nested routine and waited for) or an <see cref="IWaitable"/>.</item>
+/// <item>A <see cref="Wait.Slice"/> passes at once while the frame is within <see cref="SliceBudget"/>, and is its
+/// fallback wait after that.</item>
 /// <item>A stopped routine is never resumed; no finally block of its body runs; what it waited for goes on.</item>
 /// <item>Routines waiting for a frame, a time, a condition or a waitable are resumed once a frame in the order
 /// they were started, never in the frame in which they began that wait.</item>
@@ -34,6 +36,15 @@ public sealed class RoutineRunner
     /// <summary>When set, an exception thrown by a routine body is rethrown to the caller of
     /// <see cref="Start"/> or <see cref="Step"/> (tests); otherwise it is logged and ends that routine only.</summary>
     public bool ThrowOnError { get; set; }
+
+    /// <summary>Seconds of the wall clock, from the start of a frame, within which a routine's slices pass without a wait
+    /// (0: a slice always waits).</summary>
+    public double SliceBudget { get; set; }
+    /// <summary>The wall clock the slice budget is measured by, in seconds.</summary>
+    public Func<double> Clock { get; set; } = WallClock;
+    private double _frameStarted;
+
+    private static double WallClock() => System.Diagnostics.Stopwatch.GetTimestamp() / (double)System.Diagnostics.Stopwatch.Frequency;
 
     /// <summary>Raised when a routine body throws.</summary>
     public event Action<Routine, Exception>? Faulted;
@@ -103,6 +114,7 @@ public sealed class RoutineRunner
         if (IsClosed) return;
         Frame++;
         if (float.IsFinite(deltaSeconds) && deltaSeconds > 0) Time += deltaSeconds;
+        if (SliceBudget > 0) _frameStarted = Clock();
     }
 
     /// <summary>Resumes, in start order, every routine whose wait is over, except those that began their wait
@@ -186,6 +198,11 @@ public sealed class RoutineRunner
 
             object? yielded = r.Body.Current;
             r.YieldFrame = Frame;
+            if (yielded is WaitSlice slice)
+            {
+                if (SliceBudget > 0 && Clock() - _frameStarted < SliceBudget) continue;
+                yielded = slice.Otherwise;
+            }
             switch (yielded)
             {
                 case Routine child when child.IsDone:

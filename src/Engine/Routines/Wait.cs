@@ -19,6 +19,11 @@ public static class Wait
     /// <summary>Resume on the first frame (from the next one on) where <paramref name="condition"/> is true.</summary>
     public static WaitUntil Until(Func<bool> condition) => new(condition);
 
+    /// <summary>A pause that passes at once while the frame's routines are within the runner's
+    /// <see cref="RoutineRunner.SliceBudget"/>, and is <paramref name="otherwise"/> (a frame, seconds) once it is spent,
+    /// so that a long run of short pauses does as much in a frame as the frame can hold.</summary>
+    public static WaitSlice Slice(object otherwise) => new(otherwise);
+
     internal sealed class FrameWait
     {
         public override string ToString() => "Wait.Frame";
@@ -41,4 +46,20 @@ public sealed class WaitUntil
     public WaitUntil(Func<bool> condition) => Condition = condition ?? throw new ArgumentNullException(nameof(condition));
 
     public Func<bool> Condition { get; }
+}
+
+/// <summary>A pause that the runner may pass within the frame (see <see cref="Wait.Slice"/>).</summary>
+public sealed class WaitSlice
+{
+    public WaitSlice(object otherwise)
+    {
+        ArgumentNullException.ThrowIfNull(otherwise);
+        if (otherwise is WaitSlice) throw new ArgumentException("A slice cannot fall back to another slice.", nameof(otherwise));
+        Otherwise = otherwise;
+    }
+
+    /// <summary>The wait it is once the frame's budget is spent.</summary>
+    public object Otherwise { get; }
+
+    public override string ToString() => $"Wait.Slice({Otherwise})";
 }

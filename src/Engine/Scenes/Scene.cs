@@ -11,7 +11,7 @@ public sealed class Scene
         Manager = manager;
         Index = index;
         Root = new GameObject($"Scene {index}") { Tag = this };
-        Routines = new RoutineRunner($"scene {index}") { ThrowOnError = manager.ThrowOnError };
+        Routines = new RoutineRunner($"scene {index}") { ThrowOnError = manager.ThrowOnError, SliceBudget = manager.SliceBudget };
     }
 
     public int Index { get; }

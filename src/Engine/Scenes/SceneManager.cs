@@ -48,6 +48,9 @@ public sealed class SceneManager
     /// <summary>The delta of the last frame.</summary>
     public float DeltaTime { get; private set; }
     public long FrameCount { get; private set; }
+    /// <summary>The slice budget of the routines of scenes built from now on (see <see cref="RoutineRunner.SliceBudget"/>;
+    /// 0, the default, makes every slice wait, as the tests step frames of fixed length).</summary>
+    public double SliceBudget { get; set; }
     /// <summary>The frame rate the screens ask for; the desktop reads it.</summary>
     public int TargetFrameRate { get; set; } = 60;
 

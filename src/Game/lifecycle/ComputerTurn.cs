@@ -1,11 +1,25 @@
+using Sovereign.Engine.Routines;
+
 namespace Sovereign.Game;
 
 // The turn of a country that the computer runs, right after its upkeep: strikes from the air, army moves at war,
 // diplomacy, hiring, more moves when the diplomacy brought new enemies, disbanding, the regroup toward home at
 // peace, the economy, organization votes, research and news votes. A short wait follows each army move, the
 // diplomacy and the hiring, so that the moves can be followed on the map; the turn panel's skip removes them.
+// The waits are slices: as long as the frame has time left they pass at once, so that a frame holds the work of
+// several countries (in their order) while it stays within its budget; the acting country's flag is shown for a
+// frame at the latest after two more countries, so that every flag passes the turn panel's three places.
 public partial class GamePlayScr
 {
+    /// <summary>The wait after an army move, the diplomacy and the hiring.</summary>
+    public static readonly WaitSlice TRN_P_Wait_Slice = Wait.Slice(Wait.Seconds(0.01f));
+    /// <summary>The wait after the acting country is shown.</summary>
+    public static readonly WaitSlice TRN_P_Wait_Shown = Wait.Slice(Wait.Frame);
+    /// <summary>The countries shown in the turn panel at most in one frame (its three flags).</summary>
+    public const int TRN_P_Shown_PerFrame = 3;
+    private long _trnShownFrame = -1;
+    private int _trnShownInFrame;
+
     /// <summary>The regions whose army or fleet of the acting computer country may still act in this turn; an army's
     /// step clears its mark once it has acted.</summary>
     public bool[] ___armyIsMoveable_land = [], ___armyIsMoveable_Sea = [];
@@ -36,7 +50,9 @@ public partial class GamePlayScr
         if (!TRN_P_Turn_Skipped)
         {
             TRN_P_Do_Show_Acting_Country(c);
-            yield return null;
+            long frame = GameObject != null && Scene is { } scene ? scene.Routines.Frame : 0;
+            if (frame != _trnShownFrame) (_trnShownFrame, _trnShownInFrame) = (frame, 0);
+            yield return ++_trnShownInFrame < TRN_P_Shown_PerFrame ? TRN_P_Wait_Shown : Wait.Frame;
         }
 
         if (Scene_Age_ID is 0 or 1) Country_Do_Use_Aviation(c);
@@ -46,7 +62,7 @@ public partial class GamePlayScr
             {
                 RegionsRoute_Do_Build_From_Enemy(c);
                 for (Reg_ID = 0; TRN_P_Do_Pass_Step(c, land, action, budgeted: false);)
-                    if (!TRN_P_Turn_Skipped) yield return Scene_Wait_001;
+                    if (!TRN_P_Turn_Skipped) yield return TRN_P_Wait_Slice;
             }
         if (!Ctrs_isAlive[c]) goto done;
 
@@ -54,13 +70,13 @@ public partial class GamePlayScr
         if (!ARC_P_Functions_Marks_Bools[Sandbox_NoComputerOffers])
         {
             Country_AI_DiplomaticOffer_Do_Send(c);
-            if (!TRN_P_Turn_Skipped) yield return Scene_Wait_001;
+            if (!TRN_P_Turn_Skipped) yield return TRN_P_Wait_Slice;
         }
         if (!Ctrs_isAlive[c]) goto done;
 
         int enemiesAfter = Ctrs_Enemies[c];
         TRN_P_Do_Hire(c, enemiesAfter);
-        if (!TRN_P_Turn_Skipped) yield return Scene_Wait_001;
+        if (!TRN_P_Turn_Skipped) yield return TRN_P_Wait_Slice;
         if (!Ctrs_isAlive[c]) goto done;
 
         // new enemies: three pairs of passes, each pair with as many moves as the country has armies
@@ -73,7 +89,7 @@ public partial class GamePlayScr
                 {
                     RegionsRoute_Do_Build_From_Enemy(c);
                     for (Reg_ID = 0; TRN_P_Do_Pass_Step(c, land, action, budgeted: true);)
-                        if (!TRN_P_Turn_Skipped) yield return Scene_Wait_001;
+                        if (!TRN_P_Turn_Skipped) yield return TRN_P_Wait_Slice;
                 }
             }
         if (!Ctrs_isAlive[c]) goto done;

@@ -8,7 +8,7 @@ namespace Sovereign.Game.Tests.Turns;
 public class ComputerTurnTests
 {
     /// <summary>The waits of one computer's turn, in order: "frame" for the turn panel's one frame, "wait" for the
-    /// shared hundredth of a second.</summary>
+    /// shared hundredth of a second (each a slice, which passes at once while the frame has time left).</summary>
     private static List<string> Waits(GamePlayScr h, int c)
     {
         var waits = new List<string>();
@@ -17,7 +17,8 @@ public class ComputerTurnTests
             waits.Add(turn.Current switch
             {
                 null => "frame",
-                var w when ReferenceEquals(w, GamePlayScr.Scene_Wait_001) => "wait",
+                var w when ReferenceEquals(w, GamePlayScr.TRN_P_Wait_Shown) || ReferenceEquals(w, Engine.Routines.Wait.Frame) => "frame",
+                var w when ReferenceEquals(w, GamePlayScr.TRN_P_Wait_Slice) => "wait",
                 var w => w.ToString()!,
             });
         return waits;
