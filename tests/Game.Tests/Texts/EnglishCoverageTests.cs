@@ -122,7 +122,8 @@ public class EnglishCoverageTests
             || name.EndsWith("_Ts", StringComparison.Ordinal) || name.EndsWith("_BTs", StringComparison.Ordinal);
         int Items(FieldInfo f) => f.GetValue(t) is string s ? (s == Unwritten ? 0 : 1) : ((string[])f.GetValue(t)!).Count(s => s != Unwritten);
         // the last is the game's own warning of a save that could not be written, which no table lists
-        string[] apart = ["DAT_P_Buttons_Slots_BTs", "Words_MapZones_Ss", "ColoredWords_MapZones_Ss", "Other_SaveFailed_S"];
+        // and the interface's own labels (headers, legends, empty lists)
+        string[] apart = ["DAT_P_Buttons_Slots_BTs", "Words_MapZones_Ss", "ColoredWords_MapZones_Ss", "Other_SaveFailed_S", .. LanguageScr.Interface_Labels];
         var counted = Fields().Where(f => !IdentityFields.Contains(f.Name) && !apart.Contains(f.Name)).ToList();
         // 1,210 string items less the 274 identity and eventual names; 294 labels (map names and slot labels apart)
         Assert.Equal(936, counted.Where(f => !IsLabel(f.Name)).Sum(Items));

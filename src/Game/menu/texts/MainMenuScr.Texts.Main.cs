@@ -40,6 +40,9 @@ public partial class MainMenuScr
     /// autosave caption, item k the slot word and k.</summary>
     public string[] T_DAT_P_Buttons_Slots_BTs = LanguageScr.Texts(LanguageScr.Default_Save_Slot_Labels);
 
+    /// <summary>The word before a save card's turn ("Turn" 12).</summary>
+    public string T_DAT_P_Slots_Turn_Word_S = "";
+
     public const string Piece_SlotWord = "T_DAT_P_Buttons_Slots_BTs.SlotWord";
     public const string Piece_AutosaveWord = "T_DAT_P_Buttons_Slots_BTs.AutosaveWord";
 

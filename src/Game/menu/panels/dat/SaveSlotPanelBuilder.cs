@@ -30,6 +30,7 @@ public sealed class SaveSlotPanelBuilder : IPanelBuilder
         {
             int each = n;
             kit.Caption(cards[n].Caption, () => m.T_DAT_P_Buttons_Slots_BTs[each]);
+            kit.Caption(cards[n].TurnWord, () => m.T_DAT_P_Slots_Turn_Word_S);
         }
         kit.Caption(panel.Accept.Text!, () => m.T_DAT_P_Buttons_Major_BTs[0]);
         kit.Caption(panel.File.Text!, () => m.T_DAT_P_Buttons_Major_BTs[1]);

@@ -33,6 +33,7 @@ public sealed class GameSaveSlotPanelBuilder : IPanelBuilder
         {
             int each = i;
             kit.Caption(cards[i].Caption, t => LanguageScr.Text_At(t.DAT_P_Buttons_Slots_BTs, each));
+            kit.Caption(cards[i].TurnWord, t => t.DAT_P_Slots_Turn_Word_S);
         }
         mui.DAT_P_Buttons_Major_TXts = [panel.Accept.Text, panel.File.Text];
         mui.DAT_P_File_ICO = panel.File.Icon;

@@ -9,7 +9,7 @@ namespace Sovereign.Game;
 /// <summary>One card of a save-slot panel: the tinted body (the slot's button), its caption, the circle with the flag
 /// and turn of the save, and, where the panel saves and deletes, the plus of an empty card and the delete button.</summary>
 public sealed record SaveSlotCard(SelectionOutline Outline, Image Body, Label Caption, GameObject Circle, Image Flag, Label Turn,
-    GameObject? Plus, GameObject? Delete, SelectionOutline? DeleteOutline);
+    Label TurnWord, GameObject? Plus, GameObject? Delete, SelectionOutline? DeleteOutline);
 
 /// <summary>A save-slot panel's card: its title, the slot cards, and under them the accept button and the file button
 /// (export or import).</summary>
@@ -49,7 +49,7 @@ public static class SaveSlotCards
     /// <summary>Card <paramref name="i"/> at its place in the grid whose top left corner is (<paramref name="left"/>,
     /// <paramref name="top"/>) of <paramref name="panel"/>; its key is "dat button slot" (and "dat button delete" for
     /// the delete button of a panel that <paramref name="edits"/>); its body shows <paramref name="built"/> until a
-    /// summary paints it. The caption's text is the caller's to bind.</summary>
+    /// summary paints it. The texts of the caption and of the turn's word are the caller's to bind.</summary>
     public static SaveSlotCard Build(UiKit kit, UIRect panel, int i, float left, float top, Color built, Sprite? whiteFlag, bool edits)
     {
         float x = left + i % Columns * (TileW + Gap), y = top + i / Columns * (TileH + Gap);
@@ -71,10 +71,14 @@ public static class SaveSlotCards
         var disc = circle.GameObject.AddComponent(new Image { Sprite = KitSprites.Disc, Color = kit.Theme.Theme_Color(UiPalette.SubPanel), RaycastTarget = false });
         kit.Theme.P_SM_Main.Add(disc);
         var flag = UiKit.Picture(UiKit.Box(circle, "Flag", new Vector2(0.5f, 0.5f), new Vector2(54, 36), new Vector2(0, 10)), whiteFlag, preserveAspect: false);
-        var turn = kit.Text(UiKit.Box(circle, "Turn", new Vector2(0.5f, 0.5f), new Vector2(Circle - 16, 20), new Vector2(0, -22)), "", TextSize.Body, TextAnchor.MiddleCenter);
+        // "Turn 12" under the flag: the word (the caller's to bind) left of the middle, the number right of it
+        var word = kit.Text(UiKit.Box(circle, "Turn word", new Vector2(0.5f, 0.5f), new Vector2(Circle / 2 - 6, 20), new Vector2(-1, -22), new Vector2(1, 0.5f)),
+            "", TextSize.Small, TextAnchor.MiddleRight);
+        UiKit.Shrink(word);
+        var turn = kit.Text(UiKit.Box(circle, "Turn", new Vector2(0.5f, 0.5f), new Vector2(Circle / 2 - 6, 20), new Vector2(3, -22), new Vector2(0, 0.5f)), "", TextSize.Body, TextAnchor.MiddleLeft);
         turn.Bold = true;
         circle.GameObject.SetActive(false);
-        if (!edits) return new SaveSlotCard(b.Outline, b.Body, caption, circle.GameObject, flag, turn, null, null, null);
+        if (!edits) return new SaveSlotCard(b.Outline, b.Body, caption, circle.GameObject, flag, turn, word, null, null, null);
 
         var plus = UiKit.Box(rect, "DAT_P_Slots_Plus " + i, new Vector2(0.5f, 0.5f), new Vector2(44, 44), new Vector2(0, middle));
         kit.Glyph(plus, kit.Icon("G_Ico_Pluse"));
@@ -82,7 +86,7 @@ public static class SaveSlotCards
         var delete = UiKit.Box(rect, "DAT_P_Slots_Delete " + i, new Vector2(1, 1), new Vector2(28, 28), new Vector2(-6, -6), new Vector2(1, 1));
         var d = kit.CubeButton(delete, "dat button delete", kit.Icon("G_Ico_Close"));
         delete.GameObject.SetActive(false);
-        return new SaveSlotCard(b.Outline, b.Body, caption, circle.GameObject, flag, turn, plus.GameObject, delete.GameObject, d.Outline);
+        return new SaveSlotCard(b.Outline, b.Body, caption, circle.GameObject, flag, turn, word, plus.GameObject, delete.GameObject, d.Outline);
     }
 
     /// <summary>Paints a card from <paramref name="summary"/>: an empty slot dark with its circle hidden, a slot with a
