@@ -32,6 +32,8 @@ public partial class GamePlayScr
     public int[] Lregs_LandZones_IDs = [];
     /// <summary>Landscape kind.</summary>
     public int[] Lregs_Landscapes_IDs = [];
+    /// <summary>The city of each land region as the map names it ("" where it names none).</summary>
+    public string[] Lregs_City_Names = [];
     /// <summary>One letter per region: 'a' best capital, then 'b', 'c', 'd', 'z'; other letters never hold one.</summary>
     public string Lregs_Potentical_Of_Capital = "";
     /// <summary>An airfield can be built.</summary>

@@ -45,6 +45,7 @@ public partial class GamePlayScr
         Lregs_LocationBelong_Nations_IDs = (int[])map.Lregs_LocationBelong_Nations_IDs.Clone();
         Lregs_LandZones_IDs = (int[])map.Lregs_LandZones_IDs.Clone();
         Lregs_Landscapes_IDs = (int[])map.Lregs_Landscapes_IDs.Clone();
+        Lregs_City_Names = map.LandCity.Length == land ? (string[])map.LandCity.Clone() : new string[land];
         Lregs_Potentical_Of_Capital = map.Lregs_Potentical_Of_Capital!;
         Lregs_Potential_Of_Aviation = (bool[])map.Lregs_Potential_Of_Aviation.Clone();
         Lregs_Neighbors_Sea_NumberOf = (int[])map.Lregs_Neighbors_Sea_NumberOf.Clone();

@@ -70,6 +70,38 @@ public class SlotTilesTests
         Assert.False(RegionWorld.Shown(h._UIScr_MUI.CH_P_M_UB_Titles_IMGs[2]));
     }
 
+    // sandbox's interaction with all regions → the empty slots of another country's region offer their "Add"
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_region_the_player_does_not_control_shows_its_name_and_its_empty_slots_offer_nothing_to_add(bool everywhere)
+    {
+        using var w = new RegionWorld();
+        var h = w.H;
+        h.ARC_P_Functions_Marks_Bools[2] = everywhere;
+        int r = w.Foreign();
+        w.Click("LandRegion", r);
+        // the tab over the panel names the region by its city
+        Assert.True(RegionWorld.Shown(h.CH_P_Region_Name_GOB));
+        Assert.StartsWith("Town " + r, h.CH_P_Region_Name_TXT!.Text, StringComparison.Ordinal);
+        var uui = h._UIScr_UUI!;
+        for (int s = 0; s < 3; s++)
+        {
+            Assert.Equal(everywhere, uui.US_Icon_ICOs[s]!.GameObject.ActiveSelf);
+            Assert.Equal(everywhere ? h._LanguageScr.Other_AddUpgrade_S : "", uui.US_Description_TXTs[s]!.Text);
+        }
+        w.Tap("chp switch to buildings");
+        Assert.All(uui.BS_Add_GOBs.Take(3), add => Assert.Equal(everywhere, add!.ActiveSelf));
+
+        // the player's own region offers them again
+        int own = w.Own();
+        h.ARC_P_Functions_Marks_Bools[2] = false;
+        w.Click("LandRegion", own);
+        w.Tap("chp switch to upgrades");
+        Assert.True(uui.US_Icon_ICOs[0]!.GameObject.ActiveSelf);
+        Assert.Equal(h._LanguageScr.Other_AddUpgrade_S, uui.US_Description_TXTs[0]!.Text);
+    }
+
     [Fact]
     public void The_strike_panel_shows_only_the_slots_that_hold_something()
     {

@@ -146,6 +146,7 @@ public partial class GamePlayScr
         if (CH_P_Title_Ico != null) CH_P_Title_Ico.Sprite = G_Ico_Army;
         if (CH_P_Title_Text != null) CH_P_Title_Text.Text = LanguageScr.Text_At(_LanguageScr.CH_P_Titles_Ss, 6);
         CH_P_M_AdditionalButtons_Main?.SetActive(false);
+        CH_P_Do_Show_Region_Name(Scene_Region_Selected_A_ID_Currenting, land: Scene_Region_Selected_A_LandOrSea_Currenting != "sea");
         CH_P_Do_Show_View(CH_P_M_Troops_Main);
     }
 

@@ -451,6 +451,25 @@ public partial class GamePlayScr
         return ruin;
     }
 
+    /// <summary>The name tab over the panel: the city of land region <paramref name="r"/> and its territory ("Tirana ·
+    /// Illyria"), either alone when the other is not known; hidden for a sea region or a region without a name.</summary>
+    private void CH_P_Do_Show_Region_Name(int r, bool land)
+    {
+        string name = land ? CH_P_Region_Name(r) : "";
+        CH_P_Region_Name_GOB?.SetActive(name.Length > 0);
+        CH_P_Region_Name_TXT?.Text = name;
+    }
+
+    /// <summary>The name of land region <paramref name="r"/>: its city and territory joined, or the one that is known.</summary>
+    public string CH_P_Region_Name(int r)
+    {
+        if (r < 0 || r >= Scene_NumberOf_Regions_Land) return "";
+        string city = UiKit.PlainText(At(Lregs_City_Names, r) ?? "", 40);
+        int zone = At(Lregs_LandZones_IDs, r, ID_None);
+        string territory = zone >= 0 ? LanguageScr.Text_At(_LanguageScr.Words_MapZones_Ss, zone) : "";
+        return city.Length > 0 && territory.Length > 0 ? city + " · " + territory : city + territory;
+    }
+
     /// <summary>Shows region tab <paramref name="tab"/>: its word remembered, the purchase lists closed, its title, its
     /// view alone, its button chosen, the region button chosen and the army button plain, ruin and propaganda hidden.</summary>
     private void CH_P_Do_Show_Tab(string tab)
@@ -468,6 +487,7 @@ public partial class GamePlayScr
         };
         if (CH_P_Title_Ico != null) CH_P_Title_Ico.Sprite = icon;
         if (CH_P_Title_Text != null) CH_P_Title_Text.Text = LanguageScr.Text_At(_LanguageScr.CH_P_Titles_Ss, title);
+        CH_P_Do_Show_Region_Name(Scene_Region_Selected_A_ID_Currenting, land: true);
         CH_P_M_AdditionalButtons_Main?.SetActive(true);
         CH_P_Do_Show_View(view);
         var tabs = CH_P_Tab_Buttons;

@@ -44,7 +44,8 @@ public partial class GamePlayScr
     }
 
     /// <summary>Fills upgrade tile <paramref name="_sID"/> from slot <paramref name="_sID"/> of region
-    /// <paramref name="_rID"/>. In the region panel ("chp") an empty slot shows the plus and "Add"; an upgrade shows its
+    /// <paramref name="_rID"/>. In the region panel ("chp") an empty slot shows the plus and "Add" (nothing in a region the
+    /// player does not control); an upgrade shows its
     /// icon and the price of its next level (in the loss colour when the player's gold is below it and nothing is free),
     /// or "Max level", or, for a garrison of an occupied region, that it is unavailable. In the strike panel ("stk") an
     /// empty slot shows no tile, an upgrade its name and level.</summary>
@@ -69,6 +70,7 @@ public partial class GamePlayScr
                 return;
             }
             tile?.SetActive(true);
+            icon?.GameObject.SetActive(true);
             if (icon != null) icon.Sprite = At(CH_P_M_AddUpgrades_ICOs, kind)?.Sprite;
             priceBox?.SetActive(false);
             if (description != null)
@@ -78,11 +80,14 @@ public partial class GamePlayScr
         if (_whatPanelIn != "chp") return;
 
         tile?.SetActive(true);
+        // an empty slot offers its "Add" only where the player may build (the panel blocks the taps elsewhere)
+        bool offers = CH_P_Check_If_Controlled(_rID);
+        icon?.GameObject.SetActive(code != '-' || offers);
         if (code == '-')
         {
             if (icon != null) icon.Sprite = G_Ico_Pluse;
             priceBox?.SetActive(false);
-            if (description != null) description.Text = texts.Other_AddUpgrade_S;
+            if (description != null) description.Text = offers ? texts.Other_AddUpgrade_S : "";
             return;
         }
         if (icon != null) icon.Sprite = At(CH_P_M_AddUpgrades_ICOs, kind)?.Sprite;
@@ -168,7 +173,7 @@ public partial class GamePlayScr
     }
 
     /// <summary>Fills building tile <paramref name="_sID"/> from slot <paramref name="_sID"/>: an empty slot shows its add
-    /// mark (no tile at all in the strike panel), a building its icon and both health bars. A code the era does not build
+    /// mark where the player controls the region (no tile at all in the strike panel), a building its icon and both health bars. A code the era does not build
     /// leaves the tile as it was.</summary>
     public void UUI_BS_Do_SetInUI(int _rID, int _sID, string _whatPanelIn)
     {
@@ -183,7 +188,7 @@ public partial class GamePlayScr
         if (empty)
         {
             tile?.SetActive(_whatPanelIn != "stk");
-            At(t.BS_Add_GOBs, _sID)?.SetActive(true);
+            At(t.BS_Add_GOBs, _sID)?.SetActive(CH_P_Check_If_Controlled(_rID));
             icon?.GameObject.SetActive(false);
             return;
         }

@@ -51,6 +51,10 @@ public partial class GamePlayScr
     /// <summary>The panel's title: icon and text.</summary>
     public Image? CH_P_Title_Ico;
     public Label? CH_P_Title_Text;
+    /// <summary>The tab over the panel with the name of the region shown (its city and territory), hidden for a region
+    /// of the sea.</summary>
+    public GameObject? CH_P_Region_Name_GOB;
+    public Label? CH_P_Region_Name_TXT;
 
     /// <summary>The purchase lists, shown over the background <c>MUI_P_MainPanel_BG</c>: upgrades, buildings, troops,
     /// missiles, planes.</summary>

@@ -16,7 +16,7 @@ public sealed class RegionPanelBuilder : IPanelBuilder
 
     // sizes at the reference canvas
     public const float PanelW = 600, PanelH = 236, Bottom = 8, TitleH = 36, ViewH = 128, ToolH = 56, Circle = 44;
-    private const float Tab = 30, TabStep = 34;
+    private const float Tab = 30, TabStep = 34, NameW = 300, NameH = 26;
     /// <summary>The upgrade and building slots: their places, 192 apart, and the titles over them.</summary>
     public const float SlotW = 184, SlotH = 82, SlotStep = 192;
     /// <summary>The troop tiles: 52 apart in one row.</summary>
@@ -32,6 +32,7 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         h.CH_P_Main = main.GameObject;
 
         BuildTitle(kit, main);
+        BuildName(kit, main);
         var views = UiKit.Box(main, "Views", new Vector2(0.5f, 1), new Vector2(PanelW - 2 * UiKit.Margin, ViewH), new Vector2(0, -TitleH - 4));
         BuildSlots(kit, views);
         BuildStatistics(kit, views);
@@ -66,6 +67,19 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         block.GameObject.AddComponent(new Image { Color = h.Col_Invisible });
         block.GameObject.SetActive(false);
         return block.GameObject;
+    }
+
+    // the region's name on a tab over the panel's top left corner
+    private static void BuildName(UiKit kit, UIRect main)
+    {
+        var h = kit.Holder;
+        var tab = UiKit.Box(main, "CH_P_Region_Name", new Vector2(0, 1), new Vector2(NameW, NameH), new Vector2(0, NameH), new Vector2(0, 1));
+        kit.MainPanel(tab);
+        kit.Glyph(UiKit.Box(tab, "Icon", new Vector2(0, 0.5f), new Vector2(16, 16), new Vector2(UiKit.Margin, 0), new Vector2(0, 0.5f)), kit.Icon("G_Ico_Region"));
+        var name = kit.Text(UiKit.Box(tab, "Text", new Vector2(0, 0.5f), new Vector2(NameW - 32 - UiKit.Margin, NameH), new Vector2(28, 0), new Vector2(0, 0.5f)), "", TextSize.Body);
+        h.CH_P_Region_Name_TXT = UiKit.Shrink(name);
+        h.CH_P_Region_Name_GOB = tab.GameObject;
+        tab.GameObject.SetActive(false);
     }
 
     private static void BuildTitle(UiKit kit, UIRect main)
