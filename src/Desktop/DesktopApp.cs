@@ -165,8 +165,9 @@ public sealed class DesktopApp : IDisposable
             if (Scenes.ActiveScene is { } scene)
             {
                 _renderer!.Time = (float)Scenes.Time;
-                _renderer.PressedButton = SceneRenderer.ActingButton(UI.Pressed);
-                _renderer.HoveredButton = _renderer.PressedButton ?? SceneRenderer.ActingButton(UI.Hovered);
+                // the gallery's pictures show no pointer: a hover tint would read as a second choice
+                _renderer.PressedButton = Gallery == null ? SceneRenderer.ActingButton(UI.Pressed) : null;
+                _renderer.HoveredButton = Gallery == null ? _renderer.PressedButton ?? SceneRenderer.ActingButton(UI.Hovered) : null;
                 _renderer.Draw(scene.Root, OrthoCamera.Main, UI.Items);
             }
             else Raylib.ClearBackground(Raylib_cs.Color.Black);

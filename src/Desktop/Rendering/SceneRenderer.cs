@@ -63,9 +63,10 @@ public sealed class SceneRenderer : IDisposable
     public GameObject? HoveredButton { get; set; }
     public GameObject? PressedButton { get; set; }
 
-    /// <summary>The button of a graphic that would act on a click, or null.</summary>
+    /// <summary>The button of a graphic that would act on a click, or null (a button drawn greyed out takes no tint).</summary>
     public static GameObject? ActingButton(Graphic? g) =>
-        g != null && UITree.FindUp<Button>(g.GameObject) is { CanAct: true } b ? b.GameObject : null;
+        g != null && UITree.FindUp<Button>(g.GameObject) is { CanAct: true } b && UITree.FindUp<GraphicLook>(g.GameObject) is not { Inert: true }
+            ? b.GameObject : null;
 
     public void Draw(GameObject root, OrthoCamera? camera, IReadOnlyList<UIItem>? uiItems)
     {
@@ -314,13 +315,13 @@ public sealed class SceneRenderer : IDisposable
     private void DrawInterface(IReadOnlyList<UIItem> items)
     {
         _scissor = null;
-        foreach (var (comp, clip) in items)
+        foreach (var item in items)
         {
-            SetClip(clip);
-            switch (comp)
+            SetClip(item.Clip);
+            switch (item.Component)
             {
-                case Image img: DrawImage(img); break;
-                case Label label: DrawLabel(label); break;
+                case Image img: DrawImage(img, item.Look); break;
+                case Label label: DrawLabel(label, item.Look); break;
                 case Slider slider: DrawSlider(slider); break;
                 case InputField field: DrawCaret(field); break;
                 case SelectionOutline outline: DrawOutline(outline); break;
@@ -347,25 +348,25 @@ public sealed class SceneRenderer : IDisposable
         return new Rectangle(w.X, _height - w.YMax, w.Width, w.Height);
     }
 
-    // lighter under the pointer, darker while pressed
-    private EngineColor Feel(Image img)
+    // as its look shows it; lighter under the pointer, darker while pressed
+    private EngineColor Feel(Image img, GraphicLook? look)
     {
-        var c = img.Color;
+        var c = look?.Shown(img, img.Color) ?? img.Color;
         if (HoveredButton == null && PressedButton == null) return c;
         for (var n = img.GameObject; n != null; n = n.Parent)
         {
-            if (n == PressedButton) return new EngineColor(c.R * 0.78f, c.G * 0.78f, c.B * 0.78f, c.A);
-            if (n == HoveredButton) return EngineColor.Lerp(c, new EngineColor(1, 1, 1, c.A), 0.16f);
+            if (n == PressedButton) return UiFeel.Pressed(c);
+            if (n == HoveredButton) return UiFeel.Hovered(c);
             if (n.GetComponent<Canvas>() != null) break;
         }
         return c;
     }
 
-    private void DrawImage(Image img)
+    private void DrawImage(Image img, GraphicLook? look)
     {
         if (img.Color.A <= 0) return;
         var rect = img.Rect;
-        var tint = FontSet.Convert(Feel(img));
+        var tint = FontSet.Convert(Feel(img, look));
         if (img.Material is { ShaderName: RegionMapShading.ShaderName } mm)
         {
             if (_map.Valid && mm.GetTexture(RegionMapShading.MaskParam) is { } uiMask && mm.MainTexture is { } uiColors)
@@ -426,9 +427,10 @@ public sealed class SceneRenderer : IDisposable
         return new Rectangle(r.X, r.Y + (h - nh) / 2, w, nh);
     }
 
-    private void DrawLabel(Label label)
+    private void DrawLabel(Label label, GraphicLook? look)
     {
         if (label.Text.Length == 0 || label.Color.A <= 0) return;
+        var own = look?.Shown(label, label.Color) ?? label.Color;
         var layout = label.GetLayout();
         var wr = label.Rect.WorldRect;
         var scale = label.Transform.LossyScale;
@@ -436,7 +438,7 @@ public sealed class SceneRenderer : IDisposable
         if (px < 1) return;
         foreach (var run in layout.Runs)
         {
-            var colour = run.Color is { } c ? c with { A = c.A * label.Color.A } : label.Color;
+            var colour = run.Color is { } c ? (look?.Shown(label, c) ?? c) with { A = c.A * label.Color.A } : own;
             var pos = new Vector2(wr.X + run.Position.X * scale.X, _height - wr.YMax + run.Position.Y * scale.Y);
             _fonts.Draw(run.Text, new Vector2(MathF.Round(pos.X), MathF.Round(pos.Y + px * 0.08f)), px, run.Bold, colour);
         }

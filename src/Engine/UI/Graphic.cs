@@ -15,6 +15,18 @@ public abstract class Graphic : Component
     public UIRect Rect => GameObject.GetComponent<UIRect>() ?? GameObject.AddComponent<UIRect>();
 }
 
+/// <summary>How the graphics of an object and of everything under it are drawn when that differs from the colours the
+/// game sets and reads back (a button greyed out or chosen): the look changes what is drawn, never a colour.</summary>
+public abstract class GraphicLook : Component
+{
+    /// <summary>The colour to draw for <paramref name="colour"/>, a colour of <paramref name="graphic"/> (its own, or a
+    /// coloured run of its text).</summary>
+    public abstract Color Shown(Graphic graphic, Color colour);
+
+    /// <summary>While true the object takes no hover or pressed tint (it would not act).</summary>
+    public virtual bool Inert => false;
+}
+
 public enum ImageType { Simple, Filled }
 public enum FillMethod { Horizontal, Vertical, Radial360 }
 

@@ -20,7 +20,8 @@ public class ThemeTests
         // text colour on the panels it stands on
         (int Text, int[] On)[] pairs =
         [
-            (UiPalette.LongText, [UiPalette.MainPanel, UiPalette.SubPanel, UiPalette.ListButton, UiPalette.LongUsable, UiPalette.LongChosen]),
+            (UiPalette.LongText, [UiPalette.MainPanel, UiPalette.SubPanel, UiPalette.ListButton, UiPalette.LongUsable]),
+            (UiPalette.ChosenText, [UiPalette.LongChosen, UiPalette.CircleChosen]), (UiPalette.DisabledText, [UiPalette.DisabledBody]),
             (UiPalette.TitlePlateText, [UiPalette.TitlePlate]), (UiPalette.TitleStripText, [UiPalette.TitleStrip, UiPalette.MainPanel]),
             (UiPalette.CubeTitleText, [UiPalette.CubeTitle]),
             (UiPalette.FigurePositive, [UiPalette.MainPanel, UiPalette.SubPanel]), (UiPalette.FigureNegative, [UiPalette.MainPanel, UiPalette.SubPanel]),

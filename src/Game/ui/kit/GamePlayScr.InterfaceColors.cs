@@ -24,10 +24,10 @@ public partial class GamePlayScr
     public Color Col_Resources_Neutral = new(0.85f, 0.87f, 0.9f, 1f);
     public Color Col_Resources_Negative = new(0.95f, 0.42f, 0.38f, 1f);
     /// <summary>Backgrounds of the event list's entries by mood: an offer or accepted answer, a declaration or rejected
-    /// answer, a notice.</summary>
-    public Color Col_Event_Positive = new(0.22f, 0.52f, 0.3f, 1f);
-    public Color Col_Event_Negative = new(0.62f, 0.22f, 0.22f, 1f);
-    public Color Col_Event_Blue = new(0.2f, 0.42f, 0.66f, 1f);
+    /// answer, a notice. These and the state colours below are dark enough for light text, under the pointer's tint too.</summary>
+    public Color Col_Event_Positive = new(0.122f, 0.353f, 0.2f, 1f);
+    public Color Col_Event_Negative = new(0.494f, 0.165f, 0.153f, 1f);
+    public Color Col_Event_Blue = new(0.122f, 0.298f, 0.49f, 1f);
     /// <summary>Slot tiles and list entries: normal, chosen, not payable.</summary>
     public Color Col_Panel_White = new(0.23f, 0.29f, 0.37f, 1f);
     public Color Col_Panel_Selected = new(0.72f, 0.55f, 0.16f, 1f);
@@ -35,8 +35,8 @@ public partial class GamePlayScr
     /// <summary>A division destroyed in a battle, and the damage a strike would do to a slot.</summary>
     public Color Col_Panel_DarkRed = new(0.5f, 0.08f, 0.08f, 1f);
     /// <summary>A good and a bad outcome: the result box of a battle won and lost, a research that can and cannot start.</summary>
-    public Color Col_Result_Positive = new(0.24f, 0.6f, 0.32f, 1f);
-    public Color Col_Result_Negative = new(0.72f, 0.24f, 0.22f, 1f);
+    public Color Col_Result_Positive = new(0.133f, 0.408f, 0.227f, 1f);
+    public Color Col_Result_Negative = new(0.549f, 0.169f, 0.153f, 1f);
     /// <summary>A shade that darkens what lies under it by half.</summary>
     public Color Col_Dark_50 = new(0f, 0f, 0f, 0.5f);
     /// <summary>Regions on the interface map: of the player's side unmarked and marked (green), of the other side

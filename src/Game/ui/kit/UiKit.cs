@@ -16,6 +16,8 @@ public enum UiLayer { Bar, Panel, Dialog, Menu, Banner, Curtain }
 public sealed record KitButton(UIRect Rect, Button Button, SelectionOutline Outline, Image Body, Image? Ring, Image? Line, Image? Icon, Label? Text)
 {
     public GameObject GameObject => Rect.GameObject;
+    /// <summary>How the button is drawn in its state (chosen, greyed out).</summary>
+    public ButtonLook? Look => Rect.GameObject.GetComponent<ButtonLook>();
 }
 
 /// <summary>A title made by the kit: its body, icon (plates and cube titles), text and line (strips).</summary>
@@ -90,9 +92,11 @@ public sealed partial class UiKit
     /// <summary>Buttons of the country panel send their keys here (game screens only).</summary>
     public IButtonKeyHandler CountryKeys => _countryKeys ??= new CountryPanelKeys(Holder);
 
-    // the colours a button body shows while usable: the holder's, as the theme holds them
+    // the colours a button body shows while usable, and while chosen or greyed out: the holder's, as the theme holds them
     private Color UsableColor => _game?.Col_dIL_ORIG ?? _menu!.Col_Button_Original;
     private Color CircleColor => _game?.Col_Circle_Original ?? _menu!.Col_Button_Original;
+    private Color SelectedColor => _game?.Col_dIL_selected ?? _menu!.Col_Button_Selected;
+    private Color CircleSelectedColor => _game?.Col_Circle_Selected ?? _menu!.Col_Button_Selected;
 
     public static float FontSize(TextSize size) => size switch
     {
@@ -197,10 +201,17 @@ public sealed partial class UiKit
     // ---- panels and titles ----
 
     /// <summary>The background of a main panel.</summary>
-    public Image MainPanel(UIRect rect) => Register(Theme.P_MM_Main, AddImage(rect, null, UiPalette.MainPanel));
+    public Image MainPanel(UIRect rect) => Panel(rect, Register(Theme.P_MM_Main, AddImage(rect, null, UiPalette.MainPanel)));
 
     /// <summary>The background of a sub panel inside a main panel.</summary>
-    public Image SubPanel(UIRect rect) => Register(Theme.P_SM_Main, AddImage(rect, null, UiPalette.SubPanel));
+    public Image SubPanel(UIRect rect) => Panel(rect, Register(Theme.P_SM_Main, AddImage(rect, null, UiPalette.SubPanel)));
+
+    // the texts on a panel read on its colour
+    private static Image Panel(UIRect rect, Image panel)
+    {
+        rect.GameObject.AddComponent(new PanelLook(panel));
+        return panel;
+    }
 
     /// <summary>A shade that fades from the top of its rectangle to nothing at the bottom.</summary>
     public Image SubPanelGradient(UIRect rect)
@@ -213,7 +224,7 @@ public sealed partial class UiKit
     /// <summary>A panel's title plate: a bar with an icon at the left and the title in bold.</summary>
     public KitTitle TitlePlate(UIRect rect, Sprite? icon, string text)
     {
-        var body = Register(Theme.P_TM_Main, AddImage(rect, null, UiPalette.TitlePlate));
+        var body = Panel(rect, Register(Theme.P_TM_Main, AddImage(rect, null, UiPalette.TitlePlate)));
         float h = rect.SizeDelta.Y > 0 ? rect.SizeDelta.Y : 32;
         var ico = Register(Theme.P_TM_Ico, AddImage(Box(rect, "Icon", new Vector2(0, 0.5f), new Vector2(h - 10, h - 10), new Vector2(Margin, 0)), icon, UiPalette.TitlePlateIcon));
         ico.PreserveAspect = true;
@@ -228,7 +239,7 @@ public sealed partial class UiKit
     /// <summary>A strip that heads a part of a panel: its text over an accent line.</summary>
     public KitTitle TitleStrip(UIRect rect, string text)
     {
-        var body = Register(Theme.P_TS_Main, AddImage(rect, null, UiPalette.TitleStrip));
+        var body = Panel(rect, Register(Theme.P_TS_Main, AddImage(rect, null, UiPalette.TitleStrip)));
         var line = Register(Theme.P_TL_Main, AddImage(Box(rect, "Line", new Vector2(0.5f, 0), new Vector2(0, 2), Vector2.Zero), null, UiPalette.TitleLine));
         line.Rect.AnchorMin = new Vector2(0, 0);
         line.Rect.AnchorMax = new Vector2(1, 0);
@@ -245,7 +256,7 @@ public sealed partial class UiKit
     /// <summary>A small square title: an icon over a short text.</summary>
     public KitTitle CubeTitle(UIRect rect, Sprite? icon, string text)
     {
-        var body = Register(Theme.P_CT_Main, AddImage(rect, null, UiPalette.CubeTitle));
+        var body = Panel(rect, Register(Theme.P_CT_Main, AddImage(rect, null, UiPalette.CubeTitle)));
         var iconRect = Fill(rect, "Icon");
         iconRect.OffsetMin = new Vector2(6, 16);
         iconRect.OffsetMax = new Vector2(-6, -4);
@@ -286,6 +297,7 @@ public sealed partial class UiKit
     {
         var (button, outline) = MakeButton(rect, key, keys);
         var body = Register(Theme.P_GB_BG, AddImage(Fill(rect, "Body"), null, UiPalette.ListButton));
+        Look(rect, body, () => SelectedColor, ButtonRole.Choice);
         Image? ico = null;
         float left = Margin;
         if (icon != null)
@@ -307,6 +319,7 @@ public sealed partial class UiKit
         var (button, outline) = MakeButton(rect, key, keys);
         var body = AddImage(Fill(rect, "Body"), KitSprites.Disc, CircleColor);
         Theme.P_CRB_Main.Add(body);
+        Look(rect, body, () => CircleSelectedColor, ButtonRole.Choice, UiPalette.CircleChosen);
         var ring = Register(Theme.P_CRB_Color, AddImage(Fill(rect, "Ring"), KitSprites.Ring, UiPalette.CircleRing));
         ring.RaycastTarget = false;
         var iconRect = Fill(rect, "Icon");
@@ -326,6 +339,7 @@ public sealed partial class UiKit
         var (button, outline) = MakeButton(rect, key, keys);
         var body = AddImage(Fill(rect, "Body"), null, UsableColor);
         Theme.P_LB_Main.Add(body);
+        Look(rect, body, () => SelectedColor, ButtonRole.Action);
         var lineRect = Box(rect, "Line", new Vector2(0, 0.5f), new Vector2(3, 0), Vector2.Zero);
         lineRect.AnchorMin = new Vector2(0, 0);
         lineRect.AnchorMax = new Vector2(0, 1);
@@ -353,6 +367,7 @@ public sealed partial class UiKit
         var (button, outline) = MakeButton(rect, key, keys);
         var body = AddImage(Fill(rect, "Body"), null, UsableColor);
         Theme.P_CB_Main.Add(body);
+        Look(rect, body, () => SelectedColor, ButtonRole.Action);
         var ico = Register(Theme.P_CB_Ico, AddImage(Fill(rect, "Icon", 6), icon, UiPalette.CubeIcon));
         ico.PreserveAspect = true;
         ico.RaycastTarget = false;
@@ -365,8 +380,31 @@ public sealed partial class UiKit
     {
         var (button, outline) = MakeButton(rect, key, keys);
         var body = AddImage(Fill(rect, "Body"), null, Holder.Col_Panel_White);
+        var h = Holder;
+        // a chosen tile or list row (the diplomacy list's country B) shows in the gold of every chosen thing
+        Look(rect, body, () => h.Col_Panel_Selected, ButtonRole.Choice).StateOf = () =>
+            Color.SameColor(body.Color, h.Col_Panel_Selected) || Color.SameColor(body.Color, h.Col_Green_selected) ? ButtonState.Chosen : ButtonState.Plain;
         return new KitButton(rect, button, outline, body, null, null, null, null);
     }
+
+    /// <summary>Makes the selected colour on <paramref name="b"/>'s body mean "chosen" (a tab, a page, a filter, a
+    /// topic): it is drawn in the gold accent instead of greyed out.</summary>
+    public static KitButton Choice(KitButton b)
+    {
+        if (b.Look is { } look) look.Role = ButtonRole.Choice;
+        return b;
+    }
+
+    /// <summary>Makes the selected colour on <paramref name="b"/>'s body mean "cannot act now": it is drawn greyed out.</summary>
+    public static KitButton Action(KitButton b)
+    {
+        if (b.Look is { } look) look.Role = ButtonRole.Action;
+        return b;
+    }
+
+    // how the button and everything in it is drawn in its state
+    private ButtonLook Look(UIRect rect, Image body, Func<Color> selected, ButtonRole role, int chosenColumn = UiPalette.LongChosen) =>
+        rect.GameObject.AddComponent(new ButtonLook(Theme, body, selected, role, chosenColumn));
 
     /// <summary>The dark track of bars and sliders: it shows on every panel colour of every theme.</summary>
     public static readonly Color TrackShade = new(0, 0, 0, 0.45f);

@@ -13,35 +13,43 @@ public static class UiPalette
 
     // What each column paints (the theme component's groups); 22 and 23 repeat 18 and 17 so that a cube button keeps
     // the holder's chosen and usable colours; 26 is the accent of outlines and marks, 27 to 29 the colours of a
-    // gain, a loss and no change in the figures (so that they stay readable on every theme); 24, 30 and 31 are unused.
+    // gain, a loss and no change in the figures (so that they stay readable on every theme); 24, 30 and 31 are how a
+    // button is drawn greyed out (its body and its ink) and the ink on a chosen body (the gold accent of 14 and 18).
     public const int MainPanel = 0, SubPanel = 1, SubPanelGradient = 2, TitlePlate = 3, TitlePlateIcon = 4, TitlePlateText = 5,
         TitleStrip = 6, TitleStripText = 7, TitleLine = 8, CubeTitle = 9, CubeTitleIcon = 10, CubeTitleText = 11,
         ListButton = 12, CircleUsable = 13, CircleChosen = 14, CircleRing = 15, CircleIcon = 16, LongUsable = 17,
-        LongChosen = 18, LongLine = 19, LongIcon = 20, LongText = 21, CubeChosen = 22, CubeUsable = 23, CubeIcon = 25,
-        Accent = 26, FigurePositive = 27, FigureNegative = 28, FigureNeutral = 29;
+        LongChosen = 18, LongLine = 19, LongIcon = 20, LongText = 21, CubeChosen = 22, CubeUsable = 23, DisabledBody = 24,
+        CubeIcon = 25, Accent = 26, FigurePositive = 27, FigureNegative = 28, FigureNeutral = 29, DisabledText = 30,
+        ChosenText = 31;
 
     /// <summary>The themes by row: dark slate (the default), light, forest, crimson, ocean. Each row lists columns 0 to
-    /// 21, the cube icon, the accent and the three figure colours; the unused columns repeat the main panel.</summary>
+    /// 21, the cube icon, the accent, the three figure colours, the greyed-out body and ink and the chosen ink.</summary>
     public static readonly string[][] Rows =
     [
         //   0         1         2         3         4         5         6         7         8         9
         //  10        11        12        13        14        15        16        17        18        19
         //  20        21        25 (cube icon)  26 (accent)  27 (gain)  28 (loss)  29 (no change)
+        //  24 (greyed-out body)  30 (greyed-out ink)  31 (chosen ink)
         Row("1B2330", "26303F", "131A24", "2B3647", "D4A537", "E8ECF1", "222C3A", "E8ECF1", "D4A537", "2B3647",
-            "D4A537", "E8ECF1", "2A3546", "34435A", "A97A1C", "8A9BB3", "F1F4F8", "3A4A61", "7E5F18", "D4A537",
-            "E8ECF1", "E8ECF1", "E8ECF1", "D4A537", "6FD07A", "F07A6E", "C9D1DC"),
+            "D4A537", "E8ECF1", "2A3546", "34435A", "D4A537", "8A9BB3", "F1F4F8", "3A4A61", "D4A537", "D4A537",
+            "E8ECF1", "E8ECF1", "E8ECF1", "D4A537", "6FD07A", "F07A6E", "C9D1DC",
+            "30343A", "9AA0A8", "1B2330"),
         Row("E9EDF2", "DCE2EA", "C9D2DD", "CBD5E1", "7A5300", "1B2330", "D5DDE7", "1B2330", "A8740F", "CBD5E1",
-            "7A5300", "1B2330", "D3DBE5", "C2CCD8", "E0B04A", "5D6B80", "1B2330", "C6D0DC", "E3B653", "A8740F",
-            "1B2330", "1B2330", "1B2330", "B5831C", "176329", "A8231C", "465163"),
+            "7A5300", "1B2330", "D3DBE5", "C2CCD8", "E0B04A", "5D6B80", "1B2330", "C6D0DC", "E0B04A", "A8740F",
+            "1B2330", "1B2330", "1B2330", "B5831C", "176329", "A8231C", "465163",
+            "E1E3E6", "5C626A", "1B2330"),
         Row("17261F", "20342A", "101B16", "274034", "D9B45A", "E9F1EC", "1D2F26", "E9F1EC", "C9A54A", "274034",
-            "D9B45A", "E9F1EC", "23392E", "2E4A3C", "A17B22", "86A596", "F2F7F4", "33513F", "765A1E", "C9A54A",
-            "E9F1EC", "E9F1EC", "E9F1EC", "D9B45A", "7BD88A", "F58A7C", "C5D3CA"),
+            "D9B45A", "E9F1EC", "23392E", "2E4A3C", "D9B45A", "86A596", "F2F7F4", "33513F", "D9B45A", "C9A54A",
+            "E9F1EC", "E9F1EC", "E9F1EC", "D9B45A", "7BD88A", "F58A7C", "C5D3CA",
+            "2C312E", "99A19C", "17261F"),
         Row("2A1A1E", "37232A", "1D1114", "452A31", "E0B24C", "F3E9EB", "321F25", "F3E9EB", "D09A3A", "452A31",
-            "E0B24C", "F3E9EB", "3A252B", "52313A", "A97A22", "B58A92", "FAF4F5", "5A3640", "7C581C", "D09A3A",
-            "F3E9EB", "F3E9EB", "F3E9EB", "E0B24C", "86D98F", "FF9A8C", "D8C8CB"),
+            "E0B24C", "F3E9EB", "3A252B", "52313A", "E0B24C", "B58A92", "FAF4F5", "5A3640", "E0B24C", "D09A3A",
+            "F3E9EB", "F3E9EB", "F3E9EB", "E0B24C", "86D98F", "FF9A8C", "D8C8CB",
+            "372F31", "A59C9F", "2A1A1E"),
         Row("0F2233", "163048", "0A1826", "1C3B57", "E6B94A", "EAF2F8", "132B40", "EAF2F8", "4FB3D9", "1C3B57",
-            "4FB3D9", "EAF2F8", "17324B", "20466A", "A9801F", "6FA3C7", "F3F8FB", "245175", "765A1C", "4FB3D9",
-            "EAF2F8", "EAF2F8", "EAF2F8", "E6B94A", "74D68A", "F5897B", "C3D3E0"),
+            "4FB3D9", "EAF2F8", "17324B", "20466A", "E6B94A", "6FA3C7", "F3F8FB", "245175", "E6B94A", "4FB3D9",
+            "EAF2F8", "EAF2F8", "EAF2F8", "E6B94A", "74D68A", "F5897B", "C3D3E0",
+            "28303A", "98A2AC", "0F2233"),
     ];
 
     /// <summary>The names of the rows, for the gallery and the pause panel's buttons.</summary>
@@ -59,6 +67,9 @@ public static class UiPalette
         row[FigurePositive] = c[24];
         row[FigureNegative] = c[25];
         row[FigureNeutral] = c[26];
+        row[DisabledBody] = c[27];
+        row[DisabledText] = c[28];
+        row[ChosenText] = c[29];
         return row;
     }
 
@@ -100,7 +111,31 @@ public static class UiPalette
         return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
     }
 
-    private static double Luminance(Color c)
+    /// <summary>The contrast a text keeps against what it stands on.</summary>
+    public const double TextContrast = 4.5;
+
+    /// <summary><paramref name="ink"/> as it must be drawn to read on <paramref name="back"/>: itself while its
+    /// contrast is at least <paramref name="min"/>, else moved towards white or black (the side that can reach it) just
+    /// far enough, so that its hue still shows. Alpha is kept.</summary>
+    public static Color Legible(Color ink, Color back, double min = TextContrast)
+    {
+        var opaque = ink with { A = 1 };
+        var under = back with { A = 1 };
+        if (Contrast(opaque, under) >= min) return ink;
+        double lb = Luminance(under);
+        // white reaches further above a dark back, black below a light one
+        var end = (1.05 / (lb + 0.05)) >= ((lb + 0.05) / 0.05) ? new Color(1, 1, 1, 1) : new Color(0, 0, 0, 1);
+        float lo = 0, hi = 1;
+        for (int i = 0; i < 12; i++)
+        {
+            float mid = (lo + hi) / 2;
+            if (Contrast(Color.Lerp(opaque, end, mid), under) >= min) hi = mid; else lo = mid;
+        }
+        return Color.Lerp(opaque, end, hi) with { A = ink.A };
+    }
+
+    /// <summary>The relative luminance of an opaque colour (0 black to 1 white).</summary>
+    public static double Luminance(Color c)
     {
         static double Lin(float v) => v <= 0.04045 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
         return 0.2126 * Lin(c.R) + 0.7152 * Lin(c.G) + 0.0722 * Lin(c.B);

@@ -74,6 +74,7 @@ public sealed partial class MenuActionPanelBuilder
             var tab = Long(kit, At(card, "Tab " + t, gx + t * tabW, top, tabW - 2, ButtonH), "act m4 button title", null,
                 () => LanguageScr.Text_At(m.T_ACT_P_M4_Buttons_Titles_BTs, k));
             tab.Text!.FontSizeMax = UiKit.SmallSize;
+            UiKit.Choice(tab);
             (m.ACT_P_M4_TitleButtons_IMGs[t], m.ACT_P_M4_TitleButtons_OUTs[t]) = (tab.Body, tab.Outline);
         }
 

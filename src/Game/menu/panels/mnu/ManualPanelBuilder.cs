@@ -36,7 +36,7 @@ public sealed class ManualPanelBuilder : IPanelBuilder
         for (int i = 0; i < n; i++)
         {
             var rect = UiKit.Box(main, "MNU_P_Button " + i, new Vector2(0, 1), new Vector2(TopicW, TopicH), new Vector2(16, -(TitleH + 12 + i * TopicStep)), new Vector2(0, 1));
-            var b = kit.LongButton(rect, "mnu button", kit.Icon(TopicIcons[i]), "");
+            var b = UiKit.Choice(kit.LongButton(rect, "mnu button", kit.Icon(TopicIcons[i]), ""));
             int each = i;
             kit.Caption(b.Text!, () => m.T_MNU_P_Buttons_BTs[each]);
             (m.MNU_P_Buttons_OUTs[i], m.MNU_P_Buttons_IMGs[i], m.MNU_P_Buttons_ICOs[i], m.MNU_P_Buttons_LBLs[i]) = (b.Outline, b.Body, b.Icon, b.Text);

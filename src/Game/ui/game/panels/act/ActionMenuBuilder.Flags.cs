@@ -47,6 +47,7 @@ public sealed partial class ActionMenuBuilder
         {
             int k = t;
             var tab = kit.LongButton(At(card, "Tab " + t, gx + t * tabW, top, tabW - 2, ButtonH), "act m4 button title", null, "");
+            UiKit.Choice(tab);
             kit.Caption(tab.Text!, l => LanguageScr.Text_At(l.ACT_P_M4_Buttons_Titles_BTs, k));
             tab.Text!.AutoSize = true;
             tab.Text.FontSizeMax = UiKit.SmallSize;

@@ -42,6 +42,7 @@ public sealed class SandboxPanelBuilder : IPanelBuilder
             int era = a;
             var b = kit.LongButton(UiKit.TopLeft(card, "ARC_P_Age " + a, right + a % 2 * (EraW + UiKit.Margin), top + StripH + UiKit.Grid + a / 2 * Row, EraW, SwitchH),
                 "arc button age", null, "");
+            UiKit.Choice(b);
             kit.Caption(b.Text!, t => LanguageScr.Text_At(t.ARC_P_Buttons_Age_BTs, era));
             (h.ARC_P_Age_OUTs[a], h.ARC_P_Age_IMGs[a]) = (b.Outline, b.Body);
         }

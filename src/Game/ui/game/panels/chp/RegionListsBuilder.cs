@@ -78,6 +78,7 @@ public sealed class RegionListsBuilder : IPanelBuilder
         for (int i = 0; i < n; i++)
         {
             var b = kit.LongButton(TopLeft(row, keys[i], new Vector2(w, PageH), new Vector2(i * (w + 6), 0)), keys[i], kit.Icon(icons[i] ?? "G_Ico_Army"), "");
+            UiKit.Choice(b);
             (bodies[i], ico[i], texts[i]) = (b.Body, b.Icon, b.Text);
             if (i == 0) b.Body.Color = kit.Holder.Col_dIL_selected;
         }

@@ -103,6 +103,7 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         {
             var rect = UiKit.Box(tabs, buttons[i].Key, new Vector2(0, 0.5f), new Vector2(Tab, Tab), new Vector2(i * TabStep + 2, 0));
             var b = kit.CubeButton(rect, buttons[i].Key, kit.Icon(buttons[i].Icon));
+            UiKit.Choice(b);
             switch (i)
             {
                 case 0: h.CH_P_ADD_Button_Upgrades_IMG = b.Body; break;

@@ -53,8 +53,8 @@ public sealed class CountryPanelGallery : IGalleryPanel
         Do("organization-offers", null, h => h.CRN_P_TapOn_Buttons("orm m1 add offer button")),
     ];
 
-    // the player's tree: the first levels of three lines researched, two studies running
-    private static void PartResearched(GamePlayScr h)
+    /// <summary>The player's tree: the first levels of four lines researched, two studies running.</summary>
+    internal static void PartResearched(GamePlayScr h)
     {
         int c = h.Scene_Country_Currenting_ID;
         foreach (int line in (int[])[2, 3, 7, 11])
@@ -123,15 +123,15 @@ public sealed class CountryPanelGallery : IGalleryPanel
         h.CRN_P_TapOn_Buttons("mtb");
     }
 
-    // the government panel's tab t, chosen as its button does
-    private static void Tab(GamePlayScr h, int t)
+    /// <summary>The government panel's tab <paramref name="t"/>, chosen as its button does.</summary>
+    internal static void Tab(GamePlayScr h, int t)
     {
         if (h._UIScr_CRN?.GVM_TitleButtons_OUTs is { } outlines && t < outlines.Length) outlines[t]?.Enabled = true;
         h.CRN_P_TapOn_Buttons("gvm title button");
     }
 
-    // tree button p tapped
-    private static void Technology(GamePlayScr h, int p)
+    /// <summary>Tree button <paramref name="p"/> tapped.</summary>
+    internal static void Technology(GamePlayScr h, int p)
     {
         if (h._UIScr_CRN?.CRN_P_GVM_M3_Tree_OUTs is { } outlines && p < outlines.Length) outlines[p]?.Enabled = true;
         h.CRN_P_TapOn_Buttons("gvm m3 technology button");
@@ -140,7 +140,8 @@ public sealed class CountryPanelGallery : IGalleryPanel
     /// <summary>A state: <paramref name="setup"/> on the holder, then each step with time for its slides after it.</summary>
     private static GalleryState Do(string name, Action<GamePlayScr>? setup, params Action<GamePlayScr>[] steps) => new(name, h => Run(h, setup, steps));
 
-    private static IEnumerator<object?> Run(GamePlayScr h, Action<GamePlayScr>? setup, Action<GamePlayScr>[] steps)
+    /// <summary>Runs <paramref name="setup"/>, then each step with time for its slides after it.</summary>
+    internal static IEnumerator<object?> Run(GamePlayScr h, Action<GamePlayScr>? setup, Action<GamePlayScr>[] steps)
     {
         setup?.Invoke(h);
         foreach (var step in steps)

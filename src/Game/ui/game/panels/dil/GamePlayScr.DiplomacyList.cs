@@ -24,8 +24,9 @@ public partial class GamePlayScr
     /// (0 regions, 1 armies, 2 relation), each off, up or down.</summary>
     public Image? CRN_P_DIL_Filter_Button_ICO;
     public Image?[] CRN_P_DIL_Filter_Order_ICOs = new Image?[3];
-    /// <summary>The background of a country's list button, and that of the country chosen as B.</summary>
-    public Color Col_Green_Original = new(0.2f, 0.45f, 0.3f, 1f);
+    /// <summary>The background of a country's list button (dark enough for light text under the pointer's tint too),
+    /// and that of the country chosen as B (drawn in the gold of a chosen row).</summary>
+    public Color Col_Green_Original = new(0.118f, 0.33f, 0.204f, 1f);
     public Color Col_Green_selected = new(0.3f, 0.62f, 0.4f, 1f);
     /// <summary>The order icons' three states.</summary>
     public Sprite? G_Ico_Filter_Up, G_Ico_Filter_Down;

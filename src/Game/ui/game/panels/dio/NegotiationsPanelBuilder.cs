@@ -96,6 +96,7 @@ public sealed class NegotiationsPanelBuilder : IPanelBuilder
         {
             var b = kit.LongButton(At(view, "CRN_P_DIO_M2_FilterButton " + i, M + (i % 6) * (fw + UiKit.Grid), y + (i / 6) * 34, fw, 30), "dio filter button",
                 kit.Icon(FilterIcons[i]), "", kit.CountryKeys);
+            UiKit.Choice(b);
             (h.CRN_P_DIO_M2_FilterButtons_IMGs[i], h.CRN_P_DIO_M2_FilterButtons_OUTs[i]) = (b.Body, b.Outline);
         }
         h.CRN_P_DIO_M2_FilterButtons_IMGs[0]!.Color = h.Col_dIL_selected;

@@ -24,6 +24,22 @@ public partial class GamePlayScr
 
     /// <summary>The number of tree buttons: fourteen lines of three levels.</summary>
     public const int CRN_P_GVM_M3_Tree_Buttons = 42;
+
+    /// <summary>How tree button <paramref name="p"/> is drawn: researched as done, being researched as busy, the one
+    /// on the card as chosen, and one not researched as usable while its prerequisite is researched, else greyed out.</summary>
+    public ButtonState CRN_P_GVM_M3_Look_Of(int p)
+    {
+        if (_UIScr_CRN is not { } ui || p < 0 || p >= ui.CRN_P_GVM_M3_Tree_IMGs.Length || ui.CRN_P_GVM_M3_Tree_IMGs[p] is not { } body)
+            return ButtonState.Plain;
+        return CRN_P_GVM_M3_State_Of(body.Color) switch
+        {
+            's' => ButtonState.Chosen,
+            '+' => ButtonState.Done,
+            '*' => ButtonState.Busy,
+            '-' => Country_Do_Check_IfTechnology_IsBlocked(Scene_Country_Currenting_ID, p / 3, p % 3) ? ButtonState.Disabled : ButtonState.Usable,
+            _ => ButtonState.Plain,
+        };
+    }
 }
 
 /// <summary>The Technologies tab's tree and card.</summary>

@@ -34,6 +34,7 @@ public sealed class GovernmentPanelBuilder : IPanelBuilder
         {
             var b = kit.LongButton(UiKit.Box(panel, "GVM_TitleButton " + t, new Vector2(0, 1), new Vector2(step - 4, ButtonH), new Vector2(M + t * step + 2, -M)),
                 "gvm title button", kit.Icon(Icons[t]), "", kit.CountryKeys);
+            UiKit.Choice(b);
             // an icon alone, centred
             if (b.Icon is { } icon)
             {

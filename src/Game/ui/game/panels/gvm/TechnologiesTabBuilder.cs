@@ -55,6 +55,8 @@ public sealed class TechnologiesTabBuilder : IPanelBuilder
                 b.Text.Bold = true;
                 b.Line!.GameObject.SetActive(false);
                 b.Body.Color = h.Col_Technology_Unresearched;
+                b.Look!.StateOf = () => h.CRN_P_GVM_M3_Look_Of(p);
+                b.Look.Tappable = true;
                 (ui.CRN_P_GVM_M3_Tree_OUTs[p], ui.CRN_P_GVM_M3_Tree_IMGs[p], ui.CRN_P_GVM_M3_Tree_TXTs[p], ui.CRN_P_GVM_M3_Tree_ICOs[p]) = (b.Outline, b.Body, b.Text, icon);
             }
         }

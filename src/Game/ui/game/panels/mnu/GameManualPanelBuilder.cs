@@ -42,6 +42,7 @@ public sealed class GameManualPanelBuilder : IPanelBuilder
             int k = t;
             var rect = UiKit.TopLeft(card, "MNU_P_Button " + t, UiKit.Margin, TitleH + UiKit.Margin + t * Row, ButtonW, ButtonH);
             var b = kit.LongButton(rect, "mnu button", kit.Icon(TopicIcons[t]), "");
+            UiKit.Choice(b);
             kit.Caption(b.Text!, texts => LanguageScr.Text_At(texts.MNU_P_Buttons_BTs, k));
             (h.MNU_P_Buttons_OUTs[t], h.MNU_P_Buttons_IMGs[t], h.MNU_P_Buttons_ICOs[t]) = (b.Outline, b.Body, b.Icon);
         }

@@ -68,6 +68,7 @@ public sealed class MiniMapsBuilder : IPanelBuilder
         {
             var b = kit.LongButton(UiKit.Box(map, "MPB_MapMode_Button " + i, new Vector2(0, 0), new Vector2(130, 30), new Vector2(M + i * 136, M)),
                 "mpb mapmode button", kit.Icon(modes[i].Icon), "", kit.CountryKeys);
+            UiKit.Choice(b);
             b.Text!.FontSize = UiKit.SmallSize;
             kit.Caption(b.Text, modes[i].Caption);
             (ui.MPB_MapMode_Buttons_IMGs[i], ui.MPB_MapMode_Buttons_OUTs[i]) = (b.Body, b.Outline);

@@ -220,10 +220,11 @@ public sealed class MainBarBuilder : IPanelBuilder
         var place = UiKit.Fill(root, "MUI_P_Turn_Buttons");
         h.MUI_P_Turn_Buttons = place.GameObject;
         var complete = UiKit.Box(place, "MUI_P_Button_Turn_Complete_GOB", new Vector2(1, 0), new Vector2(EndTurn, EndTurn), new Vector2(-20, 52));
-        kit.CircleButton(complete, "mui open trn p", kit.Icon("G_Ico_Play"));
+        // their key reads no outline: a press leaves none behind
+        kit.CircleButton(complete, "mui open trn p", kit.Icon("G_Ico_Play")).Button.SelectOutlineOnClick = false;
         h.MUI_P_Button_Turn_Complete_GOB = complete.GameObject;
         var next = UiKit.Box(place, "MUI_P_Button_Turn_Continue_GOB", new Vector2(1, 0), new Vector2(EndTurn, EndTurn), new Vector2(-20, 52));
-        kit.CircleButton(next, "mui open trn p", kit.Icon("G_Ico_Spectator"));
+        kit.CircleButton(next, "mui open trn p", kit.Icon("G_Ico_Spectator")).Button.SelectOutlineOnClick = false;
         next.GameObject.SetActive(false);
         h.MUI_P_Button_Turn_Continue_GOB = next.GameObject;
     }

@@ -36,6 +36,7 @@ public sealed class NewsPanelsBuilder : IPanelBuilder
             int filter = f;
             var b = kit.LongButton(GovernmentPanelBuilder.At(view, "NWL_P_Filter_Button " + f, M + f * (fw + UiKit.Grid), y, fw, FilterH),
                 "nwl title button", kit.Icon(icons[f]), "", kit.CountryKeys);
+            UiKit.Choice(b);
             b.Text!.FontSize = UiKit.SmallSize;
             UiKit.Shrink(b.Text);
             kit.Caption(b.Text, t => LanguageScr.Text_At(t.CRN_P_NWL_Titles_Ss, filter));

@@ -133,17 +133,25 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
         text.WordWrap = true;
         UiKit.Shrink(text, wrap: true);
         h.ORM_M1_Log_Offers_Txts_description[k] = text;
-        (Image, SelectionOutline, Label, Image?) Vote(string key, float x, string icon)
+        (KitButton, Label) Vote(string key, float x, string icon)
         {
             var b = kit.CubeButton(At(row, key, x, 42, 28, 28), key, kit.Icon(icon), kit.CountryKeys);
             var count = kit.Number(At(row, key + " count", x + 30, 42, 22, 28), TextSize.Small);
-            return (b.Body, b.Outline, count, b.Icon);
+            return (b, count);
         }
-        var up = Vote("orm vote up", w - 110, "G_Ico_Accept");
-        var down = Vote("orm vote down", w - 56, "G_Ico_Filter_Minus");
-        (h.ORM_M1_Log_Votes_Buttons_Up_IMGs[k], ui.ORM_M1_Log_Votes_Buttons_Up_OUTs[k], h.ORM_M1_Log_Votes_TXTs_Up[k]) = (up.Item1, up.Item2, up.Item3);
+        var (up, upCount) = Vote("orm vote up", w - 110, "G_Ico_Accept");
+        var (down, downCount) = Vote("orm vote down", w - 56, "G_Ico_Filter_Minus");
+        // the vote cast shows as chosen; both buttons selected (a country that is no member) show greyed out
+        ButtonState VoteState(KitButton b, KitButton other)
+        {
+            bool mine = Color.SameColor(b.Body.Color, h.Col_dIL_selected);
+            return !mine ? ButtonState.Plain : Color.SameColor(other.Body.Color, h.Col_dIL_selected) ? ButtonState.Disabled : ButtonState.Chosen;
+        }
+        up.Look!.StateOf = () => VoteState(up, down);
+        down.Look!.StateOf = () => VoteState(down, up);
+        (h.ORM_M1_Log_Votes_Buttons_Up_IMGs[k], ui.ORM_M1_Log_Votes_Buttons_Up_OUTs[k], h.ORM_M1_Log_Votes_TXTs_Up[k]) = (up.Body, up.Outline, upCount);
         (h.ORM_M1_Log_Votes_Buttons_Down_IMGs[k], ui.ORM_M1_Log_Votes_Buttons_Down_OUTs[k], h.ORM_M1_Log_Votes_TXTs_Down[k], h.ORM_M1_Log_Votes_Buttons_Down_ICOs[k])
-            = (down.Item1, down.Item2, down.Item3, down.Item4);
+            = (down.Body, down.Outline, downCount, down.Icon);
         h.ORM_M1_Log_Offers_GOBs[k] = row.GameObject;
         row.GameObject.SetActive(false);
     }
@@ -163,6 +171,7 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
         for (int p = 0; p < 3; p++)
         {
             var b = kit.CubeButton(At(pop, "ORM_M1_OffersList_Title_Button " + p, M + p * (pw + M), StripH + M, pw, 28), "orm m1 title button", kit.Icon(icons[p]), kit.CountryKeys);
+            UiKit.Choice(b);
             (ui.ORM_M1_OffersList_Title_Buttons_IMGs[p], ui.ORM_M1_OffersList_Title_Buttons_OUTs[p]) = (b.Body, b.Outline);
         }
         float y = StripH + M + 36;
