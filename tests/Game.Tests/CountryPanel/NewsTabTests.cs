@@ -49,10 +49,16 @@ public class NewsTabTests
         h.Press(h._UIScr_CRN!.NWL_P_Filter_Buttons_OUTs, 3, "nwl title button");
         Assert.Empty(Shown(h));
         Assert.Equal(0, h._UIScr_CRN.NWL_P_News_Buttons_Content!.SizeDelta.Y);
+        var empty = h._UIScr_CRN.NWL_P_News_Empty_TXT!;
+        Assert.True(empty.GameObject.ActiveSelf);
+        Assert.Equal("No news yet", empty.Text);
         h.Press(h.CRN_P_MTB_Buttons_OUTs, 0, "mtb");
         h.Press(h.CRN_P_MTB_Buttons_OUTs, 1, "mtb");
         Assert.Equal(3, h.NWL_P_Filter_Selected);
         Assert.Empty(Shown(h));
+        // a filter with news says nothing of an empty list
+        h.Press(h._UIScr_CRN.NWL_P_Filter_Buttons_OUTs, 0, "nwl title button");
+        Assert.False(empty.GameObject.ActiveSelf);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Engine.UI;
 
 namespace Sovereign.Game.Tests.EventPanel;
 
@@ -96,7 +97,6 @@ public class ConfirmationPatternTests
     // issue key, kind → buttons, panel height and y, layout
     public static TheoryData<string, string, string[], float, float> Openings => new()
     {
-        { "mui turn complete", "confirmation", ["Yes", "No"], 371.01f, 28.996f },
         { "chp no technology", "information", ["Accept", "Go to the technologies"], 371.01f, 28.996f },
         { "colonise", "event", ["Colonise the region", "Move army to the region only", "Cancel"], 403.01f, 12.999f },
         { "unknown issue", "event", ["Close"], 339f, 44.99899f },
@@ -114,6 +114,31 @@ public class ConfirmationPatternTests
         Assert.Equal(339f / 2 + 44.99899f, size.Height / 2 + size.Y, 2);
         Assert.False(h.MUI_P_MainPanel_Buttons!.ActiveSelf);
         Assert.True(h.MUI_P_MainPanel_BG!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_question_is_as_high_as_its_text_with_its_top_kept_and_its_answers_moved_up_under_the_text()
+    {
+        var h = EventPanelHolder.Make();
+        h.EVE_P_Do_Ask("mui turn complete", "confirmation");
+        Assert.Equal(["Yes", "No"], h.Buttons());
+        var size = h.Size();
+        Assert.True(size.Height < 371.01f - 40, $"{size}");
+        Assert.Equal(339f / 2 + 44.99899f, size.Height / 2 + size.Y, 2);
+        // the answers stay inside the card, below the question's text
+        var text = h.EVE_P_M_TextedEve_Txt_3!;
+        float bottom = size.Y - size.Height / 2;
+        for (int k = 0; k < 2; k++)
+        {
+            var b = h.EVE_P_Buttons_GOBs[k]!.GetComponent<UIRect>()!;
+            Assert.True(b.AnchoredPosition.Y - b.SizeDelta.Y > bottom, $"button {k} inside the card");
+        }
+        Assert.True(text.Rect.Size.Y >= text.PreferredSize.Y - 1, "the text has the room it needs");
+
+        // the next panel at the sizes of its buttons, its answers where they were built
+        h.MUI_P_TapOn_Buttons("eve open/close");
+        h.EVE_P_Do_Ask("chp no technology", "information");
+        Assert.Equal((371.01f, 28.996f), h.Size());
     }
 
     [Fact]

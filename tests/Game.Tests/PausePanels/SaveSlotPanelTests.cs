@@ -168,6 +168,8 @@ public sealed class SaveSlotPanelTests : IDisposable
         SaveInto(6);
         _w.Choose(H.DAT_P_Slots_Delete_OUTs, 6, "dat button delete");
         Assert.Equal(("dat button delete", 6), (H.EVE_P_Issue_Type, H.EVE_P_Issue_ID));
+        // the question names the slot and the turn of its save
+        Assert.EndsWith("\n\n<b>Slot 6</b>  ·  Turn " + Prefs.GetInt("DAT_P_Slot_Turn_6"), H.EVE_P_M_TextedEve_Txt_3!.Text, StringComparison.Ordinal);
         Assert.True(File.Exists(World.SavePath(6)));
         _w.Tap("eve button a");
         Assert.False(File.Exists(World.SavePath(6)));

@@ -147,9 +147,19 @@ public partial class MainMenuScr
             "ngm map rp scenario official" or "ngm map rp scenario unofficial" => new EVE_P_Layout(Sub(2), "", "", Phrase(2), [yes, cancel]),
             "ngm map lp map" => new EVE_P_Layout(Sub(10), "", "", Phrase(10), [yes, cancel]),
             "ngm scenario delete" => new EVE_P_Layout(Sub(3), "", "", Phrase(3), [yes, no]),
-            "dat button load" => new EVE_P_Layout(Sub(4), "", "", Phrase(4), [yes, no]),
+            "dat button load" => new EVE_P_Layout(Sub(4), "", "", Phrase(4) + EVE_P_Slot_Named(EVE_P_Issue_ID), [yes, no]),
             _ => null,
         };
+    }
+
+    /// <summary>The slot a question acts on, on a line of its own after it: its caption and the turn of its save
+    /// ("Slot 3 · Turn 12").</summary>
+    private string EVE_P_Slot_Named(int slot)
+    {
+        if (slot < 0 || slot >= T_DAT_P_Buttons_Slots_BTs.Length) return "";
+        var summary = SaveSlotSummary.Read(Manager.Preferences, slot);
+        string turn = summary.HoldsSave ? "  ·  " + T_DAT_P_Slots_Turn_Word_S + " " + summary.Turn.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+        return "\n\n<b>" + T_DAT_P_Buttons_Slots_BTs[slot] + "</b>" + turn;
     }
 
     /// <summary>"eve button a": the accept of the pending issue.</summary>

@@ -73,6 +73,7 @@ public partial class GamePlayScr
             shown++;
         }
         NWL_P_Do_Size(shown * NWL_P_Row);
+        ui.NWL_P_News_Empty_TXT?.GameObject.SetActive(shown == 0);
     }
 
     private void NWL_P_Do_Size(float height)

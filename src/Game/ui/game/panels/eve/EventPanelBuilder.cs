@@ -71,7 +71,8 @@ public sealed class EventPanelBuilder : IPanelBuilder
 
         h.EVE_P_Do_Arrange_Look = () =>
         {
-            Stack([h.EVE_P_M_TextedEve_Txt_1, h.EVE_P_M_TextedEve_Txt_2, h.EVE_P_M_TextedEve_Txt_3], AreaH);
+            float used = Stack([h.EVE_P_M_TextedEve_Txt_1, h.EVE_P_M_TextedEve_Txt_2, h.EVE_P_M_TextedEve_Txt_3], AreaH);
+            FitQuestion(h, h.EVE_P_Fits_Its_Text && text.GameObject.ActiveSelf ? Math.Max(0, AreaH - used - 2 * UiKit.Margin) : 0);
             Stack([h.EVE_P_M_ImagedEve_Txt_1, h.EVE_P_M_ImagedEve_Txt_2, h.EVE_P_M_ImagedEve_Txt_3], AreaH);
             FitContent(offer, h);
         };
@@ -236,7 +237,25 @@ public sealed class EventPanelBuilder : IPanelBuilder
 
     /// <summary>Stacks the texts of a layout from the top, each as high as it needs; an empty one takes no room. When
     /// they need more than the area, the last one shrinks its letters to fit what is left.</summary>
-    private static void Stack(Label?[] labels, float height)
+    // a question of fixed texts is as high as its text needs: the card loses the slack under the text from its
+    // bottom and the answer buttons move up with it (from the sizes the panel's code sets, so it can run again)
+    private static void FitQuestion(GamePlayScr h, float slack)
+    {
+        for (int k = 0; k < h.EVE_P_Buttons_GOBs.Length; k++)
+            if (h.EVE_P_Buttons_GOBs[k]?.GetComponent<UIRect>() is { } rect)
+                rect.AnchoredPosition = new Vector2(0, AreaBottom - UiKit.Grid - k * ButtonStep + slack);
+        if (slack <= 0 || h.EVE_P_Buttons_Offered < 1) return;
+        var (height, y) = GamePlayScr.EVE_P_Sizes[Math.Min(h.EVE_P_Buttons_Offered, GamePlayScr.EVE_P_Sizes.Length) - 1];
+        foreach (var rect in (UIRect?[])[h.EVE_P_Effects_Bloom_RCT, h.EVE_P_Effects_Grad_RCT])
+        {
+            if (rect == null) continue;
+            rect.SizeDelta = new Vector2(Width, height - slack);
+            rect.GameObject.Transform.LocalPosition = new Vector3(0, y + slack / 2, 0);
+        }
+    }
+
+    // the texts one under the other, each as high as it needs; returns the height they take
+    private static float Stack(Label?[] labels, float height)
     {
         float y = 0;
         Label? last = null;
@@ -258,6 +277,7 @@ public sealed class EventPanelBuilder : IPanelBuilder
             rect.SizeDelta = new Vector2(rect.SizeDelta.X, Math.Max(UiKit.RowHeight, height - top));
             last.AutoSize = true;
         }
+        return y - (last != null ? UiKit.Margin : 0);
     }
 
     // the boxes stand one under the other below the last row shown, each in a row of its own, whatever place the

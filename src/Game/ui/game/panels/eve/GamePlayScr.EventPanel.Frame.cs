@@ -55,6 +55,10 @@ public partial class GamePlayScr
         }
     }
 
+    /// <summary>The open panel asks a question in its text layout at the sizes of its buttons: its card is then only as
+    /// high as its text needs (the look lays it out).</summary>
+    public bool EVE_P_Fits_Its_Text;
+
     /// <summary>Opens the panel for the pending issue.</summary>
     public void EVE_P_Do_Open()
     {
@@ -75,8 +79,10 @@ public partial class GamePlayScr
         EVE_P_Do_Hide_Layouts();
         EVE_P_Do_Reset_Buttons();
 
-        if (EVE_P_Do_Compose(EVE_P_Issue_Type) is { } height) EVE_P_Do_Size_Panel(EVE_P_Buttons_Offered, height);
+        var composed = EVE_P_Do_Compose(EVE_P_Issue_Type);
+        if (composed is { } height) EVE_P_Do_Size_Panel(EVE_P_Buttons_Offered, height);
         else EVE_P_Do_Size_Panel(EVE_P_Buttons_Offered);
+        EVE_P_Fits_Its_Text = composed == null && EVE_P_Issue_If_Is_Event_Confirmation_Offer_Information == "confirmation";
 
         // a panel without an answer would hold the player: it gets a button that closes it
         if (EVE_P_Buttons_Offered == 0)

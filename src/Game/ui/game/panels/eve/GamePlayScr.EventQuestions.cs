@@ -38,6 +38,20 @@ public partial class GamePlayScr
         ["eve remove all"] = (EveHide.None, 49, 58),
     };
 
+    /// <summary>What a question of the save-slot panel acts on, on a line of its own after the question: the slot's
+    /// caption and, for a slot that holds a save, its turn ("Slot 3 · Turn 12"); nothing for another question.</summary>
+    private string EVE_P_Slot_Named(string issue)
+    {
+        if (!issue.StartsWith("dat button ", StringComparison.Ordinal)) return "";
+        int slot = EVE_P_Issue_ID;
+        string name = Text_At(_LanguageScr.DAT_P_Buttons_Slots_BTs, slot);
+        if (name.Length == 0) return "";
+        string turn = Map_Preferences is { } prefs && SaveSlotSummary.Read(prefs, slot) is { HoldsSave: true } summary
+            ? "  ·  " + _LanguageScr.DAT_P_Slots_Turn_Word_S + " " + summary.Turn.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            : "";
+        return "\n\n<b>" + name + "</b>" + turn;
+    }
+
     /// <summary>The bloom rectangle's own height for the talks at a border.</summary>
     public const float EVE_P_Talk_Bloom_Height = 403.011f;
 
@@ -57,7 +71,7 @@ public partial class GamePlayScr
         if (EVE_P_Plain_Questions.TryGetValue(issue, out var plain))
         {
             EVE_P_Do_Hide_For_Question(plain.Hide);
-            EVE_P_Do_Show_Text_Layout(Sub(plain.SubTitle), "", "", Body(plain.Body));
+            EVE_P_Do_Show_Text_Layout(Sub(plain.SubTitle), "", "", Body(plain.Body) + EVE_P_Slot_Named(issue));
             EVE_P_Do_Offer_Buttons(EveButtons.YesNo);
             return null;
         }

@@ -67,6 +67,8 @@ public partial class UIStorage_CRN_Scr
     public Image?[] NWL_P_Filter_Buttons_IMGs = [];
     public Label? NWL_P_Filter_Selected_Txt;
     public UIRect? NWL_P_News_Buttons_Content;
+    /// <summary>"No news yet", in the list's place while the chosen filter admits nothing.</summary>
+    public Label? NWL_P_News_Empty_TXT;
     public SelectionOutline?[] NWL_P_News_OUTs = new SelectionOutline?[GamePlayScr.Capacity_News];
     public Image?[] NWL_P_News_IMGs = new Image?[GamePlayScr.Capacity_News];
     public GameObject? NWM_P_flag_A_GOB, NWM_P_flag_B_GOB;
