@@ -75,6 +75,8 @@ public partial class GamePlayScr
             TRN_P_WhoIs_Next = Scene_Country_Currenting_ID = Scene_Diplomacy_SelectedCountry_A_ID_Currenting = c;
             bool alive = c < Ctrs_isAlive.Length && Ctrs_isAlive[c];
             if (alive) Country_Do_TurnStart_Upkeep(c);
+            // a watched game stops nowhere by itself: its main bar follows the country whose turn runs
+            if (alive && Scene_GameMode_ID == 1) MUI_P_Do_Write_MainBar(c);
 
             switch (TRN_P_Do_Check_Stop(c))
             {
@@ -101,6 +103,11 @@ public partial class GamePlayScr
             p = c;
         }
     }
+
+    /// <summary>The turn of country <paramref name="c"/> is a player's: it is a living country that a player leads. No
+    /// turn of a watched game is, nor any once every player has lost.</summary>
+    public bool Game_Is_Players_Turn(int c) =>
+        c >= 0 && c < Ctrs_isPlayer.Length && c < Ctrs_isAlive.Length && Ctrs_isPlayer[c] && Ctrs_isAlive[c];
 
     /// <summary>The wrap to a new turn: the turn number, the turns since the last war and every living country's
     /// turns in war or peace grow by one, and the news of four turns ago is removed.</summary>

@@ -135,6 +135,8 @@ public partial class GamePlayScr
         MUI_P_MainPanel_BG?.SetActive(true);
         ACT_P_Menu(3)?.SetActive(true);
         Text(ACT_P_M3_Title_TXT, t.Other_Turn_S + Scene_Turn_ID.ToString(Culture.EnUs));
+        // a watched game's turn is nobody's: its summary names the spectator mode, not "Your turn"
+        Text(ACT_P_M3_SubTitle_TXT, Game_Is_Players_Turn(c) ? t.ACT_P_M3_SubTitle_T : LanguageScr.Text_At(t.ARC_P_Buttons_Functions_BTs, 0));
         Text(ACT_P_M3_Note_Txt, LanguageScr.Text_At(t.ACT_P_M3_Notes_Ss, issue == "game loaded" ? 0 : 1));
         if (ACT_P_M3_Country_Flag != null) ACT_P_M3_Country_Flag.Sprite = At(UUI_Country_CB_A_FLGs, c)?.Sprite ?? Flag_Do_Return(At(Ctrs_ID_Of_Flag, c));
         Text(ACT_P_M3_Country_Name, ACT_P_Country_Name(c));

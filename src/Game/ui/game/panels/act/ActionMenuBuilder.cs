@@ -151,7 +151,7 @@ public sealed partial class ActionMenuBuilder : IPanelBuilder
         var card = Card(kit, main, "ACT_P_M3", W, H);
         h.ACT_P_M3_Title_TXT = Title(kit, card, kit.Icon("G_Ico_Event")).Text;
         var top = TitleH + M;
-        Strip(kit, At(card, "SubTitle", M, top, W - 2 * M, 26), t => t.ACT_P_M3_SubTitle_T);
+        h.ACT_P_M3_SubTitle_TXT = Strip(kit, At(card, "SubTitle", M, top, W - 2 * M, 26), t => t.ACT_P_M3_SubTitle_T).Text;
         top += 26 + M;
         var flag = At(card, "ACT_P_M3_Country_Flag", M + 4, top, 90, 60);
         kit.SubPanel(UiKit.Fill(flag, "Frame", -2));

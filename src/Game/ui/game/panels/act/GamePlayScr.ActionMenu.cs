@@ -37,6 +37,9 @@ public partial class GamePlayScr
 public partial class GamePlayScr
 {
     public Label? ACT_P_M3_Title_TXT, ACT_P_M3_Note_Txt, ACT_P_M3_Country_Name;
+    /// <summary>The turn summary's subtitle: "Your turn", or, when the country whose turn it is leads no player, the
+    /// name of the spectator mode.</summary>
+    public Label? ACT_P_M3_SubTitle_TXT;
     public Image? ACT_P_M3_Country_Flag;
 
     /// <summary>The subtitle and the band whose colour tells the outcome; the note, flag and name of the country.</summary>
