@@ -40,27 +40,68 @@ public class MenuSaveSlotTests
         Assert.Empty(opened);
     }
 
+    /// <summary>A tap on a card chooses it and nothing more; the accept button asks, then loads the chosen slot.</summary>
     [Fact]
-    public void A_saved_slot_is_confirmed_then_handed_over_to_its_maps_screen()
+    public void A_saved_slot_is_chosen_by_a_tap_confirmed_then_handed_over_to_its_maps_screen()
     {
         using var w = World(out var opened);
-        w.Prefs.SetInt("DAT_P_Slot_Country_1", 7);
-        w.Prefs.SetInt("DAT_P_Slot_Map_1", 2);
-        w.WriteFile("saves/Save_1.kd", new Data_Game());
+        foreach (int slot in new[] { 1, 2 })
+        {
+            w.Prefs.SetInt("DAT_P_Slot_Country_" + slot, 7);
+            w.Prefs.SetInt("DAT_P_Slot_Map_" + slot, slot + 1);
+            w.WriteFile($"saves/Save_{slot}.kd", new Data_Game());
+        }
         var m = w.Open();
-        w.Tap("mmn button load game");
-        w.Tap(m.DAT_P_Slots_OUTs, 1, "dat button slot");
+        Press(w, m, "mmn button load game");
+        Card(w, m, 2);
+        Card(w, m, 1);
+        Assert.Equal([false, true, false], m.DAT_P_Slots_OUTs[..3].Select(o => o!.Enabled));
+        Assert.Equal((true, false), (m.DAT_P_Main!.ActiveSelf, m.EVE_P_Main!.ActiveSelf));
+        Press(w, m, "dat button slot");   // Accept
         Assert.Equal(("dat button load", 1), (m.EVE_P_Issue_Type, m.EVE_P_Issue_ID));
         Assert.False(m.DAT_P_Main!.ActiveSelf);
-        w.Tap("eve button b");
+        Press(w, m, "eve button b");
         Assert.Equal((true, false), (m.DAT_P_Main.ActiveSelf, m.EVE_P_Main!.ActiveSelf));
 
-        w.Tap(m.DAT_P_Slots_OUTs, 1, "dat button slot");
-        m.MUI_P_TapOn_Buttons("eve button a");
+        Card(w, m, 1);
+        Press(w, m, "dat button slot");
+        Press(w, m, "eve button a");
         Assert.True(m.LOA_P_Main!.ActiveSelf);
         Assert.Equal((1, "-", GameInfo.BundleCode), (w.Prefs.GetInt("SlotForLoad"), w.Prefs.GetString("IsTutorial"), w.Prefs.GetInt("BundleCode")));
         Assert.True(w.Scenes.StepUntil(() => opened.Count > 0, 20, MenuWorld.Dt));
         Assert.Equal([3], opened);
+    }
+
+    [Fact]
+    public void The_close_button_of_the_load_panel_gives_the_menu_back_with_no_slot_chosen()
+    {
+        using var w = World(out var opened);
+        var m = w.Open();
+        Press(w, m, "mmn button load game");
+        Card(w, m, 3);
+        var close = m.DAT_P_Main!.GetComponentsInChildren<Engine.UI.Button>().Single(b => b.Key == "dat open/close");
+        Assert.Equal("Close", close.GameObject.Name);   // the title's own button, not the accept button
+        Press(w, m, "dat open/close");
+        Assert.False(m.DAT_P_Main!.ActiveSelf);
+        Assert.True(m.MUI_P_MainPanel_MenuButtons!.ActiveSelf);
+        Press(w, m, "mmn button load game");
+        Assert.All(m.DAT_P_Slots_OUTs, o => Assert.False(o!.Enabled));
+        Assert.Empty(opened);
+    }
+
+    // a tap on the shown button of the key, as the player makes it
+    private static void Press(MenuWorld w, MainMenuScr m, string key)
+    {
+        var button = m.Scene!.Root.GetComponentsInChildren<Engine.UI.Button>().FirstOrDefault(b => b.Key == key && b.GameObject.ActiveInHierarchy);
+        Assert.True(button?.Click(), $"no shown button of \"{key}\" acts");
+        w.Scenes.StepFrames(4, MenuWorld.Dt);
+    }
+
+    // a tap on the card of a slot
+    private static void Card(MenuWorld w, MainMenuScr m, int slot)
+    {
+        Assert.True(m.DAT_P_Slots_OUTs[slot]!.GameObject.GetComponent<Engine.UI.Button>()!.Click());
+        w.Scenes.StepFrames(4, MenuWorld.Dt);
     }
 
     [Theory]

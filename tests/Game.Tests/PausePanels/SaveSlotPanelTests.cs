@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Engine.UI;
 using Sovereign.Game.Tests.Interface;
 using Sovereign.Game.Tests.Lifecycle;
 
@@ -26,8 +27,29 @@ public sealed class SaveSlotPanelTests : IDisposable
 
     private void SaveInto(int slot, params string[] answers)
     {
-        _w.Choose(H.DAT_P_Slots_OUTs, slot, "dat button slot", 6);
+        Accept(slot);
         foreach (var answer in answers) _w.Tap(answer, 6);
+    }
+
+    // a tap on the card of the slot, then on the accept button
+    private void Accept(int slot)
+    {
+        Card(slot);
+        Press("dat button slot");
+    }
+
+    private void Card(int slot)
+    {
+        Assert.True(H.DAT_P_Slots_OUTs[slot]!.GameObject.GetComponent<Button>()!.Click());
+        _w.Frames(2);
+    }
+
+    // a tap on the shown button of the key, as the player makes it
+    private void Press(string key)
+    {
+        var button = H.Scene!.Root.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Key == key && b.GameObject.ActiveInHierarchy);
+        Assert.True(button?.Click(), $"no shown button of \"{key}\" acts");
+        _w.Frames(6);
     }
 
     private bool Used(int slot) => H.DAT_P_Slots_Circle_GOBs[slot]!.ActiveSelf;
@@ -92,6 +114,36 @@ public sealed class SaveSlotPanelTests : IDisposable
         Assert.False(H.MUI_P_MainPanel_Wait!.ActiveSelf);
     }
 
+    /// <summary>A tap on a card only chooses it; the accept button acts on the chosen card; the title's close button
+    /// gives the pause panel back, and the panel opens again with no card chosen.</summary>
+    [Theory]
+    [InlineData("save")]
+    [InlineData("load")]
+    public void A_tap_on_a_card_chooses_it_the_accept_button_acts_on_it_and_the_close_button_closes(string mode)
+    {
+        Open("save");
+        SaveInto(1);
+        Press("dat open/close");
+        Press(mode == "save" ? "pau main button data save" : "pau main button data load");
+        Card(3);
+        Card(1);
+        Assert.Equal([false, true, false, false], H.DAT_P_Slots_OUTs[..4].Select(o => o!.Enabled));
+        Assert.False(H.EVE_P_Main_IsShown);
+        Assert.False(File.Exists(World.SavePath(3)));
+
+        Press("dat button slot");
+        Assert.Equal((mode == "save" ? "dat button overwrite" : "dat button load", 1), (H.EVE_P_Issue_Type, H.EVE_P_Issue_ID));
+        _w.Tap("eve button b");
+        Card(2);
+        var close = H.DAT_P_Main!.GetComponentsInChildren<Button>().Single(b => b.Key == "dat open/close");
+        Assert.Equal("Close", close.GameObject.Name);   // the title's own button, not the accept button
+        Press("dat open/close");
+        Assert.True(H.PAU_P_Main!.ActiveSelf);
+        Assert.False(H.DAT_P_Main.ActiveSelf);
+        Press("pau main button data load");
+        Assert.All(H.DAT_P_Slots_OUTs, o => Assert.False(o!.Enabled));
+    }
+
     [Fact]
     public void A_save_is_loaded_after_asking_and_the_game_comes_back_as_it_was_saved()
     {
@@ -104,7 +156,7 @@ public sealed class SaveSlotPanelTests : IDisposable
         _w.Tap("dat open/close");
         _w.Tap("pau main button data load");
 
-        _w.Choose(H.DAT_P_Slots_OUTs, 1, "dat button slot");
+        Accept(1);
         Assert.Equal("dat button load", H.EVE_P_Issue_Type);
         _w.Tap("eve button a");
         Assert.True(World.Scenes.StepUntil(() => H.Scene_GameIsLoaded && !H.MUI_P_MainPanel_Wait!.ActiveSelf, 200, 0.2f), "the load never ended");
@@ -136,7 +188,7 @@ public sealed class SaveSlotPanelTests : IDisposable
         H.DAT_P_Do_Show_Slots();
         var before = World.Snapshot();
         Open("load");
-        _w.Choose(H.DAT_P_Slots_OUTs, 4, "dat button slot");
+        Accept(4);
         if (H.EVE_P_Main_IsShown) _w.Tap("eve button a", 10);
         Assert.Equal(H._LanguageScr.Warnings_Ss[warning], Banner);
         Assert.Equal(before, World.Snapshot());
@@ -154,7 +206,7 @@ public sealed class SaveSlotPanelTests : IDisposable
         H.Data_Do_Write_SaveSlotSummary(5, H.Scene_Country_Currenting_ID);
         H.DAT_P_Do_Show_Slots();
         Open("load");
-        _w.Choose(H.DAT_P_Slots_OUTs, 5, "dat button slot");
+        Accept(5);
         H.MUI_P_TapOn_Buttons("eve button a");
         Assert.True(H.LOA_P_Main!.ActiveSelf);
         Assert.Equal((5, "-", "-"), (Prefs.GetInt(GamePlayScr.Pref_SlotForLoad), Prefs.GetString(GamePlayScr.Pref_IsTutorial), Prefs.GetString("IsNewGame")));

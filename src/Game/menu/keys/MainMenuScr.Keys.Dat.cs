@@ -17,6 +17,7 @@ public partial class MainMenuScr
                 MUI_P_MainPanel_BG?.SetActive(!open);
                 MUI_P_MainPanel_MenuButtons?.SetActive(open);
                 DAT_P_Main?.SetActive(!open);
+                if (!open) SaveSlotCards.Unchoose(DAT_P_Slots_OUTs);
                 break;
             case "dat button slot":
                 var slot = DAT_P_Do_Slot(run);

@@ -1,10 +1,11 @@
 using Sovereign.Engine;
+using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
 /// <summary>The menu's load-game panel in the gallery: with every slot empty, with four saved games (the autosave and
-/// three slots, of France, Poland, Sweden and Italy at their turns), the question before a slot is loaded, and an
-/// imported file refused with its warning.</summary>
+/// three slots, of France, Poland, Sweden and Italy at their turns), one of them chosen by a tap, the question before
+/// a slot is loaded, and an imported file refused with its warning.</summary>
 public sealed class MenuSaveSlotsGallery : IGalleryPanel
 {
     public string Screen => "menu";
@@ -23,6 +24,7 @@ public sealed class MenuSaveSlotsGallery : IGalleryPanel
     [
         Gallery.MenuKeys("empty", "mmn button load game"),
         Gallery.MenuDo("filled", Fill),
+        Gallery.MenuDo("chosen", m => m.DAT_P_Slots_OUTs[1]!.GameObject.GetComponent<Button>()!.Click()),
         Gallery.MenuDo("load-question", m =>
         {
             Directory.CreateDirectory(m.Scene_SavePath_For_Saves);

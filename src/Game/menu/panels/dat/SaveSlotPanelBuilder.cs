@@ -5,9 +5,9 @@ using Sovereign.Engine.UI;
 namespace Sovereign.Game;
 
 /// <summary>The load-game panel: the save-slot cards of the game screen's panel (slot 0 the autosave), each showing the
-/// flag and turn of its save on a circle over its country's colour, with the accept button that closes the panel and
-/// the button that imports a save file; and the loading panel shown while a game screen opens: the map's picture with
-/// a progress bar and its percentage.</summary>
+/// flag and turn of its save on a circle over its country's colour (a tap chooses one), with the accept button that
+/// loads the chosen slot, the button that imports a save file and the close button; and the loading panel shown while
+/// a game screen opens: the map's picture with a progress bar and its percentage.</summary>
 public sealed class SaveSlotPanelBuilder : IPanelBuilder
 {
     public string Screen => "menu";
@@ -35,6 +35,7 @@ public sealed class SaveSlotPanelBuilder : IPanelBuilder
         kit.Caption(panel.Accept.Text!, () => m.T_DAT_P_Buttons_Major_BTs[0]);
         kit.Caption(panel.File.Text!, () => m.T_DAT_P_Buttons_Major_BTs[1]);
         kit.Habits.Close(main.GameObject, "dat open/close", Layer);
+        kit.Habits.Accept(main.GameObject, panel.Accept.Button, Layer);
         m.DAT_P_Main = main.GameObject;
         main.GameObject.SetActive(false);
         BuildLoading(kit);

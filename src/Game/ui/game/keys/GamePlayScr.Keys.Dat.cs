@@ -40,7 +40,7 @@ public partial class GamePlayScr
     }
 
     /// <summary>"dat open/close": the panel takes the pause panel's place or gives it back; opening sets the title,
-    /// the two large buttons and the cards for saving or for loading.</summary>
+    /// the two large buttons and the cards for saving or for loading, none of them chosen.</summary>
     private void DAT_P_Do_Open_Or_Close()
     {
         if (DAT_P_Main is { ActiveSelf: true })
@@ -59,6 +59,7 @@ public partial class GamePlayScr
         if (At(major, 0) is { } accept) accept.Text = LanguageScr.Text_At(texts.CommodWords_Ss, 2);
         if (At(major, 1) is { } file) file.Text = LanguageScr.Text_At(texts.DAT_P_FileExportImport_Ss, save ? 0 : 1);
         if (_UIScr_MUI?.DAT_P_File_ICO is { } fileIcon) fileIcon.Sprite = save ? G_Ico_Data_Save : G_Ico_Data_Load;
+        SaveSlotCards.Unchoose(DAT_P_Slots_OUTs);
         for (int i = 0; i < DAT_P_Slots_OUTs.Length; i++)
         {
             At(DAT_P_Slots_Delete_GOBs, i)?.SetActive(false);

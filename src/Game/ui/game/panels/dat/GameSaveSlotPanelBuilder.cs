@@ -6,8 +6,9 @@ namespace Sovereign.Game;
 
 /// <summary>Builds the save-slot panel of the game screen: a card with one tile per save slot in two rows of four (the
 /// autosave first), each tile tinted with the colour of the country saved there and showing its flag and turn on a
-/// circle, a plus when empty (in save mode) and a delete button when used; under them the accept button and the file
-/// button (export or import). Esc gives the pause panel back.</summary>
+/// circle, a plus when empty (in save mode) and a delete button when used; a tap on a tile chooses it, and the accept
+/// button under them saves into or loads the chosen slot, beside the file button (export or import). The close button
+/// of the title, like Esc, gives the pause panel back.</summary>
 public sealed class GameSaveSlotPanelBuilder : IPanelBuilder
 {
     public UiLayer Layer => UiLayer.Panel;
@@ -38,6 +39,7 @@ public sealed class GameSaveSlotPanelBuilder : IPanelBuilder
         mui.DAT_P_Buttons_Major_TXts = [panel.Accept.Text, panel.File.Text];
         mui.DAT_P_File_ICO = panel.File.Icon;
         kit.Habits.Close(main.GameObject, "dat open/close", Layer);
+        kit.Habits.Accept(main.GameObject, panel.Accept.Button, Layer);
         main.GameObject.SetActive(false);
     }
 }

@@ -6,14 +6,15 @@ using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
-/// <summary>One card of a save-slot panel: the tinted body (the slot's button), its caption, the circle with the flag
-/// and turn of the save, and, where the panel saves and deletes, the plus of an empty card and the delete button.</summary>
-public sealed record SaveSlotCard(SelectionOutline Outline, Image Body, Label Caption, GameObject Circle, Image Flag, Label Turn,
+/// <summary>One card of a save-slot panel: the tinted body (the slot's button: a tap chooses the slot), its caption, the
+/// circle with the flag and turn of the save, and, where the panel saves and deletes, the plus of an empty card and the
+/// delete button.</summary>
+public sealed record SaveSlotCard(Button Button, SelectionOutline Outline, Image Body, Label Caption, GameObject Circle, Image Flag, Label Turn,
     Label TurnWord, GameObject? Plus, GameObject? Delete, SelectionOutline? DeleteOutline);
 
-/// <summary>A save-slot panel's card: its title, the slot cards, and under them the accept button and the file button
-/// (export or import).</summary>
-public sealed record SaveSlotPanel(UIRect Card, KitTitle Title, SaveSlotCard[] Cards, KitButton Accept, KitButton File);
+/// <summary>A save-slot panel's card: its title with the close button, the slot cards, and under them the accept button
+/// and the file button (export or import).</summary>
+public sealed record SaveSlotPanel(UIRect Card, KitTitle Title, SaveSlotCard[] Cards, KitButton Accept, KitButton File, KitButton Close);
 
 /// <summary>The save-slot cards that the game screen's panel and the menu's load panel share: laid out in two rows of
 /// four (the autosave first) on one card with the panel's two large buttons, built from the kit, and painted from the
@@ -30,31 +31,51 @@ public static class SaveSlotCards
     public const float Width = GridWidth + 2 * Gap, Height = TitleH + Gap + GridHeight + 2 * Gap + ButtonH + Gap;
 
     /// <summary>The panel's card centred in <paramref name="parent"/> (moved by <paramref name="offset"/>): a title
-    /// plate, one card per slot, the accept button ("dat open/close") and the file button ("dat button file"). Taps on
-    /// the card do not reach what lies behind it.</summary>
+    /// plate with the close button ("dat open/close"), one card per slot (a tap chooses it), the accept button that
+    /// saves into or loads the chosen slot ("dat button slot") and the file button ("dat button file"). Taps on the card
+    /// do not reach what lies behind it.</summary>
     public static SaveSlotPanel BuildPanel(UiKit kit, UIRect parent, Vector2 offset, Sprite? titleIcon, Color built, Sprite? whiteFlag, bool edits)
     {
         var card = UiKit.Box(parent, "Card", new Vector2(0.5f, 0.5f), new Vector2(Width, Height), offset);
         kit.MainPanel(card).RaycastTarget = true;
         card.GameObject.AddComponent(new Button());
         var title = kit.TitlePlate(UiKit.TopLeft(card, "Title", 0, 0, Width, TitleH), titleIcon, "");
+        var close = kit.CubeButton(UiKit.Box(title.Rect, "Close", new Vector2(1, 0.5f), new Vector2(30, 30), new Vector2(-6, 0)), "dat open/close", kit.Icon("G_Ico_Close"));
         var cards = new SaveSlotCard[Slots];
         for (int i = 0; i < Slots; i++) cards[i] = Build(kit, card, i, Gap, TitleH + Gap, built, whiteFlag, edits);
+        var outlines = cards.Select(c => c.Outline).ToArray();
+        foreach (var c in cards) c.Button.Clicked += _ => Choose(outlines, c.Outline);
         float y = TitleH + Gap + GridHeight + 2 * Gap;
-        var accept = kit.LongButton(UiKit.TopLeft(card, "Accept", Width / 2 - Gap / 2 - 240, y, 240, ButtonH), "dat open/close", kit.Icon("G_Ico_Accept"), "");
+        var accept = kit.LongButton(UiKit.TopLeft(card, "Accept", Width / 2 - Gap / 2 - 240, y, 240, ButtonH), "dat button slot", kit.Icon("G_Ico_Accept"), "");
         var file = kit.LongButton(UiKit.TopLeft(card, "File", Width / 2 + Gap / 2, y, 320, ButtonH), "dat button file", titleIcon, "");
-        return new SaveSlotPanel(card, title, cards, accept, file);
+        return new SaveSlotPanel(card, title, cards, accept, file, close);
+    }
+
+    /// <summary>The tapped card's outline stays on as the chosen slot, every other card's goes off.</summary>
+    private static void Choose(SelectionOutline[] outlines, SelectionOutline chosen)
+    {
+        foreach (var o in outlines) o.Enabled = o == chosen;
+    }
+
+    /// <summary>No slot is chosen: every card's outline is off (a panel that opens shows no old choice).</summary>
+    public static void Unchoose(SelectionOutline?[] outlines)
+    {
+        foreach (var o in outlines)
+            if (o != null) o.Enabled = false;
     }
 
     /// <summary>Card <paramref name="i"/> at its place in the grid whose top left corner is (<paramref name="left"/>,
-    /// <paramref name="top"/>) of <paramref name="panel"/>; its key is "dat button slot" (and "dat button delete" for
-    /// the delete button of a panel that <paramref name="edits"/>); its body shows <paramref name="built"/> until a
-    /// summary paints it. The texts of the caption and of the turn's word are the caller's to bind.</summary>
+    /// <paramref name="top"/>) of <paramref name="panel"/>: a tap switches its outline on and sends no key (the accept
+    /// button acts on the chosen card); the delete button of a panel that <paramref name="edits"/> sends "dat button
+    /// delete"; its body shows <paramref name="built"/> until a summary paints it. The texts of the caption and of the
+    /// turn's word are the caller's to bind.</summary>
     public static SaveSlotCard Build(UiKit kit, UIRect panel, int i, float left, float top, Color built, Sprite? whiteFlag, bool edits)
     {
         float x = left + i % Columns * (TileW + Gap), y = top + i / Columns * (TileH + Gap);
         var rect = UiKit.TopLeft(panel, "DAT_P_Slot " + i, x, y, TileW, TileH);
-        var b = kit.CubeButton(rect, "dat button slot", null);
+        var b = kit.CubeButton(rect, "", null);
+        b.Button.Handler = null;
+        b.Outline.Distance = 4;   // the chosen card reads as chosen at a glance
         kit.Theme.P_CB_Main.Remove(b.Body);   // tinted by the slot's summary
         b.Body.Color = built;
         b.Icon!.Enabled = false;
@@ -78,7 +99,7 @@ public static class SaveSlotCards
         var turn = kit.Text(UiKit.Box(circle, "Turn", new Vector2(0.5f, 0.5f), new Vector2(Circle / 2 - 6, 20), new Vector2(3, -22), new Vector2(0, 0.5f)), "", TextSize.Body, TextAnchor.MiddleLeft);
         turn.Bold = true;
         circle.GameObject.SetActive(false);
-        if (!edits) return new SaveSlotCard(b.Outline, b.Body, caption, circle.GameObject, flag, turn, word, null, null, null);
+        if (!edits) return new SaveSlotCard(b.Button, b.Outline, b.Body, caption, circle.GameObject, flag, turn, word, null, null, null);
 
         var plus = UiKit.Box(rect, "DAT_P_Slots_Plus " + i, new Vector2(0.5f, 0.5f), new Vector2(44, 44), new Vector2(0, middle));
         kit.Glyph(plus, kit.Icon("G_Ico_Pluse"));
@@ -86,7 +107,7 @@ public static class SaveSlotCards
         var delete = UiKit.Box(rect, "DAT_P_Slots_Delete " + i, new Vector2(1, 1), new Vector2(28, 28), new Vector2(-6, -6), new Vector2(1, 1));
         var d = kit.CubeButton(delete, "dat button delete", kit.Icon("G_Ico_Close"));
         delete.GameObject.SetActive(false);
-        return new SaveSlotCard(b.Outline, b.Body, caption, circle.GameObject, flag, turn, word, plus.GameObject, delete.GameObject, d.Outline);
+        return new SaveSlotCard(b.Button, b.Outline, b.Body, caption, circle.GameObject, flag, turn, word, plus.GameObject, delete.GameObject, d.Outline);
     }
 
     /// <summary>Paints a card from <paramref name="summary"/>: an empty slot dark with its circle hidden, a slot with a

@@ -2,7 +2,7 @@ namespace Sovereign.Game;
 
 /// <summary>The save-slot panel in the gallery: empty in save mode, then with three games saved by the panel's own
 /// key (the player's, and two other countries' at later turns), the questions before an overwrite and before a
-/// delete, and the panel in load mode with its filled and empty cards.</summary>
+/// delete, and the panel in load mode with its filled and empty cards, then with a card chosen by a tap.</summary>
 public sealed class SaveSlotPanelGallery : IGalleryPanel
 {
     public string Panel => "saveslots";
@@ -14,6 +14,7 @@ public sealed class SaveSlotPanelGallery : IGalleryPanel
         Gallery.Do("overwrite-question", h => h.DAT_P_Slots_OUTs[1]!.Enabled = true, "dat button slot"),
         Gallery.Do("delete-question", h => h.DAT_P_Slots_Delete_OUTs[2]!.Enabled = true, "eve button b", "dat button delete"),
         Gallery.Keys("load", "eve button b", "dat open/close", "pau main button data load"),
+        Gallery.Do("load-chosen", h => h.DAT_P_Slots_OUTs[2]!.GameObject.GetComponent<Engine.UI.Button>()!.Click()),
     ];
 
     private static IEnumerator<object?> Filled(GamePlayScr h)
