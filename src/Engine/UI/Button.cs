@@ -19,6 +19,9 @@ public sealed class Button : Component
     public Graphic? TargetGraphic { get; set; }
     public Color EnabledColor { get; set; } = Color.White;
     public bool Interactable { get; set; } = true;
+    /// <summary>False for a button that is never greyed out (a shade behind a panel, a banner): it acts whatever the
+    /// colour of its graphic.</summary>
+    public bool FollowsColour { get; set; } = true;
     public SelectionOutline? Outline { get; set; }
     public bool SelectOutlineOnClick { get; set; }
 
@@ -30,6 +33,7 @@ public sealed class Button : Component
         get
         {
             if (!Interactable || !GameObject.ActiveInHierarchy) return false;
+            if (!FollowsColour) return true;
             var g = Target;
             return g == null || Color.SameColor(g.Color, EnabledColor);
         }

@@ -37,6 +37,18 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_button_that_follows_no_colour_acts_whatever_its_colour_but_not_while_hidden()
+    {
+        var (button, image, log) = MakeButton(Color.White);
+        button.FollowsColour = false;
+        image.Color = new Color(0, 0, 0, 0.45f);   // a shade
+        Assert.True(button.Click());
+        button.GameObject.SetActive(false);
+        Assert.False(button.Click());
+        Assert.Equal(["mui open trn p"], log.Keys);
+    }
+
+    [Fact]
     public void Colours_read_back_exactly_as_set()
     {
         var odd = new Color(0.123456789f, 1f / 3f, 0.999999f, 0.0001f);

@@ -151,7 +151,7 @@ public class ActionMenuOpeningTests
         h.ACT_P_Issue_Type = "winner";
         // opened as the turn panel opens it: a nested tap, which no later tap stops
         h.StartHolderRoutine(h.MUI_P_TapOn_Buttons_Nested("act open/close"), "turn panel");
-        w.Tap("act m6 button b");
+        Assert.False(w.Try("act m6 button b"));   // greyed out until the delay has passed
         Assert.Equal(0, h.Scene_GameMode_ID);
         w.Frames((int)(GamePlayScr.ACT_P_M6_Buttons_Delay / Lifecycle.LifecycleWorld.Dt) + 2);
         Assert.Equal(h.Col_dIL_ORIG, h.ACT_P_M6_Buttons_IMGs[1]!.Color);

@@ -134,9 +134,9 @@ public class InterfaceMapTapTests
         w.H._CameraScr!.UUI_Map_WhereToSet = "mpl";
         w.H.LandReg_Owner_Currenting[0] = 0;
         w.H.UUI_Map_Clicked_Region_ID = 0;
-        w.Tap("uui region");
+        w.Send("uui region");   // the map stands in the government tab by its place name only
         Assert.Equal(0, w.Clicks);
-        w.Tap("uui other");
+        w.Send("uui other");
         Assert.Equal(1, w.Clicks);
     }
 }

@@ -41,7 +41,7 @@ public class LayerOrderTests
         using var w = new InterfaceWorld();
         var h = w.H;
         var dim = h.EVE_P_Question_Dim!;
-        w.Tap("pau open/close");
+        w.Tap("mui open pau");
         w.Tap("pau main button quit");
         Assert.True(dim.ActiveInHierarchy);
         var rect = dim.GetComponent<Engine.UI.UIRect>()!;
@@ -52,8 +52,7 @@ public class LayerOrderTests
 
         w.Tap("eve button b");
         GalleryEvents.Deliver(h, 1);
-        h.MUI_P_EVE_OUT[0]!.Enabled = true;
-        w.Tap("mui open event");
+        w.Choose(h.MUI_P_EVE_OUT, 0, "mui open event");
         Assert.True(h.EVE_P_Main!.ActiveSelf);
         Assert.False(dim.ActiveSelf);
     }

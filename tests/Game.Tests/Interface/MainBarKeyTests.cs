@@ -45,7 +45,9 @@ public class MainBarKeyTests
             case "action menu": h.ACT_P_Main.SetActive(true); break;
             case "country panel": h.MUI_P_MainPanel_Corner!.SetActive(true); h.CH_P_Main.SetActive(true); break;
         }
-        w.Tap("mui bg");
+        // the panels are stand-ins, so the handler itself is under test; the shade behind a panel takes a real tap
+        if (h.MUI_P_MainPanel_BG!.ActiveInHierarchy) w.Tap("mui bg");
+        else w.Send("mui bg");
         Assert.Equal(clicks, w.Clicks);
         // a region panel with its background keeps the panel and loses only its adding menus and the background
         if (open == "region panel with its background")
@@ -67,7 +69,7 @@ public class MainBarKeyTests
         h.ACT_P_M7_Main = Hidden("menu 7");
         var m4 = h._UIScr_MUI!.ACT_P_M_ALL_Main[4] = Shown("menu 4");
         h.ACT_P_M4_WhereWasOpenedFrom = "act m7";
-        w.Tap("mui bg");
+        w.Send("mui bg");   // stand-in menus
         Assert.False(m4.ActiveSelf);
         Assert.True(h.ACT_P_M7_Main.ActiveSelf);
     }
@@ -79,6 +81,7 @@ public class MainBarKeyTests
         var h = w.H;
         h.CH_P_MTB_Button_MoveArmy_Cancel_GOB = Shown("move cancel");
         h.CRN_P_MTB_Buttons_OUTs = Enumerable.Range(0, 5).Select(i => new GameObject("tab " + i).AddComponent<Engine.UI.SelectionOutline>()).ToArray();
+        h.MUI_P_MainPanel_Flag!.SetActive(true);
         w.Tap("mui open country");
         Assert.Equal(1, w.Clicks);
         Assert.All(h.CRN_P_MTB_Buttons_OUTs, o => Assert.False(o?.Enabled ?? false));
@@ -99,7 +102,7 @@ public class MainBarKeyTests
         var h = w.H;
         h.SET_P_Confirmations_MRKs = [confirm ? Shown("confirm turn") : Hidden("confirm turn")];
         h.EVE_P_Main = eventPanelOpen ? Shown("event panel") : Hidden("event panel");
-        h.MUI_P_TapOn_Buttons("mui open trn p");
+        Fixtures.Player.Press(h, "mui open trn p");
         Assert.Equal(("mui turn complete", "confirmation"), (h.EVE_P_Issue_Type, h.EVE_P_Issue_If_Is_Event_Confirmation_Offer_Information));
         Assert.Equal(turnPanel, h.TRN_P_Main!.ActiveSelf);
     }
@@ -109,7 +112,7 @@ public class MainBarKeyTests
     {
         using var w = new InterfaceWorld();
         var h = w.H;
-        w.Tap("mui open event");
+        w.Send("mui open event");   // with no event chosen, which no tap can send
         Assert.Equal(1, w.Clicks);
         Assert.Equal("", h.EVE_P_Issue_Type);
 
@@ -118,8 +121,8 @@ public class MainBarKeyTests
         (ints[0], ints[3], ints[10]) = (2, 4, 7);
         h.Countries_Do_Add_MuiEvent(me, "++o", "-", "-", "-", ints, new float[GamePlayScr.Event_Floats]);
         h.Countries_Do_Add_MuiEvent(me, "++o", "-", "-", "-", ints, new float[GamePlayScr.Event_Floats]);
-        h.MUI_P_EVE_OUT[1]!.Enabled = true;
-        w.Tap("mui open event");
+        h.MUI_P_Do_Refresh_Events(me);
+        w.Choose(h.MUI_P_EVE_OUT, 1, "mui open event");
         Assert.Equal(("mui open event", "offer", 1, 1), (h.EVE_P_Issue_Type, h.EVE_P_Issue_If_Is_Event_Confirmation_Offer_Information, h.EVE_P_Issue_ID, h.Scene_MUI_Event_Selected));
         Assert.Equal((2, 7, 'o'), (h.EVE_P_Issue_SenderOfOffer_ID, h.EVE_P_Issue_Ultimatum_ID, h.EVE_P_Issue_SenderOfOffer_Type));
         Assert.False(h.MUI_P_EVE_OUT[1]!.Enabled);
@@ -134,7 +137,12 @@ public class MainBarKeyTests
     {
         using var w = new InterfaceWorld();
         w.H.SET_P_Confirmations_MRKs = [Hidden("off")];
-        w.Tap(key);
+        int me = w.H.Scene_Country_Currenting_ID;
+        w.H.Countries_Do_Add_MuiEvent(me, "++o", "-", "-", "-", Enumerable.Repeat(GamePlayScr.ID_FreeSlot, GamePlayScr.Event_Ints).ToArray(), new float[GamePlayScr.Event_Floats]);
+        w.H.MUI_P_Do_Refresh_Events(me);
+        // the list has no button to remove the unimportant events: its answer is not settled and it has no caption
+        if (key == "mui eve remove unimportant") w.Send(key);
+        else w.Tap(key);
         Assert.Equal((issue, "confirmation"), (w.H.EVE_P_Issue_Type, w.H.EVE_P_Issue_If_Is_Event_Confirmation_Offer_Information));
     }
 
@@ -143,7 +151,7 @@ public class MainBarKeyTests
     {
         using var w = new InterfaceWorld();
         var h = w.H;
-        w.Tap("mui wrn");
+        w.Send("mui wrn");   // the key of a closed banner, which no tap can send
         Assert.False(h.MUI_P_WRN_GOB!.ActiveSelf);
         h.MUI_P_Do_Warn("look");
         Assert.True(h.MUI_P_WRN_GOB.ActiveSelf);

@@ -163,7 +163,9 @@ public class RegionAnswersTests
         w.Confirm(6, false);
         w.Click("LandRegion", r);
         w.Tap("chp switch to buildings");
-        w.Choose(h._UIScr_MUI!.CH_P_M_UB_Titles_OUTs[2], "chp upgrade building title button");
+        // the destroy title shows only over a chosen building: the handler is tested with none chosen
+        h._UIScr_MUI!.CH_P_M_UB_Titles_OUTs[2]!.Enabled = true;
+        w.Send("chp upgrade building title button");
         Assert.Equal("chp destroy building", h.EVE_P_Issue_Type);
         Assert.Equal(1, h.LandReg_Classes[r]!.BuildingCount);
         Assert.Equal("p0", h.LandReg_Classes[r]!.Buildings_Types[0]);
@@ -199,7 +201,8 @@ public class RegionAnswersTests
         w.Army(r, 0);
         w.Stocks(10_000, 10_000);
         w.Click("LandArmy", r);
-        w.Tap("chp open/close hire troops");
+        w.Open_Hiring();
+        w.Tap("chp switch to troops of type 2");
         w.Choose(h._UIScr_MUI!.CH_P_M_HT_Troop_OUTs[3], "chp hire troop button");   // b0 needs barrack II
         Assert.Equal(("chp no barrack", 2, 0), (h.EVE_P_Issue_Type, h.EVE_P_Issue_LevelRequired, h.EVE_P_Issue_LevelHas));
         int price = (int)h.B_Price_Upgrades_ForUpgrade_Gold[0][0] + (int)h.B_Price_Upgrades_ForUpgrade_Gold[0][1];
@@ -221,7 +224,7 @@ public class RegionAnswersTests
         w.Stocks(10_000, 10_000);
         w.Click("LandRegion", r);
         h.EVE_P_Do_Raise_Issue("chp no barrack", "information", _ID: 3);
-        w.Tap("eve open/close");
+        w.Send("eve open/close");   // the issue a foreign region's hire list cannot raise
         w.Tap("eve button b");
         Assert.Equal(h._LanguageScr.Warnings_Ss[17], w.Warning);
         Assert.Equal(0, h.Region_Do_Check_Level_Of_Certain_Upgrade(r, 'b'));

@@ -47,6 +47,7 @@ public class RegionPanelTabsTests
         using var w = new RegionWorld();
         var h = w.H;
         int r = Stage(w, place);
+        if (tab == "garrison") h.Upgrade_Do_Add('g', r, 2);   // the garrison's tab shows only with its upgrade
         w.Click("LandRegion", r);
         w.Tap("chp switch to " + tab);
 
@@ -80,6 +81,7 @@ public class RegionPanelTabsTests
         using var w = new RegionWorld();
         var h = w.H;
         int a = w.Own(), b = w.Own(1), c = w.Own(2);
+        h.Upgrade_Do_Add('g', b, 2);
         w.Click("LandRegion", a);
         w.Tap("chp switch to statistics");
         w.Click("LandRegion", b);
@@ -101,7 +103,7 @@ public class RegionPanelTabsTests
         int r = w.Own();
         w.Click("LandRegion", r);
         Assert.False(h.MUI_P_MainPanel_Buttons!.ActiveSelf);
-        w.Tap("chp open/close");
+        w.Escape();   // the panel has no close button: Esc and a tap beside it close it
         Assert.False(h.CH_P_Main!.ActiveSelf);
         Assert.True(h.MUI_P_MainPanel_Buttons.ActiveSelf);
         Assert.False(Color.SameColor(h.Lregs_CurrentColors[r], h.Col_LandRegion_Selected));

@@ -17,12 +17,12 @@ public class RegionPurchaseTests
         {
             case Kind.Upgrade:
                 w.Click("LandRegion", r);
-                w.Tap("chp open/close add upgrades");
+                w.Open_Upgrades();
                 return (h.B_Price_Upgrades_Gold[1], 0, h.CH_P_M_AddUpgrades_OUTs[1], "chp add upgrade button", () => region.Upgrades_Types.Contains('t'));
             case Kind.Building:
                 w.Click("LandRegion", r);
                 w.Tap("chp switch to buildings");
-                w.Tap("chp open/close build buildings");
+                w.Open_Buildings();
                 return (h.B_Price_Buildings_Gold[0], 0, h.CH_P_M_BuildBuildings_OUTs[0], "chp build building button", () => region.Buildings_Types.Contains("g0"));
             case Kind.Missile:
             case Kind.Plane:
@@ -30,7 +30,7 @@ public class RegionPurchaseTests
                 h.Upgrade_Do_Add(missile ? 'm' : 'a', r, 0);
                 w.Click("LandRegion", r);
                 w.Tap(missile ? "chp switch to missiles" : "chp switch to planes");
-                w.Tap(missile ? "chp open/close add missiles" : "chp open/close add planes");
+                w.Open_Weapons(missile);
                 return (missile ? h.B_Price_Missiles_Gold[0] : h.B_Price_Planes_Gold[0], 0, missile ? h.CH_P_M_AM_OUTs[0] : h.CH_P_M_AP_OUTs[0],
                     missile ? "chp add missile button" : "chp add plane button",
                     () => (missile ? h.LandReg_Missiles[r] : h.LandReg_Planes[r])!.StartsWith("a0", StringComparison.Ordinal));
@@ -39,7 +39,7 @@ public class RegionPurchaseTests
                 h.Technology_Do_Set_State(w.P, 11, 0, GamePlayScr.Technology_Researched);
                 w.Army(r, 0);
                 w.Click("LandArmy", r);
-                w.Tap("chp open/close hire troops");
+                w.Open_Hiring();
                 return (h.B_Price_Troops_Gold[0], h.B_Price_Troops_Recruits[0], h._UIScr_MUI!.CH_P_M_HT_Troop_OUTs[0], "chp hire troop button",
                     () => h.Army_Do_Check_HowMany_Divisions_Has_in_Int_neone(r, "land") == 2);
         }
@@ -76,7 +76,7 @@ public class RegionPurchaseTests
         // a list reopened now marks what cannot be paid; the one opened before still shows the price as payable
         if (stock == Stock.TooLittle && kind != Kind.Troop)
         {
-            w.Tap(kind switch
+            w.Send(kind switch   // the refresh that opening the list runs
             {
                 Kind.Upgrade => "chp refresh prices of add upgrades",
                 Kind.Building => "chp refresh prices of buildings",
@@ -105,7 +105,7 @@ public class RegionPurchaseTests
         foreach (var (c, s) in new[] { ('b', 0), ('g', 1), ('r', 2) }) h.Upgrade_Do_Add(c, r, s);
         w.Stocks(0, 0);
         w.Click("LandRegion", r);
-        w.Tap("chp open/close add upgrades");
+        w.Send("chp open/close add upgrades");   // a full region shows no empty tile to open the list from
         w.Choose(h.CH_P_M_AddUpgrades_OUTs[1], "chp add upgrade button");
         Assert.Equal(h._LanguageScr.Warnings_Ss[0], w.Warning);
         Assert.Equal("bgr", new string(h.LandReg_Classes[r]!.Upgrades_Types));
@@ -120,7 +120,7 @@ public class RegionPurchaseTests
         h.Upgrade_Do_Add('t', r, 0);
         w.Stocks(10_000, 0);
         w.Click("LandRegion", r);
-        w.Tap("chp open/close add upgrades");
+        w.Open_Upgrades();
         w.Choose(h.CH_P_M_AddUpgrades_OUTs[1], "chp add upgrade button");
         Assert.Null(w.Warning);
         Assert.Equal(10_000, w.Gold);
@@ -141,7 +141,8 @@ public class RegionPurchaseTests
         w.Army(r, [.. Enumerable.Repeat(0, Math.Max(1, divisions))]);
         w.Stocks(10_000, 10_000);
         w.Click("LandArmy", r);
-        w.Tap("chp open/close hire troops");
+        if (divisions < 10) w.Open_Hiring();
+        else w.Send("chp open/close hire troops");   // a full army shows no tile to hire from
         var mui = h._UIScr_MUI!;
         w.Choose(mui.CH_P_M_HT_Troop_OUTs[0], "chp hire troop button");
         if (reaction == "full")
@@ -169,7 +170,8 @@ public class RegionPurchaseTests
         w.Army(r, 0);
         w.Stocks(stock, stock);
         w.Click("LandArmy", r);
-        w.Tap("chp open/close hire troops");
+        w.Open_Hiring();
+        w.Tap("chp switch to troops of type 3");
         w.Choose(h._UIScr_MUI!.CH_P_M_HT_Troop_OUTs[6], "chp hire troop button");
         Assert.Equal(hired ? 2 : 1, h.Army_Do_Check_HowMany_Divisions_Has_in_Int_neone(r, "land"));
         Assert.Equal(hired ? null : h._LanguageScr.Warnings_Ss[4], w.Warning);
@@ -199,7 +201,7 @@ public class RegionPurchaseTests
         }
         for (int i = 0; i < 3; i++)
         {
-            w.Tap("chp open/close hire troops");
+            w.Open_Hiring();
             w.Choose(h._UIScr_MUI!.CH_P_M_HT_Troop_OUTs[0], "chp hire troop button");
             w.Tap("chp open/close hire troops");
         }

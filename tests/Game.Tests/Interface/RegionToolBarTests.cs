@@ -26,7 +26,7 @@ public class RegionToolBarTests
         h.Game_Is_Tutorial = tutorial;
         h.ARC_P_Functions_Marks_Bools[2] = sandbox;
         string key = mode switch { "walk" => "chp mtb move walk button", "rail" => "chp mtb move rail button", _ => "chp mtb move parachute button" };
-        w.Tap(key);
+        w.Send(key);   // the rule of the move points, on a selection set by hand
         Assert.Equal(starts ? mode : "", h.CH_P_MoveMode_Type);
         Assert.Equal(starts ? null : h._LanguageScr.Warnings_Ss[3], w.Warning);
         Assert.Equal(starts, w.Sounds.Contains("play " + GamePlayScr.AUD_Troop_Selected));
@@ -50,12 +50,12 @@ public class RegionToolBarTests
         w.Choose((plane ? h.CH_P_M_Planes_Slots_OUTs : h.CH_P_M_Missiles_Slots_OUTs)[0], plane ? "chp plane button" : "chp missile button");
         // a key of the other weapon strikes with the chosen one and keeps the target of the last strike
         h.Scene_Strike_Selected_WhatOn = "army";
-        w.Tap(plane ? "chp missile strike on building" : "chp plane strike on upgrade");
+        w.Send(plane ? "chp missile strike on building" : "chp plane strike on upgrade");
         bool starts = points > 0 || sandbox;
         string word = plane ? "plane" : "missile";
         Assert.Equal("strike of " + word, h.CH_P_MoveMode_Type);
         Assert.Equal("army", h.Scene_Strike_Selected_WhatOn);
-        w.Tap($"chp {word} strike on everything");
+        w.Send($"chp {word} strike on everything");
         Assert.Equal("everything", h.Scene_Strike_Selected_WhatOn);
         Assert.Equal(starts ? null : h._LanguageScr.Warnings_Ss[plane ? 8 : 7], w.Warning);
         Assert.Equal(2, h.Scene_Selected_Missile_Or_Plane_Unit_ID); // a2 and b0 stand third in their catalogues
@@ -112,7 +112,18 @@ public class RegionToolBarTests
     {
         using var w = new RegionWorld();
         var h = w.H;
-        w.Click("LandRegion", w.Own());
+        int r = w.Own();
+        if (key == "chp mtb army ai mode")
+        {
+            w.Army(r, 0);
+            w.Click("LandArmy", r);
+        }
+        else
+        {
+            h.Technology_Do_Set_State(w.P, 8, 0, GamePlayScr.Technology_Researched);
+            w.Click("LandRegion", r);
+            w.Tap("chp switch to statistics");
+        }
         w.Tap(key);
         Assert.Equal(issue, h.ACT_P_Issue_Type);
         Assert.False(h.CH_P_Main!.ActiveSelf);
@@ -129,7 +140,7 @@ public class RegionToolBarTests
         w.Click("LandArmy", r);
         w.Choose(h._UIScr_UUI!.TS_Main_OUTs[1], "uui troop");
         h._UIScr_UUI.TS_Main_IMGs[1]!.Color = h.Col_Panel_White; // the move mode repainted it
-        w.Tap("chp mtb move cancel button");
+        w.Send("chp mtb move cancel button");   // the cancel of a move mode stood in for by the repainted tile
         Assert.Equal(h.Col_Panel_Selected, h._UIScr_UUI.TS_Main_IMGs[1]!.Color);
         Assert.Equal(1, h.Scene_NumberOf_Divisions_Selected);
         Assert.True(h._UIScr_UUI.TS_Troop_GOBs[1]!.ActiveSelf);

@@ -87,11 +87,50 @@ internal sealed class RegionWorld : IDisposable
 
     public void Tap(string key, int frames = 2) => _w.Tap(key, frames);
 
-    /// <summary>Switches <paramref name="outline"/> on and sends the key of its group, as a tap on its button does.</summary>
+    /// <summary>Sends <paramref name="key"/> straight to the handler (see <see cref="InterfaceWorld.Send"/>).</summary>
+    public void Send(string key, int frames = 2) => _w.Send(key, frames);
+
+    public void Frames(int n) => _w.Frames(n);
+
+    public void Escape(int frames = 2) => _w.Escape(frames);
+
+    /// <summary>Presses the button of <paramref name="outline"/>, a button of a group that shares <paramref name="key"/>.</summary>
     public void Choose(SelectionOutline? outline, string key)
     {
-        outline!.Enabled = true;
-        Tap(key);
+        Fixtures.Player.Press(outline, key);
+        _w.Frames(2);
+    }
+
+    /// <summary>Opens the adding of upgrades as a player does: a tap on the first empty upgrade tile.</summary>
+    public void Open_Upgrades()
+    {
+        var uui = H._UIScr_UUI!;
+        var types = H.LandReg_Classes[H.Scene_Region_Selected_A_ID_Currenting]!.Upgrades_Types;
+        int s = -1;
+        for (int i = Math.Min(types.Length, uui.US_Buttons_OUTs.Length) - 1; i >= 0; i--)
+            if (types[i] == '-') s = i;
+        Assert.True(s >= 0, "the region shows no empty upgrade tile");
+        Choose(uui.US_Buttons_OUTs[s], "uui upgrade");
+    }
+
+    /// <summary>Opens the building list as a player does: a tap on the first tile with the adding mark.</summary>
+    public void Open_Buildings() => Tap_Add_Tile(H._UIScr_UUI!.BS_Buttons_OUTs, H._UIScr_UUI.BS_Add_GOBs, "uui building");
+
+    /// <summary>Opens the hiring as a player does: a tap on the first troop tile with the hiring mark.</summary>
+    public void Open_Hiring() => Tap_Add_Tile(H._UIScr_UUI!.TS_Main_OUTs, H._UIScr_UUI.TS_Hire_GOBs, "uui troop");
+
+    /// <summary>Opens the list of missiles or planes as a player does: a tap on the first slot with the adding mark.</summary>
+    public void Open_Weapons(bool missiles)
+    {
+        if (missiles) Tap_Add_Tile(H.CH_P_M_Missiles_Slots_OUTs, H.CH_P_M_Missiles_Pluses_GOBs, "chp missile button");
+        else Tap_Add_Tile(H.CH_P_M_Planes_Slots_OUTs, H.CH_P_M_Planes_Pluses_GOBs, "chp plane button");
+    }
+
+    private void Tap_Add_Tile(SelectionOutline?[] tiles, GameObject?[] marks, string key)
+    {
+        int i = Array.FindIndex(marks, m => m is { ActiveInHierarchy: true });
+        Assert.True(i >= 0, $"no tile of \"{key}\" shows its adding mark");
+        Choose(tiles[i], key);
     }
 
     /// <summary>Confirmation switch <paramref name="i"/> on or off.</summary>

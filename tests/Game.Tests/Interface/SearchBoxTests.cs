@@ -55,7 +55,7 @@ public class SearchBoxTests
             (H.ACT_P_M12_WasOpenedFrom, H.ACT_P_M12_Issue_Button_Str, H.ACT_P_M12_Country_Selected_ID) = ("dio", "war you", -1);
             H.Scene_Diplomacy_SelectedCountry_B_ID_Currenting = 4;
             H.ACT_P_Issue_Type = "choose country";
-            W.Tap("act open/close", 6);
+            W.Send("act open/close", 6);   // opened as its opener opens it, with the issue set
         }
         public override IEnumerable<int> Found() => Between(H._UIScr_MUI!.ACT_P_M12_Countries_Content_Tr!.GameObject,
             H.CRN_P_DIL_Filter_Result_Found_GOB, H.CRN_P_DIL_Filter_Result_Other_GOB, H.CRN_P_DIL_CountriesButtons_GOBs);
@@ -70,7 +70,7 @@ public class SearchBoxTests
         {
             H.ACT_P_M4_WhereWasOpenedFrom = "gvm";
             H.ACT_P_Issue_Type = "change flag";
-            W.Tap("act open/close", 6);
+            W.Send("act open/close", 6);   // opened as its opener opens it, with the issue set
         }
         public override IEnumerable<int> Found() => Items.Where(i => H._UIScr_MUI!.ACT_P_M4_Flags_GOBs[i]!.ActiveSelf);
     }

@@ -3,6 +3,7 @@ using Sovereign.Engine.UI;
 
 namespace Sovereign.Game.Tests.Interface;
 
+// The tiles and lists stand in for the panels that borrow them, so their keys go straight to the handler.
 public class TilesAndListsTests
 {
     private static SelectionOutline[] Outlines(int n) => Enumerable.Range(0, n).Select(i => new GameObject("outline " + i).AddComponent<SelectionOutline>()).ToArray();
@@ -39,11 +40,11 @@ public class TilesAndListsTests
         var uui = h._UIScr_UUI!;
         h.CH_P_MTB_Button_MoveArmy_Walk_IMG = new GameObject("walk").AddComponent<Image>();
         uui.TS_Main_OUTs[1]!.Enabled = true;
-        w.Tap("uui troop");
+        w.Send("uui troop");
         Assert.Equal((true, 1), (h.CH_P_Army_Division_IsSelected[1], h.Scene_NumberOf_Divisions_Selected));
         Assert.Equal(h._LanguageScr.CH_P_Titles_Ss[7] + "1", h.CH_P_Title_Text!.Text);
         uui.TS_Main_OUTs[1]!.Enabled = true;
-        w.Tap("uui troop");
+        w.Send("uui troop");
         Assert.Equal((false, 0), (h.CH_P_Army_Division_IsSelected[1], h.Scene_NumberOf_Divisions_Selected));
         Assert.Equal(h._LanguageScr.CH_P_Titles_Ss[6], h.CH_P_Title_Text.Text); // the army: the walk button is shown
         Assert.Equal(["play " + GamePlayScr.AUD_Troop_Selected, "play " + GamePlayScr.AUD_Troop_Unselected],
@@ -52,7 +53,7 @@ public class TilesAndListsTests
 
         h.CH_P_MTB_Button_MoveArmy_Walk_IMG.GameObject.SetActive(false);
         uui.TS_Main_OUTs[5]!.Enabled = true; // an empty tile cannot be chosen
-        w.Tap("uui troop");
+        w.Send("uui troop");
         Assert.Equal(0, h.Scene_NumberOf_Divisions_Selected);
         Assert.Equal(h._LanguageScr.CH_P_Titles_Ss[3], h.CH_P_Title_Text.Text); // the garrison
     }
@@ -62,9 +63,9 @@ public class TilesAndListsTests
     {
         using var w = RegionPanel();
         var h = w.H;
-        w.Tap("uui troop");
+        w.Send("uui troop");
         h._UIScr_UUI!.TS_Main_OUTs[12]!.Enabled = true;
-        w.Tap("uui troop");
+        w.Send("uui troop");
         Assert.Equal(0, h.Scene_NumberOf_Divisions_Selected);
         Assert.Equal("", h.CH_P_Title_Text!.Text);
     }
@@ -76,12 +77,12 @@ public class TilesAndListsTests
         var h = w.H;
         var uui = h._UIScr_UUI!;
         uui.BS_Buttons_OUTs[2]!.Enabled = true;
-        w.Tap("uui building");
+        w.Send("uui building");
         Assert.Equal(0, h.Scene_NumberOf_Buildings_Selected);
         Assert.All(uui.BS_Buttons_IMGs, i => Assert.Equal(h.Col_Panel_White, i!.Color));
         Assert.Equal(h._LanguageScr.CH_P_Titles_Ss[1], h.CH_P_Title_Text!.Text);
 
-        w.Tap("uui building"); // slot 0
+        w.Send("uui building"); // slot 0
         Assert.True(h.CH_P_Region_Building_IsSelected[0]);
         Assert.Equal(h._LanguageScr.CH_P_Titles_Ss[8] + "1", h.CH_P_Title_Text.Text);
     }
@@ -102,14 +103,14 @@ public class TilesAndListsTests
         uui.US_Description_TXTs = [new Label { Text = h._LanguageScr.Other_MaxLevel_Colored_S }, new Label(), new Label()];
         h.SET_P_Confirmations_MRKs = Objects(5, true);
 
-        w.Tap("uui upgrade"); // slot 0 at its highest level
+        w.Send("uui upgrade"); // slot 0 at its highest level
         Assert.Equal(h._LanguageScr.Warnings_Ss[1], h.MUI_P_WRN_TXT!.Text);
         uui.US_Buttons_OUTs[1]!.Enabled = true;
-        w.Tap("uui upgrade");
+        w.Send("uui upgrade");
         Assert.Equal(h._LanguageScr.Warnings_Ss[4], h.MUI_P_WRN_TXT.Text);
         h.LandReg_Classes[rid]!.Upgrades_Types[2] = 'f';
         uui.US_Buttons_OUTs[2]!.Enabled = true;
-        w.Tap("uui upgrade");
+        w.Send("uui upgrade");
         Assert.Equal(("chp upgrade upgrade", 2, "confirmation"), (h.EVE_P_Issue_Type, h.EVE_P_Issue_ID, h.EVE_P_Issue_If_Is_Event_Confirmation_Offer_Information));
         Assert.Equal(h.LandReg_Owner_Currenting[rid], h.EVE_P_Issue_CountryFor_ID);
     }
@@ -130,7 +131,7 @@ public class TilesAndListsTests
         h.CRN_P_CTL_Negotiations_Button_TXT = new Label();
 
         h.UUI_Country_CB_A_OUTs[1]!.Enabled = true; // a circle whose action id is "0"
-        w.Tap("uui country circle a");
+        w.Send("uui country circle a");
         Assert.False(h.CRN_P_CTL_Negotiations_Main_GOB.ActiveSelf);
         Assert.False(h.UUI_Country_CB_A_OUTs[1]!.Enabled);
         Assert.Equal(h._LanguageScr.Other_StartNegotiations_S, h.CRN_P_CTL_Negotiations_Button_TXT.Text);
@@ -138,7 +139,7 @@ public class TilesAndListsTests
         h.CRN_P_DIO_Main = new GameObject("offer");
         h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting = 2;
         h.UUI_Country_CB_A_OUTs[2]!.Enabled = true;
-        w.Tap("uui country circle a");
+        w.Send("uui country circle a");
         Assert.Equal((false, true, 2), (h.CRN_P_CTL_Statistics_Main_GOB.ActiveSelf, h.CRN_P_CTL_Negotiations_Main_GOB.ActiveSelf, h.CRN_P_CTL_Negotiations_Country_ID));
         Assert.Equal(h.UUI_Country_CB_A_CRCs[2]!.Color, h.CRN_P_CTL_Negotiations_Country_Circle.Color);
         Assert.Equal(h.Col_dIL_selected, h.CRN_P_CTL_Negotiations_Button_IMG.Color);
@@ -169,7 +170,7 @@ public class TilesAndListsTests
     private static void TapList(InterfaceWorld w, int button)
     {
         w.H._UIScr_UUI!.GB_OUTs[button]!.Enabled = true;
-        w.Tap("uui gb");
+        w.Send("uui gb");
     }
 
     [Fact]
@@ -184,13 +185,13 @@ public class TilesAndListsTests
         Assert.Same(h.G_Ico_Filter_Minus, uui.GBT_Mark_Mark_ICOs[1]!.Sprite);
 
         uui.GBT_OUTs[1]!.Enabled = true;
-        w.Tap("uui gbt");
+        w.Send("uui gbt");
         Assert.Equal(0, h._UIScr_MUI.VIE_P_HowManyItemsMarked);
         Assert.All(uui.GB_Mark_Mark_GOBs.Skip(3), m => Assert.False(m!.ActiveSelf));
         Assert.False(uui.GBT_Mark_Mark_ICOs[1]!.GameObject.ActiveSelf);
 
         uui.GBT_OUTs[1]!.Enabled = true;
-        w.Tap("uui gbt");
+        w.Send("uui gbt");
         Assert.Equal(4, h._UIScr_MUI.VIE_P_HowManyItemsMarked);
         Assert.Same(h.G_Ico_Accept, uui.GBT_Mark_Mark_ICOs[1]!.Sprite);
     }

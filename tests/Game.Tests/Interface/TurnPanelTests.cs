@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Game.Tests.Fixtures;
 
 namespace Sovereign.Game.Tests.Interface;
 
@@ -16,7 +17,7 @@ public class TurnPanelTests
         h.Scene_Turn_ID = 12;
         int player = h.Scene_Country_Currenting_ID;
         h.SET_P_Confirmations_MRKs[0]!.SetActive(false);
-        h.MUI_P_TapOn_Buttons("mui open trn p"); // the confirmation switch is off: the answer runs at once
+        Player.Press(h, "mui open trn p"); // the confirmation switch is off: the answer runs at once
         Assert.True(h.TRN_P_Main!.ActiveSelf);
         Assert.False(h.MUI_P_MainPanel_Flag!.ActiveSelf || h.MUI_P_MainPanel_Buttons!.ActiveSelf);
         Assert.Equal("12", h.TRN_P_Turn_Currenting_Txt!.Text);
@@ -33,15 +34,18 @@ public class TurnPanelTests
     {
         var h = InterfaceHolder.Make();
         h.TRN_P_Main!.SetActive(true);
-        h.MUI_P_TapOn_Buttons("trn p button skip");
+        Player.Press(h, "trn p button normal");
+        Assert.True(Chosen(h, 1) && !Chosen(h, 3));
+        Player.Press(h, "trn p button boost");
+        Assert.True(Chosen(h, 2) && !Chosen(h, 1));
+        Player.Press(h, "trn p button skip");
         Assert.False(h.TRN_P_Turn_Skipped); // outside a scene the frame never comes; in a scene it does
         Assert.True(h.MUI_P_MainPanel_Wait!.ActiveSelf);
+        // the skip's curtain covers the panel: a skip a frame later stays whatever the key sent then
         h.TRN_P_Turn_Skipped = true;
         h.MUI_P_TapOn_Buttons("trn p button normal");
         Assert.True(h.TRN_P_Turn_Skipped);
-        Assert.True(Chosen(h, 1) && !Chosen(h, 3));
-        h.MUI_P_TapOn_Buttons("trn p button boost");
-        Assert.True(Chosen(h, 2) && !Chosen(h, 1));
+        // the stop, which only a watched game's panel shows
         Assert.False(h.TRN_P_Turn_Stopped);
         h.MUI_P_TapOn_Buttons("trn p button stop");
         Assert.True(h.TRN_P_Turn_Stopped && Chosen(h, 0));
@@ -56,8 +60,9 @@ public class TurnPanelTests
         Assert.False(w.H.TRN_P_Turn_Skipped);
         w.Frames(1);
         Assert.True(w.H.TRN_P_Turn_Skipped);
-        w.Tap("trn p button normal");
-        w.Tap("trn p other");
+        // the skip's curtain covers the panel now: the keys are sent to show that none of them clicks
+        w.Send("trn p button normal");
+        w.Send("trn p other");
         Assert.Equal(0, w.Clicks);
     }
 

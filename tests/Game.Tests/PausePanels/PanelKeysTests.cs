@@ -12,25 +12,30 @@ public sealed class PanelKeysTests : IDisposable
 
     public void Dispose() => _w.Dispose();
 
-    // where the key is sent from, the key, what a tap on its button sets before, the clicks it plays
-    public static TheoryData<string, string, Action<GamePlayScr>?, int> Keys => new()
+    // where the key is sent from, the key, the button of a group tapped (null: the one button of the key; the search
+    // types its letters first), the clicks it plays
+    public static TheoryData<string, string, Func<GamePlayScr, SelectionOutline?>?, int> Keys => new()
     {
         { "pause", "pau open/close", null, 1 },
         { "pause", "pau lp button country border visible", null, 1 },
-        { "pause", "pau rp button map", h => h.PAU_P_RP_Map_OUTs[1]!.Enabled = true, 1 },
-        { "pause", "pau lp button sea", h => h.PAU_P_LP_Sea_OUTs[0]!.Enabled = true, 1 },
+        { "pause", "pau rp button map", h => h.PAU_P_RP_Map_OUTs[1], 1 },
+        { "pause", "pau lp button sea", h => h.PAU_P_LP_Sea_OUTs[0], 1 },
         { "pause", "pau lp button sea custom", null, 1 },
         { "pause", "pau main button screenshot", null, 1 },
-        { "settings", "set button other", h => h.SET_P_Other_OUTs[0]!.Enabled = true, 1 },
+        { "settings", "set button other", h => h.SET_P_Other_OUTs[0], 1 },
         { "settings", "set open/close", null, 1 },
-        { "manual", "mnu button", h => h.MNU_P_Buttons_OUTs[4]!.Enabled = true, 1 },
+        { "manual", "mnu button", h => h.MNU_P_Buttons_OUTs[4], 1 },
         { "view", "vie button photo", null, 0 },
-        { "view", "vie search find", h => h._UIScr_MUI!.VIE_P_Filter_Search_IF!.Text = "a", 0 },
+        { "view", "vie search find", h => { h._UIScr_MUI!.VIE_P_Filter_Search_IF!.Text = "a"; return null; }, 0 },
         { "view", "vie search cancel", null, 0 },
         { "pause", "mpp closeup", null, 0 },
         { "pause", "msc closeup", null, 0 },
         { "slots", "dat open/close", null, 0 },
     };
+
+    // keys that no control sends from where they are sent here: the cancel of a search not made (the search button
+    // sends it only while it shows its close icon) and the close-up sliders' keys, which a slider sends as it moves
+    private static readonly string[] Sent = ["vie search cancel", "mpp closeup", "msc closeup"];
 
     private void Open(string from)
     {
@@ -46,12 +51,14 @@ public sealed class PanelKeysTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Keys))]
-    public void A_key_ends_by_the_click_rule_or_silently(string from, string key, Action<GamePlayScr>? tap, int clicks)
+    public void A_key_ends_by_the_click_rule_or_silently(string from, string key, Func<GamePlayScr, SelectionOutline?>? button, int clicks)
     {
         Open(from);
-        tap?.Invoke(H);
+        var outline = button?.Invoke(H);
         int before = _w.Clicks;
-        _w.Tap(key);
+        if (outline != null) _w.Choose([outline], 0, key);
+        else if (Sent.Contains(key)) _w.Send(key);
+        else _w.Tap(key);
         Assert.Equal(before + clicks, _w.Clicks);
     }
 
@@ -76,7 +83,7 @@ public sealed class PanelKeysTests : IDisposable
         }
         // the key itself reads the slider again
         parent.Transform.LocalScale = System.Numerics.Vector3.One;
-        _w.Tap(key);
+        _w.Send(key);
         Assert.Equal(GamePlayScr.MapUI_CloseUp_Scales[^1], parent.Transform.LocalScale.X);
     }
 }

@@ -89,7 +89,7 @@ public sealed class PausePanelTests : IDisposable
         OpenPause();
         var before = H.MAP_Content_Sea!.Color;
         _w.Prefs.DeleteKey("PAU_P_Map_Sea 0");
-        _w.Tap("pau lp button sea");
+        _w.Send("pau lp button sea");   // the key of the swatches with none of them tapped
         Assert.Equal(before, H.MAP_Content_Sea.Color);
         Assert.False(_w.Prefs.HasKey("PAU_P_Map_Sea 0"));
     }
@@ -151,8 +151,7 @@ public sealed class PausePanelTests : IDisposable
 
     private void TypeColor(string hex)
     {
-        H._UIScr_MUI!.ACT_P_M8_Color_IF!.Text = hex;
-        _w.Tap("act m8 button if");
+        _w.Type(H._UIScr_MUI!.ACT_P_M8_Color_IF, hex);
     }
 
     [Theory]
@@ -162,6 +161,9 @@ public sealed class PausePanelTests : IDisposable
     {
         OpenPause();
         var before = Shown(what);
+        // the edit button shows beside the custom swatch once the custom colour is chosen
+        _w.Tap(what == "sea" ? "pau lp button sea custom" : $"pau lp button {what} border color custom");
+        before = Shown(what);
         _w.Tap(key);
         var menus = H._UIScr_MUI!.ACT_P_M_ALL_Main;
         Assert.False(H.PAU_P_Main!.ActiveSelf);
@@ -238,7 +240,7 @@ public sealed class PausePanelTests : IDisposable
     [Fact]
     public void Opening_and_closing_trade_places_with_the_main_bar()
     {
-        _w.Tap("pau open/close");
+        _w.Send("pau open/close");   // the key opens a closed pause panel too; the bar's button sends another
         Assert.True(H.PAU_P_Main!.ActiveSelf && H.MUI_P_MainPanel_BG!.ActiveSelf);
         Assert.False(H.MUI_P_MainPanel_Flag!.ActiveSelf || H.MUI_P_MainPanel_Buttons!.ActiveSelf);
         _w.Tap("pau open/close");
@@ -305,7 +307,7 @@ public sealed class PausePanelTests : IDisposable
         if (mode == "view")
         {
             _w.Tap("vie button quit");
-            _w.Tap("pau open/close");
+            if (H.PAU_P_Main!.ActiveSelf) _w.Tap("pau open/close");
         }
         else H.Region_Or_Army_Do_ClickOn("LandRegion", Array.FindIndex(H.LandReg_Owner_Currenting, o => o >= 0));
         Assert.True(shown.ActiveInHierarchy);
@@ -336,7 +338,7 @@ public sealed class PausePanelTests : IDisposable
         OpenPause();
         _w.Tap("pau main button menu");
         Assert.True(H.EVE_P_Main_IsShown);
-        H.MUI_P_TapOn_Buttons("eve button a");
+        _w.Tap("eve button a", frames: 0);
         Assert.True(H.LOA_P_Main!.ActiveSelf);
         Assert.Equal(("0%", 0f), (H.LOA_P_Slider_Text!.Text, H.LOA_P_Slider_Progress!.FillAmount));
         Assert.True(scenes.StepUntil(() => scenes.ActiveScene?.Root.Children.Any(c => c.Name == "menu") == true, 50, LifecycleWorld.Dt));

@@ -12,10 +12,20 @@ public sealed class SandboxPanelTests : IDisposable
 
     public void Dispose() => _w.Dispose();
 
+    // the sandbox's button on the main bar, which a loaded game shows (this screen shows the test ownership)
     private void Open()
     {
+        H.MUI_P_Button_ArcadeMode_GOB!.SetActive(true);
         _w.Tap("arc open/close");
         Assert.True(H._UIScr_MUI!.ARC_P_Main!.ActiveSelf);
+    }
+
+    // the additional abilities switched on in the sandbox, which then closes
+    private void Additional_Abilities()
+    {
+        Open();
+        _w.Choose(H.ARC_P_Functions_OUTs[1], "arc button functions");
+        _w.Tap("arc open/close");
     }
 
     [Fact]
@@ -123,6 +133,7 @@ public sealed class SandboxPanelTests : IDisposable
     [Fact]
     public void The_player_switch_makes_the_country_a_player_or_not_and_counts_it()
     {
+        Additional_Abilities();
         int c = _w.P, players = H.Scene_NumberOf_Players_Alive;
         H.Ctrs_Events[c] = 2;
         _w.Tap("arc addi mui button player");
@@ -159,6 +170,7 @@ public sealed class SandboxPanelTests : IDisposable
     // an army of three divisions in the player's region, shown in the region panel with its tiles
     private int ArmyShown(params int[] selected)
     {
+        Additional_Abilities();
         int r = _w.Own();
         _w.Army(r, 0, 0, 0);
         _w.Click("LandArmy", r);
@@ -206,6 +218,7 @@ public sealed class SandboxPanelTests : IDisposable
     [Fact]
     public void Conquering_for_a_dead_country_brings_it_back_before_it_takes_the_region()
     {
+        Additional_Abilities();
         int r = _w.Foreign();
         _w.Click("LandRegion", r);
         int c = _w.P, alive = H.Scene_NumberOf_Countries_Alive, players = H.Scene_NumberOf_Players_Alive;
@@ -222,6 +235,7 @@ public sealed class SandboxPanelTests : IDisposable
     [Fact]
     public void Occupying_and_freeing_a_region()
     {
+        Additional_Abilities();
         int r = _w.Foreign();
         _w.Click("LandRegion", r);
         Additional(8);
@@ -234,6 +248,7 @@ public sealed class SandboxPanelTests : IDisposable
     [Fact]
     public void Playing_as_the_owner_of_the_shown_region_hands_the_game_to_that_country()
     {
+        Additional_Abilities();
         int r = _w.Foreign();
         int owner = H.LandReg_Owner_Currenting[r];
         _w.Click("LandRegion", r);

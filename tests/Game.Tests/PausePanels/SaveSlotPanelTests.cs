@@ -38,19 +38,10 @@ public sealed class SaveSlotPanelTests : IDisposable
         Press("dat button slot");
     }
 
-    private void Card(int slot)
-    {
-        Assert.True(H.DAT_P_Slots_OUTs[slot]!.GameObject.GetComponent<Button>()!.Click());
-        _w.Frames(2);
-    }
+    // a card sends no key: its tap only chooses it
+    private void Card(int slot) => _w.Choose(H.DAT_P_Slots_OUTs, slot, "");
 
-    // a tap on the shown button of the key, as the player makes it
-    private void Press(string key)
-    {
-        var button = H.Scene!.Root.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Key == key && b.GameObject.ActiveInHierarchy);
-        Assert.True(button?.Click(), $"no shown button of \"{key}\" acts");
-        _w.Frames(6);
-    }
+    private void Press(string key) => _w.Tap(key, 6);
 
     private bool Used(int slot) => H.DAT_P_Slots_Circle_GOBs[slot]!.ActiveSelf;
     private string Banner => H.MUI_P_WRN_GOB!.ActiveSelf ? H.MUI_P_WRN_TXT!.Text : "";
@@ -207,7 +198,7 @@ public sealed class SaveSlotPanelTests : IDisposable
         H.DAT_P_Do_Show_Slots();
         Open("load");
         Accept(5);
-        H.MUI_P_TapOn_Buttons("eve button a");
+        _w.Tap("eve button a", frames: 0);
         Assert.True(H.LOA_P_Main!.ActiveSelf);
         Assert.Equal((5, "-", "-"), (Prefs.GetInt(GamePlayScr.Pref_SlotForLoad), Prefs.GetString(GamePlayScr.Pref_IsTutorial), Prefs.GetString("IsNewGame")));
         Assert.True(World.Scenes.StepUntil(() => World.Scenes.ActiveScene?.Index == MapScenes.GameSceneOfMap(2), 20, LifecycleWorld.Dt));

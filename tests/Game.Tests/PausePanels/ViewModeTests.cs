@@ -77,7 +77,7 @@ public sealed class ViewModeTests : IDisposable
         Assert.Equal("VIE_P_Filter_Result_Other", order[1 + matches.Length]);
         Assert.Equal(available + 2, order.Length);
 
-        _w.Tap("vie search cancel");
+        _w.Tap("vie search find");   // the search button, now showing its close icon, cancels the search
         Assert.Same(H.G_Ico_Search, Mui.VIE_P_Filter_Button_ICO.Sprite);
         Assert.Equal("", Mui.VIE_P_Filter_Search_IF.Text);
         Assert.Equal(Enumerable.Range(GamePlayScr.UUI_GB_First_Item, available).Select(i => Pool.GB_GOBs[i]!.Name), Shown());
@@ -92,7 +92,7 @@ public sealed class ViewModeTests : IDisposable
         Assert.Equal(before, Shown());
         Assert.False(Mui.VIE_P_Filter_Result_Found_GOB!.ActiveSelf);
         Mui.VIE_P_Filter_Search_IF!.Text = "x";
-        _w.Tap("vie search cancel");
+        _w.Send("vie search cancel");   // a cancel no button sends: the search button shows no close icon
         Assert.Equal("x", Mui.VIE_P_Filter_Search_IF.Text);
         Assert.Equal(before, Shown());
     }

@@ -12,13 +12,9 @@ public sealed class MainBarAtTheNextTurnTests : IDisposable
 
     public void Dispose() => _w.Dispose();
 
-    // a tap on the shown button of the key, as the player makes it
     private void Tap(string key)
     {
-        var button = _w.Screen.Kit!.Canvas.GameObject.GetComponentsInChildren<Engine.UI.Button>()
-            .FirstOrDefault(b => b.Key == key && b.GameObject.ActiveInHierarchy);
-        Assert.True(button != null, $"no button of \"{key}\" is shown");
-        Assert.True(button.Click(), $"the button of \"{key}\" does not act");
+        Fixtures.Player.Press(_w.Holder, key);
         _w.Scenes.Step(LifecycleWorld.Dt);
     }
 

@@ -280,7 +280,7 @@ public sealed partial class UiKit
         accent.AnchorMin = new Vector2(0, 1);
         accent.AnchorMax = new Vector2(1, 1);
         Theme.P_LB_Line.Add(accent.GameObject.AddComponent(new Image { Color = Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false }));
-        banner.GameObject.AddComponent(new Button { Key = key, Handler = MainKeys });
+        banner.GameObject.AddComponent(new Button { Key = key, Handler = MainKeys, FollowsColour = false });
         Glyph(Box(banner, "Icon", new Vector2(0, 0.5f), new Vector2(26, 26), new Vector2(14, 0)), Icon("G_Ico_Information"));
         var text = Fill(banner, "MUI_P_WRN_TXT");
         text.OffsetMin = new Vector2(50, 4);

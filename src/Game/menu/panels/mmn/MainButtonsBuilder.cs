@@ -99,7 +99,7 @@ public sealed class MainButtonsBuilder : IPanelBuilder
 
         var bg = UiKit.Fill(kit.Layer(UiLayer.Panel), "MUI_P_MainPanel_BG");
         bg.GameObject.AddComponent(new Image { Color = new Color(0, 0, 0, 0.55f) });
-        bg.GameObject.AddComponent(new Button { Key = "mui bg", Handler = kit.MainKeys });
+        bg.GameObject.AddComponent(new Button { Key = "mui bg", Handler = kit.MainKeys, FollowsColour = false });
         bg.GameObject.SetAsFirstSibling();
         m.MUI_P_MainPanel_BG = bg.GameObject;
         bg.GameObject.SetActive(false);

@@ -33,7 +33,7 @@ public sealed class MainBarBuilder : IPanelBuilder
 
         var bg = UiKit.Fill(kit.Layer(UiLayer.Bar), "MUI_P_MainPanel_BG");
         bg.GameObject.AddComponent(new Image { Color = new Color(0, 0, 0, 0.45f) });
-        bg.GameObject.AddComponent(new Button { Key = "mui bg", Handler = kit.MainKeys });
+        bg.GameObject.AddComponent(new Button { Key = "mui bg", Handler = kit.MainKeys, FollowsColour = false });
         bg.GameObject.SetActive(false);
         h.MUI_P_MainPanel_BG = bg.GameObject;
 

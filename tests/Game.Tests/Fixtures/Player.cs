@@ -1,0 +1,168 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.Input;
+using Sovereign.Engine.Rendering;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game.Tests.Fixtures;
+
+/// <summary>A player's finger on a screen's interface. It presses a button as a player can: the one button that sends
+/// the key (or the button of the outline named) must be shown, lie inside the 1280 × 720 window, be reachable by a tap
+/// (not scrolled out of its list, not under another panel), and act when it is clicked. Every check fails with what
+/// the player would have seen instead.</summary>
+internal static class Player
+{
+    public static readonly RectF Window = new(0, 0, GameInterface.ReferenceSize.X, GameInterface.ReferenceSize.Y);
+
+    /// <summary>Presses the one shown button of <paramref name="key"/> on the screen of <paramref name="h"/>.</summary>
+    public static void Press(GamePlayScr h, string key) => Press(Root(h), key);
+
+    /// <summary>Presses the one shown button of <paramref name="key"/> on the menu <paramref name="m"/>.</summary>
+    public static void Press(MainMenuScr m, string key) => Press(Root(m), key);
+
+    /// <summary>Presses the one shown button of <paramref name="key"/> under <paramref name="root"/>.</summary>
+    public static void Press(GameObject root, string key)
+    {
+        var button = Find(root, key);
+        Assert.True(button.Click(), $"the button of \"{key}\" ({Path(button.GameObject)}) is shown greyed out and does not act");
+    }
+
+    /// <summary>Presses the button whose outline is <paramref name="outline"/> (a button of a group that shares
+    /// <paramref name="key"/>): its outline goes on and it sends its key.</summary>
+    public static void Press(SelectionOutline? outline, string key)
+    {
+        var button = Find(outline, key);
+        Assert.True(button.Click(), $"the button of \"{key}\" ({Path(button.GameObject)}) is shown greyed out and does not act");
+    }
+
+    /// <summary>Presses button <paramref name="i"/> of a group of outlines that shares <paramref name="key"/>.</summary>
+    public static void Press(SelectionOutline?[] outlines, int i, string key)
+    {
+        Assert.True(i >= 0 && i < outlines.Length, $"the group of \"{key}\" has no button {i}");
+        Press(outlines[i], key);
+    }
+
+    /// <summary>A tap on the shown button of <paramref name="key"/> that may be greyed out: whether it acted.</summary>
+    public static bool Tap(GameObject root, string key) => Find(root, key).Click();
+
+    /// <summary>A tap on the shown button of an outline that may be greyed out: whether it acted.</summary>
+    public static bool Tap(SelectionOutline? outline, string key) => Find(outline, key).Click();
+
+    /// <summary>Whether a player can reach a button of <paramref name="key"/> now (shown, in the window, not covered).</summary>
+    public static bool Sees(GameObject root, string key) =>
+        Buttons(root, key).Any(b => Problem(b) == null);
+
+    /// <summary>The one button of <paramref name="key"/> a player can reach under <paramref name="root"/>.</summary>
+    public static Button Find(GameObject root, string key)
+    {
+        var shown = Buttons(root, key);
+        Assert.True(shown.Count > 0, $"no button of \"{key}\" is shown");
+        var reachable = shown.Where(b => Problem(b) == null).ToList();
+        Assert.True(reachable.Count > 0, $"the button of \"{key}\" cannot be tapped: {Problem(shown[0])}");
+        // buttons of one group (siblings that share a key) differ by their outline; buttons apart (the bar's flag and
+        // its country circle) are alike, and the first drawn is taken
+        bool group = reachable.GroupBy(b => b.GameObject.Parent).Any(g => g.Count() > 1);
+        Assert.True(reachable.Count == 1 || !group, $"{reachable.Count} buttons of \"{key}\" are shown ({string.Join(", ", reachable.Select(b => Path(b.GameObject)))}): name the one by its outline");
+        return reachable[0];
+    }
+
+    /// <summary>The button of <paramref name="outline"/>, which must send <paramref name="key"/> and be reachable.</summary>
+    public static Button Find(SelectionOutline? outline, string key)
+    {
+        Assert.True(outline != null, $"the group of \"{key}\" has no such button");
+        var button = outline.GameObject.GetComponents<Button>().FirstOrDefault(b => b.Outline == outline);
+        Assert.True(button != null, $"{Path(outline.GameObject)} is an outline of no button");
+        Assert.True(button.Key == key, $"the button of {Path(button.GameObject)} sends \"{button.Key}\", not \"{key}\"");
+        Assert.True(button.GameObject.ActiveInHierarchy, $"the button of \"{key}\" ({Path(button.GameObject)}) is not shown");
+        if (Problem(button) is { } problem) Assert.Fail($"the button of \"{key}\" ({Path(button.GameObject)}) cannot be tapped: {problem}");
+        return button;
+    }
+
+    /// <summary>Types <paramref name="text"/> into <paramref name="field"/> in place of what it holds and presses
+    /// Enter, which ends the edit and sends the field's key.</summary>
+    public static void Type(InputField? field, string text)
+    {
+        Assert.True(field != null, "there is no such field");
+        Assert.True(field.GameObject.ActiveInHierarchy, $"the field {Path(field.GameObject)} is not shown");
+        if (Problem(field, o => UITree.FindUp<InputField>(o)) is { } problem) Assert.Fail($"the field {Path(field.GameObject)} cannot be tapped: {problem}");
+        Assert.True(field.Interactable, $"the field {Path(field.GameObject)} takes no typing");
+        field.Focus();
+        field.Press(InputKey.End);
+        while (field.Text.Length > 0) field.Press(InputKey.Backspace);
+        field.Type(text);
+        field.Press(InputKey.Enter);
+    }
+
+    /// <summary>Drags <paramref name="slider"/> to <paramref name="value"/>, which sends the slider's key.</summary>
+    public static void Slide(Slider? slider, float value)
+    {
+        Assert.True(slider != null, "there is no such slider");
+        Assert.True(slider.GameObject.ActiveInHierarchy, $"the slider {Path(slider.GameObject)} is not shown");
+        if (Problem(slider, o => UITree.FindUp<Slider>(o)) is { } problem) Assert.Fail($"the slider {Path(slider.GameObject)} cannot be dragged: {problem}");
+        Assert.True(slider.Interactable, $"the slider {Path(slider.GameObject)} does not move");
+        slider.SetValueFromUser(value);
+    }
+
+    /// <summary>The root of a game screen's interface.</summary>
+    public static GameObject Root(GamePlayScr h) =>
+        MapTapScr.RootOf((h._UiKit ?? throw new InvalidOperationException("the screen has no interface")).Canvas.GameObject);
+
+    /// <summary>The root of the menu's interface.</summary>
+    public static GameObject Root(MainMenuScr m) =>
+        MapTapScr.RootOf((m._UiKit ?? throw new InvalidOperationException("the menu has no interface")).Canvas.GameObject);
+
+    private static List<Button> Buttons(GameObject root, string key) =>
+        [.. root.GetComponentsInChildren<Button>().Where(b => b.Key == key && b.GameObject.ActiveInHierarchy)];
+
+    private static string? Problem(Button button) => Problem(button, o => UITree.FindUp<Button>(o));
+
+    /// <summary>Why a player cannot tap <paramref name="target"/>, or null when a tap reaches it: the topmost thing
+    /// under the tap, walked up to its kind of control by <paramref name="control"/>, is the target.</summary>
+    private static string? Problem(Component target, Func<GameObject, Component?> control)
+    {
+        var root = MapTapScr.RootOf(target.GameObject);
+        foreach (var canvas in Canvas.FindAll(root)) canvas.Refresh(Window.Size);
+        if (target.GameObject.GetComponent<UIRect>() is not { } rect) return "it has no place on the screen";
+        var r = rect.WorldRect;
+        const float slack = 0.5f;
+        if (r.X < Window.X - slack || r.Y < Window.Y - slack || r.XMax > Window.XMax + slack || r.YMax > Window.YMax + slack)
+            return $"it lies outside the window at ({r.X:0}, {r.Y:0}) – ({r.XMax:0}, {r.YMax:0})";
+        var visible = Clip(target.GameObject, r);
+        if (visible.Width <= 0 || visible.Height <= 0) return "it is scrolled out of its list";
+        var items = UITree.Collect(root);
+        Graphic? cover = null;
+        foreach (var at in Points(visible))
+        {
+            var hits = UITree.HitTest(items, at);
+            if (hits.Count == 0) continue;
+            if (control(hits[0].GameObject) == target) return null;
+            cover ??= hits[0];
+        }
+        return cover == null ? "no part of it takes a tap" : $"it lies under {Path(cover.GameObject)}";
+    }
+
+    // the button's rectangle as the masks above it let it show
+    private static RectF Clip(GameObject obj, RectF r)
+    {
+        for (var node = obj.Parent; node != null; node = node.Parent)
+            if (node.GetComponent<RectMask>() is { Enabled: true } && node.GetComponent<UIRect>() is { } mask)
+                r = RectF.Intersect(r, mask.WorldRect);
+        return r;
+    }
+
+    // the centre first, then a grid over the rest, so that a button half under another panel is still found
+    private static IEnumerable<Vector2> Points(RectF r)
+    {
+        yield return r.Center;
+        for (int j = 1; j <= 3; j++)
+            for (int i = 1; i <= 3; i++)
+                yield return new Vector2(r.X + r.Width * i / 4, r.Y + r.Height * j / 4);
+    }
+
+    private static string Path(GameObject obj)
+    {
+        var names = new List<string>();
+        for (var node = obj; node != null && names.Count < 4; node = node.Parent) names.Add(node.Name);
+        return string.Join("/", Enumerable.Reverse(names));
+    }
+}
