@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sovereign.Engine;
 
 namespace Sovereign.Game;
 
@@ -106,7 +107,7 @@ public partial class GamePlayScr
         private readonly int _orgs = Math.Min(h.Scene_NumberOf_Organizations, Capacity_Organizations);
         private readonly int _news = Math.Min(h.Scene_NumberOf_News, Capacity_News);
 
-        public string? Run() => Header() ?? News() ?? Organizations() ?? Countries() ?? Land() ?? Sea();
+        public string? Run() => Header() ?? News() ?? Organizations() ?? Countries() ?? Relations() ?? Land() ?? Sea();
 
         private static string Cell(string what, int value) => what + " " + value.ToString(CultureInfo.InvariantCulture);
 
@@ -123,8 +124,10 @@ public partial class GamePlayScr
         {
             if (table == null || table.Length < count) return $"the record has {table?.Length ?? 0} rows of {what}, the map needs {count}";
             for (int i = 0; i < count; i++)
-                if (table[i] is not { } row || row.Length < cells)
-                    return $"row {i} of {what} has {table[i]?.Length ?? 0} cells, the load reads {cells}";
+            {
+                if (table[i] is not { } row) return $"row {i} of {what} is missing";
+                if (row.Length < cells) return $"row {i} of {what} has {row.Length} cells, the load reads {cells}";
+            }
             return null;
         }
 
@@ -224,6 +227,63 @@ public partial class GamePlayScr
                 if (alive && !TryColor(strings[2], out _)) strings[2] = ColorString_White;
                 if (Events(c) is { } ev) return who + ev;
             }
+            return null;
+        }
+
+        /// <summary>The marks of the diplomacy texts, one per country, that hold a relation of two countries.</summary>
+        private static readonly int[] TwoSidedMarks = [0, 2, 3, 4, 5];
+
+        /// <summary>The relations of every two living countries hold on both sides, as the game makes them: a war,
+        /// alliance, trade, pact or passage that only one side's marks hold is undone on both (a mark set by damage is
+        /// far likelier than one lost, since most marks are '-'), and so is any relation of a country with itself; the
+        /// overlord's vassalage mark follows the vassal's overlord cell, which the load counts the vassals by.</summary>
+        private string? Relations()
+        {
+            int n = _countries, undone = 0;
+            var diplomacy = d.Ctrs_Diplomacy_String_Variables;
+            // only the texts that change are made anew: the others stay as read (shared or null), byte for byte
+            var edited = new char[]?[n];
+            char[] Edit(int c, int kind) => edited[c] ??= (diplomacy[c]![kind] ?? "").PadRight(n, '-').ToCharArray();
+            char At(int c, int kind, int k) => edited[c] is { } e ? e[k] : SubjectMarks_Do_Get(diplomacy[c]![kind], k);
+            void Keep(int kind)
+            {
+                for (int c = 0; c < n; c++)
+                {
+                    if (edited[c] is { } e) diplomacy[c]![kind] = new string(e);
+                    edited[c] = null;
+                }
+            }
+            foreach (int kind in TwoSidedMarks)
+            {
+                for (int c = 0; c < n; c++)
+                {
+                    if (!Alive(c)) continue;
+                    if (At(c, kind, c) == '+') (Edit(c, kind)[c], undone) = ('-', undone + 1);
+                    for (int k = c + 1; k < n; k++)
+                    {
+                        if (!Alive(k) || (At(c, kind, k) == '+') == (At(k, kind, c) == '+')) continue;
+                        Edit(c, kind)[k] = Edit(k, kind)[c] = '-';
+                        undone++;
+                    }
+                }
+                Keep(kind);
+            }
+            for (int lord = 0; lord < n; lord++)
+            {
+                if (!Alive(lord)) continue;
+                for (int c = 0; c < n; c++)
+                {
+                    var ints = d.Ctrs_Int_Variables[c]!;
+                    if (c == lord && ints[2] == lord) (ints[2], undone) = (ID_None, undone + 1);
+                    if (!Alive(c) || c == lord) continue;
+                    bool held = ints[2] == lord;
+                    if (held == (At(lord, 1, c) == '+')) continue;
+                    Edit(lord, 1)[c] = held ? '+' : '-';
+                    undone++;
+                }
+            }
+            Keep(1);
+            if (undone > 0) Log.Warning($"The record's relations were one-sided in {undone} places; they are made to hold on both sides.");
             return null;
         }
 
