@@ -68,22 +68,26 @@ public partial class GamePlayScr
         map >= 0 && map < _LanguageScr.MapsNames_Ss.Length ? _LanguageScr.MapsNames_Ss[map] ?? "" : "";
 
     /// <summary>The file name of an export: the map's name, the player's country, the turn and ".kd", each part made
-    /// safe for a file name (no folder separators, no "..", no control or reserved characters, the country's name cut
-    /// to <see cref="Export_Name_MaxLength"/> characters), so that the file always lands in the saves folder.</summary>
+    /// safe for a file name (no folder separators, no "..", no control, format or reserved characters, the country's
+    /// name cut to <see cref="Export_Name_MaxLength"/> characters), so that the file always lands in the saves folder,
+    /// and the whole within <see cref="FileNames.MaxExportNameBytes"/> bytes.</summary>
     public string Data_Do_Return_Export_Name()
     {
         string label = Path_Label_Name(Scene_Country_Currenting_ID);
-        string map = Data_Do_Return_Safe_FileName_Part(Data_Do_Return_Map_Name(Scene_Map_ID), Export_Name_MaxLength);
-        string country = Data_Do_Return_Safe_FileName_Part(label, Export_Name_MaxLength);
-        if (country.Length == 0) country = "Country";
+        string tail = " " + Scene_Turn_ID.ToString(CultureInfo.InvariantCulture) + ".kd";
+        int room = FileNames.MaxExportNameBytes - tail.Length - 1;
+        string map = Data_Do_Return_Safe_FileName_Part(Data_Do_Return_Map_Name(Scene_Map_ID), Export_Name_MaxLength, room / 2);
         if (map.Length == 0) map = "Map " + Scene_Map_ID.ToString(CultureInfo.InvariantCulture);
-        return map + " " + country + " " + Scene_Turn_ID.ToString(CultureInfo.InvariantCulture) + ".kd";
+        string country = Data_Do_Return_Safe_FileName_Part(label, Export_Name_MaxLength, room - Encoding.UTF8.GetByteCount(map));
+        if (country.Length == 0) country = "Country";
+        return map + " " + country + tail;
     }
 
-    /// <summary>A text made safe as part of a file name: rich-text tags and every character that is a control,
-    /// a folder separator or reserved in file names on some system are dropped, runs of dots become one, blanks are
-    /// trimmed, and the result is cut to <paramref name="maxLength"/> characters.</summary>
-    public static string Data_Do_Return_Safe_FileName_Part(string? text, int maxLength)
+    /// <summary>A text made safe as part of a file name: rich-text tags and every character that is a control, an
+    /// invisible format character (a right-to-left override could make the name read otherwise), a folder separator
+    /// or reserved in file names on some system are dropped, runs of dots become one, blanks are trimmed, and the
+    /// result is cut to <paramref name="maxLength"/> characters and <paramref name="maxBytes"/> bytes of UTF-8.</summary>
+    public static string Data_Do_Return_Safe_FileName_Part(string? text, int maxLength, int maxBytes = FileNames.MaxExportNameBytes)
     {
         var sb = new StringBuilder();
         bool inTag = false;
@@ -91,13 +95,13 @@ public partial class GamePlayScr
         {
             if (ch == '<') { inTag = true; continue; }
             if (inTag) { if (ch == '>') inTag = false; continue; }
-            if (char.IsControl(ch) || char.IsSurrogate(ch) || "/\\:*?\"<>|".Contains(ch)) continue;
+            if (char.IsControl(ch) || char.IsSurrogate(ch) || FileNames.IsFormatCharacter(ch) || "/\\:*?\"<>|".Contains(ch)) continue;
             if (ch == '.' && sb.Length > 0 && sb[^1] == '.') continue;
             sb.Append(ch);
         }
         string safe = sb.ToString().Trim().Trim('.').Trim();
-        if (safe.Length > maxLength) safe = safe[..maxLength].TrimEnd();
-        return safe;
+        if (safe.Length > maxLength) safe = safe[..maxLength];
+        return FileNames.CutToBytes(safe, maxBytes).TrimEnd().TrimEnd('.').TrimEnd();
     }
 
     /// <summary>Copies the live state into the live record and returns the record to write: the live record's own

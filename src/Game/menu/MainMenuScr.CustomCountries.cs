@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Engine.Storage;
 
 namespace Sovereign.Game;
 
@@ -27,7 +28,7 @@ public partial class MainMenuScr
         {
             case "save":
                 // a damaged file of which no copy could be kept is not written over: what it held stays on disk
-                if (Countries_Data_Damaged_Unkept) Countries_Data_Damaged_Unkept = !Menu_Do_Keep_Damaged_File(path);
+                if (Countries_Data_Damaged_Unkept) Countries_Data_Damaged_Unkept = !Menu_Do_Keep_Damaged_File(path, StoredRecordFiles.MaxCountriesFileBytes);
                 if (Countries_Data_Damaged_Unkept)
                 {
                     Log.Warning($"The custom countries are not saved: {path} cannot be read and no copy of it could be kept.");
@@ -55,7 +56,7 @@ public partial class MainMenuScr
                 }
                 Countries_Data_Problem = error;
                 Log.Warning($"The custom countries file {path} cannot be read ({error}); the menu starts without custom countries and keeps the file as {path}{DamagedSuffix}.");
-                Countries_Data_Damaged_Unkept = !Menu_Do_Keep_Damaged_File(path);
+                Countries_Data_Damaged_Unkept = !Menu_Do_Keep_Damaged_File(path, StoredRecordFiles.MaxCountriesFileBytes);
                 _Countries_Data = Countries_Data_Do_Normalize(new Data_Countries());
                 return false;
         }
@@ -94,14 +95,38 @@ public partial class MainMenuScr
     /// <summary>The suffix of the copy kept of a file the menu could not read.</summary>
     public const string DamagedSuffix = ".damaged";
 
-    /// <summary>Keeps a copy of a file that cannot be read beside it (an older copy is replaced); a copy that fails is
-    /// logged. The file itself is never deleted. Answers whether the file is kept (copied, or gone already).</summary>
-    public static bool Menu_Do_Keep_Damaged_File(string path)
+    /// <summary>Something other than a file stands where the countries file belongs (see <see cref="Files.KindOf"/>):
+    /// it is reported, and a pipe or device is never written over.</summary>
+    private void Countries_Data_Do_Take_Odd_File(FileKind kind)
+    {
+        string path = CustomCountriesFile;
+        Countries_Data_Problem = kind switch
+        {
+            FileKind.Folder => "it is a folder",
+            FileKind.DanglingLink => "it is a link that leads to no file",
+            _ => "it is no regular file (a pipe, device or socket)",
+        };
+        Countries_Data_Damaged_Unkept = kind == FileKind.Special;
+        Log.Warning($"The custom countries file {path} cannot be read: {Countries_Data_Problem}; the menu starts without custom countries. "
+                    + kind switch
+                    {
+                        FileKind.Folder => "No country can be saved until the folder is moved away.",
+                        FileKind.DanglingLink => "The next save of a country replaces the link with the file.",
+                        _ => "It is left where it is, and no country is saved over it.",
+                    });
+    }
+
+    /// <summary>Keeps what a file that cannot be read holds beside it (an older copy is replaced): a file of at most
+    /// <paramref name="maxCopyBytes"/> (the most a real one can hold) is copied, a larger one moved, and anything that
+    /// is no regular file left where it is. A failure is logged. Answers whether the file is kept (copied, moved, or
+    /// gone already); the file itself is never deleted.</summary>
+    public static bool Menu_Do_Keep_Damaged_File(string path, long maxCopyBytes)
     {
         try
         {
-            if (File.Exists(path)) File.Copy(path, path + DamagedSuffix, overwrite: true);
-            return true;
+            var kept = Files.KeepAside(path, path + DamagedSuffix, maxCopyBytes);
+            if (kept == KeptAs.NotAFile) Log.Warning($"{path} is no regular file: it is left where it is and no copy is kept.");
+            return kept != KeptAs.NotAFile;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -22,6 +22,14 @@ public static class StoredRecordFiles
     /// <summary>File name of the custom-countries file, in the countries folder.</summary>
     public const string CountriesFileName = "Countries.kd";
 
+    /// <summary>More than a custom-countries file can hold (160 rows of a few short texts; a full one is some 13 KB):
+    /// a damaged file larger than this is moved aside rather than copied.</summary>
+    public const long MaxCountriesFileBytes = 1 << 20;
+
+    /// <summary>More than a scenario file can hold (the largest map's is under 100 KB): a damaged one larger is moved
+    /// aside rather than copied.</summary>
+    public const long MaxScenarioFileBytes = 4 << 20;
+
     /// <summary>File name of save slot <paramref name="slot"/>, in the saves folder.</summary>
     public static string SaveFileName(int slot) => "Save_" + slot.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".kd";
 

@@ -171,6 +171,9 @@ public class ScenarioFileCommandTests
         Assert.Equal(e.M.Col_Button_Selected, e.M.NGM_P_MAP_CP_Buttons_IMGs[2]!.Color); // saved only as a new one
     }
 
+    // three-byte letters that, followed by "ab" and "e", leave no room for the accent of the "e"
+    private const int FittingBeforeAccent = (Sovereign.Engine.Storage.FileNames.MaxExportNameBytes - 3 - 3) / 3;
+
     public static TheoryData<string?, string?, string> ExportNames => new()
     {
         { "My Europe", "x", "My Europe.kd" },
@@ -179,15 +182,32 @@ public class ScenarioFileCommandTests
         { "C:\\Users\\<b>me</b>", "x", "CUsersme.kd" },
         { "  \t ", null, "Scenario.kd" },
         { new string('a', 300), "x", new string('a', MainMenuScr.NGM_P_Export_Name_MaxLength) + ".kd" },
+        // 80 characters of three bytes each are 240 bytes: with ".kd" and a write's temporary suffix, more than a name holds
+        { new string('ア', 80), "x", new string('ア', (Sovereign.Engine.Storage.FileNames.MaxExportNameBytes - 3) / 3) + ".kd" },
+        // the cut falls inside "é" written as a letter and its accent: both go
+        { new string('ア', FittingBeforeAccent) + "abe\u0301", "x", new string('ア', FittingBeforeAccent) + "ab.kd" },
+        // an override of the direction would show "evil\u202Edk.exe" as "evilexe.kd"
+        { "evil\u202Edk.exe", "x", "evildk.exe.kd" },
+        { "\u200F\u2066a\u2028b\uFEFF\u00AD", "x", "ab.kd" },
     };
 
     [Theory]
     [MemberData(nameof(ExportNames))]
-    public void Export_names_are_plain_file_names_that_stay_in_their_folder(string? name, string? fallback, string expected)
+    public void Export_names_are_plain_file_names_that_stay_in_their_folder_and_can_be_written(string? name, string? fallback, string expected)
     {
         string file = MainMenuScr.NGM_P_Return_Export_Name(name, fallback);
         Assert.Equal(expected, file);
         Assert.True(Sovereign.Engine.Storage.AppFolders.IsInside("/tmp/export", Path.Combine("/tmp/export", file)));
+        var folder = Directory.CreateTempSubdirectory("sovereign-export-");
+        try
+        {
+            StoredRecordFiles.Write(Path.Combine(folder.FullName, file), new Data_Scenario());
+            Assert.True(File.Exists(Path.Combine(folder.FullName, file)));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]

@@ -42,6 +42,21 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void An_export_of_a_country_named_in_a_script_of_long_characters_is_written()
+    {
+        using var w = new LifecycleWorld();
+        var h = w.Open();
+        h.CRN_P_DIL_CountriesButtons_Name_Txt = new Label?[h.Scene_NumberOf_Countries];
+        h.CRN_P_DIL_CountriesButtons_Name_Txt[h.Scene_Country_Currenting_ID] = new Label { Text = "\u202E" + new string('ネ', 200) };
+        string file = h.Data_Do_Return_Export_Name();
+        Assert.InRange(System.Text.Encoding.UTF8.GetByteCount(file), 1, Sovereign.Engine.Storage.FileNames.MaxExportNameBytes);
+        Assert.DoesNotContain('\u202E', file);
+        h.DAT_P_File_Do_Export = true;
+        Assert.True(h.Data_Do_Save(StoredRecordFiles.ImportSlot), h.LastSaveError);
+        Assert.Equal(file, Path.GetFileName(h.LastSavePath));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_written_is_reported_and_leaves_the_files_as_they_were()
     {
         using var w = new LifecycleWorld();

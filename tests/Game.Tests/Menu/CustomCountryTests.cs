@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Engine.Tests;
 
 namespace Sovereign.Game.Tests.Menu;
 
@@ -199,6 +200,54 @@ public class CustomCountryTests
         Create(w);
         Assert.Equal(garbage, File.ReadAllBytes(CountriesFile(w) + MainMenuScr.DamagedSuffix));
         Assert.Equal("+-----", ReadFile(w).Obj_String_Variables[121][0]);
+    }
+
+    public static TheoryData<string> OddFiles => ["named pipe", "link to /dev/zero", "folder", "link to nothing", "sparse file of 2 GB"];
+
+    /// <summary>What stands where the countries file belongs is never read as a stream without end, never copied whole
+    /// when it is larger than a countries file can be, and reported; the menu starts all the same.</summary>
+    [Theory]
+    [MemberData(nameof(OddFiles))]
+    public async Task Anything_but_a_countries_file_in_its_place_is_reported_and_the_menu_starts(string kind)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var w = new MenuWorld();
+        string path = CountriesFile(w);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (kind == "link to nothing") File.CreateSymbolicLink(path, path + ".gone");
+        else if (kind == "sparse file of 2 GB")
+            using (var fs = new FileStream(path, FileMode.CreateNew)) fs.SetLength(2L << 30);
+        else PlantedFiles.Make(kind, path);
+
+        var m = await PlantedFiles.WithinSeconds(w.Open);
+        Assert.True(m.MUI_P_WRN_GOB!.ActiveSelf);
+        Assert.Contains("countries/Countries.kd", m.MUI_P_WRN_TXT!.Text, StringComparison.Ordinal);
+        Assert.Equal((120, 0), (m.Scene_NumberOf_Countries_Alive, m.Scene_NumberOf_Countries_Created));
+
+        Create(w);
+        var left = Engine.Storage.Files.KindOf(path);
+        switch (kind)
+        {
+            case "named pipe" or "link to /dev/zero":
+                Assert.Equal(Engine.Storage.FileKind.Special, left);
+                Assert.False(File.Exists(path + MainMenuScr.DamagedSuffix));
+                Assert.Equal("The custom countries could not be saved", m.MUI_P_WRN_TXT.Text);
+                break;
+            case "folder":
+                Assert.Equal(Engine.Storage.FileKind.Folder, left);
+                Assert.Equal("The custom countries could not be saved", m.MUI_P_WRN_TXT.Text);
+                break;
+            case "link to nothing":
+                Assert.Null(new FileInfo(path).LinkTarget);
+                Assert.Equal("+-----", ReadFile(w).Obj_String_Variables[120][0]);
+                break;
+            default:
+                // moved aside whole rather than copied
+                Assert.Equal(2L << 30, new FileInfo(path + MainMenuScr.DamagedSuffix).Length);
+                Assert.Equal("+-----", ReadFile(w).Obj_String_Variables[120][0]);
+                break;
+        }
+        Assert.Equal(1, m.Scene_NumberOf_Countries_Created);
     }
 
     [Fact]

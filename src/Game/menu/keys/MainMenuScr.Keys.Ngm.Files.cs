@@ -224,14 +224,15 @@ public partial class MainMenuScr
         Manager.Platform.ShareSheet.Share(Path.Combine(Manager.Folders.Cache, name), T_Other_MyScenario_S, T_Other_MyScenarioFor_S + mapName);
     }
 
-    /// <summary>The file name of an exported scenario: its name with every folder separator, control or reserved
-    /// character and tag dropped, runs of dots made one and no dot at either end, cut to
-    /// <see cref="NGM_P_Export_Name_MaxLength"/> characters, followed by ".kd"; a name left empty takes
-    /// <paramref name="fallback"/> (made safe the same way), else "Scenario".</summary>
+    /// <summary>The file name of an exported scenario: its name with every folder separator, control, format or
+    /// reserved character and tag dropped, runs of dots made one and no dot at either end, cut to
+    /// <see cref="NGM_P_Export_Name_MaxLength"/> characters and to the bytes an export's name may take, followed by
+    /// ".kd"; a name left empty takes <paramref name="fallback"/> (made safe the same way), else "Scenario".</summary>
     public static string NGM_P_Return_Export_Name(string? name, string? fallback)
     {
-        string safe = GamePlayScr.Data_Do_Return_Safe_FileName_Part(name, NGM_P_Export_Name_MaxLength);
-        if (safe.Length == 0) safe = GamePlayScr.Data_Do_Return_Safe_FileName_Part(fallback, NGM_P_Export_Name_MaxLength);
+        int bytes = Engine.Storage.FileNames.MaxExportNameBytes - ".kd".Length;
+        string safe = GamePlayScr.Data_Do_Return_Safe_FileName_Part(name, NGM_P_Export_Name_MaxLength, bytes);
+        if (safe.Length == 0) safe = GamePlayScr.Data_Do_Return_Safe_FileName_Part(fallback, NGM_P_Export_Name_MaxLength, bytes);
         if (safe.Length == 0) safe = "Scenario";
         return safe + ".kd";
     }

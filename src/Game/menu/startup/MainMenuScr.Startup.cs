@@ -1,5 +1,6 @@
 using System.Text;
 using Sovereign.Engine;
+using Sovereign.Engine.Storage;
 using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
@@ -125,8 +126,10 @@ public partial class MainMenuScr
         return MUI_P_TapOn_Buttons_IE(key);
     }
 
-    /// <summary>The countries file: read when it exists (a file that cannot be read is reported, kept and replaced
-    /// by free rows in memory only), else made with 160 free rows and written.</summary>
+    /// <summary>The countries file: read when it is a file (one that cannot be read is reported, kept and replaced by
+    /// free rows in memory only), else made with 160 free rows and written. Anything else in its place is reported and
+    /// the menu starts with free rows in memory: a folder stays (every save then fails and says so), a pipe or device
+    /// is left where it is and never written over, and a link that leads nowhere is replaced by the next save.</summary>
     private void Startup_Do_Load_Custom_Countries(out bool existed)
     {
         _Countries_Data = new Data_Countries();
@@ -139,10 +142,11 @@ public partial class MainMenuScr
             Log.Warning($"The custom countries folder {Scene_SavePath_For_Countries} cannot be made: {e.Message}");
         }
         string path = CustomCountriesFile;
-        existed = File.Exists(path);
+        var kind = Files.KindOf(path);
+        existed = kind == FileKind.Regular;
         if (existed)
         {
-            if (!Countries_Data_Do_Action("load")) Startup_Do_Report_File("countries/" + StoredRecordFiles.CountriesFileName);
+            if (!Countries_Data_Do_Action("load")) Startup_Do_Report_File(CountriesFileShownAs);
             var marks = new StringBuilder(Scene_NumberOf_Countries_All);
             for (int c = 0; c < Scene_NumberOf_Countries_All; c++)
                 marks.Append(_Countries_Data.Obj_String_Variables[c] is [{ Length: > 0 } flags, ..] ? flags[0] : '-');
@@ -155,8 +159,17 @@ public partial class MainMenuScr
             _Countries_Data.Obj_String_Variables[c] = Countries_Data_Free_Strings();
         }
         UUI_Country_IsPlayable = String_Do_Return_Symbol_Several_Times("-", Scene_NumberOf_Countries_All);
-        Countries_Data_Do_Action("save");
+        if (kind == FileKind.Missing)
+        {
+            Countries_Data_Do_Action("save");
+            return;
+        }
+        Countries_Data_Do_Take_Odd_File(kind);
+        Startup_Do_Report_File(CountriesFileShownAs);
     }
+
+    /// <summary>The countries file as the start-up banner names it.</summary>
+    private static string CountriesFileShownAs => "countries/" + StoredRecordFiles.CountriesFileName;
 
     /// <summary>The pools of country, organization, war and flag items, with the country masks and counts.</summary>
     private void Startup_Do_Make_Pools(bool countriesFileExisted)
@@ -304,7 +317,7 @@ public partial class MainMenuScr
                 if (!StoredRecordFiles.ScenarioFile(path, out var file, out var error) || file == null || !Scenario_Do_Check_File(file))
                 {
                     Log.Warning($"The scenario {path} cannot be read ({error ?? "its tables are damaged"}); it is left out and kept as {path}{DamagedSuffix}.");
-                    Menu_Do_Keep_Damaged_File(path);
+                    Menu_Do_Keep_Damaged_File(path, StoredRecordFiles.MaxScenarioFileBytes);
                     Startup_Do_Report_File($"map {m}/unofficial scenarios/{StoredRecordFiles.ScenarioFileName(j)}");
                     map.Map_Scenario_UnOfficial_IsAlive[j] = false;
                     continue;
