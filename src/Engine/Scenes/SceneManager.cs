@@ -16,6 +16,14 @@ public sealed class SceneManager
 
     public Scene? ActiveScene { get; private set; }
 
+    /// <summary>The index of the scene the active one replaced, or null when it was the first of the run (opened
+    /// directly, not reached from another scene).</summary>
+    public int? PreviousSceneIndex { get; private set; }
+
+    /// <summary>Texts a scene leaves for a scene it opens (a warning to show there), by key. They live in memory only:
+    /// unlike the preferences, nothing here outlives the run.</summary>
+    public Dictionary<string, string> CarriedTexts { get; } = new(StringComparer.Ordinal);
+
     /// <summary>The platform services (headless fakes unless the desktop sets real ones).</summary>
     public PlatformServices Platform { get; init; } = PlatformServices.CreateHeadless();
 
@@ -253,6 +261,7 @@ public sealed class SceneManager
 
     private void Activate(SceneLoad load)
     {
+        PreviousSceneIndex = ActiveScene?.Index;
         UnloadActiveScene();
         var scene = load.Scene!;
         ActiveScene = scene;

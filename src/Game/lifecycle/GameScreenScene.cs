@@ -12,8 +12,9 @@ namespace Sovereign.Game;
 /// ownership: every region belongs to the country it lies in on the real map, a few border regions are occupied by a
 /// neighbour, every country has an army in its capital. The camera pans and zooms under the pointer and the close-up
 /// slider; taps on regions, armies and seas select them. The interface (the main bar and the panels) stands over the map.
-/// The holder's start-up loads the game that the previous screen handed over; when none is handed over (a screen
-/// opened by itself, for development), the screen shows the test ownership, named in a caption at the bottom.
+/// The holder's start-up loads the game that the previous screen handed over; a game that cannot be loaded sends the
+/// player back to the menu. Only a screen opened on its own (by "--scene N") with no game it can load shows the test
+/// ownership, named in a caption at the bottom.
 /// </summary>
 public sealed class GameScreenScene : SceneComponent
 {
@@ -158,7 +159,8 @@ public sealed class GameScreenScene : SceneComponent
     /// <summary>The interface kit of the screen (null when the map could not be shown).</summary>
     public UiKit? Kit { get; private set; }
 
-    /// <summary>The development view when no game is handed over: the test ownership of the map, painted.</summary>
+    /// <summary>The development view of a screen opened on its own with no game it can load: the test ownership of the
+    /// map, painted.</summary>
     private void ShowTestOwnership()
     {
         var h = Holder;

@@ -23,9 +23,13 @@ public partial class GamePlayScr
     /// <summary>The camera of the screen (its frame counter follows the stored look).</summary>
     public CameraScr? _CameraScr;
 
-    /// <summary>What the screen shows when no game is handed over (or the one handed over cannot be loaded): the
-    /// developer's view, a test assignment of the map.</summary>
+    /// <summary>What a screen opened on its own (by "--scene N", no screen before it) shows when no game is handed
+    /// over or the one handed over cannot be loaded: the developer's test assignment of the map.</summary>
     public Action? GameScreen_Development_View;
+
+    /// <summary>The key under which a screen that could not load the game handed over leaves its warning for the menu
+    /// it goes back to.</summary>
+    public const string Carried_LoadWarning = "load refused";
 
     /// <summary>Switches of the settings panel per group (sounds, confirmations).</summary>
     public const int SET_P_Switches = 7;
@@ -90,9 +94,10 @@ public partial class GamePlayScr
         {
             Scene_Slot_ID = prefs.GetInt(Pref_SlotForLoad);
             yield return Data_Load(Scene_Slot_ID);
-            if (LastLoadProblem == null) yield break;
+            if (LastLoadProblem == null || GameScreen_Do_Return_To_Menu()) yield break;
         }
-        // no game handed over, or one that cannot be loaded: the screen still shows the player's look
+        // no game handed over, or one that cannot be loaded on a screen opened on its own: the screen still shows the
+        // player's look
         if (!___visualIsLoaded)
         {
             ___visualIsLoaded = true;
@@ -101,6 +106,17 @@ public partial class GamePlayScr
         GameScreen_Development_View?.Invoke();
         MUI_P_Do_Show_Wait(false);
         Scene_GameIsLoaded = true;
+    }
+
+    /// <summary>A game handed over by another screen that cannot be loaded (a save changed or damaged after the menu
+    /// checked it, a new game this screen refuses) opens no world: the player goes back to the menu, which shows the
+    /// warning. Answers false for a screen opened on its own, or one with no menu to go back to.</summary>
+    private bool GameScreen_Do_Return_To_Menu()
+    {
+        if (Manager.PreviousSceneIndex == null || !Manager.IsRegistered(MapScenes.MenuScene)) return false;
+        Manager.CarriedTexts[Carried_LoadWarning] = LastLoadWarning ?? LanguageScr.Text_At(_LanguageScr.Warnings_Ss, 21);
+        Manager.LoadSceneAsync(MapScenes.MenuScene);
+        return true;
     }
 
     /// <summary>Reads a "+"/"-" switch: "+" shows its markers, "-" hides them, a missing key takes the default,

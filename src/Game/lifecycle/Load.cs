@@ -12,6 +12,9 @@ public partial class GamePlayScr
     /// <summary>Why the last load was refused, or null after a load that took place.</summary>
     public string? LastLoadProblem { get; private set; }
 
+    /// <summary>The warning the player was shown for the last refused load, or null.</summary>
+    public string? LastLoadWarning { get; private set; }
+
     /// <summary>The look of the map has been replayed once on this screen; later loads keep the look it shows.</summary>
     public bool ___visualIsLoaded;
 
@@ -28,7 +31,7 @@ public partial class GamePlayScr
     /// import slot are deleted once they are loaded.</summary>
     public IEnumerator<object?> Data_Load(int _Slot_ID)
     {
-        LastLoadProblem = null;
+        LastLoadProblem = LastLoadWarning = null;
         string Data_SaveLoadPath = Data_Do_Return_Path_Of_Slot(_Slot_ID);
         bool _newgame = _Slot_ID == StoredRecordFiles.NewGameSlot;
 
@@ -122,6 +125,7 @@ public partial class GamePlayScr
     private void Data_Do_Refuse_Load(int slot, string problem, string warning)
     {
         LastLoadProblem = problem;
+        LastLoadWarning = warning;
         Log.Warning($"Save slot {slot} was not loaded: {problem}.");
         MUI_P_Do_Warn(warning);
     }

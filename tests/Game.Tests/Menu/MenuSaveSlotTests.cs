@@ -49,7 +49,9 @@ public class MenuSaveSlotTests
         {
             w.Prefs.SetInt("DAT_P_Slot_Country_" + slot, 7);
             w.Prefs.SetInt("DAT_P_Slot_Map_" + slot, slot + 1);
-            w.WriteFile($"saves/Save_{slot}.kd", new Data_Game());
+            var save = new Data_Game();
+            save.Game_Int_Variables[GamePlayScr.Header_Map] = slot + 1;
+            w.WriteFile($"saves/Save_{slot}.kd", save);
         }
         var m = w.Open();
         Press(w, m, "mmn button load game");

@@ -77,6 +77,40 @@ public class MenuScenarioImportTests
         else Assert.Equal(typeBefore, m.Scene_Selected_Scenario_Type_Currenting);
     }
 
+    /// <summary>A scenario no game can be played from is refused when it is picked, with the reason in the log,
+    /// rather than shown and then refused by "Play" (or, worse, by the game screen).</summary>
+    [Theory]
+    [InlineData(4, "the era is 4")]
+    [InlineData(9, "the era is 9")]
+    [InlineData(-1, "the era is -1")]
+    [InlineData(-2, "the era is -2")]
+    [InlineData(3, null)]
+    public void A_scenario_in_an_era_the_game_does_not_have_is_refused_at_import_with_the_reason(int era, string? reason)
+    {
+        using var w = new MenuWorld();
+        var m = w.Open();
+        w.Tap("mmn button new game");
+        var path = ScenarioFile(w, 0, GameInfo.BundleCode, 0, 0, "Another age");
+        var record = StoredRecordFiles.Read<Data_Scenario>(path);
+        record.Scn_Int_Variables[0] = era;
+        StoredRecordFiles.Write(path, record);
+        var shown = m.NGM_P_MAP_RP_Scenario_Selected;
+
+        var warnings = new List<string>();
+        string told;
+        using (new Lifecycle.LogCapture(warnings)) told = Pick(w, path);
+
+        if (reason == null)
+        {
+            Assert.Equal(("", "imported", era), (told, m.Scene_Selected_Scenario_Type_Currenting, m.NGM_P_ID_Of_Selected_Age));
+            return;
+        }
+        Assert.Equal(m.Warnings_Ss[6], told);
+        Assert.Contains(warnings, l => l.Contains(reason, StringComparison.Ordinal));
+        Assert.Same(shown, m.NGM_P_MAP_RP_Scenario_Selected);
+        Assert.Equal("official", m.Scene_Selected_Scenario_Type_Currenting);
+    }
+
     [Fact]
     public void A_scenario_of_another_map_is_taken_once_that_map_is_chosen_and_a_cancel_changes_nothing()
     {

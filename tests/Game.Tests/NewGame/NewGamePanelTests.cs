@@ -248,4 +248,27 @@ public class NewGamePanelTests
         Assert.True(m.MUI_P_WRN_GOB!.ActiveSelf);
         Assert.Equal(m.Warnings_Ss[warning], m.MUI_P_WRN_TXT!.Text);
     }
+
+    /// <summary>A new game whose file the game screen still refuses (here changed after the menu wrote it) opens no
+    /// world: the player is back in the menu, which shows the screen's warning.</summary>
+    [Fact]
+    public void A_new_game_the_game_screen_refuses_goes_back_to_the_menu_with_its_warning()
+    {
+        using var w = new NewGameWorld();
+        w.Open();
+        w.Choose(2, 2);
+        w.Players("Mexico");
+        w.Scenes.SceneActivated += scene =>
+        {
+            if (scene.Index == MapScenes.MenuScene || !File.Exists(w.NewGameFile)) return;
+            var record = StoredRecordFiles.Read<Data_Game>(w.NewGameFile);
+            record.Game_Int_Variables[GamePlayScr.Header_Age] = 9;
+            StoredRecordFiles.Write(w.NewGameFile, record);
+        };
+        var refused = Assert.Throws<InvalidOperationException>(() => w.Start());
+        Assert.Contains("went back to the menu: Wrong file", refused.Message, StringComparison.Ordinal);
+        Assert.Equal(MapScenes.MenuScene, w.Scenes.ActiveScene!.Index);
+        Assert.Equal((true, "Wrong file"), (w.Menu.MUI_P_WRN_GOB!.ActiveSelf, w.Menu.MUI_P_WRN_TXT!.Text));
+        Assert.False(w.Game!.Scene_GameIsLoaded);
+    }
 }

@@ -58,6 +58,12 @@ public partial class MainMenuScr
             MUI_P_WRN_Do_Show(Warnings_Ss[1]);
             yield break;
         }
+        int savedMap = 0;
+        if (!import && DAT_P_Do_Check_Slot_File(slot, out savedMap) is { } refused)
+        {
+            MUI_P_WRN_Do_Show(refused);
+            yield break;
+        }
         if (!EVE_P_Is_Open && !import)
         {
             DAT_P_Main?.SetActive(false);
@@ -77,9 +83,33 @@ public partial class MainMenuScr
                 yield break;
             }
         }
-        else Scene_Selected_Map_ID_Currenting = SaveSlotSummary.Read(Manager.Preferences, slot).Map;
+        else Scene_Selected_Map_ID_Currenting = savedMap;
         var go = DAT_P_Do_Load(run, load, Scene_Selected_Map_ID_Currenting);
         while (go.MoveNext()) yield return go.Current;
+    }
+
+    /// <summary>The slot's file read and checked before the menu leaves for it, so that a file that cannot be loaded
+    /// never opens a game screen: a file that is no save, is cut short or damaged, lacks a table, or names no map of
+    /// the game gives the warning to show (null when it may be loaded). <paramref name="map"/> is the map the file
+    /// names; it decides the screen, as the game screen's own load panel decides it, since the slot's summary may be
+    /// older than the file. Nothing is written, so a refused slot and its file stay as they are.</summary>
+    private string? DAT_P_Do_Check_Slot_File(int slot, out int map)
+    {
+        map = 0;
+        string path = Scene_SavePath_For_Saves + StoredRecordFiles.SaveFileName(slot);
+        string? problem;
+        if (!StoredRecordFiles.TryRead(path, out Data_Game? record, out var error) || record == null) problem = error ?? "the file is no saved game";
+        else if (GamePlayScr.Data_Do_Check_Tables(record) is { } missing) problem = missing;
+        else if ((map = record.Game_Int_Variables[GamePlayScr.Header_Map]) is < 0 or > 3)
+            problem = "it names map " + map.ToString(CultureInfo.InvariantCulture) + ", which does not exist";
+        else
+        {
+            int summary = SaveSlotSummary.Read(Manager.Preferences, slot).Map;
+            if (summary != map) Engine.Log.Info($"Save slot {slot} holds a game of map {map}; its summary says map {summary}.");
+            return null;
+        }
+        Engine.Log.Warning($"Save slot {slot} cannot be loaded ({path}): {problem}.");
+        return Warnings_Ss[3];
     }
 
     /// <summary>Writes the imported save into the import slot; a failure is reported in the banner and loads nothing.</summary>

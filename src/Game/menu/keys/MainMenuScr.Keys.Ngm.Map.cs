@@ -117,6 +117,14 @@ public partial class MainMenuScr
             NGM_P_MAP_RP_Content.SizeDelta = new Vector2(NGM_P_MAP_RP_Content.SizeDelta.X, map.Map_NumberOf_Scenarios_All * UiKit.RowHeight);
     }
 
+    /// <summary>An imported scenario refused: the reason goes to the log, the warning to the banner; the scenario
+    /// shown stays.</summary>
+    private void NGM_P_Do_Refuse_Import(string reason, string warning)
+    {
+        Engine.Log.Warning($"The imported scenario is refused: {reason}.");
+        MUI_P_WRN_Do_Show(warning);
+    }
+
     private void NGM_P_Do_Set_Scenario_Label(bool official, int k, string text)
     {
         var texts = official ? NGM_P_MAP_RP_Scenario_Official_TXTs : NGM_P_MAP_RP_Scenario_UnOfficial_TXTs;
@@ -137,15 +145,22 @@ public partial class MainMenuScr
         if (imported)
         {
             if (NGM_P_MAP_RP_Scenario_Imported is not { } file) return;
-            if (!Scenario_Do_Check_File(file))
+            if (Scenario_Do_Check_File(file) is { } fault)
             {
-                MUI_P_WRN_Do_Show(Warnings_Ss[3]);
+                NGM_P_Do_Refuse_Import(fault, Warnings_Ss[3]);
                 return;
             }
             ScenarioUpgradeLadder.Upgrade(file, NGM_P_MAP_RP_Scenario_Imported_Map_ID, Game_BundleCode);
             if (file.LandReg_Int_Variables.Length < map.Map_Cities_Capital_RCTs.Length)
             {
-                MUI_P_WRN_Do_Show(Warnings_Ss[3]);
+                NGM_P_Do_Refuse_Import("it holds fewer land regions than the map", Warnings_Ss[3]);
+                return;
+            }
+            // a scenario of an era the game does not have cannot be played: refused now, not when "Play" is tapped
+            // (what the editor can mend, a capital or an owner, is left for "Play" to check)
+            if (!Eras.Exists(file.Scn_Int_Variables[0]))
+            {
+                NGM_P_Do_Refuse_Import("the era is " + file.Scn_Int_Variables[0].ToString(System.Globalization.CultureInfo.InvariantCulture), Warnings_Ss[6]);
                 return;
             }
         }

@@ -15,6 +15,7 @@ public partial class MainMenuScr
         if (Ctrs_NumberOf_Regions.Length < countries || Ctrs_NumberOf_Armies.Length < countries || Ctrs_NumberOf_Regions_I_Occupied.Length < countries)
             return "the countries are not counted";
         if (s.Scn_Balance_AIBehavior is not { Length: >= 3 }) return "the scenario has no behaviours of the computer";
+        if (!Eras.Exists(NGM_P_ID_Of_Selected_Age)) return Is("the era is", NGM_P_ID_Of_Selected_Age);
         return NGM_P_Check_Countries(s, countries, land) ?? NGM_P_Check_Organizations(s, countries)
             ?? NGM_P_Check_Wars(s, countries) ?? NGM_P_Check_Land(s, countries, land);
     }

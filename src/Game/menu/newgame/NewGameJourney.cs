@@ -80,14 +80,17 @@ public sealed class NewGameJourney
 
     /// <summary>Sends a hand-over key ("ngm pla cp start" with players, "ngm pla cp spectator" watched) and runs
     /// frames until the game screen has loaded the new game. A hand-over the menu refuses ends the wait at once, while
-    /// its banner is still up, and throws with the banner's warning.</summary>
+    /// its banner is still up, and throws with the banner's warning; so does a new game the game screen refuses, once
+    /// it has sent the player back to the menu.</summary>
     public GamePlayScr Start(string key = "ngm pla cp start")
     {
         Game = null;
         Tap(key);
         bool Refused() => Game == null && Menu.LOA_P_Main is not { ActiveSelf: true } && Menu.MUI_P_WRN_GOB is { ActiveInHierarchy: true };
-        if (!_scenes.StepUntil(() => Game is { Scene_GameIsLoaded: true } || Refused(), 400, _dt)) throw new InvalidOperationException("the game screen never loaded the new game");
+        bool SentBack() => Game is { Scene_GameIsLoaded: false } && _scenes.ActiveScene?.Index == MapScenes.MenuScene && Menu.Scene_GameIsLoaded;
+        if (!_scenes.StepUntil(() => Game is { Scene_GameIsLoaded: true } || Refused() || SentBack(), 400, _dt)) throw new InvalidOperationException("the game screen never loaded the new game");
         if (Refused()) throw new InvalidOperationException("the menu refused the new game: " + Menu.MUI_P_WRN_TXT?.Text);
+        if (SentBack()) throw new InvalidOperationException("the game screen refused the new game and went back to the menu: " + Menu.MUI_P_WRN_TXT?.Text);
         if (Game!.LastLoadProblem is { } problem) throw new InvalidOperationException("the new game could not be loaded: " + problem);
         return Game;
     }

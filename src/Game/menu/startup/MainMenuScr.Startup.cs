@@ -117,6 +117,8 @@ public partial class MainMenuScr
         Scene_GameIsLoaded = true;
         if (Scene_Startup_Problems.Count > 0)
             MUI_P_WRN_Do_Show((Cell(Warnings_Ss, 3) is { Length: > 0 } wrong ? wrong : "Wrong file") + ": " + string.Join(", ", Scene_Startup_Problems));
+        // a game screen that could not load the game it was given sent the player back here with its warning
+        if (Manager.CarriedTexts.Remove(GamePlayScr.Carried_LoadWarning, out var refused)) MUI_P_WRN_Do_Show(refused);
     }
 
     /// <summary>Switches on the first outline of a group and gives the group's key as a nested tap to wait for.</summary>
@@ -314,9 +316,12 @@ public partial class MainMenuScr
             string path = Scene_SavePath_For_MAP_All_Scenarios[m] + StoredRecordFiles.ScenarioFileName(j);
             if (File.Exists(path))
             {
-                if (!StoredRecordFiles.ScenarioFile(path, out var file, out var error) || file == null || !Scenario_Do_Check_File(file))
+                string? fault = StoredRecordFiles.ScenarioFile(path, out var file, out var error) && file != null
+                    ? Scenario_Do_Check_File(file)
+                    : error ?? "it is no scenario";
+                if (fault != null || file == null)
                 {
-                    Log.Warning($"The scenario {path} cannot be read ({error ?? "its tables are damaged"}); it is left out and kept as {path}{DamagedSuffix}.");
+                    Log.Warning($"The scenario {path} cannot be read ({fault}); it is left out and kept as {path}{DamagedSuffix}.");
                     Menu_Do_Keep_Damaged_File(path, StoredRecordFiles.MaxScenarioFileBytes);
                     Startup_Do_Report_File($"map {m}/unofficial scenarios/{StoredRecordFiles.ScenarioFileName(j)}");
                     map.Map_Scenario_UnOfficial_IsAlive[j] = false;
@@ -341,10 +346,11 @@ public partial class MainMenuScr
     }
 
     /// <summary>A scenario read from a file has every table of its record, each as long as the record's own (rows
-    /// may be missing; the land tables hold at most 1,024 rows): outer tables are made to their size.</summary>
-    public static bool Scenario_Do_Check_File(Data_Scenario d)
+    /// may be missing; the land tables hold at most 1,024 rows): outer tables are made to their size. Null when the
+    /// scenario may be taken, else why not.</summary>
+    public static string? Scenario_Do_Check_File(Data_Scenario d)
     {
-        if (d.Scn_Int_Variables is not { Length: >= 2 }) return false;
+        if (d.Scn_Int_Variables is not { Length: >= 2 }) return "the scenario has no header";
         if (d.Scn_Int_Variables.Length < 4) Array.Resize(ref d.Scn_Int_Variables, 4);
         if (d.Scn_String_Variables is not { Length: >= 2 }) Array.Resize(ref d.Scn_String_Variables, 2);
         if (d.Scn_Balance_AIBehavior is not { Length: >= 4 }) Array.Resize(ref d.Scn_Balance_AIBehavior, 4);
@@ -355,10 +361,10 @@ public partial class MainMenuScr
         if (d.Ctr_String_Variables is not { Length: >= 160 }) Array.Resize(ref d.Ctr_String_Variables, 160);
         d.LandReg_String_Variables ??= [];
         d.LandReg_Int_Variables ??= [];
-        if (d.LandReg_Int_Variables.Length > 1024 || d.LandReg_String_Variables.Length > 1024) return false;
+        if (d.LandReg_Int_Variables.Length > 1024 || d.LandReg_String_Variables.Length > 1024) return "it has more than 1,024 land rows";
         if (d.LandReg_String_Variables.Length != d.LandReg_Int_Variables.Length)
             ScenarioUpgradeLadder.SetLandRowCount(d, Math.Max(d.LandReg_Int_Variables.Length, d.LandReg_String_Variables.Length));
-        return true;
+        return null;
     }
 
     /// <summary>A file start-up could not read (its place in the data folder), for the banner shown when the menu opens.</summary>

@@ -8,6 +8,9 @@ public static class Eras
     public const int WW1 = 2;
     public const int Year1800 = 3;
 
+    /// <summary>Whether a game can be played in <paramref name="era"/> (a stored era outside these has no catalogue).</summary>
+    public static bool Exists(int era) => era is >= Modern and <= Year1800;
+
     /// <summary>Suffix of the era's sprite and text fields ("Modern", "WW2", "WW1", "1800"); null for an era
     /// without a catalogue.</summary>
     public static string? Suffix(int era) => era switch
