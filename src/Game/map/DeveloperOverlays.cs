@@ -266,7 +266,8 @@ public partial class GamePlayScr
         switch (Scene_Region_Selected_A_Type_Currenting)
         {
             case "LandArmy" when s >= 0 && s < Lregs_Route_Distance.Length && s < Lregs_Route_Distance_IfHadPort.Length:
-                Log.Info($"distance is {Lregs_Route_Distance[s]}\nif had port distance: {Lregs_Route_Distance_IfHadPort[s]}");
+                Log.Info("distance is " + Lregs_Route_Distance[s].ToString(CultureInfo.InvariantCulture)
+                    + "\nif had port distance: " + Lregs_Route_Distance_IfHadPort[s].ToString(CultureInfo.InvariantCulture));
                 break;
             case "SeaArmy" when s >= 0 && s < Sregs_Route_Distance.Length:
                 Log.Info($"s distance: {Sregs_Route_Distance[s]}");
