@@ -46,7 +46,7 @@ public class RisenCountryFaceTests
             var inbox = h._Data.Ctrs_Events_Int_Variables[france];
             int e = Enumerable.Range(0, inbox.Length).First(s => inbox[s] is { } row && row[0] == slot);
             h.MUI_P_Do_Refresh_Events(france);
-            Assert.True(Button(h, h.MUI_P_EVE_OUT[e]!).Click());
+            Fixtures.Player.Press(h.MUI_P_EVE_OUT[e], "mui open event");
             w.Scenes.StepFrames(4, JourneyWorld.Dt);
             Assert.True(h.EVE_P_Main_IsShown);
             Assert.EndsWith(template.Ctr_ID_of_name, h.EVE_P_Title_Text!.Text, StringComparison.Ordinal);
@@ -61,7 +61,4 @@ public class RisenCountryFaceTests
         Assert.Equal(template.Ctr_ID_of_name, h.TRN_P_Country_Name!.Text);
         Assert.Same(flag, h.TRN_P_Country_Flag_Currenting!.Sprite);
     }
-
-    private static Button Button(GamePlayScr h, SelectionOutline outline) =>
-        h.Scene!.Root.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.Outline == outline);
 }

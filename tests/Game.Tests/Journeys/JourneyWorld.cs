@@ -131,8 +131,8 @@ internal sealed class JourneyWorld : IDisposable
         m.MUI_P_TapOn_Buttons("mmn button load game");
         Scenes.StepFrames(4, Dt);
         // the slot's card chosen by a tap, then the accept button
-        Assert.True(m.DAT_P_Slots_OUTs[slot]!.GameObject.GetComponent<Engine.UI.Button>()!.Click());
-        Assert.True(m.DAT_P_Main!.GetComponentsInChildren<Engine.UI.Button>().Single(b => b.Key == "dat button slot" && b.GameObject.ActiveInHierarchy).Click());
+        Fixtures.Player.Press(m.DAT_P_Slots_OUTs, slot, "");
+        Fixtures.Player.Press(m, "dat button slot");
         Scenes.StepFrames(4, Dt);
         m.MUI_P_TapOn_Buttons("eve button a");
         Assert.True(Scenes.StepUntil(() => Journey.Game != before && Journey.Game is { Scene_GameIsLoaded: true }, 400, Dt), "the save never loaded");

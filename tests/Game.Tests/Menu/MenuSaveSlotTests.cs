@@ -94,15 +94,14 @@ public class MenuSaveSlotTests
     // a tap on the shown button of the key, as the player makes it
     private static void Press(MenuWorld w, MainMenuScr m, string key)
     {
-        var button = m.Scene!.Root.GetComponentsInChildren<Engine.UI.Button>().FirstOrDefault(b => b.Key == key && b.GameObject.ActiveInHierarchy);
-        Assert.True(button?.Click(), $"no shown button of \"{key}\" acts");
+        Fixtures.Player.Press(m, key);
         w.Scenes.StepFrames(4, MenuWorld.Dt);
     }
 
-    // a tap on the card of a slot
+    // a tap on the card of a slot (a card sends no key: it is chosen)
     private static void Card(MenuWorld w, MainMenuScr m, int slot)
     {
-        Assert.True(m.DAT_P_Slots_OUTs[slot]!.GameObject.GetComponent<Engine.UI.Button>()!.Click());
+        Fixtures.Player.Press(m.DAT_P_Slots_OUTs, slot, "");
         w.Scenes.StepFrames(4, MenuWorld.Dt);
     }
 

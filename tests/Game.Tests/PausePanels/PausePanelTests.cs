@@ -266,8 +266,8 @@ public sealed class PausePanelTests : IDisposable
     [Fact]
     public void The_screenshot_mode_left_by_a_tap_on_the_sea_brings_back_every_round_button()
     {
-        Press("mui open pau");
-        Press("pau main button screenshot");
+        _w.Tap("mui open pau");
+        _w.Tap("pau main button screenshot");
         Assert.False(H.MUI_P_MainPanel_Buttons!.ActiveInHierarchy);
         var sea = H.Scene!.Root.GetComponentsInChildren<ClickOnScr>(includeInactive: true).First(c => c.Object_Name == ClickOnScr.SeaRegion);
         var at = _w.World.Screen.Camera.WorldToScreenPoint(sea.GameObject.Transform.Position);
@@ -279,14 +279,6 @@ public sealed class PausePanelTests : IDisposable
         Assert.True(H.MUI_P_MainPanel_Flag!.ActiveInHierarchy);
         var shown = H.MUI_P_MainPanel_Buttons.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy).Select(b => b.Key);
         Assert.Subset(shown.ToHashSet(), MainBarBuilder.CircleButtons.Select(c => c.Key).ToHashSet());
-    }
-
-    // a tap on the shown button of the key, as the player makes it
-    private void Press(string key)
-    {
-        var button = H.Scene!.Root.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Key == key && b.GameObject.ActiveInHierarchy);
-        Assert.True(button?.Click(), $"no shown button of \"{key}\" acts");
-        _w.Frames(2);
     }
 
     // the pause panel's mode, the game mode (0 normal, 1 spectator)

@@ -90,8 +90,7 @@ public sealed class TurnOnScreenTests : IDisposable
     // a tap on the shown button of the key, as the player makes it
     private void Press(string key)
     {
-        var button = _w.Holder.Scene!.Root.GetComponentsInChildren<Engine.UI.Button>().FirstOrDefault(b => b.Key == key && b.GameObject.ActiveInHierarchy);
-        Assert.True(button?.Click(), $"no shown button of \"{key}\" acts");
+        Fixtures.Player.Press(_w.Holder, key);
         _w.Scenes.Step(LifecycleWorld.Dt);
     }
 }

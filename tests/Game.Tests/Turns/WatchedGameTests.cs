@@ -60,15 +60,14 @@ public class WatchedGameTests
     // a tap on the shown button of the key, as the player makes it
     private static void Press(JourneyWorld w, GamePlayScr h, string key)
     {
-        var button = h.Scene!.Root.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Key == key && b.GameObject.ActiveInHierarchy);
-        Assert.True(button?.Click(), $"no shown button of \"{key}\" acts");
+        Fixtures.Player.Press(h, key);
         w.Scenes.StepFrames(2, JourneyWorld.Dt);
     }
 
     private static void Press(JourneyWorld w, Engine.GameObject place)
     {
         var button = place.GetComponentsInChildren<Button>().First(b => b.GameObject.ActiveInHierarchy);
-        Assert.True(button.Click(), $"the button of {place.Name} does not act");
+        Fixtures.Player.Press(place, button.Key);
         w.Scenes.StepFrames(4, JourneyWorld.Dt);
     }
 }
