@@ -20,7 +20,11 @@ public sealed class GameObject
     /// look-ups over a tree may be cached until it changes.</summary>
     public static long StructureVersion => Interlocked.Read(ref _structureVersion);
 
-    private static void StructureChanged() => Interlocked.Increment(ref _structureVersion);
+    private static void StructureChanged()
+    {
+        Interlocked.Increment(ref _structureVersion);
+        TreeVersions.StructureChanged();
+    }
 
     public string Name { get; set; }
     public Transform Transform { get; }
@@ -37,7 +41,12 @@ public sealed class GameObject
     public GameObject GetChild(int index) => _children[index];
     public IReadOnlyList<Component> Components => _components;
 
-    public void SetActive(bool active) => ActiveSelf = active;
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf == active) return;
+        ActiveSelf = active;
+        TreeVersions.LayoutChanged();
+    }
 
     /// <summary>Moves this object under <paramref name="parent"/> (null: a root), keeping its local transform
     /// unless <paramref name="keepWorldPosition"/> is set.</summary>
@@ -159,6 +168,8 @@ public sealed class GameObject
     {
         var map = new Dictionary<GameObject, GameObject>();
         var copy = CloneTree(template, map);
+        // the copies start with the template's kept sizes and matrices, which their own place must not inherit
+        StructureChanged();
         foreach (var (_, clone) in map)
             foreach (var c in clone._components)
                 c.OnCloned(map);

@@ -53,7 +53,12 @@ public sealed class Button : Component
 /// <summary>The frame around a chosen button; a group's chosen button is the one whose outline is enabled.</summary>
 public sealed class SelectionOutline : Component
 {
-    public bool Enabled { get; set; }
+    private bool _enabled;
+    public bool Enabled
+    {
+        get => _enabled;
+        set { if (_enabled != value) { _enabled = value; TreeVersions.LayoutChanged(); } }
+    }
     public Color EffectColor { get; set; } = new(1f, 0.85f, 0.2f, 1f);
     /// <summary>Thickness in interface units.</summary>
     public float Distance { get; set; } = 3f;

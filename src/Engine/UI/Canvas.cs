@@ -7,11 +7,26 @@ namespace Sovereign.Engine.UI;
 /// Interface world space is window pixels, lower-left origin.</summary>
 public sealed class Canvas : Component
 {
-    public Vector2 ReferenceResolution { get; set; } = new(1280, 720);
+    private Vector2 _referenceResolution = new(1280, 720);
+    public Vector2 ReferenceResolution
+    {
+        get => _referenceResolution;
+        set { if (_referenceResolution != value) { _referenceResolution = value; TreeVersions.LayoutChanged(); } }
+    }
+    private float _matchWidthOrHeight = 0.5f;
     /// <summary>0 follows the width, 1 the height.</summary>
-    public float MatchWidthOrHeight { get; set; } = 0.5f;
+    public float MatchWidthOrHeight
+    {
+        get => _matchWidthOrHeight;
+        set { if (_matchWidthOrHeight != value) { _matchWidthOrHeight = value; TreeVersions.LayoutChanged(); } }
+    }
+    private int _sortOrder;
     /// <summary>Canvases with a higher order are drawn later, on top.</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get => _sortOrder;
+        set { if (_sortOrder != value) { _sortOrder = value; TreeVersions.LayoutChanged(); } }
+    }
     public float ScaleFactor { get; private set; } = 1f;
     public Vector2 ScreenSize { get; private set; } = new(1280, 720);
 
@@ -26,6 +41,19 @@ public sealed class Canvas : Component
 
     /// <summary>Sizes the canvas to the window and lays out every rectangle and layout group under it.</summary>
     public void Refresh(Vector2 screenSize)
+    {
+        // a pass that moved nothing moves nothing again until something it reads changes
+        if (_settledAt == TreeVersions.Layout && _settledScreen == screenSize) return;
+        long before = TreeVersions.Layout;
+        Layout(screenSize);
+        long after = TreeVersions.Layout;
+        (_settledAt, _settledScreen) = after == before ? (after, screenSize) : (-1, default);
+    }
+
+    private long _settledAt = -1;
+    private Vector2 _settledScreen;
+
+    private void Layout(Vector2 screenSize)
     {
         ScreenSize = screenSize;
         ScaleFactor = ComputeScale(screenSize, ReferenceResolution, MatchWidthOrHeight);

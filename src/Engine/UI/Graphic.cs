@@ -8,7 +8,12 @@ public abstract class Graphic : Component
     public Color Color { get; set; } = Color.White;
     /// <summary>Whether the pointer stops on this graphic (hit tests and "pointer over the interface").</summary>
     public bool RaycastTarget { get; set; } = true;
-    public bool Enabled { get; set; } = true;
+    private bool _enabled = true;
+    public bool Enabled
+    {
+        get => _enabled;
+        set { if (_enabled != value) { _enabled = value; TreeVersions.LayoutChanged(); } }
+    }
     /// <summary>A material to draw with instead of the plain sprite (the interface map uses the map material).</summary>
     public Material? Material { get; set; }
 

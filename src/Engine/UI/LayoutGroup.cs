@@ -10,10 +10,25 @@ public readonly record struct Padding(float Left, float Right, float Top, float 
 /// <summary>Arranges the active child rectangles of its object, from the top-left corner, during a layout pass.</summary>
 public abstract class LayoutGroup : Component
 {
-    public Padding Padding { get; set; }
-    public float Spacing { get; set; }
+    private Padding _padding;
+    public Padding Padding
+    {
+        get => _padding;
+        set { if (_padding != value) { _padding = value; TreeVersions.LayoutChanged(); } }
+    }
+    private float _spacing;
+    public float Spacing
+    {
+        get => _spacing;
+        set { if (_spacing != value) { _spacing = value; TreeVersions.LayoutChanged(); } }
+    }
+    private bool _fitContent;
     /// <summary>Grow or shrink this object's own rectangle to hold its children (a content list in a scroll view).</summary>
-    public bool FitContent { get; set; }
+    public bool FitContent
+    {
+        get => _fitContent;
+        set { if (_fitContent != value) { _fitContent = value; TreeVersions.LayoutChanged(); } }
+    }
 
     internal abstract void Arrange();
 
@@ -45,8 +60,13 @@ public abstract class LayoutGroup : Component
 /// <summary>Children stacked top to bottom.</summary>
 public sealed class VerticalLayoutGroup : LayoutGroup
 {
+    private bool _controlChildWidth = true;
     /// <summary>Give every child the inner width of this rectangle.</summary>
-    public bool ControlChildWidth { get; set; } = true;
+    public bool ControlChildWidth
+    {
+        get => _controlChildWidth;
+        set { if (_controlChildWidth != value) { _controlChildWidth = value; TreeVersions.LayoutChanged(); } }
+    }
 
     internal override void Arrange()
     {
@@ -70,7 +90,12 @@ public sealed class VerticalLayoutGroup : LayoutGroup
 /// <summary>Children side by side, left to right.</summary>
 public sealed class HorizontalLayoutGroup : LayoutGroup
 {
-    public bool ControlChildHeight { get; set; } = true;
+    private bool _controlChildHeight = true;
+    public bool ControlChildHeight
+    {
+        get => _controlChildHeight;
+        set { if (_controlChildHeight != value) { _controlChildHeight = value; TreeVersions.LayoutChanged(); } }
+    }
 
     internal override void Arrange()
     {
@@ -94,9 +119,24 @@ public sealed class HorizontalLayoutGroup : LayoutGroup
 /// <summary>Cells of one size in rows of <see cref="Columns"/>, filled left to right, top to bottom.</summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(27, 27);
-    public Vector2 CellSpacing { get; set; }
-    public int Columns { get; set; } = 14;
+    private Vector2 _cellSize = new(27, 27);
+    public Vector2 CellSize
+    {
+        get => _cellSize;
+        set { if (_cellSize != value) { _cellSize = value; TreeVersions.LayoutChanged(); } }
+    }
+    private Vector2 _cellSpacing;
+    public Vector2 CellSpacing
+    {
+        get => _cellSpacing;
+        set { if (_cellSpacing != value) { _cellSpacing = value; TreeVersions.LayoutChanged(); } }
+    }
+    private int _columns = 14;
+    public int Columns
+    {
+        get => _columns;
+        set { if (_columns != value) { _columns = value; TreeVersions.LayoutChanged(); } }
+    }
 
     internal override void Arrange()
     {

@@ -7,7 +7,13 @@ namespace Sovereign.Engine.UI;
 /// <summary>Clips the drawing and the hit tests of its object's children to its rectangle.</summary>
 public sealed class RectMask : Component
 {
-    public bool Enabled { get; set; } = true;
+    private bool _enabled = true;
+
+    public bool Enabled
+    {
+        get => _enabled;
+        set { if (_enabled != value) { _enabled = value; TreeVersions.LayoutChanged(); } }
+    }
 }
 
 /// <summary>A scrolled view: a content rectangle (a child of the viewport) moved under a viewport, by wheel and drag,

@@ -58,8 +58,14 @@ public sealed class UIEventSystem
     public void Step(GameObject root)
     {
         var screen = Input.ScreenSize;
-        foreach (var c in Canvas.FindAll(root)) c.Refresh(screen);
-        _items = UITree.Collect(root);
+        foreach (var c in Canvases(root)) c.Refresh(screen);
+        // the parts drawn and hit, gathered again only when something they are gathered from has changed
+        if (_itemsAt != TreeVersions.Layout || _itemsRoot != root)
+        {
+            _itemsAt = TreeVersions.Layout;
+            _itemsRoot = root;
+            _items = UITree.Collect(root);
+        }
 
         var mouse = Input.MousePosition;
         var hits = UITree.HitTest(_items, mouse);
@@ -84,9 +90,30 @@ public sealed class UIEventSystem
         Keyboard();
 
         // the per-frame zoom of scroll views
-        foreach (var canvas in Canvas.FindAll(root))
-            foreach (var zoom in canvas.GameObject.GetComponentsInChildren<ScrollViewZoomScr>())
-                zoom.Frame(Input);
+        if (_zoomsAt != TreeVersions.Layout || _zoomsRoot != root)
+        {
+            _zoomsAt = TreeVersions.Layout;
+            _zoomsRoot = root;
+            _zooms = Canvases(root).SelectMany(c => c.GameObject.GetComponentsInChildren<ScrollViewZoomScr>()).ToList();
+        }
+        foreach (var zoom in _zooms) zoom.Frame(Input);
+    }
+
+    private long _canvasesAt = -1, _itemsAt = -1, _zoomsAt = -1;
+    private GameObject? _canvasesRoot, _itemsRoot, _zoomsRoot;
+    private List<Canvas> _canvases = new();
+    private List<ScrollViewZoomScr> _zooms = new();
+
+    // the canvases in drawing order, looked for again only when the tree or an active flag has changed
+    private List<Canvas> Canvases(GameObject root)
+    {
+        if (_canvasesAt != TreeVersions.Layout || _canvasesRoot != root)
+        {
+            _canvasesAt = TreeVersions.Layout;
+            _canvasesRoot = root;
+            _canvases = Canvas.FindAll(root);
+        }
+        return _canvases;
     }
 
     private void Pointer(GameObject root, Vector2 mouse)

@@ -12,17 +12,45 @@ public sealed class UIRect : Component
     private Vector2 _anchored;
     private Vector2 _lastLocal;
     private bool _synced;
+    private Vector2 _anchorMin = new(0.5f, 0.5f), _anchorMax = new(0.5f, 0.5f), _pivot = new(0.5f, 0.5f), _sizeDelta = new(100, 100);
+    // the size, kept until a size anywhere or the tree's shape changes (sizes are computed top-down from the canvas)
+    private long _sizeStamp = -1;
+    private Vector2 _size;
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
-    public Vector2 SizeDelta { get; set; } = new(100, 100);
+    public Vector2 AnchorMin
+    {
+        get => _anchorMin;
+        set { if (_anchorMin != value) { _anchorMin = value; TreeVersions.SizeChanged(); } }
+    }
+
+    public Vector2 AnchorMax
+    {
+        get => _anchorMax;
+        set { if (_anchorMax != value) { _anchorMax = value; TreeVersions.SizeChanged(); } }
+    }
+
+    public Vector2 Pivot
+    {
+        get => _pivot;
+        set { if (_pivot != value) { _pivot = value; TreeVersions.LayoutChanged(); } }
+    }
+
+    public Vector2 SizeDelta
+    {
+        get => _sizeDelta;
+        set { if (_sizeDelta != value) { _sizeDelta = value; TreeVersions.SizeChanged(); } }
+    }
 
     /// <summary>The pivot's offset from the anchor reference point.</summary>
     public Vector2 AnchoredPosition
     {
         get { PullFromTransform(); return _anchored; }
-        set { _anchored = value; PushToTransform(); }
+        set
+        {
+            if (_anchored != value) TreeVersions.LayoutChanged();
+            _anchored = value;
+            PushToTransform();
+        }
     }
 
     /// <summary>The parent's rectangle in the parent's local space (zero without a parent rectangle).</summary>
@@ -42,8 +70,14 @@ public sealed class UIRect : Component
     {
         get
         {
-            var ps = ParentRect.Size;
-            return (AnchorMax - AnchorMin) * ps + SizeDelta;
+            long version = TreeVersions.Sizes;
+            if (_sizeStamp != version)
+            {
+                var ps = ParentRect.Size;
+                _size = (AnchorMax - AnchorMin) * ps + SizeDelta;
+                _sizeStamp = version;
+            }
+            return _size;
         }
     }
 
