@@ -112,7 +112,8 @@ public sealed class DesktopApp : IDisposable
         Scenes.TargetFrameRate = 120;
         // the computer's turn does the work of several countries in a frame while the frame's step stays within this,
         // which leaves the rest of a frame at the frame cap to the drawing
-        Scenes.SliceBudget = 0.006;
+        // (the gallery's pictures of a turn are the same on every run only when its frames do the same work)
+        Scenes.SliceBudget = _options.GalleryFolder == null ? 0.006 : 0;
         _fps = _options.Uncapped ? 0 : Scenes.TargetFrameRate;
         Raylib.SetTargetFPS(_fps);
         _fonts = new FontSet(Path.Combine(assets, "fonts"));

@@ -103,7 +103,8 @@ internal sealed class RunReport
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         double heap = GC.GetTotalMemory(false) / (1024.0 * 1024);
-        Say($"run report: scene {_sceneIndex} settled, heap {heap:0.0} MiB, resident {Status("VmRSS:"):0.0} MiB, peak {PeakMiB():0.0} MiB");
+        double committed = GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024);
+        Say($"run report: scene {_sceneIndex} settled, heap {heap:0.0} MiB, resident {Status("VmRSS:"):0.0} MiB, peak {PeakMiB():0.0} MiB, heap committed {committed:0.0} MiB");
     }
 
     public void End(string renderer, bool multisampling)
