@@ -12,8 +12,15 @@ using System.Text.RegularExpressions;
 //           resident memory and its peak so far; the time from "Play" and from the load's "Yes" to the game screen's
 //           first frame; frames over 100 ms.
 //   rounds: a watched game of Europe (spectator mode) played by the continue button; the time of each round.
+//   gallery: every gallery state held for 120 frames at the program's frame cap, its median frame rate beside a bare
+//           window's (a window of the same size and cap that draws nothing), measured before and after the gallery.
 // Several programs run in turn, run by run, so that a before and an after meet the same load of the machine.
 string mode = args.Length > 0 ? args[0] : "memory";
+if (mode == "gallery")
+{
+    Gallery.Run(args.Length > 1 ? args[1] : Path.Combine(AppContext.BaseDirectory, "Sovereign.dll"));
+    return;
+}
 int runs = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 3;
 var programs = args.Length > 2 ? args[2..].Select(Path.GetFullPath).ToArray() : [Path.Combine(AppContext.BaseDirectory, "Sovereign.dll")];
 string folder = Path.Combine(Path.GetTempPath(), "journey-" + Environment.ProcessId);
@@ -212,4 +219,62 @@ static class Scripts
         tap 640 460
         wait 2400
         """;
+}
+
+static class Gallery
+{
+    public static void Run(string program)
+    {
+        double bareBefore = Bare(600);
+        string folder = Path.Combine(Path.GetTempPath(), "journey-gallery-" + Environment.ProcessId);
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in new[] { Path.GetFullPath(program), "--gallery", folder }) start.ArgumentList.Add(a);
+        start.Environment["SOVEREIGN_RUN_REPORT"] = "1";
+        start.Environment["SOVEREIGN_GALLERY_HOLD"] = "120";
+        var states = new List<(string Name, double Fps)>();
+        using (var p = Process.Start(start)!)
+        {
+            p.ErrorDataReceived += (_, _) => { };
+            p.BeginErrorReadLine();
+            string? line;
+            while ((line = p.StandardOutput.ReadLine()) != null)
+            {
+                var m = Regex.Match(line, @"^run report: gallery state (\S+), median frame [\d.]+ ms, ([\d.]+) fps");
+                if (m.Success) states.Add((m.Groups[1].Value, double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture)));
+            }
+            p.WaitForExit();
+        }
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        double bareAfter = Bare(600);
+        double bare = Math.Min(bareBefore, bareAfter);
+        var below = states.Where(s => s.Fps < 0.9 * bare).OrderBy(s => s.Fps).ToList();
+        var fps = states.Select(s => s.Fps).Order().ToList();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"bare window {bareBefore:0.0} fps before, {bareAfter:0.0} after; {states.Count} gallery states, fps min / median / max {fps.FirstOrDefault():0.0} / {(fps.Count > 0 ? fps[fps.Count / 2] : 0):0.0} / {fps.LastOrDefault():0.0}"));
+        Console.WriteLine($"states below 0.9 of the bare window ({0.9 * bare:0.0} fps): {below.Count}");
+        foreach (var (name, f) in below) Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: {f:0.0} fps"));
+    }
+
+    // a window of the program's size and frame cap that draws nothing: the median frame rate of its frames
+    static double Bare(int frames)
+    {
+        Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        Raylib_cs.Raylib.InitWindow(1280, 720, "bare");
+        Raylib_cs.Raylib.SetTargetFPS(120);
+        var times = new List<double>();
+        var clock = Stopwatch.StartNew();
+        double last = 0;
+        for (int i = 0; i < frames + 60; i++)
+        {
+            Raylib_cs.Raylib.BeginDrawing();
+            Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Raylib_cs.Raylib.EndDrawing();
+            double now = clock.Elapsed.TotalMilliseconds;
+            if (i >= 60) times.Add(now - last);
+            last = now;
+        }
+        Raylib_cs.Raylib.CloseWindow();
+        times.Sort();
+        return 1000 / times[times.Count / 2];
+    }
 }

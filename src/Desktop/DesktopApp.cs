@@ -182,6 +182,7 @@ public sealed class DesktopApp : IDisposable
                 }
                 Raylib.EndDrawing();
                 _report?.Drawn(Scenes.ActiveScene);
+                _report?.Holding(gallery.Holding, clock.Elapsed.TotalMilliseconds - start);
                 if (gallery.Done) { _report?.End(_rendererName, _multisampling); return gallery.Finish(); }
                 continue;
             }

@@ -26,6 +26,24 @@ public sealed class GalleryRunner
 
     public List<string> Failures { get; } = new();
     public bool Done { get; private set; }
+    /// <summary>Frames each state is held after its picture, for a benchmark of its frame rate (environment
+    /// SOVEREIGN_GALLERY_HOLD; 0: none).</summary>
+    public int HoldFrames { get; init; } = HoldFromEnvironment();
+    /// <summary>The state being held (its picture's name), or null.</summary>
+    public string? Holding { get; private set; }
+
+    private static int HoldFromEnvironment() =>
+        int.TryParse(Environment.GetEnvironmentVariable("SOVEREIGN_GALLERY_HOLD"), System.Globalization.NumberStyles.Integer,
+            System.Globalization.CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 0;
+
+    // the frames a state is held after its picture, named by it
+    private IEnumerable<string?> Hold(string picture)
+    {
+        if (HoldFrames == 0) yield break;
+        Holding = Path.GetFileNameWithoutExtension(picture);
+        for (int f = 0; f < HoldFrames; f++) yield return null;
+        Holding = null;
+    }
 
     /// <summary>Called once a frame after the scene step: the picture to write of the frame about to be drawn, or null.</summary>
     public string? Next()
@@ -86,7 +104,9 @@ public sealed class GalleryRunner
                 while (!run.IsDone && frames++ < StateFrames) yield return null;
                 if (!run.IsDone) Failures.Add($"The state {panel.Panel}-{state.Name} never ended");
                 for (int f = 0; f < SettleFrames; f++) yield return null;
-                yield return Path.Combine(_folder, Gallery.FileName(panel, state));
+                var picture = Path.Combine(_folder, Gallery.FileName(panel, state));
+                yield return picture;
+                foreach (var hold in Hold(picture)) yield return hold;
             }
         }
     }
@@ -109,7 +129,9 @@ public sealed class GalleryRunner
             while (!run.IsDone && frames++ < StateFrames) yield return null;
             if (!run.IsDone) Failures.Add($"The state {panel.Panel}-{state.Name} never ended");
             for (int f = 0; f < SettleFrames; f++) yield return null;
-            yield return Path.Combine(_folder, Gallery.FileName(panel, state));
+            var picture = Path.Combine(_folder, Gallery.FileName(panel, state));
+            yield return picture;
+            foreach (var hold in Hold(picture)) yield return hold;
         }
     }
 }

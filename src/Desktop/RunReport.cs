@@ -45,6 +45,23 @@ internal sealed class RunReport
         Say($"run report: scene {index} opened at {_clock.Elapsed.TotalMilliseconds:0} ms");
     }
 
+    private string? _held;
+    private readonly List<double> _heldFrames = new();
+
+    /// <summary>After a frame has been drawn: the gallery state being held, if any (its frame rate is told when it ends).</summary>
+    public void Holding(string? state, double frameMs)
+    {
+        if (state != _held && _held != null && _heldFrames.Count > 1)
+        {
+            _heldFrames.Sort();
+            double median = _heldFrames[_heldFrames.Count / 2];
+            Say($"run report: gallery state {_held}, median frame {median:0.00} ms, {1000 / median:0.0} fps, slowest {_heldFrames[^1]:0.0} ms");
+        }
+        if (state != _held) _heldFrames.Clear();
+        _held = state;
+        if (state != null) _heldFrames.Add(frameMs);
+    }
+
     /// <summary>A step of the input script begins (its taps and keys are what the benchmarks time from).</summary>
     public void Step(ScriptStep step)
     {

@@ -70,11 +70,13 @@ public sealed class SceneRenderer : IDisposable
 
     public void Draw(GameObject root, OrthoCamera? camera, IReadOnlyList<UIItem>? uiItems)
     {
+        _frame++;
         _height = Raylib.GetScreenHeight();
         Rlgl.DisableBackfaceCulling();
         Raylib.ClearBackground(FontSet.Convert(camera?.BackgroundColor ?? new EngineColor(0.1f, 0.12f, 0.16f, 1)));
         if (camera != null) DrawWorld(root, camera);
         DrawInterface(uiItems ?? UITree.Collect(root));
+        PruneMiniMaps();
     }
 
     // ---- world ----
@@ -370,7 +372,7 @@ public sealed class SceneRenderer : IDisposable
         if (img.Material is { ShaderName: RegionMapShading.ShaderName } mm)
         {
             if (_map.Valid && mm.GetTexture(RegionMapShading.MaskParam) is { } uiMask && mm.MainTexture is { } uiColors)
-                DrawMap(ScreenRect(rect), mm, uiMask, uiColors, img.Color);
+                DrawMiniMap(img, ScreenRect(rect), mm, uiMask, uiColors);
             return;
         }
         bool plain = img.Type == ImageType.Simple || (img.FillMethod != FillMethod.Radial360 && img.FillAmount >= 1);
@@ -417,6 +419,96 @@ public sealed class SceneRenderer : IDisposable
             else Rlgl.TexCoord2f(uvr.X + v.Uv.X * uvr.Width, uvr.Y + v.Uv.Y * uvr.Height);
             Rlgl.Vertex2f(w.X, _height - w.Y);
         }
+    }
+
+    // ---- mini-maps ----
+
+    // what a mini-map looked like when its layer was drawn: where, with which textures, parameters and tint
+    private readonly record struct MiniMapKey(Rectangle Dest, Material Material, int MaterialVersion, Texture2D Mask, int MaskVersion,
+        Texture2D Colors, int ColorsVersion, EngineColor Tint, int WindowHeight);
+
+    private sealed class MiniMapLayer
+    {
+        public RenderTexture2D Target;
+        public MiniMapKey Key;
+        public bool Drawn;
+        public long ChangedAt = -2;
+        public long DrawnAt;
+    }
+
+    private readonly Dictionary<Image, MiniMapLayer> _miniMaps = new(ReferenceEqualityComparer.Instance);
+    private long _frame;
+
+    /// <summary>How many times a mini-map's layer was drawn again (for the benchmark).</summary>
+    public int MiniMapRedraws { get; private set; }
+
+    /// <summary>A mini-map (an interface image drawn by the map shader) is drawn into a layer of its own, which is drawn
+    /// again only when its place, its textures or its parameters change, and copied to the window in every other frame.
+    /// While it changes from frame to frame (scrolled, zoomed, recoloured) it is drawn straight to the window.</summary>
+    private void DrawMiniMap(Image img, Rectangle dest, Material m, Texture2D mask, Texture2D colors)
+    {
+        var key = new MiniMapKey(dest, m, m.Version, mask, mask.Version, colors, colors.Version, img.Color, _height);
+        if (!_miniMaps.TryGetValue(img, out var layer)) _miniMaps[img] = layer = new MiniMapLayer();
+        layer.DrawnAt = _frame;
+        if (layer.Drawn && layer.Key == key)
+        {
+            BlitMiniMap(layer, dest);
+            return;
+        }
+        bool changing = layer.ChangedAt == _frame - 1;
+        layer.ChangedAt = _frame;
+        if (changing || dest.Width < 1 || dest.Height < 1)
+        {
+            layer.Drawn = false;
+            DrawMap(dest, m, mask, colors, img.Color);
+            return;
+        }
+        // the layer covers the whole pixels under the map, which is drawn into it at its own fraction of a pixel, so
+        // that every pixel samples the mask where it would on the window
+        float x0 = MathF.Floor(dest.X), y0 = MathF.Floor(dest.Y);
+        int w = (int)MathF.Ceiling(dest.X + dest.Width - x0), h = (int)MathF.Ceiling(dest.Y + dest.Height - y0);
+        if (!layer.Drawn || layer.Target.Texture.Width != w || layer.Target.Texture.Height != h)
+        {
+            if (layer.Target.Id != 0) Raylib.UnloadRenderTexture(layer.Target);
+            layer.Target = Raylib.LoadRenderTexture(w, h);
+        }
+        var clip = _scissor;
+        SetClip(null);
+        Raylib.BeginTextureMode(layer.Target);
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        DrawMap(new Rectangle(dest.X - x0, dest.Y - y0, dest.Width, dest.Height), m, mask, colors, img.Color);
+        Raylib.EndTextureMode();
+        SetClip(clip);
+        layer.Key = key;
+        layer.Drawn = true;
+        MiniMapRedraws++;
+        BlitMiniMap(layer, dest);
+    }
+
+    private static void BlitMiniMap(MiniMapLayer layer, Rectangle dest)
+    {
+        var t = layer.Target.Texture;
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, -t.Height),
+            new Rectangle(MathF.Floor(dest.X), MathF.Floor(dest.Y), t.Width, t.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.EndBlendMode();
+    }
+
+    // the layers of mini-maps no longer drawn (a closed panel, a destroyed one) are given back after a while
+    private void PruneMiniMaps()
+    {
+        if (_frame % 120 != 0 || _miniMaps.Count == 0) return;
+        foreach (var (img, layer) in _miniMaps.Where(e => _frame - e.Value.DrawnAt > 120).ToList())
+        {
+            if (layer.Target.Id != 0) Raylib.UnloadRenderTexture(layer.Target);
+            _miniMaps.Remove(img);
+        }
+    }
+
+    private void ForgetMiniMaps()
+    {
+        foreach (var layer in _miniMaps.Values) if (layer.Target.Id != 0) Raylib.UnloadRenderTexture(layer.Target);
+        _miniMaps.Clear();
     }
 
     private static Rectangle Fit(Rectangle r, float aspect)
@@ -488,11 +580,13 @@ public sealed class SceneRenderer : IDisposable
         // the lists of the last frame hold the old scene's quads, and through them its holder
         _scratch.Clear();
         _world.Clear();
+        ForgetMiniMaps();
         _textures.ForgetAllButKept();
     }
 
     public void Dispose()
     {
+        ForgetMiniMaps();
         foreach (var l in _layers) if (l.Loaded) Raylib.UnloadRenderTexture(l.Target);
         _layers.Clear();
         _textures.Dispose();
