@@ -138,7 +138,8 @@ public partial class GamePlayScr
             if (mark == MoveMark.None) continue;
             CH_P_MoveMode_Marks_Land[r] = mark;
             enabledLand[r] = '+';
-            MoveMode_Do_Show_Marker(At(LRegs_RegMvp_GOB, r), At(LRegs_RegMvp_Ico, r), mark);
+            MoveMode_Do_Show_Marker(At(LRegs_RegMvp_GOB, r), At(LRegs_RegMvp_Ico, r), mark,
+                crowded: At(LRegs_Flag_GOB, r) is { ActiveSelf: true } || At(LRegs_Army_GOB, r) is { ActiveSelf: true });
             if (MoveMode_Tint_Of(mark) is { } tint) Map_Do_Paint_Cell(r, ColorRow_Owner, tint, mirror: true, apply: false);
             if (mark != MoveMark.Colonise && At(LRegs_Army_Cld, r) is { } tap) tap.Enabled = false;
         }
@@ -150,7 +151,7 @@ public partial class GamePlayScr
                 if (mark == MoveMark.None) continue;
                 CH_P_MoveMode_Marks_Sea[z] = mark;
                 enabledSea[z] = '+';
-                MoveMode_Do_Show_Marker(At(SRegs_RegMvp_GOB, z), At(SRegs_RegMvp_Ico, z), mark);
+                MoveMode_Do_Show_Marker(At(SRegs_RegMvp_GOB, z), At(SRegs_RegMvp_Ico, z), mark, crowded: At(SRegs_Army_GOB, z) is { ActiveSelf: true });
                 if (At(SRegs_Army_Cld, z) is { } tap) tap.Enabled = false;
             }
         CH_P_MoveMode_Regions_MovePointEnabled_Land = new string(enabledLand);
@@ -373,11 +374,14 @@ public partial class GamePlayScr
         _ => null,
     };
 
-    private void MoveMode_Do_Show_Marker(GameObject? marker, SpriteRenderer? icon, MoveMark mark)
+    /// <summary>Shows a region's marker of <paramref name="mark"/>; where the region shows a capital or an army at its
+    /// point (<paramref name="crowded"/>), the marker stands beside them, up and to the left, so as not to hide them.</summary>
+    private void MoveMode_Do_Show_Marker(GameObject? marker, SpriteRenderer? icon, MoveMark mark, bool crowded)
     {
         if (icon != null) icon.Sprite = MoveMode_Icon_Of(mark);
         if (marker == null) return;
         marker.SetActive(true);
+        if (marker.GetComponent<MoveMarkerBacking>() is { } place) marker.Transform.LocalPosition = crowded ? place.Aside : place.Home;
         // the disc behind the icon carries the colour of the action, also at sea where the water is not tinted
         if (marker.GetComponent<MoveMarkerBacking>() is { } backing && MoveMode_Tint_Of(mark) is { } tint)
             backing.Disc.Color = new Color(tint.R * 0.55f, tint.G * 0.55f, tint.B * 0.55f, 0.92f);
@@ -448,4 +452,6 @@ public partial class GamePlayScr
 public sealed class MoveMarkerBacking : Component
 {
     public SpriteRenderer Disc = null!;
+    /// <summary>The marker's place on the region's point, and beside it where a capital or an army stands there.</summary>
+    public System.Numerics.Vector3 Home, Aside;
 }

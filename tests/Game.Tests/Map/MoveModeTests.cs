@@ -211,6 +211,32 @@ public class MoveModeTests
     }
 
     [Fact]
+    public void A_marker_stands_aside_where_its_region_shows_a_capital_or_an_army_and_on_its_point_elsewhere()
+    {
+        var h = MoveWorld.Make();
+        h.Markers();
+        h.Own(1, 2).War(0, 1).Port(1);
+        var home = new System.Numerics.Vector3(1, 2, 0);
+        var aside = new System.Numerics.Vector3(-1, 4, 0);
+        foreach (var m in h.LRegs_RegMvp_GOB)
+            m!.AddComponent(new MoveMarkerBacking { Disc = new GameObject("disc").AddComponent(new Engine.Rendering.SpriteRenderer()), Home = home, Aside = aside });
+        h.LRegs_Flag_GOB = new GameObject?[h.Scene_NumberOf_Regions_Land];
+        h.LRegs_Army_GOB = new GameObject?[h.Scene_NumberOf_Regions_Land];
+        h.LRegs_Flag_GOB[2] = new GameObject("capital 2");          // the enemy's capital shown on region 2
+        h.LRegs_Army_GOB[0] = new GameObject("army 0");              // an army shown on region 0
+        h.LRegs_Flag_GOB[3] = new GameObject("hidden capital 3");
+        h.LRegs_Flag_GOB[3]!.SetActive(false);
+        h.Start("walk");
+
+        for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++)
+        {
+            if (!h.LRegs_RegMvp_GOB[r]!.ActiveSelf) continue;
+            Assert.Equal(r is 0 or 2 ? aside : home, h.LRegs_RegMvp_GOB[r]!.Transform.LocalPosition);
+        }
+        Assert.True(h.LRegs_RegMvp_GOB[0]!.ActiveSelf && h.LRegs_RegMvp_GOB[2]!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_keys_of_move_mode_start_it_from_the_selection_and_end_it()
     {
         var h = MoveWorld.Make();
