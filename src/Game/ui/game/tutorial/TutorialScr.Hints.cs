@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
 using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
@@ -71,6 +72,94 @@ public partial class TutorialScr
                 && Lay(mark, min, max);
             mark.GameObject.SetActive(shown);
         }
+        TUT_Do_Keep_Clear();
+    }
+
+    private readonly Dictionary<GameObject, (Vector2 Anchor, Vector2 Pivot, Vector2 At)> _homes = new();
+
+    /// <summary>A text panel of the step never covers what the step points at nor the title of an open panel (nor, where
+    /// it can help it, a round button): one that would stands, a line over the main bar, or at the other edge of the
+    /// screen, wherever it covers least.</summary>
+    private void TUT_Do_Keep_Clear()
+    {
+        Fit(PAN_Top_GOB, PAN_Top_TXT, PAN_Top_SH_icons_Title_GOB);
+        Fit(PAN_Bottom_GOB, PAN_Bottom_TXT, PAN_Bottom_SH_icons_GOB, PAN_Bottom_SH_Flag_And_Text_GOB);
+        // covering a mark or a title weighs more than covering any number of round buttons; a mark over the whole
+        // screen (a tap anywhere) is covered whatever the text does
+        var marks = Hint_Marks.Where(m => m.GameObject.ActiveInHierarchy).Select(m => m.GameObject.GetComponent<UIRect>()!.WorldRect)
+            .Where(r => !Covers_The_Screen(r)).ToList();
+        var theme = MainScr?._UIGameplayScr;
+        marks.AddRange(Shown(theme?.P_TM_Main));
+        var circles = Shown(theme?.P_CRB_Main);
+        foreach (var (panel, line) in (ReadOnlySpan<(GameObject?, bool)>)[(PAN_Top_GOB, false), (PAN_Top_Little_GOB, true), (PAN_Bottom_GOB, false), (PAN_Bottom_Little_GOB, true)])
+        {
+            if (panel?.GetComponent<UIRect>() is not { } rect) continue;
+            if (!_homes.TryGetValue(panel, out var home)) _homes[panel] = home = (rect.AnchorMin, rect.Pivot, rect.AnchoredPosition);
+            Put(rect, home);
+            if (!panel.ActiveInHierarchy || marks.Count + circles.Count == 0) continue;
+            // the places by preference: its own, over the main bar (a line), the other edge at the same distance
+            var flipped = (new Vector2(home.Anchor.X, 1 - home.Anchor.Y), new Vector2(home.Pivot.X, 1 - home.Pivot.Y), new Vector2(home.At.X, -home.At.Y));
+            var places = line ? [home, (new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(home.At.X, -Bar_Inset)), flipped] : new[] { home, flipped };
+            var best = home;
+            int least = int.MaxValue;
+            foreach (var place in places)
+            {
+                Put(rect, place);
+                var at = rect.WorldRect;
+                int cost = 100 * Covers(at, marks) + Covers(at, circles);
+                if (cost < least) (best, least) = (place, cost);
+                if (cost == 0) break;
+            }
+            Put(rect, best);
+        }
+
+        static void Put(UIRect r, (Vector2 Anchor, Vector2 Pivot, Vector2 At) place)
+        {
+            r.AnchorMin = r.AnchorMax = place.Anchor;
+            r.Pivot = place.Pivot;
+            r.AnchoredPosition = place.At;
+        }
+    }
+
+    /// <summary>A mark this large stands for the whole screen.</summary>
+    public bool Covers_The_Screen(RectF r) => Hint_Layer is { } layer && r.Width * r.Height > 0.5f * layer.WorldRect.Width * layer.WorldRect.Height;
+
+    private readonly Dictionary<GameObject, float> _fullHeights = new();
+
+    // a text panel without its icon rows or flag line is as high as its text needs (at least its continue button's
+    // height), so that it covers less of the screen
+    private void Fit(GameObject? panel, Label? text, params GameObject?[] inner)
+    {
+        if (panel?.GetComponent<UIRect>() is not { } rect || text == null) return;
+        if (!_fullHeights.TryGetValue(panel, out float full)) _fullHeights[panel] = full = rect.SizeDelta.Y;
+        var box = text.Rect;
+        box.SizeDelta = new Vector2(box.SizeDelta.X, full - 2 * UiKit.Margin);
+        float height = inner.Any(o => o is { ActiveSelf: true }) || text.Text.Length == 0 ? full
+            : Math.Clamp(MathF.Ceiling(text.PreferredSize.Y) + 2 * UiKit.Margin, Fitted_Min_Height, full);
+        rect.SizeDelta = new Vector2(rect.SizeDelta.X, height);
+        box.SizeDelta = new Vector2(box.SizeDelta.X, height - 2 * UiKit.Margin);
+    }
+
+    /// <summary>The least height of a fitted text panel: its continue button and margins.</summary>
+    private const float Fitted_Min_Height = 56;
+
+    // edges that touch (a mark's frame stands a few units beyond its control) do not count
+    private static int Covers(RectF r, List<RectF> others) => others.Count(o => RectF.Intersect(r, o) is { Width: > Touch, Height: > Touch });
+
+    private const float Touch = 6;
+
+    // the rectangles of the shown images of a theme group, the tutorial's own left out
+    private List<RectF> Shown(List<Image>? group) => group == null ? []
+        : group.Where(t => t.GameObject.ActiveInHierarchy && !Is_Own(t.GameObject)).Select(t => t.GameObject.GetComponent<UIRect>()!.WorldRect).ToList();
+
+    /// <summary>A line over the main bar stands this far below the top of the screen.</summary>
+    private const float Bar_Inset = 4;
+
+    private bool Is_Own(GameObject o)
+    {
+        for (var g = o; g != null; g = g.Parent)
+            if (g == PAN_Top_GOB || g == PAN_Bottom_GOB || g == Hint_Layer?.GameObject) return true;
+        return false;
     }
 
     private bool Lay(TutorialMark mark, Vector2 min, Vector2 max)
