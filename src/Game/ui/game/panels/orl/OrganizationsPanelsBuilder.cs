@@ -156,12 +156,13 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
         row.GameObject.SetActive(false);
     }
 
-    // the pop-up list of offers over the panel's page: its title, its three pages and its buttons, and the cancel
+    // the pop-up list of offers over the whole of the panel's page (no text of the page half hidden beside it): its
+    // title, its three pages and its buttons, and the cancel
     private static void BuildOfferList(UiKit kit, UIRect page)
     {
         var h = kit.Holder;
         var ui = h._UIScr_CRN!;
-        const float W = 320, LH = 392;
+        const float W = PanelW, LH = H - StripH;
         var pop = UiKit.Box(page, "ORM_M1_OffersList_Main", new Vector2(0.5f, 0.5f), new Vector2(W, LH), Vector2.Zero);
         kit.MainPanel(pop).RaycastTarget = true;
         ui.ORM_M1_OffersList_Main_GOB = pop.GameObject;
