@@ -30,7 +30,7 @@ public class ActionMenuOpeningTests
         Assert.False(h.MUI_P_MainPanel_Corner.ActiveSelf);
         var shown = Enumerable.Range(0, 13).Where(k => h._UIScr_MUI!.ACT_P_M_ALL_Main[k]!.ActiveSelf).ToArray();
         Assert.Equal(menu < 0 ? [] : [menu], shown);
-        h.MUI_P_TapOn_Buttons("act open/close");
+        h.MUI_P_TapOn_Buttons("act open/close");   // the generic close, for every issue
         Assert.False(h.ACT_P_Main.ActiveSelf);
         Assert.Equal(issue, h.ACT_P_Issue_Type); // the issue stays until the next opener writes its own
     }
@@ -51,7 +51,7 @@ public class ActionMenuOpeningTests
         var h = Make();
         h.ACT_P_M4_WhereWasOpenedFrom = h.ACT_P_M8_WhereWasOpen = origin;
         Open(h, issue);
-        h.MUI_P_TapOn_Buttons("act open/close");
+        h.MUI_P_TapOn_Buttons("act open/close");   // the generic close, for every issue
         Assert.Equal(corner, h.MUI_P_MainPanel_Corner!.ActiveSelf);
     }
 
@@ -75,7 +75,7 @@ public class ActionMenuOpeningTests
         Assert.True(pending > 0);
         Open(h, issue);
         Assert.True(h.MUI_P_MainPanel_BG!.ActiveSelf);
-        h.MUI_P_TapOn_Buttons("act open/close");
+        h.MUI_P_TapOn_Buttons("act open/close");   // the generic close, for every issue
         Assert.Equal(back, h.MUI_P_MainPanel_Flag.ActiveSelf && h.MUI_P_MainPanel_Buttons.ActiveSelf && !h.MUI_P_MainPanel_BG.ActiveSelf);
         Assert.Equal(back, mui.MUI_P_Button_Organizations_Text_GOB.ActiveSelf);
         if (back) Assert.Equal(pending.ToString(Culture.EnUs), mui.MUI_P_Button_Organizations_Text_TXT.Text);
@@ -88,7 +88,7 @@ public class ActionMenuOpeningTests
         var mui = h._UIScr_MUI!;
         mui.MUI_P_Button_Organizations_Text_GOB = new GameObject("badge");
         Open(h, "your turn");
-        h.MUI_P_TapOn_Buttons("act open/close");
+        h.MUI_P_TapOn_Buttons("act open/close");   // the generic close, for every issue
         Assert.False(mui.MUI_P_Button_Organizations_Text_GOB.ActiveSelf);
     }
 
@@ -138,7 +138,9 @@ public class ActionMenuOpeningTests
         Assert.Equal(colour, h.ACT_P_M6_SubTitle_CLR!.Color);
         Assert.Equal(buttons, Enumerable.Range(0, 3).Where(k => h.ACT_P_M6_Buttons_GOBs[k]!.ActiveSelf));
         Assert.All(buttons, k => Assert.Equal(h.Col_dIL_selected, h.ACT_P_M6_Buttons_IMGs[k]!.Color));
-        h.MUI_P_TapOn_Buttons("act m6 button a"); // still disabled: nothing happens
+        // still greyed out: nothing happens
+        if (h.ACT_P_M6_Buttons_GOBs[0]!.ActiveSelf) Assert.False(Fixtures.Player.Tap(Fixtures.Player.Root(h), "act m6 button a"));
+        else h.MUI_P_TapOn_Buttons("act m6 button a");
         Assert.True(h.ACT_P_Main!.ActiveSelf);
     }
 

@@ -61,11 +61,7 @@ internal static class ActionWorld
 
     /// <summary>The player clicks the button whose outline is <paramref name="outline"/>: it is switched on, then the
     /// key is sent.</summary>
-    public static void Click(GamePlayScr h, Engine.UI.SelectionOutline? outline, string key)
-    {
-        outline!.Enabled = true;
-        h.MUI_P_TapOn_Buttons(key);
-    }
+    public static void Click(GamePlayScr h, Engine.UI.SelectionOutline? outline, string key) => Fixtures.Player.Press(outline, key);
 
     public static bool Shown(GameObject? o) => o is { ActiveInHierarchy: true };
 

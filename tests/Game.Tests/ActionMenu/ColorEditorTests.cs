@@ -42,11 +42,7 @@ public class ColorEditorTests
     private static Color Final(GamePlayScr h) => h._UIScr_MUI!.ACT_P_M8_Color_Final!.Color;
     private static string Field(GamePlayScr h) => h._UIScr_MUI!.ACT_P_M8_Color_IF!.Text;
 
-    private static void Type(GamePlayScr h, string text)
-    {
-        h._UIScr_MUI!.ACT_P_M8_Color_IF!.Text = text;
-        h.MUI_P_TapOn_Buttons("act m8 button if");
-    }
+    private static void Type(GamePlayScr h, string text) => Fixtures.Player.Type(h._UIScr_MUI!.ACT_P_M8_Color_IF, text);
 
     private static void TapSaved(GamePlayScr h, int i) => Click(h, h.ACT_P_M8_SavedColors_OUTs[i], "act m8 button saved color");
 
@@ -76,15 +72,14 @@ public class ColorEditorTests
         Assert.Equal((Color.White, "#FFFFFF", 0f, 19f), (Final(h), Field(h), m.ACT_P_M8_Slider_Color_SLD!.Value, m.ACT_P_M8_Slider_Darkness_SLD!.Value));
         Assert.Equal(Color.White, h.ACT_P_M8_SavedColors_ICOs[1]!.Color); // the plus shows what it would save
         var palette = m.ACT_P_M8_Colors_IMG!.Sprite!.Texture!;
-        (m.ACT_P_M8_Slider_Color_SLD.Value, m.ACT_P_M8_Slider_Darkness_SLD.Value) = (40, 24);
-        h.MUI_P_TapOn_Buttons("act m8 button slider darkness");
+        Fixtures.Player.Slide(m.ACT_P_M8_Slider_Color_SLD, 40);
+        Fixtures.Player.Slide(m.ACT_P_M8_Slider_Darkness_SLD, 24);
         var hue = palette.GetPixel(40, 0);
         Assert.Equal(hue, m.ACT_P_M8_Color_InSlider!.Color);
         Assert.Equal(GamePlayScr.ACT_P_M8_Lightness(hue, 24), Final(h));
         Assert.Equal(GamePlayScr.ACT_P_M8_Hex(Final(h)), Field(h));
         Assert.Equal(Final(h), h.ACT_P_M8_SavedColors_ICOs[1]!.Color);
-        m.ACT_P_M8_Slider_Darkness_SLD.Value = 0;
-        h.MUI_P_TapOn_Buttons("act m8 button slider color");
+        Fixtures.Player.Slide(m.ACT_P_M8_Slider_Darkness_SLD, 0);
         Assert.Equal("#FFFFFF", Field(h)); // 1.95 in every channel shows as white
     }
 
@@ -126,7 +121,7 @@ public class ColorEditorTests
         TapSaved(h, 2);
         Assert.True(Shown(h._UIScr_MUI!.ACT_P_M8_Menu_EditColor) && !Shown(h._UIScr_MUI.ACT_P_M8_Menu_Buttons));
         Assert.Equal("#0000FF", h._UIScr_MUI.ACT_P_M8_SavedColor_Preview_TXT!.Text);
-        h.MUI_P_TapOn_Buttons("act m8 button color remove");
+        Fixtures.Player.Press(h, "act m8 button color remove");
         Assert.Equal([five[0].ToRgbaString(), five[1].ToRgbaString(), five[3].ToRgbaString(), five[4].ToRgbaString(), null], Keys(h).Take(5));
         Assert.Equal(4, h.ACT_P_M8_SavedColor_LastEnabled);
         Assert.Same(h.G_Ico_Pluse, h.ACT_P_M8_SavedColors_ICOs[4]!.Sprite);
@@ -144,11 +139,11 @@ public class ColorEditorTests
         TapSaved(h, 1);
         Assert.False(Shown(m.ACT_P_M8_SavedColor_Selection) || Shown(m.ACT_P_M8_Menu_EditColor));
         TapSaved(h, 1);
-        h.MUI_P_TapOn_Buttons("act m8 button color apply");
+        Fixtures.Player.Press(h, "act m8 button color apply");
         Assert.Equal((Color.Green, "#00FF00"), (Final(h), Field(h)));
         Type(h, "#0000ff");
         TapSaved(h, 0);
-        h.MUI_P_TapOn_Buttons("act m8 button color overwrite");
+        Fixtures.Player.Press(h, "act m8 button color overwrite");
         Assert.Equal((Color.Blue, Color.Blue.ToRgbaString()), (h.ACT_P_M8_SavedColors_ICOs[0]!.Color, Keys(h)[0]));
     }
 
@@ -158,7 +153,7 @@ public class ColorEditorTests
         var h = Editor();
         h.Ctrs_Colors[Other] = new Color(0.2f, 0.4f, 0.6f, 1f);
         Type(h, "#336699");
-        h.MUI_P_TapOn_Buttons("act m8 button accept");
+        Fixtures.Player.Press(h, "act m8 button accept");
         var c = h.Ctrs_Colors[Player];
         Assert.False(Color.SameColor(c, h.Ctrs_Colors[Other]));
         Assert.Equal(c, Final(h));
@@ -166,9 +161,8 @@ public class ColorEditorTests
         Assert.True(h.MUI_P_MainPanel_Corner!.ActiveSelf);
 
         var white = Editor();
-        white._UIScr_MUI!.ACT_P_M8_Slider_Darkness_SLD!.Value = 0;
-        white.MUI_P_TapOn_Buttons("act m8 button slider darkness");
-        white.MUI_P_TapOn_Buttons("act m8 button accept");
+        Fixtures.Player.Slide(white._UIScr_MUI!.ACT_P_M8_Slider_Darkness_SLD, 0);
+        Fixtures.Player.Press(white, "act m8 button accept");
         Assert.Equal(Color.White, white.Ctrs_Colors[Player]); // the lightest step is kept as white, not as 1.95
     }
 
@@ -178,12 +172,12 @@ public class ColorEditorTests
         var h = Editor("act");
         h.ACT_P_M7_Country_Color_IMG!.Color = Color.Red;
         Type(h, "#123456");
-        h.MUI_P_TapOn_Buttons("act m8 button cancel");
+        Fixtures.Player.Press(h, "act m8 button cancel");
         Assert.Equal((Color.Red, false), (h.ACT_P_M7_Country_Color_IMG.Color, h.ACT_P_M7_Color_Changed));
         Assert.True(Shown(h.ACT_P_M7_Main));
         h.ACT_P_Do_Set_Menu(8, "m7 edit country");
         Type(h, "#123456");
-        h.MUI_P_TapOn_Buttons("act m8 button accept");
+        Fixtures.Player.Press(h, "act m8 button accept");
         Assert.Equal((GamePlayScr.Color_Return_Of_HEX("123456"), true), (h.ACT_P_M7_Country_Color_IMG.Color, h.ACT_P_M7_Color_Changed));
     }
 
@@ -206,7 +200,7 @@ public class ColorEditorTests
         h.ACT_P_M8_ReservedColor = Color.Gray;
         Type(h, "#ff0000");
         Assert.Equal(Color.Red, Shown());
-        h.MUI_P_TapOn_Buttons("act m8 button cancel");
+        Fixtures.Player.Press(h, "act m8 button cancel");
         Assert.Equal(Color.Gray, Shown());
         Assert.True(h.PAU_P_Main.ActiveSelf);
         Assert.False(h.Map_Preferences_Override!.HasKey(custom));
@@ -214,7 +208,7 @@ public class ColorEditorTests
         h.ACT_P_Main!.SetActive(true);
         h.ACT_P_Do_Set_Menu(8, "pau");
         Type(h, "#00ff00");
-        h.MUI_P_TapOn_Buttons("act m8 button accept");
+        Fixtures.Player.Press(h, "act m8 button accept");
         Assert.Equal((Color.Green.ToRgbaString(), -1), (h.Map_Preferences_Override.GetString(custom), h.Map_Preferences_Override.GetInt(preset)));
     }
 }

@@ -35,9 +35,9 @@ public class CountryEditorTests
 
     private static void ChooseFlag(GamePlayScr h, int flag)
     {
-        h.MUI_P_TapOn_Buttons("act m7 button change flag");
+        Fixtures.Player.Press(h, "act m7 button change flag");
         Click(h, h._UIScr_MUI!.ACT_P_M4_Flags_OUTs[flag], "act m4 button flag");
-        h.MUI_P_TapOn_Buttons("act m4 button a");
+        Fixtures.Player.Press(h, "act m4 button a");
     }
 
     private static int[] Owners(GamePlayScr h) => Enumerable.Range(0, 8).Select(r => h.LandReg_Owner_Currenting[r]).ToArray();
@@ -54,12 +54,12 @@ public class CountryEditorTests
         ChooseFlag(h, 40);
         Assert.Equal([0, 0, 1, 0], h.RebCtrs_IsFlagTaken); // the chooser's accept counts nothing yet
         Assert.True(h.ACT_P_M7_FlagChanged);
-        h.MUI_P_TapOn_Buttons("act m7 button change ideology");
+        Fixtures.Player.Press(h, "act m7 button change ideology");
         Click(h, h._UIScr_MUI!.ACT_P_M9_Buttons_OUTs[3], "act m9 button governance or ideology");
-        h.MUI_P_TapOn_Buttons("act m9 button accept");
+        Fixtures.Player.Press(h, "act m9 button accept");
         Assert.True(Shown(h.ACT_P_M7_Main));
         h.ACT_P_M7_Country_Name_IF!.Text = "Free Karelia";
-        h.MUI_P_TapOn_Buttons("act m7 button accept");
+        Fixtures.Player.Press(h, "act m7 button accept");
 
         Assert.Equal([0, 3, 3, 3, 0, 1, 1, -1], Owners(h));
         Assert.True(h.Ctrs_isAlive[Free]);
@@ -82,7 +82,7 @@ public class CountryEditorTests
         Assert.Equal((5, 2), (h.ACT_P_M7_Owner_Regions_INT, h.ACT_P_M7_Vassal_Regions_INT));
         ChooseFlag(h, 50);
         TapRegion(h, 5);
-        h.MUI_P_TapOn_Buttons("act m7 button cancel");
+        Fixtures.Player.Press(h, "act m7 button cancel");
         Assert.Equal([0, 0, 1, 0], h.RebCtrs_IsFlagTaken);
         Assert.Equal(41, h.Ctrs_ID_Of_Flag[Other]);
         Assert.Equal([0, 0, 0, 0, 0, 1, 1, -1], Owners(h));
@@ -100,7 +100,7 @@ public class CountryEditorTests
         var h = World();
         Open(h, Other, "edit");
         ChooseFlag(h, chosen);
-        h.MUI_P_TapOn_Buttons("act m7 button accept");
+        Fixtures.Player.Press(h, "act m7 button accept");
         Assert.Equal(counts, h.RebCtrs_IsFlagTaken);
         Assert.Equal(chosen, h.Ctrs_ID_Of_Flag[Other]);
     }
@@ -110,7 +110,7 @@ public class CountryEditorTests
     {
         var h = World();
         Open(h, Free, "create");
-        h.MUI_P_TapOn_Buttons("act m7 button accept");
+        Fixtures.Player.Press(h, "act m7 button accept");
         Assert.Equal(h._LanguageScr.Warnings_Ss[9], Warning(h));
         Assert.True(Shown(h.ACT_P_M7_Main));
         Assert.False(h.Ctrs_isAlive[Free]);
@@ -129,7 +129,7 @@ public class CountryEditorTests
         Open(h, Other, "edit");
         TapRegion(h, 5);
         TapRegion(h, 6);
-        h.MUI_P_TapOn_Buttons("act m7 button accept");
+        Fixtures.Player.Press(h, "act m7 button accept");
         Assert.Equal([0, 0, 0, 0, 0, 0, 0, -1], Owners(h));
         Assert.Equal(lives, h.Ctrs_isAlive[Other]);
         Assert.Equal(armies, h.Ctrs_Armies[Other]); // the protection is taken off again

@@ -28,8 +28,7 @@ public class FlagChooserTests
 
     private static void Search(GamePlayScr h, string query)
     {
-        h._UIScr_MUI!.ACT_P_M4_Filter_Search_IF!.Text = query;
-        h.MUI_P_TapOn_Buttons("act m4 button search find");
+        Fixtures.Player.Type(h._UIScr_MUI!.ACT_P_M4_Filter_Search_IF, query);   // Enter searches, after a search too
     }
 
     [Theory]
@@ -86,10 +85,10 @@ public class FlagChooserTests
         var organizations = InGridOrder(h);
         Search(h, "");
         Assert.Equal(organizations, InGridOrder(h));
-        h.MUI_P_TapOn_Buttons("act m4 button search cancel"); // no search shown: nothing
+        h.MUI_P_TapOn_Buttons("act m4 button search cancel"); // no search shown, so no button sends it: nothing
         Assert.Equal(organizations, InGridOrder(h));
         Search(h, "fra");
-        h.MUI_P_TapOn_Buttons("act m4 button search cancel");
+        Fixtures.Player.Press(h, "act m4 button search find");   // the search button, now showing its close icon
         Assert.Equal(organizations, InGridOrder(h));
         Assert.Equal(("", h.G_Ico_Search), (m.ACT_P_M4_Filter_Search_IF!.Text, m.ACT_P_M4_Filter_Button_ICO!.Sprite));
     }
@@ -112,9 +111,9 @@ public class FlagChooserTests
         var m = h._UIScr_MUI!;
         Click(h, m.ACT_P_M4_Flags_OUTs[40], "act m4 button flag");
         Assert.Equal((40, "#40", h._LangFlags!.UUI_Flag_Desc[40]), (h.ACT_P_M4_Flag_ID, m.ACT_P_M4_Country_Flag_ID_txt!.Text, m.ACT_P_M4_Country_Flag_Description!.Text));
-        h.MUI_P_TapOn_Buttons("act m4 button flag"); // no tile chosen: nothing
+        h.MUI_P_TapOn_Buttons("act m4 button flag"); // no tile chosen, which no tap can do: nothing
         Assert.Equal(40, h.ACT_P_M4_Flag_ID);
-        h.MUI_P_TapOn_Buttons("act m4 button a");
+        Fixtures.Player.Press(h, "act m4 button a");
         Assert.Equal(40, h.Ctrs_ID_Of_Flag[Player]);
         Assert.False(h.ACT_P_Main!.ActiveSelf);
         Assert.True(h.MUI_P_MainPanel_Corner!.ActiveSelf);
@@ -140,12 +139,12 @@ public class FlagChooserTests
             (h.ACT_P_M7_Country_Flag_INT, h.ACT_P_M7_FlagChanged) = (12, false);
             (h.ACT_P_M11_Organization_ID, h.ACT_P_M11_Organization_Flag_INT, h.ACT_P_M11_Organization_Type_INT) = (-1, -1, 0);
             Open(h, origin == "act m7" ? "change country" : "change organization");
-            h.MUI_P_TapOn_Buttons(origin + " button change flag");
+            Fixtures.Player.Press(h, origin + " button change flag");
         }
         var icon = origin == "act m7" ? h.ACT_P_M7_Country_Flag_ICO : m.ACT_P_M11_Organization_Flag_ICO;
         var before = icon?.Sprite;
-        Click(h, m.ACT_P_M4_Flags_OUTs[40], "act m4 button flag");
-        h.MUI_P_TapOn_Buttons("act m4 button b");
+        Click(h, m.ACT_P_M4_Flags_OUTs[InGridOrder(h)[1]], "act m4 button flag");   // a flag of the tab shown
+        Fixtures.Player.Press(h, "act m4 button b");
 
         Assert.Equal(11, h.Ctrs_ID_Of_Flag[Player]);
         if (origin != "gvm")
@@ -168,22 +167,22 @@ public class FlagChooserTests
         (h.ACT_P_M11_Organization_ID, h.ACT_P_M11_Organization_Flag_INT, h.ACT_P_M11_Organization_Type_INT) = (-1, -1, 0);
         Open(h, "change organization");
         Assert.Equal(h._LanguageScr.Other_OrganizationName_S, m.ACT_P_M11_Organization_Name_IF!.Text);
-        h.MUI_P_TapOn_Buttons("act m11 button change flag");
+        Fixtures.Player.Press(h, "act m11 button change flag");
         Assert.True(Shown(m.ACT_P_M_ALL_Main[4]) && !Shown(m.ACT_P_M11_Main));
         Assert.Equal(1, h.ACT_P_M4_Title_ID);
         Assert.Equal(h._LanguageScr.Other_OrganizationFlag_S, m.ACT_P_M4_CountryOrganization_TXT!.Text);
         Click(h, m.ACT_P_M4_Flags_OUTs[165], "act m4 button flag");
-        h.MUI_P_TapOn_Buttons("act m4 button a");
+        Fixtures.Player.Press(h, "act m4 button a");
         Assert.True(Shown(m.ACT_P_M11_Main));
         Assert.Equal(165, h.ACT_P_M11_Organization_Flag_INT);
-        h.MUI_P_TapOn_Buttons("act m11 button change type");
+        Fixtures.Player.Press(h, "act m11 button change type");
         Assert.True(Shown(m.ACT_P_M9_Main) && !Shown(m.ACT_P_M11_Main));
         Click(h, m.ACT_P_M9_Buttons_OUTs[2], "act m9 button governance or ideology");
-        h.MUI_P_TapOn_Buttons("act m9 button accept");
+        Fixtures.Player.Press(h, "act m9 button accept");
         Assert.Equal(2, h.ACT_P_M11_Organization_Type_INT);
         m.ACT_P_M11_Organization_Name_IF.Text = "Union <b>of</b> the North";
         h.CRN_P_ORL_Button_IMG = new Image();
-        h.MUI_P_TapOn_Buttons("act m11 button accept");
+        Fixtures.Player.Press(h, "act m11 button accept");
         int o = Enumerable.Range(0, GamePlayScr.Capacity_Organizations).Single(i => h.Organization_Is_Alive(i));
         var org = h.Org_Classes[o]!;
         Assert.Equal(("Union <\u200Bb>of<\u200B/b> the North", 165), (org.Org_Name, org.Org_ID_Of_Flag));
@@ -204,7 +203,7 @@ public class FlagChooserTests
         (h.ACT_P_M11_Organization_ID, h.ACT_P_M11_Organization_Flag_INT, h.ACT_P_M11_Organization_Type_INT) = (alive, -1, 0);
         h.CRN_P_ORL_Button_IMG = new Image();
         Open(h, "change organization");
-        h.MUI_P_TapOn_Buttons(key);
+        Fixtures.Player.Press(h, key);
         Assert.Equal(after, h.Scene_NumberOf_Organizations_Alive);
         Assert.False(h.ACT_P_Main!.ActiveSelf);
         Assert.True(h.MUI_P_MainPanel_Corner!.ActiveSelf);

@@ -20,7 +20,7 @@ public class RegionsAndChooserTests
         Assert.Equal(h._LanguageScr.ACT_P_M10_Titles_Ss[0], h.ACT_P_M10_Title_Txt!.Text);
         Assert.False(h.ACT_P_M10_SwitchButtons_GOB!.ActiveSelf);
         TapRegion(h, 3);
-        h.MUI_P_TapOn_Buttons("act m10 button accept");
+        Fixtures.Player.Press(h, "act m10 button accept");
         var c = h.Ctrs_Classes[Player]!;
         Assert.Equal((3, 9, 1), (h._Data.Ctrs_Int_Variables[Player][3], c.Ctr_TurnOf_Capital_Change, c.Ctr_ReasonOf_Capital_Change));
         Assert.False(h.ACT_P_Main!.ActiveSelf);
@@ -34,7 +34,7 @@ public class RegionsAndChooserTests
         h._Data.Ctrs_Int_Variables[Player][3] = 2;
         (h.ACT_P_M10_WhereWasOpenFrom, h.ACT_P_M10_AskOrTransferOrChangeOrExchange) = ("gvm", "change");
         Open(h, "change capital");
-        h.MUI_P_TapOn_Buttons("act m10 button accept");
+        Fixtures.Player.Press(h, "act m10 button accept");
         Assert.Equal((2, 0), (h._Data.Ctrs_Int_Variables[Player][3], h.Ctrs_Classes[Player]!.Ctr_TurnOf_Capital_Change));
     }
 
@@ -53,7 +53,7 @@ public class RegionsAndChooserTests
         // the map offers what each side can exchange; the test marks two regions given and one asked
         (h.UUI_Map_Regions_CurrentColors[1], h.UUI_Map_Regions_CurrentColors[2], h.UUI_Map_Regions_CurrentColors[6]) = (h.Col_UIRegion_UnSelected, h.Col_UIRegion_UnSelected, h.Col_UIRegion_UnSelected_Red);
         foreach (int r in new[] { 1, 2, 6 }) TapRegion(h, r);
-        h.MUI_P_TapOn_Buttons("act m10 button accept");
+        Fixtures.Player.Press(h, "act m10 button accept");
         Assert.Equal(("-++-----", "------+-"), (h.ACT_P_M10_Regions_IsMarked_sending, h.ACT_P_M10_Regions_IsMarked_requesting));
         Assert.True(items[item]!.Enabled);
         Assert.False(h.ACT_P_Main!.ActiveSelf);
@@ -68,7 +68,7 @@ public class RegionsAndChooserTests
         items[16] = new SelectionOutline();
         (h.ACT_P_M10_WhereWasOpenFrom, h.ACT_P_M10_AskOrTransferOrChangeOrExchange) = ("dio", "exchange regions");
         Open(h, "transfer regions");
-        h.MUI_P_TapOn_Buttons("act m10 button accept");
+        Fixtures.Player.Press(h, "act m10 button accept");
         Assert.False(items[16]!.Enabled);
         Assert.False(h.ACT_P_Main!.ActiveSelf);
     }
@@ -85,9 +85,9 @@ public class RegionsAndChooserTests
         Assert.Equal(h._LanguageScr.ACT_P_M10_Titles_Ss[2], h.ACT_P_M10_Title_Txt!.Text);
         Assert.Equal((false, h._LanguageScr.Other_Close_S), (h.ACT_P_M10_Buttons_GOBs[0]!.ActiveSelf, h.ACT_P_M10_Buttons_TXTs[1]!.Text));
         Assert.True(h.ACT_P_M10_SwitchButtons_GOB!.ActiveSelf);
-        h.MUI_P_TapOn_Buttons("act m10 button switch deoccupations"); // a kind the offer does not hold: nothing
+        Fixtures.Player.Press(h, "act m10 button switch deoccupations"); // a kind the offer does not hold: nothing
         Assert.True(h.ACT_P_Main!.ActiveSelf);
-        h.MUI_P_TapOn_Buttons("act m10 button cancel");
+        Fixtures.Player.Press(h, "act m10 button cancel");
         Assert.True(h.EVE_P_Main.ActiveSelf);
         Assert.False(h.ACT_P_Main.ActiveSelf);
     }
@@ -117,8 +117,8 @@ public class RegionsAndChooserTests
         Assert.Equal(12, h.ACT_P_M12_Countries_Enables);
         var list = h._UIScr_MUI!.ACT_P_M12_Countries_Content_Tr!;
         Assert.Equal(324, list.SizeDelta.Y);
-        h._UIScr_MUI.ACT_P_M12_Filter_Search_IF!.Text = "GE";
-        h.MUI_P_TapOn_Buttons("act m12 filter search find");
+        Fixtures.Player.Type(h._UIScr_MUI.ACT_P_M12_Filter_Search_IF, "GE", enter: false);
+        Fixtures.Player.Press(h, "act m12 filter search find");
         Assert.Equal(378, list.SizeDelta.Y);
         var order = list.GameObject.Children.Where(c => c.ActiveSelf).Take(6).ToArray();
         Assert.Same(h.CRN_P_DIL_Filter_Result_Found_GOB, order[0]);
@@ -126,7 +126,7 @@ public class RegionsAndChooserTests
         Assert.Equal([12, 9, 6, 3], order[1..5].Select(o => Array.IndexOf(h.CRN_P_DIL_CountriesButtons_GOBs, o)));
         Assert.Same(h.CRN_P_DIL_Filter_Result_Other_GOB, order[5]);
         Assert.Equal((h._LanguageScr.Other_Found_S + "5", h._LanguageScr.Other_Other_S + "7"), (h.CRN_P_DIL_Filter_Result_Found_TXT!.Text, h.CRN_P_DIL_Filter_Result_Other_TXT!.Text));
-        h.MUI_P_TapOn_Buttons("act m12 filter search cancel");
+        Fixtures.Player.Press(h, "act m12 filter search find");   // the search button, now showing its close icon
         Assert.Equal(324, list.SizeDelta.Y);
         Assert.False(h.CRN_P_DIL_Filter_Result_Found_GOB!.ActiveSelf);
     }
@@ -161,7 +161,7 @@ public class RegionsAndChooserTests
     public void The_chooser_closes_back_to_the_negotiations_and_gives_country_bs_card_its_circles()
     {
         var h = Chooser(6, "war you", w => (w.Ctrs_Classes[Other]!.Octrs_Has_Trade[2], w.Ctrs_Classes[Other]!.Octrs_Has_War[3]) = (true, true));
-        h.MUI_P_TapOn_Buttons("act m12 button cancel");
+        Fixtures.Player.Press(h, "act m12 button cancel");
         Assert.False(h.ACT_P_Main!.ActiveSelf);
         Assert.True(h.MUI_P_MainPanel_Corner!.ActiveSelf);
         Assert.Equal(("T", "W", "0"), (h.UUI_Country_CB_D_Actions_IDs[2], h.UUI_Country_CB_D_Actions_IDs[3], h.UUI_Country_CB_D_Actions_IDs[4]));

@@ -49,7 +49,7 @@ public class SelectionListTests
         h.Ctrs_Classes[Player]!.Octrs_Has_Alliance[Other] = true;
         Open(h, "send ultimatum");
         TapRow(h, 1);
-        h.MUI_P_TapOn_Buttons("act m9 button accept");
+        Fixtures.Player.Press(h, "act m9 button accept");
         Assert.Equal(2, h.CRN_P_DIO_M2_SendingOffer_Ultimatum);
         Assert.True(crn.DIO_M1_Ultimatum_GOB.ActiveSelf);
         Assert.Equal(h._LanguageScr.Other_Ultimatum_Else + h._LanguageScr.Offers_Default_Negative_Ss[8].ToLowerInvariant(), crn.DIO_M1_Ultimatum_TXT.Text);
@@ -83,7 +83,7 @@ public class SelectionListTests
         h.Ctrs_ID_Of_SubGovernance[Player] = 1;
         for (int r = 0; r < 5; r++) h.LandReg_Stability[r] = 60;
         Open(h, "change governance");
-        h.MUI_P_TapOn_Buttons("act m9 button accept");
+        Fixtures.Player.Press(h, "act m9 button accept");
         Assert.Equal(1, h.Ctrs_ID_Of_SubGovernance[Player]);
         Assert.Equal(0, h.Ctrs_Classes[Player]!.Ctr_TurnOf_Governance_Change);
         Assert.False(h.ACT_P_Main!.ActiveSelf);
@@ -91,13 +91,13 @@ public class SelectionListTests
         h.Ctrs_Classes[Player]!.Ctr_TurnOf_Governance_Change = -5; // long ago: free
         Open(h, "change governance");
         TapRow(h, 2);
-        h.MUI_P_TapOn_Buttons("act m9 button accept");
+        Fixtures.Player.Press(h, "act m9 button accept");
         Assert.Equal((2, 10), (h.Ctrs_ID_Of_SubGovernance[Player], h.Ctrs_Classes[Player]!.Ctr_TurnOf_Governance_Change));
         Assert.All(Enumerable.Range(0, 5), r => Assert.Equal(60, h.LandReg_Stability[r]));
 
         Open(h, "change governance");
         TapRow(h, 4);
-        h.MUI_P_TapOn_Buttons("act m9 button accept");
+        Fixtures.Player.Press(h, "act m9 button accept");
         Assert.Equal(4, h.Ctrs_ID_Of_SubGovernance[Player]);
         Assert.Contains(Enumerable.Range(0, 5), r => h.LandReg_Stability[r] < 60);
     }
@@ -117,7 +117,7 @@ public class SelectionListTests
         Assert.Equal(chosen, h.ACT_P_M9_Selected_ID);
         if (side != "land") return;
         TapRow(h, 0);
-        h.MUI_P_TapOn_Buttons("act m9 button accept");
+        Fixtures.Player.Press(h, "act m9 button accept");
         Assert.Equal((0, mode), (h.LandArmy_AIMode[1], h.SeaArmy_AIMode[1])); // the land army's mode, the fleet's kept
     }
 
@@ -127,11 +127,11 @@ public class SelectionListTests
         var h = Make();
         h.ACT_P_M11_Organization_Type_INT = 2;
         Open(h, "change organization");
-        h.MUI_P_TapOn_Buttons("act m11 button change type");
+        Fixtures.Player.Press(h, "act m11 button change type");
         Assert.Equal(2, h.ACT_P_M9_Selected_ID);
         Assert.Equal([false, false, true], Ticks(h));
         Assert.Same(h.G_Icos_OrganizationTypes[2], h._UIScr_MUI!.ACT_P_M9_Title_Ico!.Sprite);
-        h.MUI_P_TapOn_Buttons("act m9 button cancel");
+        Fixtures.Player.Press(h, "act m9 button cancel");
         Assert.True(Shown(h._UIScr_MUI.ACT_P_M11_Main));
         Assert.Equal(2, h.ACT_P_M11_Organization_Type_INT);
     }
@@ -159,7 +159,7 @@ public class SelectionListTests
         Assert.Equal([7, 2, 9], Ids(h));
         Assert.Equal(-1, h.ACT_P_M9_Selected_ID);
         Assert.False(AcceptUsable(h));
-        h.MUI_P_TapOn_Buttons("act m9 button accept");
+        Assert.False(Fixtures.Player.Tap(Fixtures.Player.Root(h), "act m9 button accept"));
         Assert.True(h.ACT_P_Main!.ActiveSelf);
         TapRow(h, 0);
         Assert.True(AcceptUsable(h));
@@ -181,7 +181,7 @@ public class SelectionListTests
         Assert.Equal(h._LanguageScr.Warnings_Ss[18] + " 4", Warning(h));
         Assert.Equal(4, h.ACT_P_M9_Selected_NumOf_Current);
         TapRow(h, 1);
-        h.MUI_P_TapOn_Buttons("act m9 button accept");
+        Fixtures.Player.Press(h, "act m9 button accept");
         var c = h.Ctrs_Classes[Player]!;
         Assert.Equal((CountryGoalType.TerritorialExpansion, 6), (c.GoalType, c.GoalSelectedTurn));
         Assert.Equal([7, 11, 12, -1], new[] { c.Ctr_Goal_ID_Of_Int1, c.Ctr_Goal_ID_Of_Int2, c.Ctr_Goal_ID_Of_Int3, c.Ctr_Goal_ID_Of_Int4 });
@@ -233,7 +233,7 @@ public class SelectionListTests
         Assert.Same(h.G_Ico_Ban, h._UIScr_MUI!.ACT_P_M9_m2_Country_Flag_Ico!.Sprite);
         TapRow(h, 0);
         Assert.Equal([false], Ticks(h));
-        h.MUI_P_TapOn_Buttons("act m9 button accept");
+        Assert.False(Fixtures.Player.Tap(Fixtures.Player.Root(h), "act m9 button accept"));   // greyed out
         Assert.True(h.ACT_P_Main!.ActiveSelf);
         Assert.Equal(CountryGoalType.None, h.Ctrs_Classes[Player]!.GoalType);
     }
@@ -246,7 +246,7 @@ public class SelectionListTests
         Assert.Equal([0, 1, 2, 3, 4], Ids(h));
         TapRow(h, 3);
         Assert.Equal(h._LanguageScr.Ideologies_All_ism_Ss[3], h._UIScr_MUI!.ACT_P_M9_m2_Country_Name_Txt!.Text);
-        h.MUI_P_TapOn_Buttons("act m9 button accept");
+        Fixtures.Player.Press(h, "act m9 button accept");
         var c = h.Ctrs_Classes[Player]!;
         Assert.Equal((CountryGoalType.IdeologicalExpansion, 3, -1, 0), (c.GoalType, c.Ctr_Goal_ID_Of_Int1, c.Ctr_Goal_ID_Of_Int2, c.Ctr_Goal_Regions_NumOf_Need));
     }
@@ -277,7 +277,7 @@ public class SelectionListTests
         Assert.Equal(0, h.ACT_P_M9_Selected_ID);
         TapRow(h, 1);
         Assert.Equal([false, true], Ticks(h));
-        h.MUI_P_TapOn_Buttons("act m9 button accept");
+        Fixtures.Player.Press(h, "act m9 button accept");
         var c = h.Ctrs_Classes[Player]!;
         Assert.Equal((CountryGoalType.FormingCountry, 2, -1, 3), (c.GoalType, c.Ctr_Goal_ID_Of_Int1, c.Ctr_Goal_ID_Of_Int2, c.GoalSelectedTurn));
         Assert.Equal((2, 3), (c.Ctr_Goal_Regions_NumOf_Has, c.Ctr_Goal_Regions_NumOf_Need)); // holds 3 and 4 of 3, 4, 7
@@ -293,7 +293,7 @@ public class SelectionListTests
         var h = Rebellions();
         Open(h, issue);
         foreach (int b in taps) TapRow(h, b);
-        h.MUI_P_TapOn_Buttons("act m9 button accept");
+        Fixtures.Player.Press(h, "act m9 button accept");
         var c = h.Ctrs_Classes[Player]!;
         Assert.Equal(type, c.GoalType);
         Assert.Equal(ints, new[] { c.Ctr_Goal_ID_Of_Int1, c.Ctr_Goal_ID_Of_Int2, c.Ctr_Goal_ID_Of_Int3, c.Ctr_Goal_ID_Of_Int4 });

@@ -35,8 +35,7 @@ public class SmallMenusTests
     {
         var h = Propaganda(from);
         foreach (int r in taps) TapRegion(h, r);
-        h._UIScr_MUI!.ACT_P_M0_Propganda_Power_Slider!.Value = power;
-        h.MUI_P_TapOn_Buttons("act m0 button slider");
+        Fixtures.Player.Slide(h._UIScr_MUI!.ACT_P_M0_Propganda_Power_Slider, power);
         Assert.Equal((regions, effect, price), Info(h));
     }
 
@@ -69,12 +68,11 @@ public class SmallMenusTests
     {
         var h = Propaganda(0, technology: true);
         foreach (int r in new[] { 1, 2 }) TapRegion(h, r);
-        h._UIScr_MUI!.ACT_P_M0_Propganda_Power_Slider!.Value = 2;
-        h.MUI_P_TapOn_Buttons("act m0 button slider");
+        Fixtures.Player.Slide(h._UIScr_MUI!.ACT_P_M0_Propganda_Power_Slider, 2);
         Click(h, h._UIScr_UUI!.GB_OUTs[6], "uui gb"); // stability
         h._Data.Ctrs_Float_Variables[Player][0] = 2300;
         var before = Enumerable.Range(0, 8).Select(r => h.LandReg_Stability[r]).ToArray();
-        h.MUI_P_TapOn_Buttons("act m0 button accept");
+        Fixtures.Player.Press(h, "act m0 button accept");
         Assert.Equal([10, 10, 10, 0, 0, 0, 0, 0], Enumerable.Range(0, 8).Select(r => h.LandReg_Stability[r] - before[r]));
         Assert.Equal(50, h.Country_Do_Return_Stock(Player, GamePlayScr.Stock_Gold));
         Assert.False(h.ACT_P_Main!.ActiveSelf);
@@ -91,7 +89,7 @@ public class SmallMenusTests
         foreach (int r in taps) TapRegion(h, r);
         h.ARC_P_Functions_Marks_Bools[4] = free;
         h._Data.Ctrs_Float_Variables[Player][0] = gold;
-        h.MUI_P_TapOn_Buttons("act m0 button accept");
+        Fixtures.Player.Press(h, "act m0 button accept");
         if (warning >= 0)
         {
             Assert.Equal(h._LanguageScr.Warnings_Ss[warning], Warning(h));
@@ -106,7 +104,7 @@ public class SmallMenusTests
     {
         var h = Propaganda(0);
         h._UIScr_MUI!.ACT_P_M0_Propganda_Power_Slider!.Value = 3;
-        h.MUI_P_TapOn_Buttons("act m0 button cancel");
+        Fixtures.Player.Press(h, "act m0 button cancel");
         Open(h, "propaganda");
         Assert.Equal(("Regions: 1", "Effect: 15%", "Price: 900"), Info(h));
     }
@@ -176,8 +174,8 @@ public class SmallMenusTests
         Open(h, "change name");
         Assert.Equal("Russia", h.ACT_P_Issue_Str);
         Assert.Equal("Russia", h.ACT_P_M2_IF!.Placeholder!.Text);
-        h.ACT_P_M2_IF.Text = typed;
-        h.MUI_P_TapOn_Buttons("act m2 1");
+        Fixtures.Player.Type(h.ACT_P_M2_IF, typed);
+        Fixtures.Player.Press(h, "act m2 1");
         Assert.Equal(name, h.Country_Do_Return_Name(Player));
         Assert.False(h.ACT_P_Main!.ActiveSelf);
     }
@@ -210,9 +208,8 @@ public class SmallMenusTests
     {
         var h = Amount("resources exchange", type, direction);
         h._Data.Ctrs_Float_Variables[Player][GamePlayScr.Stock_Do_Return_Cell(type)] = stock;
-        h.ACT_P_M5_IF!.Text = typed;
-        h.MUI_P_TapOn_Buttons("act m5 button if");
-        Assert.Equal(after, h.ACT_P_M5_IF.Text);
+        Fixtures.Player.Type(h.ACT_P_M5_IF, typed);
+        Assert.Equal(after, h.ACT_P_M5_IF!.Text);
     }
 
     [Theory]
@@ -237,8 +234,8 @@ public class SmallMenusTests
     public void Disbanding_takes_a_positive_amount_and_never_more_than_the_recruits(string typed, float left)
     {
         var h = Amount("recruits disband");
-        h.ACT_P_M5_IF!.Text = typed;
-        h.MUI_P_TapOn_Buttons("act m5 button a");
+        Fixtures.Player.Type(h.ACT_P_M5_IF, typed);
+        Fixtures.Player.Press(h, "act m5 button a");
         Assert.Equal(left, h.Country_Do_Return_Stock(Player, GamePlayScr.Stock_Recruits));
         bool refused = left == 500f;
         Assert.Equal(refused, h.ACT_P_Main!.ActiveSelf);
@@ -251,8 +248,8 @@ public class SmallMenusTests
         var h = Amount("resources exchange", "provision", "ask");
         var items = h._UIScr_CRN!.DIO_M2_Offers_OUTs;
         for (int i = 0; i < items.Length; i++) items[i] = new SelectionOutline();
-        h.ACT_P_M5_IF!.Text = "250";
-        h.MUI_P_TapOn_Buttons("act m5 button a");
+        Fixtures.Player.Type(h.ACT_P_M5_IF, "250");
+        Fixtures.Player.Press(h, "act m5 button a");
         Assert.Equal(250f, h.ACT_P_Issue_Float);
         Assert.True(items[20]!.Enabled); // not switched off: no negotiations panel took it here
         Assert.False(h.ACT_P_Main!.ActiveSelf);

@@ -78,9 +78,9 @@ internal static class Player
         return button;
     }
 
-    /// <summary>Types <paramref name="text"/> into <paramref name="field"/> in place of what it holds and presses
-    /// Enter, which ends the edit and sends the field's key.</summary>
-    public static void Type(InputField? field, string text)
+    /// <summary>Types <paramref name="text"/> into <paramref name="field"/> in place of what it holds and ends the
+    /// edit: by Enter, or (<paramref name="enter"/> false) as a tap elsewhere ends it, when a button is tapped next.</summary>
+    public static void Type(InputField? field, string text, bool enter = true)
     {
         Assert.True(field != null, "there is no such field");
         Assert.True(field.GameObject.ActiveInHierarchy, $"the field {Path(field.GameObject)} is not shown");
@@ -90,7 +90,8 @@ internal static class Player
         field.Press(InputKey.End);
         while (field.Text.Length > 0) field.Press(InputKey.Backspace);
         field.Type(text);
-        field.Press(InputKey.Enter);
+        if (enter) field.Press(InputKey.Enter);
+        else field.Deactivate();
     }
 
     /// <summary>Drags <paramref name="slider"/> to <paramref name="value"/>, which sends the slider's key.</summary>
