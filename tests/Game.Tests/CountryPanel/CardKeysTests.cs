@@ -13,7 +13,7 @@ public class CardKeysTests
         Tab(h, 3);
         h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting = b;
         h.CRN_P_Do_Actions("-", "mpm set", Player, b);
-        h.CRN_P_TapOn_Buttons("mpm negotiations");
+        Fixtures.Player.Press(h, "mpm negotiations");
         return h;
     }
 
@@ -24,15 +24,15 @@ public class CardKeysTests
         h.Ctrs_Is_VassalOf[Player] = Foreign;
         Negotiating(h, Foreign);
         Assert.Equal("ctl dio ctr", h.CRN_P_WhatPanels_AreOn_Currenting);
-        h.CRN_P_TapOn_Buttons("ctl ctr circle button owner a");
+        Fixtures.Player.Press(h, "ctl ctr circle button owner a");
         Assert.True(h.CRN_P_CTL_Negotiations_Main_GOB!.ActiveSelf);
         Assert.False(h.CRN_P_CTL_Statistics_Main_GOB!.ActiveSelf);
         Assert.Equal(Foreign, h.CRN_P_CTL_Negotiations_Country_ID);
         Assert.Equal(h.CRN_P_Country_Name(Foreign), h.CRN_P_CTL_Negotiations_Country_Name!.Text);
         Assert.Equal(h.Col_dIL_selected, h.CRN_P_CTL_Negotiations_Button_IMG!.Color);
-        h.CRN_P_TapOn_Buttons("ctl ctr negotiations start a");
+        Fixtures.Player.Press(h, "ctl ctr negotiations start a");
         Assert.Equal("ctl dio ctr", h.CRN_P_WhatPanels_AreOn_Currenting);
-        h.CRN_P_TapOn_Buttons("ctl ctr negotiations close a");
+        Fixtures.Player.Press(h, "ctl ctr negotiations close a");
         Assert.True(h.CRN_P_CTL_Statistics_Main_GOB.ActiveSelf);
         Assert.False(h.CRN_P_CTL_Negotiations_Main_GOB.ActiveSelf);
     }
@@ -45,10 +45,10 @@ public class CardKeysTests
         var h = Make();
         h.Ctrs_Is_VassalOf[Player] = overlord;
         h.Open();
-        h.CRN_P_TapOn_Buttons("ctl ctr circle button owner a");
+        Fixtures.Player.Press(h, "ctl ctr circle button owner a");
         Assert.Equal(disabled ? h.Col_dIL_selected : h.Col_dIL_ORIG, h.CRN_P_CTL_Negotiations_Button_IMG!.Color);
         h.CRN_P_DIL_CountriesButtons_Outlines = [.. Enumerable.Range(0, 4).Select(_ => new Engine.UI.SelectionOutline())];
-        h.CRN_P_TapOn_Buttons("ctl ctr negotiations start a");
+        Fixtures.Player.Press(h, "ctl ctr negotiations start a");
         Assert.Equal(disabled ? "ctl gvm" : "ctl dio ctr", h.CRN_P_WhatPanels_AreOn_Currenting);
         Assert.False(h.CRN_P_DIL_CountriesButtons_Outlines[overlord]!.Enabled);   // taken by the list's key
         if (!disabled) Assert.Equal(overlord, h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting);
@@ -62,7 +62,7 @@ public class CardKeysTests
         h.CRN_P_CTR_Statistics_Organizations_OUTs[1]!.Enabled = true;
         h.CRN_P_CTL_Statistics_Organizations_OUTs[1]!.Enabled = true;
         h.CRN_P_CTL_Statistics_Organizations_OUTs[4]!.Enabled = true;
-        h.CRN_P_TapOn_Buttons("ctl ctr circle button organization");
+        h.CRN_P_TapOn_Buttons("ctl ctr circle button organization");   // several outlines on, which no one tap makes
         Assert.False(h.CRN_P_CTL_Statistics_Organizations_OUTs[1]!.Enabled);
         Assert.True(h.CRN_P_CTR_Statistics_Organizations_OUTs[1]!.Enabled);
         Assert.True(h.CRN_P_CTL_Statistics_Organizations_OUTs[4]!.Enabled);
@@ -70,7 +70,7 @@ public class CardKeysTests
         Assert.Equal(h._LanguageScr.Other_GoToOrganization_S, h.CRN_P_CTL_Negotiations_Button_TXT!.Text);
         Assert.Equal(UiKit.PlainText("League <b>", 64), h.CRN_P_CTL_Negotiations_Country_Name!.Text);
         // its button goes to the organizations tab
-        h.CRN_P_TapOn_Buttons("ctl ctr negotiations start a");
+        Fixtures.Player.Press(h, "ctl ctr negotiations start a");
         Assert.Equal("orl orm", h.CRN_P_WhatPanels_AreOn_Currenting);
     }
 
@@ -85,7 +85,7 @@ public class CardKeysTests
         h.CRN_P_Do_Actions("-", "mpb set for country", 0, 0);
         Assert.Equal(h.UUI_Map_SelectedCountry_ID, h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting);
         Assert.True(h.CRN_P_CTR_sGOB_PanelOf_Country!.ActiveSelf);
-        h.CRN_P_TapOn_Buttons("ctl ctr go to country b");
+        Fixtures.Player.Press(h, "ctl ctr go to country b");
         Assert.Equal(word, h.CRN_P_WhatPanels_AreOn_Currenting);
     }
 
@@ -99,7 +99,7 @@ public class CardKeysTests
         Assert.Equal(h._LanguageScr.Other_Global_Map_S, h.CRN_P_MPB_Title_TXT!.Text);
         Tab(h, 3);
         Assert.Equal(h.Col_dIL_selected, h.CRN_P_MPM_StartNegotiations_IMG!.Color);
-        h.CRN_P_TapOn_Buttons("mpm negotiations");
+        Fixtures.Player.Press(h, "mpm negotiations");
         Assert.Equal("dil mpm", h.CRN_P_WhatPanels_AreOn_Currenting);
         h.CRN_P_Do_Actions("-", "mpm set", Player, Player);   // the own country: shown, not negotiable
         Assert.Equal(h.Col_dIL_selected, h.CRN_P_MPM_StartNegotiations_IMG.Color);
@@ -115,11 +115,10 @@ public class CardKeysTests
         Assert.Equal([h.Col_dIL_ORIG, h.Col_dIL_selected], ui.MPB_MapMode_Buttons_IMGs.Select(b => b!.Color));
         h.Press(ui.MPB_MapMode_Buttons_OUTs, 1, "mpb mapmode button");
         Assert.Equal([h.Col_dIL_ORIG, h.Col_dIL_selected], ui.MPB_MapMode_Buttons_IMGs.Select(b => b!.Color));
-        h.CRN_P_TapOn_Buttons("mpb mapmode button");   // no outline on: every mode plain
+        h.CRN_P_TapOn_Buttons("mpb mapmode button");   // no outline on, which no tap leaves: every mode plain
         Assert.All(ui.MPB_MapMode_Buttons_IMGs, b => Assert.Equal(h.Col_dIL_ORIG, b!.Color));
 
-        h.CRN_P_MPB_CloseUpSlider!.Value = 3;
-        h.CRN_P_TapOn_Buttons("mpb closeup");
+        Fixtures.Player.Slide(h.CRN_P_MPB_CloseUpSlider, 3);
         Assert.Equal(GamePlayScr.MapUI_CloseUp_Scales[3], h.CRN_P_MPB_Content!.Transform.LocalScale.X);
     }
 }

@@ -141,7 +141,7 @@ public class CountryCardTests
                 org.Offers_Votes[k] = "*---";
             }
         }
-        h.MUI_P_TapOn_Buttons("mui bg");
+        h.Close();
         Assert.True(h._UIScr_MUI!.MUI_P_Button_Organizations_Text_GOB!.ActiveSelf);
         Assert.Equal("3", h._UIScr_MUI!.MUI_P_Button_Organizations_Text_TXT!.Text);
     }

@@ -24,8 +24,7 @@ public class CountryPanelFrameTests
 
     private static void Tab(InterfaceWorld w, int t)
     {
-        w.H.CRN_P_MTB_Buttons_OUTs[t]!.Enabled = true;
-        w.H.CRN_P_TapOn_Buttons("mtb");
+        Fixtures.Player.Press(w.H.CRN_P_MTB_Buttons_OUTs, t, "mtb");
     }
 
     private static InterfaceWorld OpenOn(int tab)
@@ -109,7 +108,7 @@ public class CountryPanelFrameTests
         h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting = b;
         h.CRN_P_Do_Actions("-", "mpm set", a, b);
         h.CRN_P_DIO_M2_SendingOffer_Issue_ID[0] = 5;
-        h.CRN_P_TapOn_Buttons("mpm negotiations");
+        Fixtures.Player.Press(h, "mpm negotiations");
         return w;
     }
 
@@ -132,7 +131,7 @@ public class CountryPanelFrameTests
         Assert.Equal(305.6656f, h.CRN_P_TTL_Button_RCTs[0]!.Transform.LocalPosition.X, 3);
         Assert.True(h.CRN_P_TTL_Button_RCTs[1]!.GameObject.ActiveSelf);
 
-        h.CRN_P_TapOn_Buttons("ttl back");
+        Fixtures.Player.Press(h, "ttl back");
         Assert.Equal(452.502f - 45, At(h, "dil").Y, 2);
         Assert.Equal(208.1663f, At(h, "mpm").X, 3);
         w.Frames(14);
@@ -164,7 +163,7 @@ public class CountryPanelFrameTests
     {
         using var w = OpenOn(0);
         var h = w.H;
-        h.CRN_P_TapOn_Buttons("ttl back");
+        h.CRN_P_TapOn_Buttons("ttl back");   // the back shows only in the negotiations: the handler's other way
         w.Frames(14);
         Assert.Equal(GamePlayScr.CRN_P_Panels_Rest_Y - 450, At(h, "ctl").Y, 2);
         Assert.False(h.CRN_P_CTL_Main!.ActiveSelf);
@@ -188,7 +187,7 @@ public class CountryPanelFrameTests
     {
         using var w = OpenOn(0);
         var h = w.H;
-        w.Tap("mui bg");
+        w.H.Close();
         Assert.Equal("", h.CRN_P_WhatPanels_AreOn_Currenting);
         Assert.Equal("ctl gvm", h.CRN_P_WhatPanels_AreOn_Previous);
         Assert.False(h.CRN_P_IsOpen);

@@ -40,16 +40,15 @@ internal static class CountryPanelHolder
     /// <summary>The country panel opened on its country tab, as the main bar's button opens it.</summary>
     public static GamePlayScr Open(this GamePlayScr h, string key = "mui open country")
     {
-        h.MUI_P_TapOn_Buttons(key);
+        Fixtures.Player.Press(h, key);
         return h;
     }
 
-    /// <summary>Presses button <paramref name="i"/> of a group by outline choice and sends the group's key.</summary>
-    public static void Press(this GamePlayScr h, Engine.UI.SelectionOutline?[] group, int i, string key)
-    {
-        group[i]!.Enabled = true;
-        h.CRN_P_TapOn_Buttons(key);
-    }
+    /// <summary>Presses button <paramref name="i"/> of a group that shares <paramref name="key"/>.</summary>
+    public static void Press(this GamePlayScr h, Engine.UI.SelectionOutline?[] group, int i, string key) => Fixtures.Player.Press(group, i, key);
+
+    /// <summary>Closes the panel by the close button of its title bar (the main bar's corner sends the same key).</summary>
+    public static void Close(this GamePlayScr h) => Fixtures.Player.Press(h.CRN_P_TTL_Button_RCTs[0]!.GameObject, "mui bg");
 
     /// <summary>Chooses tab <paramref name="t"/> of the government panel.</summary>
     public static void GovernmentTab(this GamePlayScr h, int t) => h.Press(h._UIScr_CRN!.GVM_TitleButtons_OUTs, t, "gvm title button");

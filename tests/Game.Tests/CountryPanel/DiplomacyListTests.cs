@@ -42,7 +42,7 @@ public class DiplomacyListTests
     public void The_regions_order_steps_up_down_and_off(int taps, string expected)
     {
         var h = DiplomacyTab();
-        for (int i = 0; i < taps; i++) h.CRN_P_TapOn_Buttons("dil filter order by regions");
+        for (int i = 0; i < taps; i++) Fixtures.Player.Press(h, "dil filter order by regions");
         Assert.Equal(expected, Order(h));
         Assert.Equal((Countries - 1) * GamePlayScr.DIL_P_Row, h.CRN_P_DIL_Content_Tr!.SizeDelta.Y);
     }
@@ -54,8 +54,8 @@ public class DiplomacyListTests
         {
             for (int c = 0; c < Countries; c++) g.Ctrs_Classes[c]!.Octrs_Relations[0] = c == 4 ? 90 : c == 9 ? -50 : 0;
         });
-        h.CRN_P_TapOn_Buttons("dil filter order by regions");
-        h.CRN_P_TapOn_Buttons("dil filter order by relation");
+        Fixtures.Player.Press(h, "dil filter order by regions");
+        Fixtures.Player.Press(h, "dil filter order by relation");
         Assert.Same(h.G_Ico_Filter_Minus, h.CRN_P_DIL_Filter_Order_ICOs[0]!.Sprite);
         Assert.Same(h.G_Ico_Filter_Up, h.CRN_P_DIL_Filter_Order_ICOs[2]!.Sprite);
         Assert.Equal("4 0 1 2 3 5 7 8 9", Order(h));
@@ -65,9 +65,9 @@ public class DiplomacyListTests
     public void More_armies_than_the_map_has_regions_still_come_first()
     {
         var h = DiplomacyTab(g => (g.Ctrs_Armies[7], g.Ctrs_Armies[2]) = (50, 3));
-        h.CRN_P_TapOn_Buttons("dil filter order by armies");
+        Fixtures.Player.Press(h, "dil filter order by armies");
         Assert.Equal("7 2 0 1 3 4 5 8 9", Order(h));
-        h.CRN_P_TapOn_Buttons("dil filter order by armies");
+        Fixtures.Player.Press(h, "dil filter order by armies");
         Assert.Equal("9 8 5 4 3 1 0 2 7", Order(h));
     }
 
@@ -80,18 +80,18 @@ public class DiplomacyListTests
             g._Data.Ctrs_String_Variables[9] = ["", "switzerland", ""];
             g._Data.Ctrs_String_Variables[5] = ["", "New Swabia", ""];   // a later word does not match
         });
-        h.CRN_P_TapOn_Buttons("dil filter order by regions");
-        h.CRN_P_DIL_Filter_Search_IF!.Text = "SW";
-        h.CRN_P_TapOn_Buttons("dil filter search find");
+        Fixtures.Player.Press(h, "dil filter order by regions");
+        Fixtures.Player.Type(h.CRN_P_DIL_Filter_Search_IF, "SW", enter: false);
+        Fixtures.Player.Press(h, "dil filter search find");
         Assert.Equal("F 9 3 O 8 1 7 5 0 4 2", Order(h));
         Assert.Equal(h._LanguageScr.Other_Found_S + "2", h.CRN_P_DIL_Filter_Result_Found_TXT!.Text);
         Assert.Equal(h._LanguageScr.Other_Other_S + "7", h.CRN_P_DIL_Filter_Result_Other_TXT!.Text);
         Assert.Equal((Countries - 1) * GamePlayScr.DIL_P_Row + GamePlayScr.DIL_P_Headers, h.CRN_P_DIL_Content_Tr!.SizeDelta.Y);
         Assert.Same(h.G_Ico_Close, h.CRN_P_DIL_Filter_Button_ICO!.Sprite);
 
-        h.CRN_P_TapOn_Buttons("dil filter search cancel");
+        Fixtures.Player.Press(h, "dil filter search find");   // the search button, now showing its close icon
         Assert.Equal("8 1 3 7 5 0 4 9 2", Order(h));
-        Assert.Equal("", h.CRN_P_DIL_Filter_Search_IF.Text);
+        Assert.Equal("", h.CRN_P_DIL_Filter_Search_IF!.Text);
         Assert.Same(h.G_Ico_Search, h.CRN_P_DIL_Filter_Button_ICO.Sprite);
     }
 

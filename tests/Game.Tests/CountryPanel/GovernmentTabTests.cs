@@ -78,11 +78,11 @@ public class GovernmentTabTests
         h.GovernmentTab(1);
         Assert.Equal(h.Col_dIL_selected, ui.GVM_TitleButtons_IMGs[1]!.Color);
         Assert.Equal("Economics", ui.GVM_SelectedTitle_Highlited_Txt!.Text);
-        h.MUI_P_TapOn_Buttons("mui bg");
+        h.Close();
         h.Open();
         Assert.True(ui.CRN_P_GVM_M_All_Main[1]!.ActiveSelf);
         Assert.Equal(1, h.CRN_P_GVM_TitleButton_Selected_Currenting);
-        // no outline on: the title is only cleared
+        // no outline on, which no tap leaves: the title is only cleared
         h.CRN_P_TapOn_Buttons("gvm title button");
         Assert.Equal("", ui.GVM_SelectedTitle_Highlited_Txt.Text);
     }
@@ -96,7 +96,7 @@ public class GovernmentTabTests
     public void The_government_buttons_open_their_action_menu(string key, string issue)
     {
         var h = Make().Open();
-        h.CRN_P_TapOn_Buttons(key);
+        Fixtures.Player.Press(h, key);
         Assert.Equal(issue, h.ACT_P_Issue_Type);
         Assert.True(h.ACT_P_Main!.ActiveSelf);
     }

@@ -87,8 +87,7 @@ public class LawsTabTests
         var h = Laws();
         h.Ctrs_RecruitsLimit[Player] = 7000;
         var field = h._UIScr_CRN!.CRN_P_GVM_M4_Funds_IF!;
-        field.Text = typed;
-        h.CRN_P_TapOn_Buttons("gvm m4 button inputfield");
+        Fixtures.Player.Type(field, typed);
         Assert.Equal(limit, h.Ctrs_RecruitsLimit[Player]);
         Assert.Equal(shown, field.Text);
     }
@@ -101,13 +100,11 @@ public class LawsTabTests
         h.Ctrs_Is_Law_Recruits = h.SubjectMarks_Do_Set(h.Ctrs_Is_Law_Recruits, Player, '1');
         Stocks(h)[GamePlayScr.Stock_Recruits] = 800;
         var field = h._UIScr_CRN!.CRN_P_GVM_M4_Funds_IF!;
-        field.Text = "500";
-        h.CRN_P_TapOn_Buttons("gvm m4 button inputfield");
+        Fixtures.Player.Type(field, "500");
         h.Country_Do_Collect_Profit(Player);
         Assert.Equal(500, Stocks(h)[GamePlayScr.Stock_Recruits]);
 
-        field.Text = "5000";
-        h.CRN_P_TapOn_Buttons("gvm m4 button inputfield");
+        Fixtures.Player.Type(field, "5000");
         h.Press(h.CRN_P_GVM_M4_Control_OUTs, 0, "gvm m4 button control");
         Assert.False(h.CRN_P_GVM_M4_Control_MRKs[0]!.ActiveSelf);
         Assert.Equal("+ 0", h.MUI_P_Bar_Profit_Recruits_Txt!.Text);
@@ -127,7 +124,7 @@ public class LawsTabTests
     public void Disbanding_recruits_opens_the_amount_menu()
     {
         var h = Laws();
-        h.CRN_P_TapOn_Buttons("gvm m4 disband recruits");
+        Fixtures.Player.Press(h, "gvm m4 disband recruits");
         Assert.Equal("recruits disband", h.ACT_P_Issue_Type);
         Assert.True(h.ACT_P_Main!.ActiveSelf);
     }

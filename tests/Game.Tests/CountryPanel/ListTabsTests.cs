@@ -47,7 +47,7 @@ public class ListTabsTests
         var h = Tab(5);
         h.Press(h._UIScr_CRN!.CRN_P_GVM_M6_Countries_OUTs, filter, "gvm m6 countries");
         Assert.True(h._UIScr_CRN.CRN_P_GVM_M6_Countries_MRKs[filter]!.ActiveSelf);
-        h.CRN_P_TapOn_Buttons(key);
+        Fixtures.Player.Press(h, key);
         Func<Country, bool> holds = relation switch
         {
             "war" => c => c.Octrs_Has_War[Me],
@@ -62,7 +62,7 @@ public class ListTabsTests
     {
         var h = Tab(5, vassalAtWar: true);
         h.Press(h._UIScr_CRN!.CRN_P_GVM_M6_Countries_OUTs, 1, "gvm m6 countries");
-        h.CRN_P_TapOn_Buttons("gvm m6 offer trade");
+        Fixtures.Player.Press(h, "gvm m6 offer trade");
         Assert.True(h.Ctrs_Classes[Vassal]!.Octrs_Has_Trade[Me]);
         Assert.False(h.Ctrs_Classes[Vassal]!.Octrs_Has_War[Me]);
     }

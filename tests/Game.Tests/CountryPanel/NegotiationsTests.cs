@@ -22,19 +22,30 @@ public class NegotiationsTests
             case "vassal": (h.Ctrs_Is_VassalOf[B], h.Ctrs_Vassals[A]) = (A, 1); break;
             case "lord": (h.Ctrs_Is_VassalOf[A], h.Ctrs_Vassals[B]) = (B, 1); break;
         }
+        // the diplomacy tab, country B chosen in its list, then the mini-map's negotiations button
         h.Open();
-        h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting = B;
-        h.CRN_P_MPM_StartNegotiations_IMG!.Color = h.Col_dIL_ORIG;
-        h.CRN_P_TapOn_Buttons("mpm negotiations");
+        h.Press(h.CRN_P_MTB_Buttons_OUTs, 3, "mtb");
+        h.Press(h.CRN_P_DIL_CountriesButtons_Outlines, B, "dil country");
+        Fixtures.Player.Press(h, "mpm negotiations");
         Assert.True(h.CRN_P_DIO_Main_IsShown);
         return h;
     }
 
-    // offer button p tapped through view M2, as the player does
+    // offer button p tapped through view M2, as the player does; a hidden button is one the player cannot tap, and a
+    // greyed one does not act
     private static void Tap(GamePlayScr h, int p)
     {
-        h.CRN_P_TapOn_Buttons("dio add an offer");
-        h.Press(h._UIScr_CRN!.DIO_M2_Offers_OUTs, p, "dio offer button");
+        if (h.CRN_P_DIO_M2_Main is not { ActiveInHierarchy: true }) Fixtures.Player.Press(h, "dio add an offer");
+        var offer = h._UIScr_CRN!.DIO_M2_Offers_OUTs[p];
+        if (offer!.GameObject.ActiveInHierarchy) Fixtures.Player.Tap(offer, "dio offer button");
+    }
+
+    // the offer a shown chooser's confirmation taps, under the chooser
+    private static void Send_Offer(GamePlayScr h, int p)
+    {
+        if (h.CRN_P_DIO_M2_Main is not { ActiveInHierarchy: true }) h.CRN_P_TapOn_Buttons("dio add an offer");
+        h._UIScr_CRN!.DIO_M2_Offers_OUTs[p]!.Enabled = true;
+        h.CRN_P_TapOn_Buttons("dio offer button");
     }
 
     private static int[] Items(GamePlayScr h) =>
@@ -86,10 +97,10 @@ public class NegotiationsTests
         h.ACT_P_M12_Country_Selected_ID = 2;
         h.ACT_P_Main!.SetActive(true);   // the chooser's confirmation taps the button while it is shown
         h._UIScr_MUI!.ACT_P_M12_Main!.SetActive(true);
-        Tap(h, 1);
+        Send_Offer(h, 1);
         Assert.Equal(6, h.CRN_P_DIO_M2_SendingOffers_NumberOf);
         Assert.True(Usable(h, 0));
-        Tap(h, 2);
+        Send_Offer(h, 2);
         Assert.Equal(7, h.CRN_P_DIO_M2_SendingOffers_NumberOf);
         Assert.Equal(2f, h.CRN_P_DIO_M2_SendingOffer_Issue_FLT[6]);
         Assert.Equal([false, true, true, true], Enumerable.Range(0, 4).Select(k => Usable(h, k)));
@@ -132,7 +143,7 @@ public class NegotiationsTests
             Tap(h, 19);
             Assert.True(h._UIScr_MUI!.ACT_P_M_ALL_Main[5]!.ActiveInHierarchy);
             h.ACT_P_M5_IF!.Text = amount;
-            h.MUI_P_TapOn_Buttons("act m5 button a");
+            Fixtures.Player.Press(h, "act m5 button a");
         }
         Assert.Equal([-801], Items(h));
         Assert.Equal(700f, h.CRN_P_DIO_M2_SendingOffer_Issue_FLT[Array.IndexOf(h.CRN_P_DIO_M2_SendingOffer_Issue_ID, -801)]);
@@ -150,10 +161,10 @@ public class NegotiationsTests
         Tap(h, 11);
         Tap(h, 19);
         h.ACT_P_M5_IF!.Text = "1200";
-        h.MUI_P_TapOn_Buttons("act m5 button a");
+        Fixtures.Player.Press(h, "act m5 button a");
         Assert.Equal([4, -801], Items(h));
 
-        h.CRN_P_TapOn_Buttons("dio send offer");
+        Fixtures.Player.Press(h, "dio send offer");
         Assert.True(h.Ctrs_Classes[A]!.Octrs_Has_Trade[B] && h.Ctrs_Classes[B]!.Octrs_Has_Trade[A]);
         Assert.Equal(3800f, CountryPanelHolder.Stocks(h)[GamePlayScr.Stock_Gold]);
         Assert.Equal(1300f, CountryPanelHolder.Stocks(h, B)[GamePlayScr.Stock_Gold]);

@@ -98,7 +98,7 @@ public class NewsTabTests
         var h = NewsTab();
         h.News_Do_Vote(0, 3, '+');
         h.Press(h._UIScr_CRN!.NWL_P_News_OUTs, 0, "nwl news button");
-        foreach (var key in keys) h.CRN_P_TapOn_Buttons(key);
+        foreach (var key in keys) Fixtures.Player.Press(h, key);
         Assert.Equal(up + 1, h.News_Votes_Up[0]);
         Assert.Equal(down, h.News_Votes_Down[0]);
         Assert.Equal((up + 1).ToString(Culture.EnUs), h.NWM_P_Votes_Up_Txt!.Text);

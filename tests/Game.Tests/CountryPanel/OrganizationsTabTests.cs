@@ -51,12 +51,12 @@ public class OrganizationsTabTests
     {
         var (h, o) = member ? OrganizationsTab(Player, 1) : OrganizationsTab(1, 2);
         Choose(h, o);
-        h.CRN_P_TapOn_Buttons("orm m1 add offer button");
+        Fixtures.Player.Press(h, "orm m1 add offer button");
         var ui = h._UIScr_CRN!;
         Assert.True(ui.ORM_M1_OffersList_Main_GOB!.ActiveSelf);
         Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(b => ui.ORM_M1_OffersList_Buttons_GOBs[b]!.ActiveSelf));
         Assert.Equal(usable, Enumerable.Range(0, 3).Select(b => Color.SameColor(ui.ORM_M1_OffersList_Buttons_IMGs[b]!.Color, h.Col_dIL_ORIG)));
-        h.CRN_P_TapOn_Buttons("orm offer leave");
+        Fixtures.Player.Press(h, "orm offer leave");
         h.CRN_P_TapOn_Buttons("orm offer join");      // the list has closed after the first offer: the key still checks its button
         var offers = h.Org_Classes[o]!.Offers_IDs;
         Assert.Equal((member ? GamePlayScr.OrgOffer_Leave : GamePlayScr.OrgOffer_Join, GamePlayScr.ID_FreeSlot), (offers[0], offers[1]));
@@ -103,7 +103,7 @@ public class OrganizationsTabTests
         Assert.Same(h.G_Ico_Ban, h.ORM_M1_Log_Votes_Buttons_Down_ICOs[0]!.Sprite);
         h.Press(ui.ORM_M1_Log_Votes_Buttons_Down_OUTs, 0, "orm vote down");
         Assert.Equal(("orm m1 button remove offer", 0), (h.EVE_P_Issue_Type, h.EVE_P_Issue_ID));
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.Equal(GamePlayScr.ID_FreeSlot, h.Org_Classes[o]!.Offers_IDs[0]);
         Assert.Equal(1, h.Scene_SelectedOrganization_NumberOfOffers);   // counted off once
         Assert.False(h.ORM_M1_Log_Offers_GOBs[0]!.ActiveSelf);

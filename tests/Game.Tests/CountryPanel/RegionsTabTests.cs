@@ -21,16 +21,15 @@ public class RegionsTabTests
 
     private static void Funds(GamePlayScr h, string typed)
     {
-        h.CRN_P_GVM_M5_Funds_IF!.Text = typed;
-        h.CRN_P_TapOn_Buttons("gvm m5 button inputfield");
+        Fixtures.Player.Type(h.CRN_P_GVM_M5_Funds_IF, typed);
     }
 
     // the key, then its confirmation's accept, which sends it again
     private static void Confirmed(GamePlayScr h, string key)
     {
-        h.CRN_P_TapOn_Buttons(key);
+        Fixtures.Player.Press(h, key);
         Assert.Equal(key, h.EVE_P_Issue_Type);
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
     }
 
     [Theory]
@@ -57,7 +56,7 @@ public class RegionsTabTests
     public void Without_funds_building_warns_and_asks_nothing()
     {
         var h = RegionsTab(0);
-        h.CRN_P_TapOn_Buttons("gvm m5 button build");
+        Fixtures.Player.Press(h, "gvm m5 button build");
         Assert.Equal(LanguageScr.Text_At(h._LanguageScr.Warnings_Ss, 12), h.MUI_P_WRN_TXT!.Text);
         Assert.False(h.EVE_P_Main_IsShown);
     }

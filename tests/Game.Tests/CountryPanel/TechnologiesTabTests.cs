@@ -30,7 +30,7 @@ public class TechnologiesTabTests
         var h = Tree(gold: 1000, price: 300, turns: 2);
         Tap(h, Line, 0);
         Assert.Equal(Faces(h, 0), Face(h));
-        h.CRN_P_TapOn_Buttons("gvm m3 technology research button");
+        Fixtures.Player.Press(h, "gvm m3 technology research button");
         Assert.Equal(700, Stocks(h)[GamePlayScr.Stock_Gold]);
         Assert.Equal('*', h.Technology_Do_Return_State(Player, Line, 0));
         Assert.Equal(Faces(h, 1), Face(h));
@@ -43,7 +43,7 @@ public class TechnologiesTabTests
         Assert.Equal('+', h.Technology_Do_Return_State(Player, Line, 0));
         Assert.Equal(0, h.Country_Do_Check_HowMany_Researches_Running(Player));
         // the tree shows it researched when the panel opens again
-        h.MUI_P_TapOn_Buttons("mui bg");
+        h.Close();
         h.Open();
         Assert.Equal(h.Col_Technology_Researched, h._UIScr_CRN.CRN_P_GVM_M3_Tree_IMGs[3 * Line]!.Color);
     }
@@ -53,14 +53,14 @@ public class TechnologiesTabTests
     {
         var h = Tree(gold: 1000, price: 300);
         Tap(h, Line, 0);
-        h.CRN_P_TapOn_Buttons("gvm m3 technology research button");
-        h.CRN_P_TapOn_Buttons("gvm m3 technology research button");   // now "Cancel researching"
+        Fixtures.Player.Press(h, "gvm m3 technology research button");
+        Fixtures.Player.Press(h, "gvm m3 technology research button");   // now "Cancel researching"
         Assert.Equal('-', h.Technology_Do_Return_State(Player, Line, 0));
         Assert.Equal(0, h.Country_Do_Check_HowMany_Researches_Running(Player));
         Assert.Equal(700, Stocks(h)[GamePlayScr.Stock_Gold]);
         Assert.Equal(Faces(h, 0), Face(h));
         Assert.True(h._UIScr_CRN!.GVM_P_M3_Price_Gold_GOB!.ActiveSelf);
-        h.CRN_P_TapOn_Buttons("gvm m3 technology research button");
+        Fixtures.Player.Press(h, "gvm m3 technology research button");
         Assert.Equal(400, Stocks(h)[GamePlayScr.Stock_Gold]);
         Assert.Equal('*', h.Technology_Do_Return_State(Player, Line, 0));
     }
@@ -76,7 +76,7 @@ public class TechnologiesTabTests
         h.ARC_P_Functions_Marks_Bools[3] = instant;
         h.ARC_P_Functions_Marks_Bools[4] = free;
         Tap(h, Line, 0);
-        h.CRN_P_TapOn_Buttons("gvm m3 technology research button");
+        Fixtures.Player.Press(h, "gvm m3 technology research button");
         Assert.Equal(state, h.Technology_Do_Return_State(Player, Line, 0));
         Assert.Equal(left, Stocks(h)[GamePlayScr.Stock_Gold]);
         Assert.Equal(state == '*' ? 1 : 0, h.Country_Do_Check_HowMany_Researches_Running(Player));
@@ -99,7 +99,7 @@ public class TechnologiesTabTests
         Tap(h, Line, level);
         Assert.Equal(Faces(h, face), Face(h));
         int before = h.Country_Do_Check_HowMany_Researches_Running(Player);
-        h.CRN_P_TapOn_Buttons("gvm m3 technology research button");
+        Fixtures.Player.Press(h, "gvm m3 technology research button");
         Assert.Equal(face == 0 ? before + 1 : before, h.Country_Do_Check_HowMany_Researches_Running(Player));
     }
 
@@ -128,7 +128,7 @@ public class TechnologiesTabTests
         var h = Tree();
         Tap(h, Line, 0);
         h._LanguageScr.Language_Do_Set("RU");
-        h.CRN_P_TapOn_Buttons("gvm m3 technology research button");
+        Fixtures.Player.Press(h, "gvm m3 technology research button");
         Assert.Equal('*', h.Technology_Do_Return_State(Player, Line, 0));
     }
 }

@@ -59,9 +59,9 @@ internal static class Player
         Assert.True(shown.Count > 0, $"no button of \"{key}\" is shown");
         var reachable = shown.Where(b => Problem(b) == null).ToList();
         Assert.True(reachable.Count > 0, $"the button of \"{key}\" cannot be tapped: {Problem(shown[0])}");
-        // buttons of one group (siblings that share a key) differ by their outline; buttons apart (the bar's flag and
-        // its country circle) are alike, and the first drawn is taken
-        bool group = reachable.GroupBy(b => b.GameObject.Parent).Any(g => g.Count() > 1);
+        // buttons of a group share a key and differ by the outline a tap switches on, so two of them are a choice the
+        // test must name; a plain button beside one (the bar's flag beside its country circle) is alike
+        bool group = reachable.Count(b => b is { Outline: not null, SelectOutlineOnClick: true }) > 1;
         Assert.True(reachable.Count == 1 || !group, $"{reachable.Count} buttons of \"{key}\" are shown ({string.Join(", ", reachable.Select(b => Path(b.GameObject)))}): name the one by its outline");
         return reachable[0];
     }
@@ -74,6 +74,7 @@ internal static class Player
         Assert.True(button != null, $"{Path(outline.GameObject)} is an outline of no button");
         Assert.True(button.Key == key, $"the button of {Path(button.GameObject)} sends \"{button.Key}\", not \"{key}\"");
         Assert.True(button.GameObject.ActiveInHierarchy, $"the button of \"{key}\" ({Path(button.GameObject)}) is not shown");
+        Scroll_Into_View(button.GameObject);
         if (Problem(button) is { } problem) Assert.Fail($"the button of \"{key}\" ({Path(button.GameObject)}) cannot be tapped: {problem}");
         return button;
     }
@@ -112,8 +113,33 @@ internal static class Player
     public static GameObject Root(MainMenuScr m) =>
         MapTapScr.RootOf((m._UiKit ?? throw new InvalidOperationException("the menu has no interface")).Canvas.GameObject);
 
-    private static List<Button> Buttons(GameObject root, string key) =>
-        [.. root.GetComponentsInChildren<Button>().Where(b => b.Key == key && b.GameObject.ActiveInHierarchy)];
+    private static List<Button> Buttons(GameObject root, string key)
+    {
+        var shown = root.GetComponentsInChildren<Button>().Where(b => b.Key == key && b.GameObject.ActiveInHierarchy).ToList();
+        foreach (var b in shown) Scroll_Into_View(b.GameObject);
+        return shown;
+    }
+
+    // a player scrolls a list until the control shows; the lists that hold it are scrolled innermost first
+    private static void Scroll_Into_View(GameObject obj)
+    {
+        if (obj.GetComponent<UIRect>() is not { } rect) return;
+        foreach (var canvas in Canvas.FindAll(MapTapScr.RootOf(obj))) canvas.Refresh(Window.Size);
+        for (var node = obj.Parent; node != null && node.GetComponent<Canvas>() == null; node = node.Parent)
+        {
+            if (node.GetComponent<ScrollView>() is not { } view) continue;
+            RectF r = rect.WorldRect, vp = view.ViewRect.WorldRect;
+            var d = System.Numerics.Vector2.Zero;
+            if (r.YMax > vp.YMax) d.Y = vp.YMax - r.YMax;
+            else if (r.Y < vp.Y) d.Y = vp.Y - r.Y;
+            if (r.X < vp.X) d.X = vp.X - r.X;
+            else if (r.XMax > vp.XMax) d.X = vp.XMax - r.XMax;
+            if (d == System.Numerics.Vector2.Zero) continue;
+            var scale = view.ViewRect.Transform.LossyScale;
+            view.Scroll(new System.Numerics.Vector2(d.X / MathF.Max(scale.X, 1e-6f), d.Y / MathF.Max(scale.Y, 1e-6f)));
+            foreach (var canvas in Canvas.FindAll(MapTapScr.RootOf(obj))) canvas.Refresh(Window.Size);
+        }
+    }
 
     private static string? Problem(Button button) => Problem(button, o => UITree.FindUp<Button>(o));
 
