@@ -8,6 +8,9 @@ public abstract class Graphic : Component
     public Color Color { get; set; } = Color.White;
     /// <summary>Whether the pointer stops on this graphic (hit tests and "pointer over the interface").</summary>
     public bool RaycastTarget { get; set; } = true;
+    /// <summary>A cover that keeps the pointer from the interface under it but lets it through to the world behind
+    /// (the map): while it is the topmost graphic under the pointer, the pointer counts as over no interface.</summary>
+    public bool PassesToWorld { get; set; }
     private bool _enabled = true;
     public bool Enabled
     {

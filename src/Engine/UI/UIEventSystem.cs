@@ -68,8 +68,7 @@ public sealed class UIEventSystem
         }
 
         var mouse = Input.MousePosition;
-        var hits = UITree.HitTest(_items, mouse);
-        Hovered = hits.Count > 0 ? hits[0] : null;
+        Hovered = Top(mouse);
 
         if (Emulation != null)
         {
@@ -80,7 +79,7 @@ public sealed class UIEventSystem
         Input.SetPointerOverUI(-1, Hovered != null);
         for (int i = 0; i < 16; i++) Input.SetPointerOverUI(i, false);
         foreach (var t in Input.Touches)
-            Input.SetPointerOverUI(t.FingerId, UITree.HitTest(_items, t.Position).Count > 0);
+            Input.SetPointerOverUI(t.FingerId, Top(t.Position) != null);
 
         Pointer(root, mouse);
 
@@ -114,6 +113,13 @@ public sealed class UIEventSystem
             _canvases = Canvas.FindAll(root);
         }
         return _canvases;
+    }
+
+    // the topmost graphic under a point, none where a cover lets the pointer through to the world
+    private Graphic? Top(Vector2 screen)
+    {
+        var hits = UITree.HitTest(_items, screen);
+        return hits.Count > 0 && !hits[0].PassesToWorld ? hits[0] : null;
     }
 
     private void Pointer(GameObject root, Vector2 mouse)

@@ -153,6 +153,40 @@ public class EventSystemTests
     }
 
     [Fact]
+    public void A_cover_that_passes_to_the_world_keeps_the_pointer_from_the_interface_under_it_but_not_from_the_map()
+    {
+        var f = new Fixture();
+        var camObj = new GameObject("cam", f.Root);
+        camObj.Transform.LocalPosition = new Vector3(0, 0, -10);
+        f.UI.Camera = camObj.AddComponent(new OrthoCamera { OrthographicSize = 1, PixelWidth = 800, PixelHeight = 600 });
+        var map = new GameObject("map", f.Root);
+        map.AddComponent(new QuadCollider { Size = new Vector2(2, 2) });
+        var uvs = new List<Vector2>();
+        f.UI.TapMap += (_, uv) => uvs.Add(uv);
+        f.Box("button", f.Canvas.GameObject, new Vector2(0, 0), new Vector2(100, 100), "under");
+        var cover = f.Box("cover", f.Canvas.GameObject, new Vector2(0, 0), new Vector2(800, 600));
+        f.Box("above", f.Canvas.GameObject, new Vector2(700, 500), new Vector2(100, 100), "above");
+
+        // a plain cover swallows the button under it and the map
+        f.Click(new Vector2(50, 50));
+        f.Click(new Vector2(400, 300));
+        Assert.True(f.Input.IsPointerOverUI());
+        Assert.Empty(f.Keys);
+        Assert.Empty(uvs);
+
+        // passing to the world, it still keeps the button, but the map takes the tap and the pointer is over no interface
+        cover.PassesToWorld = true;
+        f.Click(new Vector2(50, 50));
+        f.Click(new Vector2(400, 300));
+        Assert.False(f.Input.IsPointerOverUI());
+        Assert.Empty(f.Keys);
+        Assert.Single(uvs);
+        // what lies above the cover acts as ever
+        f.Click(new Vector2(750, 550));
+        Assert.Equal(["above"], f.Keys);
+    }
+
+    [Fact]
     public void The_wheel_and_a_two_button_drag_stand_in_for_a_pinch()
     {
         var input = new InputState();

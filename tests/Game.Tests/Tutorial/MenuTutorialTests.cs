@@ -9,6 +9,11 @@ public class MenuTutorialTests
     private static (MenuWorld W, MainMenuScr M, TutorialScr T) Started()
     {
         var w = new MenuWorld();
+        // the window's canvases laid out at 1280 x 720 each frame, as the desktop lays them out
+        w.Scenes.BeforeFrame.Add(_ =>
+        {
+            foreach (var canvas in Engine.UI.Canvas.FindAll(w.Scenes.ActiveScene!.Root)) canvas.Refresh(new System.Numerics.Vector2(1280, 720));
+        });
         var m = w.Open();
         w.Tap("mmn button tutorial");
         w.Tap("eve button a");
@@ -38,6 +43,16 @@ public class MenuTutorialTests
             Assert.Equal(step, t.StepID);
             Assert.Equal(mark, t.Hint_Marks.Single().Hint.Name);
             Assert.Equal(dim, t.PAN_BG_Darkness!.ActiveSelf);
+            // beside the mark, what the step asks, in the language shown
+            var caption = t.Hint_Marks.Single().Caption!;
+            Assert.Equal(m.T_TUT_Menu_Hints_Ss[step], caption.Text);
+            Assert.NotEqual("", caption.Text);
+            if (t.Hint_Marks.Single().GameObject.ActiveInHierarchy)
+            {
+                Assert.True(caption.GameObject.ActiveInHierarchy, $"menu step {step} shows no text beside its mark");
+                var box = caption.GameObject.Parent!.GetComponent<Engine.UI.UIRect>()!.WorldRect;
+                Assert.True(box.X >= 0 && box.Y >= 0 && box.X + box.Width <= 1280 && box.Y + box.Height <= 720, $"menu step {step}: its text stands outside the window");
+            }
             if (step == 3)
             {
                 // official scenario 1 chosen for the player, showing the tutorial's world

@@ -9,6 +9,9 @@ public partial class MainMenuScr
     public readonly string[] T_ULG_Titles_Ts = LanguageScr.Texts(2);
     public readonly string[] T_ULG_Descriptions_Ts = LanguageScr.Texts(2);
 
+    /// <summary>The texts beside the marks of the menu tutorial, by its step (1 to 7).</summary>
+    public readonly string[] T_TUT_Menu_Hints_Ss = LanguageScr.Texts(TutorialScr.Menu_Steps);
+
     /// <summary>The main buttons: 1 load game, 2 new game, 3 manual, 4 settings, 7 quit, 8 my modifications, 9 FAQ,
     /// 10 tutorial.</summary>
     public readonly string[] T_MMN_P_Buttons_BTs = LanguageScr.Texts(11);

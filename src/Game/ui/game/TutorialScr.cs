@@ -64,6 +64,11 @@ public partial class TutorialScr : SceneComponent
     /// counter, shown only then.</summary>
     public GameObject? PAN_Counter_Butt;
 
+    /// <summary>The guard over the whole screen while a step runs, under the tutorial's own panels and marks: it keeps
+    /// every other control from the pointer, so that only the step's marked control, continue button or map target
+    /// acts; in a map step it lets the pointer through to the map (to pan it and tap the target).</summary>
+    public Image? PAN_Guard;
+
     /// <summary>Where the marks of the hint objects are laid (over the whole screen).</summary>
     public UIRect? Hint_Layer;
     /// <summary>The hint objects shown by the current step, as marks.</summary>
@@ -90,6 +95,9 @@ public partial class TutorialScr : SceneComponent
     public const float Missing_Grace = 0.6f;
 
     private bool InGame => MainScr is { Game_Is_Tutorial: true };
+
+    /// <summary>A step of the tutorial game runs: only what it marks acts (the keyboard's stand-ins wait too).</summary>
+    public bool TUT_Guards_Input => InGame && StepID is >= 1 and <= TutorialScript.Steps;
 
     /// <summary>Starts the script of a loaded tutorial game: the camera over the Netherlands, the colour cycle, step 1.
     /// Any other game does nothing.</summary>
@@ -127,6 +135,11 @@ public partial class TutorialScr : SceneComponent
         TUT_Do_Write_Texts();
         if (Currenting_Step != null) Currenting_Step.Text = StepID.ToString(CultureInfo.InvariantCulture) + " / " + TutorialScript.Steps;
         Currenting_Step_GOB?.SetActive(true);
+        if (PAN_Guard != null)
+        {
+            PAN_Guard.GameObject.SetActive(true);
+            PAN_Guard.PassesToWorld = row.Advance == TutorialAdvance.Map;
+        }
         _missingFor = 0;
         PAN_Counter_Butt?.SetActive(false);
     }
@@ -273,8 +286,8 @@ public partial class TutorialScr : SceneComponent
             TutorialAdvance.Map => !TUT_Target_Is_There(row),
             _ => false,
         };
-        // while a turn runs, the controls it brings (its summary) are still to come
-        if (MainScr!.TRN_P_Main_IsShown) blocked = false;
+        // while a turn runs or a panel slides in under the wait curtain, the controls they bring are still to come
+        if (MainScr!.TRN_P_Main_IsShown || MainScr.MUI_P_MainPanel_Wait is { ActiveInHierarchy: true }) blocked = false;
         _missingFor = blocked ? _missingFor + Math.Max(deltaSeconds, 0) : 0;
         PAN_Counter_Butt?.SetActive(blocked && _missingFor >= Missing_Grace);
     }

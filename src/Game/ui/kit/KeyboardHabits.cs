@@ -7,7 +7,8 @@ namespace Sovereign.Game;
 
 /// <summary>The desktop's keyboard habits on the keys the panels already have: Esc sends the close (or back) key of the
 /// topmost open panel, or opens the pause panel when none is open (on a game screen); Enter clicks the accept button of the topmost open
-/// dialog. Nothing happens while a text field has the keyboard or while the game is loading.</summary>
+/// dialog. Nothing happens while a text field has the keyboard, while the game is loading, or while a tutorial step
+/// lets only its marked control act.</summary>
 public sealed class KeyboardHabits : SceneComponent
 {
     /// <summary>The key that Esc sends when no registered panel is open.</summary>
@@ -35,7 +36,7 @@ public sealed class KeyboardHabits : SceneComponent
     public override void OnFrame(float deltaSeconds)
     {
         var input = Input ?? InputState.Current;
-        if (input.KeysPressed.Count == 0 || Kit == null || !Kit.Screen_Is_Loaded) return;
+        if (input.KeysPressed.Count == 0 || Kit == null || !Kit.Screen_Is_Loaded || Kit.Input_Is_Guarded) return;
         if (Kit.Canvas.GameObject.GetComponentsInChildren<InputField>().Any(f => f.IsFocused)) return;
         foreach (var key in input.KeysPressed)
         {

@@ -78,6 +78,8 @@ public sealed partial class UiKit
     public MainMenuScr Menu => _menu ?? throw new InvalidOperationException("A game screen's kit has no menu holder.");
     /// <summary>True for the kit of the menu screen.</summary>
     public bool IsMenu => _menu != null;
+    /// <summary>A step of the tutorial game runs, and only what it marks may act (the keyboard habits wait).</summary>
+    public bool Input_Is_Guarded => _game?._TutorialScr is { TUT_Guards_Input: true };
     /// <summary>The screen has finished its start-up (its keyboard habits wait for it).</summary>
     public bool Screen_Is_Loaded => _game?.Scene_GameIsLoaded ?? _menu!.Scene_GameIsLoaded;
     /// <summary>What Esc sends when no registered panel is open: the pause panel on a game screen, nothing on the menu.</summary>

@@ -16,10 +16,6 @@ public static class TutorialHints
     private static Where KeyAt(string key) => (h, i) => [Nth(h, key, i)];
     /// <summary>The first of several keys that a shown button sends (the same place shows either).</summary>
     private static Where AnyKey(params string[] keys) => (h, _) => [keys.Select(k => Nth(h, k, 0)).FirstOrDefault(o => o != null)];
-    /// <summary>The smallest shown button that sends <paramref name="key"/>.</summary>
-    private static Where Smallest(string key) => (h, _) =>
-        [h.Scene?.Root is { } root ? Buttons(root).Where(b => b.Key == key && b.GameObject.ActiveInHierarchy)
-            .Select(b => b.GameObject).MinBy(o => o.GetComponent<UIRect>() is { } r ? r.WorldRect.Width * r.WorldRect.Height : float.MaxValue) : null];
     private static Where Objects(Func<GamePlayScr, IEnumerable<GameObject?>> of) => (h, _) => of(h);
     private static Where Outline(Func<GamePlayScr, SelectionOutline?[]> outlines, Func<GamePlayScr, int>? index = null) =>
         (h, i) => [At(outlines(h), index?.Invoke(h) ?? i)?.GameObject];
@@ -62,12 +58,13 @@ public static class TutorialHints
         ["Hint_GOB_CHP_AddUpgrade_Butt_Avia"] = Outline(h => h.CH_P_M_AddUpgrades_OUTs, h => h.CH_P_M_AddUpgrades_ID_Of_Aviation),
         ["Hint_GOB_CHP_AddUpgrade_Butt_Port"] = Outline(h => h.CH_P_M_AddUpgrades_OUTs, h => h.CH_P_M_AddUpgrades_ID_Of_Port),
         ["Hint_GOB_CHP_AddUpgrade_Butt_Close"] = Key("chp open/close add upgrades"),
-        ["Hint_GOB_CHP_Buildings_Hams"] = Objects(h => BuildingSwitches.Select(k => Nth(h, k, 0))),
+        // the three kinds of building: the switches of the build list, or the building slots while the list is shut
+        ["Hint_GOB_CHP_Buildings_Hams"] = Objects(h => BuildingSwitches.Select(k => Nth(h, k, 0)).Any(o => o != null)
+            ? BuildingSwitches.Select(k => Nth(h, k, 0)) : Enumerable.Range(0, 3).Select(i => Nth(h, "uui building", i))),
         ["Hint_GOB_CHP_Build_Building_Butts"] = Outline(h => h.CH_P_M_BuildBuildings_OUTs),
         ["Hint_GOB_CHP_Switch_Building_Butts"] = (h, i) => [Nth(h, BuildingSwitches[Math.Clamp(i, 0, 2)], 0)],
         ["Hint_GOB_CHP_BuildBuildings_Butt_Close"] = Key("chp open/close build buildings"),
-        // the panels close by the screen's close button ("mui bg"), not by the dark background behind them
-        ["Hint_GOB_CHP_close_Butt"] = Smallest("mui bg"),
+        ["Hint_GOB_CHP_close_Butt"] = Objects(h => [h.CH_P_Button_Close_GOB]),
         ["Hint_GOB_CHP_Big_Troops"] = Objects(h => [Nth(h, "uui troop", 0)?.Parent]),
         ["Hint_GOB_CHP_Troops_Butts"] = Tile("uui troop"),
         ["Hint_GOB_CHP_HireTroops_Butts"] = Outline(h => h._UIScr_MUI?.CH_P_M_HT_Troop_OUTs ?? []),
@@ -96,7 +93,7 @@ public static class TutorialHints
         // the government panel's tabs: laws, economics, technologies
         ["Hint_GOB_CRN_GVM_Titles_butts"] = (h, i) => [At(h._UIScr_CRN?.GVM_TitleButtons_OUTs ?? [], i switch { 0 => 3, 1 => 1, _ => 2 })?.GameObject],
         ["Hint_GOB_CRN_GVM_M3_Hints"] = (h, i) => [i == 2 ? Nth(h, "gvm m3 technology research button", 0) : Nth(h, "gvm m3 technology button", i)],
-        ["Hint_GOB_CRN_Close_Butt"] = Smallest("mui bg"),
+        ["Hint_GOB_CRN_Close_Butt"] = (h, _) => [At(h.CRN_P_TTL_Button_RCTs, 0)?.GameObject],
         ["Hint_GOB_CRN_DIL_butts_hints"] = (h, i) => [i switch
         {
             2 => Nth(h, "mpm negotiations", 0) ?? Nth(h, "ctl ctr negotiations start b", 0),
@@ -114,12 +111,11 @@ public static class TutorialHints
         ["Hint_GOB_PAU_P_Menu"] = Key("pau main button menu"),
     };
 
-    /// <summary>What the way on of a step sends when the step's marked control is not on screen, where the step asks
-    /// for that control's own action: the region panel's close key (the panel has no close button of its own), and the
-    /// road back to the menu at the end (the pause panel, its menu button), so that the tutorial still ends there.</summary>
+    /// <summary>What the way on of a step sends when the step's marked control is not on screen (a panel closed behind
+    /// the tutorial's back), where the step asks for that control's own action: the road back to the menu at the end
+    /// (the pause panel, its menu button), so that the tutorial still ends there.</summary>
     public static readonly Dictionary<string, (string Key, Func<GamePlayScr, bool> When)> Stand_In_Keys = new()
     {
-        ["Hint_GOB_CHP_close_Butt"] = ("chp open/close", h => h.CH_P_Main is { ActiveSelf: true }),
         ["Hint_GOB_CRN_All_Butts[6]"] = ("mui open pau", h => h.PAU_P_Main is not { ActiveSelf: true }),
         ["Hint_GOB_PAU_P_Menu"] = ("pau main button menu", h => h.PAU_P_Main is { ActiveSelf: true }),
     };
@@ -137,7 +133,13 @@ public static class TutorialHints
             var markers = place.Sea ? h.SRegs_Army_GOB : h.LRegs_Army_GOB;
             if (camera == null || (uint)place.Region >= (uint)markers.Length || markers[place.Region] is not { } marker) return null;
             var p = camera.WorldToScreenPoint(marker.Transform.Position);
+            // the mark covers the marker's own tap area, so that a tap anywhere on the marker falls inside it
             float half = 28 * Canvas_Scale(h);
+            if (marker.GetComponent<BoxCollider2D>() is { } collider)
+            {
+                var corner = camera.WorldToScreenPoint(Vector3.Transform(new Vector3(collider.Offset + collider.Size / 2, 0), marker.Transform.WorldMatrix));
+                half = Math.Max(half, Math.Max(MathF.Abs(corner.X - p.X), MathF.Abs(corner.Y - p.Y)) + 4);
+            }
             return new RectF(p.X - half, p.Y - half, 2 * half, 2 * half);
         }
         if (!Controls.TryGetValue(hint.Name, out var where)) return null;

@@ -7,7 +7,8 @@ namespace Sovereign.Game;
 
 // The hint objects of the script: marks laid over the controls and map places a step points at. A mark follows its
 // control while panels slide; a tap on the mark of a step advanced by a hint carries out the control's own action and
-// runs the next step (only the next step, where that step presses the list entry itself).
+// runs the next step (only the next step, where that step presses the list entry itself); a tap on the mark of a map
+// step taps the step's target, as a tap on the map there does.
 public partial class TutorialScr
 {
     /// <summary>Shows the marks of a row. The marks of the step before go, except where the row shows them again.</summary>
@@ -21,7 +22,8 @@ public partial class TutorialScr
         {
             var mark = keep.FirstOrDefault(m => m.Hint == hint) ?? TUT_Do_Get_Mark(hint);
             if (mark == null) continue;
-            mark.Tappable = row.Advance == TutorialAdvance.Hint;
+            mark.Tappable = row.Advance is TutorialAdvance.Hint or TutorialAdvance.Map;
+            mark.Map_Target = row.Advance == TutorialAdvance.Map ? TUT_Map_Target(row) : null;
             mark.CarriesOut = !TutorialScript.LeadIntoPress.Contains(row.Step);
             // the mark of a list entry that the next step presses lies over that entry
             mark.Leads_Into = mark.CarriesOut || row.Step >= TutorialScript.Steps ? null : TutorialScript.Row(row.Step + 1).Press;
@@ -29,6 +31,11 @@ public partial class TutorialScr
         }
         TUT_Do_Place_Marks();
     }
+
+    /// <summary>The map object a map step lets the player tap: its kind and region.</summary>
+    private static (string Kind, int Id)? TUT_Map_Target(TutorialStep row) =>
+        row.Land >= 0 ? (ClickOnScr.LandRegion, row.Land) : row.Army >= 0 ? (ClickOnScr.LandArmy, row.Army)
+        : row.Sea >= 0 ? (ClickOnScr.SeaRegion, row.Sea) : null;
 
     private readonly Dictionary<TutorialHint, TutorialMark> _marks = new();
 
@@ -169,8 +176,9 @@ public partial class TutorialScr
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = size;
         rect.AnchoredPosition = (min + max) / 2 - Hint_Layer!.Rect.Center;
-        // a map place stays tappable through its mark
-        mark.Fill!.RaycastTarget = mark.Tappable && mark.Control != null;
+        TUT_Do_Place_Caption(mark, rect);
+        // only a mark that leads on takes taps; the others let the player see (not tap) what lies under them
+        mark.Fill!.RaycastTarget = mark.Leads_On;
         return true;
     }
 
@@ -179,6 +187,13 @@ public partial class TutorialScr
     public void TUT_Do_Tap_Mark(TutorialMark mark)
     {
         if (!mark.IsTappable || !Hint_Marks.Contains(mark)) return;
+        if (mark.Map_Target is { } target && MainScr != null)
+        {
+            // as the map's tap on the allowed target: the next step first, then the click on the region or army
+            TabOn_HintButton();
+            MainScr.Region_Or_Army_Do_ClickOn(target.Kind, target.Id);
+            return;
+        }
         if (mark.CarriesOut && mark.Control is { CanAct: true } button) button.Click();
         if (MainScr != null) TabOn_HintButton();
         else TabOn_HintButton_Menu();
@@ -193,13 +208,20 @@ public sealed class TutorialMark : Component, IPointerClickHandler
     public Image? Fill;
     /// <summary>The step is advanced by a tap on this mark; the control's action is carried out with it.</summary>
     public bool Tappable, CarriesOut = true;
+    /// <summary>The map object a tap on the mark of a map step taps (null: the mark lies over a control).</summary>
+    public (string Kind, int Id)? Map_Target;
     /// <summary>The press of the next step, whose list entry this mark lies over (null: the hint's own control).</summary>
     public TutorialPress? Leads_Into;
     /// <summary>The button of the marked control, where it has one.</summary>
     public Button? Control;
+    /// <summary>The text beside the mark (the menu tutorial's), or none.</summary>
+    public Label? Caption;
 
-    /// <summary>The mark is shown over a control that a tap reaches.</summary>
-    public bool IsTappable => Tappable && GameObject.ActiveInHierarchy && Control != null;
+    /// <summary>A tap on the mark leads on: over a control, or over the map target of its step.</summary>
+    public bool Leads_On => Tappable && (Control != null || Map_Target != null);
+
+    /// <summary>The mark is shown and a tap on it leads on.</summary>
+    public bool IsTappable => Leads_On && GameObject.ActiveInHierarchy;
 
     public void OnPointerClick(Vector2 screenPoint) => Tutorial?.TUT_Do_Tap_Mark(this);
 }

@@ -60,6 +60,7 @@ public partial class TutorialScr
             made.Tappable = true;
             // the scenario and the country that the next step chooses for the player
             made.CarriesOut = StepID is not (2 or 6);
+            TUT_Do_Write_Caption(made, (uint)StepID < (uint)m.T_TUT_Menu_Hints_Ss.Length ? m.T_TUT_Menu_Hints_Ss[StepID] : "");
             Hint_Marks.Add(made);
         }
         _missingFor = 0;
@@ -76,6 +77,41 @@ public partial class TutorialScr
             if (o != null) o.Enabled = false;
         outline.Enabled = true;
         m.MUI_P_TapOn_Buttons("ngm map rp scenario official");
+    }
+
+    /// <summary>The text beside a menu mark: what its step asks; none when the language gives none.</summary>
+    private void TUT_Do_Write_Caption(TutorialMark mark, string text)
+    {
+        if (mark.Caption == null && MenuScr?._UiKit is { } kit)
+        {
+            var box = UIRect.Create("Caption", mark.GameObject);
+            box.SizeDelta = new Vector2(Caption_Width, Caption_Height);
+            kit.SubPanel(box).RaycastTarget = false;
+            var label = kit.Text(UiKit.Fill(box, "Text", UiKit.Margin), "", TextSize.Body, TextAnchor.MiddleCenter);
+            mark.Caption = UiKit.Shrink(label, wrap: true);
+        }
+        if (mark.Caption == null) return;
+        mark.Caption.Text = text;
+        mark.Caption.GameObject.Parent?.SetActive(text.Length > 0);
+    }
+
+    /// <summary>The size of the text box beside a menu mark, at the reference canvas.</summary>
+    public const float Caption_Width = 300, Caption_Height = 56, Caption_Gap = 8;
+
+    /// <summary>Puts the text box of a menu mark under the mark, or over it where the window ends below, kept inside
+    /// the window sideways.</summary>
+    private void TUT_Do_Place_Caption(TutorialMark mark, UIRect rect)
+    {
+        if (mark.Caption?.GameObject.Parent?.GetComponent<UIRect>() is not { } box || Hint_Layer == null) return;
+        var layer = Hint_Layer.Rect;
+        var centre = rect.AnchoredPosition + layer.Center;
+        float half = rect.SizeDelta.Y / 2;
+        bool below = centre.Y - half - Caption_Gap - Caption_Height >= layer.Y;
+        box.AnchorMin = box.AnchorMax = new Vector2(0.5f, below ? 0 : 1);
+        box.Pivot = new Vector2(0.5f, below ? 1 : 0);
+        float left = layer.X + Caption_Width / 2 + Caption_Gap, right = layer.X + layer.Width - Caption_Width / 2 - Caption_Gap;
+        float x = left <= right ? Math.Clamp(centre.X, left, right) - centre.X : 0;
+        box.AnchoredPosition = new Vector2(x, below ? -Caption_Gap : Caption_Gap);
     }
 
     /// <summary>The menu's layer of marks and its dim layer, over the whole menu.</summary>

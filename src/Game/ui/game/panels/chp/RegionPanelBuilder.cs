@@ -16,7 +16,7 @@ public sealed class RegionPanelBuilder : IPanelBuilder
 
     // sizes at the reference canvas
     public const float PanelW = 600, PanelH = 236, Bottom = 8, TitleH = 36, ViewH = 128, ToolH = 56, Circle = 44;
-    private const float Tab = 30, TabStep = 34, NameW = 300, NameH = 26;
+    private const float Tab = 30, TabStep = 34, CloseGap = 10, NameW = 300, NameH = 26;
     /// <summary>The upgrade and building slots: their places, 192 apart, and the titles over them.</summary>
     public const float SlotW = 184, SlotH = 82, SlotStep = 192;
     /// <summary>The troop tiles: 52 apart in one row.</summary>
@@ -87,10 +87,14 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         var h = kit.Holder;
         var plate = kit.TitlePlate(UiKit.Box(main, "CH_P_Title", new Vector2(0.5f, 1), new Vector2(PanelW, TitleH), Vector2.Zero), kit.Icon("G_Ico_Upgrades"), "");
         (h.CH_P_Title_Ico, h.CH_P_Title_Text) = (plate.Icon, plate.Text);
-        plate.Text.Rect.OffsetMax = new Vector2(-6 * TabStep - 12, 0);
+        plate.Text.Rect.OffsetMax = new Vector2(-6 * TabStep - Tab - CloseGap - 12, 0);
         plate.Text.WordWrap = false;
 
-        var tabs = UiKit.Box(plate.Rect, "CH_P_M_AdditionalButtons_Main", new Vector2(1, 0.5f), new Vector2(6 * TabStep, Tab), new Vector2(-6, 0));
+        var close = UiKit.Box(plate.Rect, "CH_P_Button_Close", new Vector2(1, 0.5f), new Vector2(Tab, Tab), new Vector2(-6, 0));
+        kit.CubeButton(close, "mui bg", kit.Icon("G_Ico_Close"));
+        h.CH_P_Button_Close_GOB = close.GameObject;
+
+        var tabs = UiKit.Box(plate.Rect, "CH_P_M_AdditionalButtons_Main", new Vector2(1, 0.5f), new Vector2(6 * TabStep, Tab), new Vector2(-6 - Tab - CloseGap, 0));
         h.CH_P_M_AdditionalButtons_Main = tabs.GameObject;
         // packed from the right: the side buttons a region lacks leave no gap
         tabs.GameObject.AddComponent(new HorizontalLayoutGroup { Spacing = TabStep - Tab, FitContent = true, ControlChildHeight = false });

@@ -28,6 +28,9 @@ public sealed class TutorialPanelBuilder : IPanelBuilder
         var keys = new TutorialKeys(t);
         var root = UiKit.Fill(kit.Layer(Layer), "TutorialScr");
 
+        var guard = UiKit.Fill(root, "PAN_Guard");
+        t.PAN_Guard = guard.GameObject.AddComponent(new Image { Color = h.Col_Invisible });
+
         var dim = UiKit.Fill(root, "PAN_BG_Darkness");
         dim.GameObject.AddComponent(new Image { Color = TutorialScr.Dim_Color, RaycastTarget = false });
         t.PAN_BG_Darkness = dim.GameObject;
@@ -74,7 +77,7 @@ public sealed class TutorialPanelBuilder : IPanelBuilder
 
         t.Hint_Layer = UiKit.Fill(root, "Hints");
 
-        foreach (var o in (GameObject?[])[t.PAN_BG_Darkness, t.PAN_Top_GOB, t.PAN_Top_Little_GOB, t.PAN_Bottom_GOB, t.PAN_Bottom_Little_GOB,
+        foreach (var o in (GameObject?[])[t.PAN_Guard.GameObject, t.PAN_BG_Darkness, t.PAN_Top_GOB, t.PAN_Top_Little_GOB, t.PAN_Bottom_GOB, t.PAN_Bottom_Little_GOB,
                      t.PAN_Top_SH_icons_Title_GOB, t.PAN_Bottom_SH_icons_GOB, t.PAN_Bottom_SH_Flag_And_Text_GOB, t.PAN_Counter_Butt, t.Currenting_Step_GOB])
             o?.SetActive(false);
         h.Tutorial_Onjects_ForDelete = [root.GameObject];
