@@ -145,6 +145,24 @@ public class NewGamePanelTests
         Assert.Same(m.Maps_Parent_3_RCT, m._ScrollZoomScr!.content);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void In_the_regions_tab_every_maps_picture_fills_the_view_from_its_left_edge(int map)
+    {
+        using var w = new NewGameWorld();
+        var m = w.Open();
+        w.Choose(map, 0);
+        w.Tab(1);
+        var picture = m.Map_Sampler_Selected!.Map_Main_RCT!;
+        var example = m.Maps_Example_2_RCT!;
+        // the pictures are all as wide as the view: none is moved sideways, so no map loses a strip of its west
+        Assert.Equal(example.Transform.LocalPosition.X, picture.Transform.LocalPosition.X, 3);
+        Assert.Equal(m.Maps_Parent_2_RCT!.SizeDelta.X, picture.SizeDelta.X * picture.Transform.LocalScale.X, 1);
+    }
+
     [Fact]
     public void A_custom_country_enters_a_scenario_that_has_no_country_of_its_slot()
     {

@@ -55,14 +55,15 @@ public partial class MainMenuScr
                         EVE_P_Main?.SetActive(false);
                         DAT_P_Main?.SetActive(true);
                         break;
+                    // the advertising notice's every answer only closes it, as its first does
                     case "mmn button quit" or "mmn button tutorial" or "mmn open link" or "ngm map lp map"
-                        or "ngm map rp scenario official" or "ngm map rp scenario unofficial" or "ngm scenario delete":
+                        or "ngm map rp scenario official" or "ngm map rp scenario unofficial" or "ngm scenario delete" or "mmn button ads":
                         MUI_P_TapOn_Buttons("eve open/close");
                         break;
                 }
                 break;
             case "eve button c":
-                if (EVE_P_Issue_Type == "mmn new update") MUI_P_TapOn_Buttons("eve open/close");
+                if (EVE_P_Issue_Type is "mmn new update" or "mmn button ads") MUI_P_TapOn_Buttons("eve open/close");
                 break;
         }
         yield break;

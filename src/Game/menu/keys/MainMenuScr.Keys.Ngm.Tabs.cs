@@ -38,6 +38,9 @@ public partial class MainMenuScr
         if (NGM_P_REG_LP_Title_LBL != null) NGM_P_REG_LP_Title_LBL.Text = NGM_P_REG_LP_Title_TXT;
         Map_Sampler_Selected?.Map_Cities_GOB?.SetActive(true);
         NGM_P_Do_Point_Zoom(Maps_ScrollRect_2_RCT, Maps_Parent_2_RCT);
+        // every map's picture is as wide as the view and starts at its left edge, so it stands at the example place
+        // as it is: moving the pictures of Asia and America to the left would cut off their west and leave a strip
+        // of nothing at their east
         NGM_P_Do_Place_Map_Picture(Maps_ScrollRect_2_RCT, Maps_Parent_2_RCT, Maps_Example_2_RCT);
 
         int n = Scene_NumberOf_Countries_Alive;

@@ -34,7 +34,8 @@ public sealed class MenuSettingsGallery : IGalleryPanel
     ];
 }
 
-/// <summary>The dialog panel in the gallery: a confirmation of two answers, a long notice of one, an offer of three.</summary>
+/// <summary>The dialog panel in the gallery: a confirmation of two answers, a long notice of one, an offer of three,
+/// the advertising notice of four.</summary>
 public sealed class MenuDialogGallery : IGalleryPanel
 {
     public string Screen => "menu";
@@ -46,6 +47,7 @@ public sealed class MenuDialogGallery : IGalleryPanel
         Gallery.MenuKeys("link", "eve button b", "mmn button social discord"),
         Gallery.MenuKeys("faq", "eve button b", "mmn button faq"),
         Gallery.MenuDo("newer-version", m => m.MMN_P_Do_Set_Status("new"), "eve button a", "mmn button update available"),
+        Gallery.MenuKeys("advert", "eve button c", "mmn button ads"),
     ];
 }
 

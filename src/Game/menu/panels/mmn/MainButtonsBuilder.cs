@@ -6,14 +6,16 @@ namespace Sovereign.Game;
 
 /// <summary>The main menu: the backdrop (the picture of map 0 under a shade), the column of main buttons at the left
 /// with the update button, the four community links and the version line, and the shade behind an open window, whose
-/// tap closes it.</summary>
+/// tap closes it. The main buttons are one group over the whole screen, so that what stands beside the column (the
+/// planned updates, the advertising button) shows and hides with it.</summary>
 public sealed class MainButtonsBuilder : IPanelBuilder
 {
     public string Screen => "menu";
     public UiLayer Layer => UiLayer.Bar;
 
     // sizes at the reference canvas
-    private const float ColumnW = 320, ColumnH = 616, Left = 40, TitleH = 56, ButtonH = 40, ButtonStep = 46;
+    public const float ColumnW = 320, ColumnH = 616, Left = 40, TitleH = 56;
+    private const float ButtonH = 40, ButtonStep = 46;
     private const float UpdateH = 48, LinkH = 30, Inner = ColumnW - 2 * 16;
 
     /// <summary>The main buttons from the top: key, icon field, item of the main buttons' texts.</summary>
@@ -44,9 +46,10 @@ public sealed class MainButtonsBuilder : IPanelBuilder
         var layer = kit.Layer(Layer);
         BuildBackdrop(kit, layer);
 
-        var column = UiKit.Box(layer, "MUI_P_MainPanel_MenuButtons", new Vector2(0, 0.5f), new Vector2(ColumnW, ColumnH), new Vector2(Left, 0), new Vector2(0, 0.5f));
+        var group = UiKit.Fill(layer, "MUI_P_MainPanel_MenuButtons");
+        m.MUI_P_MainPanel_MenuButtons = group.GameObject;
+        var column = UiKit.Box(group, "Main buttons", new Vector2(0, 0.5f), new Vector2(ColumnW, ColumnH), new Vector2(Left, 0), new Vector2(0, 0.5f));
         kit.MainPanel(column);
-        m.MUI_P_MainPanel_MenuButtons = column.GameObject;
         kit.TitlePlate(Top(column, "Title", TitleH, 0, ColumnW), kit.Icon("G_Ico_Country"), GameInfo.Title);
 
         float y = TitleH + 16;
@@ -80,7 +83,7 @@ public sealed class MainButtonsBuilder : IPanelBuilder
         var version = kit.Text(Top(column, "T_MMN_P_Version_Note_T", 20, ColumnH - 28, Inner), "", TextSize.Small, TextAnchor.MiddleCenter);
         kit.Caption(version, () => m.T_MMN_P_Version_Note_T);
         m.MMN_P_Version_Note_LBL = version;
-        column.GameObject.SetActive(false);
+        group.GameObject.SetActive(false);
     }
 
     /// <summary>The backdrop (the picture of map 0) over the whole screen, darkened, and the shade that covers the menu
@@ -105,7 +108,8 @@ public sealed class MainButtonsBuilder : IPanelBuilder
         bg.GameObject.SetActive(false);
     }
 
-    // a box of the given height and width whose top edge stands y below the top of its parent
-    private static UIRect Top(UIRect parent, string name, float height, float y, float width) =>
+    /// <summary>A box of the given height and width whose top edge stands y below the top of its parent, centred
+    /// across it.</summary>
+    internal static UIRect Top(UIRect parent, string name, float height, float y, float width) =>
         UiKit.Box(parent, name, new Vector2(0.5f, 1), new Vector2(width, height), new Vector2(0, -y), new Vector2(0.5f, 1));
 }

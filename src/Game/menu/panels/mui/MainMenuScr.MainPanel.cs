@@ -32,8 +32,9 @@ public partial class MainMenuScr
     /// <summary>The main menu's backdrop (null when its file is missing or pictures are off).</summary>
     public Sprite? G_Menu_Backdrop;
 
-    /// <summary>The build-dependent texts of the advertising sample's button (scene texts).</summary>
-    public string ADS_P_Button_Ttile = "", ADS_P_Button_Description = "";
+    /// <summary>The texts of the advertising sample's button, the same in every language (scene texts); its notice
+    /// shows them joined as its subtitle.</summary>
+    public string ADS_P_Button_Ttile = "Advert:", ADS_P_Button_Description = "Greenland needs you!";
 
     /// <summary>The menu music.</summary>
     public string AUD_Music_Track_1 = "AUD_Music_Track_1";

@@ -86,7 +86,11 @@ public partial class TutorialScr
         {
             var box = UIRect.Create("Caption", mark.GameObject);
             box.SizeDelta = new Vector2(Caption_Width, Caption_Height);
-            kit.SubPanel(box).RaycastTarget = false;
+            kit.MainPanel(box).RaycastTarget = false;
+            // an edge in the accent colour ties the box to the blinking mark beside it
+            var edge = UiKit.Box(box, "Edge", new Vector2(0, 0.5f), new Vector2(3, Caption_Height), Vector2.Zero, new Vector2(0, 0.5f));
+            var accent = edge.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false });
+            kit.Theme.P_LB_Line.Add(accent);
             var label = kit.Text(UiKit.Fill(box, "Text", UiKit.Margin), "", TextSize.Body, TextAnchor.MiddleCenter);
             mark.Caption = UiKit.Shrink(label, wrap: true);
         }
@@ -98,13 +102,21 @@ public partial class TutorialScr
     /// <summary>The size of the text box beside a menu mark, at the reference canvas.</summary>
     public const float Caption_Width = 300, Caption_Height = 56, Caption_Gap = 8;
 
-    /// <summary>Puts the text box of a menu mark under the mark, or over it where the window ends below, kept inside
-    /// the window sideways.</summary>
+    /// <summary>Puts the text box of a menu mark beside it on the right where the window has room there (so that it
+    /// hides no button of the column under the mark), else under it, or over it where the window ends below, kept
+    /// inside the window sideways.</summary>
     private void TUT_Do_Place_Caption(TutorialMark mark, UIRect rect)
     {
         if (mark.Caption?.GameObject.Parent?.GetComponent<UIRect>() is not { } box || Hint_Layer == null) return;
         var layer = Hint_Layer.Rect;
         var centre = rect.AnchoredPosition + layer.Center;
+        if (centre.X + rect.SizeDelta.X / 2 + Caption_Gap + Caption_Width <= layer.X + layer.Width)
+        {
+            box.AnchorMin = box.AnchorMax = new Vector2(1, 0.5f);
+            box.Pivot = new Vector2(0, 0.5f);
+            box.AnchoredPosition = new Vector2(Caption_Gap, 0);
+            return;
+        }
         float half = rect.SizeDelta.Y / 2;
         bool below = centre.Y - half - Caption_Gap - Caption_Height >= layer.Y;
         box.AnchorMin = box.AnchorMax = new Vector2(0.5f, below ? 0 : 1);

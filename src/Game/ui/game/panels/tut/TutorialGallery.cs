@@ -4,7 +4,7 @@ namespace Sovereign.Game;
 
 /// <summary>The tutorial in the gallery: the tutorial game loaded in place (its world made a new game of the
 /// Netherlands, as the menu hands it over; the screen's own game where the world is not beside the game) and played
-/// by the taps each step allows up to steps 1, 6, 60, 88 and 149.</summary>
+/// by the taps each step allows up to steps 1, 6, 25 (the region panel's close button), 60, 88 and 149.</summary>
 public sealed class TutorialGallery : IGalleryPanel
 {
     public string Panel => "tutorial";
@@ -13,6 +13,7 @@ public sealed class TutorialGallery : IGalleryPanel
     [
         new("step-1", Start),
         new("step-6", h => Play_To(h, 6)),
+        new("step-25", h => Play_To(h, 25)),
         new("step-60", h => Play_To(h, 60)),
         new("step-88", h => Play_To(h, 88)),
         new("step-149", h => Play_To(h, 149)),
@@ -97,7 +98,8 @@ public sealed class TutorialGallery : IGalleryPanel
     }
 }
 
-/// <summary>The menu tutorial in the gallery: its first mark on the new-game button.</summary>
+/// <summary>The menu tutorial in the gallery: its first mark on the new-game button, and its fourth on the difficulty
+/// of the balance tab, each with what its step asks beside it.</summary>
 public sealed class MenuTutorialGallery : IGalleryPanel
 {
     public string Screen => "menu";
@@ -106,5 +108,18 @@ public sealed class MenuTutorialGallery : IGalleryPanel
     public IEnumerable<GalleryState> States =>
     [
         Gallery.MenuKeys("hint", "mmn button tutorial", "eve button a"),
+        new("step-4", _ => throw new InvalidOperationException("step-4 is a state of the menu")) { EnterMenu = To_Step_4 },
     ];
+
+    // the marks of steps 1 to 3 tapped as a player taps them, each after the window has settled
+    private static IEnumerator<object?> To_Step_4(MainMenuScr m)
+    {
+        if (m._TutorialScr is not { } t) yield break;
+        for (int guard = 0; t.StepID < 4 && guard < 20; guard++)
+        {
+            for (int f = 0; f < 20; f++) yield return null;
+            if (t.Hint_Marks.FirstOrDefault(k => k.IsTappable) is { } mark) t.TUT_Do_Tap_Mark(mark);
+        }
+        for (int f = 0; f < 20; f++) yield return null;
+    }
 }

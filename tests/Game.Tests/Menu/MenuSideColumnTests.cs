@@ -1,0 +1,67 @@
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game.Tests.Menu;
+
+/// <summary>What stands beside the main buttons: the advertising button with its notice, and the panel of planned
+/// updates, shown and hidden with the main buttons.</summary>
+public class MenuSideColumnTests
+{
+    private static Button Shown_Button(MainMenuScr m, string key) =>
+        m.Scene!.Root.GetComponentsInChildren<Button>().Single(b => b.Key == key && b.GameObject.ActiveInHierarchy);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_advertising_button_shows_its_notice_and_every_answer_only_closes_it(int answer)
+    {
+        using var w = new MenuWorld();
+        var m = w.Open();
+        Assert.True(Shown_Button(m, "mmn button ads").Click());
+        w.Scenes.StepFrames(4, MenuWorld.Dt);
+
+        Assert.True(m.EVE_P_Main!.ActiveSelf);
+        Assert.False(m.MUI_P_MainPanel_MenuButtons!.ActiveSelf);
+        Assert.Equal(("mmn button ads", "information"), (m.EVE_P_Issue_Type, m.EVE_P_Issue_If_Is_Event_Confirmation_Offer_Information));
+        Assert.Equal((m.T_EVE_P_Titles_Ss[1], m.G_Ico_Information), (m.EVE_P_Title_Text!.Text, m.EVE_P_Title_Ico!.Sprite));
+        Assert.Equal("Advert: Greenland needs you!", m.EVE_P_SubTitle_Text!.Text);
+        Assert.Equal(("", "", "Гренландия\n\n14 морских миль от вас"), (m.EVE_P_M_TextedEve_Txt_1!.Text, m.EVE_P_M_TextedEve_Txt_2!.Text, m.EVE_P_M_TextedEve_Txt_3!.Text));
+        Assert.Equal(["Завоевать", "Отправить 2-х солдат", "Отправить 1 инструктора", "Защитить"], m.EVE_P_Buttons_TXTs.Take(4).Select(t => t!.Text));
+        Assert.All(m.EVE_P_Buttons_GOBs.Take(4), b => Assert.True(b!.ActiveSelf));
+        Assert.Equal((435.01f, -3.001f), (m.EVE_P_Effects_Bloom_RCT!.SizeDelta.Y, m.EVE_P_Effects_Bloom_RCT.Transform.LocalPosition.Y));
+
+        // the notice's answer, tapped: nothing but closing, and the main buttons are back
+        Assert.True(m.EVE_P_Buttons_GOBs[answer]!.GetComponentsInChildren<Button>().Single().Click());
+        w.Scenes.StepFrames(4, MenuWorld.Dt);
+        Assert.False(m.EVE_P_Main.ActiveSelf);
+        Assert.True(m.MUI_P_MainPanel_MenuButtons.ActiveSelf);
+        Assert.False(m.MUI_P_MainPanel_BG!.ActiveSelf);
+        Assert.Empty(w.Engine.Urls.Opened);
+    }
+
+    [Fact]
+    public void The_planned_updates_show_with_the_main_buttons_in_the_language_shown()
+    {
+        using var w = new MenuWorld();
+        var m = w.Open();
+        var panel = m.MUI_P_MainPanel_MenuButtons!.Children.Single(c => c.Name == "ULG_P_Main");
+        string[] Shown() => [.. panel.GetComponentsInChildren<Label>().Where(l => l.GameObject.ActiveInHierarchy && l.Text.Length > 0).Select(l => l.Text)];
+
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.Equal(["Update Plans", m.T_ULG_Titles_Ts[0], m.T_ULG_Descriptions_Ts[0], "Version 0.15"], Shown());
+        Assert.StartsWith("Version 0.14\n", m.T_ULG_Titles_Ts[0], StringComparison.Ordinal);
+
+        w.Tap(m.SET_P_Language_OUTs, 1, "set button language");
+        Assert.Equal("RU", m.SET_P_Str_Of_Language);
+        Assert.Equal([m.T_ULG_Main_T, m.T_ULG_Titles_Ts[0], m.T_ULG_Descriptions_Ts[0], m.T_ULG_Titles_Ts[1]], Shown());
+        Assert.NotEqual("Update Plans", m.T_ULG_Main_T);
+
+        // a window over the menu takes the planned updates away with the main buttons
+        w.Tap("mmn button new game");
+        Assert.False(panel.ActiveInHierarchy);
+        w.Tap("ngm ttl close");
+        Assert.True(panel.ActiveInHierarchy);
+    }
+}
