@@ -1,4 +1,5 @@
 using System.Numerics;
+using Sovereign.Engine;
 using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
@@ -19,5 +20,16 @@ public sealed partial class UiKit
         content.GameObject.Name = name;
         content.GameObject.AddComponent(new VerticalLayoutGroup { Spacing = spacing, FitContent = fit });
         return content;
+    }
+
+    /// <summary>A heading of a search's results in a list ("found: 5", "other: 60"): a strip one row high at the top
+    /// of <paramref name="list"/>, as wide as the list unless <paramref name="width"/> is given, hidden until a search
+    /// shows it. Every search of the game and the menu heads its results with it.</summary>
+    public (GameObject Heading, Label Text) SearchHeader(UIRect list, string name, float width = 0)
+    {
+        var rect = Box(list, name, new Vector2(0, 1), new Vector2(width > 0 ? width : list.SizeDelta.X, RowHeight), Vector2.Zero, new Vector2(0, 1));
+        var strip = TitleStrip(rect, "");
+        rect.GameObject.SetActive(false);
+        return (rect.GameObject, strip.Text);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class MenuActionPanelBuilder : IPanelBuilder
     public int Order => 5;
 
     // sizes at the reference canvas
-    private const float TitleH = 36, ButtonH = 32, ButtonW = 200, FieldH = 32;
+    private const float TitleH = ActionCards.TitleH, ButtonH = ActionCards.ButtonH, ButtonW = ActionCards.ButtonW, FieldH = ActionCards.FieldH;
     private const float M = UiKit.Margin;
 
     public void Build(UiKit kit)
@@ -41,36 +41,18 @@ public sealed partial class MenuActionPanelBuilder : IPanelBuilder
     private static Sprite Stand_In(string name) => new(null, new RectF(0, 0, 1, 1), name);
 
     /// <summary>A sub-menu's card: a main panel that keeps taps from reaching what lies behind it.</summary>
-    private static UIRect Card(UiKit kit, UIRect parent, string name, float w, float height)
-    {
-        var card = UiKit.Box(parent, name, new Vector2(0.5f, 0.5f), new Vector2(w, height), Vector2.Zero);
-        kit.MainPanel(card).RaycastTarget = true;
-        card.GameObject.AddComponent(new Button());
-        return card;
-    }
+    private static UIRect Card(UiKit kit, UIRect parent, string name, float w, float height) => ActionCards.Card(kit, parent, name, w, height, 0);
 
-    private static KitTitle Title(UiKit kit, UIRect card, Sprite? icon, Func<string>? caption = null)
-    {
-        var title = kit.TitlePlate(UiKit.Box(card, "Title", new Vector2(0.5f, 1), new Vector2(card.SizeDelta.X, TitleH), Vector2.Zero, new Vector2(0.5f, 1)), icon, "");
-        if (caption != null) kit.Caption(title.Text, caption);
-        return title;
-    }
+    private static KitTitle Title(UiKit kit, UIRect card, Sprite? icon, Func<string>? caption = null) => ActionCards.Title(kit, card, icon, caption);
 
     /// <summary>A box whose top-left corner stands at (x, y) below the top-left of its parent.</summary>
-    private static UIRect At(UIRect parent, string name, float x, float y, float w, float height) =>
-        UiKit.Box(parent, name, new Vector2(0, 1), new Vector2(w, height), new Vector2(x, -y), new Vector2(0, 1));
+    private static UIRect At(UIRect parent, string name, float x, float y, float w, float height) => ActionCards.At(parent, name, x, y, w, height);
 
     /// <summary>A long button whose caption shrinks to fit; <paramref name="ruled"/> makes it act only in the usable colour.</summary>
     private static KitButton Long(UiKit kit, UIRect rect, string key, Sprite? icon, Func<string>? caption, bool ruled = false)
     {
         var m = kit.Menu;
-        var b = kit.LongButton(rect, key, icon, "");
-        if (ruled) kit.ColourRule(b, () => m.Col_Button_Original);
-        if (caption != null) kit.Caption(b.Text!, caption);
-        b.Text!.AutoSize = true;
-        b.Text.FontSizeMax = UiKit.BodySize;
-        b.Text.FontSizeMin = UiKit.SmallSize - 3;
-        return b;
+        return ActionCards.Long(kit, rect, key, icon, caption, ruled ? () => m.Col_Button_Original : null);
     }
 
     /// <summary>The accept and cancel buttons at the bottom of a card, accept at the left; Enter presses accept, Esc
@@ -79,32 +61,22 @@ public sealed partial class MenuActionPanelBuilder : IPanelBuilder
         bool ruledAccept = false)
     {
         var m = kit.Menu;
-        var a = Long(kit, UiKit.Box(card, "Accept", new Vector2(0.5f, 0), new Vector2(ButtonW, ButtonH), new Vector2(-ButtonW / 2 - M, M), new Vector2(0.5f, 0)),
-            accept, m.G_Ico_Accept, () => LanguageScr.Text_At(captions, 0), ruledAccept);
-        var c = Long(kit, UiKit.Box(card, "Cancel", new Vector2(0.5f, 0), new Vector2(ButtonW, ButtonH), new Vector2(ButtonW / 2 + M, M), new Vector2(0.5f, 0)),
-            cancel, m.G_Ico_Close, () => LanguageScr.Text_At(captions, 1));
-        kit.Habits.Accept(card.GameObject, a.Button, UiLayer.Dialog);
-        kit.Habits.Close(card.GameObject, cancel, UiLayer.Dialog);
+        var (a, c) = ActionCards.AcceptCancel(kit, card, accept, cancel, m.G_Ico_Accept, m.G_Ico_Close,
+            () => LanguageScr.Text_At(captions, 0), () => LanguageScr.Text_At(captions, 1), null);
+        if (ruledAccept) kit.ColourRule(a, () => m.Col_Button_Original);
         return (a, c);
     }
 
     /// <summary>A framed picture (a flag or a colour) in its own colours.</summary>
-    private static Image Framed(UiKit kit, UIRect rect, Sprite? sprite)
-    {
-        kit.SubPanel(UiKit.Fill(rect, "Frame", -3));
-        return UiKit.Picture(UiKit.Fill(rect, "Picture"), sprite, preserveAspect: false);
-    }
+    private static Image Framed(UiKit kit, UIRect rect, Sprite? sprite) => ActionCards.Framed(kit, rect, sprite);
 
     /// <summary>A search field with its button that finds, or gives the search up while it shows the close picture.</summary>
     private static (InputField Field, Image Icon) Search(UiKit kit, UIRect card, string name, float x, float y, float w, string find, string cancel, int limit)
     {
         var m = kit.Menu;
-        var field = kit.Field(At(card, name, x, y, w - FieldH - UiKit.Grid, FieldH), "", "", limit);
-        Image? icon = null;
-        var button = kit.CubeButton(At(card, name + " button", x + w - FieldH, y, FieldH, FieldH), find, m.G_Ico_Search,
-            new MainMenuScr.SearchKeys(m, () => icon, find, cancel).Found_By_Enter(field));
-        icon = button.Icon!;
-        return (field, icon);
+        var (field, button) = ActionCards.Search(kit, card, name, x, y, w, "", limit, m.G_Ico_Search, find,
+            (f, icon) => new MainMenuScr.SearchKeys(m, icon, find, cancel).Found_By_Enter(f));
+        return (field, button.Icon!);
     }
 
     /// <summary>A scrolled list whose content stacks its rows (27 high) from the top.</summary>

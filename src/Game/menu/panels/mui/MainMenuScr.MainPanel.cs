@@ -18,8 +18,8 @@ public partial class MainMenuScr
 
     /// <summary>Scene colours: a usable button, a chosen or disabled one; the theme keeps the first two.</summary>
     public Color Col_Button_Original = Color.White, Col_Button_Selected = new(0.95f, 0.75f, 0.25f, 1f);
-    /// <summary>An empty save slot.</summary>
-    public Color Col_Dark_50 = new(50 / 255f, 50 / 255f, 50 / 255f, 1f);
+    /// <summary>An empty save slot: a shade that darkens the card under it by half, as on the game screens.</summary>
+    public Color Col_Dark_50 = new(0f, 0f, 0f, 0.5f);
     public Color Col_Red_75 = new(0.75f, 0.2f, 0.2f, 1f);
     /// <summary>The tab buttons of the new-game window: chosen and not.</summary>
     public Color Col_title_Selected_IMG = new(0.83f, 0.65f, 0.22f, 1f), Col_title_Selected_TXT = new(0.1f, 0.1f, 0.12f, 1f);

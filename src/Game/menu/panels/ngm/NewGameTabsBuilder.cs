@@ -63,15 +63,8 @@ public sealed class NewGameTabsBuilder : IPanelBuilder
         var field = kit.Field(UiKit.Box(column, "Search", new Vector2(0, 1), new Vector2(w - FieldH - UiKit.Grid, FieldH), new Vector2(UiKit.Margin, -y), new Vector2(0, 1)), "", "");
         field.EndEdit += _ => m.MUI_P_TapOn_Buttons(find);
         var button = kit.CubeButton(UiKit.Box(column, "Search button", new Vector2(1, 1), new Vector2(FieldH, FieldH), new Vector2(-UiKit.Margin, -y), new Vector2(1, 1)), cancel, m.G_Ico_Search);
-        (GameObject, Label) Line(string name)
-        {
-            var row = UiKit.Box(list, name, new Vector2(0, 1), new Vector2(list.SizeDelta.X, UiKit.RowHeight), Vector2.Zero, new Vector2(0, 1));
-            var text = kit.Text(UiKit.Fill(row, "Text", UiKit.Margin), "", TextSize.Small);
-            row.GameObject.SetActive(false);
-            return (row.GameObject, text);
-        }
-        var (found, foundText) = Line("Found");
-        var (other, otherText) = Line("Other");
+        var (found, foundText) = kit.SearchHeader(list, "Found");
+        var (other, otherText) = kit.SearchHeader(list, "Other");
         return (field, button.Icon!, found, foundText, other, otherText);
     }
 

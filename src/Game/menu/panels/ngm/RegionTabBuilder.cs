@@ -61,18 +61,8 @@ public sealed class RegionTabBuilder : IPanelBuilder
         content.GameObject.AddComponent(new VerticalLayoutGroup());
         m.NGM_P_REG_LP_Content = content;
         m.NGM_P_REG_LP_Scroll = view;
-        (m.NGM_P_REG_LP_Filter_Result_Found_GOB, m.NGM_P_REG_LP_Filter_Result_Found_TXT) = ResultLine(kit, content, "NGM_P_REG_LP_Filter_Result_Found");
-        (m.NGM_P_REG_LP_Filter_Result_Other_GOB, m.NGM_P_REG_LP_Filter_Result_Other_TXT) = ResultLine(kit, content, "NGM_P_REG_LP_Filter_Result_Other");
-    }
-
-    /// <summary>A result line of the search, one row high, hidden.</summary>
-    private static (GameObject, Label) ResultLine(UiKit kit, UIRect content, string name)
-    {
-        var rect = UiKit.Box(content, name, new Vector2(0, 1), new Vector2(content.SizeDelta.X, UiKit.RowHeight), Vector2.Zero, new Vector2(0, 1));
-        var label = kit.Text(UiKit.Fill(rect, "Text", UiKit.Grid), "", TextSize.Small);
-        label.Bold = true;
-        rect.GameObject.SetActive(false);
-        return (rect.GameObject, label);
+        (m.NGM_P_REG_LP_Filter_Result_Found_GOB, m.NGM_P_REG_LP_Filter_Result_Found_TXT) = kit.SearchHeader(content, "NGM_P_REG_LP_Filter_Result_Found");
+        (m.NGM_P_REG_LP_Filter_Result_Other_GOB, m.NGM_P_REG_LP_Filter_Result_Other_TXT) = kit.SearchHeader(content, "NGM_P_REG_LP_Filter_Result_Other");
     }
 
     /// <summary>The map picture's place: a scrolled view whose content the close-up slider scales.</summary>

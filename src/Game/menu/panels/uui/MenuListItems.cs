@@ -76,11 +76,8 @@ public static class MenuListItems
     public static void FlagCircle(UiKit kit, UIRect parent, int f)
     {
         var m = kit.Menu;
-        var rect = UiKit.Box(parent, $"(CTLB) Circle Flag ({f})", new Vector2(0, 1), new Vector2(48, 32), Vector2.Zero, new Vector2(0, 1));
-        var outline = rect.GameObject.AddComponent(new SelectionOutline { EffectColor = kit.Theme.Theme_Color(UiPalette.Accent), Distance = 2 });
-        var image = UiKit.Picture(rect, m.G_Flag_White, preserveAspect: false);
-        image.RaycastTarget = true;
-        rect.GameObject.AddComponent(new Button { Key = "act m4 button flag", Handler = kit.MainKeys, Outline = outline, SelectOutlineOnClick = true });
+        var (rect, outline, image) = FlagChooserCard.Tile(kit, parent, $"(CTLB) Circle Flag ({f})", m.G_Flag_White);
+        rect.GameObject.SetActive(true);
         m.ACT_P_M4_Flags_GOBs[f] = rect.GameObject;
         m.ACT_P_M4_Flags_RCTs[f] = rect;
         m.ACT_P_M4_Flags_Flags[f] = image;

@@ -45,5 +45,6 @@ public partial class GamePlayScr
         if (MNU_P_Selected_Ico != null) MNU_P_Selected_Ico.Sprite = At(MNU_P_Buttons_ICOs, t)?.Sprite;
         if (MNU_P_Selected_Title != null) MNU_P_Selected_Title.Text = LanguageScr.Text_At(texts.MNU_P_Buttons_BTs, t);
         if (MNU_P_Selected_Description != null) MNU_P_Selected_Description.Text = LanguageScr.Text_At(texts.MNU_P_Menus_Descriptions_Ss, t);
+        MNU_P_Do_Arrange_Look?.Invoke();
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class ActionMenuBuilder : IPanelBuilder
     public int Order => 10;
 
     // sizes at the reference canvas: the cards stand a little below the middle, under the main bar
-    private const float TitleH = 36, ButtonH = 32, ButtonW = 210, CardY = -22, FieldH = 32;
+    private const float TitleH = ActionCards.TitleH, ButtonH = ActionCards.ButtonH, ButtonW = ActionCards.ButtonW, CardY = -22, FieldH = ActionCards.FieldH;
     private const float M = UiKit.Margin;
 
     public void Build(UiKit kit)
@@ -53,35 +53,19 @@ public sealed partial class ActionMenuBuilder : IPanelBuilder
         sprite ??= kit.Icon(field) ?? new Sprite(null, new RectF(0, 0, 1, 1), field);
 
     /// <summary>A menu's card: a main panel that keeps taps from reaching what lies behind it.</summary>
-    private static UIRect Card(UiKit kit, UIRect parent, string name, float w, float height)
-    {
-        var card = UiKit.Box(parent, name, new Vector2(0.5f, 0.5f), new Vector2(w, height), new Vector2(0, CardY));
-        kit.MainPanel(card);
-        card.GameObject.AddComponent(new Button());
-        return card;
-    }
+    private static UIRect Card(UiKit kit, UIRect parent, string name, float w, float height) => ActionCards.Card(kit, parent, name, w, height, CardY);
 
-    private static KitTitle Title(UiKit kit, UIRect card, Sprite? icon, Func<LanguageScr, string>? caption = null)
-    {
-        var title = kit.TitlePlate(UiKit.Box(card, "Title", new Vector2(0.5f, 1), new Vector2(card.SizeDelta.X, TitleH), Vector2.Zero), icon, "");
-        if (caption != null) kit.Caption(title.Text, caption);
-        return title;
-    }
+    private static KitTitle Title(UiKit kit, UIRect card, Sprite? icon, Func<LanguageScr, string>? caption = null) =>
+        ActionCards.Title(kit, card, icon, Texts(kit, caption));
 
     /// <summary>A box whose top-left corner stands at (x, y) below the top-left of its parent.</summary>
-    private static UIRect At(UIRect parent, string name, float x, float y, float w, float height) =>
-        UiKit.Box(parent, name, new Vector2(0, 1), new Vector2(w, height), new Vector2(x, -y), new Vector2(0, 1));
+    private static UIRect At(UIRect parent, string name, float x, float y, float w, float height) => ActionCards.At(parent, name, x, y, w, height);
 
     /// <summary>A long button that acts only in the usable colour.</summary>
     private static KitButton Long(UiKit kit, UIRect rect, string key, Sprite? icon, Func<LanguageScr, string>? caption = null)
     {
         var h = kit.Holder;
-        var b = kit.ColourRule(kit.LongButton(rect, key, icon, ""), () => h.Col_dIL_ORIG);
-        if (caption != null) kit.Caption(b.Text!, caption);
-        b.Text!.AutoSize = true;
-        b.Text.FontSizeMax = UiKit.BodySize;
-        b.Text.FontSizeMin = UiKit.SmallSize - 3;
-        return b;
+        return ActionCards.Long(kit, rect, key, icon, Texts(kit, caption), () => h.Col_dIL_ORIG);
     }
 
     /// <summary>The accept and cancel buttons at the bottom of a card, accept at the left; Enter presses accept, Esc
@@ -90,11 +74,16 @@ public sealed partial class ActionMenuBuilder : IPanelBuilder
         Func<LanguageScr, string> acceptCaption, Func<LanguageScr, string> cancelCaption)
     {
         var h = kit.Holder;
-        var a = Long(kit, UiKit.Box(card, "Accept", new Vector2(0.5f, 0), new Vector2(ButtonW, ButtonH), new Vector2(-ButtonW / 2 - M, M)), accept, h.G_Ico_Accept, acceptCaption);
-        var c = Long(kit, UiKit.Box(card, "Cancel", new Vector2(0.5f, 0), new Vector2(ButtonW, ButtonH), new Vector2(ButtonW / 2 + M, M)), cancel, h.G_Ico_Close, cancelCaption);
-        kit.Habits.Accept(card.GameObject, a.Button, UiLayer.Dialog);
-        kit.Habits.Close(card.GameObject, cancel, UiLayer.Dialog);
-        return (a, c);
+        return ActionCards.AcceptCancel(kit, card, accept, cancel, h.G_Ico_Accept, h.G_Ico_Close, Texts(kit, acceptCaption)!, Texts(kit, cancelCaption)!,
+            () => h.Col_dIL_ORIG);
+    }
+
+    // a caption of the text table as the screen's language gives it now
+    private static Func<string>? Texts(UiKit kit, Func<LanguageScr, string>? caption)
+    {
+        if (caption == null) return null;
+        var h = kit.Holder;
+        return () => caption(h._LanguageScr);
     }
 
     /// <summary>A paragraph that wraps and shrinks its letters when it must.</summary>

@@ -89,15 +89,7 @@ public sealed class DiplomacyListBuilder : IPanelBuilder
             h.CRN_P_DIL_CountriesButtons_Relations_Txt[c] = Figure("Relations", 2);
             rect.GameObject.SetActive(false);
         }
-        (h.CRN_P_DIL_Filter_Result_Found_GOB, h.CRN_P_DIL_Filter_Result_Found_TXT) = Header(kit, list, "Found");
-        (h.CRN_P_DIL_Filter_Result_Other_GOB, h.CRN_P_DIL_Filter_Result_Other_TXT) = Header(kit, list, "Other");
-    }
-
-    private static (GameObject, Label) Header(UiKit kit, UIRect list, string name)
-    {
-        var rect = UiKit.Box(list, "CRN_P_DIL_Filter_Result_" + name, new Vector2(0, 1), new Vector2(W - 2 * M - 8, GamePlayScr.DIL_P_Row), Vector2.Zero, new Vector2(0, 1));
-        var strip = kit.TitleStrip(rect, "");
-        rect.GameObject.SetActive(false);
-        return (rect.GameObject, strip.Text);
+        (h.CRN_P_DIL_Filter_Result_Found_GOB, h.CRN_P_DIL_Filter_Result_Found_TXT) = kit.SearchHeader(list, "CRN_P_DIL_Filter_Result_Found", W - 2 * M - 8);
+        (h.CRN_P_DIL_Filter_Result_Other_GOB, h.CRN_P_DIL_Filter_Result_Other_TXT) = kit.SearchHeader(list, "CRN_P_DIL_Filter_Result_Other", W - 2 * M - 8);
     }
 }

@@ -39,4 +39,6 @@ public partial class GamePlayScr
     public int MNU_P_Selected_ID;
     public Image? MNU_P_Selected_Ico;
     public Label? MNU_P_Selected_Title, MNU_P_Selected_Description;
+    /// <summary>Lays the shown topic's text out for its length; the manual's builder sets it.</summary>
+    public Action? MNU_P_Do_Arrange_Look;
 }

@@ -51,8 +51,8 @@ public sealed class ViewModePanelBuilder : IPanelBuilder
         content.SizeDelta = new Vector2(Inner - 4, 0);
         content.GameObject.AddComponent(new VerticalLayoutGroup { Spacing = 0, FitContent = true });
         mui.VIE_P_Content = content;
-        (mui.VIE_P_Filter_Result_Found_GOB, mui.VIE_P_Filter_Result_Found_TXT) = Heading(kit, content, "VIE_P_Filter_Result_Found");
-        (mui.VIE_P_Filter_Result_Other_GOB, mui.VIE_P_Filter_Result_Other_TXT) = Heading(kit, content, "VIE_P_Filter_Result_Other");
+        (mui.VIE_P_Filter_Result_Found_GOB, mui.VIE_P_Filter_Result_Found_TXT) = kit.SearchHeader(content, "VIE_P_Filter_Result_Found", Inner - 4);
+        (mui.VIE_P_Filter_Result_Other_GOB, mui.VIE_P_Filter_Result_Other_TXT) = kit.SearchHeader(content, "VIE_P_Filter_Result_Other", Inner - 4);
 
         float bw = (Inner - m) / 2, by = Height - m - ButtonH;
         var photo = kit.LongButton(UiKit.TopLeft(column, "Photo", m, by, bw, ButtonH), "vie button photo", kit.Icon("G_Ico_Spectator"), "");
@@ -73,14 +73,6 @@ public sealed class ViewModePanelBuilder : IPanelBuilder
     }
 
     // a heading of a search result: a title strip in the list, hidden until a search shows it
-    private static (GameObject, Label) Heading(UiKit kit, UIRect content, string name)
-    {
-        var rect = UiKit.TopLeft(content, name, 0, 0, Inner - 4, Row);
-        var strip = kit.TitleStrip(rect, "");
-        rect.GameObject.SetActive(false);
-        return (rect.GameObject, strip.Text);
-    }
-
     // the card of a tapped region at the top right; each of its four parts is shown by what the tap names
     private static void BuildRegionCard(UiKit kit, UIRect main)
     {

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+/// <summary>The flag chooser's parts: the card, the heading over the preview (its text is the screen's), the preview
+/// with its description and id, the search field and its button's icon, the category tabs, the grid the flag tiles
+/// stand in, and the accept and cancel buttons.</summary>
+public sealed record FlagChooserParts(UIRect Card, Label Heading, Image Flag, Label Description, Label Id, InputField Search, Image SearchIcon,
+    Image?[] TabBodies, SelectionOutline?[] TabOutlines, UIRect Grid, KitButton Accept, KitButton Cancel);
+
+/// <summary>The texts of the flag chooser, read again after every language change: the title, tab k's caption, the
+/// accept and cancel captions and the search field's placeholder.</summary>
+public sealed record FlagChooserTexts(Func<string> Title, Func<int, string> Tab, Func<string> Accept, Func<string> Cancel, string Placeholder);
+
+/// <summary>The flag chooser that the game screen's action menu and the menu's flag picker share: the preview and the
+/// search at the left, the category tabs over a scrolled grid of flags at the right (14 tiles a row, each 42 × 25
+/// with its gap, filling the grid), accept and cancel at the bottom. Its keys are the chooser's "act m4" keys.</summary>
+public static class FlagChooserCard
+{
+    // sizes at the reference canvas
+    public const int Columns = 14;
+    public const float Width = 960, Height = 560, SideW = 300, TileW = 44, TileH = UiKit.RowHeight;
+    private const float M = UiKit.Margin, GridW = Columns * TileW + 16;
+
+    /// <summary>The card <paramref name="y"/> above the middle of <paramref name="parent"/> with <paramref name="tabs"/>
+    /// category tabs; <paramref name="usable"/> (when given) is the colour in which its buttons act, and
+    /// <paramref name="searchKeys"/> gives the search button's keys.</summary>
+    public static FlagChooserParts Build(UiKit kit, UIRect parent, string name, float y, int tabs, FlagChooserTexts texts, Sprite? titleIcon,
+        Sprite? whiteFlag, Sprite? searchIcon, Sprite? acceptIcon, Sprite? cancelIcon, Func<InputField, Func<Image?>, IButtonKeyHandler> searchKeys,
+        Func<Color>? usable)
+    {
+        var card = ActionCards.Card(kit, parent, name, Width, Height, y);
+        ActionCards.Title(kit, card, titleIcon, texts.Title);
+        float top = ActionCards.TitleH + M;
+
+        var heading = kit.TitleStrip(ActionCards.At(card, "ACT_P_M4_SubTitle", M, top, SideW, 26), "").Text;
+        var flag = ActionCards.Framed(kit, ActionCards.At(card, "ACT_P_M4_Country_Flag", M + (SideW - 210) / 2, top + 34, 210, 140), whiteFlag);
+        var description = kit.Text(ActionCards.At(card, "ACT_P_M4_Country_Flag_Description", M, top + 184, SideW, 52), "", TextSize.Body, TextAnchor.UpperCenter);
+        description.AutoSize = true;
+        description.FontSizeMax = UiKit.BodySize;
+        description.FontSizeMin = UiKit.SmallSize - 2;
+        var id = kit.Text(ActionCards.At(card, "ACT_P_M4_Country_Flag_ID_txt", M, top + 238, SideW, 20), "", TextSize.Small, TextAnchor.MiddleCenter);
+        var (field, search) = ActionCards.Search(kit, card, "ACT_P_M4_Filter_Search_IF", M, top + 272, SideW, texts.Placeholder, 40, searchIcon,
+            "act m4 button search find", searchKeys);
+
+        // the category tabs over the grid
+        float gx = M + SideW + M, gridW = Width - gx - M, tabW = gridW / tabs;
+        var (bodies, outlines) = (new Image?[tabs], new SelectionOutline?[tabs]);
+        for (int t = 0; t < tabs; t++)
+        {
+            int k = t;
+            // a chosen tab still answers a tap: tabs follow no colour rule
+            var tab = UiKit.Choice(ActionCards.Long(kit, ActionCards.At(card, "Tab " + t, gx + t * tabW, top, tabW - 2, ActionCards.ButtonH), "act m4 button title", null,
+                () => texts.Tab(k), null));
+            tab.Text!.FontSizeMax = UiKit.SmallSize;
+            tab.Text.FontSizeMin = 8;
+            (bodies[t], outlines[t]) = (tab.Body, tab.Outline);
+        }
+
+        var frame = ActionCards.At(card, "Grid", gx, top + ActionCards.ButtonH + UiKit.Grid, gridW, Height - top - 2 * ActionCards.ButtonH - UiKit.Grid - 3 * M);
+        kit.SubPanel(frame);
+        var view = ScrollView.Create("ACT_P_M4_Flags_View", frame.GameObject);
+        view.Horizontal = false;
+        view.GameObject.GetComponent<UIRect>()!.Stretch(4);
+        var grid = view.Content!;
+        grid.GameObject.Name = "ACT_P_M4_Flags_Content";
+        grid.SizeDelta = new Vector2(GridW - 8, 0.1f);
+        grid.AnchoredPosition = new Vector2((gridW - 8 - Columns * TileW) / 2, 0);
+        grid.GameObject.AddComponent(new GridLayoutGroup
+        {
+            Columns = Columns, CellSize = new Vector2(TileW - 2, TileH - 2), CellSpacing = new Vector2(2, 2), Padding = new Padding(0, 0, 2, 0),
+        });
+        var (accept, cancel) = ActionCards.AcceptCancel(kit, card, "act m4 button a", "act m4 button b", acceptIcon, cancelIcon, texts.Accept, texts.Cancel, usable);
+        return new FlagChooserParts(card, heading, flag, description, id, field, search.Icon!, bodies, outlines, grid, accept, cancel);
+    }
+
+    /// <summary>A flag tile of the grid (hidden until a tab or a search lists it): its picture, which is the button
+    /// that sends "act m4 button flag", with the outline that marks it chosen.</summary>
+    public static (UIRect Rect, SelectionOutline Outline, Image Picture) Tile(UiKit kit, UIRect grid, string name, Sprite? whiteFlag)
+    {
+        var rect = UIRect.Create(name, grid.GameObject);
+        var outline = rect.GameObject.AddComponent(new SelectionOutline { EffectColor = kit.Theme.Theme_Color(UiPalette.Accent), Distance = 2 });
+        var picture = UiKit.Picture(rect, whiteFlag, preserveAspect: false);
+        picture.RaycastTarget = true;
+        rect.GameObject.AddComponent(new Button { Key = "act m4 button flag", Handler = kit.MainKeys, Outline = outline, SelectOutlineOnClick = true });
+        rect.GameObject.SetActive(false);
+        return (rect, outline, picture);
+    }
+}

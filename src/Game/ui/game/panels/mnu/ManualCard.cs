@@ -1,0 +1,77 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+/// <summary>The manual card's parts: the card, the topic buttons (outline, body, icon and caption by topic), the page
+/// of the shown topic (icon, title, text), the accept button, and how to lay the page out after its text changed (its
+/// text as high as it needs, scrolled to the top).</summary>
+public sealed record ManualCardParts(UIRect Card, SelectionOutline?[] Outlines, Image?[] Bodies, Image?[] Icons, Label?[] Captions,
+    Image Icon, Label Title, Label Description, KitButton Accept, Action Arrange);
+
+/// <summary>The manual card that the game screen's manual and the menu's share: the twelve topic buttons in a column at
+/// the left (the shown one chosen), the shown topic's icon, title and scrolling text beside them, and the accept button
+/// ("mnu open/close") under them. Taps on the card do not reach what lies behind it.</summary>
+public static class ManualCard
+{
+    // sizes at the reference canvas
+    public const float Width = 960, Height = 560, TitleH = 40, ButtonW = 280, ButtonH = 32, Row = 36, AcceptW = 240, AcceptH = 36;
+    private const float PageX = 2 * UiKit.Margin + ButtonW, PageW = Width - PageX - UiKit.Margin, PageH = 12 * Row - 4, TextTop = 52;
+
+    /// <summary>The icon of each topic: goal, resources, regions, armies, divisions, garrison, technologies, diplomacy,
+    /// missiles, planes, occupation, capitulation.</summary>
+    public static readonly string[] TopicIcons =
+    [
+        "G_Crn_Country", "G_Ico_Gold", "G_Ico_Region", "G_Ico_Army", "G_Ico_Troops_Modern", "G_Ico_Upgrade_Garrison",
+        "G_Ico_Technologies", "G_Crn_Diplomacy", "G_Ico_Missiles_Modern", "G_Ico_Planes_Modern", "G_Ico_Occupy", "G_Ico_SwordsBroken",
+    ];
+
+    /// <summary>The card centred in <paramref name="parent"/> (moved by <paramref name="offset"/>), its title, topic
+    /// captions by index and accept caption read again after every language change.</summary>
+    public static ManualCardParts Build(UiKit kit, UIRect parent, Vector2 offset, Func<string> title, Func<int, string> topic, Func<string> accept)
+    {
+        var card = UiKit.Box(parent, "Card", new Vector2(0.5f, 0.5f), new Vector2(Width, Height), offset);
+        kit.MainPanel(card).RaycastTarget = true;
+        card.GameObject.AddComponent(new Button());
+        var plate = kit.TitlePlate(UiKit.TopLeft(card, "Title", 0, 0, Width, TitleH), kit.Icon("G_Ico_Information"), "");
+        kit.Caption(plate.Text, title);
+
+        int n = TopicIcons.Length;
+        var (outlines, bodies, icons, captions) = (new SelectionOutline?[n], new Image?[n], new Image?[n], new Label?[n]);
+        for (int t = 0; t < n; t++)
+        {
+            int k = t;
+            var rect = UiKit.TopLeft(card, "MNU_P_Button " + t, UiKit.Margin, TitleH + UiKit.Margin + t * Row, ButtonW, ButtonH);
+            var b = UiKit.Choice(kit.LongButton(rect, "mnu button", kit.Icon(TopicIcons[t]), ""));
+            kit.Caption(b.Text!, () => topic(k));
+            (outlines[t], bodies[t], icons[t], captions[t]) = (b.Outline, b.Body, b.Icon, b.Text);
+        }
+
+        var page = UiKit.TopLeft(card, "Page", PageX, TitleH + UiKit.Margin, PageW, PageH);
+        kit.SubPanel(page);
+        var icon = kit.Glyph(UiKit.TopLeft(page, "MNU_P_Selected_Ico", UiKit.Margin + 2, UiKit.Margin + 2, 32, 32), null);
+        var heading = kit.Text(UiKit.TopLeft(page, "MNU_P_Selected_Title", 52, UiKit.Margin, PageW - 60, 36), "", TextSize.Title);
+        var view = ScrollView.Create("Text", page.GameObject);
+        view.Horizontal = false;
+        var viewRect = view.GameObject.GetComponent<UIRect>()!.Stretch();
+        viewRect.OffsetMin = new Vector2(3 * UiKit.Margin, UiKit.Margin);
+        viewRect.OffsetMax = new Vector2(-3 * UiKit.Margin, -TextTop);
+        var content = view.Content!;
+        content.AnchorMax = new Vector2(1, 1);
+        content.SizeDelta = Vector2.Zero;
+        content.GameObject.AddComponent(new VerticalLayoutGroup { FitContent = true });
+        var textRect = UiKit.Box(content, "MNU_P_Selected_Description", new Vector2(0, 1), new Vector2(PageW - 6 * UiKit.Margin, 0), Vector2.Zero, new Vector2(0, 1));
+        var description = kit.Text(textRect, "", TextSize.Body, TextAnchor.UpperLeft);
+        void Arrange()
+        {
+            textRect.SizeDelta = new Vector2(textRect.SizeDelta.X, MathF.Ceiling(description.PreferredSize.Y) + 2);
+            view.VerticalNormalizedPosition = 1;
+        }
+
+        var place = UiKit.Box(card, "Accept", new Vector2(0.5f, 0), new Vector2(AcceptW, AcceptH), new Vector2(0, UiKit.Margin), new Vector2(0.5f, 0));
+        var ok = kit.LongButton(place, "mnu open/close", kit.Icon("G_Ico_Accept"), "");
+        kit.Caption(ok.Text!, accept);
+        return new ManualCardParts(card, outlines, bodies, icons, captions, icon, heading, description, ok, Arrange);
+    }
+}
