@@ -128,6 +128,30 @@ public class TutorialPlayTests
     }
 
     [Fact]
+    [Trait("Length", "long")]   // most of the tutorial
+    public void Steps_93_and_99_show_their_mark_with_its_control_and_no_way_on_while_slow_frames_bring_it()
+    {
+        using var w = new TutorialWorld();
+        foreach (var (step, key) in new[] { (93, "dio add an offer"), (99, "act open/close") })
+        {
+            w.Go_To(step - 1);
+            w.Tap(w.When_On_Top(w.Mark_To_Tap(step - 1).GameObject, step - 1));
+            Assert.Equal(step, w.Step);
+            // frames as slow as a loaded machine's: the negotiations slide in, the turn runs, over many of them
+            var buttons = w.H.Scene!.Root.GetComponentsInChildren<Engine.UI.Button>(includeInactive: true).Where(b => b.Key == key).ToList();
+            int frames = 0;
+            while (!buttons.Any(b => b.GameObject.ActiveInHierarchy) && frames++ < 100)
+            {
+                w.World.Scenes.StepFrames(1, 0.2f);
+                Assert.False(w.T.PAN_Counter_Butt!.ActiveSelf, $"step {step} offers its way on while its control is on its way");
+            }
+            Assert.True(frames > 1, $"step {step}: its control came at once");
+            w.World.Scenes.StepFrames(1, 0.2f);
+            Assert.True(w.T.Hint_Marks.Single().IsTappable, $"step {step} does not show its mark with its control");
+        }
+    }
+
+    [Fact]
     public void A_tap_on_the_mark_of_a_step_carries_out_the_marked_control_and_runs_the_next_step()
     {
         using var w = new TutorialWorld();
