@@ -158,4 +158,25 @@ public class NewGameToGameScreenTests
         Assert.Equal(named, StoredRecordFiles.ToBytes(scenario));
         Assert.Equal("++", first.Ctrs_String_Variables[0][0][..2]);
     }
+
+    /// <summary>The countries of a record built without the menu's screen wear the scenario's colours, as the menu's
+    /// own new game does (not white, made barely distinct from one another).</summary>
+    [Fact]
+    public void A_record_built_headless_keeps_the_colours_of_the_scenarios_countries()
+    {
+        string assets = Path.Combine(Map.MapAssets.RepoRoot(), "assets");
+        var scenario = OfficialScenarioData.Load(assets).Scenario(0, 0)!;
+        var map = MapSceneData.Load(MapSceneData.MapFolder(assets, 0));
+        var record = MainMenuScr.NewGame_Return_Record(scenario, 0, 0, map.Scene_NumberOf_Regions_Land, map.Scene_NumberOf_Regions_Sea,
+            null, "EN", [1], new Engine.GameRandom(5), out var problem);
+        Assert.True(record != null, problem);
+        int present = 0;
+        for (int c = 0; c < scenario.Ctr_String_Variables.Length; c++)
+        {
+            if (scenario.Ctr_String_Variables[c] is not [{ Length: > 0 } flags, _, { } colour, ..] || flags[0] != '+') continue;
+            Assert.Equal(colour, record!.Ctrs_String_Variables[c][2]);
+            present++;
+        }
+        Assert.True(present > 40, $"only {present} countries in the scenario");
+    }
 }

@@ -24,6 +24,8 @@ public partial class MainMenuScr
             Scene_Selected_Scenario_Type_Currenting = "official",
             Scene_Selected_Scenario_ID_Currenting = slot,
         };
+        // the colours of the shown countries, which the record takes, as the menu's start-up sizes them
+        m.UUI_Country_Color_CLRs = new Engine.Color[m.UUI_Country_Color_STRs.Length];
         var shown = m.Map_Sampler_Selected = new MapInMenuScr { _mainScr = m, Map_Land_Count = land };
         shown.Set();
         if (names != null)
