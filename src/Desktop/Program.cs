@@ -44,7 +44,8 @@ public static class Program
             using var app = new DesktopApp(options);
             app.Open();
             Sovereign.Game.MenuScene.Register(app.Scenes, assets);
-            Sovereign.Game.GameScreenScene.Register(app.Scenes, assets);
+            // only a game screen opened directly names its test ownership
+            Sovereign.Game.GameScreenScene.Register(app.Scenes, assets, developmentCaption: scene > 0 && options.GalleryFolder == null && options.InputScript == null);
             if (options.Language != null)
             {
                 // the scratch settings of the run: the menu and the game screens open in the language asked for

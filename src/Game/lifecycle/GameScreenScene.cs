@@ -14,7 +14,7 @@ namespace Sovereign.Game;
 /// slider; taps on regions, armies and seas select them. The interface (the main bar and the panels) stands over the map.
 /// The holder's start-up loads the game that the previous screen handed over; a game that cannot be loaded sends the
 /// player back to the menu. Only a screen opened on its own (by "--scene N") with no game it can load shows the test
-/// ownership, named in a caption at the bottom.
+/// ownership, named in a caption at the bottom when the development view asks for it (never in a game).
 /// </summary>
 public sealed class GameScreenScene : SceneComponent
 {
@@ -33,15 +33,25 @@ public sealed class GameScreenScene : SceneComponent
     /// <summary>Why the map could not be shown, or null.</summary>
     public string? Problem { get; private set; }
 
-    /// <summary>Registers the game screens of maps 0..3 as scenes 1..4.</summary>
-    public static void Register(SceneManager scenes, string assetsRoot)
+    /// <summary>Registers the game screens of maps 0..3 as scenes 1..4; <paramref name="developmentCaption"/> names
+    /// the test ownership in a caption when a screen shows it.</summary>
+    public static void Register(SceneManager scenes, string assetsRoot, bool developmentCaption = false)
     {
         for (int map = 0; map < 4; map++)
         {
             int m = map;
-            scenes.Register(MapScenes.GameSceneOfMap(m), scene => Build(scene, assetsRoot, m));
+            scenes.Register(MapScenes.GameSceneOfMap(m), scene =>
+            {
+                var screen = Build(scene, assetsRoot, m);
+                screen.DevelopmentCaption = developmentCaption;
+            });
         }
     }
+
+    /// <summary>The test ownership is named in a caption (the development views); a game never shows it.</summary>
+    public bool DevelopmentCaption { get; set; }
+    /// <summary>The caption's text: the test ownership in a development view, why the map cannot be shown, or empty.</summary>
+    public string Caption => _caption?.Text ?? "";
 
     /// <summary>Builds the screen of map <paramref name="map"/> under the scene's root. A map whose files are missing
     /// or damaged gives an empty screen with a message and a warning in the log, never an exception.</summary>
@@ -175,6 +185,7 @@ public sealed class GameScreenScene : SceneComponent
         h.Countries_Do_Refresh_Circles(-1);
         h.MUI_P_Do_Actions("-", "mui refresh main bar", h.Scene_Country_Currenting_ID, 0);
         h.MUI_P_Do_Actions("+", "mui refresh events", h.Scene_Country_Currenting_ID, 0);
+        if (!DevelopmentCaption) return;
         SetCaption($"Test ownership of {Data!.Name}: {Data.Scene_NumberOf_Regions_Land} land and {Data.Scene_NumberOf_Regions_Sea} sea regions, "
             + $"{CountryNames.Count} countries; you play {CountryNames[h.Scene_Country_Currenting_ID]}"
             + (h.LastLoadProblem != null ? " (the game handed over could not be loaded)" : ""));
@@ -196,7 +207,7 @@ public sealed class GameScreenScene : SceneComponent
         var sliderRect = UIRect.Create("MUI_P_MapCloseUpSlider", canvas.GameObject).Place(new Vector2(1, 0), new Vector2(260, 26), new Vector2(-16, 16));
         sliderRect.GameObject.AddComponent(new Image { Color = new Color(0, 0, 0, 0) });
         var slider = sliderRect.GameObject.AddComponent(new Slider { MinValue = 0, MaxValue = CameraScr.Slider_Steps - 1, WholeNumbers = true });
-        slider.Value = Array.FindIndex(CameraScr.Map_CloseUp_Sizes, s => s <= Camera.OrthographicSize + 1e-4f);
+        slider.Value = CameraScr.Slider_Step_Of(MathF.Min(Camera.OrthographicSize, CameraScr.Map_Size_Largest));
         slider.ValueChanged += _ => CameraScr.Map_ZoomingBySlider();
         CameraScr.MUI_P_MapCloseUpSlider = slider;
         Holder.MUI_P_Slider_GOB = sliderRect.GameObject;

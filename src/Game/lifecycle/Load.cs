@@ -98,6 +98,8 @@ public partial class GamePlayScr
         }
 
         yield return Wait.Seconds(0.1f);
+        // the tutorial, started next, places the camera its own way
+        Map_Do_Look_At_Country(Scene_Country_Currenting_ID);
         Data_Do_Start_Mode_And_Tutorial();
         yield return Wait.Seconds(0.1f);
         Regions_Do_Refresh_Neighbors_To_Countries();

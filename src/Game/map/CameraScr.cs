@@ -12,7 +12,8 @@ namespace Sovereign.Game;
 /// (whether the current touch may pan and tap the map, whether a touch lies over the interface), pans the camera under
 /// one finger or the mouse, and zooms it by the pinch of two fingers. On the desktop the engine's pinch stand-in turns
 /// the mouse wheel and a right or two-button drag into the two fingers. The close-up slider and the interface mini-map
-/// zoom call in from the panels.
+/// zoom call in from the panels. The view stays inside the map: it never grows wider or taller than the map, and its
+/// edges never pass the map's, so no empty band shows beside it.
 /// </summary>
 public sealed class CameraScr : SceneComponent
 {
@@ -63,8 +64,19 @@ public sealed class CameraScr : SceneComponent
 
     /// <summary>The input read each frame; null reads the running game's input.</summary>
     public InputState? Input;
-    /// <summary>The world rectangle the camera's centre is kept in (the map), or null for none.</summary>
+    /// <summary>The world rectangle the view is kept in (the map), or null for none.</summary>
     public RectF? Map_Bounds;
+
+    /// <summary>The largest size within the limits at which the whole view still lies on the map.</summary>
+    public float Map_Size_Largest
+    {
+        get
+        {
+            if (Map_Bounds is not { } b || Cam == null) return Map_Size_Max;
+            float cover = MathF.Min(b.Height / 2, b.Width / (2 * Cam.Aspect));
+            return Math.Clamp(cover, Map_Size_Min, Map_Size_Max);
+        }
+    }
 
     public InputState CurrentInput => Input ?? InputState.Current;
 
@@ -80,6 +92,9 @@ public sealed class CameraScr : SceneComponent
             if (fps_txt != null) fps_txt.Text = MathF.Ceiling(FPS).ToString("0", System.Globalization.CultureInfo.InvariantCulture);
         }
 
+        // the window may have changed its shape, and code may have placed the camera
+        Map_Do_Keep_View_InBounds();
+        if (Cam != null) MainScr?.Map_Do_Fit_City_Dots(Cam.OrthographicSize);
         var input = CurrentInput;
         Touch_Do_Refresh_OverUI();
         bool primaryHeld = Primary_Is_Held(input);
@@ -140,9 +155,8 @@ public sealed class CameraScr : SceneComponent
     {
         if (Cam == null || !float.IsFinite(increment)) return;
         Map_CloseUpSpeed = Cam.OrthographicSize < 0.5f ? Map_CloseUpSpeed_Near : Map_CloseUpSpeed_Far;
-        Cam.OrthographicSize = Math.Clamp(Cam.OrthographicSize - Map_CloseUpSpeed * increment, Map_Size_Min, Map_Size_Max);
-        var t = Cam_TRS ?? Cam.Transform;
-        t.Position = Map_Do_Keep_InBounds(t.Position);
+        Cam.OrthographicSize = Math.Clamp(Cam.OrthographicSize - Map_CloseUpSpeed * increment, Map_Size_Min, Map_Size_Largest);
+        Map_Do_Keep_View_InBounds();
     }
 
     /// <summary>Scales the interface mini-map content by the last pinch speed, within 1..9.5.</summary>
@@ -162,15 +176,47 @@ public sealed class CameraScr : SceneComponent
         float v = MUI_P_MapCloseUpSlider.Value;
         if (v != MathF.Floor(v) || v < 0 || v >= Map_CloseUp_Sizes.Length) return;
         Cam.OrthographicSize = Map_CloseUp_Sizes[(int)v];
+        Map_Do_Keep_View_InBounds();
+    }
+
+    /// <summary>No larger than the map allows, and the view's edges within the map's.</summary>
+    public void Map_Do_Keep_View_InBounds()
+    {
+        if (Cam == null || Map_Bounds is null) return;
+        if (Cam.OrthographicSize > Map_Size_Largest) Cam.OrthographicSize = Map_Size_Largest;
         var t = Cam_TRS ?? Cam.Transform;
         t.Position = Map_Do_Keep_InBounds(t.Position);
     }
 
-    /// <summary>Keeps the camera's centre over the map.</summary>
+    /// <summary>Centres the view on <paramref name="centre"/> at the size that shows <paramref name="halfExtent"/>
+    /// (half the width and half the height of what must be seen) whole, no closer than <paramref name="closest"/>, then
+    /// keeps it inside the map; the close-up slider shows the step of that size.</summary>
+    public void Map_Do_Look_At(Vector2 centre, Vector2 halfExtent, float closest)
+    {
+        if (Cam == null) return;
+        float size = MathF.Max(halfExtent.Y, halfExtent.X / Cam.Aspect);
+        Cam.OrthographicSize = Math.Clamp(MathF.Max(size, closest), Map_Size_Min, Map_Size_Largest);
+        var t = Cam_TRS ?? Cam.Transform;
+        t.Position = new Vector3(centre, t.Position.Z);
+        Map_Do_Keep_View_InBounds();
+        if (MUI_P_MapCloseUpSlider != null) MUI_P_MapCloseUpSlider.Value = Slider_Step_Of(Cam.OrthographicSize);
+    }
+
+    /// <summary>The close-up slider's step of a camera size: the first whose size is not larger.</summary>
+    public static int Slider_Step_Of(float size)
+    {
+        int i = Array.FindIndex(Map_CloseUp_Sizes, s => s <= size + 1e-4f);
+        return i < 0 ? Map_CloseUp_Sizes.Length - 1 : i;
+    }
+
+    /// <summary>Keeps the view's edges within the map (its centre on the map's centre where the view is the wider).</summary>
     private Vector3 Map_Do_Keep_InBounds(Vector3 p)
     {
-        if (Map_Bounds is not { } b) return p;
-        return new Vector3(Math.Clamp(p.X, b.X, b.XMax), Math.Clamp(p.Y, b.Y, b.YMax), p.Z);
+        if (Map_Bounds is not { } b || Cam == null) return p;
+        float hw = Cam.HalfWidth, hh = Cam.OrthographicSize;
+        float x = hw * 2 >= b.Width ? b.X + b.Width / 2 : Math.Clamp(p.X, b.X + hw, b.XMax - hw);
+        float y = hh * 2 >= b.Height ? b.Y + b.Height / 2 : Math.Clamp(p.Y, b.Y + hh, b.YMax - hh);
+        return new Vector3(x, y, p.Z);
     }
 
     private static bool Primary_Is_Held(InputState input) =>

@@ -24,13 +24,13 @@ internal sealed class CameraWorld : IDisposable
     public readonly UIEventSystem UI;
     public readonly GameScreenScene Screen;
 
-    public CameraWorld()
+    public CameraWorld(bool developmentCaption = false)
     {
         var map0 = Path.Combine(_assets, "maps", "map0");
         Directory.CreateDirectory(map0);
         foreach (var f in new[] { "scene.json", "mask.png" })
             File.Copy(Path.Combine(AppContext.BaseDirectory, "assets", "maps", "test", f), Path.Combine(map0, f));
-        GameScreenScene.Register(Scenes, _assets);
+        GameScreenScene.Register(Scenes, _assets, developmentCaption);
         var scene = Scenes.LoadScene(MapScenes.GameSceneOfMap(0));
         Screen = scene.FindComponent<GameScreenScene>()!;
         Screen.CameraScr.Input = Input;
@@ -94,7 +94,29 @@ internal sealed class CameraWorld : IDisposable
         Cam.OrthographicSize = size;
         var world = WorldOfPixel(x, y);
         Cam.Transform.Position = new Vector3(world.X, world.Y, Cam.Transform.Position.Z);
+        CameraScr.Map_Do_Keep_View_InBounds();
         return ScreenOfPixel(x, y);
+    }
+
+    /// <summary>Zooms to <paramref name="size"/> centred on mask pixel (<paramref name="x"/>, <paramref name="y"/>) as
+    /// far as the map lets the view go; returns the pixel's screen point.</summary>
+    public Vector2 FocusOnPixel(int x, int y, float size = 0.3f)
+    {
+        var world = WorldOfPixel(x, y);
+        Cam.OrthographicSize = size;
+        Cam.Transform.Position = new Vector3(world.X, world.Y, Cam.Transform.Position.Z);
+        CameraScr.Map_Do_Keep_View_InBounds();
+        return ScreenOfPixel(x, y);
+    }
+
+    /// <summary>As <see cref="FocusOnPixel"/>, on a world point.</summary>
+    public Vector2 FocusOnWorld(Vector3 world, float size = 0.3f)
+    {
+        Cam.OrthographicSize = size;
+        Cam.Transform.Position = new Vector3(world.X, world.Y, Cam.Transform.Position.Z);
+        CameraScr.Map_Do_Keep_View_InBounds();
+        var s = Cam.WorldToScreenPoint(world);
+        return new Vector2(s.X, s.Y);
     }
 
     public (int X, int Y) PixelOfRegion(int r) => ClearPixel(r, (mask, x, y) => RegionMask.RegionIdAt(mask, x, y));

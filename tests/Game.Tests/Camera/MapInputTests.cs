@@ -16,6 +16,7 @@ public sealed class MapInputTests : IDisposable
     public void A_drag_moves_the_map_with_the_pointer_and_selects_nothing()
     {
         int before = _w.Holder.Scene_Region_Selected_A_ID_Currenting;
+        _w.Cam.OrthographicSize = 0.3f;   // closer than the whole width of the map, so the view can move both ways
         var start = _w.Cam.Transform.Position;
         float wpp = _w.Cam.WorldPerPixel;
         _w.Drag(new Vector2(640, 360), new Vector2(540, 400));
@@ -29,21 +30,45 @@ public sealed class MapInputTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_never_leaves_the_map()
+    public void The_view_never_leaves_the_map()
     {
+        _w.Cam.OrthographicSize = 0.3f;
         for (int i = 0; i < 6; i++) _w.Drag(new Vector2(1200, 600), new Vector2(40, 20), steps: 5, hold: 40); // below the main bar
         var b = _w.CameraScr.Map_Bounds!.Value;
-        var p = _w.Cam.Transform.Position;
-        Assert.Equal(b.XMax, p.X, 4);
-        Assert.Equal(b.YMax, p.Y, 4);
+        var view = _w.Cam.ViewRect;
+        // dragged to the far corner: the view's edges stop at the map's
+        Assert.Equal(b.XMax, view.XMax, 4);
+        Assert.Equal(b.YMax, view.YMax, 4);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(900, 1400)]
+    public void However_far_it_zooms_out_in_a_window_of_any_shape_the_map_covers_the_whole_view(int width, int height)
+    {
+        _w.Cam.PixelWidth = width;
+        _w.Cam.PixelHeight = height;
+        for (int i = 0; i < 60; i++) _w.Frame(new Vector2(640, 360), wheel: -3);
+        _w.CameraScr.MUI_P_MapCloseUpSlider!.SetValueFromUser(0);
+        _w.Drag(new Vector2(640, 300), new Vector2(1200, 650), steps: 5, hold: 40);
+        _w.Frame(new Vector2(640, 360));
+
+        var b = _w.CameraScr.Map_Bounds!.Value;
+        var view = _w.Cam.ViewRect;
+        Assert.True(view.X >= b.X - 1e-4f && view.XMax <= b.XMax + 1e-4f && view.Y >= b.Y - 1e-4f && view.YMax <= b.YMax + 1e-4f,
+            $"the view {view} leaves the map {b}");
+        // as far out as that allows: the view is as wide or as tall as the map
+        Assert.True(MathF.Abs(view.Width - b.Width) < 1e-3f || MathF.Abs(view.Height - b.Height) < 1e-3f, $"the view {view} could show more of {b}");
     }
 
     [Fact]
     public void The_wheel_zooms_by_notches_at_half_speed_below_size_half_and_stays_within_the_limits()
     {
-        _w.Cam.OrthographicSize = 0.8f;
+        _w.Cam.OrthographicSize = 0.55f;
         _w.Frame(new Vector2(640, 360), wheel: 1);
-        Assert.Equal(0.8f - 0.08f * 0.6f, _w.Cam.OrthographicSize, 4);
+        Assert.Equal(0.55f - 0.08f * 0.6f, _w.Cam.OrthographicSize, 4);
         _w.Cam.OrthographicSize = 0.4f;
         _w.Frame(new Vector2(640, 360), wheel: 1);
         Assert.Equal(0.4f - 0.04f * 0.6f, _w.Cam.OrthographicSize, 4);
@@ -53,18 +78,20 @@ public sealed class MapInputTests : IDisposable
         for (int i = 0; i < 60; i++) _w.Frame(new Vector2(640, 360), wheel: 3);
         Assert.Equal(CameraScr.Map_Size_Min, _w.Cam.OrthographicSize, 5);
         for (int i = 0; i < 60; i++) _w.Frame(new Vector2(640, 360), wheel: -3);
-        Assert.Equal(CameraScr.Map_Size_Max, _w.Cam.OrthographicSize, 5);
+        // out to the size at which the map still covers the window
+        Assert.Equal(_w.CameraScr.Map_Size_Largest, _w.Cam.OrthographicSize, 5);
+        Assert.True(_w.CameraScr.Map_Size_Largest < CameraScr.Map_Size_Max);
     }
 
     [Fact]
     public void A_right_drag_pinches_up_to_zoom_in_and_does_not_pan()
     {
-        _w.Cam.OrthographicSize = 0.8f;
+        _w.Cam.OrthographicSize = 0.55f;
         var start = _w.Cam.Transform.Position;
         _w.Frame(new Vector2(640, 300), right: true);
         for (int i = 1; i <= 10; i++) _w.Frame(new Vector2(640, 300 + 5 * i), right: true);
         _w.Frame(new Vector2(640, 350));
-        Assert.Equal(0.8f - 0.08f * 0.5f, _w.Cam.OrthographicSize, 4);
+        Assert.Equal(0.55f - 0.08f * 0.5f, _w.Cam.OrthographicSize, 4);
         Assert.Equal(start, _w.Cam.Transform.Position);
     }
 
@@ -90,7 +117,8 @@ public sealed class MapInputTests : IDisposable
     public void The_slider_sets_the_size_of_its_step()
     {
         var slider = _w.CameraScr.MUI_P_MapCloseUpSlider!;
-        Assert.Equal(2, slider.Value); // the start size shows the whole map
+        // the start shows the map as far out as it covers the window
+        Assert.Equal(CameraScr.Slider_Step_Of(_w.CameraScr.Map_Size_Largest), slider.Value);
         slider.SetValueFromUser(10);
         Assert.Equal(0.07f, _w.Cam.OrthographicSize, 5);
         slider.SetValueFromUser(14);
@@ -136,7 +164,7 @@ public sealed class MapInputTests : IDisposable
         _w.Tap(_w.ScreenOfRegion(land));
         int sea = Enumerable.Range(0, h.Scene_NumberOf_Regions_Sea).First(s => !h.SeaArmy_isAlive[s]);
         var (x, y) = _w.PixelOfSea(sea);
-        _w.Tap(_w.ScreenOfPixel(x, y));
+        _w.Tap(_w.FocusOnPixel(x, y));
         Assert.Equal(sea, h.Scene_Region_Selected_A_ID_Currenting);
         Assert.Equal("SeaRegion", h.Scene_Region_Selected_A_Type_Currenting);
         Assert.Equal("sea", h.Scene_Region_Selected_A_LandOrSea_Currenting);
@@ -144,8 +172,7 @@ public sealed class MapInputTests : IDisposable
 
         // the sea army standing at sea is tapped on its marker
         int fleet = Enumerable.Range(0, h.Scene_NumberOf_Regions_Sea).First(s => h.SeaArmy_isAlive[s]);
-        var p = _w.Cam.WorldToScreenPoint(h.SRegs_Army_GOB[fleet]!.Transform.Position);
-        _w.Tap(new Vector2(p.X, p.Y));
+        _w.Tap(_w.FocusOnWorld(h.SRegs_Army_GOB[fleet]!.Transform.Position));
         Assert.Equal(fleet, h.Scene_Region_Selected_A_ID_Currenting);
         Assert.Equal("SeaArmy", h.Scene_Region_Selected_A_Type_Currenting);
     }
@@ -163,9 +190,10 @@ public sealed class MapInputTests : IDisposable
         int sea = Enumerable.Range(0, h.Scene_NumberOf_Regions_Sea)
             .First(s => !h.SeaArmy_isAlive[s] && s < h.Scene_NumberOf_Regions_Land && h.LandReg_Owner_Currenting[s] >= 0);
         var (x, y) = _w.PixelOfSea(sea);
+        var at = _w.FocusOnPixel(x, y);
         for (int tap = 0; tap < 2; tap++)   // the second tap is on the sea region already selected
         {
-            _w.Tap(_w.ScreenOfPixel(x, y));
+            _w.Tap(at);
             Assert.Equal((sea, "SeaRegion"), (h.Scene_Region_Selected_A_ID_Currenting, h.Scene_Region_Selected_A_Type_Currenting));
             Assert.False(h.CH_P_Main.ActiveSelf, $"tap {tap + 1} on the sea opened the region panel");
             Assert.True(h.MUI_P_MainPanel_Buttons.ActiveSelf);
