@@ -5,8 +5,8 @@ using Sovereign.Game;
 
 namespace Sovereign.Desktop;
 
-/// <summary>The gallery: for each panel with gallery states a fresh screen — a game screen of the gallery's map (the fixed
-/// test game, a fixed random seed), or the menu for a menu panel, with no stored settings — put through the panel's states one after another by
+/// <summary>The gallery: for each panel with gallery states a fresh screen — a game screen of the gallery's map (the
+/// gallery's new game of an official scenario, a fixed random seed), or the menu for a menu panel, with no stored settings — put through the panel's states one after another by
 /// the keys each state sends; after each state the window is written as <c>&lt;screen&gt;-&lt;panel&gt;-&lt;state&gt;.png</c>
 /// into the folder. A state that fails, a picture that is missing or blank, counts as a failure.</summary>
 public sealed class GalleryRunner
@@ -90,6 +90,7 @@ public sealed class GalleryRunner
                 foreach (var step in MenuSteps(panel)) yield return step;
                 continue;
             }
+            if (!GalleryGame.Hand_Over(_scenes, DesktopApp.AssetsRoot(), panel.Tutorial, out var problem)) Failures.Add($"No game for {panel.Panel}: {problem}");
             _scenes.LoadScene(MapScenes.GameSceneOfMap(Gallery.Map));
             var holder = _scenes.ActiveScene?.FindComponent<GamePlayScr>();
             if (holder == null) { Failures.Add($"No game screen for {panel.Panel}"); continue; }
@@ -97,6 +98,12 @@ public sealed class GalleryRunner
             while (!holder.Scene_GameIsLoaded && frames++ < LoadFrames) yield return null;
             if (!holder.Scene_GameIsLoaded) { Failures.Add($"The game screen never loaded for {panel.Panel}"); continue; }
             for (int f = 0; f < SettleFrames; f++) yield return null;
+            // the tutorial's first step is what its game opens with
+            if (!panel.Tutorial)
+            {
+                var play = holder.StartHolderRoutine(GalleryGame.Play(holder), "gallery play");
+                while (!play.IsDone && frames++ < LoadFrames) yield return null;
+            }
             foreach (var state in panel.States)
             {
                 var run = holder.StartHolderRoutine(state.Enter(holder), "gallery " + state.Name);

@@ -1,4 +1,4 @@
-using Sovereign.Game.Tests.Lifecycle;
+using Sovereign.Game.Tests.Fixtures;
 
 namespace Sovereign.Game.Tests.Interface;
 
@@ -11,26 +11,51 @@ public class GalleryStatesTests
         return data;
     }
 
+    /// <summary>Each panel's states run on a screen opened as the gallery opens it, one after another, each to its
+    /// end; after each the interface is laid out in the 1280 x 720 window and looked over as a player would look at
+    /// its picture (<see cref="LayoutCheck"/>), apart from the findings <see cref="GalleryLayoutAllowances"/> names.</summary>
     [Theory]
     [MemberData(nameof(Panels))]
-    public void Every_state_of_the_gallery_runs_to_its_end_on_a_fresh_screen(string name)
+    public void Every_state_of_the_gallery_runs_to_its_end_and_lays_out_inside_the_window(string name) => States_run_and_lay_out(name, "EN");
+
+    /// <summary>The same in Russian, whose longer words run out of their boxes first.</summary>
+    [Theory]
+    [Trait("Length", "long")]   // the whole gallery again
+    [MemberData(nameof(Panels))]
+    public void Every_state_of_the_gallery_in_russian_lays_out_inside_the_window(string name) => States_run_and_lay_out(name, "RU");
+
+    private static void States_run_and_lay_out(string name, string language)
     {
         var panel = Gallery.Panels.Single(p => p.Screen + "-" + p.Panel == name);
+        using var w = new GalleryWorld(language);
+        Func<GalleryState, Engine.Routines.Routine> start;
         if (panel.Screen == "menu")
         {
-            Menu_states_run(panel, name);
-            return;
+            var m = w.OpenMenu();
+            start = s =>
+            {
+                Assert.NotNull(s.EnterMenu);
+                return m.StartHolderRoutine(s.EnterMenu!(m), s.Name);
+            };
         }
-        using var w = new LifecycleWorld();
-        var h = w.Open();
+        else
+        {
+            var h = w.OpenGame(panel.Tutorial);
+            start = s => h.StartHolderRoutine(s.Enter(h), s.Name);
+        }
+
         var names = new HashSet<string>();
+        var findings = new List<string>();
         foreach (var state in panel.States)
         {
             Assert.True(names.Add(state.Name), $"two states named {state.Name}");
             Assert.Matches("^[a-z0-9-]+$", state.Name);
-            var run = h.StartHolderRoutine(state.Enter(h), state.Name);
-            Assert.True(w.Scenes.StepUntil(() => run.IsDone, 400, LifecycleWorld.Dt), $"{name}-{state.Name} never ended");
+            string picture = $"{name}-{state.Name}";
+            Assert.True(w.Run(start(state)), $"{picture} never ended");
+            foreach (var finding in LayoutCheck.Findings(w.Root, RealFontMeasure.Measurer))
+                if (!GalleryLayoutAllowances.Allows(picture, finding)) findings.Add($"{picture} ({language}): {finding}");
         }
+        Assert.True(findings.Count == 0, string.Join("\n", findings));
     }
 
     [Theory]
@@ -42,19 +67,4 @@ public class GalleryStatesTests
     [InlineData(null, null)]
     public void A_language_of_the_gallery_is_a_code_the_settings_offer_in_any_case(string? text, string? code) =>
         Assert.Equal(code, Gallery.Language_Code_Of(text));
-
-    private static void Menu_states_run(IGalleryPanel panel, string name)
-    {
-        using var w = new Menu.MenuWorld();
-        var m = w.Open();
-        var names = new HashSet<string>();
-        foreach (var state in panel.States)
-        {
-            Assert.True(names.Add(state.Name), $"two states named {state.Name}");
-            Assert.Matches("^[a-z0-9-]+$", state.Name);
-            Assert.NotNull(state.EnterMenu);
-            var run = m.StartHolderRoutine(state.EnterMenu!(m), state.Name);
-            Assert.True(w.Scenes.StepUntil(() => run.IsDone, 400, Menu.MenuWorld.Dt), $"{name}-{state.Name} never ended");
-        }
-    }
 }

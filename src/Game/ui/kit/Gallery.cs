@@ -10,14 +10,18 @@ public sealed record GalleryState(string Name, Func<GamePlayScr, IEnumerator<obj
 }
 
 /// <summary>The gallery states of one panel. Every class of the game that implements it is found; the gallery opens a
-/// fresh screen for each panel (a game screen of map 0 with the fixed test game, or the menu for <see cref="Screen"/>
-/// "menu", started from no settings and no files) and puts it through its states in order.</summary>
+/// fresh screen for each panel (a game screen of map 0 with the gallery's game, <see cref="GalleryGame"/>, its
+/// announcement answered by Play; or the menu for <see cref="Screen"/> "menu"; started from no settings and no other
+/// files) and puts it through its states in order.</summary>
 public interface IGalleryPanel
 {
     /// <summary>"game" or "menu".</summary>
     string Screen => "game";
     string Panel { get; }
     IEnumerable<GalleryState> States { get; }
+    /// <summary>The panel's game screen opens the tutorial's game (as the menu's tutorial hands it over) instead of the
+    /// gallery's game.</summary>
+    bool Tutorial => false;
 }
 
 /// <summary>The gallery's registry and the small steps its states are made of.</summary>
@@ -30,8 +34,15 @@ public static class Gallery
     /// <summary>The preference key of the language code that the menu and the game screens start in.</summary>
     public const string Pref_Language = "SET_P_Language";
 
-    /// <summary>The language the gallery's screens start in: a code of the settings' language buttons.</summary>
-    public static string Language { get; set; } = "EN";
+    /// <summary>The language the gallery's screens start in: a code of the settings' language buttons (English until
+    /// set). Kept for the flow of the run that sets it, so that runs in two languages side by side keep theirs.</summary>
+    public static string Language
+    {
+        get => _language.Value ?? "EN";
+        set => _language.Value = value;
+    }
+
+    private static readonly AsyncLocal<string?> _language = new();
 
     /// <summary>The settings' language button of <see cref="Language"/>, for the states that come back to it after
     /// showing another language.</summary>
@@ -74,6 +85,16 @@ public static class Gallery
     /// <summary>A state reached by <paramref name="act"/> on the holder, then by sending <paramref name="keys"/>.</summary>
     public static GalleryState Do(string name, Action<GamePlayScr> act, params string[] keys) =>
         new(name, h => DoThenSend(h, act, keys));
+
+    /// <summary>The map camera as far out as the map lets it go, over the map's middle: the player's look at the whole
+    /// map.</summary>
+    public static void Zoom_Out(GamePlayScr h)
+    {
+        if (h._CameraScr is not { Cam: { } cam } camera) return;
+        cam.OrthographicSize = camera.Map_Size_Largest;
+        cam.Transform.Position = new System.Numerics.Vector3(0, 0, cam.Transform.Position.Z);
+        camera.Map_Do_Keep_View_InBounds();
+    }
 
     /// <summary>Sends each key by a replacing tap and lets a few frames pass after it.</summary>
     public static IEnumerator<object?> Send(GamePlayScr h, params string[] keys)

@@ -251,6 +251,8 @@ public sealed partial class UiKit
         textRect.OffsetMax = new Vector2(-Margin, 0);
         var label = AddText(textRect, text, TextSize.Body, TextAnchor.MiddleLeft, UiPalette.TitleStripText);
         label.Bold = true;
+        // a heading keeps to its one line: a long one in another language shrinks
+        Shrink(label);
         Theme.P_TS_Txt.Add(label);
         return new KitTitle(rect, body, null, label, line);
     }
@@ -452,10 +454,18 @@ public sealed partial class UiKit
         var body = Register(Theme.P_SM_Main, AddImage(rect, null, UiPalette.SubPanel));
         body.RaycastTarget = true;
         var field = rect.GameObject.AddComponent(new InputField { CharacterLimit = limit });
-        field.TextComponent = Text(Fill(rect, "Text", Margin), "");
+        // the text keeps the field's margins at the sides and its whole height, so a field of the kit's row heights
+        // holds a line of body text
+        UIRect Line(string name)
+        {
+            var line = Fill(rect, name);
+            line.SizeDelta = new Vector2(-2 * Margin, 0);
+            return line;
+        }
+        field.TextComponent = Text(Line("Text"), "");
         field.TextComponent.WordWrap = false;
-        field.Placeholder = Text(Fill(rect, "Placeholder", Margin), placeholder);
-        field.Placeholder.WordWrap = false;
+        // a long hint in another language shrinks to keep to its line
+        field.Placeholder = Shrink(Text(Line("Placeholder"), placeholder));
         field.Placeholder.Color = field.Placeholder.Color with { A = 0.45f };
         Theme.P_LB_Txt.Remove(field.Placeholder);
         var handler = keys ?? MainKeys;

@@ -78,7 +78,8 @@ public sealed class NegotiationsPanelBuilder : IPanelBuilder
             int major = k;
             var b = kit.LongButton(At(view, keys[k], M + (k % 2) * (bw + M), H - M - (2 - k / 2) * (ButtonH + 4) + 4, bw, ButtonH), keys[k], kit.Icon(icons[k]), "", kit.CountryKeys);
             b.Text!.FontSize = UiKit.SmallSize;
-            UiKit.Shrink(b.Text);
+            // two words that do not go on one line take two ("Добавить предложение")
+            UiKit.Shrink(b.Text, wrap: true);
             kit.Caption(b.Text, t => LanguageScr.Text_At(t.CRN_P_DIO_M1_Buttons_BTs, major));
             ui.DIO_M1_MajorButtons_IMGs[k] = b.Body;
         }

@@ -1,13 +1,12 @@
-using Sovereign.Engine;
-
 namespace Sovereign.Game;
 
-/// <summary>The tutorial in the gallery: the tutorial game loaded in place (its world made a new game of the
-/// Netherlands, as the menu hands it over; the screen's own game where the world is not beside the game) and played
-/// by the taps each step allows up to steps 1, 6, 25 (the region panel's close button), 60, 88 and 149.</summary>
+/// <summary>The tutorial in the gallery: the tutorial's game (its world a new game of the Netherlands, as the menu
+/// hands it over) as it opens, then played by the taps each step allows up to steps 6, 25 (the region panel's close
+/// button), 60, 88 and 149.</summary>
 public sealed class TutorialGallery : IGalleryPanel
 {
     public string Panel => "tutorial";
+    public bool Tutorial => true;
 
     public IEnumerable<GalleryState> States =>
     [
@@ -19,45 +18,9 @@ public sealed class TutorialGallery : IGalleryPanel
         new("step-149", h => Play_To(h, 149)),
     ];
 
-    private const int Netherlands = 4;
-
     private static IEnumerator<object?> Start(GamePlayScr h)
     {
-        h.Game_Is_Tutorial = true;
-        if (Tutorial_Record(h) is { } record)
-        {
-            Directory.CreateDirectory(h.Scene_SavePath_For_Saves);
-            StoredRecordFiles.Write(h.Scene_SavePath_For_Saves + StoredRecordFiles.SaveFileName(StoredRecordFiles.NewGameSlot), record);
-            yield return h.Data_Load(StoredRecordFiles.NewGameSlot);
-            h._LanguageScr.Language_Do_Set(h.SET_P_Str_Of_Language);
-        }
-        else
-        {
-            h._LanguageScr.Language_Do_Set(h.SET_P_Str_Of_Language);
-            h._TutorialScr?.ManualStart();
-        }
         for (int f = 0; f < 20; f++) yield return null;
-    }
-
-    /// <summary>The tutorial's world as a new game of the Netherlands, or null where it is not beside the game or does
-    /// not fit the screen's map.</summary>
-    private static Data_Game? Tutorial_Record(GamePlayScr h)
-    {
-        string assets = Path.Combine(AppContext.BaseDirectory, "assets");
-        try
-        {
-            if (!File.Exists(Path.Combine(OfficialScenarioData.Folder(assets), "tutorial.json"))) return null;
-            var world = OfficialScenarioData.Load(assets).Tutorial;
-            if (world == null || world.LandCount(OfficialScenarioData.Tutorial_Map) != h.Scene_NumberOf_Regions_Land) return null;
-            var scenario = world.Scenario(OfficialScenarioData.Tutorial_Map, OfficialScenarioData.Tutorial_Slot)!;
-            return MainMenuScr.NewGame_Return_Record(scenario, OfficialScenarioData.Tutorial_Map, OfficialScenarioData.Tutorial_Slot,
-                h.Scene_NumberOf_Regions_Land, h.Scene_NumberOf_Regions_Sea, OfficialScenarioNames.Load(assets), Gallery.Language, [Netherlands],
-                new GameRandom(Gallery.Seed), out _);
-        }
-        catch (InvalidDataException)
-        {
-            return null;
-        }
     }
 
     /// <summary>Takes the steps as a player does: the continue button, the allowed map target (a tap there runs the step

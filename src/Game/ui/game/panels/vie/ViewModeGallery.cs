@@ -1,14 +1,15 @@
 namespace Sovereign.Game;
 
-/// <summary>The view mode in the gallery: entered from the pause panel on the rebellions, then the map zones with two
-/// of them shown on the map, a search of the zones, and a tapped region's card.</summary>
+/// <summary>The view mode in the gallery: entered from the pause panel on the rebellions, with the map zoomed out as far
+/// as it goes to look at them, then the map zones with two of them shown on the map, a search of the zones, and a
+/// tapped region's card.</summary>
 public sealed class ViewModeGallery : IGalleryPanel
 {
     public string Panel => "view";
 
     public IEnumerable<GalleryState> States =>
     [
-        Gallery.Keys("rebellions", "mui open pau", "pau main button view"),
+        Gallery.Do("rebellions", Gallery.Zoom_Out, "mui open pau", "pau main button view"),
         Gallery.Do("zones", h =>
         {
             var uui = h._UIScr_UUI!;
