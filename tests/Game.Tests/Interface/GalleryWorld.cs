@@ -21,12 +21,11 @@ internal sealed class GalleryWorld : IDisposable
     public GalleryWorld(string language = "EN")
     {
         Gallery.Language = language;
-        // as the window does before its frames: the interface laid out in its 1280 x 720 window, for the code that
-        // places things by where others are (every third frame: a layout pass is most of a headless frame)
-        int frame = 0;
+        // as the window does before each frame: the interface laid out in its 1280 x 720 window, for the code that
+        // places things by where others are
         Scenes.BeforeFrame.Add(_ =>
         {
-            if (frame++ % 3 == 0 && Scenes.ActiveScene is { } scene)
+            if (Scenes.ActiveScene is { } scene)
                 foreach (var canvas in Canvas.FindAll(scene.Root)) canvas.Refresh(LayoutCheck.Window.Size);
         }); Scenes.Register(MapScenes.MenuScene, s => Menu = MenuScene.Build(s, Assets, pictures: false));
         for (int m = 0; m < 4; m++)

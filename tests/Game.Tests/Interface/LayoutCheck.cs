@@ -26,10 +26,11 @@ internal static class LayoutCheck
         var findings = new List<string>();
         var interactive = new List<(GameObject Obj, RectF Shown)>();
         var seen = new HashSet<GameObject>();
-        foreach (var (comp, clip) in items)
+        foreach (var item in items)
         {
+            var (comp, clip) = (item.Component, item.Clip);
             var obj = comp.GameObject;
-            if (comp is Graphic g && Shown(g) && Visible(g.Rect.WorldRect, clip) is { } part)
+            if (comp is Graphic g && Shown(g, item) && Visible(g.Rect.WorldRect, clip) is { } part)
             {
                 if (!Inside(part, Window)) findings.Add($"outside the window {Describe(part)}: {PathOf(obj)}");
                 if (g is Label label && Overflow(label, measurer) is { } why) findings.Add($"label runs out of its box ({why}): {PathOf(obj)} \"{Short(label.Text)}\"");
@@ -50,12 +51,7 @@ internal static class LayoutCheck
         return findings;
     }
 
-    private static bool Shown(Graphic g) => g switch
-    {
-        Label l => l.Text.Length > 0 && l.Color.A > 0.01f,
-        Image i => i.Color.A > 0.01f,
-        _ => g.Color.A > 0.01f,
-    };
+    private static bool Shown(Graphic g, UIItem item) => item.Shown(g.Color).A > 0.01f && g is not Label { Text.Length: 0 };
 
     /// <summary>The part of a rectangle its masks let show, or null when none does.</summary>
     private static RectF? Visible(RectF rect, RectF? clip)
