@@ -234,7 +234,7 @@ static class Gallery
         var states = new List<(string Name, double Fps)>();
         using (var p = Process.Start(start)!)
         {
-            p.ErrorDataReceived += (_, _) => { };
+            p.ErrorDataReceived += (_, e) => { if (e.Data != null && !e.Data.StartsWith("20", StringComparison.Ordinal)) Console.Error.WriteLine(e.Data); };
             p.BeginErrorReadLine();
             string? line;
             while ((line = p.StandardOutput.ReadLine()) != null)

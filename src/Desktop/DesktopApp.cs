@@ -181,7 +181,7 @@ public sealed class DesktopApp : IDisposable
                     gallery.Written(picture, WriteScreenshot(picture));
                 }
                 Raylib.EndDrawing();
-                _report?.Drawn(Scenes.ActiveScene);
+                _report?.Drawn(Scenes.ActiveScene, stepped - start, clock.Elapsed.TotalMilliseconds - stepped);
                 _report?.Holding(gallery.Holding, clock.Elapsed.TotalMilliseconds - start);
                 if (gallery.Done) { _report?.End(_rendererName, _multisampling); return gallery.Finish(); }
                 continue;
@@ -195,7 +195,7 @@ public sealed class DesktopApp : IDisposable
                     _scriptShot = null;
                 }
                 Raylib.EndDrawing();
-                _report?.Drawn(Scenes.ActiveScene);
+                _report?.Drawn(Scenes.ActiveScene, stepped - start, clock.Elapsed.TotalMilliseconds - stepped);
                 if (script.Done) { _report?.End(_rendererName, _multisampling); return script.Finish(); }
                 continue;
             }
@@ -208,7 +208,7 @@ public sealed class DesktopApp : IDisposable
                 return ok ? 0 : 1;
             }
             Raylib.EndDrawing();
-            _report?.Drawn(Scenes.ActiveScene);
+            _report?.Drawn(Scenes.ActiveScene, stepped - start, clock.Elapsed.TotalMilliseconds - stepped);
             FrameMilliseconds.Add(clock.Elapsed.TotalMilliseconds - start);
             StepMilliseconds.Add(stepped - start);
             if (_options.Frames > 0 && _options.ScreenshotPath == null && frame >= _options.Frames) break;

@@ -90,7 +90,9 @@ internal sealed class RunReport
     }
 
     /// <summary>A frame has been drawn and shown.</summary>
-    public void Drawn(Scene? scene)
+    /// <param name="stepMs">The frame's step (input, interface, routines, scene code, a scene built or opened).</param>
+    /// <param name="drawMs">Its drawing, uploads of new textures included.</param>
+    public void Drawn(Scene? scene, double stepMs, double drawMs)
     {
         _frames++;
         double now = _clock.Elapsed.TotalMilliseconds;
@@ -98,9 +100,9 @@ internal sealed class RunReport
         if (_firstFrameOfScene)
         {
             _firstFrameOfScene = false;
-            Say($"run report: scene {_sceneIndex} first frame at {now:0} ms");
+            Say($"run report: scene {_sceneIndex} first frame at {now:0} ms (step {stepMs:0} ms, drawing {drawMs:0} ms)");
         }
-        else if (now - _last > LongFrameMs) Say($"run report: long frame {now - _last:0} ms at {now:0} ms (frame {_frames}, scene {_sceneIndex})");
+        else if (now - _last > LongFrameMs) Say($"run report: long frame {now - _last:0} ms at {now:0} ms (frame {_frames}, scene {_sceneIndex}, step {stepMs:0} ms, drawing {drawMs:0} ms)");
         Watch(scene, now);
         if (_frames == SettleFrames) _settledAt = now;
         if (_frames > SettleFrames) _intervals.Add(now - _last);
