@@ -27,17 +27,23 @@ foreach (char m in maps)
     using var engine = new HeadlessEngine();
     var h = slot >= 0 ? NewGame(engine, map, slot, seed: 11 + map) : World(MapSceneData.Load(MapSceneData.MapFolder(assets, map)), seed: 11 + map);
     string game = slot >= 0 ? $"official {slot}" : "test ownership";
+    // the player reads the announcement while the screen's code is compiled beside it
+    var warm = Stopwatch.StartNew();
+    bool warmed = CodeWarmup.Wait(TimeSpan.FromSeconds(30));
+    Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"map {map}: code warm-up {(warmed ? "ended" : "absent")} after {warm.Elapsed.TotalMilliseconds:0} ms more"));
     var rng = new Random(map);
     var times = new List<double>();
     var bytes = new List<long>();
     var turnOf = new List<int>();
     var alive = new List<int>();
     int countries = h.Scene_NumberOf_Countries_Alive;
-    long t0 = 0, b0 = 0;
+    long t0 = Stopwatch.GetTimestamp(), b0 = 0;
     int wraps = 0;
+    double toFirstWrap = 0;
     h.TRN_P_Do_Run_Without_Waits(turns + 1, () =>
     {
         long t1 = Stopwatch.GetTimestamp(), b1 = GC.GetAllocatedBytesForCurrentThread();
+        if (wraps == 0) toFirstWrap = (t1 - t0) * 1e3 / Stopwatch.Frequency;
         // the first wrap comes after the countries behind the first one: no whole round yet
         if (wraps++ > 0)
         {
@@ -50,6 +56,7 @@ foreach (char m in maps)
         t0 = Stopwatch.GetTimestamp();
         b0 = GC.GetAllocatedBytesForCurrentThread();
     });
+    Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"map {map}: to the first wrap {toFirstWrap:0.0} ms, first round {times[0]:0.0} ms, second {times[1]:0.0} ms"));
     var sorted = times.Order().ToList();
     int slowest = times.IndexOf(sorted[^1]);
     var (early, earlyAlive) = Window(5, 15);

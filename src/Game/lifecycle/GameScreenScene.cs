@@ -65,6 +65,7 @@ public sealed class GameScreenScene : SceneComponent
 
     private void Create(GameObject root, string assetsRoot, int map, bool loadPicture)
     {
+        CodeWarmup.Start();
         var camObj = new GameObject("Main Camera", root);
         camObj.Transform.LocalPosition = new Vector3(0, 0, -10);
         Camera = camObj.AddComponent(new OrthoCamera { OrthographicSize = MapHeight / 2 * 1.02f, BackgroundColor = new Color(0.32f, 0.45f, 0.62f, 1) });
