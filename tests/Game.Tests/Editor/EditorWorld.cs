@@ -45,14 +45,18 @@ internal sealed class EditorWorld : IDisposable
         Choose(country);
     }
 
+    /// <summary>Back to the map tab, where the scenario is saved, renamed and imported.</summary>
+    public void MapTab() => W.Tap(M.NGM_P_TTL_OUTs, 0, "ngm ttl button");
+
     public void Choose(int country) => W.Tap(M.UUI_Country_OUTs, country, "uui country");
 
     public void Function(int f) => W.Tap(M.NGM_P_REG_LP_ClickFunctions_OUTs, f, "ngm reg lp click function");
 
+    /// <summary>A tap on land region <paramref name="r"/> of the map preview, which hands the region to its key.</summary>
     public void TapRegion(int r)
     {
         M.Map_Clicked_ID = r;
-        W.Tap("ngm reg rp region");
+        W.Send("ngm reg rp region");
     }
 
     public int[] Region(int r) => D.LandReg_Int_Variables[r];

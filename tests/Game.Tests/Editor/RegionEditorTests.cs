@@ -129,17 +129,15 @@ public class RegionEditorTests
         using var e = new EditorWorld();
         e.Edit(Alba);
         var m = e.M;
-        m.NGM_P_REG_LP_Filter_Search_IF!.Text = "esk";
-        e.W.Tap("ngm reg lp search find");
+        e.W.Type(m.NGM_P_REG_LP_Filter_Search_IF, "esk");   // the end of the typing searches
         Assert.True(m.UUI_Country_GOBs[Eska]!.ActiveSelf);
         Assert.EndsWith(" 1", m.NGM_P_REG_LP_Filter_Result_Found_TXT!.Text);
         // "SKA" lies inside Eska's name and begins none
-        m.NGM_P_REG_LP_Filter_Search_IF.Text = "SKA";
-        e.W.Tap("ngm reg lp search find");
+        e.W.Type(m.NGM_P_REG_LP_Filter_Search_IF, "SKA");
         Assert.EndsWith(" 0", m.NGM_P_REG_LP_Filter_Result_Found_TXT.Text);
         Assert.True(m.NGM_P_REG_LP_Filter_Result_Other_GOB!.ActiveSelf);
         e.W.Tap("ngm reg lp search cancel");
-        Assert.Equal("", m.NGM_P_REG_LP_Filter_Search_IF.Text);
+        Assert.Equal("", m.NGM_P_REG_LP_Filter_Search_IF!.Text);
         Assert.False(m.NGM_P_REG_LP_Filter_Result_Found_GOB!.ActiveSelf);
     }
 }

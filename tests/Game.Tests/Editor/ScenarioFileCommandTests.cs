@@ -26,7 +26,8 @@ public class ScenarioFileCommandTests
         using var e = new EditorWorld();
         e.Edit(Bria);
         e.TapRegion(15);
-        e.M.NGM_P_MAP_CP_ScenarioName_IF!.Text = "Small Wars II";
+        e.MapTab();
+        e.W.Type(e.M.NGM_P_MAP_CP_ScenarioName_IF, "Small Wars II", enter: false);
         e.W.Tap("ngm map cp save");
 
         var file = StoredRecordFiles.Read<Data_Scenario>(SlotFile(e.W, 0));
@@ -50,15 +51,15 @@ public class ScenarioFileCommandTests
         string content = Content(e.D);
         e.Edit(Bria);
         e.TapRegion(15);
-        e.M.NGM_P_MAP_CP_ScenarioName_IF!.Text = "Renamed";
-        e.W.Tap("ngm map cp rename");
+        e.MapTab();
+        e.W.Type(e.M.NGM_P_MAP_CP_ScenarioName_IF, "Renamed");   // Enter renames
         Assert.Equal("Renamed", e.D.Scn_String_Variables[0]);
         e.ShowOfficial(0);
         Assert.True(e.M.EVE_P_Is_Open); // the edits are asked about first
         e.W.Tap("eve button a");
         e.ShowSlot(0);
         Assert.Equal(content, Content(e.D));
-        Assert.Equal(("Small Wars", "Small Wars"), (e.M.NGM_P_MAP_CP_ScenarioName_IF.Text, e.M.NGM_P_MAP_RP_Scenario_UnOfficial_LBLs[0]!.Text));
+        Assert.Equal(("Small Wars", "Small Wars"), (e.M.NGM_P_MAP_CP_ScenarioName_IF!.Text, e.M.NGM_P_MAP_RP_Scenario_UnOfficial_LBLs[0]!.Text));
     }
 
     [Fact]
@@ -70,7 +71,7 @@ public class ScenarioFileCommandTests
             w.Prefs.SetString(StoredRecordFiles.ScenarioSlotMask(0), "+-+" + new string('-', 29));
         });
         e.ShowOfficial(0);
-        e.M.NGM_P_MAP_CP_ScenarioName_IF!.Text = "From the official one";
+        e.W.Type(e.M.NGM_P_MAP_CP_ScenarioName_IF, "From the official one", enter: false);
         e.W.Tap("ngm map cp save as");
 
         Assert.Equal("+++" + new string('-', 29), Mask(e.W));
@@ -102,7 +103,7 @@ public class ScenarioFileCommandTests
 
         // no slot is left: neither save as nor save as resource writes anything, and the latter says so
         e.W.Tap("ngm map cp save as");
-        e.W.Tap("ngm map cp save as resource");
+        e.W.Send("ngm map cp save as resource");   // the developer's button, which this menu does not build
         Assert.Equal(32, e.M.Map_Samplers[0].Map_NumberOf_Scenarios_UnOfficial);
         Assert.True(e.M.MUI_P_WRN_GOB!.ActiveSelf);
         Assert.Equal(e.M.T_Other_ScenarioSlotsFull_S, e.M.MUI_P_WRN_TXT!.Text);
@@ -127,6 +128,7 @@ public class ScenarioFileCommandTests
         Directory.CreateDirectory(SlotFile(e.W, 1)); // the slot's file name is taken by a folder
         e.Edit(Bria);
         e.TapRegion(15);
+        e.MapTab();
         e.W.Tap("ngm map cp save as");
         Assert.Equal("+" + new string('-', 31), Mask(e.W));
         Assert.False(e.M.Map_Samplers[0].Map_Scenario_UnOfficial_IsAlive[1]);
@@ -154,7 +156,7 @@ public class ScenarioFileCommandTests
         var file = Scenario();
         file.LandReg_Int_Variables[22][2] = GamePlayScr.ID_None;
         using var e = new EditorWorld(file);
-        e.M.NGM_P_MAP_CP_ScenarioName_IF!.Text = "../Small: Wars?";
+        e.W.Type(e.M.NGM_P_MAP_CP_ScenarioName_IF, "../Small: Wars?", enter: false);
         e.W.Tap("ngm map rp export");
         var (path, _, _) = Assert.Single(e.W.Engine.ShareSheet.Shared);
         Assert.Equal(Path.Combine(e.W.Engine.Folders.Cache, "Small Wars.kd"), path);
@@ -216,6 +218,7 @@ public class ScenarioFileCommandTests
         using var e = new EditorWorld();
         e.Edit(Bria);
         e.TapRegion(15);
+        e.MapTab();
         string content = Content(e.D);
         var junk = Path.Combine(e.W.Data, "junk.kd");
         File.WriteAllBytes(junk, [0, 1, 2, 3, 4, 5, 6, 7]);

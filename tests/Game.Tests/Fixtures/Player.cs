@@ -177,13 +177,15 @@ internal static class Player
         return r;
     }
 
-    // the centre first, then a grid over the rest, so that a button half under another panel is still found
+    // the centre first, then a grid over the rest out to near its edges, so that a button half under another panel
+    // (or a shade behind a card) is still found where it shows
     private static IEnumerable<Vector2> Points(RectF r)
     {
         yield return r.Center;
-        for (int j = 1; j <= 3; j++)
-            for (int i = 1; i <= 3; i++)
-                yield return new Vector2(r.X + r.Width * i / 4, r.Y + r.Height * j / 4);
+        float[] at = [0.25f, 0.5f, 0.75f, 0.03f, 0.97f];
+        foreach (float y in at)
+            foreach (float x in at)
+                yield return new Vector2(r.X + r.Width * x, r.Y + r.Height * y);
     }
 
     private static string Path(GameObject obj)

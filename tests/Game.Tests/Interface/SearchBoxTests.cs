@@ -109,6 +109,8 @@ public class SearchBoxTests
         {
             M = W.Open();
             W.Tap("mmn button new game");
+            W.Tap("ngm map cp edit");
+            W.Tap(M.UUI_Country_OUTs, 3, "uui country");
             for (int c = 3; c <= 7; c++) M.Ctrs_NumberOf_Regions[c] = 1;
             M.Scene_Country_ID_Currenting = 3;
         }

@@ -69,7 +69,7 @@ public class SharedCardsTests
     {
         using var w = new MenuWorld();
         var m = w.Open();
-        if (language != "EN") w.Tap(m.SET_P_Language_OUTs, LanguageCatalogue.Button_Of(language), "set button language");
+        if (language != "EN") w.Language(LanguageCatalogue.Button_Of(language));
         w.Tap(open);
         var panel = open == "mmn button settings" ? m.SET_P_Main! : m.MNU_P_Main!;
         Assert.True(panel.ActiveSelf);

@@ -138,7 +138,7 @@ public class CustomCountryTests
         Assert.Equal(133, m.ACT_P_M1_Country_ID);
         Assert.Equal("Created: 40 / 40 ", m.MOD_P_Countries_Created_TXT!.Text);
         Assert.Equal(m.Col_Button_Selected, m.MOD_P_Button_Create_IMG!.Color);
-        w.Tap("mod button create country");
+        Assert.False(w.Try("mod button create country"));
         Assert.False(m.ACT_P_Main!.ActiveSelf);
         Assert.Equal(40, m.Scene_NumberOf_Countries_Created);
     }

@@ -49,8 +49,7 @@ public class MenuColorEditorTests
         Assert.Equal((Color.White, "#FFFFFF", 0f, 19f), (m.ACT_P_M8_Color_Final!.Color, m.ACT_P_M8_Color_IF!.Text, m.ACT_P_M8_Slider_Color_SLD!.Value, m.ACT_P_M8_Slider_Darkness_SLD!.Value));
 
         // the strip's first column is a pure red; the darkest step shows it clamped in the text only
-        m.ACT_P_M8_Slider_Darkness_SLD.Value = 39;
-        w.Tap("act m8 button slider darkness");
+        Fixtures.Player.Slide(m.ACT_P_M8_Slider_Darkness_SLD, 39);
         var strip = m.ACT_P_M8_Colors_IMG!.Sprite!.Texture!.GetPixel(0, 0);
         Assert.Equal(strip, m.ACT_P_M8_Color_InSlider!.Color);
         Assert.Equal(strip.R - 0.95f, m.ACT_P_M8_Color_Final.Color.R, 4);
@@ -65,8 +64,7 @@ public class MenuColorEditorTests
         // typed text is read and written back in six digits; the sliders stay; the accept hands the colour over
         w.Tap("act m1 button change color");
         Assert.Equal("#FFFFFF", m.ACT_P_M8_Color_IF.Text);
-        m.ACT_P_M8_Color_IF.Text = "#123";
-        w.Tap("act m8 button if");
+        w.Type(m.ACT_P_M8_Color_IF, "#123");
         Assert.Equal("#112233", m.ACT_P_M8_Color_IF.Text);
         Assert.Equal(19f, m.ACT_P_M8_Slider_Darkness_SLD.Value);
         w.Tap("act m8 button accept");
@@ -80,8 +78,7 @@ public class MenuColorEditorTests
     {
         foreach (int g in greys)
         {
-            m.ACT_P_M8_Color_IF!.Text = "#" + g.ToString("X2", System.Globalization.CultureInfo.InvariantCulture) + "0000";
-            w.Tap("act m8 button if");
+            w.Type(m.ACT_P_M8_Color_IF, "#" + g.ToString("X2", System.Globalization.CultureInfo.InvariantCulture) + "0000");
             w.Tap(m.ACT_P_M8_SavedColors_OUTs, m.ACT_P_M8_SavedColor_LastEnabled, "act m8 button saved color");
         }
     }
@@ -116,8 +113,7 @@ public class MenuColorEditorTests
         w.Tap(m.ACT_P_M8_SavedColors_OUTs, 0, "act m8 button saved color");
         w.Tap("act m8 button color apply");
         Assert.Equal("#0A0000", m.ACT_P_M8_Color_IF!.Text);
-        m.ACT_P_M8_Color_IF.Text = "#FF0000";
-        w.Tap("act m8 button if");
+        w.Type(m.ACT_P_M8_Color_IF, "#FF0000");
         w.Tap(m.ACT_P_M8_SavedColors_OUTs, 3, "act m8 button saved color");
         w.Tap("act m8 button color overwrite");
         Assert.Equal(Saved(255), w.Prefs.GetString(Key(3)));

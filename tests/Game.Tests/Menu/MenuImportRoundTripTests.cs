@@ -21,7 +21,7 @@ public sealed class MenuImportRoundTripTests
         h.Ctrs_Reputation[player] = 37.5f;   // something of this game that a fresh screen would not have
         foreach (var key in new[] { "mui open pau", "pau main button data save", "dat button file" })
         {
-            h.MUI_P_TapOn_Buttons(key);
+            Fixtures.Player.Press(h, key);
             w.Scenes.StepFrames(4, MenuWorld.Dt);
         }
         var exported = Assert.Single(w.Engine.ShareSheet.Shared).FilePath;
@@ -42,8 +42,11 @@ public sealed class MenuImportRoundTripTests
         Assert.False(File.Exists(loaded.Data_Do_Return_Path_Of_Slot(StoredRecordFiles.ImportSlot)));
         Assert.True(File.Exists(kept));
 
-        loaded.MUI_P_TapOn_Buttons("trn p open/close");
-        loaded.MUI_P_TapOn_Buttons("trn p button skip");
+        // the announcement played away, the turn ended by its button and its question, then skipped through
+        if (loaded.ACT_P_Main is { ActiveSelf: true }) Fixtures.Player.Press(loaded, "act open/close");
+        Fixtures.Player.Press(loaded, "mui open trn p");
+        if (loaded.EVE_P_Main_IsShown) Fixtures.Player.Press(loaded, "eve button a");
+        Fixtures.Player.Press(loaded, "trn p button skip");
         Assert.True(w.Scenes.StepUntil(() => !loaded.TRN_P_Main_IsShown, 500, LifecycleWorld.Dt), "the turn never ended");
         Assert.Equal((18, player), (loaded.Scene_Turn_ID, loaded.Scene_Country_Currenting_ID));
     }

@@ -144,7 +144,8 @@ public class MenuImportTests
         Assert.Equal(m.Warnings_Ss[3], Pick(w, Path.Combine(w.Engine.Root, "nothing here.kd")));
         Assert.False(m.DAT_P_File_Do_Import);
 
-        w.Tap(m.DAT_P_Slots_OUTs, 0, "dat button slot");
+        w.Tap(m.DAT_P_Slots_OUTs, 0, "");   // the card, then the accept
+        w.Tap("dat button slot");
         Assert.Equal(m.Warnings_Ss[0], m.MUI_P_WRN_TXT!.Text);
         Assert.False(File.Exists(Path.Combine(m.Scene_SavePath_For_Saves, "Save_1000.kd")));
         Assert.Empty(opened);

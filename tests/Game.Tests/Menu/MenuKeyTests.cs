@@ -25,7 +25,7 @@ public class MenuKeyTests
         w.Scenes.StepFrames(12, MenuWorld.Dt);
         m.SET_P_SFX_MRKs[0]!.SetActive(sounds);
         int before = w.Clicks;
-        w.Tap(key);
+        w.Send(key);   // the click rule of the handler, for keys of every kind (and of none)
         Assert.Equal(clicks, w.Clicks - before);
     }
 
@@ -60,10 +60,10 @@ public class MenuKeyTests
         w.Tap("mmn button quit");
         var b = m.EVE_P_Buttons_IMGs[1]!;
         b.Color = m.Col_Button_Original with { A = m.Col_Button_Original.A - 0.001f };
-        w.Tap("eve button b");
+        w.Tap("eve button b");   // the tap reaches the handler, which reads the answer's colour
         Assert.True(m.EVE_P_Main!.ActiveSelf);
         b.Color = m.Col_Button_Original;
-        w.Tap("eve button c");
+        w.Send("eve button c");   // a hidden answer, which no tap can reach
         Assert.True(m.EVE_P_Main.ActiveSelf);
         w.Tap("eve button b");
         Assert.False(m.EVE_P_Main.ActiveSelf);
@@ -136,7 +136,7 @@ public class MenuKeyTests
         w.Tap("mui bg");
         Assert.False(m.MNU_P_Main!.ActiveSelf);
         Assert.True(m.SET_P_Main.ActiveSelf);
-        w.Tap("mui bg");
+        w.Send("mui bg");   // the settings were shown by hand, without their shade
         Assert.False(m.SET_P_Main.ActiveSelf);
         Assert.True(m.MUI_P_MainPanel_MenuButtons!.ActiveSelf);
         w.Tap("mmn button new game");
@@ -155,8 +155,8 @@ public class MenuKeyTests
         w.Tap(m.MNU_P_Buttons_OUTs, 7, "mnu button");
         Assert.Equal((7, m.T_MNU_P_Menus_Descriptions_Ss[7]), (m.MNU_P_Selected_ID, m.MNU_P_Selected_Description!.Text));
         Assert.Equal((m.Col_Button_Original, m.Col_Button_Selected), (m.MNU_P_Buttons_IMGs[0]!.Color, m.MNU_P_Buttons_IMGs[7]!.Color));
-        // with no topic tapped every topic is painted usable, and the text stays
-        w.Tap("mnu button");
+        // with no topic tapped (which no tap leaves) every topic is painted usable, and the text stays
+        w.Send("mnu button");
         Assert.All(m.MNU_P_Buttons_IMGs, i => Assert.Equal(m.Col_Button_Original, i!.Color));
         Assert.Equal(m.T_MNU_P_Menus_Descriptions_Ss[7], m.MNU_P_Selected_Description.Text);
     }
@@ -256,7 +256,8 @@ public class MenuKeyTests
         m.SET_P_Language_MRKs[6] = new GameObject("marker 6");
         m.SET_P_Language_MRKs[6]!.SetActive(false);
         m.T_MMN_P_Buttons_BTs[1] = "changed";
-        w.Tap(m.SET_P_Language_OUTs, 6, "set button language");
+        m.SET_P_Language_OUTs[6]!.Enabled = true;
+        w.Send("set button language");   // a stand-in for button 6, which carries no language and is never built
         Assert.Equal((6, true, "EN", "Load game"), (m.SET_P_ID_Of_Language, m.SET_P_Language_MRKs[6]!.ActiveSelf, w.Prefs.GetString("SET_P_Language"), m.T_MMN_P_Buttons_BTs[1]));
     }
 }

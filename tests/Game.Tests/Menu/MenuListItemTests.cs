@@ -5,7 +5,8 @@ using Sovereign.Engine.UI;
 namespace Sovereign.Game.Tests.Menu;
 
 /// <summary>The pooled list items: a tap on a country makes it the editor's current country or marks it in the country
-/// picker; the country card; the close-up slider of the map view; the developer commands.</summary>
+/// picker; the country card; the close-up slider of the map view; the developer commands. The country items are pooled
+/// under whichever list borrows them, so their key is sent to the handler with the item's outline on.</summary>
 public class MenuListItemTests
 {
     [Fact]
@@ -21,7 +22,7 @@ public class MenuListItemTests
         (m.Ctrs_NumberOf_Armies[4], m.Ctrs_NumberOf_Vassals[4]) = (5, 2);
         d.Ctr_Int_Variables[4] = [0, 0, 9, 3, 2, 0, 0, 0];
         int before = w.Clicks;
-        w.Tap(m.UUI_Country_OUTs, 4, "uui country");
+        w.Send(m.UUI_Country_OUTs, 4, "uui country");
         Assert.Equal((4, 0, before + 1), (m.Scene_Country_ID_Currenting, m.Scene_Country_ID_Previous, w.Clicks));
         Assert.Equal((false, true), (m.UUI_Country_Mark_GOBs[0]!.ActiveSelf, m.UUI_Country_Mark_GOBs[4]!.ActiveSelf));
         Assert.Equal("3<color=#A8A8A8>\n-2</color>", m.NGM_P_MAP_RP_Country_Regions!.Text);
@@ -30,10 +31,10 @@ public class MenuListItemTests
         Assert.Equal(Color.White, m.NGM_P_MAP_RP_Country_Suzerain!.Color);
         Assert.Same(m.UUI_Country_FLGs[9]!.Sprite, m.NGM_P_MAP_RP_Country_Suzerain.Sprite);
 
-        w.Tap(m.UUI_Country_OUTs, 4, "uui country");
+        w.Send(m.UUI_Country_OUTs, 4, "uui country");
         Assert.Equal((0, before + 1), (m.Scene_Country_ID_Previous, w.Clicks));
         // sent with no outline on, the key does nothing at all
-        w.Tap("uui country");
+        w.Send("uui country");
         Assert.Equal(before + 1, w.Clicks);
     }
 
@@ -42,11 +43,11 @@ public class MenuListItemTests
     {
         using var w = new MenuWorld();
         var m = w.Open();
+        w.Tap("mmn button new game");
         w.Tap(m.NGM_P_MAP_LP_Map_OUTs, 2, "ngm map lp map");
         Assert.Equal("United States", m.UUI_Country_LBLs[0]!.Text);
         Assert.Equal("Clean map I", m.NGM_P_MAP_RP_Scenario_Official_LBLs[30]!.Text);
-        m.SET_P_Language_OUTs[2]!.Enabled = true;
-        w.Tap("set button language");
+        w.Send(m.SET_P_Language_OUTs, 2, "set button language");   // the settings cannot be opened over the window
         Assert.Equal((m.UUI_Country_TXTs[0], m.NGM_P_MAP_RP_Scenario_Official_TXTs[30]), (m.UUI_Country_LBLs[0]!.Text, m.NGM_P_MAP_RP_Scenario_Official_LBLs[30]!.Text));
         Assert.Equal("Estados Unidos", m.UUI_Country_LBLs[0]!.Text);
         Assert.NotEqual("Clean map I", m.NGM_P_MAP_RP_Scenario_Official_LBLs[30]!.Text);
@@ -68,10 +69,10 @@ public class MenuListItemTests
         m.ACT_P_M2_Countries_WhereAddTo = mode;
         m.ACT_P_M2_Countries_Selected_TXT = picker.AddComponent(new Label());
         m.UUI_Country_Mark_GOBs[12]!.SetActive(false);
-        w.Tap(m.UUI_Country_OUTs, 12, "uui country");
+        w.Send(m.UUI_Country_OUTs, 12, "uui country");
         Assert.Equal((1, '+', m.Col_Button_Original), (m.ACT_P_M2_Countries_Selected_INT, m.ACT_P_M2_Countries_IsMarked[12], m.ACT_P_M2_Button_Accept_IMG.Color));
         Assert.Equal(m.T_Other_Selected_S + "1", m.ACT_P_M2_Countries_Selected_TXT.Text);
-        w.Tap(m.UUI_Country_OUTs, 12, "uui country");
+        w.Send(m.UUI_Country_OUTs, 12, "uui country");
         Assert.Equal((0, '-'), (m.ACT_P_M2_Countries_Selected_INT, m.ACT_P_M2_Countries_IsMarked[12]));
         Assert.Equal(enabledWhenEmpty, Color.SameColor(m.Col_Button_Original, m.ACT_P_M2_Button_Accept_IMG.Color));
     }

@@ -12,6 +12,8 @@ public class MenuPickerTests
     {
         var m = w.Open();
         w.Tap("mmn button new game");
+        w.Tap("ngm map cp edit");
+        w.Tap(m.UUI_Country_OUTs, 3, "uui country");
         var d = m.NGM_P_MAP_RP_Scenario_Selected!;
         Array.Clear(m.Ctrs_NumberOf_Regions);
         Array.Clear(m.Ctrs_NumberOf_Armies);
@@ -45,16 +47,15 @@ public class MenuPickerTests
         Assert.Equal(("Selected: 1", '+', 4), (m.ACT_P_M2_Countries_Selected_TXT!.Text, m.ACT_P_M2_Countries_IsMarked[5], m.ACT_P_M2_Countries_Avaliable_INT));
         Assert.Equal(4 * 27 + 3, m.ACT_P_M2_Countries_Content!.SizeDelta.Y);
 
-        m.ACT_P_M2_Filter_Search_IF!.Text = "GE";
-        w.Tap("act m2 button search find");
+        w.Type(m.ACT_P_M2_Filter_Search_IF, "GE");
         var order = m.ACT_P_M2_Countries_Content.GameObject.Children.Where(g => g.ActiveSelf).Cast<GameObject?>().ToList();
         Assert.Equal(new[] { m.ACT_P_M2_Filter_Result_Found_GOB, m.UUI_Country_GOBs[7], m.UUI_Country_GOBs[6], m.UUI_Country_GOBs[4], m.ACT_P_M2_Filter_Result_Other_GOB, m.UUI_Country_GOBs[5] }, order);
         Assert.Equal(("found: 3", "other: 1"), (m.ACT_P_M2_Filter_Result_Found_TXT!.Text, m.ACT_P_M2_Filter_Result_Other_TXT!.Text));
         Assert.Equal(4 * 27 + 54, m.ACT_P_M2_Countries_Content.SizeDelta.Y);
         Assert.Same(m.G_Ico_Close, m.ACT_P_M2_Filter_Button_ICO!.Sprite);
-        w.Tap("act m2 button search cancel");
+        w.Tap("act m2 button search find");   // the search button, now showing its close icon
         Assert.Equal([4, 5, 6, 7], Listed(m));
-        Assert.Equal(("", '+'), (m.ACT_P_M2_Filter_Search_IF.Text, m.ACT_P_M2_Countries_IsMarked[5]));
+        Assert.Equal(("", '+'), (m.ACT_P_M2_Filter_Search_IF!.Text, m.ACT_P_M2_Countries_IsMarked[5]));
 
         // 6 is taken from its overlord 9; the form's cancel puts every overlord and count back
         w.Tap(m.UUI_Country_OUTs, 6, "uui country");
@@ -127,16 +128,14 @@ public class MenuPickerTests
         // any category's flag is found by its number, with or without '#', and by the start of its name in any case
         foreach (string query in new[] { "290", "#290" })
         {
-            m.ACT_P_M4_Filter_Search_IF!.Text = query;
-            w.Tap("act m4 button search find");
+            w.Type(m.ACT_P_M4_Filter_Search_IF, query);
             Assert.True(m.ACT_P_M4_Flags_GOBs[290]!.ActiveSelf, query);
         }
         string name = m._LangFlags!.UUI_Flag_Desc[170];
-        m.ACT_P_M4_Filter_Search_IF!.Text = name[..3].ToUpperInvariant();
-        w.Tap("act m4 button search find");
+        w.Type(m.ACT_P_M4_Filter_Search_IF, name[..3].ToUpperInvariant());
         Assert.True(m.ACT_P_M4_Flags_GOBs[170]!.ActiveSelf);
-        w.Tap("act m4 button search cancel");
-        Assert.Equal(("", m.G_Ico_Search), (m.ACT_P_M4_Filter_Search_IF.Text, m.ACT_P_M4_Filter_Button_ICO!.Sprite));
+        w.Tap("act m4 button search find");   // the search button, now showing its close icon
+        Assert.Equal(("", m.G_Ico_Search), (m.ACT_P_M4_Filter_Search_IF!.Text, m.ACT_P_M4_Filter_Button_ICO!.Sprite));
         Assert.False(m.ACT_P_M4_Flags_GOBs[170]!.ActiveSelf);
 
         w.Tap(m.ACT_P_M4_Flags_OUTs, 12, "act m4 button flag");

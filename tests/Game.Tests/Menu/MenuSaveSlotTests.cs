@@ -32,7 +32,8 @@ public class MenuSaveSlotTests
         if (file) w.WriteFile("saves/Save_3.kd", new Data_Game());
         var m = w.Open();
         w.Tap("mmn button load game");
-        w.Tap(m.DAT_P_Slots_OUTs, 3, "dat button slot");
+        w.Tap(m.DAT_P_Slots_OUTs, 3, "");   // the card (it sends no key), then the accept
+        w.Tap("dat button slot");
         Assert.Equal((true, m.Warnings_Ss[warning]), (m.MUI_P_WRN_GOB!.ActiveSelf, m.MUI_P_WRN_TXT!.Text));
         Assert.True(m.DAT_P_Main!.ActiveSelf);
         Assert.False(m.DAT_P_Slots_OUTs[3]!.Enabled);
@@ -54,20 +55,20 @@ public class MenuSaveSlotTests
             w.WriteFile($"saves/Save_{slot}.kd", save);
         }
         var m = w.Open();
-        Press(w, m, "mmn button load game");
+        w.Tap("mmn button load game");
         Card(w, m, 2);
         Card(w, m, 1);
         Assert.Equal([false, true, false], m.DAT_P_Slots_OUTs[..3].Select(o => o!.Enabled));
         Assert.Equal((true, false), (m.DAT_P_Main!.ActiveSelf, m.EVE_P_Main!.ActiveSelf));
-        Press(w, m, "dat button slot");   // Accept
+        w.Tap("dat button slot");   // Accept
         Assert.Equal(("dat button load", 1), (m.EVE_P_Issue_Type, m.EVE_P_Issue_ID));
         Assert.False(m.DAT_P_Main!.ActiveSelf);
-        Press(w, m, "eve button b");
+        w.Tap("eve button b");
         Assert.Equal((true, false), (m.DAT_P_Main.ActiveSelf, m.EVE_P_Main!.ActiveSelf));
 
         Card(w, m, 1);
-        Press(w, m, "dat button slot");
-        Press(w, m, "eve button a");
+        w.Tap("dat button slot");
+        w.Tap("eve button a");
         Assert.True(m.LOA_P_Main!.ActiveSelf);
         Assert.Equal((1, "-", GameInfo.BundleCode), (w.Prefs.GetInt("SlotForLoad"), w.Prefs.GetString("IsTutorial"), w.Prefs.GetInt("BundleCode")));
         Assert.True(w.Scenes.StepUntil(() => opened.Count > 0, 20, MenuWorld.Dt));
@@ -79,31 +80,21 @@ public class MenuSaveSlotTests
     {
         using var w = World(out var opened);
         var m = w.Open();
-        Press(w, m, "mmn button load game");
+        w.Tap("mmn button load game");
         Card(w, m, 3);
         var close = m.DAT_P_Main!.GetComponentsInChildren<Engine.UI.Button>().Single(b => b.Key == "dat open/close");
         Assert.Equal("Close", close.GameObject.Name);   // the title's own button, not the accept button
-        Press(w, m, "dat open/close");
+        w.Tap("dat open/close");
         Assert.False(m.DAT_P_Main!.ActiveSelf);
         Assert.True(m.MUI_P_MainPanel_MenuButtons!.ActiveSelf);
-        Press(w, m, "mmn button load game");
+        w.Tap("mmn button load game");
         Assert.All(m.DAT_P_Slots_OUTs, o => Assert.False(o!.Enabled));
         Assert.Empty(opened);
     }
 
     // a tap on the shown button of the key, as the player makes it
-    private static void Press(MenuWorld w, MainMenuScr m, string key)
-    {
-        Fixtures.Player.Press(m, key);
-        w.Scenes.StepFrames(4, MenuWorld.Dt);
-    }
-
     // a tap on the card of a slot (a card sends no key: it is chosen)
-    private static void Card(MenuWorld w, MainMenuScr m, int slot)
-    {
-        Fixtures.Player.Press(m.DAT_P_Slots_OUTs, slot, "");
-        w.Scenes.StepFrames(4, MenuWorld.Dt);
-    }
+    private static void Card(MenuWorld w, MainMenuScr m, int slot) => w.Tap(m.DAT_P_Slots_OUTs, slot, "");
 
     [Theory]
     [InlineData(0f, 0f, "0%")]

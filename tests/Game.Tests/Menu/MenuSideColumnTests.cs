@@ -53,7 +53,7 @@ public class MenuSideColumnTests
         Assert.Equal(["Update Plans", m.T_ULG_Titles_Ts[0], m.T_ULG_Descriptions_Ts[0], "Version 0.15"], Shown());
         Assert.StartsWith("Version 0.14\n", m.T_ULG_Titles_Ts[0], StringComparison.Ordinal);
 
-        w.Tap(m.SET_P_Language_OUTs, 1, "set button language");
+        w.Language(1);
         Assert.Equal("RU", m.SET_P_Str_Of_Language);
         Assert.Equal([m.T_ULG_Main_T, m.T_ULG_Titles_Ts[0], m.T_ULG_Descriptions_Ts[0], m.T_ULG_Titles_Ts[1]], Shown());
         Assert.NotEqual("Update Plans", m.T_ULG_Main_T);

@@ -71,15 +71,56 @@ internal sealed class MenuWorld : IDisposable
     /// <summary>Sends a key as a button sends it and lets frames pass until nothing the key started waits any more.</summary>
     public void Tap(string key, int frames = 4)
     {
+        Fixtures.Player.Press(Menu, key);
+        Scenes.StepFrames(frames, Dt);
+    }
+
+    /// <summary>Presses button <paramref name="i"/> of a group that shares <paramref name="key"/>, then lets frames pass.</summary>
+    public void Tap(Engine.UI.SelectionOutline?[] outlines, int i, string key, int frames = 4)
+    {
+        Fixtures.Player.Press(outlines, i, key);
+        Scenes.StepFrames(frames, Dt);
+    }
+
+    /// <summary>Changes the language as a player does: the settings opened (unless they are), the language's button
+    /// tapped, and the settings closed again by their accept.</summary>
+    public void Language(int button)
+    {
+        bool open = Menu.SET_P_Main is { ActiveInHierarchy: true };
+        if (!open) Tap("mmn button settings");
+        Tap(Menu.SET_P_Language_OUTs, button, "set button language");
+        if (!open) Tap("set open/close");
+    }
+
+    /// <summary>A tap on the shown button of <paramref name="key"/> that may be greyed out: whether it acted.</summary>
+    public bool Try(string key, int frames = 4)
+    {
+        bool acted = Fixtures.Player.Tap(Fixtures.Player.Root(Menu), key);
+        Scenes.StepFrames(frames, Dt);
+        return acted;
+    }
+
+    /// <summary>Sends <paramref name="key"/> straight to the menu's entry, for the tests of the handler itself (a key no
+    /// control sends in that state), then lets frames pass.</summary>
+    public void Send(string key, int frames = 4)
+    {
         Menu.MUI_P_TapOn_Buttons(key);
         Scenes.StepFrames(frames, Dt);
     }
 
-    /// <summary>Switches on outline <paramref name="i"/> of a group, then sends its key, as the group's button does.</summary>
-    public void Tap(Engine.UI.SelectionOutline?[] outlines, int i, string key, int frames = 4)
+    /// <summary>Switches on outline <paramref name="i"/> of a group and sends its key straight to the entry (see
+    /// <see cref="Send(string, int)"/>).</summary>
+    public void Send(Engine.UI.SelectionOutline?[] outlines, int i, string key, int frames = 4)
     {
         outlines[i]!.Enabled = true;
-        Tap(key, frames);
+        Send(key, frames);
+    }
+
+    /// <summary>Types into <paramref name="field"/> and ends the edit with Enter (or as a tap elsewhere ends it).</summary>
+    public void Type(Engine.UI.InputField? field, string text, bool enter = true, int frames = 4)
+    {
+        Fixtures.Player.Type(field, text, enter);
+        Scenes.StepFrames(frames, Dt);
     }
 
     public int Clicks => _engine.Audio.Events.Count(e => e == $"play {GamePlayScr.AUD_UI_Clicked_Standard}");

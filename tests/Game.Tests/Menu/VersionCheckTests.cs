@@ -78,13 +78,14 @@ public class VersionCheckTests
 
         // a key of another panel does not repair the status: the button stays disabled until a main button is tapped
         w.Tap("dat open/close");
+        // (the button is disabled, and the window of the other key is not open: the keys go to the handler)
         w.Engine.Http.AnswerAtOnce = true;
-        w.Tap("mmn button update available", 2);
-        w.Tap("ngm ttl close", 12);
+        w.Send("mmn button update available", 2);
+        w.Send("ngm ttl close", 12);
         Assert.Equal("connecting", m.MMN_P_UpdateAvaliable_STA);
         Assert.False(m.MMN_P_UpdateAvaliable_BUT!.Interactable);
         // the main button's key repairs the status first, then checks again
-        w.Tap("mmn button update available", 12);
+        w.Send("mmn button update available", 12);
         Assert.Equal("actual", m.MMN_P_UpdateAvaliable_STA);
     }
 
@@ -104,7 +105,7 @@ public class VersionCheckTests
         m.MMN_P_Do_Set_Status("new");
         w.Tap("mmn button update available");
         Assert.Equal(3, m.EVE_P_Buttons_GOBs.Count(b => b!.ActiveSelf));
-        w.Tap("mmn button update available");   // with the dialog open nothing more happens
+        w.Send("mmn button update available");   // with the dialog open (over the button) nothing more happens
         Assert.Equal("mmn new update", m.EVE_P_Issue_Type);
         w.Tap("eve button b");
         Assert.Equal([MenuLinks.StoreRuStore], w.Engine.Urls.Opened);

@@ -90,7 +90,7 @@ public class MenuTutorialTests
         var (w, m, t) = Started();
         using var _ = w;
         Tap_Mark(w, t);
-        w.Tap(m.NGM_P_MAP_RP_Scenario_Official_OUTs, 1, "ngm map rp scenario official");
+        w.Send(m.NGM_P_MAP_RP_Scenario_Official_OUTs, 1, "ngm map rp scenario official");   // chosen under the step's mark
         Assert.Equal(1, m.Scene_Selected_Scenario_ID_Currenting);
         Tap_Mark(w, t);
         Assert.Equal(3, t.StepID);

@@ -34,7 +34,8 @@ public sealed partial class MenuActionPanelBuilder
         {
             int k = i;
             var b = Long(kit, At(card, keys[i], bx, top + i * (ButtonH + UiKit.Grid), bw, ButtonH), keys[i], kit.Icon(icons[i]),
-                () => LanguageScr.Text_At(m.T_ACT_P_M1_Buttons_Minor_BTs, k), ruled: i == keys.Length - 1);
+                () => LanguageScr.Text_At(m.T_ACT_P_M1_Buttons_Minor_BTs, k));
+            // the vassals button stays tappable when it shows disabled: its key then says why it is
             if (i == keys.Length - 1) m.ACP_P_M1_Button_Vassals_IMG = b.Body;
         }
         AcceptCancel(kit, card, "act m1 button accept", "act m1 button cancel", m.T_ACT_P_M1_Buttons_Major_BTs);
