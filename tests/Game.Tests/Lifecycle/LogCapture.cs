@@ -2,10 +2,12 @@ using Sovereign.Engine;
 
 namespace Sovereign.Game.Tests.Lifecycle;
 
-/// <summary>Collects the warnings written to the log while it lives (from every thread: check with Contains).</summary>
+/// <summary>Collects the warnings written to the log while it lives (from every thread: check with Contains, once it
+/// has been disposed).</summary>
 internal sealed class LogCapture : IDisposable
 {
     private readonly List<string> _lines;
+    private bool _done;
 
     public LogCapture(List<string> lines)
     {
@@ -16,8 +18,14 @@ internal sealed class LogCapture : IDisposable
     private void OnWritten(LogLevel level, string message)
     {
         if (level != LogLevel.Warning) return;
-        lock (_lines) _lines.Add(message);
+        lock (_lines)
+            if (!_done) _lines.Add(message);
     }
 
-    public void Dispose() => Log.Written -= OnWritten;
+    // a write already under way on another thread adds nothing once the capture has ended
+    public void Dispose()
+    {
+        Log.Written -= OnWritten;
+        lock (_lines) _done = true;
+    }
 }

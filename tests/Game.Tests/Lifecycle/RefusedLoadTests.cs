@@ -70,6 +70,7 @@ public sealed class RefusedLoadTests
         Assert.NotNull(h.LastLoadProblem);
 
         Assert.Equal(good, w.Save(1));
+        log.Dispose();   // other tests' threads write to the log too: read the lines once the capture has ended
         // nothing is lost: the files that could not be loaded stay
         Assert.True(File.Exists(w.SavePath(StoredRecordFiles.NewGameSlot)));
         Assert.True(File.Exists(w.SavePath(StoredRecordFiles.ImportSlot)));
