@@ -18,11 +18,20 @@ public class GalleryStatesTests
     [MemberData(nameof(Panels))]
     public void Every_state_of_the_gallery_runs_to_its_end_and_lays_out_inside_the_window(string name) => States_run_and_lay_out(name, "EN");
 
-    /// <summary>The same in Russian, whose longer words run out of their boxes first.</summary>
+    /// <summary>Every panel in the languages of longer words, which run out of their boxes first.</summary>
+    public static TheoryData<string, string> Panels_In_Other_Languages()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var language in new[] { "RU", "PL", "TR" })
+            foreach (var p in Gallery.Panels) data.Add(p.Screen + "-" + p.Panel, language);
+        return data;
+    }
+
     [Theory]
-    [Trait("Length", "long")]   // the whole gallery again
-    [MemberData(nameof(Panels))]
-    public void Every_state_of_the_gallery_in_russian_lays_out_inside_the_window(string name) => States_run_and_lay_out(name, "RU");
+    [Trait("Length", "long")]   // the whole gallery three times again
+    [MemberData(nameof(Panels_In_Other_Languages))]
+    public void Every_state_of_the_gallery_in_another_language_lays_out_inside_the_window(string name, string language) =>
+        States_run_and_lay_out(name, language);
 
     private static void States_run_and_lay_out(string name, string language)
     {

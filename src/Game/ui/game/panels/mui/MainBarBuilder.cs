@@ -204,11 +204,9 @@ public sealed class MainBarBuilder : IPanelBuilder
             var rect = UiKit.Box(panel, keys[k], new Vector2(1, 0.5f), new Vector2(ManageW, EventSlot - 6), new Vector2(-6 - (2 - k) * (ManageW + 4), 0));
             var b = kit.LongButton(rect, keys[k], kit.Icon(icons[k]), "");
             b.Text!.FontSize = UiKit.SmallSize;
-            b.Text.WordWrap = false;
-            // the longer captions of some languages shrink to the button rather than being cut
-            b.Text.AutoSize = true;
-            b.Text.FontSizeMin = 9;
-            b.Text.FontSizeMax = UiKit.SmallSize;
+            // the longer captions of some languages shrink to the button, on two lines where one will not hold them
+            // ("Akceptuj wszystkie"), rather than being cut
+            UiKit.Shrink(b.Text, wrap: true);
             kit.Caption(b.Text, t => LanguageScr.Text_At(t.MUI_P_Events_Manage_BTs, index));
         }
         panel.GameObject.SetActive(false);

@@ -98,7 +98,8 @@ public sealed class SharedWidgetsBuilder : IPanelBuilder
             uui.US_Icon_ICOs[s] = kit.Glyph(UiKit.Box(up, "US_Icon_ICO", new Vector2(0, 1), new Vector2(28, 28), new Vector2(6, -6)), h.G_Ico_Pluse);
             var description = UiKit.Box(up, "US_Description_TXT", new Vector2(1, 1), new Vector2(0, 30), new Vector2(-4, -5));
             (description.AnchorMin, description.OffsetMin) = (new Vector2(0, 1), new Vector2(38, description.OffsetMin.Y));
-            uui.US_Description_TXTs[s] = kit.Text(description, "", TextSize.Small, TextAnchor.MiddleRight);
+            // "Max level" of a longer language ("Maksymalny poziom") shrinks to keep its words whole
+            uui.US_Description_TXTs[s] = UiKit.Shrink(kit.Text(description, "", TextSize.Small, TextAnchor.MiddleRight), wrap: true);
             var price = UiKit.Box(up, "US_Price_GOB", new Vector2(0.5f, 0), new Vector2(SlotW - 8, 22), new Vector2(0, 4));
             kit.Glyph(UiKit.Box(price, "Gold", new Vector2(0, 0.5f), new Vector2(16, 16), new Vector2(2, 0)), h.G_Ico_Gold);
             var priceText = kit.Number(UiKit.Box(price, "US_Price_TXT", new Vector2(1, 0.5f), new Vector2(SlotW - 32, 22), Vector2.Zero), TextSize.Small);

@@ -61,10 +61,11 @@ public sealed class ViewModePanelBuilder : IPanelBuilder
         kit.Caption(quit.Text!, t => t.Other_Close_S);
         foreach (var b in (KitButton[])[photo, quit])
         {
+            // a caption too long for one line even shrunk ("Ekran görüntüsü modu") takes two
             b.Text!.AutoSize = true;
             b.Text.FontSizeMax = UiKit.BodySize;
             b.Text.FontSizeMin = UiKit.SmallSize - 2;
-            b.Text.WordWrap = false;
+            b.Text.WordWrap = true;
         }
         kit.Habits.Close(main.GameObject, "vie button quit", Layer);
 
