@@ -84,6 +84,22 @@ public class TechnologiesTabTests
         if (state == '-') Assert.Equal(h._LanguageScr.Warnings_Ss[4], h.MUI_P_WRN_TXT!.Text);
     }
 
+    [Fact]
+    public void The_legend_under_the_tree_shows_each_state_in_the_colour_and_the_look_of_the_tree()
+    {
+        var h = Tree();
+        h.Country_Do_Start_Research(Player, 3, 0, _Pay: false);
+        h.Technology_Do_Set_State(Player, Line, 0, GamePlayScr.Technology_Researched);
+        h.CRN_P_Do_Actions("-", "gvm refresh technologies", Player, 0);
+        var tree = h._UIScr_CRN!.CRN_P_GVM_M3_Tree_IMGs;
+        var legend = h.CRN_P_GVM_M3_Legend_IMGs;
+        Assert.Equal(tree[3 * Line]!.Color, legend[0]!.Color);    // researched
+        Assert.Equal(tree[3 * 3]!.Color, legend[1]!.Color);       // being researched
+        Assert.Equal(tree[3 * 5]!.Color, legend[2]!.Color);       // not yet
+        Assert.Equal([ButtonState.Done, ButtonState.Busy, ButtonState.Usable, ButtonState.Disabled],
+            legend.Select(b => b!.GameObject.Parent!.GetComponent<ButtonLook>()!.State));
+    }
+
     [Theory]
     [InlineData(0, 2, 1, 2)]   // two studies running: another technology is researching
     [InlineData(4, 2, 1, 0)]   // under ideology 4 a third may start

@@ -53,6 +53,35 @@ public class InterfaceMapTests
     }
 
     [Fact]
+    public void The_relations_the_stability_and_an_ideology_show_their_legend_in_the_corner_of_the_maps_place()
+    {
+        var h = World("mpg");
+        var view = UIRect.Create("mpg view", new GameObject("panel"));
+        h.UUI_Map_ScrollRect_MPG_RCT = view;
+        h.UUI_Map_Parent_MPG_RCT = UIRect.Create("mpg content", view.GameObject);
+        var legend = h.UUI_Map_Legend_GOB!;
+        string[] Words() => [.. h.UUI_Map_Legend_Labels.Where(l => l!.GameObject.Parent!.ActiveSelf).Select(l => l!.Text)];
+
+        h.MUI_P_Do_Actions("-", "uui map set for gvm m4", 0, 0);
+        Assert.True(legend.ActiveSelf);
+        Assert.Same(view.GameObject, legend.Parent);                  // over the map, not scrolled with it
+        Assert.Equal(["0%", "50%", "100%"], Words());
+        Assert.Equal(h.UUI_Map_Stability_Shade(0) with { A = 1 }, h.UUI_Map_Legend_Swatches[0]!.Color);
+
+        h.MUI_P_Do_Actions("-", "uui map set for ideology", 0, 2);
+        Assert.Equal(["10%", "40%", "80%"], Words());
+        Assert.True(Color.SameColor(GamePlayScr.UUI_Map_Ideology_Shade(h.Col_Ideologies[2], 0.8f) with { A = 1 }, h.UUI_Map_Legend_Swatches[2]!.Color));
+
+        h._UIScr_CRN!.MPB_MapMode_Buttons_IMGs[0]!.Color = h.Col_dIL_selected;
+        h.MUI_P_Do_Actions("-", "uui map set for selected country", 0, 0);
+        Assert.Equal(h._LanguageScr.UUI_Map_Legend_Relations_Ss, Words());
+        Assert.True(Color.SameColor(h.Col_DiplomacyStatus_Enemy, h.UUI_Map_Legend_Swatches[4]!.Color));
+
+        h.MUI_P_Do_Actions("-", "uui map set as default", 0, 0);
+        Assert.False(legend.ActiveSelf);
+    }
+
+    [Fact]
     public void The_chosen_countrys_map_without_a_map_mode_button_chosen_changes_no_pixel()
     {
         var h = World("mpb");

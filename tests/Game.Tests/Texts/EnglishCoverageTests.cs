@@ -103,6 +103,9 @@ public class EnglishCoverageTests
         var t = EnglishOverMarks();
         var expected = Written.ToDictionary(w => w.Field, w => w.Items);
         expected["DAT_P_Buttons_Slots_BTs"] = t.DAT_P_Buttons_Slots_BTs.Length;
+        // the interface's own labels are written whole
+        foreach (var f in Fields().Where(f => f.FieldType == typeof(string[]) && LanguageScr.Interface_Labels.Contains(f.Name)))
+            expected[f.Name] = ((string[])f.GetValue(t)!).Length;
         foreach (var f in Fields().Where(f => f.FieldType == typeof(string[]) && !IdentityFields.Contains(f.Name)))
         {
             int written = ((string[])f.GetValue(t)!).Count(s => s != Unwritten);

@@ -206,6 +206,7 @@ public partial class GamePlayScr
         CRN_P_GVM_M3_Technology_Clicked_ID_IfIs_Researched_Currenting = CRN_P_GVM_M3_Technology_Clicked_ID_IfIs_Researched_Previous = "";
         CRN_P_GVM_M3_Do_Show_Note();
         foreach (var image in ui.CRN_P_GVM_M3_Tree_IMGs) image?.Color = Col_Technology_Unresearched;
+        CRN_P_GVM_M3_Do_Paint_Legend();
         for (int p = 0; p < CRN_P_GVM_M3_Tree_Buttons && p < ui.CRN_P_GVM_M3_Tree_IMGs.Length; p++)
         {
             char state = Technology_Do_Return_State(c, p / 3, p % 3);

@@ -27,6 +27,22 @@ public partial class GamePlayScr
 
     /// <summary>How tree button <paramref name="p"/> is drawn: researched as done, being researched as busy, the one
     /// on the card as chosen, and one not researched as usable while its prerequisite is researched, else greyed out.</summary>
+    /// <summary>The states the tree's legend shows, in its order, and the level buttons that show them.</summary>
+    public static readonly ButtonState[] CRN_P_GVM_M3_Legend_States = [ButtonState.Done, ButtonState.Busy, ButtonState.Usable, ButtonState.Disabled];
+    public Image?[] CRN_P_GVM_M3_Legend_IMGs = [];
+
+    /// <summary>The legend's buttons take the colours of the tree's states (the theme's, read when the tree is painted).</summary>
+    public void CRN_P_GVM_M3_Do_Paint_Legend()
+    {
+        for (int i = 0; i < CRN_P_GVM_M3_Legend_IMGs.Length && i < CRN_P_GVM_M3_Legend_States.Length; i++)
+            CRN_P_GVM_M3_Legend_IMGs[i]?.Color = CRN_P_GVM_M3_Legend_States[i] switch
+            {
+                ButtonState.Done => Col_Technology_Researched,
+                ButtonState.Busy => Col_Technology_Researching,
+                _ => Col_Technology_Unresearched,
+            };
+    }
+
     public ButtonState CRN_P_GVM_M3_Look_Of(int p)
     {
         if (_UIScr_CRN is not { } ui || p < 0 || p >= ui.CRN_P_GVM_M3_Tree_IMGs.Length || ui.CRN_P_GVM_M3_Tree_IMGs[p] is not { } body)

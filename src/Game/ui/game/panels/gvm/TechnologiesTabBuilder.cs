@@ -13,7 +13,8 @@ public sealed class TechnologiesTabBuilder : IPanelBuilder
 
     private const float W = GovernmentPanelBuilder.TabW, H = GovernmentPanelBuilder.TabH, M = UiKit.Margin;
     private const int Lines = GamePlayScr.CRN_P_GVM_M3_Tree_Buttons / 3;
-    private const float Column = W / Lines, ButtonW = Column - 3, ButtonH = 22, TreeY = 24, CardY = TreeY + 28 + 3 * (ButtonH + 2) + 8;
+    private const float Column = W / Lines, ButtonW = Column - 3, ButtonH = 22, TreeY = 24, LegendY = TreeY + 28 + 3 * (ButtonH + 2) + 6,
+        LegendH = 20, CardY = LegendY + LegendH + 6;
     /// <summary>The groups of lines under their captions: region, army, country, troops.</summary>
     private static readonly (int First, int Count)[] Groups = [(0, 2), (2, 5), (7, 4), (11, 3)];
     private static readonly string[] Levels = ["I", "II", "III"];
@@ -60,7 +61,32 @@ public sealed class TechnologiesTabBuilder : IPanelBuilder
                 (ui.CRN_P_GVM_M3_Tree_OUTs[p], ui.CRN_P_GVM_M3_Tree_IMGs[p], ui.CRN_P_GVM_M3_Tree_TXTs[p], ui.CRN_P_GVM_M3_Tree_ICOs[p]) = (b.Outline, b.Body, b.Text, icon);
             }
         }
+        BuildLegend(kit, tab);
         BuildCard(kit, tab);
+    }
+
+    // under the tree, what its colours stand for: a level button drawn in each state beside its word
+    private static void BuildLegend(UiKit kit, UIRect tab)
+    {
+        var h = kit.Holder;
+        var states = GamePlayScr.CRN_P_GVM_M3_Legend_States;
+        float cell = W / states.Length;
+        h.CRN_P_GVM_M3_Legend_IMGs = new Image?[states.Length];
+        for (int i = 0; i < states.Length; i++)
+        {
+            int k = i;
+            var state = states[i];
+            var b = kit.LongButton(GovernmentPanelBuilder.At(tab, "Legend " + i, i * cell + M, LegendY, 26, LegendH), "", null, Levels[0]);
+            b.Text!.FontSize = UiKit.SmallSize;
+            b.Text.Bold = true;
+            b.Line!.GameObject.SetActive(false);
+            b.Body.RaycastTarget = false;
+            // drawn in its state as the tree's buttons are; its body takes the tree's colour when the tree is painted
+            b.Look!.StateOf = () => state;
+            h.CRN_P_GVM_M3_Legend_IMGs[i] = b.Body;
+            var word = kit.Text(GovernmentPanelBuilder.At(tab, "Legend word " + i, i * cell + M + 32, LegendY, cell - 32 - M, LegendH), "", TextSize.Small);
+            kit.Caption(UiKit.Shrink(word), t => LanguageScr.Text_At(t.CRN_P_GVM_M3_Legend_Ss, k));
+        }
     }
 
     private static T? At<T>(T?[] list, int i) where T : class => i >= 0 && i < list.Length ? list[i] : null;

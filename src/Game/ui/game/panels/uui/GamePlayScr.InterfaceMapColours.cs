@@ -16,11 +16,20 @@ public partial class GamePlayScr
         bool write = true;
         switch (_WhatAction)
         {
-            case "uui map set as default": write = UUI_Map_Set_As_Default(p); break;
+            case "uui map set as default":
+                write = UUI_Map_Set_As_Default(p);
+                UUI_Map_Do_Show_Legend([]);
+                break;
             case "uui map set for selected country": UUI_Map_Set_For_Selected_Country(p); break;
-            case "uui map set for gvm m4": UUI_Map_Paint_Stability(p, Scene_Country_Currenting_ID); break;
+            case "uui map set for gvm m4":
+                UUI_Map_Paint_Stability(p, Scene_Country_Currenting_ID);
+                UUI_Map_Do_Show_Stability_Legend();
+                break;
             case "uui map set for act m9": write = UUI_Map_Set_For_ActM9(p, _HelpInt_A); break;
-            case "uui map set for ideology": UUI_Map_Set_For_Ideology(p, _HelpInt_A, _HelpInt_B); break;
+            case "uui map set for ideology":
+                UUI_Map_Set_For_Ideology(p, _HelpInt_A, _HelpInt_B);
+                UUI_Map_Do_Show_Ideology_Legend(_HelpInt_B);
+                break;
             case "uui map add region": UUI_Map_Add_Region(p, _HelpInt_A, _HelpInt_B); break;
             case "uui map add mapzone": UUI_Map_Add_Zone(p, _HelpInt_A, _HelpInt_B); break;
             case "uui map remove mapzone": UUI_Map_Reset_Where(p, r => At(Lregs_LandZones_IDs, r) == _HelpInt_A); break;
@@ -229,8 +238,13 @@ public partial class GamePlayScr
                 if (word == "self") p[UUI_Layer + r] = Col_DiplomacyStatus_Neutral;
                 if (UUI_Status_Color(UUI_Status_Of(s, q)) is { } layer) p[UUI_Layer + r] = layer;
             }
+            UUI_Map_Do_Show_Relations_Legend();
         }
-        else if (Chosen(1)) UUI_Map_Paint_Stability(p, s);
+        else if (Chosen(1))
+        {
+            UUI_Map_Paint_Stability(p, s);
+            UUI_Map_Do_Show_Stability_Legend();
+        }
     }
 
     private string UUI_Status_Of(int viewer, int other) =>

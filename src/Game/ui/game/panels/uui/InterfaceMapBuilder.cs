@@ -32,5 +32,33 @@ public sealed class InterfaceMapBuilder : IPanelBuilder
         h.UUI_Map_Main_GOB = rect.GameObject;
         h._ScrollZoomScr = rect.GameObject.AddComponent(new ScrollViewZoomScr());
         rect.GameObject.SetActive(false);
+        BuildLegend(kit);
+    }
+
+    /// <summary>The legend's cells: how many, in how many columns, and their size.</summary>
+    public const int LegendCells = 6, LegendColumns = 3;
+    public const float LegendCellW = 92, LegendCellH = 18;
+
+    // the legend of the map's colours: a small card of swatches with their words, moved into the corner of the map's
+    // place (over the map, not scrolled with it) by the colourings that need one
+    private static void BuildLegend(UiKit kit)
+    {
+        var h = kit.Holder;
+        var card = UiKit.Box(kit.Layer(UiLayer.Panel), "UUI_Map_Legend", new Vector2(0, 0), new Vector2(LegendColumns * LegendCellW, LegendCellH), Vector2.Zero, new Vector2(0, 0));
+        kit.MainPanel(card);
+        h.UUI_Map_Legend_Swatches = new Image?[LegendCells];
+        h.UUI_Map_Legend_Labels = new Label?[LegendCells];
+        h.UUI_Map_Legend_Cells = new GameObject?[LegendCells];
+        for (int i = 0; i < LegendCells; i++)
+        {
+            var cell = UiKit.Box(card, "Cell " + i, new Vector2(0, 1), new Vector2(LegendCellW, LegendCellH), Vector2.Zero, new Vector2(0, 1));
+            h.UUI_Map_Legend_Swatches[i] = UiKit.Box(cell, "Swatch", new Vector2(0, 0.5f), new Vector2(12, 12), new Vector2(UiKit.Grid, 0), new Vector2(0, 0.5f))
+                .GameObject.AddComponent(new Image { Color = Color.White, RaycastTarget = false });
+            h.UUI_Map_Legend_Labels[i] = UiKit.Shrink(kit.Text(UiKit.Box(cell, "Text", new Vector2(0, 0.5f), new Vector2(LegendCellW - 22, LegendCellH), new Vector2(20, 0), new Vector2(0, 0.5f)),
+                "", TextSize.Small));
+            h.UUI_Map_Legend_Cells[i] = cell.GameObject;
+        }
+        h.UUI_Map_Legend_GOB = card.GameObject;
+        card.GameObject.SetActive(false);
     }
 }

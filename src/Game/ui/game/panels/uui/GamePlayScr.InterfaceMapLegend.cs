@@ -1,0 +1,66 @@
+using System.Globalization;
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+// The legend of the interface map: what the colours of the relations, the stability and an ideology's share stand for,
+// in the corner of the place the map stands in.
+public partial class GamePlayScr
+{
+    /// <summary>The legend's card, its cells, their swatches and words.</summary>
+    public GameObject? UUI_Map_Legend_GOB;
+    public GameObject?[] UUI_Map_Legend_Cells = [];
+    public Image?[] UUI_Map_Legend_Swatches = [];
+    public Label?[] UUI_Map_Legend_Labels = [];
+
+    /// <summary>The statuses the relations colouring paints, in the order of the legend's words.</summary>
+    private static readonly string[] UUI_Map_Legend_Statuses = ["self", "owner", "vassal", "ally", "enemy", "trade"];
+
+    /// <summary>Shows <paramref name="entries"/> (a colour and its word each) in the corner of the map's place, in rows
+    /// of three; none hides the legend.</summary>
+    public void UUI_Map_Do_Show_Legend(IReadOnlyList<(Color Colour, string Word)> entries)
+    {
+        if (UUI_Map_Legend_GOB?.GetComponent<UIRect>() is not { } card) return;
+        var (scroll, _, _) = UUI_Map_Do_Return_Place(UUI_Map_WhereToSet);
+        int n = Math.Min(entries.Count, UUI_Map_Legend_Cells.Length);
+        if (n == 0 || scroll == null)
+        {
+            UUI_Map_Legend_GOB.SetActive(false);
+            return;
+        }
+        card.GameObject.SetParent(scroll.GameObject);
+        card.GameObject.SetAsLastSibling();
+        int columns = Math.Min(n, InterfaceMapBuilder.LegendColumns), rows = (n + columns - 1) / columns;
+        card.AnchorMin = card.AnchorMax = card.Pivot = Vector2.Zero;
+        card.SizeDelta = new Vector2(columns * InterfaceMapBuilder.LegendCellW + UiKit.Grid, rows * InterfaceMapBuilder.LegendCellH + UiKit.Grid);
+        card.AnchoredPosition = new Vector2(UiKit.Grid, UiKit.Grid);
+        for (int i = 0; i < UUI_Map_Legend_Cells.Length; i++)
+        {
+            bool shown = i < n;
+            UUI_Map_Legend_Cells[i]?.SetActive(shown);
+            if (!shown) continue;
+            if (UUI_Map_Legend_Cells[i]?.GetComponent<UIRect>() is { } cell)
+                cell.AnchoredPosition = new Vector2(UiKit.Grid / 2 + i % columns * InterfaceMapBuilder.LegendCellW, -UiKit.Grid / 2 - i / columns * InterfaceMapBuilder.LegendCellH);
+            UUI_Map_Legend_Swatches[i]?.Color = entries[i].Colour with { A = 1 };
+            UUI_Map_Legend_Labels[i]?.Text = entries[i].Word;
+        }
+        UUI_Map_Legend_GOB.SetActive(true);
+    }
+
+    /// <summary>The relations: the chosen country, its suzerain, vassals, allies, enemies and partners in trade.</summary>
+    private void UUI_Map_Do_Show_Relations_Legend() => UUI_Map_Do_Show_Legend(
+        [.. UUI_Map_Legend_Statuses.Select((s, i) => (UUI_Status_Color(s) ?? Col_DiplomacyStatus_Neutral, LanguageScr.Text_At(_LanguageScr.UUI_Map_Legend_Relations_Ss, i)))]);
+
+    /// <summary>The stability, from its least to its most.</summary>
+    private void UUI_Map_Do_Show_Stability_Legend() => UUI_Map_Do_Show_Legend(
+        [.. ((int[])[0, 50, 100]).Select(v => (UUI_Map_Stability_Shade(Math.Min(v, 99)), v.ToString(CultureInfo.InvariantCulture) + "%"))]);
+
+    /// <summary>The share of ideology <paramref name="k"/> in a region, from little to most.</summary>
+    private void UUI_Map_Do_Show_Ideology_Legend(int k)
+    {
+        var col = k >= 0 && k < Col_Ideologies.Length ? Col_Ideologies[k] : Col_DiplomacyStatus_Neutral;
+        UUI_Map_Do_Show_Legend([.. ((int[])[10, 40, 80]).Select(v => (UUI_Map_Ideology_Shade(col, v / 100f), v.ToString(CultureInfo.InvariantCulture) + "%"))]);
+    }
+}
