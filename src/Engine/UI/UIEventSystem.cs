@@ -70,11 +70,17 @@ public sealed class UIEventSystem
         var mouse = Input.MousePosition;
         Hovered = Top(mouse);
 
-        if (Emulation != null)
+        // the zooms of scroll views, gathered again only when the tree has changed
+        if (_zoomsAt != TreeVersions.Layout || _zoomsRoot != root)
         {
-            bool wheelUi = Hovered != null && UITree.FindUp<ScrollView>(Hovered.GameObject) != null;
-            Emulation.Apply(Input, wheelUi);
+            _zoomsAt = TreeVersions.Layout;
+            _zoomsRoot = root;
+            _zooms = root.GetComponentsInChildren<ScrollViewZoomScr>();
         }
+        // the wheel over a scroll view scrolls it, except over one that zooms (a map): there it zooms, as a pinch
+        var wheelView = Hovered != null ? UITree.FindUp<ScrollView>(Hovered.GameObject) : null;
+        bool wheelZooms = wheelView != null && _zooms.Any(z => z.scrollRect == wheelView || z.gob == wheelView.GameObject);
+        if (Emulation != null) Emulation.Apply(Input, wheelView != null && !wheelZooms);
 
         Input.SetPointerOverUI(-1, Hovered != null);
         for (int i = 0; i < 16; i++) Input.SetPointerOverUI(i, false);
@@ -83,18 +89,11 @@ public sealed class UIEventSystem
 
         Pointer(root, mouse);
 
-        if (Input.WheelDelta != 0 && Hovered != null && UITree.FindUp<ScrollView>(Hovered.GameObject) is { } wheelView)
-            wheelView.ScrollByWheel(Input.WheelDelta);
+        if (Input.WheelDelta != 0 && wheelView != null && !wheelZooms) wheelView.ScrollByWheel(Input.WheelDelta);
 
         Keyboard();
 
         // the per-frame zoom of scroll views
-        if (_zoomsAt != TreeVersions.Layout || _zoomsRoot != root)
-        {
-            _zoomsAt = TreeVersions.Layout;
-            _zoomsRoot = root;
-            _zooms = Canvases(root).SelectMany(c => c.GameObject.GetComponentsInChildren<ScrollViewZoomScr>()).ToList();
-        }
         foreach (var zoom in _zooms) zoom.Frame(Input);
     }
 

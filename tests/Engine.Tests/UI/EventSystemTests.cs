@@ -225,4 +225,39 @@ public class EventSystemTests
             return Vector2.Distance(a.Position, b.Position) - Vector2.Distance(a.Position - a.DeltaPosition, b.Position - b.DeltaPosition);
         }
     }
+
+    [Fact]
+    public void The_wheel_over_a_map_that_zooms_zooms_it_and_over_any_other_scroll_view_scrolls_it()
+    {
+        var f = new Fixture();
+        f.UI.Emulation = new PinchEmulation { PixelsPerNotch = 60, Radius = 100 };
+        ScrollView View(string name, float x)
+        {
+            var view = ScrollView.Create(name, f.Canvas.GameObject);
+            view.GameObject.GetComponent<UIRect>()!.Place(Vector2.Zero, new Vector2(200, 200), new Vector2(x, 0), pivot: Vector2.Zero);
+            view.GameObject.AddComponent(new Image());
+            view.Content!.SizeDelta = new Vector2(200, 800);
+            return view;
+        }
+        var list = View("list", 0);
+        var map = View("map", 400);
+        // the zoom is kept by an object of its own, outside the canvas, as the menu keeps it
+        new GameObject("menu holder", f.Root).AddComponent(new ScrollViewZoomScr { gob = map.GameObject, scrollRect = map, content = map.Content });
+
+        void Wheel(Vector2 at)
+        {
+            f.Input.BeginFrame(1 / 60f, new Vector2(800, 600));
+            f.Input.SetMouse(at, false, false);
+            f.Input.AddWheel(1);
+            f.UI.Step(f.Root);
+        }
+        f.Frame(new Vector2(700, 500), false);   // laid out
+        list.VerticalNormalizedPosition = 0.5f;
+        Wheel(new Vector2(100, 100));
+        Assert.True(list.VerticalNormalizedPosition > 0.5f, "the list scrolls up");
+        Assert.Equal(Vector3.One, list.Content!.Transform.LocalScale);
+
+        Wheel(new Vector2(500, 100));
+        Assert.True(map.Content!.Transform.LocalScale.X > 1, "the map zooms in");
+    }
 }

@@ -105,7 +105,8 @@ public sealed partial class ActionMenuBuilder : IPanelBuilder
     }
 
     /// <summary>A place of the interface map in a menu: a framed scroll view whose content is as large as the map made
-    /// to fit, and the example whose scale the map takes; the content is what the close-up zooms.</summary>
+    /// to cover the frame (no band of empty sea beside it; the part outside is reached by dragging), and the example
+    /// whose scale the map takes; the content is what the close-up zooms.</summary>
     private static (ScrollView View, UIRect Scroll, UIRect Content, UIRect Example) MapPlace(UiKit kit, UIRect frame)
     {
         var h = kit.Holder;
@@ -118,7 +119,7 @@ public sealed partial class ActionMenuBuilder : IPanelBuilder
         var mask = h.MAP_regs_mask_TEX;
         float mapW = InterfaceMapBuilder.Width, mapH = mask != null && mask.Width > 0 ? mapW * mask.Height / mask.Width : mapW * 0.75f;
         var inner = frame.SizeDelta - new Vector2(8, 8);
-        float fit = MathF.Min(inner.X / mapW, inner.Y / mapH);
+        float fit = MathF.Max(inner.X / mapW, inner.Y / mapH);
         var content = view.Content!;
         content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 0.5f);
         content.SizeDelta = new Vector2(mapW * fit, mapH * fit);
