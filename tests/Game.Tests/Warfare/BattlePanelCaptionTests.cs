@@ -35,6 +35,9 @@ public class BattlePanelCaptionTests
         Each(h.STK_P_Title_Text, t.STK_P_Titles_Ss.Where(s => s.Length > 0));
         Each(h.STK_P_Unit_Type_Txt, h.CH_P_M_AM_Missiles_Type.Concat(h.CH_P_M_AP_Planes_Type).Where(s => s.Length > 0));
         Each(h.STK_P_Country_B_Name, [Country]);
+        // the troop classes' names over their success scales, in every era
+        Each(h.ATK_P_M_Attack_SuccesScales_Troops_Titles_TXTs[0], t.CH_P_HireTroops_SubTitles_Modern_Ss.Concat(t.CH_P_HireTroops_SubTitles_WW1_Ss)
+            .Concat(t.CH_P_HireTroops_SubTitles_1800_Ss).Where(s => s.Length > 0));
 
         foreach (var (label, text) in cases)
         {

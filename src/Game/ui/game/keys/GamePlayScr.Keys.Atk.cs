@@ -223,6 +223,9 @@ public partial class GamePlayScr
         ATK_P_Do_Fill(At(ATK_P_M_Attack_SuccesScales_Troops_Sliders, 0), ATK_P_Share(Battle_Attacker_Type_1_Hundred_Amt, Battle_Defender_Type_1_Hundred_Amt));
         ATK_P_Do_Fill(At(ATK_P_M_Attack_SuccesScales_Troops_Sliders, 1), ATK_P_Share(Battle_Attacker_Type_2_Hundred_Damage_Amt, Battle_Defender_Type_2_Hundred_Damage_Amt));
         ATK_P_Do_Fill(At(ATK_P_M_Attack_SuccesScales_Troops_Sliders, 2), ATK_P_Share(Battle_Attacker_Type_3_Hundred_Damage_Amt, Battle_Defender_Type_3_Hundred_Damage_Amt));
+        // the classes' scales are headed by their names in the era, as the hire list names them
+        for (int i = 0; i < ATK_P_M_Attack_SuccesScales_Troops_Titles_TXTs.Length; i++)
+            ATK_P_M_Attack_SuccesScales_Troops_Titles_TXTs[i]?.Text = At(CH_P_M_HT_Titles_TXTs, i)?.Text ?? "";
         float r = ATK_P_Army_Share();
         ATK_P_Do_Fill(ATK_P_M_Attack_SuccesScales_Army_Slider, r);
         if (ATK_P_M_Attack_SuccesScales_Army_Txt != null)

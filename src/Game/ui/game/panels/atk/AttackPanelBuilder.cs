@@ -161,13 +161,19 @@ public sealed class AttackPanelBuilder : IPanelBuilder
         mui.ATK_P_M_Attack_SuccesScales_Experience_Slider = Small(1, "ATK_P_M_Attack_SuccesScales_Experience_Slider");
         kit.Caption(Caption(1, "Experience"), x => x.ATK_P_Succes_Experience_T);
         var classIcons = new Image?[3];
+        var classNames = new Label?[3];
         for (int i = 0; i < 3; i++)
         {
             h.ATK_P_M_Attack_SuccesScales_Troops_Sliders[i] = Small(2 + i, "ATK_P_M_Attack_SuccesScales_Troops_Slider " + i);
-            classIcons[i] = kit.Glyph(UiKit.Box(scales, "Class " + i, new Vector2(0, 1), new Vector2(ColW, LabelH), new Vector2((2 + i) * (ColW + UiKit.Margin), 0), new Vector2(0, 1)),
+            // the class's icon and its name, as the morale and experience have their words
+            float x = (2 + i) * (ColW + UiKit.Margin);
+            classIcons[i] = kit.Glyph(UiKit.Box(scales, "Class " + i, new Vector2(0, 1), new Vector2(LabelH, LabelH), new Vector2(x + UiKit.Grid, 0), new Vector2(0, 1)),
                 kit.Icon("G_Ico_Troops_Titles_Modern", i));
+            classNames[i] = UiKit.Shrink(kit.Text(UiKit.Box(scales, "Class name " + i, new Vector2(0, 1), new Vector2(ColW - LabelH - 2 * UiKit.Grid, LabelH),
+                new Vector2(x + LabelH + 2 * UiKit.Grid, 0), new Vector2(0, 1)), "", TextSize.Small, TextAnchor.MiddleLeft));
         }
         h.ATK_P_M_Attack_SuccesScales_Troops_Titles_ICOs = classIcons;
+        h.ATK_P_M_Attack_SuccesScales_Troops_Titles_TXTs = classNames;
 
         // the whole army: its icon, then the wide scale with the percentage on it
         const float ArmyY = -(LabelH + BarH + UiKit.Grid + 2 * UiKit.Margin), ArmyH = 24;

@@ -19,6 +19,8 @@ public partial class GamePlayScr
     /// <summary>The icons of the troop classes over the attacker's and the defender's tiles and on the success scales;
     /// the era switch sets them.</summary>
     public Image?[] ATKP_M_Troops_Titles_A_ICOs = [], ATKP_M_Troops_Titles_B_ICOs = [], ATK_P_M_Attack_SuccesScales_Troops_Titles_ICOs = [];
+    /// <summary>The names of the troop classes beside their icons over the classes' success scales.</summary>
+    public Label?[] ATK_P_M_Attack_SuccesScales_Troops_Titles_TXTs = [];
 
     /// <summary>The attack panel is shown.</summary>
     public bool ATK_P_Main_IsShown => ATK_P_Main is { ActiveInHierarchy: true };

@@ -13,9 +13,14 @@ public sealed class DiplomacyListBuilder : IPanelBuilder
     public int Order => CountryPanelBuilder.FrameOrder + 5;
 
     private const float W = CountryPanelBuilder.ListW, H = CountryPanelBuilder.PanelH, M = UiKit.Margin, StripH = 28;
-    private const float FieldH = 28, OrderH = 24, FigureW = 50;
+    private const float FieldH = 28, OrderH = 36;
+    /// <summary>The width of a figure of a country's button, the right edges of its three figures and the button's width.</summary>
+    public const float FigureW = 50, ButtonW = W - 2 * M - 8;
     /// <summary>The figures' columns from the right edge of a row: regions, armies, relation.</summary>
-    private static readonly float[] Columns = [-2 * FigureW - 12, -FigureW - 8, -4];
+    public static readonly float[] Columns = [-2 * FigureW - 12, -FigureW - 8, -4];
+
+    /// <summary>The icons of the figures' columns: regions, armies, relations.</summary>
+    public static readonly string[] ColumnIcons = ["G_Ico_Region", "G_Ico_Army", "G_Ico_Relations"];
 
     public void Build(UiKit kit)
     {
@@ -35,13 +40,18 @@ public sealed class DiplomacyListBuilder : IPanelBuilder
         h.CRN_P_DIL_Filter_Button_ICO = search.Icon;
         y += FieldH + M;
 
-        // the order buttons: the figure's icon and the order's state icon, over the figure's column
+        // the order buttons head the figures' columns: the figure's icon over its word, and the order's state icon
         string[] keys = ["dil filter order by regions", "dil filter order by armies", "dil filter order by relation"];
-        string[] icons = ["G_Ico_Region", "G_Ico_Army", "G_Ico_Relations"];
+        string[] icons = ColumnIcons;
         for (int k = 0; k < keys.Length; k++)
         {
+            int column = k;
             var rect = UiKit.Box(panel, keys[k], new Vector2(1, 1), new Vector2(FigureW, OrderH), new Vector2(Columns[k] - M - 4, -y));
-            kit.CubeButton(rect, keys[k], kit.Icon(icons[k]), kit.CountryKeys);
+            var order = kit.CubeButton(rect, keys[k], kit.Icon(icons[k]), kit.CountryKeys);
+            (order.Icon!.Rect.OffsetMin, order.Icon.Rect.OffsetMax) = (new Vector2(6, 14), new Vector2(-16, -3));
+            var word = kit.Text(UiKit.Box(rect, "Word", new Vector2(0.5f, 0), new Vector2(FigureW - 4, 13), new Vector2(0, 1), new Vector2(0.5f, 0)), "", TextSize.Small, TextAnchor.MiddleCenter);
+            word.FontSize = 9;
+            kit.Caption(UiKit.Shrink(word), t => LanguageScr.Text_At(t.CRN_P_DIL_Columns_Ss, column));
             var state = UiKit.Box(rect, "CRN_P_DIL_Filter_Order_ICO " + k, new Vector2(1, 0.5f), new Vector2(14, 14), new Vector2(-3, 0));
             h.CRN_P_DIL_Filter_Order_ICOs[k] = state.GameObject.AddComponent(new Image
             {

@@ -16,6 +16,9 @@ public sealed class ListTabsBuilder : IPanelBuilder
 
     private static UIRect At(UIRect parent, string name, float x, float y, float w, float hgt) => GovernmentPanelBuilder.At(parent, name, x, y, w, hgt);
 
+    /// <summary>The width a list's scroll bar takes at its right edge.</summary>
+    private const float ScrollBarW = 8;
+
     public void Build(UiKit kit)
     {
         var ui = kit.Holder._UIScr_CRN!;
@@ -59,7 +62,20 @@ public sealed class ListTabsBuilder : IPanelBuilder
     {
         var h = kit.Holder;
         kit.Caption(kit.TitleStrip(At(tab, "Vassals", 0, 0, W, 24), "").Text, t => LanguageScr.Text_At(t.CRN_P_GVM_M7_SubTitles_Ts, 0));
-        h.CRN_P_GVM_M7_Countries_Content = kit.Rows(At(tab, "List", 0, 28, W, H - 28 - RowH - M), "CRN_P_GVM_M7_Countries_Content", spacing: 0, fit: false);
+        // the headers of the vassals' figures, over the columns of their buttons (the countries list's, laid out from
+        // the list's right edge less its scroll bar): the figure's icon over its word
+        const float HeadH = 26;
+        for (int k = 0; k < DiplomacyListBuilder.Columns.Length; k++)
+        {
+            int column = k;
+            var head = UiKit.Box(tab, "Header " + k, new Vector2(1, 1), new Vector2(DiplomacyListBuilder.FigureW, HeadH),
+                new Vector2(DiplomacyListBuilder.Columns[k] - ScrollBarW, -28), new Vector2(1, 1));
+            kit.Glyph(UiKit.Box(head, "Icon", new Vector2(0.5f, 1), new Vector2(12, 12), Vector2.Zero, new Vector2(0.5f, 1)), kit.Icon(DiplomacyListBuilder.ColumnIcons[k]));
+            var word = kit.Text(UiKit.Box(head, "Word", new Vector2(0.5f, 0), new Vector2(DiplomacyListBuilder.FigureW, 13), Vector2.Zero, new Vector2(0.5f, 0)), "", TextSize.Small, TextAnchor.MiddleCenter);
+            word.FontSize = 9;
+            kit.Caption(UiKit.Shrink(word), t => LanguageScr.Text_At(t.CRN_P_DIL_Columns_Ss, column));
+        }
+        h.CRN_P_GVM_M7_Countries_Content = kit.Rows(At(tab, "List", 0, 28 + HeadH + 2, W, H - 28 - HeadH - 2 - RowH - M), "CRN_P_GVM_M7_Countries_Content", spacing: 0, fit: false);
         var create = kit.LongButton(UiKit.Box(tab, "gvm m7 create vassal", new Vector2(0.5f, 0), new Vector2(W, RowH), Vector2.Zero), "gvm m7 create vassal",
             kit.Icon("G_Ico_Vassalage"), "", kit.CountryKeys);
         kit.Caption(create.Text!, t => LanguageScr.Text_At(t.CRN_P_GVM_M7_Buttons_BTs, 0));
