@@ -48,6 +48,7 @@ public class FlagChooserTests
         var h = Chooser();
         var m = h._UIScr_MUI!;
         Assert.Equal(("#11", h._LangFlags!.UUI_Flag_Desc[11]), (m.ACT_P_M4_Country_Flag_ID_txt!.Text, m.ACT_P_M4_Country_Flag_Description!.Text));
+        Assert.False(m.ACT_P_M4_Country_Flag_ID_txt.GameObject.ActiveInHierarchy, "no bare number under the flag");
         var historical = Enumerable.Range(0, LangFlagsScr.Flag_Capacity).Where(i => FlagCategories.Of(i)[0] == '+').ToArray();
         Assert.Equal(historical, InGridOrder(h));
         Assert.Equal(GamePlayScr.ACT_P_M4_Grid_Height(historical.Length), m.ACT_P_M4_Flags_Content!.SizeDelta.Y);

@@ -85,6 +85,9 @@ public class KeyboardAndEventListTests
         Assert.Equal(4, h.Ctrs_Events[0]);
         Assert.Equal(4, h.MUI_P_EVE_GOB.Count(g => g!.ActiveSelf));
         Assert.True(h.MUI_P_EVE_Panel!.ActiveSelf);
+        // under the tiles the legend of their colours, in the moods' colours
+        Assert.Equal([h.Col_Event_Positive, h.Col_Event_Negative, h.Col_Event_Blue], h.MUI_P_EVE_Legend_Swatches.Select(i => i!.Color));
+        Assert.True(h.MUI_P_EVE_Legend_Swatches.All(i => i!.GameObject.ActiveInHierarchy));
 
         h.Ctrs_isPlayer[0] = false; // a computer country's list stays hidden
         h.MUI_P_Do_Actions("+", "mui refresh events", 0, 0);

@@ -38,11 +38,14 @@ public static class FlagChooserCard
 
         var heading = kit.TitleStrip(ActionCards.At(card, "ACT_P_M4_SubTitle", M, top, SideW, 26), "").Text;
         var flag = ActionCards.Framed(kit, ActionCards.At(card, "ACT_P_M4_Country_Flag", M + (SideW - 210) / 2, top + 34, 210, 140), whiteFlag);
-        var description = kit.Text(ActionCards.At(card, "ACT_P_M4_Country_Flag_Description", M, top + 184, SideW, 52), "", TextSize.Body, TextAnchor.UpperCenter);
+        var description = kit.Text(ActionCards.At(card, "ACT_P_M4_Country_Flag_Description", M, top + 184, SideW, 74), "", TextSize.Body, TextAnchor.UpperCenter);
         description.AutoSize = true;
         description.FontSizeMax = UiKit.BodySize;
         description.FontSizeMin = UiKit.SmallSize - 2;
+        // the flag's number is kept for the search by number ("#11") but not shown: a bare number tells a player
+        // nothing, the flag's name under it does
         var id = kit.Text(ActionCards.At(card, "ACT_P_M4_Country_Flag_ID_txt", M, top + 238, SideW, 20), "", TextSize.Small, TextAnchor.MiddleCenter);
+        id.GameObject.SetActive(false);
         var (field, search) = ActionCards.Search(kit, card, "ACT_P_M4_Filter_Search_IF", M, top + 272, SideW, texts.Placeholder, 40, searchIcon,
             "act m4 button search find", searchKeys);
 

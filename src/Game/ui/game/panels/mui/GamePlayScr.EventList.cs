@@ -1,3 +1,4 @@
+using Sovereign.Engine;
 using Sovereign.Engine.Rendering;
 using Sovereign.Engine.UI;
 
@@ -7,12 +8,17 @@ namespace Sovereign.Game;
 // event panel reads.
 public partial class GamePlayScr
 {
+    /// <summary>The swatches of the event list's legend: good news, bad news, a notice (in the moods' colours).</summary>
+    public Image?[] MUI_P_EVE_Legend_Swatches = [];
+
     /// <summary>The event list for country <paramref name="c"/>: one slot per inbox slot, shown while it holds a pending
     /// event, coloured by its mood, with its sender's flag and the icon of its item (several items: the events icon).
     /// The country's pending count is recounted; the list is shown only for a player's country with pending events.</summary>
     public void MUI_P_Do_Refresh_Events(int c)
     {
         if (c < 0 || c >= Scene_NumberOf_Countries || c >= _Data.Ctrs_Events_String_Variables.Length) return;
+        Color[] legend = [Col_Event_Positive, Col_Event_Negative, Col_Event_Blue];
+        for (int k = 0; k < MUI_P_EVE_Legend_Swatches.Length && k < legend.Length; k++) MUI_P_EVE_Legend_Swatches[k]?.Color = legend[k];
         var strings = _Data.Ctrs_Events_String_Variables[c];
         var ints = _Data.Ctrs_Events_Int_Variables.Length > c ? _Data.Ctrs_Events_Int_Variables[c] : null;
         int slots = MUI_P_EVE_OUT.Length > 0 ? MUI_P_EVE_OUT.Length : Capacity_Events;

@@ -17,7 +17,7 @@ public sealed class MainBarBuilder : IPanelBuilder
     private const float StockX = 84, StockW = 126, CounterX = StockX + 3 * StockW + 6, CounterW = 60;
     private const float Circle = 40, CircleStep = 46, EventSlot = 40, EventStep = 44;
     private const int EventSlots = GamePlayScr.Capacity_Events;
-    private const float EndTurn = 72, ManageW = 112;
+    private const float EndTurn = 72, ManageW = 112, LegendH = 16;
 
     /// <summary>The circle buttons that move with the layout: key and icon field, left to right.</summary>
     public static readonly (string Key, string Icon)[] CircleButtons =
@@ -160,11 +160,11 @@ public sealed class MainBarBuilder : IPanelBuilder
     private static void BuildEvents(UiKit kit, UIRect root)
     {
         var h = kit.Holder;
-        var panel = UiKit.Box(root, "MUI_P_EVE_Panel", new Vector2(0, 1), new Vector2(12 * EventStep + 3 * (ManageW + 4) + 20, EventSlot + 12), new Vector2(8, -BarHeight - 6));
+        var panel = UiKit.Box(root, "MUI_P_EVE_Panel", new Vector2(0, 1), new Vector2(12 * EventStep + 3 * (ManageW + 4) + 20, EventSlot + 12 + LegendH), new Vector2(8, -BarHeight - 6));
         kit.MainPanel(panel);
         h.MUI_P_EVE_Panel = panel.GameObject;
 
-        var viewport = UiKit.Box(panel, "MUI_P_EVE_View", new Vector2(0, 0.5f), new Vector2(12 * EventStep, EventSlot + 4), new Vector2(6, 0));
+        var viewport = UiKit.Box(panel, "MUI_P_EVE_View", new Vector2(0, 0.5f), new Vector2(12 * EventStep, EventSlot + 4), new Vector2(6, LegendH / 2));
         viewport.GameObject.AddComponent(new Image { Color = new Color(0, 0, 0, 0.001f) });
         viewport.GameObject.AddComponent(new RectMask());
         var content = UiKit.Box(viewport, "Content", new Vector2(0, 0.5f), new Vector2(EventSlots * EventStep, EventSlot + 4), Vector2.Zero);
@@ -201,7 +201,7 @@ public sealed class MainBarBuilder : IPanelBuilder
         for (int k = 0; k < keys.Length; k++)
         {
             int index = k;
-            var rect = UiKit.Box(panel, keys[k], new Vector2(1, 0.5f), new Vector2(ManageW, EventSlot - 6), new Vector2(-6 - (2 - k) * (ManageW + 4), 0));
+            var rect = UiKit.Box(panel, keys[k], new Vector2(1, 0.5f), new Vector2(ManageW, EventSlot - 6), new Vector2(-6 - (2 - k) * (ManageW + 4), LegendH / 2));
             var b = kit.LongButton(rect, keys[k], kit.Icon(icons[k]), "");
             b.Text!.FontSize = UiKit.SmallSize;
             // the longer captions of some languages shrink to the button, on two lines where one will not hold them
@@ -209,7 +209,31 @@ public sealed class MainBarBuilder : IPanelBuilder
             UiKit.Shrink(b.Text, wrap: true);
             kit.Caption(b.Text, t => LanguageScr.Text_At(t.MUI_P_Events_Manage_BTs, index));
         }
+        BuildEventLegend(kit, panel);
         panel.GameObject.SetActive(false);
+    }
+
+    // under the events, what their tiles tell: the colours of good news, bad news and a notice, the marks of an
+    // answer given
+    private static void BuildEventLegend(UiKit kit, UIRect panel)
+    {
+        var h = kit.Holder;
+        const float CellW = 120;
+        (Func<Color>? Colour, string? Mark)[] keys = [(() => h.Col_Event_Positive, null), (() => h.Col_Event_Negative, null), (() => h.Col_Event_Blue, null),
+            (null, "G_Ico_Accept"), (null, "G_Ico_Close")];
+        h.MUI_P_EVE_Legend_Swatches = new Image?[3];
+        for (int i = 0; i < keys.Length; i++)
+        {
+            int k = i;
+            var cell = UiKit.Box(panel, "Legend " + i, new Vector2(0, 0), new Vector2(CellW, LegendH), new Vector2(8 + i * CellW, 3), new Vector2(0, 0));
+            var key = UiKit.Box(cell, "Key", new Vector2(0, 0.5f), new Vector2(12, 12), Vector2.Zero, new Vector2(0, 0.5f));
+            if (keys[i].Colour is { } colour)
+                h.MUI_P_EVE_Legend_Swatches[i] = key.GameObject.AddComponent(new Image { Color = colour(), RaycastTarget = false });
+            else kit.Glyph(key, kit.Icon(keys[i].Mark!));
+            var word = kit.Text(UiKit.Box(cell, "Word", new Vector2(0, 0.5f), new Vector2(CellW - 18, LegendH), new Vector2(16, 0), new Vector2(0, 0.5f)), "", TextSize.Small);
+            word.FontSize = 10;
+            kit.Caption(UiKit.Shrink(word), t => LanguageScr.Text_At(t.MUI_P_Events_Legend_Ss, k));
+        }
     }
 
     private static void BuildEndTurn(UiKit kit, UIRect root)
@@ -232,7 +256,7 @@ public sealed class MainBarBuilder : IPanelBuilder
     private static void BuildBanner(UiKit kit)
     {
         var h = kit.Holder;
-        var banner = UiKit.Box(kit.Layer(UiLayer.Curtain), "MUI_P_WRN_GOB", new Vector2(0.5f, 1), new Vector2(600, 64), new Vector2(0, -BarHeight - EventSlot - 28));
+        var banner = UiKit.Box(kit.Layer(UiLayer.Curtain), "MUI_P_WRN_GOB", new Vector2(0.5f, 1), new Vector2(600, 64), new Vector2(0, -BarHeight - EventSlot - 28 - LegendH));
         (h.MUI_P_WRN_GOB, h.MUI_P_WRN_TXT) = kit.WarningBanner(banner, "mui wrn");
     }
 
