@@ -154,13 +154,13 @@ static class Scripts
         """;
 
     const string EndTurnThenMenu = """
-        tap 640 464
+        key Enter
         wait 20
         tap 1223 632
         wait 10
-        tap 640 460
+        key Enter
         wait 400
-        tap 640 464
+        key Enter
         wait 10
         """;
 
@@ -169,12 +169,13 @@ static class Scripts
         wait 20
         tap 640 573
         wait 20
-        tap 640 460
+        key Enter
         wait-scene menu
         wait 100
         """;
 
-    // Load game, the autosave, Accept, Yes
+    // Load game, the autosave, Accept, and Enter for the question's Yes (questions and announcements are answered by
+    // Enter, wherever their panels stand)
     const string Load = """
         tap 200 189
         wait 30
@@ -182,10 +183,10 @@ static class Scripts
         wait 10
         tap 512 559
         wait 20
-        tap 640 459
+        key Enter
         wait-scene game
         wait 100
-        tap 640 464
+        key Enter
         wait 20
         """;
 
@@ -212,11 +213,11 @@ static class Scripts
         tap 783 655
         wait-scene game
         wait 60
-        tap 640 464
+        key Enter
         wait 20
         tap 1223 632
         wait 10
-        tap 640 460
+        key Enter
         wait 2400
         """;
 }
