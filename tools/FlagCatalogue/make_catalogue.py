@@ -1,13 +1,24 @@
 #!/usr/bin/env python3
-"""Writes the flag catalogue's tables (src/Game/flags/LangFlagsScr.Names.cs and LangFlagsScr.Tags.cs) from the
-hand-written lists beside this file: the English names, the lexicon of names and qualifiers in Russian and Spanish,
-the rows fixed by hand, the shared tag sets and the hand-written tags. Deterministic: the same lists give the same files."""
-import os, re, sys, unicodedata
+"""Writes the flag catalogue's data, assets/flags/names/<code>.json (the display name of every named flag id in one
+language) and assets/flags/tags.json (the shared tag sets and the tag string of every named id), from the hand-written
+lists beside this file: the English names, per language a lexicon of names, a list of qualifiers and the rows fixed by
+hand, the shared tag sets and the hand-written tags. Deterministic: the same lists give the same files."""
+import json, os, re, sys, unicodedata
 
 HERE = os.path.dirname(os.path.abspath(__file__))
 ROOT = os.path.normpath(os.path.join(HERE, '..', '..'))
-OUT = os.path.join(ROOT, 'src', 'Game', 'flags')
+OUT = os.path.join(ROOT, 'assets', 'flags')
 MARKS = {'␠': ' ', '␣': '\u00a0'}
+
+# code: the dash its year ranges are written with, and whether every word must be in its lexicon. A language that is
+# not complete shows the English name of a flag whose words it does not all have yet.
+LANGUAGES = {
+    'RU': ('-', True),
+    'ES': ('–', True),
+    'PT': ('–', False),
+    'PL': ('–', False),
+    'TR': ('-', False),
+}
 
 
 def unmark(s):
@@ -16,9 +27,12 @@ def unmark(s):
     return s
 
 
-def read_eq(name, fields):
+def read_eq(name, fields, optional=False):
+    path = os.path.join(HERE, name)
+    if optional and not os.path.exists(path):
+        return []
     rows = []
-    for line in open(os.path.join(HERE, name), encoding='utf-8'):
+    for line in open(path, encoding='utf-8'):
         line = line.rstrip('\n')
         if not line.strip() or line.startswith('#'):
             continue
@@ -43,20 +57,24 @@ for line in open(os.path.join(HERE, 'names-en.tsv'), encoding='utf-8'):
         continue
     cols = line.rstrip('\n').split('\t')
     names[int(cols[0])] = cols[1]
-lexicon = {en: (ru, es) for en, ru, es in read_eq('lexicon.txt', 3)}
-qualifiers = {en.lower(): (ru, es) for en, ru, es in read_eq('qualifiers.txt', 3)}
-overrides = {int(i): (en, ru, es) for i, en, ru, es in read_eq('overrides.txt', 4)}
+
+# per language: words by English word, qualifiers by lower-cased English qualifier, fixed names by id; an empty
+# translation is a word left to translate
+lexicons, qualifiers, overrides = {}, {}, {}
+for code in LANGUAGES:
+    c = code.lower()
+    lexicons[code] = {en: t for en, t in read_eq(f'lexicon-{c}.txt', 2) if t}
+    qualifiers[code] = {en.lower(): t for en, t in read_eq(f'qualifiers-{c}.txt', 2) if t}
+    overrides[code] = {int(i): (en, t) for i, en, t in read_eq(f'overrides-{c}.txt', 3, optional=True) if t}
+# the English words a qualifier may be a tag of: those of the complete lexicons
+english_words = set().union(*(set(lexicons[c]) for c, (_, complete) in LANGUAGES.items() if complete))
+
 fixed_tags = {int(i): t for i, t in read_eq('tags.txt', 2)}
 sets = read_eq('sets.txt', 3)
 set_ids = {}
-concat_ids = set()
 for field, text, ids in sets:
-    if field == 'concatenations':
-        concat_ids.update(ids_of(text))
-        continue
     for i in ids_of(ids):
         set_ids[i] = field
-sets = [s for s in sets if s[0] != 'concatenations']
 
 codes = {}
 for line in open(os.path.join(ROOT, 'tools', 'FlagAtlas', 'plan.tsv'), encoding='utf-8'):
@@ -89,22 +107,31 @@ def split(name):
     return s.strip(), quals, years
 
 
-def word(en, lang):
+class Missing(Exception):
+    pass
+
+
+def word(en, code, left):
     key = en.replace('\u00a0', ' ')
-    if key in lexicon:
-        return lexicon[key][lang]
-    MISSING.add(en)
-    return '?'
+    if key in lexicons[code]:
+        return lexicons[code][key]
+    left.add(en)
+    raise Missing()
 
 
-def translate(name, lang):
+def translate(name, code, left):
+    """The name in the language, or None when a word of it is left to translate."""
     base, quals, years = split(name)
-    text = ' | '.join(word(p, lang) for p in base.split(' | '))
-    for q in quals:
-        t = qualifiers[q.lower()][lang] if q.lower() in qualifiers else word(q, lang)
-        text += f' ({t})'
+    try:
+        text = ' | '.join(word(p, code, left) for p in base.split(' | '))
+        for q in quals:
+            t = qualifiers[code].get(q.lower())
+            text += f' ({t if t else word(q, code, left)})'
+    except Missing:
+        return None
     if years:
-        text += ', ' + (years.replace('-', '–') if lang == 1 else years)
+        dash = LANGUAGES[code][0]
+        text += ', ' + years.replace('-', dash)
     return text
 
 
@@ -128,7 +155,7 @@ def derive_tags(i, name):
         parts.append(codes[i])
     for q in quals:
         ql = q.lower()
-        if ql in IDEOLOGY or ql in lexicon or ql.title() in lexicon:
+        if ql in IDEOLOGY or ql in english_words or ql.title() in english_words:
             parts.append(fold(ql))
     out, seen = [], set()
     for p in parts:
@@ -139,55 +166,61 @@ def derive_tags(i, name):
     return '/'.join(out[:5])
 
 
-def cs(s):
-    return '"' + s.replace('\\', '\\\\').replace('"', '\\"').replace('\u00a0', '\\u00A0') + '"'
+def js(s):
+    # the no-break space stays visible in the file
+    return json.dumps(s, ensure_ascii=False).replace('\u00a0', '\\u00a0')
 
 
-MISSING = set()
-rows = []
+def write_json(path, head, entries):
+    with open(path, 'w', encoding='utf-8', newline='\n') as f:
+        f.write('{\n')
+        for k, v in head:
+            f.write(f'  {js(k)}: {js(v)},\n')
+        for n, (name, rows) in enumerate(entries):
+            f.write(f'  {js(name)}: {{\n')
+            f.write(',\n'.join(f'    {js(k)}: {js(v)}' for k, v in rows))
+            f.write('\n  }' + (',' if n < len(entries) - 1 else '') + '\n')
+        f.write('}\n')
+
+
+os.makedirs(os.path.join(OUT, 'names'), exist_ok=True)
+NOTE = 'Written by tools/FlagCatalogue/make_catalogue.py from the lists beside it; edit those and run it again.'
+write_json(os.path.join(OUT, 'names', 'EN.json'), [('note', NOTE), ('language', 'EN')],
+           [('names', [(str(i), names[i]) for i in sorted(names)])])
+
+report = []
+for code, (_, complete) in LANGUAGES.items():
+    left, rows, english = set(), [], 0
+    for i in sorted(names):
+        en = names[i]
+        if i in overrides[code]:
+            oen, text = overrides[code][i]
+            if oen != en:
+                sys.exit(f'overrides-{code.lower()}.txt: {i} names "{oen}", the list "{en}"')
+        else:
+            text = translate(en, code, left)
+        if text is None:
+            english += 1
+            text = en
+        rows.append((str(i), text))
+    if complete and left:
+        sys.exit(f'lexicon-{code.lower()}.txt lacks: ' + '; '.join(sorted(left)))
+    write_json(os.path.join(OUT, 'names', f'{code}.json'), [('note', NOTE), ('language', code)], [('names', rows)])
+    report.append(f'{code}: {english} of {len(rows)} names still in English ({len(left)} words left)')
+
+tags = []
 for i in sorted(names):
-    en = names[i]
-    if i in overrides:
-        oen, ru, es = overrides[i]
-        if oen != en:
-            sys.exit(f'override {i} names "{oen}", the list "{en}"')
+    if i in set_ids:
+        tags.append((str(i), '{' + set_ids[i] + '}'))
     else:
-        ru, es = translate(en, 0), translate(en, 1)
-    rows.append((i, en, ru, es))
-
-if MISSING:
-    sys.exit('lexicon lacks: ' + '; '.join(sorted(MISSING)))
-HEADER = '// Written by tools/FlagCatalogue/make_catalogue.py from the lists beside it; edit those and run it again.\n'
-with open(os.path.join(OUT, 'LangFlagsScr.Names.cs'), 'w', encoding='utf-8') as f:
-    f.write(HEADER + 'namespace Sovereign.Game;\n\npublic partial class LangFlagsScr\n{\n')
-    f.write('    /// <summary>The display names of every named flag id: id, English, Russian, Spanish, in ascending id order.</summary>\n')
-    f.write('    public static readonly (int Id, string En, string Ru, string Es)[] NameRows =\n    [\n')
-    for i, en, ru, es in rows:
-        f.write(f'        ({i}, {cs(en)}, {cs(ru)}, {cs(es)}),\n')
-    f.write('    ];\n}\n')
-
-with open(os.path.join(OUT, 'LangFlagsScr.Tags.cs'), 'w', encoding='utf-8') as f:
-    f.write(HEADER + 'namespace Sovereign.Game;\n\npublic partial class LangFlagsScr\n{\n')
-    f.write('    /// <summary>The constant tag strings: id and tags, in ascending id order. Ids whose tags are a shared set or a\n')
-    f.write('    /// concatenation are in <see cref="SetAloneRows"/> and\n')
-    f.write('    /// <see cref="Flag_Do_Write_Concatenations"/>.</summary>\n')
-    f.write('    public static readonly (int Id, string Tags)[] TagRows =\n    [\n')
-    for i, en, _, _ in rows:
-        if i in set_ids or i in concat_ids:
-            continue
-        t = fixed_tags.get(i) or derive_tags(i, en)
-        f.write(f'        ({i}, {cs(t)}),\n')
-    f.write('    ];\n\n')
-    f.write('    /// <summary>Ids whose tag string is one shared set alone, with that set.</summary>\n')
-    f.write('    private static readonly (int Id, Func<LangFlagsScr, string> Set)[] SetAloneRows =\n    [\n')
-    for i in sorted(set_ids):
-        f.write(f'        ({i}, f => f.{set_ids[i]}),\n')
-    f.write('    ];\n\n')
-    for field, text, _ in sets:
-        f.write(f'    public string {field} = "";\n')
-    f.write('\n    /// <summary>Assigns the shared tag sets, in their declared order.</summary>\n')
-    f.write('    private void Flag_Do_Set_Tag_Sets()\n    {\n')
-    for field, text, _ in sets:
-        f.write(f'        {field} = {cs(text)};\n')
-    f.write('    }\n}\n')
-print(len(rows), 'names;', len([r for r in rows if r[0] not in set_ids and r[0] not in concat_ids]), 'constant tag rows')
+        tags.append((str(i), fixed_tags.get(i) or derive_tags(i, names[i])))
+for i, t in fixed_tags.items():
+    if i not in names:
+        sys.exit(f'tags.txt: {i} is not a named flag')
+    for ref in re.findall(r'\{([^{}]*)\}', t):
+        if ref not in {s[0] for s in sets}:
+            sys.exit(f'tags.txt: {i} names the unknown set {ref}')
+write_json(os.path.join(OUT, 'tags.json'), [('note', NOTE)],
+           [('sets', [(field, text) for field, text, _ in sets]), ('tags', tags)])
+print(len(names), 'names;', len(sets), 'tag sets')
+print('\n'.join(report))

@@ -37,48 +37,18 @@ public partial class LangFlagsScr : SceneComponent
         return a;
     }
 
-    /// <summary>Rebuilds the display names for the language <paramref name="_WhatLanguage"/> ("RU" Russian; "ES" or "PT"
-    /// Spanish; any other code, or none, English), then the tag sets and the search texts.</summary>
+    /// <summary>Rebuilds the display names for the language <paramref name="_WhatLanguage"/> (compared whole and
+    /// case-sensitively: a language with texts of its own shows its names; any other code, or none, English), then the
+    /// tag sets and the search texts.</summary>
     public void ManualStart(string? _WhatLanguage)
     {
         if (UUI_Flag_Name.Length != Flag_Capacity || UUI_Flag_Desc.Length != Flag_Capacity) Flag_Do_Size();
-        int block = _WhatLanguage == "RU" ? 1 : _WhatLanguage is "ES" or "PT" ? 2 : 0;
-        foreach (var (id, en, ru, es) in NameRows)
-            UUI_Flag_Desc[id] = block switch { 1 => ru, 2 => es, _ => en };
+        foreach (var (id, name) in FlagCatalogueData.Names(_WhatLanguage)) UUI_Flag_Desc[id] = name;
 
         Flag_Do_Set_Tag_Sets();
-        foreach (var (id, tags) in TagRows) UUI_Flag_Name[id] = tags;
-        foreach (var (id, set) in SetAloneRows) UUI_Flag_Name[id] = set(this);
-        Flag_Do_Write_Concatenations();
+        foreach (var (id, tags) in FlagCatalogueData.Tags) UUI_Flag_Name[id] = tags;
         for (int i = 0; i < UUI_Flag_Name.Length; i++)
             UUI_Flag_Name[i] = (UUI_Flag_Name[i] ?? "") + "/" + (UUI_Flag_Desc[i] ?? "");
-    }
-
-    /// <summary>The tag strings made of constant pieces and shared sets.</summary>
-    private void Flag_Do_Write_Concatenations()
-    {
-        UUI_Flag_Name[209] = "Krasnodar/" + flag_name_don_kuban;
-        UUI_Flag_Name[210] = "Rostov/" + flag_name_don_kuban;
-        UUI_Flag_Name[569] = "people republic/kpr/" + flag_name_don_kuban;
-        UUI_Flag_Name[754] = "krasnodar/" + flag_name_don_kuban;
-        UUI_Flag_Name[877] = "Volgodonye/" + flag_name_don_kuban;
-        UUI_Flag_Name[878] = "Volgodonye/" + flag_name_don_kuban;
-        UUI_Flag_Name[1079] = "Volgodonia/volgograd/" + flag_name_don_kuban;
-        UUI_Flag_Name[868] = "Eurasian/" + flag_name_russia;
-        UUI_Flag_Name[869] = "Eurasian/" + flag_name_russia;
-        UUI_Flag_Name[913] = "Greenland Empire/" + flag_name_greenland;
-        UUI_Flag_Name[926] = "Great Colombia/" + flag_name_colombia;
-        UUI_Flag_Name[1065] = "Lower California/" + flag_name_california;
-        UUI_Flag_Name[1211] = flag_name_paraguay + "/great paraguay";
-        (int Id, string Word)[] natives =
-        [
-            (1046, "Iroquois/"), (1047, "Cherokee/"), (1048, "Navajo/"), (1049, "Lakota/"), (1050, "Maya/"),
-            (1051, "Cusco/rainbow/"), (1052, "Cusco/rainbow/"), (1053, "Inca/"), (1054, "Mapuche/"), (1055, "Yanomami/"),
-        ];
-        foreach (var (id, word) in natives) UUI_Flag_Name[id] = word + flag_name_native_americans;
-        foreach (int id in (int[])[955, 1176, 1177, 1178])
-            UUI_Flag_Name[id] = "Confederation/" + flag_name_peru + "/" + flag_name_bolivia;
-        UUI_Flag_Name[1165] = "Texa-Cali/texacali/" + flag_name_california + "/" + flag_name_texas;
     }
 
     /// <summary>The flags that a chooser shows for the text of its search field, in ascending id order, among the first

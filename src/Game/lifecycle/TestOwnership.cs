@@ -292,7 +292,7 @@ public static class TestOwnership
     private static readonly Lazy<Dictionary<string, int>> FlagOfName = new(() =>
     {
         var byName = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase);
-        foreach (var (id, en, _, _) in LangFlagsScr.NameRows) byName.TryAdd(en.Replace('\u00A0', ' '), id);
+        foreach (var (id, en) in LangFlagsScr.NameRows_Of("EN")) byName.TryAdd(en.Replace('\u00A0', ' '), id);
         return byName;
     });
 

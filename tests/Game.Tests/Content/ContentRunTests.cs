@@ -19,7 +19,7 @@ public class ContentRunTests
         h.Holder_Do_Size_For_Load();
         h._LanguageScr.Language_Do_Set_Identities("EN");
         var flagOf = new Dictionary<string, int>();
-        foreach (var (id, en, _, _) in LangFlagsScr.NameRows) flagOf.TryAdd(en.Replace('\u00A0', ' '), id);
+        foreach (var (id, en) in LangFlagsScr.NameRows_Of("EN")) flagOf.TryAdd(en.Replace('\u00A0', ' '), id);
         flagOf["United States of America"] = 523;
         var names = scene.LandCountry.Distinct().ToList();
         for (int c = 0; c < names.Count; c++)

@@ -19,7 +19,7 @@ public class ContentValidatorTests
 
     public static TheoryData<int> MapIds => [0, 1, 2, 3];
 
-    private static readonly HashSet<int> NamedFlags = LangFlagsScr.NameRows.Select(r => r.Id).ToHashSet();
+    private static readonly HashSet<int> NamedFlags = LangFlagsScr.NameRows_Of("EN").Select(r => r.Id).ToHashSet();
 
     /// <summary>A flag of the catalogue (an id it names).</summary>
     private static bool Is_Flag(int f) => NamedFlags.Contains(f);

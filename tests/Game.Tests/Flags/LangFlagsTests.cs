@@ -20,7 +20,7 @@ public class LangFlagsTests
     {
         var unnamed = Unnamed.ToHashSet();
         Assert.Equal(123, unnamed.Count);
-        foreach (var lang in new[] { "EN", "RU", "ES" })
+        foreach (var lang in LanguageCatalogue.With_Texts)
         {
             var f = Built(lang);
             Assert.Equal(LangFlagsScr.Flag_Capacity, f.UUI_Flag_Desc.Length);
@@ -65,11 +65,14 @@ public class LangFlagsTests
     [Theory]
     [InlineData("PT", "Reino Unido")]
     [InlineData("ES", "Reino Unido")]
+    [InlineData("PL", "Wielka Brytania")]
+    [InlineData("TR", "Birleşik Krallık")]
     [InlineData("RU", "Великобритания")]
     [InlineData("EN", "United Kingdom")]
     [InlineData("AR", "United Kingdom")]
     [InlineData("DE", "United Kingdom")]
     [InlineData("ru", "United Kingdom")]
+    [InlineData("pl", "United Kingdom")]
     [InlineData(null, "United Kingdom")]
     [InlineData("", "United Kingdom")]
     public void The_language_code_chooses_the_block(string? code, string name) => Assert.Equal(name, Built(code).UUI_Flag_Desc[0]);
@@ -80,8 +83,11 @@ public class LangFlagsTests
         var f = Built("EN");
         foreach (int id in new[] { 12, 238, 239, 246, 247, 248, 249, 251, 254, 255, 256 })
             Assert.Equal("Ukraine", f.UUI_Flag_Desc[id]);
-        Assert.Equal(1517, LangFlagsScr.NameRows.Length);
-        Assert.Equal(LangFlagsScr.NameRows.Select(r => r.Id).Order(), LangFlagsScr.NameRows.Select(r => r.Id));
+        Assert.Equal(1517, LangFlagsScr.NameRows_Of("EN").Count);
+        Assert.Equal(LangFlagsScr.NameRows_Of("EN").Select(r => r.Id).Order(), LangFlagsScr.NameRows_Of("EN").Select(r => r.Id));
+        // a language names the ids English names, and no other
+        foreach (var code in LanguageCatalogue.With_Texts)
+            Assert.Equal(LangFlagsScr.NameRows_Of("EN").Select(r => r.Id), LangFlagsScr.NameRows_Of(code).Select(r => r.Id));
     }
 
     [Fact]
@@ -114,7 +120,7 @@ public class LangFlagsTests
     public void Every_search_text_keeps_the_display_name_within_ten_parts_and_no_tag_starts_with_a_digit()
     {
         var f = Built("EN");
-        foreach (var (id, _, _, _) in LangFlagsScr.NameRows)
+        foreach (var (id, _) in LangFlagsScr.NameRows_Of("EN"))
         {
             var parts = f.UUI_Flag_Name[id].Split('/');
             int nameParts = f.UUI_Flag_Desc[id].Split('/').Length;
@@ -133,6 +139,12 @@ public class LangFlagsTests
         { "persia", "RU", [46] },
         { "иран", "RU", [46] },
         { "sao", "EN", [1021] },
+        // each language's own name of a flag, and the English tags in every language
+        { "niemcy", "PL", [1] },
+        { "almanya", "TR", [1] },
+        { "alemanha", "PT", [1] },
+        { "persia", "TR", [46] },
+        { "türk", "TR", [17] },
     };
 
     [Theory, MemberData(nameof(Searches))]

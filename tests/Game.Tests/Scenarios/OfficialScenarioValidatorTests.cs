@@ -12,7 +12,7 @@ namespace Sovereign.Game.Tests.Scenarios;
 /// </summary>
 public class OfficialScenarioValidatorTests
 {
-    static readonly HashSet<int> NamedFlags = LangFlagsScr.NameRows.Select(r => r.Id).ToHashSet();
+    static readonly HashSet<int> NamedFlags = LangFlagsScr.NameRows_Of("EN").Select(r => r.Id).ToHashSet();
     static readonly int FlagCount = FlagAtlasCells();
     /// <summary>Countries that fly the flag of the realm they belong to, whose identity is not theirs.</summary>
     static readonly HashSet<string> RealmFlags = new(StringComparer.Ordinal) { "Curaçao" };

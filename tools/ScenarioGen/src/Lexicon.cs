@@ -1,23 +1,50 @@
 namespace Sovereign.ScenarioGen;
 
 /// <summary>
-/// Country names in Russian and Spanish by their English name ("English = Russian = Spanish" a line): first the
-/// flag catalogue's lexicon, so that a country and its flag are called alike, then data/lexicon.txt, whose lines
-/// win. Alternatives of the flag lexicon (" | ") are taken one by one.
+/// Country names in Russian and Spanish by their English name: first the flag catalogue's Russian and Spanish
+/// lexicons ("English = name" a line), so that a country and its flag are called alike, then data/lexicon.txt
+/// ("English = Russian = Spanish" a line), whose lines win. Alternatives of the flag lexicons (" | ") are taken one by
+/// one.
 /// </summary>
 public sealed class Lexicon
 {
     readonly Dictionary<string, (string ru, string es)> names = new(StringComparer.Ordinal);
     public readonly SortedSet<string> Missing = new(StringComparer.Ordinal);
 
-    public static Lexicon Load(params string[] paths)
+    public static Lexicon Load(string flagRussian, string flagSpanish, string own)
     {
         var lex = new Lexicon();
-        foreach (var path in paths) lex.Read(path, alternatives: !path.Contains("ScenarioGen", StringComparison.Ordinal));
+        var ru = ReadFlagLexicon(flagRussian);
+        var es = ReadFlagLexicon(flagSpanish);
+        foreach (var (en, r) in ru)
+            if (es.TryGetValue(en, out var e)) lex.Add([.. en.Split(" | ")], r.Split(" | "), e.Split(" | "));
+        lex.Read(own);
         return lex;
     }
 
-    void Read(string path, bool alternatives)
+    static Dictionary<string, string> ReadFlagLexicon(string path)
+    {
+        var words = new Dictionary<string, string>(StringComparer.Ordinal);
+        int n = 0;
+        foreach (var raw in File.ReadLines(path))
+        {
+            n++;
+            var line = raw.Trim();
+            if (line.Length == 0 || line.StartsWith('#')) continue;
+            var f = line.Split(" = ");
+            if (f.Length != 2) throw new InvalidDataException($"{path}:{n}: \"English = name\" expected");
+            words[f[0].Trim()] = f[1].Trim();
+        }
+        return words;
+    }
+
+    void Add(string[] en, string[] ru, string[] es)
+    {
+        for (int i = 0; i < en.Length; i++)
+            names[en[i].Trim()] = (ru[Math.Min(i, ru.Length - 1)].Trim(), es[Math.Min(i, es.Length - 1)].Trim());
+    }
+
+    void Read(string path)
     {
         int n = 0;
         foreach (var raw in File.ReadLines(path))
@@ -27,11 +54,7 @@ public sealed class Lexicon
             if (line.Length == 0 || line.StartsWith('#')) continue;
             var f = line.Split(" = ");
             if (f.Length != 3) throw new InvalidDataException($"{path}:{n}: \"English = Russian = Spanish\" expected");
-            var en = alternatives ? f[0].Split(" | ") : [f[0]];
-            var ru = alternatives ? f[1].Split(" | ") : [f[1]];
-            var es = alternatives ? f[2].Split(" | ") : [f[2]];
-            for (int i = 0; i < en.Length; i++)
-                names[en[i].Trim()] = (ru[Math.Min(i, ru.Length - 1)].Trim(), es[Math.Min(i, es.Length - 1)].Trim());
+            Add([f[0]], [f[1]], [f[2]]);
         }
     }
 

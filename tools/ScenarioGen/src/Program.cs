@@ -11,7 +11,8 @@ string data = Path.Combine(root, "tools", "ScenarioGen", "data");
 string outDir = Path.Combine(root, "assets", "scenarios");
 Directory.CreateDirectory(Path.Combine(outDir, "names"));
 
-var lexicon = Lexicon.Load(Path.Combine(root, "tools", "FlagCatalogue", "lexicon.txt"), Path.Combine(data, "lexicon.txt"));
+string flagLists = Path.Combine(root, "tools", "FlagCatalogue");
+var lexicon = Lexicon.Load(Path.Combine(flagLists, "lexicon-ru.txt"), Path.Combine(flagLists, "lexicon-es.txt"), Path.Combine(data, "lexicon.txt"));
 var texts = Texts.Load(Path.Combine(data, "texts.txt"));
 var palette = Palette.Load(Path.Combine(data, "colors.txt"));
 var results = new List<List<SlotResult>>();
