@@ -8,8 +8,9 @@ namespace Sovereign.Game;
 // becomes an index (a country, region, organization, identity, path, step, research line, command mode) lies outside
 // its range on this map. What can be repaired without losing anything is repaired instead: values that are not
 // numbers become 0, an unreadable colour of a living country becomes white, region marks of an event that are
-// shorter than the map are padded (a lone '-' means no region and stays), and a row that the file shares between
-// two places is copied, so that no write to one reaches the other.
+// shorter than the map are padded (a lone '-' means no region and stays), stocks and a region's stability and war
+// support outside their ranges are brought into them, relations held on one side only are undone, and a row that
+// the file shares between two places is copied, so that no write to one reaches the other.
 public partial class GamePlayScr
 {
     /// <summary>What a record needs before its upgrade: a header naming this screen's map, and every table. Null when
@@ -221,6 +222,10 @@ public partial class GamePlayScr
                     if ((diplomacy[k]?.Length ?? 0) < n) return who + $"diplomacy text {k} is shorter than the countries";
                 if (Rows(d.Ctrs_Diplomacy_Int_Variables[c], n, 12, $"diplomacy integers of country {c}") is { } pairs) return pairs;
                 Finite(d.Ctrs_Float_Variables[c]!, 4);
+                // the game keeps every stock in 0..999999; a stock outside it is damage
+                var stocks = d.Ctrs_Float_Variables[c]!;
+                if (alive)
+                    for (int cell = Stock_Gold; cell <= Stock_Recruits; cell++) stocks[cell] = Math.Clamp(stocks[cell], 0, Stock_Max);
 
                 var ints = d.Ctrs_Int_Variables[c]!;
                 if (Ids(ints, alive) is { } id) return who + id;
@@ -349,6 +354,10 @@ public partial class GamePlayScr
                 string where = $"land region {r}: ";
                 var ints = d.LandReg_Int_Variables[r]!;
                 Finite(d.LandReg_Float_Variables[r]!, 3);
+                // stability and war support are shares of 0..100 (the country sums add them up)
+                var values = d.LandReg_Float_Variables[r]!;
+                values[1] = Math.Clamp(values[1], 0, 100);
+                values[2] = Math.Clamp(values[2], 0, 100);
                 Finite(d.LandReg_Ideology_Procentage[r]!, Capacity_Ideologies);
                 int owner = ints[1], occupant = ints[9];
                 if (owner >= _countries) return where + Cell("its owner is country", owner);

@@ -99,6 +99,33 @@ public sealed class LoadTests
         Assert.Equal(0f, h._Data.Ctrs_Float_Variables[1][2]);
     }
 
+    /// <summary>A stock or a region's share outside the range the game keeps it in loads at the nearest end of it, so
+    /// that the counters and sums stay equal to a recount through the turns.</summary>
+    [Theory]
+    [InlineData(-1f, 0f)]
+    [InlineData(-1e9f, 0f)]
+    [InlineData(1e9f, 1f)]
+    public void A_stock_or_region_share_out_of_its_range_loads_within_it_and_the_recount_holds_for_a_turn(float value, float end)
+    {
+        using var w = new LifecycleWorld();
+        var h = w.Open();
+        var record = StoredRecordFiles.FromBytes<Data_Game>(w.Save(1));
+        int region = record.Ctrs_Int_Variables[1][3];
+        record.Ctrs_Float_Variables[1][1] = value;
+        record.LandReg_Float_Variables[region][1] = value;
+        record.LandReg_Float_Variables[region][2] = value;
+        w.Write(2, record);
+        w.LoadInPlace(2);
+        Assert.Null(h.LastLoadProblem);
+        Assert.Equal(end * GamePlayScr.Stock_Max, h._Data.Ctrs_Float_Variables[1][1]);
+        Assert.Equal((end * 100, end * 100), (h.LandReg_Stability[region], h.LandReg_WarSupport[region]));
+        Turns.GameInvariants.Check(h);
+        h.MUI_P_TapOn_Buttons("trn p open/close");
+        h.MUI_P_TapOn_Buttons("trn p button skip");
+        Assert.True(w.Scenes.StepUntil(() => !h.TRN_P_Main_IsShown, 500, LifecycleWorld.Dt), "the turn never ended");
+        Turns.GameInvariants.Check(h);
+    }
+
     [Fact]
     public void A_row_that_the_file_holds_twice_is_loaded_as_two_rows()
     {
