@@ -192,11 +192,39 @@ public partial class GamePlayScr
                 if (marks[0] != '+') continue;
                 var row = d.Org_Int_Variables[o]!;
                 if (!In(row[15], ID_None, h.IdnOrgs_IsAlive.Length)) return $"organization {o}: " + Cell("identity", row[15]);
+                var texts = d.Org_String_Variables[o]!;
+                // a member mark for every country: the missing ones are no members
+                if ((texts[2]?.Length ?? 0) < _countries) texts[2] = (texts[2] ?? "").PadRight(_countries, '-');
                 for (int k = 0; k < Organization.OfferSlots; k++)
-                    if (row[3 + k] != ID_FreeSlot && !CountryOrNone(row[7 + k]))
-                        return $"organization {o}: offer {k} names " + Cell("country", row[7 + k]);
+                {
+                    if (row[3 + k] == ID_FreeSlot) continue;
+                    // an offer the game never makes is no offer: its slot is free
+                    if (!OrgOffer_Is_Code(row[3 + k]))
+                    {
+                        row[3 + k] = ID_FreeSlot;
+                        continue;
+                    }
+                    if (!CountryOrNone(row[7 + k])) return $"organization {o}: offer {k} names " + Cell("country", row[7 + k]);
+                    texts[3 + k] = Votes(texts[3 + k], texts[2]!);
+                }
             }
             return null;
+        }
+
+        /// <summary>The votes on an offer with a mark for every country: a member's is one of the vote marks (a lost
+        /// one is "not voted yet"), every other country's is "no vote". The text read is kept when it is so already.</summary>
+        private string Votes(string? votes, string members)
+        {
+            const string MemberMarks = "*+-in";
+            var marks = (votes ?? "").PadRight(_countries, '*').ToCharArray();
+            bool changed = marks.Length != (votes?.Length ?? 0);
+            for (int c = 0; c < _countries; c++)
+            {
+                char mark = members[c] != '+' ? 'n' : MemberMarks.Contains(marks[c]) ? marks[c] : '*';
+                changed |= mark != marks[c];
+                marks[c] = mark;
+            }
+            return changed ? new string(marks) : votes!;
         }
 
         private string? Countries()

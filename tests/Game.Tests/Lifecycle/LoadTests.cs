@@ -99,6 +99,36 @@ public sealed class LoadTests
         Assert.Equal(0f, h._Data.Ctrs_Float_Variables[1][2]);
     }
 
+    /// <summary>The offers of an organization hold only what the game makes of them: a slot whose offer is no offer
+    /// of the game is free, and every country has a vote mark, none but the members a vote, so that the vote counts
+    /// equal a recount.</summary>
+    [Fact]
+    public void A_damaged_offer_of_an_organization_loads_as_a_free_slot_or_with_the_votes_of_its_members_only()
+    {
+        using var w = new LifecycleWorld();
+        var h = w.Open();
+        var record = StoredRecordFiles.FromBytes<Data_Game>(w.Save(1));
+        int n = h.Scene_NumberOf_Countries;
+        var texts = record.Org_String_Variables[0];
+        var ints = record.Org_Int_Variables[0];
+        texts[0] = "+0------";
+        texts[1] = "League";
+        texts[2] = "++";                                       // countries 0 and 1, the rest left out
+        ints[15] = GamePlayScr.ID_None;
+        (ints[3], ints[7]) = (2, 1);                          // no offer of the game
+        (ints[4], ints[8], texts[4]) = (GamePlayScr.OrgOffer_Invite, 3, "+x+");  // a lost mark, a vote of a non-member, the rest missing
+        (ints[5], ints[6]) = (GamePlayScr.ID_FreeSlot, GamePlayScr.ID_FreeSlot);
+        w.Write(2, record);
+
+        w.LoadInPlace(2);
+        Assert.Null(h.LastLoadProblem);
+        var org = h.Org_Classes[0]!;
+        Assert.Equal(GamePlayScr.ID_FreeSlot, org.Offers_IDs[0]);
+        Assert.Equal("+*n" + new string('n', n - 3), org.Offers_Votes[1]);
+        Assert.Equal((2, 1, 1), (org.Org_NumOf_Members, org.Offers_Votes_Ints_Up[1], org.Offers_Votes_Ints_None[1]));
+        Turns.GameInvariants.Check(h);
+    }
+
     /// <summary>A stock or a region's share outside the range the game keeps it in loads at the nearest end of it, so
     /// that the counters and sums stay equal to a recount through the turns.</summary>
     [Theory]

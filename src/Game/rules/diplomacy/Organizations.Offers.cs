@@ -23,6 +23,9 @@ public partial class GamePlayScr
     /// <summary>The code names a target country other than the proposer (invite, expel and the relation codes).</summary>
     public static bool OrgOffer_Has_Target(int code) => code is 20 or -20 || (Math.Abs(code) >= 30 && Math.Abs(code) <= 33);
 
+    /// <summary>The code is one of the offers above.</summary>
+    public static bool OrgOffer_Is_Code(int code) => code is OrgOffer_Disband or OrgOffer_Join or OrgOffer_Leave || OrgOffer_Has_Target(code);
+
     private static bool Org_Is_OfferSlot(int k) => k >= 0 && k < Organization.OfferSlots;
 
     /// <summary>Puts an offer into the first free slot of organization <paramref name="_Organization_ID"/>; with all
