@@ -81,7 +81,10 @@ foreach (var kind in kinds)
 // the preference store: one spot of a real file damaged, the file loaded from disk
 string root = Directory.CreateTempSubdirectory("sovereign-fuzz-").FullName;
 byte[] prefs = SamplePreferences();
-long pRead = 0, pDamaged = 0, pLost = 0, pCrashed = 0, pSlowest = 0;
+string samplePath = WriteSample(prefs);
+int sampleEntries = Preferences.Load(samplePath).Keys.Count;
+File.Delete(samplePath);
+long pRead = 0, pDamaged = 0, pLost = 0, pCrashed = 0, pSlowest = 0, pEntriesKept = 0, pWrittenBack = 0;
 var prefCrashes = new ConcurrentBag<string>();
 Parallel.For(0, prefCount, new ParallelOptions { MaxDegreeOfParallelism = threads }, i =>
 {
@@ -97,15 +100,24 @@ Parallel.For(0, prefCount, new ParallelOptions { MaxDegreeOfParallelism = thread
     {
         var store = Preferences.Load(path);
         string damaged = path + Preferences.DamagedSuffix;
-        if (File.Exists(damaged))
+        bool whole = File.Exists(damaged);
+        if (whole)
         {
             Interlocked.Increment(ref pDamaged);
+            Interlocked.Add(ref pEntriesKept, store.Keys.Count);
             // nothing lost: the damaged content is kept byte for byte, and the file is as it was
             if (!File.ReadAllBytes(damaged).AsSpan().SequenceEqual(mutant)) Interlocked.Increment(ref pLost);
         }
         else if (store.Keys.Count > 0) Interlocked.Increment(ref pRead);
         else Interlocked.Increment(ref pLost);
         if (!File.ReadAllBytes(path).AsSpan().SequenceEqual(mutant)) Interlocked.Increment(ref pLost);
+        if (whole)
+        {
+            // what was read goes back whole: the file written reads with every entry and no damage
+            var kept = store.Keys.Order(StringComparer.Ordinal).ToArray();
+            var again = store.Save() ? Preferences.Load(path) : null;
+            if (again != null && !again.IsDirty && again.Keys.Order(StringComparer.Ordinal).SequenceEqual(kept)) Interlocked.Increment(ref pWrittenBack);
+        }
     }
     catch (Exception e)
     {
@@ -118,9 +130,10 @@ Parallel.For(0, prefCount, new ParallelOptions { MaxDegreeOfParallelism = thread
 });
 Directory.Delete(root, recursive: true);
 Console.WriteLine();
-Console.WriteLine("| file | size | mutants | read (some entries) | damaged, kept aside | lost | crashed | hung | slowest ms |");
-Console.WriteLine("|---|---|---|---|---|---|---|---|---|");
-Console.WriteLine($"| preferences.json | {prefs.Length:N0} B | {prefCount:N0} | {pRead:N0} | {pDamaged:N0} | {pLost} | {pCrashed} | "
+Console.WriteLine("| file | size | mutants | read whole | damaged, kept aside | entries kept of a damaged file | written back whole | lost | crashed | hung | slowest ms |");
+Console.WriteLine("|---|---|---|---|---|---|---|---|---|---|---|");
+Console.WriteLine($"| preferences.json | {prefs.Length:N0} B | {prefCount:N0} | {pRead:N0} | {pDamaged:N0} | "
+                  + $"{(pDamaged == 0 ? 0 : 100.0 * pEntriesKept / (pDamaged * sampleEntries)):0.0} % of {sampleEntries} | {pWrittenBack:N0} | {pLost} | {pCrashed} | "
                   + $"{hangs.Count(h => h.StartsWith("preferences", StringComparison.Ordinal))} | "
                   + $"{Stopwatch.GetElapsedTime(0, pSlowest).TotalMilliseconds:0} |");
 foreach (var c in prefCrashes.Take(5)) Console.WriteLine("  crash " + c);
@@ -147,6 +160,13 @@ static byte[] OneSpot(byte[] original, Random rnd)
         default: b.Insert(at, (byte)rnd.Next(256)); break;
     }
     return [.. b];
+}
+
+static string WriteSample(byte[] bytes)
+{
+    string path = Path.Combine(Path.GetTempPath(), $"sovereign-fuzz-count-{Environment.ProcessId}.json");
+    File.WriteAllBytes(path, bytes);
+    return path;
 }
 
 // a preference file as the game writes one after some play: settings, colours, slot names in several languages
