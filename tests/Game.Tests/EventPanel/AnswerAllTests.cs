@@ -42,9 +42,9 @@ public sealed class AnswerAllTests : IDisposable
 
     private void AnswerAll(GamePlayScr h, string key)
     {
-        h.MUI_P_TapOn_Buttons(key);
+        Fixtures.Player.Press(h, key);
         Assert.True(h.EVE_P_Main_IsShown);
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.NotNull(h.Events_Routine_Answer_All);
         Assert.True(_w.Scenes.StepUntil(() => h.Events_Routine_Answer_All!.IsDone, 400, LifecycleWorld.Dt), "the answers never ended");
         Assert.False(h.EVE_P_Main_IsShown);
@@ -84,8 +84,8 @@ public sealed class AnswerAllTests : IDisposable
     {
         var (h, _, _) = FullInbox();
         _w.Save(3);
-        h.MUI_P_TapOn_Buttons("mui eve accept all");
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "mui eve accept all");
+        Fixtures.Player.Press(h, "eve button a");
         var run = h.Events_Routine_Answer_All!;
         Assert.False(run.IsDone);
         _w.LoadInPlace(3);

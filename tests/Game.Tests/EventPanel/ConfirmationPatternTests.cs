@@ -5,7 +5,8 @@ namespace Sovereign.Game.Tests.EventPanel;
 
 /// <summary>How a key raises a question (the four forms against the confirmation switch and an open panel), which
 /// answers act (the usable colour of their button), the panel's sizes by the number of buttons, and the close button
-/// of a panel that would otherwise offer none.</summary>
+/// of a panel that would otherwise offer none. A question raised here by hand opens by "eve open/close" sent as the
+/// raising key sends it, and answers no button shows are sent the same way.</summary>
 public class ConfirmationPatternTests
 {
     // form, switch on, panel already open → the key sent
@@ -62,7 +63,7 @@ public class ConfirmationPatternTests
         Assert.Empty(h.Taps);
 
         // answer b gives the pause panel back
-        h.MUI_P_TapOn_Buttons("eve button b");
+        Fixtures.Player.Press(h, "eve button b");
         Assert.False(h.EVE_P_Main_IsShown);
         Assert.True(pause.ActiveSelf);
     }
@@ -78,7 +79,7 @@ public class ConfirmationPatternTests
         h.EVE_P_Do_Ask("pau main button menu", "confirmation");
         if (!usable) h.EVE_P_Buttons_IMGs[1]!.Color = h.Col_dIL_selected;
 
-        h.MUI_P_TapOn_Buttons("eve button b");
+        Fixtures.Player.Press(h, "eve button b");
 
         Assert.Equal(acts, pause.ActiveSelf);
         Assert.Equal(!acts, h.EVE_P_Main_IsShown);
@@ -177,7 +178,7 @@ public class ConfirmationPatternTests
         Assert.True(h.MUI_P_MainPanel_Buttons!.ActiveSelf);
 
         h.EVE_P_Do_Ask("no such issue", "event");
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.False(h.EVE_P_Main_IsShown);
         Assert.Equal("no such issue", h.EVE_P_Issue_Type);
     }

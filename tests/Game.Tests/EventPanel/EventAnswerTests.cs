@@ -28,7 +28,7 @@ public class EventAnswerTests
         h._Data.Ctrs_Float_Variables[2][0] -= 400;   // the sender paid the gift when it sent the offer
         h.Open(s);
         Assert.Equal(["Accept", "Reject", "Show the regions on the map"], h.Buttons());
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
 
         var twin = EventPanelHolder.Make();
         DiplomacyWorld.Relate(twin, "war", 0, 2);
@@ -57,7 +57,7 @@ public class EventAnswerTests
         string before = World(h);
         h.Open(s);
         Assert.Equal(["Close the irrelevant offer"], h.Buttons());
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.Equal(before, World(h));
         Assert.Empty(h.Pending());
     }
@@ -75,7 +75,7 @@ public class EventAnswerTests
         if (type == 'o') h.Orgs_Is_Alive = h.SubjectMarks_Do_Set(new string('-', GamePlayScr.Capacity_Organizations), 2, '+');
         int s = h.Deliver(2, '+', [type == 'c' ? I(C.GoldAsk, 100) : I(C.Org_Admit)], type: type, ultimatum: ultimatum);
         h.Open(s);
-        h.MUI_P_TapOn_Buttons("eve button b");
+        Fixtures.Player.Press(h, "eve button b");
 
         Assert.Equal(1000f, h._Data.Ctrs_Float_Variables[0][0]);   // the demand was refused
         var left = h.Pending();
@@ -105,8 +105,9 @@ public class EventAnswerTests
         Assert.Equal(("view regions", "eve", "exchange", 2, 0), (h.ACT_P_Issue_Type, h.ACT_P_M10_WhereWasOpenFrom, h.ACT_P_M10_AskOrTransferOrChangeOrExchange, h.ACT_P_M10_Country_A, h.ACT_P_M10_Country_B));
         Assert.Equal([s], h.Pending());
 
-        h.Open(s);
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "act m10 button cancel");   // the regions shown, then given up: back to the event
+        Assert.True(h.EVE_P_Main_IsShown);
+        Fixtures.Player.Press(h, "eve button a");
         Assert.Empty(h.Pending());
         Assert.Equal(GamePlayScr.ID_FreeSlot, h.CRN_P_DIO_M2_SendingOffer_Issue_ID[0]);
     }
@@ -123,19 +124,19 @@ public class EventAnswerTests
         int org = h.Deliver(1, '+', [I(C.Org_Admit)], type: 'o');
         h.Deliver(1, '-', [I(C.Org_Expel)], type: 'o');
 
-        h.MUI_P_TapOn_Buttons("mui eve remove unimportant");
+        h.MUI_P_TapOn_Buttons("mui eve remove unimportant");   // no control sends it: its answer is not settled
         Assert.Equal("remove unimportant", h.EVE_P_M_TextedEve_Txt_3!.Text);
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.Equal([offer, org], h.Pending());
         Assert.Equal(2, h.Ctrs_Events[0]);
         Assert.False(h.EVE_P_Main_IsShown);
         Assert.True(h.MUI_P_EVE_Panel!.ActiveSelf);
 
-        h.MUI_P_TapOn_Buttons("mui eve remove all");
-        h.MUI_P_TapOn_Buttons("eve button b");   // no: nothing goes
+        Fixtures.Player.Press(h, "mui eve remove all");
+        Fixtures.Player.Press(h, "eve button b");   // no: nothing goes
         Assert.Equal(2, h.Pending().Length);
-        h.MUI_P_TapOn_Buttons("mui eve remove all");
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "mui eve remove all");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.Empty(h.Pending());
         Assert.Equal(0, h.Ctrs_Events[0]);
         Assert.False(h.MUI_P_EVE_Panel.ActiveSelf);
@@ -152,9 +153,9 @@ public class EventAnswerTests
         var org = h.Org_Classes[o]!;
         Assert.Equal('*', GamePlayScr.SubjectMarks_Do_Get(org.Offers_Votes[0], 0));
 
-        h.MUI_P_TapOn_Buttons("mui open trn p");
+        Fixtures.Player.Press(h, "mui open trn p");
         Assert.True(h.EVE_P_Main_IsShown);
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
 
         Assert.Equal("-----", h._Data.Ctrs_Events_String_Variables[0][s]![0]);   // the turn has gone on to the others
         Assert.Equal('i', GamePlayScr.SubjectMarks_Do_Get(org.Offers_Votes[0], 0));
@@ -178,7 +179,7 @@ public class EventAnswerTests
         for (int i = 0; i < before.Length; i++) h.Upgrade_Do_Add(before[i], 3, i);
 
         h.EVE_P_Do_Ask("arc change age", "confirmation", _ID: chosen);
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
 
         Assert.Equal(after, new string(region.Upgrades_Types.Where(char.IsLetter).ToArray()));
         Assert.Equal(chosen <= 3 ? chosen : shown, h.ARC_P_ID_Of_Age);

@@ -38,11 +38,7 @@ internal sealed class EventPanelHolder : GamePlayScr
         Inbox.Deliver(this, sender, mood, items, type, reason, ultimatum, comment, regions, occupations, deoccupations);
 
     /// <summary>The player taps the event of <paramref name="slot"/> in the main bar's list.</summary>
-    public void Open(int slot)
-    {
-        MUI_P_EVE_OUT[slot]!.Enabled = true;
-        MUI_P_TapOn_Buttons("mui open event");
-    }
+    public void Open(int slot) => Player.Press(MUI_P_EVE_OUT, slot, "mui open event");
 
     /// <summary>The texts of the rows shown in list "A", "B" or "single".</summary>
     public string[] Rows(string list)

@@ -27,19 +27,19 @@ public class InboxEventPanelTests
         Assert.Equal(("New event", (339f, 44.99899f)), (h.EVE_P_Title_Text!.Text, h.Size()));
         Assert.Equal(["Accept"], h.Buttons());
         Assert.Same(h.MUI_P_EVE_ICO[war]!.Sprite, h.EVE_P_M4_IconedEve_ICO!.Sprite);
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.DoesNotContain(war, h.Pending());
 
         h.Open(tech);
         Assert.Equal(("technology researched", (371.01f, 28.996f)), (h.EVE_P_Issue_Type, h.Size()));
         Assert.Equal(["Accept", "Go to the technologies"], h.Buttons());
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
 
         // an id without a text shows the title and a way out, and stays pending
         h.Open(other);
         Assert.Equal("New event", h.EVE_P_Title_Text!.Text);
         Assert.Equal(["Close"], h.Buttons());
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.False(h.EVE_P_Main_IsShown);
         Assert.Equal([other], h.Pending());
     }

@@ -33,12 +33,12 @@ public class MoveModeAnswerTests
         Assert.Equal(("talk to region", 1), (h.EVE_P_Issue_Type, h.EVE_P_Issue_SenderOfOffer_ID));
         Assert.Equal(3, Buttons(h).Length);
 
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.Equal("army pass rejected", h.EVE_P_Issue_Type);
         Assert.Equal([h._LanguageScr.Other_Accept_S], Buttons(h));
         Assert.False(h.Ctrs_Classes[0]!.Octrs_Has_Pass_MySide[1]);
 
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.False(h.EVE_P_Main_IsShown);
         Assert.True(h.CH_P_MoveMode_IsOn);
         Assert.True(h.CH_P_MTB_Button_MoveArmy_Cancel_GOB!.ActiveSelf);
@@ -53,12 +53,12 @@ public class MoveModeAnswerTests
         var h = World();
         h.ARC_P_Functions_Marks_Bools[GamePlayScr.Sandbox_AcceptEverything] = true;
         h.Region_Or_Army_Do_ClickOn("LandRegion", 2);
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.Equal("army pass accepted", h.EVE_P_Issue_Type);
         Assert.True(h.Ctrs_Classes[0]!.Octrs_Has_Pass_MySide[1]);
         Assert.Equal(MoveMark.Walk, h.CH_P_MoveMode_Marks_Land[2]);
 
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.True(h.CH_P_MTB_Button_MoveArmy_Cancel_GOB!.ActiveSelf);
         h.Region_Or_Army_Do_ClickOn("LandRegion", 2);
         Assert.True(h.LandArmy_isAlive[2]);
@@ -71,7 +71,7 @@ public class MoveModeAnswerTests
         var h = World();
         h.Ctrs_isPlayer[1] = true;
         h.Region_Or_Army_Do_ClickOn("LandRegion", 2);
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.Equal("army pass sent", h.EVE_P_Issue_Type);
         Assert.Contains(h._Data.Ctrs_Events_String_Variables[1]!, slot => GamePlayScr.MuiEvent_Is_Pending(slot));
     }
@@ -82,7 +82,7 @@ public class MoveModeAnswerTests
         var h = World();
         h.Region_Or_Army_Do_ClickOn("LandRegion", 2);
         Assert.False(h.CH_P_MTB_Button_MoveArmy_Cancel_GOB!.ActiveSelf);
-        h.MUI_P_TapOn_Buttons("eve button c");
+        Fixtures.Player.Press(h, "eve button c");
         Assert.False(h.EVE_P_Main_IsShown);
         Assert.True(h.CH_P_MoveMode_IsOn);
         Assert.True(h.CH_P_MTB_Button_MoveArmy_Cancel_GOB.ActiveSelf);
@@ -93,7 +93,7 @@ public class MoveModeAnswerTests
     {
         var h = World();
         h.Region_Or_Army_Do_ClickOn("LandRegion", 2);
-        h.MUI_P_TapOn_Buttons("eve button b");
+        Fixtures.Player.Press(h, "eve button b");
         Assert.False(h.EVE_P_Main_IsShown);
         Assert.False(h.CH_P_MoveMode_IsOn);
         Assert.False(h.CH_P_MTB_Button_MoveArmy_Cancel_GOB!.ActiveSelf);
@@ -108,7 +108,7 @@ public class MoveModeAnswerTests
         Assert.Equal(MoveMark.Colonise, h.CH_P_MoveMode_Marks_Land[0]);
         h.Region_Or_Army_Do_ClickOn("LandRegion", 0);
         Assert.Equal("colonise", h.EVE_P_Issue_Type);
-        h.MUI_P_TapOn_Buttons(answer);
+        Fixtures.Player.Press(h, answer);
 
         Assert.True(h.LandArmy_isAlive[0]);
         Assert.False(h.LandArmy_isAlive[1]);
@@ -119,7 +119,7 @@ public class MoveModeAnswerTests
         if (!colonised) return;
         Assert.Equal("colonised", h.EVE_P_Issue_Type);
         Assert.Equal([h._LanguageScr.Other_Accept_S], Buttons(h));
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.False(h.EVE_P_Main_IsShown);
     }
 
@@ -128,7 +128,7 @@ public class MoveModeAnswerTests
     {
         var h = World();
         h.Region_Or_Army_Do_ClickOn("LandRegion", 0);
-        h.MUI_P_TapOn_Buttons("eve button c");
+        Fixtures.Player.Press(h, "eve button c");
         Assert.True(h.CH_P_MoveMode_IsOn);
         Assert.True(h.CH_P_MTB_Button_MoveArmy_Cancel_GOB!.ActiveSelf);
         Assert.Equal(GamePlayScr.Owner_Unowned, h.LandReg_Owner_Currenting[0]);
@@ -146,11 +146,11 @@ public class MoveModeAnswerTests
         h.CH_P_Owner_ID = 0;
         h.EVE_P_Do_Ask("decolonise", "event");
         Assert.Equal(2, Buttons(h).Length);
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.Equal(GamePlayScr.Owner_Unowned, h.LandReg_Owner_Currenting[7]);
         Assert.Equal("decolonised", h.EVE_P_Issue_Type);
         h.MUI_P_MainPanel_BelowGradient!.SetActive(true);
-        h.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(h, "eve button a");
         Assert.False(h.EVE_P_Main_IsShown);
         Assert.False(h.MUI_P_MainPanel_BelowGradient.ActiveSelf);
     }

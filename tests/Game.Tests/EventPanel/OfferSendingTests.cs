@@ -43,7 +43,7 @@ public class OfferSendingTests
         DiplomacyWorld.Offer(h, (C.GoldSend, gift));
         foreach (var slot in h.CRN_P_DIO_M1_SelectedOffers_OUTs.Take(1)) slot!.GameObject.SetActive(true);
 
-        h.CRN_P_TapOn_Buttons(key);
+        Fixtures.Player.Press(h, key);
 
         Assert.Equal((a, b), (DiplomacyWorld.Gold(h, 0), DiplomacyWorld.Gold(h, 1)));
         Assert.Equal(text, h.CRN_P_DIO_M1_Info_TXT!.Text);
@@ -67,7 +67,7 @@ public class OfferSendingTests
         var h = Negotiations();
         h._UIScr_CRN!.DIO_M1_MajorButtons_IMGs[button]!.Color = h.Col_dIL_selected;
         DiplomacyWorld.Offer(h, (C.GoldSend, 400f));
-        h.CRN_P_TapOn_Buttons(key);
+        Fixtures.Player.Press(h, key);
         Assert.Equal(1000f, DiplomacyWorld.Gold(h, 0));
         Assert.Equal(C.GoldSend, h.CRN_P_DIO_M2_SendingOffer_Issue_ID[0]);
     }
