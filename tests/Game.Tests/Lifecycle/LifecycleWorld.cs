@@ -56,6 +56,17 @@ internal sealed class LifecycleWorld : IDisposable
         return Holder;
     }
 
+    /// <summary>Ends the turn as the player does: the announcement shown played away, the end-turn button, the yes to
+    /// its question when it asks, then the turn panel's skip; the computer countries play on in the frames that follow.</summary>
+    public void End_Turn()
+    {
+        if (Holder.ACT_P_Main is { ActiveSelf: true }) Fixtures.Player.Press(Holder, "act open/close");
+        Fixtures.Player.Press(Holder, "mui open trn p");
+        if (Holder.EVE_P_Main_IsShown) Fixtures.Player.Press(Holder, "eve button a");
+        Assert.True(Holder.TRN_P_Main_IsShown, "the turn panel did not open");
+        Fixtures.Player.Press(Holder, "trn p button skip");
+    }
+
     /// <summary>The next screen opened loads <paramref name="slot"/>.</summary>
     public void HandOver(int slot) => Scenes.Preferences.SetInt(GamePlayScr.Pref_SlotForLoad, slot);
 

@@ -72,8 +72,7 @@ public sealed class OneSidedRelationsLoadTests
 
         for (int turn = 1; turn <= 3; turn++)
         {
-            h.MUI_P_TapOn_Buttons("trn p open/close");
-            h.MUI_P_TapOn_Buttons("trn p button skip");
+            w.End_Turn();
             Assert.True(w.Scenes.StepUntil(() => !h.TRN_P_Main_IsShown, 500, LifecycleWorld.Dt), $"turn {turn} never ended");
             GameInvariants.Check(h);
         }

@@ -19,10 +19,8 @@ public sealed class TurnOnScreenTests : IDisposable
         Assert.True(h.Ctrs_isPlayer[player]);
         Assert.True(h.SET_P_Other_MRKs[0]!.ActiveSelf);   // the settings' autosave, on by default
 
-        h.MUI_P_TapOn_Buttons("trn p open/close");
-        Assert.True(h.TRN_P_Main_IsShown);
+        _w.End_Turn();
         Assert.NotNull(h.TRN_P_Routine);
-        h.MUI_P_TapOn_Buttons("trn p button skip");
 
         Assert.True(_w.Scenes.StepUntil(() => !h.TRN_P_Main_IsShown, 500, LifecycleWorld.Dt), "the turn panel never closed");
         Assert.Equal((turn + 1, player), (h.Scene_Turn_ID, h.Scene_Country_Currenting_ID));
@@ -36,16 +34,14 @@ public sealed class TurnOnScreenTests : IDisposable
     public void With_the_autosave_switched_off_in_the_settings_no_slot_is_written()
     {
         var h = _w.Open();
-        h.MUI_P_TapOn_Buttons("mui open pau");
-        h.MUI_P_TapOn_Buttons("pau main button settings");
-        h.SET_P_Other_OUTs[0]!.Enabled = true;
-        h.MUI_P_TapOn_Buttons("set button other");
+        Fixtures.Player.Press(h, "mui open pau");
+        Fixtures.Player.Press(h, "pau main button settings");
+        Fixtures.Player.Press(h.SET_P_Other_OUTs, 0, "set button other");
         Assert.Equal("-", _w.Scenes.Preferences.GetString("SET_P_Other_0"));
-        h.MUI_P_TapOn_Buttons("set open/close");
-        h.MUI_P_TapOn_Buttons("pau open/close");
+        Fixtures.Player.Press(h, "set open/close");
+        Fixtures.Player.Press(h, "pau open/close");
 
-        h.MUI_P_TapOn_Buttons("trn p open/close");
-        h.MUI_P_TapOn_Buttons("trn p button skip");
+        _w.End_Turn();
         Assert.True(_w.Scenes.StepUntil(() => !h.TRN_P_Main_IsShown, 500, LifecycleWorld.Dt), "the turn panel never closed");
         Assert.False(File.Exists(_w.SavePath(0)));
         Assert.False(_w.Scenes.Preferences.HasKey("DAT_P_Slot_Country_0"));

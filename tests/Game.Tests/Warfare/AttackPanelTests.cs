@@ -49,7 +49,7 @@ public class AttackPanelTests
     public void An_attack_through_the_panel_ends_as_the_battle_rule_does_with_the_same_draws()
     {
         var panel = Opened(Strong, Weak);
-        panel.MUI_P_TapOn_Buttons("atk button a");
+        Fixtures.Player.Press(panel, "atk button a");
 
         var rule = World(Strong, Weak, panel: false);
         // the region panel puts the attacker's divisions in order, the attack panel the defender's
@@ -147,7 +147,7 @@ public class AttackPanelTests
     {
         var h = Opened(Strong, Weak);
         Assert.False(h.CH_P_MTB_Button_MoveArmy_Cancel_GOB!.ActiveSelf);
-        h.MUI_P_TapOn_Buttons("atk button b");
+        Fixtures.Player.Press(h, "atk button b");
         Assert.False(h.ATK_P_Main_IsShown);
         Assert.True(h.CH_P_MoveMode_IsOn);
         Assert.True(h.CH_P_MTB_Button_MoveArmy_Cancel_GOB.ActiveSelf);
@@ -160,7 +160,7 @@ public class AttackPanelTests
     public void After_a_defeat_button_a_accepts_it_and_the_destroyed_divisions_show_red_at_rank_zero()
     {
         var h = Opened(Weak, Strong);
-        h.MUI_P_TapOn_Buttons("atk button a");
+        Fixtures.Player.Press(h, "atk button a");
         Assert.Equal(GamePlayScr.Battle_Result_Defeat, h.Battle_BattleResult);
         Assert.Equal([h._LanguageScr.Other_Accept_S], Buttons(h));
         Assert.True(Color.SameColor(h.Col_Result_Negative, h.ATK_P_M_Attack_VictoryDefeat_IMG!.Color));
@@ -174,7 +174,7 @@ public class AttackPanelTests
         var (height, _) = GamePlayScr.ATK_P_Sizes[0];
         Assert.Equal(height, h.ATK_P_Effects_Bloom_RCT!.SizeDelta.Y);
 
-        h.MUI_P_TapOn_Buttons("atk button a");
+        Fixtures.Player.Press(h, "atk button a");
         Assert.False(h.ATK_P_Main_IsShown);
         Assert.False(h.CH_P_MoveMode_IsOn);
         Assert.True(h.MUI_P_MainPanel_Buttons!.ActiveSelf);
@@ -225,10 +225,10 @@ public class AttackPanelTests
         h.Start("walk");
         h._Random = new GameRandom(Seed);
         h.Region_Or_Army_Do_ClickOn("LandRegion", 2);
-        h.MUI_P_TapOn_Buttons("atk button a");
+        Fixtures.Player.Press(h, "atk button a");
         int k = Array.IndexOf(h.ATK_P_Buttons_Answers, Enum.Parse<AttackAnswer>(answer));
         Assert.True(k >= 0, string.Join(",", h.ATK_P_Buttons_Answers));
-        h.MUI_P_TapOn_Buttons("atk button " + (char)('a' + k));
+        Fixtures.Player.Press(h, "atk button " + (char)('a' + k));
 
         Assert.True(h.LandArmy_isAlive[2]);
         Assert.Equal(0, h.LandArmy_Owner_Currenting[2]);

@@ -53,8 +53,7 @@ public class StrikePanelTests
 
     private static void Choose(GamePlayScr h, int button)
     {
-        h.STK_P_SB_OUTs[button]!.Enabled = true;
-        h.MUI_P_TapOn_Buttons("stk button strike type");
+        Fixtures.Player.Press(h.STK_P_SB_OUTs, button, "stk button strike type");
     }
 
     private static void Aim(GamePlayScr h, int slot) => h._UIScr_MUI!.STK_P_Slider_Slider!.SetValueFromUser(slot);
@@ -135,7 +134,7 @@ public class StrikePanelTests
         Choose(h, button);
         Aim(h, slot);
         float price = h.B_Price_Missiles_ForStrikeType_Gold[0][button];
-        h.MUI_P_TapOn_Buttons("stk button a");
+        Fixtures.Player.Press(h, "stk button a");
 
         Assert.Equal(bars, string.Join(",", h.LandReg_Classes[2]!.Divisions_Bars.Take(7)));
         Assert.Equal("--------", h.LandReg_Missiles[1]);
@@ -156,7 +155,7 @@ public class StrikePanelTests
         Assert.Equal(GamePlayScr.ID_None, h.Scene_Strike_Selected_ID);
         Assert.True(Color.SameColor(h.Col_dIL_selected, h.STK_P_Launch_IMG!.Color));
 
-        h.MUI_P_TapOn_Buttons("stk button a");
+        Fixtures.Player.Tap(Fixtures.Player.Root(h), "stk button a");   // greyed out: the tap may not act
         Assert.True(h.STK_P_Main_IsShown);
         Assert.Equal("a0------", h.LandReg_Missiles[1]);
         Assert.Equal(5000f, h._Data.Ctrs_Float_Variables[0]![0]);
@@ -179,7 +178,7 @@ public class StrikePanelTests
     {
         var h = Opened(gold: 10);
         Assert.True(Color.SameColor(h.Col_Resources_Negative, h.STK_P_SB_Selected_Price_In_Gold_TXT!.Color));
-        h.MUI_P_TapOn_Buttons("stk button a");
+        Fixtures.Player.Press(h, "stk button a");
         Assert.Equal([h._LanguageScr.Warnings_Ss[4]], h.Warnings);
         Assert.True(h.STK_P_Main_IsShown);
         Assert.Equal("a0------", h.LandReg_Missiles[1]);
@@ -190,7 +189,7 @@ public class StrikePanelTests
     public void Cancelling_closes_the_panel_and_the_move_mode_goes_on_with_its_cancel_button()
     {
         var h = Opened();
-        h.MUI_P_TapOn_Buttons("stk button b");
+        Fixtures.Player.Press(h, "stk button b");
         Assert.False(h.STK_P_Main_IsShown);
         Assert.True(h.CH_P_MoveMode_IsOn);
         Assert.True(h.CH_P_MTB_Button_MoveArmy_Cancel_GOB!.ActiveSelf);
