@@ -136,7 +136,7 @@ public class RegionEditorTests
         e.W.Type(m.NGM_P_REG_LP_Filter_Search_IF, "SKA");
         Assert.EndsWith(" 0", m.NGM_P_REG_LP_Filter_Result_Found_TXT.Text);
         Assert.True(m.NGM_P_REG_LP_Filter_Result_Other_GOB!.ActiveSelf);
-        e.W.Tap("ngm reg lp search cancel");
+        e.W.Tap("ngm reg lp search find");   // the search button, now showing its close icon
         Assert.Equal("", m.NGM_P_REG_LP_Filter_Search_IF!.Text);
         Assert.False(m.NGM_P_REG_LP_Filter_Result_Found_GOB!.ActiveSelf);
     }

@@ -62,10 +62,11 @@ public class NewGamePanelTests
         w.Players("Malawi");
         var list = m.NGM_P_PLA_LP_Content!;
         var order = list.GameObject.Children.Where(c => c.ActiveSelf).ToList();
-        w.Tap("ngm pla lp search cancel");
+        m.MUI_P_TapOn_Buttons("ngm pla lp search cancel");   // no search made, so no button sends it: nothing
+        w.Scenes.StepFrames(6, NewGameWorld.Dt);
         Assert.Equal(order, list.GameObject.Children.Where(c => c.ActiveSelf));
 
-        m.NGM_P_PLA_LP_Filter_Search_IF!.Text = "MA";
+        Fixtures.Player.Type(m.NGM_P_PLA_LP_Filter_Search_IF, "MA", enter: false);
         w.Tap("ngm pla lp search find");
         string[] found = ["Mauritania", "Mali", "Mauritius", "Madagascar"];
         var expected = found.Select(n => w.Country(n)).OrderDescending().Select(c => m.UUI_Country_GOBs[c]).ToList();
@@ -77,9 +78,9 @@ public class NewGamePanelTests
         Assert.Equal(("found: 4", "other: 70"), (m.NGM_P_PLA_LP_Filter_Result_Found_TXT!.Text, m.NGM_P_PLA_LP_Filter_Result_Other_TXT!.Text));
         Assert.Equal((74 + 2) * 27, list.SizeDelta.Y);
 
-        w.Tap("ngm pla lp search cancel");
+        w.Tap("ngm pla lp search find");   // the search button, now showing its close icon
         Assert.Equal(order, list.GameObject.Children.Where(c => c.ActiveSelf));
-        Assert.Equal(("", 74 * 27f), (m.NGM_P_PLA_LP_Filter_Search_IF.Text, list.SizeDelta.Y));
+        Assert.Equal(("", 74 * 27f), (m.NGM_P_PLA_LP_Filter_Search_IF!.Text, list.SizeDelta.Y));
         Assert.False(m.NGM_P_PLA_LP_Filter_Result_Found_GOB!.ActiveSelf);
     }
 
@@ -213,7 +214,7 @@ public class NewGamePanelTests
         Directory.CreateDirectory(m.Scene_SavePath_For_Saves);
         File.WriteAllText(w.NewGameFile, "left over");
         m.Game_Is_Tutorial = true;
-        m.MUI_P_TapOn_Buttons("ngm pla cp start");
+        Fixtures.Player.Press(m, "ngm pla cp start");
         Assert.True(m.LOA_P_Main!.ActiveSelf);
         Assert.Equal("0%", m.LOA_P_Slider_Text!.Text);
         Assert.Equal("left over", File.ReadAllText(w.NewGameFile));

@@ -83,7 +83,6 @@ public partial class MainMenuScr
             At(UUI_Country_GOBs, c)?.SetAsFirstSibling();
         }
         if (NGM_P_REG_LP_Filter_Button_ICO != null) NGM_P_REG_LP_Filter_Button_ICO.Sprite = G_Ico_Close;
-        if (NGM_P_REG_LP_Filter_Button != null) NGM_P_REG_LP_Filter_Button.Key = "ngm reg lp search cancel";
         NGM_P_REG_LP_Filter_Result_Found_GOB?.SetAsFirstSibling();
         NGM_P_REG_LP_Filter_Result_Found_GOB?.SetActive(true);
         NGM_P_REG_LP_Filter_Result_Other_GOB?.SetActive(true);
@@ -101,7 +100,6 @@ public partial class MainMenuScr
         for (int c = 0; c < Scene_NumberOf_Countries_All; c++) At(UUI_Country_GOBs, c)?.SetAsLastSibling();
         if (NGM_P_REG_LP_Filter_Search_IF != null) NGM_P_REG_LP_Filter_Search_IF.Text = "";
         NGM_P_REG_LP_Filter_Button_ICO.Sprite = G_Ico_Search;
-        if (NGM_P_REG_LP_Filter_Button != null) NGM_P_REG_LP_Filter_Button.Key = "ngm reg lp search find";
         NGM_P_REG_LP_Filter_Result_Found_GOB?.SetActive(false);
         NGM_P_REG_LP_Filter_Result_Other_GOB?.SetActive(false);
         if (NGM_P_REG_LP_Content is { } content) content.SizeDelta = new Vector2(content.SizeDelta.X, UiKit.RowHeight * Scene_NumberOf_Countries_Alive);

@@ -61,7 +61,6 @@ public partial class MainMenuScr
         if (At(UUI_Country_Mark_IMGs, Scene_Country_ID_Currenting) is { } mark) mark.Sprite = G_Ico_Mark_Positive;
         if (NGM_P_REG_LP_Filter_Search_IF != null) NGM_P_REG_LP_Filter_Search_IF.Text = "";
         if (NGM_P_REG_LP_Filter_Button_ICO != null) NGM_P_REG_LP_Filter_Button_ICO.Sprite = G_Ico_Search;
-        if (NGM_P_REG_LP_Filter_Button != null) NGM_P_REG_LP_Filter_Button.Key = "ngm reg lp search find";
         NGM_P_REG_LP_Filter_Result_Found_GOB?.SetActive(false);
         NGM_P_REG_LP_Filter_Result_Other_GOB?.SetActive(false);
         if (NGM_P_REG_LP_Content is { } content) content.SizeDelta = new System.Numerics.Vector2(content.SizeDelta.X, n * UiKit.RowHeight);

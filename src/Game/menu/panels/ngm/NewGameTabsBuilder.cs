@@ -61,8 +61,12 @@ public sealed class NewGameTabsBuilder : IPanelBuilder
         var m = kit.Menu;
         float w = column.SizeDelta.X - 2 * UiKit.Margin;
         var field = kit.Field(UiKit.Box(column, "Search", new Vector2(0, 1), new Vector2(w - FieldH - UiKit.Grid, FieldH), new Vector2(UiKit.Margin, -y), new Vector2(0, 1)), "", "");
-        field.EndEdit += _ => m.MUI_P_TapOn_Buttons(find);
-        var button = kit.CubeButton(UiKit.Box(column, "Search button", new Vector2(1, 1), new Vector2(FieldH, FieldH), new Vector2(-UiKit.Margin, -y), new Vector2(1, 1)), cancel, m.G_Ico_Search);
+        // Enter searches; the button searches or, showing its close icon, gives the search up (a click on it takes the
+        // keyboard from the field first, so the end of the typing must not search by itself)
+        Image? icon = null;
+        var keys = new MainMenuScr.SearchKeys(m, () => icon, find, cancel).Found_By_Enter(field);
+        var button = kit.CubeButton(UiKit.Box(column, "Search button", new Vector2(1, 1), new Vector2(FieldH, FieldH), new Vector2(-UiKit.Margin, -y), new Vector2(1, 1)), find, m.G_Ico_Search, keys);
+        icon = button.Icon;
         var (found, foundText) = kit.SearchHeader(list, "Found");
         var (other, otherText) = kit.SearchHeader(list, "Other");
         return (field, button.Icon!, found, foundText, other, otherText);

@@ -45,9 +45,12 @@ public sealed class RegionTabBuilder : IPanelBuilder
 
         float top = StripH + UiKit.Margin, fieldW = LeftW - 3 * UiKit.Margin - RowH;
         var field = UiKit.Box(column, "NGM_P_REG_LP_Filter_Search_IF", new Vector2(0, 1), new Vector2(fieldW, RowH), new Vector2(UiKit.Margin, -top), new Vector2(0, 1));
-        m.NGM_P_REG_LP_Filter_Search_IF = kit.Field(field, "ngm reg lp search find", m.Placeholder_Of(nameof(MainMenuScr.NGM_P_REG_LP_Filter_Search_IF)), 32, kit.MainKeys);
+        m.NGM_P_REG_LP_Filter_Search_IF = kit.Field(field, "", m.Placeholder_Of(nameof(MainMenuScr.NGM_P_REG_LP_Filter_Search_IF)), 32, kit.MainKeys);
+        // Enter searches; the button searches or, showing its close icon, gives the search up
+        var keys = new MainMenuScr.SearchKeys(m, () => m.NGM_P_REG_LP_Filter_Button_ICO, "ngm reg lp search find", "ngm reg lp search cancel")
+            .Found_By_Enter(m.NGM_P_REG_LP_Filter_Search_IF);
         var button = kit.CubeButton(UiKit.Box(column, "NGM_P_REG_LP_Filter_Button", new Vector2(1, 1), new Vector2(RowH, RowH), new Vector2(-UiKit.Margin, -top), new Vector2(1, 1)),
-            "ngm reg lp search find", m.G_Ico_Search);
+            "ngm reg lp search find", m.G_Ico_Search, keys);
         m.NGM_P_REG_LP_Filter_Button = button.Button;
         m.NGM_P_REG_LP_Filter_Button_ICO = button.Icon;
 
