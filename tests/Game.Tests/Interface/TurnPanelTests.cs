@@ -52,6 +52,19 @@ public class TurnPanelTests
     }
 
     [Fact]
+    public void A_turn_ended_with_the_region_panel_open_shows_the_turn_panels_buttons_over_it()
+    {
+        using var w = new RegionWorld();
+        w.Click("LandRegion", w.Own());
+        Assert.True(RegionWorld.Shown(w.H.CH_P_Main));
+        w.Tap("mui open trn p");
+        if (w.H.EVE_P_Main_IsShown) w.Tap("eve button a");
+        Assert.True(w.H.TRN_P_Main_IsShown);
+        foreach (var key in new[] { "trn p button normal", "trn p button boost", "trn p button skip" })
+            Assert.True(Player.Sees(Player.Root(w.H), key), key);
+    }
+
+    [Fact]
     public void In_a_scene_the_skip_is_set_one_frame_after_the_press_and_no_turn_key_clicks()
     {
         using var w = new InterfaceWorld();

@@ -10,6 +10,8 @@ namespace Sovereign.Game;
 public sealed class TurnPanelBuilder : IPanelBuilder
 {
     public UiLayer Layer => UiLayer.Panel;
+    // over the region panel and its lists, which stay open when the turn is ended from them
+    public int Order => 20;
 
     private const float CardW = 440, CardH = 176, Button = 44;
     /// <summary>The buttons: key and glyph.</summary>
