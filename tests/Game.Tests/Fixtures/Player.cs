@@ -105,6 +105,15 @@ internal static class Player
         slider.SetValueFromUser(value);
     }
 
+    /// <summary>The press a new-game journey makes through the menu: the button of the outline given, else the one
+    /// button of the key.</summary>
+    public static Action<SelectionOutline?, string> Menu_Press(Func<MainMenuScr> menu) =>
+        (outline, key) =>
+        {
+            if (outline != null) Press(outline, key);
+            else Press(menu(), key);
+        };
+
     /// <summary>The root of a game screen's interface.</summary>
     public static GameObject Root(GamePlayScr h) =>
         MapTapScr.RootOf((h._UiKit ?? throw new InvalidOperationException("the screen has no interface")).Canvas.GameObject);

@@ -51,7 +51,7 @@ public class RisenCountryFaceTests
             Assert.True(h.EVE_P_Main_IsShown);
             Assert.EndsWith(template.Ctr_ID_of_name, h.EVE_P_Title_Text!.Text, StringComparison.Ordinal);
             Assert.Same(flag, h.EVE_P_Title_Ico!.Sprite);
-            w.Tap("eve open/close");
+            w.Escape();   // the event is closed unanswered
         }
 
         // the turn panel while the new country plays its turn

@@ -101,36 +101,19 @@ internal sealed class RegionWorld : IDisposable
         _w.Frames(2);
     }
 
-    /// <summary>Opens the adding of upgrades as a player does: a tap on the first empty upgrade tile.</summary>
-    public void Open_Upgrades()
+    /// <summary>The region panel's lists opened as a player opens them (see <see cref="Fixtures.RegionPanelPlayer"/>).</summary>
+    public void Open_Upgrades() => Then(Fixtures.RegionPanelPlayer.Open_Upgrades);
+
+    public void Open_Buildings() => Then(Fixtures.RegionPanelPlayer.Open_Buildings);
+
+    public void Open_Hiring() => Then(Fixtures.RegionPanelPlayer.Open_Hiring);
+
+    public void Open_Weapons(bool missiles) => Then(h => Fixtures.RegionPanelPlayer.Open_Weapons(h, missiles));
+
+    private void Then(Action<GamePlayScr> tap)
     {
-        var uui = H._UIScr_UUI!;
-        var types = H.LandReg_Classes[H.Scene_Region_Selected_A_ID_Currenting]!.Upgrades_Types;
-        int s = -1;
-        for (int i = Math.Min(types.Length, uui.US_Buttons_OUTs.Length) - 1; i >= 0; i--)
-            if (types[i] == '-') s = i;
-        Assert.True(s >= 0, "the region shows no empty upgrade tile");
-        Choose(uui.US_Buttons_OUTs[s], "uui upgrade");
-    }
-
-    /// <summary>Opens the building list as a player does: a tap on the first tile with the adding mark.</summary>
-    public void Open_Buildings() => Tap_Add_Tile(H._UIScr_UUI!.BS_Buttons_OUTs, H._UIScr_UUI.BS_Add_GOBs, "uui building");
-
-    /// <summary>Opens the hiring as a player does: a tap on the first troop tile with the hiring mark.</summary>
-    public void Open_Hiring() => Tap_Add_Tile(H._UIScr_UUI!.TS_Main_OUTs, H._UIScr_UUI.TS_Hire_GOBs, "uui troop");
-
-    /// <summary>Opens the list of missiles or planes as a player does: a tap on the first slot with the adding mark.</summary>
-    public void Open_Weapons(bool missiles)
-    {
-        if (missiles) Tap_Add_Tile(H.CH_P_M_Missiles_Slots_OUTs, H.CH_P_M_Missiles_Pluses_GOBs, "chp missile button");
-        else Tap_Add_Tile(H.CH_P_M_Planes_Slots_OUTs, H.CH_P_M_Planes_Pluses_GOBs, "chp plane button");
-    }
-
-    private void Tap_Add_Tile(SelectionOutline?[] tiles, GameObject?[] marks, string key)
-    {
-        int i = Array.FindIndex(marks, m => m is { ActiveInHierarchy: true });
-        Assert.True(i >= 0, $"no tile of \"{key}\" shows its adding mark");
-        Choose(tiles[i], key);
+        tap(H);
+        _w.Frames(2);
     }
 
     /// <summary>Confirmation switch <paramref name="i"/> on or off.</summary>

@@ -29,12 +29,12 @@ public class ConquestJourneyTests
         {
             if (r == last || d.LandReg_Int_Variables[r]?[0] == us) continue;
             m.Map_Clicked_ID = r;
-            j.Tap("ngm reg rp region", 0);
+            m.MUI_P_TapOn_Buttons("ngm reg rp region");   // the map preview's tap on the region
         }
         Assert.Equal(us, d.LandReg_Int_Variables[beside][0]);
         j.Tap(m.NGM_P_REG_LP_ClickFunctions_OUTs, MainMenuScr.NGM_P_Function_Army, "ngm reg lp click function");
         m.Map_Clicked_ID = beside;
-        j.Tap("ngm reg rp region");
+        m.MUI_P_TapOn_Buttons("ngm reg rp region");   // the map preview's tap on the region
 
         // the war of the United States on Mexico in the countries tab
         j.Tab(2);
@@ -68,9 +68,9 @@ public class ConquestJourneyTests
         w.Tap("atk button a", 10);   // occupy the region
         Assert.Equal((mexico, us), (h.LandReg_Owner_Currenting[last], h.LandReg_Occupant_Current[last]));
         // Mexico, its last region held, is asked to capitulate through the negotiations
-        w.Tap("mui open diplomacy");
+        w.Tap("mui open diplomacy", 14);   // the panel slides in under its curtain
         w.CountryTap(h.CRN_P_DIL_CountriesButtons_Outlines, mexico, "dil country");
-        w.CountryTap("mpm negotiations");
+        w.CountryTap("mpm negotiations", 14);   // the negotiations rise from below
         w.CountryTap("dio add an offer");
         w.CountryTap(h._UIScr_CRN!.DIO_M2_Offers_OUTs, 25, "dio offer button");
         w.CountryTap("dio send offer");
@@ -80,7 +80,7 @@ public class ConquestJourneyTests
         GameInvariants.Check(h);
 
         // the win is announced when the turn comes back: the end-of-game menu, whose third button leads to the menu
-        w.Tap("mui bg");
+        w.Close_Country_Panel();
         Assert.Equal("winner", w.EndTurn());
         Assert.True(h.ACT_P_M6_Main!.ActiveInHierarchy, $"act {h.ACT_P_Main?.ActiveSelf} m6 {h.ACT_P_M6_Main.ActiveSelf} trn {h.TRN_P_Main_IsShown} params {h.Scene_Game_Params}");
         Assert.Equal(us, h.ACT_P_Issue_ID);

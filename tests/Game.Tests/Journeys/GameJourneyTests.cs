@@ -63,14 +63,15 @@ public class GameJourneyTests
         using var w = new JourneyWorld();
         var h = w.NewGame(2, 2);
         h._Random = new Engine.GameRandom(7);
-        w.Tap("trn p open/close", 1);
-        w.Tap("trn p button skip", 1);
+        w.Tap("mui open trn p", 1);   // the watcher's continue button
+        if (h.EVE_P_Main_IsShown) w.Tap("eve button a", 1);
+        w.Tap("trn p button boost", 1);   // a watched game's panel offers the faster button, no skip
         int checkedAt = 0;
         Assert.True(w.Scenes.StepUntil(() =>
         {
             if (h.Scene_Turn_ID >= checkedAt + 50) { GameInvariants.Check(h); checkedAt = h.Scene_Turn_ID; }
             return h.Scene_Turn_ID >= 300;
-        }, 20_000, JourneyWorld.Dt), $"the watched game stood still at turn {h.Scene_Turn_ID}");
+        }, 80_000, JourneyWorld.Dt), $"the watched game stood still at turn {h.Scene_Turn_ID}");
         Assert.True(h.TRN_P_Main_IsShown);
         w.Tap("trn p button stop");
         Assert.True(w.Scenes.StepUntil(() => !h.TRN_P_Main_IsShown, 2000, JourneyWorld.Dt), "the stop never closed the turn panel");

@@ -12,7 +12,10 @@ internal sealed class JourneyWorld : IDisposable
     public const float Dt = 0.05f;
     private readonly HeadlessEngine _engine = new();
 
-    public JourneyWorld() => Journey = new NewGameJourney(_engine.Scenes, Path.Combine(MapAssets.RepoRoot(), "assets"), dt: Dt);
+    public JourneyWorld() => Journey = new NewGameJourney(_engine.Scenes, Path.Combine(MapAssets.RepoRoot(), "assets"), dt: Dt)
+    {
+        Press = Fixtures.Player.Menu_Press(() => Journey!.Menu),
+    };
 
     public NewGameJourney Journey { get; }
     public SceneManager Scenes => _engine.Scenes;
@@ -51,33 +54,42 @@ internal sealed class JourneyWorld : IDisposable
         return h;
     }
 
-    /// <summary>Sends a key of the game screen as its button does and lets a few frames pass.</summary>
+    /// <summary>Presses the shown button of a key of the game screen and lets a few frames pass.</summary>
     public void Tap(string key, int frames = 4)
     {
-        Game.MUI_P_TapOn_Buttons(key);
+        Fixtures.Player.Press(Game, key);
         Scenes.StepFrames(frames, Dt);
     }
 
-    /// <summary>Switches on outline <paramref name="i"/> of a group of the game screen, then sends its key.</summary>
+    /// <summary>Presses button <paramref name="i"/> of a group of the game screen and lets a few frames pass.</summary>
     public void Tap(Engine.UI.SelectionOutline?[] outlines, int i, string key, int frames = 4)
     {
-        outlines[i]!.Enabled = true;
-        Tap(key, frames);
-    }
-
-    /// <summary>Sends a key of the country panel as its button does and lets a few frames pass.</summary>
-    public void CountryTap(string key, int frames = 4)
-    {
-        Game.CRN_P_TapOn_Buttons(key);
+        Fixtures.Player.Press(outlines, i, key);
         Scenes.StepFrames(frames, Dt);
     }
 
-    /// <summary>Switches on outline <paramref name="i"/> of a group of the country panel, then sends its key.</summary>
-    public void CountryTap(Engine.UI.SelectionOutline?[] outlines, int i, string key, int frames = 4)
+    /// <summary>The Esc key on the game screen (it closes the topmost open panel), then a few frames.</summary>
+    public void Escape(int frames = 4)
     {
-        outlines[i]!.Enabled = true;
-        CountryTap(key, frames);
+        Game._UiKit!.Habits.Escape();
+        Scenes.StepFrames(frames, Dt);
     }
+
+    /// <summary>Does what a player does on the game screen (<paramref name="tap"/>), then lets a few frames pass.</summary>
+    public void Do(Action<GamePlayScr> tap, int frames = 4)
+    {
+        tap(Game);
+        Scenes.StepFrames(frames, Dt);
+    }
+
+    /// <summary>Closes the country panel by its title bar's close button and lets its slide pass.</summary>
+    public void Close_Country_Panel() => Do(h => Fixtures.Player.Press(h.CRN_P_TTL_Button_RCTs[0]!.GameObject, "mui bg"), 14);
+
+    /// <summary>Presses the shown button of a key of the country panel and lets a few frames pass.</summary>
+    public void CountryTap(string key, int frames = 4) => Tap(key, frames);
+
+    /// <summary>Presses button <paramref name="i"/> of a group of the country panel and lets a few frames pass.</summary>
+    public void CountryTap(Engine.UI.SelectionOutline?[] outlines, int i, string key, int frames = 4) => Tap(outlines, i, key, frames);
 
     /// <summary>Ends the turn as the turn button does: its question answered yes, the turn panel opens, the loop plays the other countries (skipped
     /// through, as the skip button does) until the panel closes at the next player's turn or at the end of the game;
@@ -105,7 +117,8 @@ internal sealed class JourneyWorld : IDisposable
         var h = Game;
         Tap("mui open pau");
         Tap("pau main button data save");
-        Tap(h.DAT_P_Slots_OUTs, slot, "dat button slot", 20);
+        Tap(h.DAT_P_Slots_OUTs, slot, "");   // the card, then the accept
+        Tap("dat button slot", 20);
         if (h.EVE_P_Main is { ActiveSelf: true }) Tap("eve button a", 20);   // the overwrite question
         Assert.True(File.Exists(h.Data_Do_Return_Path_Of_Slot(slot)), h.LastSaveError ?? "the save was not written");
         Tap("dat open/close");
@@ -128,13 +141,13 @@ internal sealed class JourneyWorld : IDisposable
     {
         var m = Menu;
         var before = Journey.Game;
-        m.MUI_P_TapOn_Buttons("mmn button load game");
+        Fixtures.Player.Press(m, "mmn button load game");
         Scenes.StepFrames(4, Dt);
         // the slot's card chosen by a tap, then the accept button
         Fixtures.Player.Press(m.DAT_P_Slots_OUTs, slot, "");
         Fixtures.Player.Press(m, "dat button slot");
         Scenes.StepFrames(4, Dt);
-        m.MUI_P_TapOn_Buttons("eve button a");
+        Fixtures.Player.Press(m, "eve button a");
         Assert.True(Scenes.StepUntil(() => Journey.Game != before && Journey.Game is { Scene_GameIsLoaded: true }, 400, Dt), "the save never loaded");
         Assert.Null(Game.LastLoadProblem);
         return Play();

@@ -21,7 +21,7 @@ public class PlayerScenarioJourneyTests
         foreach (int r in island)
         {
             m.Map_Clicked_ID = r;
-            j.Tap("ngm reg rp region", 0);
+            m.MUI_P_TapOn_Buttons("ngm reg rp region");   // the map preview's tap on the region
         }
         j.Tab(0);
         m.NGM_P_MAP_CP_ScenarioName_IF!.Text = "Greater Mexico";

@@ -33,10 +33,10 @@ public class ThirtyTurnsJourneyTests
         var region = h.LandReg_Classes[home]!;
         float gold = Gold();
         h.Region_Or_Army_Do_ClickOn("LandRegion", home);
-        w.Tap("chp open/close add upgrades");
+        w.Do(Fixtures.RegionPanelPlayer.Open_Upgrades);
         w.Tap(h.CH_P_M_AddUpgrades_OUTs, 1, "chp add upgrade button");
         w.Tap("chp switch to buildings");
-        w.Tap("chp open/close build buildings");
+        w.Do(Fixtures.RegionPanelPlayer.Open_Buildings);
         w.Tap(h.CH_P_M_BuildBuildings_OUTs, 0, "chp build building button");
         Assert.Equal((1, 1), (region.UpgradeCount, region.BuildingCount));
         Assert.True(Gold() < gold, "the purchases cost nothing");
@@ -45,18 +45,18 @@ public class ThirtyTurnsJourneyTests
         w.Tap("chp switch to army");
         if (h.EVE_P_Main_IsShown) w.Tap("eve button a");
         Assert.Equal((true, 1), (h.LandArmy_isAlive[home], Divisions(home)));
-        w.Tap("chp open/close hire troops");
+        w.Do(Fixtures.RegionPanelPlayer.Open_Hiring);
         w.Tap(h._UIScr_MUI!.CH_P_M_HT_Troop_OUTs, 0, "chp hire troop button");
         Assert.Equal(("chp no barrack", true), (h.EVE_P_Issue_Type, h.EVE_P_Main_IsShown));
         w.Tap("eve button b");
         Assert.Contains('b', region.Upgrades_Types);
-        if (h.CH_P_M_HireTroops_Main is not { ActiveInHierarchy: true }) w.Tap("chp open/close hire troops");
+        if (h.CH_P_M_HireTroops_Main is not { ActiveInHierarchy: true }) w.Do(Fixtures.RegionPanelPlayer.Open_Hiring);
         w.Tap(h._UIScr_MUI!.CH_P_M_HT_Troop_OUTs, 0, "chp hire troop button");
         Assert.Equal(2, Divisions(home));
         w.Tap("mui bg");
 
         // research of the first technology open to Russia, in the country panel
-        w.Tap("mui open country");
+        w.Tap("mui open country", 14);   // the panel slides in under its curtain
         var crn = h._UIScr_CRN!;
         w.CountryTap(crn.GVM_TitleButtons_OUTs, 2, "gvm title button");
         int tech = Enumerable.Range(0, crn.CRN_P_GVM_M3_Tree_OUTs.Length).First(t => h.Technology_Do_Return_State(russia, t / 3, t % 3) == '-'
@@ -64,30 +64,30 @@ public class ThirtyTurnsJourneyTests
         w.CountryTap(crn.CRN_P_GVM_M3_Tree_OUTs, tech, "gvm m3 technology button");
         w.CountryTap("gvm m3 technology research button");
         Assert.NotEqual('-', h.Technology_Do_Return_State(russia, tech / 3, tech % 3));
-        w.Tap("mui bg");
+        w.Close_Country_Panel();
 
         // a trade offer sent in the negotiations with a country at peace with Russia; its answer is shown
         int partner = Enumerable.Range(0, h.Scene_NumberOf_Countries).First(c => c != russia && h.Ctrs_isAlive[c]
             && !h.Ctrs_Classes[russia]!.Octrs_Has_War[c] && !h.Ctrs_Classes[russia]!.Octrs_Has_Trade[c]);
-        w.Tap("mui open diplomacy");
+        w.Tap("mui open diplomacy", 14);
         w.CountryTap(h.CRN_P_DIL_CountriesButtons_Outlines, partner, "dil country");
-        w.CountryTap("mpm negotiations");
+        w.CountryTap("mpm negotiations", 14);   // the negotiations rise from below
         w.CountryTap("dio add an offer");
         w.CountryTap(crn.DIO_M2_Offers_OUTs, 11, "dio offer button");
         w.CountryTap("dio send offer");
         Assert.True(h.CRN_P_DIO_Main_IsShown);
         Assert.Contains(h.CRN_P_DIO_M1_Info_TXT!.Text, new[] { 0, 1 }.Select(k => LanguageScr.Text_At(h._LanguageScr.Phrases_Ss, k)));
         Assert.Equal(h.CRN_P_DIO_M1_Info_TXT.Text == LanguageScr.Text_At(h._LanguageScr.Phrases_Ss, 0), h.Ctrs_Classes[russia]!.Octrs_Has_Trade[partner]);
-        w.Tap("mui bg");
+        w.Close_Country_Panel();
 
         // a request to join an organization Russia is not in
         int org = Enumerable.Range(0, h.Org_Classes.Length).First(o => h.Org_Classes[o] is { Org_NumOf_Members: > 0 } && h.Orgs_Members[o] is { } m && m.Length > russia && m[russia] != '+');
-        w.Tap("mui open organizations");
+        w.Tap("mui open organizations", 14);
         w.CountryTap(h.CRN_P_ORL_OrganizationsButtons_Outlines, org, "orl organization");
         w.CountryTap("orm m1 add offer button");
         w.CountryTap("orm offer join");
         Assert.Equal((GamePlayScr.OrgOffer_Join, russia), (h.Org_Classes[org]!.Offers_IDs[0], h.Org_Classes[org]!.Offers_Countries[0]));
-        w.Tap("mui bg");
+        w.Close_Country_Panel();
 
         // an army at the front attacks a Ukrainian region beside it, wins (the seed) and occupies it
         var (front, target) = Enumerable.Range(0, land).Where(r => h.LandArmy_isAlive[r] && Holder(r) == russia)
@@ -106,10 +106,10 @@ public class ThirtyTurnsJourneyTests
         // an airfield and a plane bought at the front
         h.Region_Or_Army_Do_ClickOn("LandRegion", front);
         w.Tap("chp switch to upgrades");
-        w.Tap("chp open/close add upgrades");
+        w.Do(Fixtures.RegionPanelPlayer.Open_Upgrades);
         w.Tap(h.CH_P_M_AddUpgrades_OUTs, h.CH_P_M_AddUpgrades_Upgrades_Codes.IndexOf('a', StringComparison.Ordinal), "chp add upgrade button");
         w.Tap("chp switch to planes");
-        w.Tap("chp open/close add planes");
+        w.Do(h => Fixtures.RegionPanelPlayer.Open_Weapons(h, missiles: false));
         w.Tap(h.CH_P_M_AP_OUTs, 0, "chp add plane button");
         Assert.Contains('a', h.LandReg_Classes[front]!.Upgrades_Types);
         Assert.StartsWith("a0", h.LandReg_Planes[front]);

@@ -83,7 +83,8 @@ public class NewGameToGameScreenTests
         var m = w.Open();
         w.Choose(3, 0);
         w.Tab(4);
-        w.Tap("ngm pla cp start", frames: 20);
+        Assert.False(Fixtures.Player.Tap(Fixtures.Player.Root(m), "ngm pla cp start"));   // greyed out with nobody chosen
+        w.Scenes.StepFrames(20, NewGameWorld.Dt);
         Assert.False(File.Exists(w.NewGameFile));
         Assert.False(m.LOA_P_Main!.ActiveSelf);
         var h = w.Start("ngm pla cp spectator");

@@ -13,7 +13,10 @@ internal sealed class NewGameWorld : IDisposable
     private readonly HeadlessEngine _engine = new();
     private readonly NewGameJourney _journey;
 
-    public NewGameWorld() => _journey = new NewGameJourney(_engine.Scenes, Path.Combine(MapAssets.RepoRoot(), "assets"), dt: Dt);
+    public NewGameWorld() => _journey = new NewGameJourney(_engine.Scenes, Path.Combine(MapAssets.RepoRoot(), "assets"), dt: Dt)
+    {
+        Press = Fixtures.Player.Menu_Press(() => _journey!.Menu),
+    };
 
     public HeadlessEngine Engine => _engine;
     public SceneManager Scenes => _engine.Scenes;

@@ -25,6 +25,10 @@ public sealed class NewGameJourney
     }
 
     public MainMenuScr Menu { get; private set; } = null!;
+
+    /// <summary>How a key is pressed: given the outline of the group's button tapped (null for a key of one button)
+    /// and the key. Unset, the key goes straight to the menu's entry (the benchmarks); tests press the real button.</summary>
+    public Action<SelectionOutline?, string>? Press { get; init; }
     /// <summary>The holder of the last game screen opened, or null.</summary>
     public GamePlayScr? Game { get; private set; }
     /// <summary>The new game's save, which the game screen deletes once it has loaded it.</summary>
@@ -41,15 +45,21 @@ public sealed class NewGameJourney
     /// <summary>Sends a key as a button sends it and lets frames pass for what it starts.</summary>
     public void Tap(string key, int frames = 6)
     {
-        Menu.MUI_P_TapOn_Buttons(key);
+        if (Press != null) Press(null, key);
+        else Menu.MUI_P_TapOn_Buttons(key);
         _scenes.StepFrames(frames, _dt);
     }
 
     /// <summary>Switches on outline <paramref name="i"/> of a group, then sends its key, as the group's button does.</summary>
     public void Tap(SelectionOutline?[] outlines, int i, string key, int frames = 6)
     {
-        outlines[i]!.Enabled = true;
-        Tap(key, frames);
+        if (Press != null) Press(outlines[i], key);
+        else
+        {
+            outlines[i]!.Enabled = true;
+            Menu.MUI_P_TapOn_Buttons(key);
+        }
+        _scenes.StepFrames(frames, _dt);
     }
 
     /// <summary>The new-game panel open on official scenario <paramref name="slot"/> of map <paramref name="map"/>.</summary>
