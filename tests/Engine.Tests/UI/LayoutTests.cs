@@ -124,4 +124,31 @@ public class LayoutTests
         Assert.Equal(1000 - 54, cells[14].WorldRect.Y, 3);
         Assert.Equal(54, grid.Height, 3);
     }
+
+    [Fact]
+    public void A_row_places_active_children_from_the_left_and_a_grid_keeps_its_spacing()
+    {
+        var canvas = MakeCanvas(new Vector2(1000, 1000));
+        var row = UIRect.Create("row", canvas.GameObject).Place(new Vector2(0, 1), new Vector2(10, 60), Vector2.Zero);
+        row.GameObject.AddComponent(new HorizontalLayoutGroup { Padding = new Padding(5, 7, 10, 20), Spacing = 4, FitContent = true });
+        var a = UIRect.Create("a", row.GameObject); a.SizeDelta = new Vector2(40, 0);
+        var hidden = UIRect.Create("hidden", row.GameObject); hidden.SizeDelta = new Vector2(50, 0);
+        hidden.GameObject.SetActive(false);
+        var b = UIRect.Create("b", row.GameObject); b.SizeDelta = new Vector2(30, 0);
+        canvas.Refresh();
+        Assert.Equal((5f, 49f), (a.WorldRect.X, b.WorldRect.X));              // 5 + 40 + spacing 4, the hidden child skipped
+        Assert.Equal((1000 - 10f, 1000 - 60 + 20f), (a.WorldRect.YMax, a.WorldRect.Y)); // the inner height
+        Assert.Equal(5 + 40 + 4 + 30 + 7, row.Width, 3);
+
+        var grid = UIRect.Create("grid", canvas.GameObject).Place(new Vector2(0, 1), new Vector2(500, 10), Vector2.Zero);
+        grid.GameObject.AddComponent(new GridLayoutGroup
+        {
+            CellSize = new Vector2(20, 10), CellSpacing = new Vector2(3, 6), Columns = 2, Padding = new Padding(1, 0, 2, 4), FitContent = true,
+        });
+        var cells = Enumerable.Range(0, 3).Select(i => UIRect.Create($"c{i}", grid.GameObject)).ToList();
+        canvas.Refresh();
+        Assert.Equal((1f, 24f, 1f), (cells[0].WorldRect.X, cells[1].WorldRect.X, cells[2].WorldRect.X));
+        Assert.Equal((1000 - 2f, 1000 - 2 - 10 - 6f), (cells[0].WorldRect.YMax, cells[2].WorldRect.YMax));
+        Assert.Equal(2 + 10 + 6 + 10 + 4, grid.Height, 3);                     // spacing between the rows only
+    }
 }

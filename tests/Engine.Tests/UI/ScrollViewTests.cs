@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sovereign.Engine.Input;
+using Sovereign.Engine.Rendering;
 using Sovereign.Engine.UI;
 
 namespace Sovereign.Engine.Tests.UI;
@@ -30,6 +31,72 @@ public class ScrollViewTests
         view.NormalizedPosition = new Vector2(0.5f, 0.5f);
         Assert.Equal(0.5f, view.NormalizedPosition.X, 4);
         Assert.Equal(0.5f, view.NormalizedPosition.Y, 4);
+    }
+
+    /// <summary>Where the content's rectangle stands against the viewport's, read from the two rectangles (the
+    /// normalised position clamps itself and would hide content left beyond an end): its left edge from the viewport's
+    /// left edge (0 at the start, negative scrolled right) and its top edge above the viewport's top edge (0 at the
+    /// start, positive scrolled down).</summary>
+    private static Vector2 Offset(Canvas canvas, ScrollView view)
+    {
+        canvas.Refresh();
+        RectF c = view.Content!.WorldRect, vp = view.ViewRect.WorldRect;
+        return new Vector2(c.X - vp.X, c.YMax - vp.YMax);
+    }
+
+    // content size, the axes that scroll, the drag → the content's offset (viewport 200 x 100)
+    public static TheoryData<Vector2, bool, bool, Vector2, Vector2> Drags => new()
+    {
+        { new(400, 300), true, true, new(-30, 20), new(-30, 20) },        // within the ends: as dragged
+        { new(400, 300), true, true, new(50, -80), new(0, 0) },           // past the start: held at the top-left
+        { new(400, 300), true, true, new(-1000, 1000), new(-200, 200) },  // past the far end: held at the lower-right
+        { new(400, 300), true, true, new(-1000, -80), new(-200, 0) },     // one axis past each end
+        { new(400, 300), true, true, new(50, 1000), new(0, 200) },
+        { new(100, 50), true, true, new(-30, 20), new(0, 0) },            // smaller than the viewport: at the top-left
+        { new(100, 300), true, true, new(30, 20), new(0, 20) },           // narrower only: at the left, scrolls down
+        { new(400, 50), true, true, new(-30, -20), new(-30, 0) },         // lower only: at the top, scrolls sideways
+        { new(400, 300), false, true, new(-30, 20), new(0, 20) },         // an axis that does not scroll stays
+        { new(400, 300), true, false, new(-30, 20), new(-30, 0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drags))]
+    public void A_drag_moves_the_content_and_stops_it_at_either_end(Vector2 content, bool horizontal, bool vertical, Vector2 drag, Vector2 offset)
+    {
+        var (canvas, view) = Make(content);
+        (view.Horizontal, view.Vertical) = (horizontal, vertical);
+        view.Scroll(drag);
+        Assert.Equal(offset, Offset(canvas, view));
+        // a content moved out of bounds by its owner (a list that shrank) is put back by the clamp
+        view.Content!.AnchoredPosition += new Vector2(-5000, 5000);
+        view.Clamp();
+        var far = new Vector2(horizontal ? -MathF.Max(0, content.X - 200) : -5000, vertical ? MathF.Max(0, content.Y - 100) : 5000);
+        Assert.Equal(far, Offset(canvas, view));
+    }
+
+    // the position set → the content's offset (content 400 x 300 under the 200 x 100 viewport)
+    [Theory]
+    [InlineData(0f, 1f, 0f, 0f)]
+    [InlineData(1f, 0f, -200f, 200f)]
+    [InlineData(0.5f, 0.25f, -100f, 150f)]
+    [InlineData(2f, -1f, -200f, 200f)]    // beyond the ends: at the ends
+    [InlineData(-1f, 3f, 0f, 0f)]
+    public void A_position_set_from_code_puts_the_content_there_within_the_ends(float x, float y, float left, float down)
+    {
+        var (canvas, view) = Make(new Vector2(400, 300));
+        view.NormalizedPosition = new Vector2(x, y);
+        Assert.Equal(new Vector2(left, down), Offset(canvas, view));
+    }
+
+    [Fact]
+    public void The_wheel_of_a_sideways_list_scrolls_toward_its_end()
+    {
+        var (canvas, view) = Make(new Vector2(500, 100));
+        view.Vertical = false;
+        view.ScrollByWheel(-2);                  // toward the user: further along
+        Assert.Equal(new Vector2(-80, 0), Offset(canvas, view));
+        view.ScrollByWheel(10);
+        Assert.Equal(Vector2.Zero, Offset(canvas, view));
     }
 
     [Fact]

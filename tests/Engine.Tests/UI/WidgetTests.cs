@@ -103,6 +103,25 @@ public class WidgetTests
         Assert.Equal([3f], events);
     }
 
+    // the slider's ends, the value set by code or dragged → the value it rests at
+    [Theory]
+    [InlineData(0f, 14f, -3f, 0f)]
+    [InlineData(0f, 14f, 20f, 14f)]
+    [InlineData(2f, 8f, 0f, 2f)]
+    [InlineData(2f, 8f, float.NaN, 2f)]
+    public void A_slider_rests_within_its_ends_whether_set_or_dragged(float min, float max, float value, float rests)
+    {
+        var slider = new GameObject("s").AddComponent(new Slider { MinValue = min, MaxValue = max, WholeNumbers = true, Value = (min + max) / 2 });
+        var events = new List<float>();
+        slider.ValueChanged += events.Add;
+        slider.SetValueFromUser(value);
+        Assert.Equal(rests, slider.Value);
+        Assert.Equal([rests], events);
+        slider.Value = (min + max) / 2;
+        slider.Value = value;
+        Assert.Equal(rests, slider.Value);
+    }
+
     [Fact]
     public void Filled_images_clamp_the_amount_and_shape_the_fill()
     {

@@ -55,6 +55,39 @@ public class MainBarRefreshTests
         Assert.Equal(h.MUI_P_Bar_Profit_Recruits_Txt!.Text, h.CRN_P_GVM_M2_Income_Of_Turn_Recruits_TXT.Text);
     }
 
+    /// <summary>Every count of the bar and every line of the economy page shows its own figure: each figure is set
+    /// apart from all the others, so that a line that reads another's shows the wrong number.</summary>
+    [Fact]
+    public void Every_count_and_line_shows_its_own_figure()
+    {
+        var h = InterfaceHolder.Make();
+        var crn = h._UIScr_CRN!;
+        const int c = 2;
+        (h.Ctrs_Regions_I_Occupied[c], h.Ctrs_Armies[c], h.Ctrs_Enemies[c], h.Ctrs_Allies[c], h.Ctrs_Vassals[c]) = (4, 7, 2, 3, 5);
+        (h.Ctrs_Profit_Gold_Buildings[c], h.Ctrs_Profit_Gold_Trade[c], h.Ctrs_Profit_Gold_Laws[c]) = (11, 12, 13);
+        (h.Ctrs_Profit_Provision_Buildings[c], h.Ctrs_Profit_Provision_Trade[c]) = (21, 22);
+        (h.Ctrs_Profit_Recruits_Buildings[c], h.Ctrs_Profit_Recruits_Laws[c]) = (31, 32);
+        (h.Ctrs_Expense_Gold_Troops[c], h.Ctrs_Expense_Provision_Troops[c]) = (41, 42);
+        (h.Ctrs_Expense_Gold_Recruits[c], h.Ctrs_Expense_Provision_Recruits[c]) = (43, 44);
+        (h.Ctrs_Expense_Gold_Instability[c], h.Ctrs_Expense_Provision_Instability[c], h.Ctrs_Expense_Recruits_Desertion[c]) = (51, 52, 53);
+
+        h.MUI_P_Do_Write_MainBar(c);
+
+        Assert.Equal(["4", "7", "2", "3", "5"],
+            new[] { h.MUI_P_Bar_Regions_I_Occupied_Txt, h.MUI_P_Bar_Armies_Txt, h.MUI_P_Bar_Enemies_Txt, h.MUI_P_Bar_Allies_Txt, h.MUI_P_Bar_Vassals_Txt }
+                .Select(l => l!.Text));
+        Assert.Equal(["+ 11", "+ 12", "+ 13", "+ 21", "+ 22", "+ 31", "+ 32", "- 41", "- 42", "- 43", "- 44", "- 51", "- 52", "- 53"],
+            new[]
+            {
+                h.CRN_P_GVM_M2_Income_Of_Buildings_Gold_TXT, h.CRN_P_GVM_M2_Income_Of_Trade_Gold_TXT, h.CRN_P_GVM_M2_Income_Of_Laws_Gold_TXT,
+                h.CRN_P_GVM_M2_Income_Of_Buildings_Provision_TXT, h.CRN_P_GVM_M2_Income_Of_Trade_Provision_TXT,
+                h.CRN_P_GVM_M2_Income_Of_Buildings_Recruits_TXT, h.CRN_P_GVM_M2_Income_Of_Laws_Recruits_TXT,
+                h.CRN_P_GVM_M2_Maintaince_Of_Army_Gold_TXT, h.CRN_P_GVM_M2_Maintaince_Of_Army_Provision_TXT,
+                h.CRN_P_GVM_M2_Maintaince_Of_Recruits_Gold_TXT, h.CRN_P_GVM_M2_Maintaince_Of_Recruits_Provision_TXT,
+                crn.CRN_P_GVM_M2_Instability_Gold_TXT, crn.CRN_P_GVM_M2_Instability_Provision_TXT, crn.CRN_P_GVM_M2_Desertion_Recruits_TXT,
+            }.Select(l => l!.Text));
+    }
+
     [Fact]
     public void With_the_recruitment_switch_off_every_recruits_line_shows_plus_0_in_the_neutral_colour()
     {

@@ -30,6 +30,21 @@ public class TurnPanelTests
     }
 
     [Fact]
+    public void The_panel_shows_the_new_turn_number_as_soon_as_the_loop_passes_into_it()
+    {
+        using var w = new InterfaceWorld();
+        var h = w.H;
+        int turn = h.Scene_Turn_ID;
+        h.SET_P_Confirmations_MRKs[0]!.SetActive(false);
+        Player.Press(h, "mui open trn p");
+        Assert.Equal(turn.ToString(Culture.EnUs), h.TRN_P_Turn_Currenting_Txt!.Text);
+        Assert.True(w.World.Scenes.StepUntil(() => h.Scene_Turn_ID > turn, 2000, Lifecycle.LifecycleWorld.Dt), "the turn never came round");
+        // the panel is still up: the loop has yet to reach the player
+        Assert.True(h.TRN_P_Main_IsShown);
+        Assert.Equal((turn + 1).ToString(Culture.EnUs), h.TRN_P_Turn_Currenting_Txt.Text);
+    }
+
+    [Fact]
     public void The_buttons_recolour_and_the_skip_lands_a_frame_later_and_stays()
     {
         var h = InterfaceHolder.Make();

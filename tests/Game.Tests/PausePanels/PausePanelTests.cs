@@ -237,6 +237,35 @@ public sealed class PausePanelTests : IDisposable
         Assert.True(H.Map_Show_Capitals && H.MAP_GOBs_Of_Flags.ActiveSelf);
     }
 
+    // the map switch → the markers on the map it hides (those a player sees when the game opens)
+    public static TheoryData<int, string> MapMarkers => new() { { 0, "capitals" }, { 1, "cities" }, { 2, "armies" } };
+
+    private IEnumerable<GameObject> Markers(string kind)
+    {
+        bool capital(int r) => H.LRegs_Flag_GOB[r] is { ActiveInHierarchy: true };
+        return kind switch
+        {
+            "capitals" => Enumerable.Range(0, H.LRegs_Flag_GOB.Length).Where(capital).Select(r => H.LRegs_Flag_GOB[r]!),
+            // a capital's city stands under its flag while the capitals show
+            "cities" => Enumerable.Range(0, H.LRegs_CityIco_GOB.Length).Where(r => !capital(r) && H.LRegs_CityIco_GOB[r] is { ActiveInHierarchy: true })
+                .Select(r => H.LRegs_CityIco_GOB[r]!),
+            _ => [H.MAP_GOBs_Of_Armies_Land!, H.MAP_GOBs_Of_Armies_Sea!],
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(MapMarkers))]
+    public void A_map_switch_takes_its_markers_off_the_map_and_puts_them_back(int k, string kind)
+    {
+        OpenPause();
+        var markers = Markers(kind).ToList();
+        Assert.NotEmpty(markers);
+        _w.Choose(H.PAU_P_RP_Map_OUTs, k, "pau rp button map");
+        Assert.All(markers, m => Assert.False(m.ActiveInHierarchy, $"{m.Name} is still on the map"));
+        _w.Choose(H.PAU_P_RP_Map_OUTs, k, "pau rp button map");
+        Assert.All(markers, m => Assert.True(m.ActiveInHierarchy, $"{m.Name} is not back on the map"));
+    }
+
     [Fact]
     public void Opening_and_closing_trade_places_with_the_main_bar()
     {

@@ -105,6 +105,20 @@ public sealed class SaveSlotPanelTests : IDisposable
         Assert.False(H.MUI_P_MainPanel_Wait!.ActiveSelf);
     }
 
+    /// <summary>The panel opened for the other use first: the title, its icon and the file button's label then say what
+    /// this opening is for.</summary>
+    [Theory]
+    [InlineData("save", "Save game", "Export file to the device")]
+    [InlineData("load", "Load game", "Import file from the device")]
+    public void The_panel_says_whether_it_saves_or_loads(string mode, string title, string file)
+    {
+        Open(mode == "save" ? "load" : "save");
+        Press("dat open/close");
+        Press(mode == "save" ? "pau main button data save" : "pau main button data load");
+        Assert.Equal((title, file), (H.DAT_P_Title_TXT!.Text, H._UIScr_MUI!.DAT_P_Buttons_Major_TXts[1]!.Text));
+        Assert.Same(mode == "save" ? H.G_Ico_Data_Save : H.G_Ico_Data_Load, H.DAT_P_Title_ICO!.Sprite);
+    }
+
     /// <summary>A tap on a card only chooses it; the accept button acts on the chosen card; the title's close button
     /// gives the pause panel back, and the panel opens again with no card chosen.</summary>
     [Theory]

@@ -121,7 +121,7 @@ public sealed class ViewModeTests : IDisposable
         _w.Tap("vie button quit");
         Assert.False(H.PAU_P_ViewMode || Mui.VIE_P_Main!.ActiveSelf || H.PAU_P_Main!.ActiveSelf || H.MUI_P_MainPanel_BG!.ActiveSelf);
         Assert.True(H.MUI_P_MainPanel_Flag!.ActiveSelf && H.MUI_P_MainPanel_Buttons!.ActiveSelf);
-        Assert.True(H.MAP_GOBs_Of_Flags!.ActiveSelf && H.MAP_GOBs_Of_Armies_Land!.ActiveSelf);
+        Assert.True(H.MAP_GOBs_Of_Flags!.ActiveSelf && H.MAP_GOBs_Of_Armies_Land!.ActiveSelf && H.MAP_GOBs_Of_Armies_Sea!.ActiveSelf);
         Assert.Equal((0, 0), (Pool.GB_Count, Pool.GBT_Count));
         Assert.Contains(H.LRegs_CityIco_GOB, c => c is { ActiveSelf: true });
         int owned = Array.FindIndex(H.LandReg_Owner_Currenting, o => o >= 0);

@@ -1,5 +1,8 @@
+using Sovereign.Game.Tests.Conduct;
 using Sovereign.Game.Tests.Diplomacy;
 using Sovereign.Game.Tests.Fixtures;
+using Sovereign.Game.Tests.Map;
+using Sovereign.Game.Tests.Ownership;
 
 namespace Sovereign.Game.Tests.Turns;
 
@@ -76,5 +79,99 @@ public class ComputerTurnTests
 
         Assert.Equal(armies, h.Ctrs_Armies[1] > 0);
         Assert.Equal(share, h.__ThePercent_HI);
+    }
+    /// <summary>Country 0 of the conduct world (regions 0-3, region 3 on the coast beside country 1) at difficulty 2,
+    /// at war with country 1 or at peace, sending no offers (the sandbox's switch): every building slot full and a
+    /// barrack in every region (a port too in region 3), so that its gold goes only where a case leaves room. Its
+    /// armies have no move points. Modern prices: a0 120 gold and 100 recruits; garrison 300, port 500, airfield 1200;
+    /// g0 200, g1 400, p0 200, p1 300, r0 150, r1 250.</summary>
+    private static GamePlayScr Spender(bool war, float gold, float recruits)
+    {
+        var h = ConductWorld.Make().Stocks(0, gold, recruits);
+        if (war) h.War(0, 1);
+        h.Scene_Difficulty_ID = 2;
+        h.ARC_P_Functions_Marks_Bools[GamePlayScr.Sandbox_NoComputerOffers] = true;
+        for (int r = 0; r < 4; r++) h.Buildings(r, "g0,p0,r0").Upgrades(r, r == 3 ? "bp-" : "b--");
+        h.TRN_P_Turn_Skipped = true;
+        return h;
+    }
+
+    private static IEnumerator<object?> Start(GamePlayScr h)
+    {
+        foreach (int r in Enumerable.Range(0, 4).Where(r => h.LandArmy_isAlive[r])) h.LandArmy_MovePoints[r] = 0;
+        Recount.Apply(h);
+        h.Regions_Do_Refresh_Neighbors_To_Countries();
+        return h.TRN_P_Do_Computer_Turn(0);
+    }
+
+    private static void Turn(GamePlayScr h)
+    {
+        var turn = Start(h);
+        while (turn.MoveNext()) { }
+    }
+
+    // at war or peace, the regions of its one-division armies, its gold and recruits → once it has hired: its gold
+    // left, the divisions of the army in region 3 (the one facing a foreign neighbour, which hires first) and its armies
+    public static TheoryData<bool, int[], float, float, float, int, int> Hires => new()
+    {
+        // at peace a tenth of the gold (1 division), no region free for a new army, then 15 % of the rest (1)
+        { false, [0, 1, 2, 3], 1200, 5000, 960, 3, 4 },
+        // at war half (5 divisions), then 70 % of the rest (3)
+        { true, [0, 1, 2, 3], 1200, 5000, 240, 9, 4 },
+        // a new army in the first free region away from the army, with all the recruits the first hire left (150),
+        // which leaves too few for the last hire
+        { false, [3], 1200, 250, 960, 2, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hires))]
+    public void The_computer_hires_with_its_shares_of_gold_raises_new_armies_with_all_its_recruits_and_hires_again(
+        bool war, int[] armies, float gold, float recruits, float goldLeft, int divisions, int armiesAfter)
+    {
+        var h = Spender(war, gold, recruits);
+        foreach (int r in armies) h.Army(0, r, 0);
+        h.TRN_P_Turn_Skipped = false;
+
+        // the turn up to the wait that follows the hiring (the turn panel's frame comes first; no army moves)
+        var turn = Start(h);
+        Assert.True(turn.MoveNext() && turn.MoveNext());
+        Assert.Same(GamePlayScr.TRN_P_Wait_Slice, turn.Current);
+
+        Assert.Equal((goldLeft, divisions, armiesAfter), (h.Gold(0), h.LandReg_Classes[3]!.Divisions_Types.Count(t => t >= 0), h.Ctrs_Armies[0]));
+    }
+
+    // at war or peace, its gold, what is missing (region 0's buildings, region 3's port, region 3's garrison slot, an
+    // airfield site in region 1) → its gold left, region 0's buildings, region 1's and region 3's upgrades. Its one
+    // army stands full in region 2 and it has no recruits, so it hires nothing and its share for ports and garrisons
+    // is 15 % at peace and 70 % at war.
+    public static TheoryData<bool, float, string, float, string, string, string> Purchases => new()
+    {
+        // half the gold first for the buildings (g0 and r0, the 350 covering no g1), the rest at the end (p1)
+        { false, 700, "buildings", 50, "g0,p1,r0", "b--", "bp-" },
+        // the buildings come before the port, which 15 % of what they leave (367) does not cover
+        { false, 3400, "buildings, port", 2450, "g1,p1,r1", "b--", "b--" },
+        { false, 5000, "buildings, port", 3550, "g1,p1,r1", "b--", "bp-" },
+        // at war the garrison next to the enemy takes 70 % (350)
+        { true, 500, "garrison", 200, "g0,p0,r0", "b--", "bpg" },
+        // and the airfield half of the gold
+        { true, 2000, "airfield", 2000, "g0,p0,r0", "b--", "bpg" },
+        { true, 2400, "airfield", 1200, "g0,p0,r0", "ba-", "bpg" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void The_computer_buys_buildings_ports_garrisons_and_airfields_in_the_order_and_shares_of_its_turn(
+        bool war, float gold, string missing, float goldLeft, string buildings0, string upgrades1, string upgrades3)
+    {
+        var h = Spender(war, gold, 0);
+        h.Army(0, 2, ConductWorld.Ten(0, 10));
+        if (missing.Contains("buildings", StringComparison.Ordinal)) h.Buildings(0, "--,--,--");
+        if (missing.Contains("port", StringComparison.Ordinal)) h.Upgrades(3, "b--");
+        if (missing == "airfield") h.Upgrades(3, "bpg");
+        h.Lregs_Potential_Of_Aviation[1] = missing == "airfield";
+
+        Turn(h);
+
+        Assert.Equal((goldLeft, buildings0, upgrades1, upgrades3), (h.Gold(0), h.Buildings(0), h.Upgrades(1), h.Upgrades(3)));
     }
 }
