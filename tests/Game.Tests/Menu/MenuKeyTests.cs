@@ -39,7 +39,13 @@ public class MenuKeyTests
         Assert.False(m.MUI_P_MainPanel_MenuButtons!.ActiveSelf);
         Assert.Equal(("Confirmation", "Quit the game", "You are going to quit the game"), (m.EVE_P_Title_Text!.Text, m.EVE_P_SubTitle_Text!.Text, m.EVE_P_M_TextedEve_Txt_3!.Text));
         Assert.Equal(2, m.EVE_P_Buttons_GOBs.Count(b => b!.ActiveSelf));
-        Assert.Equal((371.01f, 28.996f), (m.EVE_P_Effects_Bloom_RCT!.SizeDelta.Y, m.EVE_P_Effects_Bloom_RCT.Transform.LocalPosition.Y));
+        // a card of two answers, only as high as its one line needs, its top where the card of two answers has it,
+        // its answers inside it
+        var bloom = m.EVE_P_Effects_Bloom_RCT!;
+        Assert.True(bloom.SizeDelta.Y < 371.01f - 100, $"{bloom.SizeDelta.Y}");
+        Assert.Equal(371.01f / 2 + 28.996f, bloom.SizeDelta.Y / 2 + bloom.Transform.LocalPosition.Y, 2);
+        var no = m.EVE_P_Buttons_GOBs[1]!.GetComponent<Engine.UI.UIRect>()!;
+        Assert.True(no.AnchoredPosition.Y - no.SizeDelta.Y > bloom.Transform.LocalPosition.Y - bloom.SizeDelta.Y / 2, "the answers inside the card");
         w.Tap("eve button b");
         Assert.False(m.EVE_P_Main.ActiveSelf);
         Assert.True(m.MUI_P_MainPanel_MenuButtons.ActiveSelf);
@@ -77,7 +83,10 @@ public class MenuKeyTests
         var accept = m.EVE_P_Title_Ico!.Sprite;
         w.Tap("mmn button faq");
         Assert.Equal((m.T_EVE_P_Titles_Ss[1], m.G_Ico_Information), (m.EVE_P_Title_Text!.Text, m.EVE_P_Title_Ico.Sprite));
-        Assert.Equal((339f, 44.999f), (m.EVE_P_Effects_Bloom_RCT!.SizeDelta.Y, m.EVE_P_Effects_Bloom_RCT.Transform.LocalPosition.Y));
+        // a card of one answer, only as high as its text needs, its top where the card of one answer has it
+        var bloom = m.EVE_P_Effects_Bloom_RCT!;
+        Assert.True(bloom.SizeDelta.Y <= 339f, $"{bloom.SizeDelta.Y}");
+        Assert.Equal(339f / 2 + 44.999f, bloom.SizeDelta.Y / 2 + bloom.Transform.LocalPosition.Y, 2);
         w.Tap("eve button a");
         w.Tap("mmn button tutorial");
         Assert.Equal((m.T_EVE_P_Titles_Ss[0], m.G_Ico_Accept), (m.EVE_P_Title_Text.Text, m.EVE_P_Title_Ico.Sprite));

@@ -30,7 +30,10 @@ public class MenuSideColumnTests
         Assert.Equal(("", "", "Гренландия\n\n14 морских миль от вас"), (m.EVE_P_M_TextedEve_Txt_1!.Text, m.EVE_P_M_TextedEve_Txt_2!.Text, m.EVE_P_M_TextedEve_Txt_3!.Text));
         Assert.Equal(["Завоевать", "Отправить 2-х солдат", "Отправить 1 инструктора", "Защитить"], m.EVE_P_Buttons_TXTs.Take(4).Select(t => t!.Text));
         Assert.All(m.EVE_P_Buttons_GOBs.Take(4), b => Assert.True(b!.ActiveSelf));
-        Assert.Equal((435.01f, -3.001f), (m.EVE_P_Effects_Bloom_RCT!.SizeDelta.Y, m.EVE_P_Effects_Bloom_RCT.Transform.LocalPosition.Y));
+        // a card of four answers, only as high as its text needs, its top where the card of four answers has it
+        var bloom = m.EVE_P_Effects_Bloom_RCT!;
+        Assert.True(bloom.SizeDelta.Y <= 435.01f, $"{bloom.SizeDelta.Y}");
+        Assert.Equal(435.01f / 2 - 3.001f, bloom.SizeDelta.Y / 2 + bloom.Transform.LocalPosition.Y, 2);
 
         // the notice's answer, tapped: nothing but closing, and the main buttons are back
         Assert.True(m.EVE_P_Buttons_GOBs[answer]!.GetComponentsInChildren<Button>().Single().Click());

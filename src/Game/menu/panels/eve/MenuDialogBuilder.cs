@@ -54,7 +54,7 @@ public sealed class MenuDialogBuilder : IPanelBuilder
             rect.GameObject.SetActive(false);
         }
         kit.Habits.Close(main.GameObject, "esc", Layer, new Refusal(m));
-        m.EVE_P_Do_Arrange_Look = () => Stack([m.EVE_P_M_TextedEve_Txt_1, m.EVE_P_M_TextedEve_Txt_2, m.EVE_P_M_TextedEve_Txt_3]);
+        m.EVE_P_Do_Arrange_Look = () => Fit(m, Stack([m.EVE_P_M_TextedEve_Txt_1, m.EVE_P_M_TextedEve_Txt_2, m.EVE_P_M_TextedEve_Txt_3]));
         main.GameObject.SetActive(false);
     }
 
@@ -84,9 +84,27 @@ public sealed class MenuDialogBuilder : IPanelBuilder
         return label;
     }
 
-    /// <summary>The three lines one under the other in the middle of the block, each as high as its text; a line that
-    /// would pass the block's end shrinks its font to fit it.</summary>
-    private static void Stack(Label?[] lines)
+    // the dialog is as high as its text needs: the card loses the slack under the text from its bottom and the answers
+    // move up with it (from the heights of its buttons, so that it can run again)
+    private static void Fit(MainMenuScr m, float used)
+    {
+        float slack = Math.Max(0, TextH - used - 2 * UiKit.Margin);
+        for (int k = 0; k < m.EVE_P_Buttons_GOBs.Length; k++)
+            if (m.EVE_P_Buttons_GOBs[k]?.GetComponent<UIRect>() is { } rect)
+                rect.AnchoredPosition = new Vector2(0, Top - ButtonsTop - k * ButtonStep + slack);
+        int buttons = m.EVE_P_Buttons_GOBs.Count(b => b is { ActiveSelf: true });
+        var (height, y) = MainMenuScr.EVE_P_Heights[Math.Clamp(buttons, 1, MainMenuScr.EVE_P_Heights.Length) - 1];
+        foreach (var rect in (UIRect?[])[m.EVE_P_Effects_Bloom_RCT, m.EVE_P_Effects_Grad_RCT])
+        {
+            if (rect == null) continue;
+            rect.SizeDelta = new Vector2(Width, height - slack);
+            rect.Transform.LocalPosition = new Vector3(0, y + slack / 2, 0);
+        }
+    }
+
+    /// <summary>The three lines one under the other from the top of the block, each as high as its text; a line that
+    /// would pass the block's end shrinks its font to fit it. Returns the height they take.</summary>
+    private static float Stack(Label?[] lines)
     {
         float y = 0, used = 0;
         foreach (var label in lines)
@@ -95,7 +113,6 @@ public sealed class MenuDialogBuilder : IPanelBuilder
                 label.AutoSize = false;
                 used += MathF.Ceiling(label.PreferredSize.Y) + 2 + UiKit.Grid;
             }
-        y = Math.Max(0, (TextH - used) / 2);
         foreach (var label in lines)
         {
             if (label == null) continue;
@@ -111,5 +128,6 @@ public sealed class MenuDialogBuilder : IPanelBuilder
             rect.AnchoredPosition = new Vector2(0, -y);
             if (need > 0) y += need + UiKit.Grid;
         }
+        return Math.Min(used, TextH);
     }
 }
