@@ -183,20 +183,14 @@ public partial class GamePlayScr
             }
             var strings = d.News_String_Variables[j];
             string kinds = strings[0];
-            News_ID[j] = ints[0];
-            News_Turn[j] = ints[1];
-            News_Side_A[j] = ints[2];
-            News_Side_B[j] = ints[3];
+            Data_Do_Take(Save_News_Ints, j, ints);
+            Data_Do_Take(Save_News_Strings, j, strings);
             News_Is_A_CountryOrOrganization[j] = kinds[0];
             News_Is_B_CountryOrOrganization[j] = kinds[1];
             News_Is_A_alive[j] = kinds[2];
             News_Is_B_alive[j] = kinds[3];
-            News_Votes_Str[j] = strings[1];
             News_Votes_Up[j] = Int_Do_Check_HowMany_Symbols_String_Has(strings[1], '+');
             News_Votes_Down[j] = Int_Do_Check_HowMany_Symbols_String_Has(strings[1], '-');
-            News_DataString[j] = strings[2];
-            News_A_LastName[j] = strings[3];
-            News_B_LastName[j] = strings[4];
             active++;
         }
         Scene_NumberOf_News_Active = active;
@@ -227,17 +221,13 @@ public partial class GamePlayScr
             var org = Org_Classes[o] = new Organization();
             alive[o] = strings[0][0];
             types[o] = strings[0][1];
-            org.Org_Name = strings[1] ?? "";
-            Orgs_Members[o] = strings[2];
-            org.Org_ID_Of_Flag = ints[2];
+            Data_Do_Take(Save_Org_Strings, o, strings);
+            Data_Do_Take(Save_Org_Ints, o, ints);
             for (int k = 0; k < Organization.OfferSlots; k++)
             {
-                org.Offers_IDs[k] = ints[3 + k];
-                org.Offers_Countries[k] = ints[7 + k];
-                org.Offers_Ints[k] = ints[11 + k];
-                org.Offers_Votes[k] = strings[3 + k];
+                foreach (var cell in Save_Org_Offer_Ints) cell.Write(this, o, k, ints[cell.First + k]);
+                foreach (var cell in Save_Org_Offer_Strings) cell.Write(this, o, k, strings[cell.First + k]);
             }
-            Orgs_ID_of_Identity[o] = ints[15];
             if (alive[o] != '+') continue;
             org.Org_NumOf_Members = Int_Do_Check_HowMany_Symbols_String_Has(strings[2], '+');
             for (int k = 0; k < Organization.OfferSlots; k++)
@@ -283,46 +273,9 @@ public partial class GamePlayScr
             var ints = d.Ctrs_Int_Variables[c];
             var strings = d.Ctrs_String_Variables[c];
             var country = Ctrs_Classes[c] = new Country();
-            Ctrs_ID_Of_Threat[c] = ints[0];
-            Ctrs_ID_Of_Threat_LastCahnge[c] = ints[1];
-            Ctrs_Is_VassalOf[c] = ints[2];
-            Ctrs_ID_Of_Flag[c] = ints[4];
-            Ctrs_ID_Of_Opponent[c] = ints[5];
-            Ctrs_ID_Of_Opponent_LastChanged[c] = ints[6];
-            Ctrs_ID_Of_SubGovernance[c] = ints[7];
-            Ctrs_ID_Of_SubIdeology[c] = ints[8];
-            Ctrs_TurnsIn_WarPeace[c] = ints[21];
-            country.Ctr_TurnOf_Country_Created = ints[22];
-            country.Ctr_TurnOf_Capital_Change = ints[23];
-            country.Ctr_ReasonOf_Capital_Change = ints[24];
-            country.Ctr_TurnOf_Governance_Change = ints[25];
-            country.Ctr_TurnOf_Ideology_Change = ints[26];
-            country.Ctr_TurnOf_Rebellion_AginstMe = ints[27];
-            country.Ctr_IDOf_Of_LastRebellioner_AginstMe = ints[28];
-            country.Ctr_Is_RebellionerID = ints[29];
-            country.Ctr_Is_RebellionedAgainst = ints[30];
-            country.Ctr_IDOf_Country = ints[31];
-            country.Ctr_TiredOf_War = ints[32];
-            country.Ctr_TiredOf_taxes = ints[33];
-            country.Ctr_TiredOf_draft = ints[34];
-            country.Ctr_TurnOf_Taxes_Change = ints[35];
-            country.Ctr_TurnOf_Draft_Change = ints[36];
-            country.GoalType = (CountryGoalType)ints[40];
-            country.GoalSelectedTurn = ints[41];
-            country.Ctr_Goal_ID_Of_Int1 = ints[42];
-            country.Ctr_Goal_ID_Of_Int2 = ints[43];
-            country.Ctr_Goal_ID_Of_Int3 = ints[44];
-            country.Ctr_Goal_ID_Of_Int4 = ints[45];
-            country.Ctr_Is_FormableCountryID = ints[46];
-            country.Ctr_TurnOf_Vassalage = ints[47];
-            Ctrs_ID_Of_Identity[c] = ints[48];
-            Ctrs_ID_Of_Path[c] = ints[49];
-            Ctrs_ID_Of_Step[c] = ints[50];
-            Ctrs_ID_Of_StepSelected_Turn_ID[c] = ints[51];
-            Ctrs_Is_DependsOn[c] = ints[52];
-            Ctrs_RecruitsLimit[c] = ints[53];
+            Data_Do_Take(Save_Country_Ints, c, ints);
             Ctrs_ID_Of_IdentityPathStepMax[c] = Data_Do_Return_Steps_Of_Path(ints[48], ints[49]);
-            Ctrs_Reputation[c] = d.Ctrs_Float_Variables[c][3];
+            Data_Do_Take(Save_Country_Floats, c, d.Ctrs_Float_Variables[c]);
 
             string marks = strings[0];
             bool alive = marks[0] == '+';
@@ -416,19 +369,7 @@ public partial class GamePlayScr
                 country.Octrs_Has_Pact[k] = pact[k] == '+';
                 country.Octrs_Has_Pass_MySide[k] = pass[k] == '+';
                 if (Ctrs_Is_VassalOf[k] == c) Ctrs_Vassals[c]++;
-                var pair = pairs[k];
-                country.Octrs_Relations[k] = pair[0];
-                country.Octrs_Relation_ChangedTurn_ID[k] = pair[1];
-                country.Octrs_WarPeace_ChangedTurn_ID[k] = pair[2];
-                country.Octrs_Alliance_ChangedTurn_ID[k] = pair[3];
-                country.Octrs_Pact_ChangedTurn_ID[k] = pair[4];
-                country.Octrs_Data_War_Initsiator[k] = pair[5];
-                country.Octrs_MyWarReason_Int_0[k] = pair[6];
-                country.Octrs_MyWarReason_Int_1[k] = pair[7];
-                country.Octrs_MyWarReason_Int_2[k] = pair[8];
-                country.Octrs_MyWarReason_Int_3[k] = pair[9];
-                country.Octrs_Data_War_NumOfRegions_AtStart[k] = pair[10];
-                country.Octrs_MyWarReason_ID[k] = pair[11];
+                foreach (var cell in Save_Pair_Ints) cell.Values(country)[k] = pairs[k][cell.Index];
             }
         }
     }
@@ -480,14 +421,9 @@ public partial class GamePlayScr
             var region = LandReg_Classes[r] = new Region();
             Data_Do_Empty_Slots(region);
             int owner = ints[1], occupant = ints[9];
-            LandReg_Owner_First[r] = ints[0];
-            LandReg_Owner_Currenting[r] = owner;
-            LandReg_Owner_LastChange[r] = ints[2];
-            LandReg_Occupant_Current[r] = occupant;
-            LandReg_OccupiedTurn_ID[r] = ints[10];
-            LandReg_Population[r] = floats[0];
-            LandReg_Stability[r] = floats[1];
-            LandReg_WarSupport[r] = floats[2];
+            Data_Do_Take(Save_Land_Ints, r, ints);
+            Data_Do_Take(Save_Land_Floats, r, floats);
+            Data_Do_Take(Save_Land_Strings, r, strings);
             int controller = LandReg_Controller_ID[r] = occupant >= 0 ? occupant : owner;
 
             Upgrades_Do_Load_Data(r, strings[2], strings[4]);
@@ -499,16 +435,8 @@ public partial class GamePlayScr
                     region.Garrison_Bars[i] = Int_Do_Get_Subject_From_RefString_neone(3, i, strings[12]);
                 }
 
-            LandArmy_Owner_Currenting[r] = ints[3];
-            LandArmy_AIMode[r] = ints[11];
-            LandArmy_MovePoints[r] = ints[4];
             bool army = LandArmy_isAlive[r] = strings[1] is { Length: > 0 } mark && mark[0] == '+';
             if (army) Data_Do_Read_Divisions(region, strings[6], strings[7], strings[8], strings[9], strings[18], strings[19], divisions);
-            LandReg_Missiles[r] = strings[14];
-            LandReg_Missiles_MovePoints[r] = ints[6];
-            LandReg_Planes[r] = strings[15];
-            LandReg_Planes_MovePoints[r] = ints[7];
-            LandArmy_Pattern_Of_Troops[r] = ints[8];
 
             if (!Region_Is_Playable_Owner(owner))
             {
@@ -592,11 +520,8 @@ public partial class GamePlayScr
             var strings = d.SeaReg_String_Variables[s];
             var region = SeaReg_Classes[s] = new Region();
             Data_Do_Empty_Slots(region);
-            SeaArmy_Owner_Currenting[s] = ints[0];
-            SeaArmy_AIMode[s] = ints[4];
-            SeaArmy_MovePoints[s] = ints[1];
+            Data_Do_Take(Save_Sea_Ints, s, ints);
             bool fleet = SeaArmy_isAlive[s] = strings[0] is { Length: > 0 } mark && mark[0] == '+';
-            SeaArmy_Pattern_Of_Troops[s] = ints[3];
             if (!fleet)
             {
                 Data_Do_Hide_Army(s, land: false);

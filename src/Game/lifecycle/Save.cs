@@ -266,14 +266,8 @@ public partial class GamePlayScr
             }
             var strings = d.News_String_Variables[j];
             strings[0] = new string([News_Is_A_CountryOrOrganization[j], News_Is_B_CountryOrOrganization[j], News_Is_A_alive[j], News_Is_B_alive[j]]);
-            strings[1] = News_Votes_Str[j]!;
-            strings[2] = News_DataString[j]!;
-            strings[3] = News_A_LastName[j]!;
-            strings[4] = News_B_LastName[j]!;
-            ints[0] = News_ID[j];
-            ints[1] = News_Turn[j];
-            ints[2] = News_Side_A[j];
-            ints[3] = News_Side_B[j];
+            Data_Do_Store(Save_News_Strings, j, strings);
+            Data_Do_Store(Save_News_Ints, j, ints);
         }
     }
 
@@ -284,19 +278,14 @@ public partial class GamePlayScr
         {
             var strings = d.Org_String_Variables[o];
             var ints = d.Org_Int_Variables[o];
-            var org = Org_Classes[o];
             strings[0] = new string([SubjectMarks_Do_Get(Orgs_Is_Alive, o), SubjectMarks_Do_Get(Orgs_Which_Type, o, '0')]) + "------";
-            strings[1] = org?.Org_Name ?? "";
-            strings[2] = Orgs_Members[o]!;
-            ints[2] = org?.Org_ID_Of_Flag ?? ID_None;
+            Data_Do_Store(Save_Org_Strings, o, strings);
+            Data_Do_Store(Save_Org_Ints, o, ints);
             for (int k = 0; k < Organization.OfferSlots; k++)
             {
-                ints[3 + k] = org?.Offers_IDs[k] ?? ID_FreeSlot;
-                ints[7 + k] = org?.Offers_Countries[k] ?? ID_None;
-                ints[11 + k] = org?.Offers_Ints[k] ?? 0;
-                strings[3 + k] = org?.Offers_Votes[k]!;
+                foreach (var cell in Save_Org_Offer_Ints) ints[cell.First + k] = cell.Read(this, o, k);
+                foreach (var cell in Save_Org_Offer_Strings) strings[cell.First + k] = cell.Read(this, o, k);
             }
-            ints[15] = Orgs_ID_of_Identity[o];
         }
     }
 
@@ -312,47 +301,8 @@ public partial class GamePlayScr
         for (int c = 0; c < countries; c++)
         {
             var country = Ctrs_Classes[c] ?? new Country();
-            var ints = d.Ctrs_Int_Variables[c];
-            ints[0] = Ctrs_ID_Of_Threat[c];
-            ints[1] = Ctrs_ID_Of_Threat_LastCahnge[c];
-            ints[2] = Ctrs_Is_VassalOf[c];
-            ints[4] = Ctrs_ID_Of_Flag[c];
-            ints[5] = Ctrs_ID_Of_Opponent[c];
-            ints[6] = Ctrs_ID_Of_Opponent_LastChanged[c];
-            ints[7] = Ctrs_ID_Of_SubGovernance[c];
-            ints[8] = Ctrs_ID_Of_SubIdeology[c];
-            ints[21] = Ctrs_TurnsIn_WarPeace[c];
-            ints[22] = country.Ctr_TurnOf_Country_Created;
-            ints[23] = country.Ctr_TurnOf_Capital_Change;
-            ints[24] = country.Ctr_ReasonOf_Capital_Change;
-            ints[25] = country.Ctr_TurnOf_Governance_Change;
-            ints[26] = country.Ctr_TurnOf_Ideology_Change;
-            ints[27] = country.Ctr_TurnOf_Rebellion_AginstMe;
-            ints[28] = country.Ctr_IDOf_Of_LastRebellioner_AginstMe;
-            ints[29] = country.Ctr_Is_RebellionerID;
-            ints[30] = country.Ctr_Is_RebellionedAgainst;
-            ints[31] = country.Ctr_IDOf_Country;
-            ints[32] = country.Ctr_TiredOf_War;
-            ints[33] = country.Ctr_TiredOf_taxes;
-            ints[34] = country.Ctr_TiredOf_draft;
-            ints[35] = country.Ctr_TurnOf_Taxes_Change;
-            ints[36] = country.Ctr_TurnOf_Draft_Change;
-            ints[40] = (int)country.GoalType;
-            ints[41] = country.GoalSelectedTurn;
-            ints[42] = country.Ctr_Goal_ID_Of_Int1;
-            ints[43] = country.Ctr_Goal_ID_Of_Int2;
-            ints[44] = country.Ctr_Goal_ID_Of_Int3;
-            ints[45] = country.Ctr_Goal_ID_Of_Int4;
-            ints[46] = country.Ctr_Is_FormableCountryID;
-            ints[47] = country.Ctr_TurnOf_Vassalage;
-            ints[48] = Ctrs_ID_Of_Identity[c];
-            ints[49] = Ctrs_ID_Of_Path[c];
-            ints[50] = Ctrs_ID_Of_Step[c];
-            ints[51] = Ctrs_ID_Of_StepSelected_Turn_ID[c];
-            ints[52] = Ctrs_Is_DependsOn[c];
-            ints[53] = Ctrs_RecruitsLimit[c];
-
-            d.Ctrs_Float_Variables[c][3] = Ctrs_Reputation[c];
+            Data_Do_Store(Save_Country_Ints, c, d.Ctrs_Int_Variables[c]);
+            Data_Do_Store(Save_Country_Floats, c, d.Ctrs_Float_Variables[c]);
 
             var strings = d.Ctrs_String_Variables[c];
             bool alive = Ctrs_isAlive[c];
@@ -383,19 +333,7 @@ public partial class GamePlayScr
                 trade.Append(country.Octrs_Has_Trade[k] ? '+' : '-');
                 pact.Append(country.Octrs_Has_Pact[k] ? '+' : '-');
                 pass.Append(country.Octrs_Has_Pass_MySide[k] ? '+' : '-');
-                var pair = pairs[k];
-                pair[0] = country.Octrs_Relations[k];
-                pair[1] = country.Octrs_Relation_ChangedTurn_ID[k];
-                pair[2] = country.Octrs_WarPeace_ChangedTurn_ID[k];
-                pair[3] = country.Octrs_Alliance_ChangedTurn_ID[k];
-                pair[4] = country.Octrs_Pact_ChangedTurn_ID[k];
-                pair[5] = country.Octrs_Data_War_Initsiator[k];
-                pair[6] = country.Octrs_MyWarReason_Int_0[k];
-                pair[7] = country.Octrs_MyWarReason_Int_1[k];
-                pair[8] = country.Octrs_MyWarReason_Int_2[k];
-                pair[9] = country.Octrs_MyWarReason_Int_3[k];
-                pair[10] = country.Octrs_Data_War_NumOfRegions_AtStart[k];
-                pair[11] = country.Octrs_MyWarReason_ID[k];
+                foreach (var cell in Save_Pair_Ints) pairs[k][cell.Index] = cell.Values(country)[k];
             }
             diplomacy[0] = war.ToString();
             diplomacy[2] = alliance.ToString();
@@ -417,14 +355,9 @@ public partial class GamePlayScr
             var ints = d.LandReg_Int_Variables[r];
             var floats = d.LandReg_Float_Variables[r];
             var strings = d.LandReg_String_Variables[r];
-            ints[0] = LandReg_Owner_First[r];
-            ints[1] = LandReg_Owner_Currenting[r];
-            ints[2] = LandReg_Owner_LastChange[r];
-            ints[9] = LandReg_Occupant_Current[r];
-            ints[10] = LandReg_OccupiedTurn_ID[r];
-            floats[0] = LandReg_Population[r];
-            floats[1] = LandReg_Stability[r];
-            floats[2] = LandReg_WarSupport[r];
+            Data_Do_Store(Save_Land_Ints, r, ints);
+            Data_Do_Store(Save_Land_Floats, r, floats);
+            Data_Do_Store(Save_Land_Strings, r, strings);
 
             sb.Clear();
             for (int i = 0; i < slots; i++) sb.Append(region.Upgrades_Types[i]);
@@ -450,9 +383,6 @@ public partial class GamePlayScr
 
             bool army = LandArmy_isAlive[r];
             strings[1] = army ? "+" : "-";
-            ints[11] = LandArmy_AIMode[r];
-            ints[3] = LandArmy_Owner_Currenting[r];
-            ints[4] = LandArmy_MovePoints[r];
             if (army)
             {
                 strings[6] = Data_Do_Return_Troop_Codes(region.Divisions_Types, divisions, sb);
@@ -462,11 +392,6 @@ public partial class GamePlayScr
                 strings[9] = Data_Do_Write_RefString(strings[9], 4, region.Divisions_Flags, divisions);
                 strings[19] = Data_Do_Write_RefString(strings[19], 4, region.Divisions_Homes, divisions);
             }
-            strings[14] = LandReg_Missiles[r]!;
-            ints[6] = LandReg_Missiles_MovePoints[r];
-            strings[15] = LandReg_Planes[r]!;
-            ints[7] = LandReg_Planes_MovePoints[r];
-            ints[8] = LandArmy_Pattern_Of_Troops[r];
         }
     }
 
@@ -482,10 +407,7 @@ public partial class GamePlayScr
             var strings = d.SeaReg_String_Variables[s];
             bool fleet = SeaArmy_isAlive[s];
             strings[0] = fleet ? "+" : "-";
-            ints[4] = SeaArmy_AIMode[s];
-            ints[0] = SeaArmy_Owner_Currenting[s];
-            ints[1] = SeaArmy_MovePoints[s];
-            ints[3] = SeaArmy_Pattern_Of_Troops[s];
+            Data_Do_Store(Save_Sea_Ints, s, ints);
             if (!fleet) continue;
             strings[1] = Data_Do_Return_Troop_Codes(region.Divisions_Types, divisions, sb);
             strings[2] = Data_Do_Write_RefString(strings[2], 2, region.Divisions_Rangs, divisions);
