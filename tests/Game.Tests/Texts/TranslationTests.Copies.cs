@@ -65,6 +65,32 @@ public partial class TranslationTests
         new(MapPieces().Contains, null, source),
     ];
 
+    /// <summary>What Portuguese still takes from Spanish: the groups of <see cref="Borrowed"/> that have no
+    /// Portuguese rows of their own yet.</summary>
+    private static IEnumerable<CopyRule> PortugueseFromSpanish() =>
+    [
+        .. AlikeEverywhere(),
+        Key("Phrases_Ss", "ES", From(3, 66)),
+        Key("Technologies_Titles_Ss", English, 24, 25, 26),
+        .. new[]
+        {
+            "Offers_Selected_Positive_Ss", "Offers_Selected_Negative_Ss", "Offers_Selected_Neutral_Ss",
+            "Offers_Evented_OfferAsk_Short_Ss", "Offers_Evented_AcceptedRejected_Short_Ss", "Offers_Reasons_Ss",
+            LanguageScr.Piece_ReasonWar, LanguageScr.Piece_ReasonTargets, "Offers_Ultimatums_Ss", "Offers_Comments_Ss",
+            "Dio_RejectedReason_Ss",
+            "CRN_P_ORM_SubTitle_T", "CRN_P_ORM_Note_Title_T", "CRN_P_ORM_Note_Description_T", "CRN_P_ORM_M1_Log_Titles_Ts",
+            "CRN_P_ORM_M1_Log_Button_BT", "CRN_P_ORM_M1_OfferList_OfferButtons_BTs", "CRN_P_ORM_Offer_Ss", "CRN_P_ORM_Titles_Ss",
+            "CRN_P_ORM_SubNote_Positve_S", "CRN_P_ORM_SubNote_Negative_S",
+            "CRN_P_NWL_Titles_Ss", "CRN_P_NWL_News_Titles_Ss", "CRN_P_NWM_News_Descriptions_Ss", "CRN_P_NWM_Note_Title_T",
+            "CRN_P_NWM_Note_Description_T", "CRN_P_NWM_Buttons_BTs",
+            LanguageScr.Piece_Placeholder("ACT_P_M12_Filter_Search_IF"),
+        }.Select(k => Key(k, "ES")),
+        Prefix("ACT_P_M6_", "ES"),
+        Prefix("ACT_P_M10_", "ES"),
+        Prefix("Tutorial.", "ES"),
+        new(MapPieces().Contains, null, "ES"),
+    ];
+
     /// <summary>Per language, the rows its rules take from another language; every other row English gives, the
     /// language writes itself.</summary>
     private static readonly Dictionary<string, CopyRule[]> CopyRules = new()
@@ -94,7 +120,7 @@ public partial class TranslationTests
             Key("PAU_P_Buttons_CP_BTs", English, 8),
             Key("PAU_P_SubTitles_RP_Ts", English, 0),
             Key("Offers_Selected_Positive_Ss", English, 4, 5, 9, 10, 12, 13),
-            .. Borrowed("ES"),
+            .. PortugueseFromSpanish(),
             Key("EVE_P_SubTitles_Ss", "ES", 28, 35, 41),
             Key("Technologies_Descriptions_Ss", "ES", From(0, 5)),
             Key("Offers_Default_Positive_Ss", "ES", 0, 3),
