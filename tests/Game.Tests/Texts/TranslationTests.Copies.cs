@@ -70,7 +70,6 @@ public partial class TranslationTests
     private static IEnumerable<CopyRule> PortugueseFromSpanish() =>
     [
         .. AlikeEverywhere(),
-        Key("Phrases_Ss", "ES", From(3, 66)),
         Key("Technologies_Titles_Ss", English, 24, 25, 26),
         .. new[]
         {
@@ -121,7 +120,6 @@ public partial class TranslationTests
             Key("PAU_P_SubTitles_RP_Ts", English, 0),
             Key("Offers_Selected_Positive_Ss", English, 4, 5, 9, 10, 12, 13),
             .. PortugueseFromSpanish(),
-            Key("EVE_P_SubTitles_Ss", "ES", 28, 35, 41),
             Key("Technologies_Descriptions_Ss", "ES", From(0, 5)),
             Key("Offers_Default_Positive_Ss", "ES", 0, 3),
             Key("CRN_P_DIO_SubTitle_T", "ES"),
