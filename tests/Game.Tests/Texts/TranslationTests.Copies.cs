@@ -69,17 +69,15 @@ public partial class TranslationTests
     /// Portuguese rows of their own yet.</summary>
     private static IEnumerable<CopyRule> PortugueseFromSpanish() =>
     [
-        .. AlikeEverywhere(),
+        Key("Upgrades_All_Levels_Ss", English, 5, 6, 7, 8),
+        Key("Technologies_DescriptionsL_Troops_A_Ss.Lines", English, 2),
+        Key("Technologies_DescriptionsL_Troops_T_Ss.Lines", English, 2),
+        Key("Technologies_DescriptionsL_Troops_C_Ss.Lines", English, 2),
+        Key("Technologies_Descriptions_Ss", English, 18, 19, 20, 28, 29, 31, 32),
+        Key("ARC_P_Buttons_Age_BTs", English),
         Key("Technologies_Titles_Ss", English, 24, 25, 26),
         .. new[]
         {
-            "Offers_Selected_Positive_Ss", "Offers_Selected_Negative_Ss", "Offers_Selected_Neutral_Ss",
-            "Offers_Evented_OfferAsk_Short_Ss", "Offers_Evented_AcceptedRejected_Short_Ss", "Offers_Reasons_Ss",
-            LanguageScr.Piece_ReasonWar, LanguageScr.Piece_ReasonTargets, "Offers_Ultimatums_Ss", "Offers_Comments_Ss",
-            "Dio_RejectedReason_Ss",
-            "CRN_P_ORM_SubTitle_T", "CRN_P_ORM_Note_Title_T", "CRN_P_ORM_Note_Description_T", "CRN_P_ORM_M1_Log_Titles_Ts",
-            "CRN_P_ORM_M1_Log_Button_BT", "CRN_P_ORM_M1_OfferList_OfferButtons_BTs", "CRN_P_ORM_Offer_Ss", "CRN_P_ORM_Titles_Ss",
-            "CRN_P_ORM_SubNote_Positve_S", "CRN_P_ORM_SubNote_Negative_S",
             "CRN_P_NWL_Titles_Ss", "CRN_P_NWL_News_Titles_Ss", "CRN_P_NWM_News_Descriptions_Ss", "CRN_P_NWM_Note_Title_T",
             "CRN_P_NWM_Note_Description_T", "CRN_P_NWM_Buttons_BTs",
             LanguageScr.Piece_Placeholder("ACT_P_M12_Filter_Search_IF"),
@@ -111,21 +109,14 @@ public partial class TranslationTests
         ],
         ["PT"] =
         [
-            // the English words the Portuguese screen keeps, and the offer lines Spanish keeps in English too
             Key("Upgrades_All_Names_Ss", English, 2),
             Key("Planes_Modern_Ss", English, 0),
             Key("Planes_Type_Modern_Ss", English, 0, 1),
             Key("CH_P_AddPlanes_SubTitles_Modern_Ss", English, 0),
             Key("PAU_P_Buttons_CP_BTs", English, 8),
             Key("PAU_P_SubTitles_RP_Ts", English, 0),
-            Key("Offers_Selected_Positive_Ss", English, 4, 5, 9, 10, 12, 13),
             .. PortugueseFromSpanish(),
             Key("Technologies_Descriptions_Ss", "ES", From(0, 5)),
-            Key("Offers_Default_Positive_Ss", "ES", 0, 3),
-            Key("CRN_P_DIO_SubTitle_T", "ES"),
-            Key("CRN_P_DIO_M1_Buttons_BTs", "ES", 1),
-            Key("CRN_P_DIO_M2_Titles_Ss", "ES", 1, 2, 6),
-            Key("OrganizationTypes_Ss", "ES", 1, 2),
             Key("PAU_P_Buttons_Interface_RP_BTs", "ES", 1),
             Key("SET_P_Buttons_SFX_BTs", "ES", 1),
             Key("SET_P_Buttons_Other_BTs", "ES", 1),
