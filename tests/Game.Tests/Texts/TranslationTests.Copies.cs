@@ -65,25 +65,9 @@ public partial class TranslationTests
         new(MapPieces().Contains, null, source),
     ];
 
-    /// <summary>What Portuguese still takes from Spanish: the groups of <see cref="Borrowed"/> that have no
-    /// Portuguese rows of their own yet.</summary>
+    /// <summary>What Portuguese still takes from Spanish: the tutorial and the map names.</summary>
     private static IEnumerable<CopyRule> PortugueseFromSpanish() =>
     [
-        Key("Upgrades_All_Levels_Ss", English, 5, 6, 7, 8),
-        Key("Technologies_DescriptionsL_Troops_A_Ss.Lines", English, 2),
-        Key("Technologies_DescriptionsL_Troops_T_Ss.Lines", English, 2),
-        Key("Technologies_DescriptionsL_Troops_C_Ss.Lines", English, 2),
-        Key("Technologies_Descriptions_Ss", English, 18, 19, 20, 28, 29, 31, 32),
-        Key("ARC_P_Buttons_Age_BTs", English),
-        Key("Technologies_Titles_Ss", English, 24, 25, 26),
-        .. new[]
-        {
-            "CRN_P_NWL_Titles_Ss", "CRN_P_NWL_News_Titles_Ss", "CRN_P_NWM_News_Descriptions_Ss", "CRN_P_NWM_Note_Title_T",
-            "CRN_P_NWM_Note_Description_T", "CRN_P_NWM_Buttons_BTs",
-            LanguageScr.Piece_Placeholder("ACT_P_M12_Filter_Search_IF"),
-        }.Select(k => Key(k, "ES")),
-        Prefix("ACT_P_M6_", "ES"),
-        Prefix("ACT_P_M10_", "ES"),
         Prefix("Tutorial.", "ES"),
         new(MapPieces().Contains, null, "ES"),
     ];
@@ -107,33 +91,7 @@ public partial class TranslationTests
             Key(LanguageScr.Piece_SlotWord, English),
             Key("ATK_P_Succes_Morale_T", English),
         ],
-        ["PT"] =
-        [
-            Key("Upgrades_All_Names_Ss", English, 2),
-            Key("Planes_Modern_Ss", English, 0),
-            Key("Planes_Type_Modern_Ss", English, 0, 1),
-            Key("CH_P_AddPlanes_SubTitles_Modern_Ss", English, 0),
-            Key("PAU_P_Buttons_CP_BTs", English, 8),
-            Key("PAU_P_SubTitles_RP_Ts", English, 0),
-            .. PortugueseFromSpanish(),
-            Key("Technologies_Descriptions_Ss", "ES", From(0, 5)),
-            Key("PAU_P_Buttons_Interface_RP_BTs", "ES", 1),
-            Key("SET_P_Buttons_SFX_BTs", "ES", 1),
-            Key("SET_P_Buttons_Other_BTs", "ES", 1),
-            Key(LanguageScr.Piece_Placeholder("VIE_P_Filter_Search_IF"), "ES"),
-            Key(LanguageScr.Piece_Placeholder("CRN_P_DIL_Filter_Search_IF"), "ES"),
-            Key("Ideologies_All_gender_Ss", "ES"),
-            Key("Ideologies_All_stic_male_Ss", "ES"),
-            Key("Ideologies_All_stic_female_Ss", "ES"),
-            Key("CH_P_Missiles_AboveTitles_Ts", "ES", 1, 2),
-            Key("ARC_P_Buttons_Functions_BTs", "ES", 0),
-            Key("ARC_P_Buttons_AIBehavior_BTs", "ES"),
-            Key("ARC_P_SubTitles_Ts", "ES", 1),
-            Key("ATK_P_Title_T", "ES"),
-            Key("ATK_P_Succes_Morale_T", "ES"),
-            Key("ATK_P_SubTitles_Ss", "ES", 1),
-            Key("STK_P_Titles_Ss", "ES", 0),
-        ],
+        ["PT"] = [.. PortugueseFromSpanish()],
         ["TR"] =
         [
             .. Borrowed(English),

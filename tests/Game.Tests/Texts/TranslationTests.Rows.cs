@@ -238,6 +238,11 @@ public partial class TranslationTests
         [
             ("ColoredWords_Ss", 22), // Total
             ("ACT_P_M0_Title_Main_T", -1), // Propaganda
+            ("ACT_P_M10_Note_Titles_Ss", 0), // Capital
+            ("PAU_P_Buttons_CP_BTs", 8), // Menu
+            ("PAU_P_SubTitles_RP_Ts", 0), // Interface
+            ("Ideologies_All_stic_male_Ss", 2), // Liberal
+            ("Ideologies_All_stic_female_Ss", 2),
         ],
         ["PL"] =
         [
