@@ -65,10 +65,9 @@ public partial class TranslationTests
         new(MapPieces().Contains, null, source),
     ];
 
-    /// <summary>What Portuguese still takes from Spanish: the tutorial and the map names.</summary>
+    /// <summary>What Portuguese still takes from Spanish: the map names.</summary>
     private static IEnumerable<CopyRule> PortugueseFromSpanish() =>
     [
-        Prefix("Tutorial.", "ES"),
         new(MapPieces().Contains, null, "ES"),
     ];
 
