@@ -150,8 +150,7 @@ public sealed class LoadTests
         Assert.Equal(end * GamePlayScr.Stock_Max, h._Data.Ctrs_Float_Variables[1][1]);
         Assert.Equal((end * 100, end * 100), (h.LandReg_Stability[region], h.LandReg_WarSupport[region]));
         Turns.GameInvariants.Check(h);
-        h.MUI_P_TapOn_Buttons("trn p open/close");
-        h.MUI_P_TapOn_Buttons("trn p button skip");
+        w.End_Turn();
         Assert.True(w.Scenes.StepUntil(() => !h.TRN_P_Main_IsShown, 500, LifecycleWorld.Dt), "the turn never ended");
         Turns.GameInvariants.Check(h);
     }
