@@ -336,6 +336,28 @@ public class ComputerOffersTests
         Assert.Equal(EventMarks(h, [3]), offer.Deoccupations);
     }
 
+    // who started the war, A's regions now (of 10 at its start) → whether A offers the loser's peace with its land
+    // and the comment it gives: half of them lost to a player's attack, or 30 % in a war of its own making
+    [Theory]
+    [InlineData(B, 5, true, 2)]
+    [InlineData(B, 6, false, 0)]
+    [InlineData(A, 7, true, 4)]
+    [InlineData(A, 8, false, 0)]
+    public void A_loser_offers_its_land_once_it_holds_what_its_war_leaves_it(int initiator, int size, bool offered, int comment)
+    {
+        var h = World(countries: 3).War(A, B, initiator: initiator, since: 10);
+        h.Ctrs_ID_Of_Identity[A] = 5; h.Ctrs_ID_Of_Identity[B] = 6;
+        h.C(A).Octrs_Data_War_NumOfRegions_AtStart[B] = 10;
+        h.Region(0, A).Region(1, A, occupant: B);
+        h.Size(A, size).Size(B, 8);
+
+        h.Country_AI_DiplomaticOffer_Do_Send(A);
+
+        var land = Inbox(h, B).Where(o => o.Codes.Contains(-800)).ToList();
+        Assert.Equal(offered, land.Count == 1);
+        if (offered) Assert.Equal(comment, land[0].Comment);
+    }
+
     [Theory]
     [InlineData("neighbours", true)]
     [InlineData("neighbours, offered two turns ago", false)]

@@ -81,6 +81,26 @@ public class CountryPanelFrameTests
         Assert.NotEmpty(old);
     }
 
+    // from tab, to tab → the panel's title, and for the news and map tabs the page under the mini-map (its title,
+    // and whether it holds the map rather than the news)
+    [Theory]
+    [InlineData(4, 1, "News", "News list", false)]
+    [InlineData(1, 4, "Map", "Global map", true)]
+    [InlineData(1, 0, "Country", null, false)]
+    [InlineData(0, 2, "Organizations", null, false)]
+    [InlineData(2, 3, "Diplomacy", null, false)]
+    public void A_tab_names_itself_and_the_news_and_map_tabs_turn_the_mini_maps_page(int from, int to, string title, string? page, bool map)
+    {
+        using var w = OpenOn(from);
+        var h = w.H;
+        Tab(w, to);
+        w.Frames(14);
+        Assert.Equal(title, h.CRN_P_TTL_Txt!.Text);
+        if (page == null) return;
+        Assert.Equal(page, h.CRN_P_MPB_Title_TXT!.Text);
+        Assert.Equal((map, !map), (h.CRN_P_MPB_sGOB_Map!.ActiveSelf, h.CRN_P_MPB_sGOB_News!.ActiveSelf));
+    }
+
     [Fact]
     public void The_tab_shown_tapped_again_only_plays_its_switch()
     {

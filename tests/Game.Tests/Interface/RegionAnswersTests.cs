@@ -34,6 +34,23 @@ public class RegionAnswersTests
         Assert.False(h.CH_P_Main!.ActiveSelf);
     }
 
+    /// <summary>The army tab's question answered no: the army stays, and the region panel comes back with the bar's
+    /// flag over it and the strength bars of the armies on the map.</summary>
+    [Fact]
+    public void The_disband_question_answered_no_brings_back_the_panel_the_flag_and_the_army_bars()
+    {
+        using var w = new RegionWorld();
+        var h = w.H;
+        int r = ArmyTab(w, [0, 0, 0], [100, 50, 20]);
+        w.Tap("chp mtb disband");
+        Assert.True(h.EVE_P_Main_IsShown);
+        Assert.False(h.CH_P_Main!.ActiveSelf || h.MUI_P_MainPanel_Flag!.ActiveSelf || h.MAP_GOBs_Of_Sliders!.ActiveSelf);
+        w.Tap("eve button b");
+        Assert.True(h.LandArmy_isAlive[r]);
+        Assert.True(h.CH_P_Main.ActiveSelf && h.MUI_P_MainPanel_Flag.ActiveSelf && h.MAP_GOBs_Of_Sliders.ActiveSelf);
+        Assert.False(h.EVE_P_Main_IsShown || h.MUI_P_MainPanel_BG!.ActiveSelf);
+    }
+
     [Fact]
     public void Disbanding_chosen_divisions_keeps_the_others_and_clears_the_choice()
     {

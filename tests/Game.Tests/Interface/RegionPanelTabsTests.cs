@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
 using Sovereign.Engine.UI;
 
 namespace Sovereign.Game.Tests.Interface;
@@ -73,6 +74,29 @@ public class RegionPanelTabsTests
         Assert.Equal(controlled && tab == "buildings", RegionWorld.Shown(h.CH_P_MTB_Button_HealArmy_IMG));
         Assert.Equal(place is Place.OccupiedByPlayer or Place.OwnOccupiedByEnemy, h.CH_P_MTB_Button_Occupant_GOB!.ActiveSelf);
         Assert.Equal(h.LandReg_Owner_Currenting[r], h.CH_P_Owner_ID);
+    }
+
+    /// <summary>The tab switched to from the other one shows its own slot tiles only, and the map's titles over the
+    /// player's regions show its kind of slot (the bare region's empty slots carry each kind's own empty icon).</summary>
+    [Theory]
+    [InlineData("upgrades", "buildings")]
+    [InlineData("buildings", "upgrades")]
+    public void Upgrades_and_buildings_each_show_their_tiles_and_their_slots_on_the_map(string tab, string before)
+    {
+        using var w = new RegionWorld();
+        var h = w.H;
+        (h.G_Ico_UpgradeMini_None, h.G_Ico_BuildingMini_None) = (Sprite.Create(new Texture2D(1, 1), "no upgrade", 1), Sprite.Create(new Texture2D(1, 1), "no building", 1));
+        int r = w.Own();
+        w.Click("LandRegion", r);
+        w.Tap("chp switch to " + before);
+        w.Tap("chp switch to " + tab);
+
+        var tiles = h._UIScr_UUI!;
+        int n = h.Scene_NumberOf_Buildings_and_Upgrades_UUI;
+        Assert.All(tiles.US_Buttons_RCTs[..n], t => Assert.Equal(tab == "upgrades", t!.GameObject.ActiveSelf));
+        Assert.All(tiles.BS_Buttons_RCTs[..n], t => Assert.Equal(tab == "buildings", t!.GameObject.ActiveSelf));
+        Assert.True(RegionWorld.Shown(h.LRegs_Title_GOB[r]));
+        Assert.Same(tab == "upgrades" ? h.G_Ico_UpgradeMini_None : h.G_Ico_BuildingMini_None, h.LRegs_TItle_ico_1[r]!.Sprite);
     }
 
     [Fact]

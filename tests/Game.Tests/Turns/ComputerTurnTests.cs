@@ -12,11 +12,13 @@ public class ComputerTurnTests
 {
     /// <summary>The waits of one computer's turn, in order: "frame" for the turn panel's one frame, "wait" for the
     /// shared hundredth of a second (each a slice, which passes at once while the frame has time left).</summary>
-    private static List<string> Waits(GamePlayScr h, int c)
+    private static List<string> Waits(GamePlayScr h, int c, Action? atFirstWait = null)
     {
         var waits = new List<string>();
         var turn = h.TRN_P_Do_Computer_Turn(c);
         while (turn.MoveNext())
+        {
+            if (waits.Count == 1 && atFirstWait != null) atFirstWait();
             waits.Add(turn.Current switch
             {
                 null => "frame",
@@ -24,6 +26,7 @@ public class ComputerTurnTests
                 var w when ReferenceEquals(w, GamePlayScr.TRN_P_Wait_Slice) => "wait",
                 var w => w.ToString()!,
             });
+        }
         return waits;
     }
 
@@ -60,6 +63,27 @@ public class ComputerTurnTests
         Assert.Equal("frame", waits[0]);
         Assert.True(waits.Count >= 1 + 2 + 2, string.Join(' ', waits));
         Assert.All(waits.Skip(1), w => Assert.Equal("wait", w));
+    }
+
+    /// <summary>A war that comes during the diplomacy (declared in its wait, as a player's offer could be) sends the
+    /// armies out again: three pairs of passes, each pair with as many moves as the country has armies. Country 0's
+    /// armies stand in region 1, at the front, and in region 0 behind it, before ten divisions of country 1 in region 2:
+    /// the first pair moves both (a wait between the two, none after the last of the budget), the second only the one
+    /// behind, whose way is barred by its own army (a wait after it), and the pair of swaps changes the two over.</summary>
+    [Fact]
+    public void A_war_brought_by_the_diplomacy_moves_the_armies_again_in_pairs_of_passes_each_as_long_as_the_armies()
+    {
+        var h = TurnWorld.Make().Stocks(gold: 0);
+        TestArmies.Raise(h, land: true, 0, 0, movePoints: 1, [Div.A0]);
+        TestArmies.Raise(h, land: true, 0, 1, movePoints: 1, [Div.A0]);
+        TestArmies.Raise(h, land: true, 1, 2, movePoints: 1, [.. Enumerable.Repeat(Div.A0, 10)]);
+        h.Regions_Do_Refresh_Neighbors_To_Countries();
+
+        var waits = Waits(h, 0, atFirstWait: () => DiplomacyWorld.Relate(h, "war", 0, 1));
+
+        // the panel's frame, the diplomacy and the hiring, then a wait in each pair
+        Assert.Equal("frame wait wait wait wait wait", string.Join(' ', waits));
+        Assert.True(h.LandArmy_isAlive[0] && h.LandArmy_isAlive[1]);
     }
 
     [Theory]
