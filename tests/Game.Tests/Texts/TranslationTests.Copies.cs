@@ -65,12 +65,6 @@ public partial class TranslationTests
         new(MapPieces().Contains, null, source),
     ];
 
-    /// <summary>What Portuguese still takes from Spanish: the map names.</summary>
-    private static IEnumerable<CopyRule> PortugueseFromSpanish() =>
-    [
-        new(MapPieces().Contains, null, "ES"),
-    ];
-
     /// <summary>Per language, the rows its rules take from another language; every other row English gives, the
     /// language writes itself.</summary>
     private static readonly Dictionary<string, CopyRule[]> CopyRules = new()
@@ -90,7 +84,7 @@ public partial class TranslationTests
             Key(LanguageScr.Piece_SlotWord, English),
             Key("ATK_P_Succes_Morale_T", English),
         ],
-        ["PT"] = [.. PortugueseFromSpanish()],
+        ["PT"] = [],
         ["TR"] =
         [
             .. Borrowed(English),

@@ -6,7 +6,7 @@ namespace Sovereign.Game.Tests.Texts;
 public partial class TranslationTests
 {
     /// <summary>The languages that write a name of their own for every identity name English writes.</summary>
-    private static readonly string[] AllOwnNames = ["RU", "ES"];
+    private static readonly string[] AllOwnNames = ["RU", "ES", "PT"];
 
     /// <summary>Per language, the English names that the language spells the same way.</summary>
     private static readonly Dictionary<string, HashSet<string>> SameNameInEnglish = new()
@@ -23,14 +23,20 @@ public partial class TranslationTests
             "Sri Lanka", "Tanzania", "Texas", "Togo", "Transnistria", "Uganda", "Uruguay", "Utah", "Venezuela",
             "Vietnam", "Volga", "Volta", "Yakutia", "Yemen", "Yugoslavia", "Zambia",
         ],
-        ["PT"] = ["Burkina Faso", "Senegal", "Angola", "Malawi", "Burundi", "Benin", "Togo", "Madagascar"],
+        ["PT"] =
+        [
+            "Angola", "Argentina", "Arizona", "Bahamas", "Bangladesh", "Belgorod", "Belize", "Benin", "Burkina Faso",
+            "Burundi", "Chile", "China", "Congo", "Costa Rica", "Cuba", "Guatemala", "Haiti", "Honduras", "Israel",
+            "Jamaica", "Kosovo", "Kursk", "Kuwait", "Laos", "Madagascar", "Malawi", "Mali", "Malta", "Montenegro",
+            "Nepal", "Nevada", "Peru", "Portugal", "Rojava", "Samara", "Saratov", "Senegal", "Sri Lanka", "Suriname",
+            "Taiwan", "Texas", "Togo", "Uganda", "Utah", "Venezuela", "Volga", "Volta",
+        ],
     };
 
     /// <summary>Per language that takes most names from another, the country identities it names itself; every other
     /// name, of organizations and of paths too, is the source language's.</summary>
     private static readonly Dictionary<string, (string Source, int[] Rows)> OwnCountryNames = new()
     {
-        ["PT"] = ("ES", Enumerable.Range(220, 40).ToArray()),
         ["PL"] = (English, [220, 225, 226, 227, 229, 230, 231, 234, 235, 237, 238, 239, 240, 248, 255, 256, 258]),
         ["TR"] = (English, [220, 221, 222, 224, 225, 226, 227, 229, 230, 231, 232, 234, 235, 237, 238, 239, 240, 242, 243, 245,
             246, 247, 248, 249, 250, 252, 255, 256, 258]),

@@ -259,6 +259,7 @@ public partial class TranslationTests
     private static readonly Dictionary<string, string[]> EnglishFormKeys = new()
     {
         ["ES"] = MapPieces(),
+        ["PT"] = MapPieces(),
     };
 
     private static string[] MapPieces() =>
