@@ -15,7 +15,7 @@ MARKS = {'␠': ' ', '␣': '\u00a0'}
 LANGUAGES = {
     'RU': ('-', True),
     'ES': ('–', True),
-    'PT': ('–', False),
+    'PT': ('–', True),
     'PL': ('–', False),
     'TR': ('-', False),
 }
