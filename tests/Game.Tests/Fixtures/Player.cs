@@ -49,16 +49,22 @@ internal static class Player
     public static bool Tap(SelectionOutline? outline, string key) => Find(outline, key).Click();
 
     /// <summary>Whether a player can reach a button of <paramref name="key"/> now (shown, in the window, not covered).</summary>
-    public static bool Sees(GameObject root, string key) =>
-        Buttons(root, key).Any(b => Problem(b) == null);
+    public static bool Sees(GameObject root, string key)
+    {
+        var shown = Buttons(root, key);
+        if (shown.Count == 0) return false;
+        var items = UITree.Collect(MapTapScr.RootOf(shown[0].GameObject));
+        return shown.Any(b => Problem(b, items) == null);
+    }
 
     /// <summary>The one button of <paramref name="key"/> a player can reach under <paramref name="root"/>.</summary>
     public static Button Find(GameObject root, string key)
     {
         var shown = Buttons(root, key);
         Assert.True(shown.Count > 0, $"no button of \"{key}\" is shown");
-        var reachable = shown.Where(b => Problem(b) == null).ToList();
-        Assert.True(reachable.Count > 0, $"the button of \"{key}\" cannot be tapped: {Problem(shown[0])}");
+        var items = UITree.Collect(MapTapScr.RootOf(shown[0].GameObject));
+        var reachable = shown.Where(b => Problem(b, items) == null).ToList();
+        Assert.True(reachable.Count > 0, $"the button of \"{key}\" cannot be tapped: {Problem(shown[0], items)}");
         // buttons of a group share a key and differ by the outline a tap switches on, so two of them are a choice the
         // test must name; a plain button beside one (the bar's flag beside its country circle) is alike
         bool group = reachable.Count(b => b is { Outline: not null, SelectOutlineOnClick: true }) > 1;
@@ -74,8 +80,9 @@ internal static class Player
         Assert.True(button != null, $"{Path(outline.GameObject)} is an outline of no button");
         Assert.True(button.Key == key, $"the button of {Path(button.GameObject)} sends \"{button.Key}\", not \"{key}\"");
         Assert.True(button.GameObject.ActiveInHierarchy, $"the button of \"{key}\" ({Path(button.GameObject)}) is not shown");
+        Refresh(button.GameObject);
         Scroll_Into_View(button.GameObject);
-        if (Problem(button) is { } problem) Assert.Fail($"the button of \"{key}\" ({Path(button.GameObject)}) cannot be tapped: {problem}");
+        if (Problem(button, UITree.Collect(MapTapScr.RootOf(button.GameObject))) is { } problem) Assert.Fail($"the button of \"{key}\" ({Path(button.GameObject)}) cannot be tapped: {problem}");
         return button;
     }
 
@@ -85,7 +92,7 @@ internal static class Player
     {
         Assert.True(field != null, "there is no such field");
         Assert.True(field.GameObject.ActiveInHierarchy, $"the field {Path(field.GameObject)} is not shown");
-        if (Problem(field, o => UITree.FindUp<InputField>(o)) is { } problem) Assert.Fail($"the field {Path(field.GameObject)} cannot be tapped: {problem}");
+        if (Problem(field, o => UITree.FindUp<InputField>(o), Prepared(field.GameObject)) is { } problem) Assert.Fail($"the field {Path(field.GameObject)} cannot be tapped: {problem}");
         Assert.True(field.Interactable, $"the field {Path(field.GameObject)} takes no typing");
         field.Focus();
         field.Press(InputKey.End);
@@ -100,7 +107,7 @@ internal static class Player
     {
         Assert.True(slider != null, "there is no such slider");
         Assert.True(slider.GameObject.ActiveInHierarchy, $"the slider {Path(slider.GameObject)} is not shown");
-        if (Problem(slider, o => UITree.FindUp<Slider>(o)) is { } problem) Assert.Fail($"the slider {Path(slider.GameObject)} cannot be dragged: {problem}");
+        if (Problem(slider, o => UITree.FindUp<Slider>(o), Prepared(slider.GameObject)) is { } problem) Assert.Fail($"the slider {Path(slider.GameObject)} cannot be dragged: {problem}");
         Assert.True(slider.Interactable, $"the slider {Path(slider.GameObject)} does not move");
         slider.SetValueFromUser(value);
     }
@@ -125,15 +132,28 @@ internal static class Player
     private static List<Button> Buttons(GameObject root, string key)
     {
         var shown = root.GetComponentsInChildren<Button>().Where(b => b.Key == key && b.GameObject.ActiveInHierarchy).ToList();
+        if (shown.Count > 0) Refresh(shown[0].GameObject);
         foreach (var b in shown) Scroll_Into_View(b.GameObject);
         return shown;
+    }
+
+    // what a frame of the window does before a tap: every canvas laid out at the window's size
+    private static void Refresh(GameObject obj)
+    {
+        foreach (var canvas in Canvas.FindAll(MapTapScr.RootOf(obj))) canvas.Refresh(Window.Size);
+    }
+
+    // the interface laid out and collected for the hit tests of a control
+    private static List<UIItem> Prepared(GameObject obj)
+    {
+        Refresh(obj);
+        return UITree.Collect(MapTapScr.RootOf(obj));
     }
 
     // a player scrolls a list until the control shows; the lists that hold it are scrolled innermost first
     private static void Scroll_Into_View(GameObject obj)
     {
         if (obj.GetComponent<UIRect>() is not { } rect) return;
-        foreach (var canvas in Canvas.FindAll(MapTapScr.RootOf(obj))) canvas.Refresh(Window.Size);
         for (var node = obj.Parent; node != null && node.GetComponent<Canvas>() == null; node = node.Parent)
         {
             if (node.GetComponent<ScrollView>() is not { } view) continue;
@@ -146,18 +166,17 @@ internal static class Player
             if (d == System.Numerics.Vector2.Zero) continue;
             var scale = view.ViewRect.Transform.LossyScale;
             view.Scroll(new System.Numerics.Vector2(d.X / MathF.Max(scale.X, 1e-6f), d.Y / MathF.Max(scale.Y, 1e-6f)));
-            foreach (var canvas in Canvas.FindAll(MapTapScr.RootOf(obj))) canvas.Refresh(Window.Size);
+            Refresh(obj);
         }
     }
 
-    private static string? Problem(Button button) => Problem(button, o => UITree.FindUp<Button>(o));
+    private static string? Problem(Button button, List<UIItem> items) => Problem(button, o => UITree.FindUp<Button>(o), items);
 
     /// <summary>Why a player cannot tap <paramref name="target"/>, or null when a tap reaches it: the topmost thing
-    /// under the tap, walked up to its kind of control by <paramref name="control"/>, is the target.</summary>
-    private static string? Problem(Component target, Func<GameObject, Component?> control)
+    /// under the tap, walked up to its kind of control by <paramref name="control"/>, is the target. The interface is
+    /// laid out already and <paramref name="items"/> is what it draws.</summary>
+    private static string? Problem(Component target, Func<GameObject, Component?> control, List<UIItem> items)
     {
-        var root = MapTapScr.RootOf(target.GameObject);
-        foreach (var canvas in Canvas.FindAll(root)) canvas.Refresh(Window.Size);
         if (target.GameObject.GetComponent<UIRect>() is not { } rect) return "it has no place on the screen";
         var r = rect.WorldRect;
         const float slack = 0.5f;
@@ -165,16 +184,26 @@ internal static class Player
             return $"it lies outside the window at ({r.X:0}, {r.Y:0}) – ({r.XMax:0}, {r.YMax:0})";
         var visible = Clip(target.GameObject, r);
         if (visible.Width <= 0 || visible.Height <= 0) return "it is scrolled out of its list";
-        var items = UITree.Collect(root);
         Graphic? cover = null;
         foreach (var at in Points(visible))
         {
-            var hits = UITree.HitTest(items, at);
-            if (hits.Count == 0) continue;
-            if (control(hits[0].GameObject) == target) return null;
-            cover ??= hits[0];
+            if (Topmost(items, at) is not { } top) continue;
+            if (control(top.GameObject) == target) return null;
+            cover ??= top;
         }
         return cover == null ? "no part of it takes a tap" : $"it lies under {Path(cover.GameObject)}";
+    }
+
+    // the graphic a tap at a screen point reaches: the last drawn one under it that takes taps (the masks respected)
+    private static Graphic? Topmost(List<UIItem> items, Vector2 at)
+    {
+        for (int i = items.Count - 1; i >= 0; i--)
+        {
+            if (items[i].Component is not Graphic { RaycastTarget: true } g) continue;
+            if (items[i].Clip is { } c && !c.Contains(at)) continue;
+            if (g.Rect.ContainsScreenPoint(at)) return g;
+        }
+        return null;
     }
 
     // the button's rectangle as the masks above it let it show
