@@ -15,7 +15,7 @@ public sealed partial class Flags
     public static Flags Load()
     {
         var f = new Flags();
-        foreach (var row in Sovereign.Game.LangFlagsScr.NameRows) f.Name[row.Id] = row.En;
+        foreach (var (id, en) in Sovereign.Game.LangFlagsScr.NameRows_Of("EN")) f.Name[id] = en;
         return f;
     }
 
