@@ -149,7 +149,12 @@ public partial class ButtonStateTests
                 h.Col_Green_Original, h.Col_Green_selected, h.Col_Panel_White, h.Col_Panel_Red, h.Col_Panel_Selected, h.Col_Panel_Dark47,
                 h.Col_Panel_DarkRed, h.Col_Event_Positive, h.Col_Event_Negative, h.Col_Event_Blue, h.Col_Result_Positive, h.Col_Result_Negative,
             ];
-            Color[] panels = [t.Theme_Color(UiPalette.MainPanel), t.Theme_Color(UiPalette.SubPanel), t.Theme_Color(UiPalette.TitleStrip)];
+            // the theme's panels, and the boxes of an offer whose colour the game's state sets
+            Color[] panels =
+            [
+                t.Theme_Color(UiPalette.MainPanel), t.Theme_Color(UiPalette.SubPanel), t.Theme_Color(UiPalette.TitleStrip),
+                h._UIScr_MUI!.Col_Event_Warning, h.Col_Event_Blue, h.Col_Event_Positive,
+            ];
             foreach (var ink in inks)
             {
                 foreach (var row in rows)

@@ -208,6 +208,10 @@ public sealed partial class UiKit
     /// <summary>The background of a sub panel inside a main panel.</summary>
     public Image SubPanel(UIRect rect) => Panel(rect, Register(Theme.P_SM_Main, AddImage(rect, null, UiPalette.SubPanel)));
 
+    /// <summary>Makes the texts under <paramref name="rect"/> read on <paramref name="back"/>, a box whose colour the
+    /// game's state sets (a row of an offer, an ultimatum).</summary>
+    public static Image Backdrop(UIRect rect, Image back) => Panel(rect, back);
+
     // the texts on a panel read on its colour
     private static Image Panel(UIRect rect, Image panel)
     {

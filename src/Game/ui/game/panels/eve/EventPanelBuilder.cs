@@ -202,7 +202,7 @@ public sealed class EventPanelBuilder : IPanelBuilder
         var band = UiKit.Fill(rect, "Band");
         band.OffsetMin = new Vector2(0, 1);
         band.OffsetMax = new Vector2(0, -1);
-        var back = UiKit.Picture(band, null, preserveAspect: false);
+        var back = UiKit.Backdrop(band, UiKit.Picture(band, null, preserveAspect: false));
         float s = Row - 9;
         var icon = kit.Glyph(UiKit.Box(band, "Icon", new Vector2(0, 0.5f), new Vector2(s, s), new Vector2(UiKit.Margin, 0)), null);
         var textRect = UiKit.Fill(band, "Text");
@@ -223,7 +223,7 @@ public sealed class EventPanelBuilder : IPanelBuilder
         var band = UiKit.Fill(shown, "Band");
         band.OffsetMin = new Vector2(0, 1);
         band.OffsetMax = new Vector2(0, -1);
-        var back = UiKit.Picture(band, null, preserveAspect: false);
+        var back = UiKit.Backdrop(band, UiKit.Picture(band, null, preserveAspect: false));
         var textRect = UiKit.Fill(band, "Text");
         textRect.OffsetMin = new Vector2(UiKit.Margin, 0);
         textRect.OffsetMax = new Vector2(-UiKit.Margin, 0);

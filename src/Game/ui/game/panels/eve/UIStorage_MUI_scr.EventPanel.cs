@@ -16,6 +16,6 @@ public partial class UIStorage_MUI_scr
     public Image? EVE_P_M3_OffersReason_IMG, EVE_P_M3_OffersUltimatum_IMG, EVE_P_M3_OffersComment_IMG;
     public Label? EVE_P_M3_OffersReason_TXt, EVE_P_M3_OffersUltimatum_TXt, EVE_P_M3_OffersComment_TXt;
 
-    /// <summary>The background of an ultimatum.</summary>
-    public Color Col_Event_Warning = new(0.72f, 0.45f, 0.12f, 1f);
+    /// <summary>The background of an ultimatum (dark enough for light text, as the other rows).</summary>
+    public Color Col_Event_Warning = new(0.55f, 0.353f, 0.102f, 1f);
 }

@@ -28,7 +28,7 @@ public sealed class PausePanelBuilder : IPanelBuilder
     ];
 
     /// <summary>The colour standing for a country on the transparency buttons.</summary>
-    private static readonly Color RegionSample = new(0.75f, 0.31f, 0.3f, 1f);
+    private static readonly Color RegionSample = new(0.62f, 0.24f, 0.23f, 1f);
 
     public void Build(UiKit kit)
     {
@@ -105,7 +105,8 @@ public sealed class PausePanelBuilder : IPanelBuilder
             Swatches(kit, column, y, "pau lp button region transparency", levels, levelW, levelStep);
         for (int k = 0; k < levels.Length; k++)
         {
-            var percent = UiKit.Fill(h.PAU_P_LP_RTransparency_ICOs[k]!.Rect, "Percent");
+            var sample = h.PAU_P_LP_RTransparency_ICOs[k]!;
+            var percent = UiKit.Fill(UiKit.Backdrop(sample.Rect, sample).Rect, "Percent");
             var label = kit.Text(percent, (levels[k].A * 100).ToString("0", Culture.EnUs) + "%", TextSize.Small, TextAnchor.MiddleCenter);
             label.Bold = true;
         }
