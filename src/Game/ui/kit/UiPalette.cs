@@ -119,6 +119,17 @@ public static class UiPalette
     /// far enough, so that its hue still shows. Alpha is kept.</summary>
     public static Color Legible(Color ink, Color back, double min = TextContrast)
     {
+        // every text asks each frame, with few pairs of colours: the answers are kept
+        var key = (ink, back, min);
+        if (_legible.TryGetValue(key, out var known)) return known;
+        if (_legible.Count >= 4096) _legible.Clear();
+        return _legible[key] = Moved(ink, back, min);
+    }
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(Color, Color, double), Color> _legible = new();
+
+    private static Color Moved(Color ink, Color back, double min)
+    {
         var opaque = ink with { A = 1 };
         var under = back with { A = 1 };
         if (Contrast(opaque, under) >= min) return ink;
