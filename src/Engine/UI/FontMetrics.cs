@@ -20,6 +20,26 @@ public sealed class FontMetrics
         _fallback = fallback;
     }
 
+    /// <summary>The characters the desktop rasterises into its font atlases: Latin with the letters of Portuguese,
+    /// Polish and Turkish, Cyrillic, and common punctuation, dashes and signs. A character outside them is not drawn.</summary>
+    public static int[] AtlasCodepoints()
+    {
+        var list = new List<int>();
+        void Range(int a, int b) { for (int c = a; c <= b; c++) list.Add(c); }
+        Range(0x20, 0x7E);       // ASCII
+        Range(0xA0, 0x17F);      // Latin-1 and Latin Extended-A (Polish, Turkish)
+        Range(0x400, 0x45F);     // Cyrillic
+        Range(0x490, 0x491);
+        Range(0x2010, 0x2027);   // dashes, quotes, bullet, ellipsis
+        Range(0x2030, 0x203A);
+        Range(0x25A0, 0x25FF);   // geometric shapes (list marks)
+        list.AddRange([0x20AC, 0x2116, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193, 0x2212, 0x221E, 0x25B2, 0x25BA, 0x25BC, 0x25C4, 0x2713, 0x2714, 0x2716]);
+        return list.ToArray();
+    }
+
+    /// <summary>Whether the font has a glyph of its own for <paramref name="codePoint"/>.</summary>
+    public bool Has_Glyph(int codePoint) => _advance.ContainsKey(codePoint);
+
     /// <summary>Width at <paramref name="fontSize"/> pixels of <paramref name="text"/> on one line.</summary>
     public float Width(ReadOnlySpan<char> text, float fontSize)
     {

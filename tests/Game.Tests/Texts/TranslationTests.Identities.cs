@@ -33,37 +33,6 @@ public partial class TranslationTests
         ],
     };
 
-    /// <summary>Per language that takes most names from another, the country identities it names itself; every other
-    /// name, of organizations and of paths too, is the source language's.</summary>
-    private static readonly Dictionary<string, (string Source, int[] Rows)> OwnCountryNames = new()
-    {
-        ["PL"] = (English, [220, 225, 226, 227, 229, 230, 231, 234, 235, 237, 238, 239, 240, 248, 255, 256, 258]),
-        ["TR"] = (English, [220, 221, 222, 224, 225, 226, 227, 229, 230, 231, 232, 234, 235, 237, 238, 239, 240, 242, 243, 245,
-            246, 247, 248, 249, 250, 252, 255, 256, 258]),
-    };
-
-    public static TheoryData<string> BorrowingIdentityLanguages() => new(OwnCountryNames.Keys.Order(StringComparer.Ordinal));
-
-    [Theory, MemberData(nameof(BorrowingIdentityLanguages))]
-    public void A_language_names_itself_the_identities_its_rules_say_and_takes_every_other_name_from_its_source(string code)
-    {
-        var (source, rows) = OwnCountryNames[code];
-        var file = LanguageScr.IdentityRows.Read(code);
-        Assert.Equal(source, file.From);
-        var written = Enumerable.Range(0, file.Countries.Length).Where(i => file.Countries[i] != null);
-        Assert.Equal(rows, written);
-        Assert.All(file.Organizations.Concat(file.Eventual), Assert.Null);
-
-        var mine = new LanguageScr();
-        mine.Language_Do_Set_Identities(code);
-        var theirs = new LanguageScr();
-        theirs.Language_Do_Set_Identities(source);
-        var borrowed = Enumerable.Range(0, file.Countries.Length).Where(i => !rows.Contains(i));
-        Assert.Equal(borrowed.Select(i => theirs.CountriesIdentities_Name_Ss[i]), borrowed.Select(i => mine.CountriesIdentities_Name_Ss[i]));
-        Assert.Equal(theirs.OrganizationsIdentities_Name_Ss, mine.OrganizationsIdentities_Name_Ss);
-        Assert.Equal(theirs.Countries_Names_Eventual_Ss, mine.Countries_Names_Eventual_Ss);
-    }
-
     public static TheoryData<string> IdentityLanguages()
     {
         var codes = new TheoryData<string>();

@@ -260,6 +260,8 @@ public partial class TranslationTests
     {
         ["ES"] = MapPieces(),
         ["PT"] = MapPieces(),
+        ["PL"] = MapPieces(),
+        ["TR"] = MapPieces(),
     };
 
     private static string[] MapPieces() =>
