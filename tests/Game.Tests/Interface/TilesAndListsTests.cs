@@ -225,6 +225,24 @@ public class TilesAndListsTests
         Assert.Equal(h._LanguageScr.Other_SelectedNothing_S, uui.GBT_TXTs[1]!.Text);
     }
 
+    [Theory]
+    [InlineData("EN", "Selected: 3rd of 4")]
+    [InlineData("RU", "Выбрано: 3-й из 4")]
+    [InlineData("ES", "Seleccionado: 3º de 4")]
+    [InlineData("PL", "Wybrano: 3. z 4")]
+    [InlineData("TR", "Seçilen: 3. / 4")]
+    public void The_formable_list_names_the_shown_country_s_position_as_the_language_writes_it(string code, string line)
+    {
+        using var w = ViewMode();
+        var h = w.H;
+        h._LanguageScr.Language_Do_Set(code);
+        var uui = h._UIScr_UUI!;
+        uui.GB_Str = ["vie main", "vie main", "vie main", "vie formable", "vie formable", "vie formable", "vie formable"];
+        uui.GBT_Mark_BG_GOBs[1]!.SetActive(false);
+        TapList(w, 5);
+        Assert.Equal(line, uui.GBT_TXTs[1]!.Text);
+    }
+
     [Fact]
     public void In_the_propaganda_menu_exactly_the_tapped_choice_is_marked()
     {

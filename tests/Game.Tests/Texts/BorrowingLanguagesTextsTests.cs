@@ -70,36 +70,25 @@ public class BorrowingLanguagesTextsTests
         => Assert.Equal(caption, Screen(code)._LanguageScr.Ideology_Caption(ideology, governance));
 
     [Fact]
-    public void Portuguese_keeps_the_capitulation_page_of_the_language_before()
+    public void Portuguese_shows_its_own_capitulation_page_after_any_language()
     {
-        var spanish = Screen("ES")._LanguageScr.MNU_P_Menus_Descriptions_Ss[11];
-        var t = Screen("PT", before: "ES")._LanguageScr;
-        Assert.Equal(spanish, t.MNU_P_Menus_Descriptions_Ss[11]);
-        Assert.Equal("Capitulação", t.MNU_P_Buttons_BTs[11]);
-        Assert.StartsWith("Capitulation", Screen("PT")._LanguageScr.MNU_P_Menus_Descriptions_Ss[11]);
+        var own = Screen("PT")._LanguageScr;
+        Assert.StartsWith("A capitulação tem", own.MNU_P_Menus_Descriptions_Ss[11]);
+        Assert.Equal(own.MNU_P_Menus_Descriptions_Ss[11], Screen("PT", before: "ES")._LanguageScr.MNU_P_Menus_Descriptions_Ss[11]);
+        Assert.Equal("Capitulação", own.MNU_P_Buttons_BTs[11]);
     }
 
     [Theory]
-    [InlineData("PL", 1, "th")]
-    [InlineData("PL", 2, "th")]
-    [InlineData("TR", 3, "th")]
+    [InlineData("PL", 1, ".")]
+    [InlineData("PL", 2, ".")]
+    [InlineData("TR", 3, ".")]
     [InlineData("PT", 21, "º")]
     public void Every_position_takes_the_general_ordinal_suffix_outside_English(string code, int n, string suffix)
         => Assert.Equal(suffix, Screen(code).String_Do_Return_Th_For_Number(n));
 
     [Fact]
-    public void Polish_and_Turkish_show_English_news_and_body_texts_under_their_own_titles()
+    public void Polish_tells_its_two_search_fields_apart()
     {
-        var en = Screen("EN")._LanguageScr;
-        foreach (var code in new[] { "PL", "TR" })
-        {
-            var t = Screen(code)._LanguageScr;
-            Assert.Equal(en.CRN_P_NWM_News_Descriptions_Ss, t.CRN_P_NWM_News_Descriptions_Ss);
-            Assert.Equal(en.Phrases_Ss[3..], t.Phrases_Ss[3..]);
-            Assert.NotEqual(en.Phrases_Ss[0], t.Phrases_Ss[0]);
-            Assert.NotEqual(en.CRN_P_Titles_Ss[1], t.CRN_P_Titles_Ss[1]);
-        }
-        // Polish tells its two search fields apart
         var pl = Screen("PL")._LanguageScr;
         Assert.Equal(("Szukaj...", "Znajdź..."), (pl.Placeholder_Of("VIE_P_Filter_Search_IF"), pl.Placeholder_Of("CRN_P_DIL_Filter_Search_IF")));
     }

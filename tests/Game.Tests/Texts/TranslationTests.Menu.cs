@@ -182,6 +182,10 @@ public partial class TranslationTests
         ("RU", "T_MOD_P_SubButtons_BTs", 0),
         // the type of an organization is feminine, as in the game's organization types, which Portuguese takes from Spanish
         ("PT", "_NGM_P_CTR_Organization_Pacts_ButtonsGreen_BTs", 8),
+        // the game's pages of divisions and garrisons keep the English upgrade names in bold; the menu's name them
+        ("PT", "T_MNU_P_Menus_Descriptions_Ss", 4), ("PT", "T_MNU_P_Menus_Descriptions_Ss", 5),
+        ("PL", "T_MNU_P_Menus_Descriptions_Ss", 4), ("PL", "T_MNU_P_Menus_Descriptions_Ss", 5),
+        ("TR", "T_MNU_P_Menus_Descriptions_Ss", 4), ("TR", "T_MNU_P_Menus_Descriptions_Ss", 5),
     ];
 
     /// <summary>Menu pages that say what a game page says, where the English pages differ in wording only.</summary>

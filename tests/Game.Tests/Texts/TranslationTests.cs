@@ -18,13 +18,6 @@ public partial class TranslationTests
     private const string Neutral = "Ideologies_All_stic_neutral_Ss";
     private static readonly string[] MaleAndFemale = ["Ideologies_All_stic_male_Ss", "Ideologies_All_stic_female_Ss"];
 
-    /// <summary>Rows English gives that a language leaves out on purpose.</summary>
-    private static readonly HashSet<(string Code, string Key, int Row)> NotGiven =
-    [
-        // the capitulation page of the manual keeps the text of the language before
-        ("PT", "MNU_P_Menus_Descriptions_Ss", 11),
-    ];
-
     /// <summary>The languages a language may fill rows from by its file's copies.</summary>
     private static readonly Dictionary<string, string[]> CopySources = new()
     {
@@ -60,7 +53,6 @@ public partial class TranslationTests
             var keys = en.Key == Neutral && Gendered.Contains(code) ? MaleAndFemale : [en.Key];
             foreach (var key in keys)
             {
-                if (NotGiven.Contains((code, key, en.Index))) continue;
                 string? text = en.Index < 0 ? language.Text(key) : language.Row(key, en.Index);
                 yield return (en with { Key = key }, text);
             }
@@ -196,6 +188,8 @@ public partial class TranslationTests
     [
         // the Turkish page of divisions has no closing line break
         ("TR", "MNU_P_Menus_Descriptions_Ss", 4),
+        // Turkish gives a position out of a number with a slash: "3. / 4"
+        ("TR", "Other_Of_S", -1),
     ];
 
     [Theory, MemberData(nameof(Translations))]
