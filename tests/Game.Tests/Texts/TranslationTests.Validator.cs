@@ -8,8 +8,9 @@ namespace Sovereign.Game.Tests.Texts;
 // against the language's glossary and the game's fonts; and the shapes that the checks against English do not cover.
 public partial class TranslationTests
 {
-    /// <summary>One row a language's files give: which file, where in it, and the text.</summary>
-    internal readonly record struct FileRow(string File, string Where, string Text)
+    /// <summary>One row a language's files give: which file, where in it, the text, and whether the game fixes it as
+    /// it stands.</summary>
+    internal readonly record struct FileRow(string File, string Where, string Text, bool Fixed = false)
     {
         public override string ToString() => $"{File} {Where}";
     }
@@ -20,9 +21,15 @@ public partial class TranslationTests
     internal static IEnumerable<FileRow> LanguageFileRows(string code)
     {
         if (File.Exists(Path.Combine(TextFolder.GameFolder, code + ".json")))
-            foreach (var r in OwnRows(code)) yield return new("texts", r.ToString(), r.Text);
+        {
+            var fixedRows = FixedRows(code);
+            foreach (var r in OwnRows(code)) yield return new("texts", r.ToString(), r.Text, fixedRows.ContainsKey((r.Key, r.Index)));
+        }
         if (File.Exists(Path.Combine(TextFolder.MenuFolder, code + ".json")))
-            foreach (var r in OwnRows(code, TextFolder.MenuFolder)) yield return new("menu", r.ToString(), r.Text);
+        {
+            var fixedRows = MenuFixedTexts().Where(f => f.Code == code).Select(f => (f.Key, f.Row)).ToHashSet();
+            foreach (var r in OwnRows(code, TextFolder.MenuFolder)) yield return new("menu", r.ToString(), r.Text, fixedRows.Contains((r.Key, r.Index)));
+        }
         if (LanguageCatalogue.Has_Texts(code))
         {
             var names = LanguageScr.IdentityRows.Read(code);
@@ -86,14 +93,15 @@ public partial class TranslationTests
     public void A_glossary_gives_each_game_word_once_with_its_term_and_the_words_to_avoid(string code) =>
         AssertNone(ReadGlossary(GlossaryFile(code)).Faults, $"faults of {Path.GetFileName(GlossaryFile(code))}");
 
-    /// <summary>The glossary covers the game's words; a flag's name is the proper name it is ("El Salvador").</summary>
+    /// <summary>The glossary covers the game's words; a flag's name is the proper name it is ("El Salvador"), and a
+    /// row the game fixes stays as it stands.</summary>
     [Theory, MemberData(nameof(GlossaryLanguages))]
     public void No_row_of_a_language_uses_a_word_its_glossary_avoids(string code)
     {
         var avoided = ReadGlossary(GlossaryFile(code)).Terms
             .SelectMany(t => t.Avoid.Select(a => (Term: t, Word: a, Pattern: AvoidPattern(a)))).ToList();
         var faults = new List<string>();
-        foreach (var row in LanguageFileRows(code).Where(r => r.File != FlagNamesFile))
+        foreach (var row in LanguageFileRows(code).Where(r => r.File != FlagNamesFile && !r.Fixed))
         {
             string text = SearchText.Fold(Plain(row.Text));
             foreach (var (term, word, pattern) in avoided)
