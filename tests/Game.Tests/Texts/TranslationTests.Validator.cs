@@ -95,15 +95,24 @@ public partial class TranslationTests
 
     /// <summary>The glossary covers the game's words; a flag's name is the proper name it is ("El Salvador"), and a
     /// row the game fixes stays as it stands.</summary>
+    /// <summary>Proper names that hold a word a glossary avoids as a word of the language (the "El" of El Salvador and
+    /// Mari El is no Spanish article here).</summary>
+    private static readonly Dictionary<string, string[]> NamesWithAnAvoidedWord = new()
+    {
+        ["PT"] = ["El Salvador", "Mari El"],
+    };
+
     [Theory, MemberData(nameof(GlossaryLanguages))]
     public void No_row_of_a_language_uses_a_word_its_glossary_avoids(string code)
     {
+        var names = NamesWithAnAvoidedWord.GetValueOrDefault(code, []).Select(SearchText.Fold).ToArray();
         var avoided = ReadGlossary(GlossaryFile(code)).Terms
             .SelectMany(t => t.Avoid.Select(a => (Term: t, Word: a, Pattern: AvoidPattern(a)))).ToList();
         var faults = new List<string>();
         foreach (var row in LanguageFileRows(code).Where(r => r.File != FlagNamesFile && !r.Fixed))
         {
             string text = SearchText.Fold(Plain(row.Text));
+            foreach (var name in names) text = text.Replace(name, " ", StringComparison.Ordinal);
             foreach (var (term, word, pattern) in avoided)
                 if (pattern.Match(text) is { Success: true } m)
                     faults.Add($"{row}: \"{m.Value}\" where the glossary's term for {term.English} is \"{term.Term}\" (it avoids {word})");
