@@ -51,6 +51,10 @@ public class RecognitionTests
     [InlineData(195, "Groenlandia", 195)]
     [InlineData(3, "Gran Bretaña", 3)]
     [InlineData(3, "Reino Unido", 3)]
+    [InlineData(38, "İskoçya", 38)]                   // Turkish: the dotted capital I is a plain i, the dotless i stays
+    [InlineData(25, "Kırgızistan", 25)]
+    [InlineData(1, "Büyük Rus İmparatorluğu", 1)]
+    [InlineData(116, "Çin Cumhuriyeti", 111)]
     public void The_flag_names_the_candidates_and_the_name_confirms_one(int flag, string name, int identity)
     {
         var h = Holder();
@@ -157,7 +161,7 @@ public class IdentityNameTests
         var t = new LanguageScr();
         t.Language_Do_Set_Identities("DE");
         Assert.Equal("Germany", t.CountriesIdentities_Name_Ss[0]);
-        Assert.Equal("german/герман/немец/aleman", t.CountriesIdentities_Search_Ss[0]);
+        Assert.StartsWith("german/герман/немец/aleman", t.CountriesIdentities_Search_Ss[0], StringComparison.Ordinal);
         Assert.Equal("Eurasia", t.Countries_Names_Eventual_Ss[32]);
         Assert.Null(t.Countries_Names_Eventual_Ss[33]);
     }

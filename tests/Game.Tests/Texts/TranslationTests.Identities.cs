@@ -6,7 +6,7 @@ namespace Sovereign.Game.Tests.Texts;
 public partial class TranslationTests
 {
     /// <summary>The languages that write a name of their own for every identity name English writes.</summary>
-    private static readonly string[] AllOwnNames = ["RU", "ES", "PT"];
+    private static readonly string[] AllOwnNames = ["RU", "ES", "PT", "TR"];
 
     /// <summary>Per language, the English names that the language spells the same way.</summary>
     private static readonly Dictionary<string, HashSet<string>> SameNameInEnglish = new()
@@ -30,6 +30,15 @@ public partial class TranslationTests
             "Jamaica", "Kosovo", "Kursk", "Kuwait", "Laos", "Madagascar", "Malawi", "Mali", "Malta", "Montenegro",
             "Nepal", "Nevada", "Peru", "Portugal", "Rojava", "Samara", "Saratov", "Senegal", "Sri Lanka", "Suriname",
             "Taiwan", "Texas", "Togo", "Uganda", "Utah", "Venezuela", "Volga", "Volta",
+        ],
+        ["TR"] =
+        [
+            "Angola", "Arizona", "Banat", "Belarus", "Belgorod", "Belize", "Benin", "Bryansk", "Burkina Faso", "Burundi",
+            "Florida", "Gabon", "Guatemala", "Guyana", "Haiti", "Hawaii", "Honduras", "Kenya", "Kursk", "Laos",
+            "Lesotho", "Libya", "Mali", "Malta", "Mauritius", "Moldova", "Myanmar", "NATO", "Nepal", "Nevada",
+            "New Mexico", "Novorossiya", "Orenburg", "Pakistan", "Panama", "Paraguay", "Peru", "Rojava", "Samara",
+            "Saratov", "Senegal", "Sierra Leone", "Somaliland", "Sri Lanka", "Sudan", "Tibet", "Togo", "Uganda",
+            "Ulyanovsk", "Ural", "Uruguay", "Utah", "Venezuela", "Vietnam", "Volga", "Volgograd", "Volta", "Yemen",
         ],
     };
 
