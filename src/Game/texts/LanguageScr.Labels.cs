@@ -6,7 +6,8 @@ public partial class LanguageScr
 {
     /// <summary>The interface's own labels below, which no text table of the game lists.</summary>
     public static readonly string[] Interface_Labels = [nameof(DAT_P_Slots_Turn_Word_S), nameof(CRN_P_NWL_Empty_S), nameof(UUI_Map_Legend_Relations_Ss),
-        nameof(CRN_P_GVM_M3_Legend_Ss), nameof(CRN_P_DIL_Columns_Ss), nameof(MUI_P_Events_Legend_Ss)];
+        nameof(CRN_P_GVM_M3_Legend_Ss), nameof(CRN_P_DIL_Columns_Ss), nameof(MUI_P_Events_Legend_Ss),
+        nameof(CRN_P_CTL_Figures_Ss)];
 
     /// <summary>The word before a save card's turn ("Turn" 12).</summary>
     public string DAT_P_Slots_Turn_Word_S = "";
@@ -20,4 +21,6 @@ public partial class LanguageScr
     public readonly string[] CRN_P_DIL_Columns_Ss = Texts(3);
     /// <summary>The legend of the event list's tiles: good news, bad news, a notice, accepted, rejected.</summary>
     public readonly string[] MUI_P_Events_Legend_Ss = Texts(5);
+    /// <summary>The words of a country card's figures: stability, reputation, regions, armies, the relation.</summary>
+    public readonly string[] CRN_P_CTL_Figures_Ss = Texts(5);
 }

@@ -45,6 +45,10 @@ public partial class MainMenuScr
     public readonly string[] T_BAL_P_Buttons_Age_BTs = LanguageScr.Texts(4);
     public readonly string[] T_BAL_P_Buttons_AIBehavior_BTs = LanguageScr.Texts(3);
     public readonly string[] T_BAL_P_SubTitles_Ts = LanguageScr.Texts(3);
+    /// <summary>What each difficulty, era and behaviour of the computer does, under its button.</summary>
+    public readonly string[] T_BAL_P_Notes_Difficulty_Ss = LanguageScr.Texts(3);
+    public readonly string[] T_BAL_P_Notes_Age_Ss = LanguageScr.Texts(4);
+    public readonly string[] T_BAL_P_Notes_AIBehavior_Ss = LanguageScr.Texts(3);
 
     // player tab
     public string _NGM_P_PLA_Note_T = "";

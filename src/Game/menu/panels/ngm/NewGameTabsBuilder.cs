@@ -5,7 +5,8 @@ using Sovereign.Engine.UI;
 namespace Sovereign.Game;
 
 /// <summary>The balance and player pages of the new-game panel, built into the pages the panel's own builder makes.
-/// Balance: the difficulty, the era and the computer's behaviours side by side. Player: the computer's countries
+/// Balance: the difficulty, the era and the computer's behaviours one under another, each choice a card that says
+/// what it does. Player: the computer's countries
 /// with their search at the left, the players' at the right, the map with the note and the two start buttons between.</summary>
 public sealed class NewGameTabsBuilder : IPanelBuilder
 {
@@ -89,32 +90,61 @@ public sealed class NewGameTabsBuilder : IPanelBuilder
         return (view, content, example);
     }
 
+    // the balance page: three sections one under another, each a row of cards (an icon, the choice and what it does)
+    private const float SectionGap = 12, CardGap = 10, IconS = 44;
+
     private static void BuildBalance(UiKit kit, UIRect page)
     {
         var m = kit.Menu;
-        float w = (page.SizeDelta.X - 2 * Gap) / 3;
-        (m.NGM_P_BAL_LP_Difficulty_OUTs, m.NGM_P_BAL_LP_Difficulty_MRKs) = Choices(kit, Column(page, "NGM_P_BAL_LP_Difficulty", 0, w), 0, "ngm bal lp difficulty", m.T_BAL_P_Buttons_Difficulty_BTs);
-        (m.NGM_P_BAL_LP_Age_OUTs, m.NGM_P_BAL_LP_Age_MRKs) = Choices(kit, Column(page, "NGM_P_BAL_LP_Age", w + Gap, w), 1, "ngm bal lp age", m.T_BAL_P_Buttons_Age_BTs);
-        (m.NGM_P_BAL_CP_AI_OUTs, m.NGM_P_BAL_CP_AI_MRKs) = Choices(kit, Column(page, "NGM_P_BAL_CP_AI", 2 * (w + Gap), w), 2, "ngm bal cp ai", m.T_BAL_P_Buttons_AIBehavior_BTs);
+        float gap = SectionGap, section = (page.SizeDelta.Y - 2 * gap) / 3;
+        (m.NGM_P_BAL_LP_Difficulty_OUTs, m.NGM_P_BAL_LP_Difficulty_MRKs) = Choices(kit, Section(page, "NGM_P_BAL_LP_Difficulty", 0, section), 0,
+            "ngm bal lp difficulty", m.T_BAL_P_Buttons_Difficulty_BTs, m.T_BAL_P_Notes_Difficulty_Ss, [("G_Ico_Peace", 0), ("G_Ico_War", 0), ("G_Ico_Strikes", 5)]);
+        (m.NGM_P_BAL_LP_Age_OUTs, m.NGM_P_BAL_LP_Age_MRKs) = Choices(kit, Section(page, "NGM_P_BAL_LP_Age", section + gap, section), 1,
+            "ngm bal lp age", m.T_BAL_P_Buttons_Age_BTs, m.T_BAL_P_Notes_Age_Ss,
+            [("G_Ico_Troops_Titles_Modern", 2), ("G_Ico_Troops_Titles_WW2", 2), ("G_Ico_Troops_Titles_WW1", 2), ("G_Ico_Troops_Titles_1800", 2)]);
+        (m.NGM_P_BAL_CP_AI_OUTs, m.NGM_P_BAL_CP_AI_MRKs) = Choices(kit, Section(page, "NGM_P_BAL_CP_AI", 2 * (section + gap), section), 2,
+            "ngm bal cp ai", m.T_BAL_P_Buttons_AIBehavior_BTs, m.T_BAL_P_Notes_AIBehavior_Ss, [("G_Ico_Ultimatum", 0), ("G_Ico_Technologies", 0), ("G_Ico_MapCompass", 0)]);
     }
 
-    /// <summary>A column of buttons under subtitle <paramref name="title"/>, one per caption, each with a mark at its
-    /// right end (hidden).</summary>
-    private static (SelectionOutline?[], GameObject?[]) Choices(UiKit kit, UIRect column, int title, string key, string[] captions)
+    private static UIRect Section(UIRect page, string name, float y, float h) =>
+        UiKit.Box(page, name, new Vector2(0, 1), new Vector2(page.SizeDelta.X, h), new Vector2(0, -y), new Vector2(0, 1));
+
+    /// <summary>A section of cards under subtitle <paramref name="title"/>, one per caption side by side: the icon, the
+    /// caption, the note of what the choice does, and a mark at the top right (hidden).</summary>
+    private static (SelectionOutline?[], GameObject?[]) Choices(UiKit kit, UIRect section, int title, string key, string[] captions, string[] notes,
+        (string Field, int Index)[] icons)
     {
         var m = kit.Menu;
-        kit.SubPanel(column);
-        Strip(kit, column, 0, () => m.T_BAL_P_SubTitles_Ts[title]);
-        var outlines = new SelectionOutline?[captions.Length];
-        var marks = new GameObject?[captions.Length];
-        for (int i = 0; i < captions.Length; i++)
+        kit.SubPanel(section);
+        Strip(kit, section, 0, () => m.T_BAL_P_SubTitles_Ts[title]);
+        int n = captions.Length;
+        float cardH = section.SizeDelta.Y - StripH - 2 * UiKit.Margin;
+        float w = (section.SizeDelta.X - 2 * UiKit.Margin - (n - 1) * CardGap) / n;
+        var outlines = new SelectionOutline?[n];
+        var marks = new GameObject?[n];
+        for (int i = 0; i < n; i++)
         {
-            var rect = UiKit.Box(column, key + " " + i, new Vector2(0.5f, 1), new Vector2(column.SizeDelta.X - 2 * UiKit.Margin, ButtonH),
-                new Vector2(0, -(StripH + UiKit.Margin + i * (ButtonH + ButtonGap))), new Vector2(0.5f, 1));
+            var rect = UiKit.Box(section, key + " " + i, new Vector2(0, 1), new Vector2(w, cardH),
+                new Vector2(UiKit.Margin + i * (w + CardGap), -(StripH + UiKit.Margin)), new Vector2(0, 1));
             var b = kit.LongButton(rect, key, null, "");
             int each = i;
-            kit.Caption(b.Text!, () => captions[each]);
-            var mark = UiKit.Box(rect, "Mark", new Vector2(1, 0.5f), new Vector2(18, 18), new Vector2(-UiKit.Margin, 0), new Vector2(1, 0.5f));
+            // the caption beside the icon at the top, the note under both
+            var caption = b.Text!;
+            var captionRect = caption.GameObject.GetComponent<UIRect>()!;
+            captionRect.Stretch();
+            captionRect.AnchorMin = new Vector2(0, 1);
+            captionRect.OffsetMin = new Vector2(2 * UiKit.Margin + IconS + UiKit.Grid, -(UiKit.Margin + IconS));
+            captionRect.OffsetMax = new Vector2(-(UiKit.Margin + 26), -UiKit.Margin);
+            caption.Alignment = TextAnchor.MiddleLeft;
+            caption.Bold = true;
+            caption.FontSize = UiKit.TitleSize;
+            kit.Caption(UiKit.Shrink(caption), () => captions[each]);
+            kit.Glyph(UiKit.TopLeft(rect, "Icon", 2 * UiKit.Margin, UiKit.Margin, IconS, IconS), kit.Icon(icons[i].Field, icons[i].Index));
+            var note = kit.Text(UiKit.TopLeft(rect, "Note", 2 * UiKit.Margin, 2 * UiKit.Margin + IconS, w - 4 * UiKit.Margin, cardH - 3 * UiKit.Margin - IconS),
+                "", TextSize.Body, TextAnchor.UpperLeft);
+            note.WordWrap = true;
+            kit.Caption(UiKit.Shrink(note, wrap: true), () => LanguageScr.Text_At(notes, each));
+            var mark = UiKit.Box(rect, "Mark", new Vector2(1, 1), new Vector2(20, 20), new Vector2(-UiKit.Margin, -UiKit.Margin), new Vector2(1, 1));
             kit.Glyph(mark, m.G_Ico_Mark_Positive);
             mark.GameObject.SetActive(false);
             (outlines[i], marks[i]) = (b.Outline, mark.GameObject);

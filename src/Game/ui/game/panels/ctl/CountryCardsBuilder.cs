@@ -16,6 +16,9 @@ public sealed class CountryCardsBuilder : IPanelBuilder
 
     private const float W = CountryPanelBuilder.CardW, M = UiKit.Margin, StripTitle = 28;
     private const float StatsW = W - 2 * M, StatsH = 200, StatsY = -62, Row = UiKit.RowHeight, Entry = GamePlayScr.CRN_P_Strip_Entry;
+    // the four figures beside the rings, each a word over its icon and value; the stocks row under them, and the
+    // statistics lowered by as much as the words take
+    private const float FiguresY = 90, FigureH = 40, StocksY = FiguresY + 2 * FigureH + 2, Lowered = StocksY - 156;
 
     public void Build(UiKit kit)
     {
@@ -126,7 +129,7 @@ public sealed class CountryCardsBuilder : IPanelBuilder
         ideology.LineSpacing = 0.9f;
 
         var rings = new Image?[5];
-        var chart = At(root, "Rings", M, 94, 60, 60);
+        var chart = At(root, "Rings", M, FiguresY + FigureH - 30, 60, 60);
         for (int k = 4; k >= 0; k--)
         {
             // ring 0 on top: each ring shows its ideology's sector over the rings below it
@@ -139,21 +142,12 @@ public sealed class CountryCardsBuilder : IPanelBuilder
         var hole = UiKit.Fill(chart, "Hole", 16);
         kit.SubPanel(hole).Sprite = KitSprites.Disc;
 
-        Label Figure(string icon, int col, int row)
-        {
-            var cell = At(root, icon, 76 + col * 84, 92 + row * 32, 80, 30);
-            kit.Glyph(UiKit.Box(cell, "Icon", new Vector2(0, 0.5f), new Vector2(16, 16), new Vector2(2, 0)), kit.Icon(icon));
-            var text = kit.Text(UiKit.Box(cell, "Value", new Vector2(0, 0.5f), new Vector2(58, 30), new Vector2(22, 0)), "0", TextSize.Small);
-            text.LineSpacing = 0.85f;
-            text.WordWrap = false;
-            return text;
-        }
-        var mood = Figure("G_Ico_Stability", 0, 0);
-        var reputation = Figure("G_Ico_Relations", 1, 0);
-        var regions = Figure("G_Ico_Region", 0, 1);
-        var armies = Figure("G_Ico_Army", 1, 1);
+        var mood = Figure(kit, root, "G_Ico_Stability", 76, FiguresY, 0);
+        var reputation = Figure(kit, root, "G_Ico_Relations", 160, FiguresY, 1);
+        var regions = Figure(kit, root, "G_Ico_Region", 76, FiguresY + FigureH, 2);
+        var armies = Figure(kit, root, "G_Ico_Army", 160, FiguresY + FigureH, 3);
 
-        var stocks = At(root, "Stocks", M, 156, W - 2 * M, 24);
+        var stocks = At(root, "Stocks", M, StocksY, W - 2 * M, 24);
         kit.MainPanel(stocks);
         Label Stock(string icon, int i)
         {
@@ -169,15 +163,41 @@ public sealed class CountryCardsBuilder : IPanelBuilder
         Label? relationTxt = null;
         if (right)
         {
-            var row = At(root, "CRN_P_CTR_Relation_GOB", M, 156, W - 2 * M, 24);
+            var row = At(root, "CRN_P_CTR_Relation_GOB", M, StocksY, W - 2 * M, 24);
             kit.MainPanel(row);
             kit.Glyph(UiKit.Box(row, "Icon", new Vector2(0, 0.5f), new Vector2(16, 16), new Vector2(4, 0)), kit.Icon("G_Ico_Relations"));
+            var word = kit.Text(UiKit.Box(row, "Word", new Vector2(0, 0.5f), new Vector2(W - 2 * M - 100, 24), new Vector2(26, 0)), "", TextSize.Small);
+            kit.Caption(UiKit.Shrink(word), t => LanguageScr.Text_At(t.CRN_P_CTL_Figures_Ss, 4));
             relationTxt = kit.Number(UiKit.Box(row, "CRN_P_CTR_Relation_Txt", new Vector2(1, 0.5f), new Vector2(60, 24), new Vector2(-6, 0)), TextSize.Small);
             relation = row.GameObject;
             relation.SetActive(false);
         }
         return new BodyParts(root, name, flag, circle, ideologyIco, ideology, mood, reputation, regions, armies, stocks.GameObject,
             gold, provision, recruits, relation, relationTxt, rings);
+    }
+
+    /// <summary>A figure of the card: its word on top (the figure it is, so the bare number reads), its icon and
+    /// value under it; the value may take a second line (the regions' occupied count).</summary>
+    private static Label Figure(UiKit kit, UIRect root, string icon, float x, float y, int word)
+    {
+        var cell = At(root, icon, x, y, 82, FigureH);
+        var caption = kit.Text(UiKit.TopLeft(cell, "Word", 2, 0, 80, 13), "", TextSize.Small);
+        caption.FontSize = 10;
+        kit.Caption(UiKit.Shrink(caption), t => LanguageScr.Text_At(t.CRN_P_CTL_Figures_Ss, word));
+        kit.Glyph(UiKit.TopLeft(cell, "Icon", 2, 15, 16, 16), kit.Icon(icon));
+        var text = kit.Text(UiKit.TopLeft(cell, "Value", 22, 15, 58, FigureH - 15), "0", TextSize.Small, TextAnchor.UpperLeft);
+        text.LineSpacing = 0.85f;
+        text.WordWrap = false;
+        return text;
+    }
+
+    /// <summary>The place of the statistics and of the negotiations box: the card lowered by <see cref="Lowered"/>, so
+    /// that the positions the keys give them stay the same.</summary>
+    private static UIRect StatisticsPlace(UIRect root)
+    {
+        var place = UiKit.Fill(root, "Statistics place");
+        place.OffsetMin = place.OffsetMax = new Vector2(0, -Lowered);
+        return place;
     }
 
     private sealed record StatisticsParts(UIRect Main, GameObject Vassalized, Label VassalizedName, Image VassalizedFlag, Image VassalizedCircle,
@@ -187,7 +207,7 @@ public sealed class CountryCardsBuilder : IPanelBuilder
     private static StatisticsParts Statistics(UiKit kit, UIRect root, char card, bool right)
     {
         var h = kit.Holder;
-        var main = UiKit.Box(root, "Statistics", new Vector2(0.5f, 0.5f), new Vector2(StatsW, StatsH), new Vector2(0, 0));
+        var main = UiKit.Box(StatisticsPlace(root), "Statistics", new Vector2(0.5f, 0.5f), new Vector2(StatsW, StatsH), new Vector2(0, 0));
         main.Transform.LocalPosition = new Vector3(right ? 0.5f : 0, StatsY, 0);
 
         var vassalized = At(main, "Vassalized", 0, 0, StatsW, Row - 2);
@@ -248,7 +268,7 @@ public sealed class CountryCardsBuilder : IPanelBuilder
     private static NegotiationsParts Negotiations(UiKit kit, UIRect root, char card)
     {
         var h = kit.Holder;
-        var main = UiKit.Box(root, "Negotiations", new Vector2(0.5f, 0.5f), new Vector2(StatsW, StatsH), Vector2.Zero);
+        var main = UiKit.Box(StatisticsPlace(root), "Negotiations", new Vector2(0.5f, 0.5f), new Vector2(StatsW, StatsH), Vector2.Zero);
         main.Transform.LocalPosition = new Vector3(0, StatsY, 0);
         kit.MainPanel(main);
         var circleRect = UiKit.Box(main, "Circle", new Vector2(0.5f, 1), new Vector2(56, 56), new Vector2(0, -12));

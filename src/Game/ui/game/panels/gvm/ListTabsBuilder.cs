@@ -131,8 +131,11 @@ public sealed class ListTabsBuilder : IPanelBuilder
 
         // the map of the goal
         Caption(kit.TitleStrip(At(tab, "Map", MapX, 0, MapW, 24), "").Text, 3);
-        var (scroll, content, example) = MiniMapsBuilder.Place(kit, At(tab, "Map view", MapX, 28, MapW, H - 28 - 30), "mpg");
+        // the frame takes the map's proportions, so the whole map shows with a band of sea around it
+        const float Sea = 6;
+        float mapH = Math.Min(MiniMapsBuilder.FitHeight(h, MapW, Sea), H - 28 - 30);
+        var (scroll, content, example) = MiniMapsBuilder.Place(kit, At(tab, "Map view", MapX, 28, MapW, mapH), "mpg", Sea);
         (h.UUI_Map_ScrollRect_MPG_RCT, h.UUI_Map_Parent_MPG_RCT, h.UUI_Map_Example_MPG_RCT, ui.GVM_M8_MPG_ScrollRect, ui.GVM_M8_MPG_Content) = (scroll, content, example, scroll, content);
-        ui.GVM_M8_MPG_CloseUpSlider = MiniMapsBuilder.CloseUp(kit, At(tab, "mpg closeup", MapX + 8, H - 26, MapW - 16, 22), "mpg closeup");
+        ui.GVM_M8_MPG_CloseUpSlider = MiniMapsBuilder.CloseUp(kit, At(tab, "mpg closeup", MapX + 8, 28 + mapH + 4, MapW - 16, 22), "mpg closeup");
     }
 }

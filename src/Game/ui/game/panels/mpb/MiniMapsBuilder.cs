@@ -23,7 +23,7 @@ public sealed class MiniMapsBuilder : IPanelBuilder
 
     /// <summary>A place of the interface map in <paramref name="rect"/>: a scroll view over the sea, its content (which the
     /// close-up scales) and the example the map takes its place and scale from (the map fits the view's width).</summary>
-    public static (UIRect Scroll, UIRect Content, UIRect Example) Place(UiKit kit, UIRect rect, string place)
+    public static (UIRect Scroll, UIRect Content, UIRect Example) Place(UiKit kit, UIRect rect, string place, float inset = 0)
     {
         var view = ScrollView.Create("UUI_Map_ScrollRect " + place, rect.GameObject);
         var scroll = view.GameObject.GetComponent<UIRect>()!;
@@ -33,12 +33,21 @@ public sealed class MiniMapsBuilder : IPanelBuilder
         sea.GameObject.SetAsFirstSibling();
         var content = view.Content!;
         content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 0.5f);
-        float scale = rect.SizeDelta.X / InterfaceMapBuilder.Width;
+        float scale = (rect.SizeDelta.X - 2 * inset) / InterfaceMapBuilder.Width;
         content.SizeDelta = rect.SizeDelta;
         content.AnchoredPosition = Vector2.Zero;
         var example = UiKit.Box(content, "UUI_Map_Example " + place, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
         example.Transform.LocalScale = new Vector3(scale, scale, 1);
         return (scroll, content, example);
+    }
+
+    /// <summary>The height of a frame <paramref name="width"/> wide that holds the whole map with a band of sea
+    /// <paramref name="inset"/> wide around it.</summary>
+    public static float FitHeight(GamePlayScr h, float width, float inset)
+    {
+        var mask = h.MAP_regs_mask_TEX;
+        float aspect = mask != null && mask.Width > 0 ? (float)mask.Height / mask.Width : 0.75f;
+        return (width - 2 * inset) * aspect + 2 * inset;
     }
 
     /// <summary>A close-up slider of the fifteen zoom steps that sends <paramref name="key"/>.</summary>
