@@ -138,8 +138,7 @@ public partial class GamePlayScr
             if (mark == MoveMark.None) continue;
             CH_P_MoveMode_Marks_Land[r] = mark;
             enabledLand[r] = '+';
-            MoveMode_Do_Show_Marker(At(LRegs_RegMvp_GOB, r), At(LRegs_RegMvp_Ico, r), mark,
-                crowded: At(LRegs_Flag_GOB, r) is { ActiveSelf: true } || At(LRegs_Army_GOB, r) is { ActiveSelf: true });
+            MoveMode_Do_Show_Marker(At(LRegs_RegMvp_GOB, r), At(LRegs_RegMvp_Ico, r), mark);
             if (MoveMode_Tint_Of(mark) is { } tint) Map_Do_Paint_Cell(r, ColorRow_Owner, tint, mirror: true, apply: false);
             if (mark != MoveMark.Colonise && At(LRegs_Army_Cld, r) is { } tap) tap.Enabled = false;
         }
@@ -151,9 +150,10 @@ public partial class GamePlayScr
                 if (mark == MoveMark.None) continue;
                 CH_P_MoveMode_Marks_Sea[z] = mark;
                 enabledSea[z] = '+';
-                MoveMode_Do_Show_Marker(At(SRegs_RegMvp_GOB, z), At(SRegs_RegMvp_Ico, z), mark, crowded: At(SRegs_Army_GOB, z) is { ActiveSelf: true });
+                MoveMode_Do_Show_Marker(At(SRegs_RegMvp_GOB, z), At(SRegs_RegMvp_Ico, z), mark);
                 if (At(SRegs_Army_Cld, z) is { } tap) tap.Enabled = false;
             }
+        MoveMode_Do_Spread_Markers();
         CH_P_MoveMode_Regions_MovePointEnabled_Land = new string(enabledLand);
         CH_P_MoveMode_Regions_MovePointEnabled_Sea = new string(enabledSea);
         Map_Do_Apply_Colors();
@@ -374,14 +374,18 @@ public partial class GamePlayScr
         _ => null,
     };
 
-    /// <summary>Shows a region's marker of <paramref name="mark"/>; where the region shows a capital or an army at its
-    /// point (<paramref name="crowded"/>), the marker stands beside them, up and to the left, so as not to hide them.</summary>
-    private void MoveMode_Do_Show_Marker(GameObject? marker, SpriteRenderer? icon, MoveMark mark, bool crowded)
+    /// <summary>Shows a region's marker of <paramref name="mark"/> on its region's point (the spread then moves it off
+    /// what it would hide).</summary>
+    private void MoveMode_Do_Show_Marker(GameObject? marker, SpriteRenderer? icon, MoveMark mark)
     {
         if (icon != null) icon.Sprite = MoveMode_Icon_Of(mark);
         if (marker == null) return;
         marker.SetActive(true);
-        if (marker.GetComponent<MoveMarkerBacking>() is { } place) marker.Transform.LocalPosition = crowded ? place.Aside : place.Home;
+        if (marker.GetComponent<MoveMarkerBacking>() is { } place)
+        {
+            marker.Transform.LocalPosition = place.Home;
+            marker.Transform.LocalScale = System.Numerics.Vector3.One;
+        }
         // the disc behind the icon carries the colour of the action, also at sea where the water is not tinted
         if (marker.GetComponent<MoveMarkerBacking>() is { } backing && MoveMode_Tint_Of(mark) is { } tint)
             backing.Disc.Color = new Color(tint.R * 0.55f, tint.G * 0.55f, tint.B * 0.55f, 0.92f);
@@ -452,6 +456,6 @@ public partial class GamePlayScr
 public sealed class MoveMarkerBacking : Component
 {
     public SpriteRenderer Disc = null!;
-    /// <summary>The marker's place on the region's point, and beside it where a capital or an army stands there.</summary>
-    public System.Numerics.Vector3 Home, Aside;
+    /// <summary>The marker's place on the region's point.</summary>
+    public System.Numerics.Vector3 Home;
 }

@@ -46,8 +46,7 @@ public partial class GamePlayScr
 
     /// <summary>Sizes of the markers in world units, for a map whose height is 1.6 units.</summary>
     public const float Marker_Circle = 0.028f, Marker_Flag = 0.017f, Marker_City = 0.008f, Marker_Army = 0.02f,
-        Marker_Bar_Width = 0.03f, Marker_Bar_Height = 0.004f, Marker_Slot = 0.009f, Marker_Move_Disc = 0.023f, Marker_Move_Icon = 0.016f,
-        Marker_Move_Aside_X = 0.019f, Marker_Move_Aside_Y = 0.018f;
+        Marker_Bar_Width = 0.03f, Marker_Bar_Height = 0.004f, Marker_Slot = 0.009f, Marker_Move_Disc = 0.023f, Marker_Move_Icon = 0.016f;
 
     /// <summary>Creates the per-region map objects under <paramref name="parent"/> from the marker points of
     /// <paramref name="data"/> (mask pixels, y down) over a map quad of <paramref name="mapSize"/> world units centred on
@@ -111,9 +110,7 @@ public partial class GamePlayScr
             var move = new GameObject(name, moves);
             move.Transform.LocalPosition = position;
             var disc = Sprite(move, sprites.Circle, Marker_Move_Disc, MapOrder_MovePoint, new Color(0.1f, 0.1f, 0.1f, 0.9f));
-            // beside a capital circle (and clear of the army marker right under it): the discs' radii apart
-            var aside = position + new Vector3(-Marker_Move_Aside_X * k, Marker_Move_Aside_Y * k, 0);
-            move.AddComponent(new MoveMarkerBacking { Disc = disc, Home = position, Aside = aside });
+            move.AddComponent(new MoveMarkerBacking { Disc = disc, Home = position });
             var icon = new GameObject("Icon", move);
             var moveIcon = Sprite(icon, sprites.OnePixel, Marker_Move_Icon, MapOrder_MoveIcon);
             move.SetActive(false);

@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
 using Sovereign.Game.Tests.Fixtures;
 
 namespace Sovereign.Game.Tests.Map;
@@ -210,30 +211,43 @@ public class MoveModeTests
         Assert.Equal(MoveMark.None, h.MoveMode_Shown_Land(2));
     }
 
+    /// <summary>Regions 0, 2 and 7 are reached from region 1 (walk, attack, walk), each disc 2 across: region 0's
+    /// point is clear, region 2 shows its capital on its point, region 7's point is beside region 0's (a screen without
+    /// a map: every place counts as inside its region).</summary>
     [Fact]
-    public void A_marker_stands_aside_where_its_region_shows_a_capital_or_an_army_and_on_its_point_elsewhere()
+    public void A_disc_stays_on_its_point_where_it_is_clear_and_moves_off_a_capital_or_another_disc_to_a_free_place()
     {
         var h = MoveWorld.Make();
         h.Markers();
         h.Own(1, 2).War(0, 1).Port(1);
-        var home = new System.Numerics.Vector3(1, 2, 0);
-        var aside = new System.Numerics.Vector3(-1, 4, 0);
-        foreach (var m in h.LRegs_RegMvp_GOB)
-            m!.AddComponent(new MoveMarkerBacking { Disc = new GameObject("disc").AddComponent(new Engine.Rendering.SpriteRenderer()), Home = home, Aside = aside });
-        h.LRegs_Flag_GOB = new GameObject?[h.Scene_NumberOf_Regions_Land];
-        h.LRegs_Army_GOB = new GameObject?[h.Scene_NumberOf_Regions_Land];
-        h.LRegs_Flag_GOB[2] = new GameObject("capital 2");          // the enemy's capital shown on region 2
-        h.LRegs_Army_GOB[0] = new GameObject("army 0");              // an army shown on region 0
-        h.LRegs_Flag_GOB[3] = new GameObject("hidden capital 3");
-        h.LRegs_Flag_GOB[3]!.SetActive(false);
-        h.Start("walk");
-
+        var points = new Dictionary<int, System.Numerics.Vector3> { [0] = new(13, 0, 0), [2] = new(10, 0, 0), [7] = new(13, 0.5f, 0) };
         for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++)
         {
-            if (!h.LRegs_RegMvp_GOB[r]!.ActiveSelf) continue;
-            Assert.Equal(r is 0 or 2 ? aside : home, h.LRegs_RegMvp_GOB[r]!.Transform.LocalPosition);
+            var marker = h.LRegs_RegMvp_GOB[r]!;
+            var disc = new GameObject("disc", marker).AddComponent(new SpriteRenderer { Size = new(2, 2) });
+            marker.AddComponent(new MoveMarkerBacking { Disc = disc, Home = points.GetValueOrDefault(r, new(40 + 10 * r, 40, 0)) });
         }
-        Assert.True(h.LRegs_RegMvp_GOB[0]!.ActiveSelf && h.LRegs_RegMvp_GOB[2]!.ActiveSelf);
+        var capital = new GameObject("capital 2");
+        capital.Transform.LocalPosition = points[2];
+        h.LRegs_Flag_GOB = new GameObject?[h.Scene_NumberOf_Regions_Land];
+        h.LRegs_RegCrc = new SpriteRenderer?[h.Scene_NumberOf_Regions_Land];
+        h.LRegs_Flag_GOB[2] = capital;
+        h.LRegs_RegCrc[2] = capital.AddComponent(new SpriteRenderer { Size = new(2, 2) });
+        h.Start("walk");
+
+        Assert.All(new[] { 0, 2, 7 }, r => Assert.True(h.LRegs_RegMvp_GOB[r]!.ActiveSelf));
+        System.Numerics.Vector2 At(GameObject g) => new(g.Transform.Position.X, g.Transform.Position.Y);
+        float Radius(int r) => h.LRegs_RegMvp_GOB[r]!.Transform.LocalScale.X;   // 1 at full size
+        void Clear(int r, System.Numerics.Vector2 other, float otherRadius, string what) =>
+            Assert.True(System.Numerics.Vector2.Distance(At(h.LRegs_RegMvp_GOB[r]!), other) >= Radius(r) + otherRadius - 0.2f,
+                $"disc {r} at {At(h.LRegs_RegMvp_GOB[r]!)} hides {what}");
+        Assert.Equal(new System.Numerics.Vector2(13, 0), At(h.LRegs_RegMvp_GOB[0]!));
+        Assert.Equal(1, Radius(0));
+        Clear(2, At(capital), 1, "its capital");
+        Clear(2, At(h.LRegs_RegMvp_GOB[0]!), Radius(0), "disc 0");
+        Clear(7, At(h.LRegs_RegMvp_GOB[0]!), Radius(0), "disc 0");
+        Clear(7, At(h.LRegs_RegMvp_GOB[2]!), Radius(2), "disc 2");
+        Assert.All(new[] { 0, 2, 7 }, r => Assert.Equal(GamePlayScr.MapOrder_MovePoint, h.LRegs_RegMvp_GOB[r]!.GetComponent<MoveMarkerBacking>()!.Disc.SortingOrder));
     }
 
     [Fact]
