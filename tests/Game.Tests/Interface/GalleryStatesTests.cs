@@ -22,13 +22,13 @@ public class GalleryStatesTests
     public static TheoryData<string, string> Panels_In_Other_Languages()
     {
         var data = new TheoryData<string, string>();
-        foreach (var language in new[] { "RU", "PL", "TR" })
+        foreach (var language in new[] { "RU", "PT", "PL", "TR" })
             foreach (var p in Gallery.Panels) data.Add(p.Screen + "-" + p.Panel, language);
         return data;
     }
 
     [Theory]
-    [Trait("Length", "long")]   // the whole gallery three times again
+    [Trait("Length", "long")]   // the whole gallery four times again
     [MemberData(nameof(Panels_In_Other_Languages))]
     public void Every_state_of_the_gallery_in_another_language_lays_out_inside_the_window(string name, string language) =>
         States_run_and_lay_out(name, language);
