@@ -72,6 +72,27 @@ public class LayoutTests
         Assert.Equal(215, pin.WorldRect.YMax, 3);
     }
 
+    // anchors on the axis, the size set along it → the rectangle's extent (a parent of 800 x 600)
+    [Theory]
+    [InlineData(0, 0.5f, 0.5f, 120f)]      // pinned to one point
+    [InlineData(0, 0.25f, 0.75f, 120f)]    // stretched over half the parent: narrower than its anchors
+    [InlineData(0, 0f, 1f, 900f)]          // wider than the parent
+    [InlineData(1, 0f, 1f, 50f)]
+    [InlineData(1, 0.5f, 1f, 450f)]
+    public void A_size_set_along_an_axis_is_the_rectangle_s_whatever_its_anchors(int axis, float from, float to, float size)
+    {
+        var canvas = MakeCanvas(new Vector2(800, 600));
+        var r = UIRect.Create("r", canvas.GameObject);
+        r.SizeDelta = new Vector2(30, 40);
+        if (axis == 0) (r.AnchorMin, r.AnchorMax) = (new Vector2(from, 0.5f), new Vector2(to, 0.5f));
+        else (r.AnchorMin, r.AnchorMax) = (new Vector2(0.5f, from), new Vector2(0.5f, to));
+        canvas.Refresh();
+        r.SetSizeWithCurrentAnchors(axis, size);
+        canvas.Refresh();
+        var wr = r.WorldRect;
+        Assert.Equal(axis == 0 ? (size, 40f) : (30f, size), (wr.Width, wr.Height));
+    }
+
     [Fact]
     public void Moving_the_transform_moves_the_rectangle_and_survives_a_layout_pass()
     {
@@ -104,7 +125,7 @@ public class LayoutTests
     {
         var canvas = MakeCanvas(new Vector2(1000, 1000));
         var list = UIRect.Create("list", canvas.GameObject).Place(new Vector2(0, 1), new Vector2(300, 10), Vector2.Zero);
-        list.GameObject.AddComponent(new VerticalLayoutGroup { Padding = new Padding(5, 5, 10, 10), Spacing = 4, FitContent = true });
+        list.GameObject.AddComponent(new VerticalLayoutGroup { Padding = new Padding(5, 7, 10, 12), Spacing = 4, FitContent = true });
         var a = UIRect.Create("a", list.GameObject); a.SizeDelta = new Vector2(0, 20);
         var hidden = UIRect.Create("hidden", list.GameObject); hidden.SizeDelta = new Vector2(0, 50);
         hidden.GameObject.SetActive(false);
@@ -112,8 +133,8 @@ public class LayoutTests
         canvas.Refresh();
         Assert.Equal(990, a.WorldRect.YMax, 3);        // below the top padding
         Assert.Equal(966, b.WorldRect.YMax, 3);        // 20 + spacing 4, the hidden child skipped
-        Assert.Equal(290, a.WorldRect.Width, 3);       // inner width
-        Assert.Equal(10 + 20 + 4 + 30 + 10, list.Height, 3);
+        Assert.Equal((5f, 288f), (a.WorldRect.X, a.WorldRect.Width)); // inner width
+        Assert.Equal(10 + 20 + 4 + 30 + 12, list.Height, 3);
 
         var grid = UIRect.Create("grid", canvas.GameObject).Place(new Vector2(0, 1), new Vector2(500, 10), Vector2.Zero);
         grid.GameObject.AddComponent(new GridLayoutGroup { CellSize = new Vector2(27, 27), Columns = 14, FitContent = true });
@@ -150,5 +171,8 @@ public class LayoutTests
         Assert.Equal((1f, 24f, 1f), (cells[0].WorldRect.X, cells[1].WorldRect.X, cells[2].WorldRect.X));
         Assert.Equal((1000 - 2f, 1000 - 2 - 10 - 6f), (cells[0].WorldRect.YMax, cells[2].WorldRect.YMax));
         Assert.Equal(2 + 10 + 6 + 10 + 4, grid.Height, 3);                     // spacing between the rows only
+        UIRect.Create("c3", grid.GameObject);
+        canvas.Refresh();
+        Assert.Equal(2 + 10 + 6 + 10 + 4, grid.Height, 3);                     // a full last row opens no new one
     }
 }

@@ -185,4 +185,37 @@ public class WidgetTests
         Assert.True(field.Placeholder.GameObject.ActiveSelf);
         Assert.Equal("", field.TextComponent!.Text);
     }
+
+    // the text, the limit, what is done → what the field shows after one more letter, typed at the caret
+    [Theory]
+    [InlineData("ab", 0, "home, left, left", "Xab")]            // the caret stops at the start
+    [InlineData("ab", 0, "end, right, right", "abX")]           // and at the end
+    [InlineData("abcd", 0, "end, set a", "aX")]                 // a shorter text from code pulls the caret back
+    [InlineData("abcd", 0, "home, right, backspace, backspace", "Xbcd")]
+    [InlineData("abcdef", 3, "end", "abc")]                     // a text from code is cut at the limit, the letter refused
+    public void The_caret_stays_within_the_text_at_either_end(string text, int limit, string presses, string shows)
+    {
+        var parent = new GameObject("p");
+        parent.AddComponent<UIRect>();
+        var field = InputField.Create("f", parent, "Name");
+        field.CharacterLimit = limit;
+        field.Text = text;
+        field.Focus();
+        foreach (var press in presses.Split(", "))
+        {
+            switch (press)
+            {
+                case "home": field.Press(InputKey.Home); break;
+                case "end": field.Press(InputKey.End); break;
+                case "left": field.Press(InputKey.Left); break;
+                case "right": field.Press(InputKey.Right); break;
+                case "backspace": field.Press(InputKey.Backspace); break;
+                default: field.Text = press[4..]; break;
+            }
+        }
+        Assert.InRange(field.CaretPosition, 0, field.Text.Length);
+        field.Type("X");
+        Assert.Equal(shows, field.Text);
+        Assert.Equal(shows, field.TextComponent!.Text);
+    }
 }
