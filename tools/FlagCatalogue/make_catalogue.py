@@ -17,7 +17,7 @@ LANGUAGES = {
     'ES': ('–', True),
     'PT': ('–', True),
     'PL': ('–', False),
-    'TR': ('-', False),
+    'TR': ('-', True),
 }
 
 

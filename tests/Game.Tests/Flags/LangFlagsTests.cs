@@ -145,6 +145,10 @@ public class LangFlagsTests
         { "alemanha", "PT", [1] },
         { "persia", "TR", [46] },
         { "türk", "TR", [17] },
+        // Turkish names found whichever i the keyboard typed
+        { "İskoç", "TR", [215] },
+        { "ırak", "TR", [47] },
+        { "KIRIM", "TR", [300] },
     };
 
     [Theory, MemberData(nameof(Searches))]
