@@ -55,6 +55,10 @@ public class RecognitionTests
     [InlineData(25, "Kırgızistan", 25)]
     [InlineData(1, "Büyük Rus İmparatorluğu", 1)]
     [InlineData(116, "Çin Cumhuriyeti", 111)]
+    [InlineData(0, "Republika Federalna Niemiec", 0)]     // the Polish forms, which share no stem with the others
+    [InlineData(1, "Wielkie Imperium Rosyjskie", 1)]
+    [InlineData(5, "Rzeczpospolita Polska", 5)]
+    [InlineData(237, "Republika Środkowoafrykańska", 237)]
     public void The_flag_names_the_candidates_and_the_name_confirms_one(int flag, string name, int identity)
     {
         var h = Holder();

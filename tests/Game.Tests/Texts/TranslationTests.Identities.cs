@@ -6,7 +6,7 @@ namespace Sovereign.Game.Tests.Texts;
 public partial class TranslationTests
 {
     /// <summary>The languages that write a name of their own for every identity name English writes.</summary>
-    private static readonly string[] AllOwnNames = ["RU", "ES", "PT", "TR"];
+    private static readonly string[] AllOwnNames = ["RU", "ES", "PT", "TR", "PL"];
 
     /// <summary>Per language, the English names that the language spells the same way.</summary>
     private static readonly Dictionary<string, HashSet<string>> SameNameInEnglish = new()
@@ -39,6 +39,16 @@ public partial class TranslationTests
             "New Mexico", "Novorossiya", "Orenburg", "Pakistan", "Panama", "Paraguay", "Peru", "Rojava", "Samara",
             "Saratov", "Senegal", "Sierra Leone", "Somaliland", "Sri Lanka", "Sudan", "Tibet", "Togo", "Uganda",
             "Ulyanovsk", "Ural", "Uruguay", "Utah", "Venezuela", "Vietnam", "Volga", "Volgograd", "Volta", "Yemen",
+        ],
+        ["PL"] =
+        [
+            "Albania", "Angola", "Arizona", "Armenia", "Austria", "Banat", "Belize", "Benin", "Bhutan", "Botswana",
+            "Burkina Faso", "Burundi", "Chile", "Estonia", "Eswatini", "Gabon", "Ghana", "Haiti", "Honduras", "Iran",
+            "Karelia", "Kursk", "Laos", "Lesotho", "Liberia", "Macedonia", "Malawi", "Mali", "Malta", "Mauritius",
+            "Mongolia", "NATO", "Namibia", "Nepal", "Nevada", "Niger", "Nigeria", "Oman", "Orenburg", "Pakistan",
+            "Panama", "Peru", "Rwanda", "Sahara", "Samara", "Senegal", "Serbia", "Sierra Leone", "Somalia", "Somaliland",
+            "Sri Lanka", "Sudan", "Syria", "Tanzania", "Tatarstan", "Togo", "Turkmenistan", "Uganda", "Ural", "Utah",
+            "Uzbekistan", "Zambia", "Zimbabwe",
         ],
     };
 
