@@ -32,12 +32,12 @@ public class BorrowingLanguagesTextsTests
         { "PT", "DAT_P_Buttons_Slots_BTs", 0, "Salvamento automático" },
         { "PT", "DAT_P_Buttons_Slots_BTs", 2, "Espaço 2" },
         { "PT", "Words_MapZones_Ss", 0, "Urales" },
-        // Polish: the common cancel word, the English war reasons, the English slot word
+        // Polish: the common cancel word, its own war reasons, the slot word it shares with English
         { "PL", "CRN_P_ORM_M1_OfferList_Button_BT", -1, "Anuluj" },
         { "PL", "CRN_P_DIO_M1_Buttons_BTs", 3, "Ultimatum" },
         { "PL", "Upgrades_All_Descriptions_Ss", 8, "Port — pozwala armiom wypływać do regionów morskich" },
         { "PL", "Technologies_Descriptions_Ss", 37, "• możliwość werbunku ciężkiej artylerii\n\n(w regionie muszą być koszary)" },
-        { "PL", "Offers_Reasons_Ss", 2, "the war against: their suzerain" },
+        { "PL", "Offers_Reasons_Ss", 2, "wojna z ich suwerenem" },
         { "PL", "Offers_Selected_Positive_Ss", 7, "zostań ich wasalem" },
         { "PL", "Offers_Selected_Negative_Ss", 15, "zerwanie paktu o przemarszu" },
         { "PL", "SET_P_Buttons_BTs", 0, "Zastosuj" },
@@ -87,9 +87,15 @@ public class BorrowingLanguagesTextsTests
         => Assert.Equal(suffix, Screen(code).String_Do_Return_Th_For_Number(n));
 
     [Fact]
-    public void Polish_tells_its_two_search_fields_apart()
+    public void Polish_writes_every_body_text_and_news_line_and_tells_its_two_search_fields_apart()
     {
+        // every body text and news line English writes reads in Polish, the news with both names in their places
+        var en = Screen("EN")._LanguageScr;
         var pl = Screen("PL")._LanguageScr;
+        for (int i = 0; i < en.Phrases_Ss.Length; i++)
+            if (!string.IsNullOrEmpty(en.Phrases_Ss[i])) Assert.NotEqual(en.Phrases_Ss[i], pl.Phrases_Ss[i]);
+        Assert.Equal("<b>Niemcy</b>: wypowiedzenie wojny państwu <b>Francja</b>",
+            GamePlayScr.News_Do_Compose_Description(pl.CRN_P_NWM_News_Descriptions_Ss[0], "Niemcy", "Francja"));
         Assert.Equal(("Szukaj...", "Znajdź..."), (pl.Placeholder_Of("VIE_P_Filter_Search_IF"), pl.Placeholder_Of("CRN_P_DIL_Filter_Search_IF")));
     }
 }

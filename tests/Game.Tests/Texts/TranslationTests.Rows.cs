@@ -118,7 +118,7 @@ public partial class TranslationTests
             ["RU", "война против: ", "них", "их сюзерена", "их вассала", "их союзника", "их союзника по оргнизации"],
             ["ES", "la guerra contra: ", "ellos", "su soberano", "su vasallo", "de su aliado", "de su aliado en la organización"],
             ["PT", "la guerra contra: ", "ellos", "su soberano", "su vasallo", "de su aliado", "de su aliado en la organización"],
-            ["PL", "the war against: ", "them", "their suzerain", "their vassal", "their ally", "their ally in the organization"],
+            ["PL", "wojna z ", "nimi", "ich suwerenem", "ich wasalem", "ich sojusznikiem", "ich sojusznikiem z organizacji"],
             ["TR", "the war against: ", "them", "their suzerain", "their vassal", "their ally", "their ally in the organization"],
         ];
         foreach (var r in reasons)
@@ -130,7 +130,7 @@ public partial class TranslationTests
 
         // short strings
         yield return ("RU", "Other_Formables_S", -1, "Формирования");
-        foreach (var code in new[] { "ES", "PT", "PL", "TR" }) yield return (code, "Other_Formables_S", -1, "Formables");
+        foreach (var code in new[] { "ES", "PT", "TR" }) yield return (code, "Other_Formables_S", -1, "Formables");
         foreach (var n in new[] { "1", "2", "3", "all" })
         {
             yield return ("RU", $"Other_Number_th_{n}_S", -1, "-й");
@@ -151,7 +151,7 @@ public partial class TranslationTests
         yield return ("TR", m4, -1, "<b>İngilizce</b> ülke adı veya bayrak");
         yield return ("ES", m12, -1, "Encontrar...");
         yield return ("PT", m12, -1, "Encontrar...");
-        yield return ("PL", m12, -1, "Find...");
+        yield return ("PL", m12, -1, "Znajdź...");
         yield return ("TR", m12, -1, "Find...");
 
         // main-screen panels: the two search fields, the save slots and the settings' accept button
@@ -248,6 +248,8 @@ public partial class TranslationTests
         [
             ("CRN_P_GVM_M3_TechnologiesMajores_Titles_Ts", 0), // Region
             ("ACT_P_M0_Title_Main_T", -1), // Propaganda
+            ("Other_Ultimatum_S", -1), // Ultimatum
+            ("PAU_P_Buttons_CP_BTs", 8), // Menu
         ],
         ["TR"] =
         [
@@ -271,5 +273,6 @@ public partial class TranslationTests
     private static readonly Dictionary<string, (int Zones, int Rebellions, int Formables)> EnglishFormMapNames = new()
     {
         ["ES"] = (35, 65, 6),
+        ["PL"] = (20, 54, 4),
     };
 }
