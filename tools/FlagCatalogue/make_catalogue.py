@@ -16,7 +16,7 @@ LANGUAGES = {
     'RU': ('-', True),
     'ES': ('–', True),
     'PT': ('–', True),
-    'PL': ('–', False),
+    'PL': ('–', True),
     'TR': ('-', True),
 }
 
