@@ -45,6 +45,30 @@ public class MenuSideColumnTests
     }
 
     [Fact]
+    public void The_advertising_button_speaks_the_language_shown_and_German_keeps_the_one_before()
+    {
+        using var w = new MenuWorld();
+        var m = w.Open();
+        var button = Shown_Button(m, "mmn button ads");
+        string Shown() => button.GameObject.GetComponentsInChildren<Label>().Single(l => l.Text.Length > 0).Text;
+        Assert.Equal("<b>Advert:</b>\nGreenland needs you!", Shown());
+
+        w.Language(8);
+        Assert.Equal("<b>Reklama:</b>\nGrenlandia cię potrzebuje!", Shown());
+        w.Language(4);
+        Assert.Equal("<b>Reklama:</b>\nGrenlandia cię potrzebuje!", Shown());
+        Assert.True(button.Click());
+        w.Scenes.StepFrames(4, MenuWorld.Dt);
+        Assert.Equal("Reklama: Grenlandia cię potrzebuje!", m.EVE_P_SubTitle_Text!.Text);
+        Assert.True(m.EVE_P_Buttons_GOBs[0]!.GetComponentsInChildren<Button>().Single().Click());
+        w.Scenes.StepFrames(4, MenuWorld.Dt);
+
+        // a language without texts of its own for the button shows the English ones
+        w.Language(1);
+        Assert.Equal("<b>Advert:</b>\nGreenland needs you!", Shown());
+    }
+
+    [Fact]
     public void The_planned_updates_show_with_the_main_buttons_in_the_language_shown()
     {
         using var w = new MenuWorld();

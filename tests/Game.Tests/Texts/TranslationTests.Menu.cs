@@ -37,8 +37,10 @@ public partial class TranslationTests
     {
         Assert.Empty(Copies(code, TextFolder.MenuFolder));
         AssertNone(MenuPairs(code).Where(p => p.Text == null).Select(p => p.English.ToString()), "rows missing");
+        // the advertising button's texts, which English leaves to the game's own
+        string[] beyondEnglish = [MainMenuScr.Piece_AdvertTitle, MainMenuScr.Piece_AdvertLine];
         var english = OwnRows(English, TextFolder.MenuFolder).Select(r => (r.Key, r.Index)).ToHashSet();
-        AssertNone(MenuRows(code).Keys.Where(k => !english.Contains(k)).Select(k => $"{k.Key}[{k.Index}]"),
+        AssertNone(MenuRows(code).Keys.Where(k => !english.Contains(k) && !beyondEnglish.Contains(k.Key)).Select(k => $"{k.Key}[{k.Index}]"),
             "rows that English does not give");
     }
 

@@ -35,6 +35,10 @@ public partial class MainMenuScr
 
     private readonly TextPlaceholders _menuPlaceholders = new();
 
+    /// <summary>The pieces of a menu file that give the advertising button's title and line, which the English file
+    /// leaves to the game's own English texts.</summary>
+    public const string Piece_AdvertTitle = "ADS_P_Button.Title", Piece_AdvertLine = "ADS_P_Button.Description";
+
     /// <summary>The placeholder of the input field <paramref name="inputField"/> in the language set, for a field
     /// that is built after the change; empty before any language gives one.</summary>
     public string Placeholder_Of(string inputField) => _menuPlaceholders.Of(inputField);
@@ -81,9 +85,19 @@ public partial class MainMenuScr
         Menu_Text_Fields.CopyWords(this, texts, CommodWords_Ss, CommonWordTexts);
         Language_Do_Compose_VersionLine(texts);
         Language_Do_Set_SaveSlotCaptions(texts);
+        Language_Do_Set_AdvertTexts(texts);
         _menuPlaceholders.Take(texts, Menu_Placeholder_Fields);
         Language_Do_Set_OfficialNames(texts.Code);
         Language_Of_Texts = texts.Code;
+    }
+
+    /// <summary>The advertising button's texts of a full language, English where it gives none; the labels-only
+    /// language keeps those shown before.</summary>
+    private void Language_Do_Set_AdvertTexts(LanguageTexts texts)
+    {
+        if (texts.Code == Menu_Language_Of_Labels) return;
+        ADS_P_Button_Ttile = texts.Text(Piece_AdvertTitle) ?? Advert_Title_English;
+        ADS_P_Button_Description = texts.Text(Piece_AdvertLine) ?? Advert_Line_English;
     }
 
     /// <summary>The end of every language change: the flag catalogue, the placeholders of the fields that exist, and

@@ -62,7 +62,7 @@ public sealed class MenuSideColumnBuilder : IPanelBuilder
         (text.Rect.OffsetMin, text.Rect.OffsetMax) = (new Vector2(FlagW + 2 * UiKit.Margin + 6, 0), new Vector2(-UiKit.Margin, 0));
         text.Alignment = TextAnchor.MiddleLeft;
         text.WordWrap = true;
-        text.Text = "<b>" + UiKit.PlainText(m.ADS_P_Button_Ttile, -1) + "</b>\n" + UiKit.PlainText(m.ADS_P_Button_Description, -1);
+        kit.Caption(text, () => "<b>" + UiKit.PlainText(m.ADS_P_Button_Ttile, -1) + "</b>\n" + UiKit.PlainText(m.ADS_P_Button_Description, -1));
     }
 
     private static void Line(UiKit kit, UIRect rect, Func<string> text, TextSize size)

@@ -32,9 +32,11 @@ public partial class MainMenuScr
     /// <summary>The main menu's backdrop (null when its file is missing or pictures are off).</summary>
     public Sprite? G_Menu_Backdrop;
 
-    /// <summary>The texts of the advertising sample's button, the same in every language (scene texts); its notice
-    /// shows them joined as its subtitle.</summary>
-    public string ADS_P_Button_Ttile = "Advert:", ADS_P_Button_Description = "Greenland needs you!";
+    /// <summary>The texts of the advertising sample's button in the language shown (English where a language gives
+    /// none); its notice shows them joined as its subtitle.</summary>
+    public string ADS_P_Button_Ttile = Advert_Title_English, ADS_P_Button_Description = Advert_Line_English;
+
+    public const string Advert_Title_English = "Advert:", Advert_Line_English = "Greenland needs you!";
 
     /// <summary>The menu music.</summary>
     public string AUD_Music_Track_1 = "AUD_Music_Track_1";
