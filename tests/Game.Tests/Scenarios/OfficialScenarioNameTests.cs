@@ -79,6 +79,35 @@ public class OfficialScenarioNameTests
         Assert.Equal(wars.Length == 0 ? [] : wars.Split('|'), warNames);
     }
 
+    [Theory]
+    [InlineData("RU")]
+    [InlineData("ES")]
+    [InlineData("PL")]
+    public void A_country_named_in_the_language_keeps_the_identity_its_English_name_confirms(string code)
+    {
+        // the game recognises a country by its flag and the name the menu gave it, so a translated name must
+        // confirm the identity wherever the English name does (Russian and Spanish miss two names between them)
+        var known = new HashSet<string> { "Голландская Республика", "Bielorrusia" };
+        var data = OfficialScenarioData.Load(Path.Combine(MapAssets.RepoRoot(), "assets"));
+        var stems = LanguageScr.IdentityRows_Of("stems").Countries;
+        var (en, own) = (Menu("EN"), Menu(code));
+        var lost = new SortedSet<string>(StringComparer.Ordinal);
+        for (int m = 0; m < 4; m++)
+        {
+            var flags = MapContent.Load(Path.Combine(MapAssets.RepoRoot(), "assets"), m).FlagIdentity;
+            foreach (var slot in data.Slots(m))
+                for (int c = 0; c < slot.Countries.Count; c++)
+                {
+                    int flag = slot.Countries[c].Flag, identity = flag >= 0 && flag < flags.Length ? flags[flag] : -1;
+                    string? english = en[m].MAP_Scenarios_Official_Countries_Names[slot.Slot][c], name = own[m].MAP_Scenarios_Official_Countries_Names[slot.Slot][c];
+                    if (identity < 0 || name == null || known.Contains(name)) continue;
+                    if (IdentityStems.Matches(english, stems[identity]) && !IdentityStems.Matches(name, stems[identity]))
+                        lost.Add($"{name} ({english}): {stems[identity]}");
+                }
+        }
+        Assert.Empty(lost);
+    }
+
 
 
     [Theory]

@@ -46,7 +46,7 @@ public partial class TranslationTests
             "Burkina Faso", "Burundi", "Chile", "Estonia", "Eswatini", "Gabon", "Ghana", "Haiti", "Honduras", "Iran",
             "Karelia", "Kursk", "Laos", "Lesotho", "Liberia", "Macedonia", "Malawi", "Mali", "Malta", "Mauritius",
             "Mongolia", "NATO", "Namibia", "Nepal", "Nevada", "Niger", "Nigeria", "Oman", "Orenburg", "Pakistan",
-            "Panama", "Peru", "Rwanda", "Sahara", "Samara", "Senegal", "Serbia", "Sierra Leone", "Somalia", "Somaliland",
+            "Panama", "Peru", "Rojava", "Rwanda", "Sahara", "Samara", "Senegal", "Serbia", "Sierra Leone", "Somalia", "Somaliland",
             "Sri Lanka", "Sudan", "Syria", "Tanzania", "Tatarstan", "Togo", "Turkmenistan", "Uganda", "Ural", "Utah",
             "Uzbekistan", "Zambia", "Zimbabwe",
         ],

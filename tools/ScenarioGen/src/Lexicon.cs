@@ -1,26 +1,44 @@
 namespace Sovereign.ScenarioGen;
 
 /// <summary>
-/// Country names in Russian and Spanish by their English name: first the flag catalogue's Russian and Spanish
-/// lexicons ("English = name" a line), so that a country and its flag are called alike, then data/lexicon.txt
-/// ("English = Russian = Spanish" a line), whose lines win. Alternatives of the flag lexicons (" | ") are taken one by
-/// one.
+/// Country names in the languages whose own lists the tool writes, by their English name. Russian and Spanish: first
+/// the flag catalogue's Russian and Spanish lexicons ("English = name" a line), so that a country and its flag are
+/// called alike, then data/lexicon.txt ("English = Russian = Spanish" a line), whose lines win. Any other language of
+/// <see cref="OwnLists"/>: the flag catalogue's lexicon of the language, then data/lexicon-&lt;code&gt;.txt ("English =
+/// name"), whose lines win. Alternatives of the flag lexicons (" | ") are taken one by one.
 /// </summary>
 public sealed class Lexicon
 {
-    readonly Dictionary<string, (string ru, string es)> names = new(StringComparer.Ordinal);
+    /// <summary>The languages, besides English, that name the countries of the official lists themselves.</summary>
+    public static readonly string[] OwnLists = ["RU", "ES", "PL"];
+
+    readonly Dictionary<string, Dictionary<string, string>> names = new(StringComparer.Ordinal);
     public readonly SortedSet<string> Missing = new(StringComparer.Ordinal);
 
-    public static Lexicon Load(string flagRussian, string flagSpanish, string own)
+    /// <summary>Reads the lexicons from the flag catalogue's folder and the tool's data folder.</summary>
+    public static Lexicon Load(string flagLists, string data)
     {
         var lex = new Lexicon();
-        var ru = ReadFlagLexicon(flagRussian);
-        var es = ReadFlagLexicon(flagSpanish);
+        foreach (var code in OwnLists) lex.names[code] = new(StringComparer.Ordinal);
+        var ru = ReadFlagLexicon(FlagLexicon(flagLists, "RU"));
+        var es = ReadFlagLexicon(FlagLexicon(flagLists, "ES"));
         foreach (var (en, r) in ru)
-            if (es.TryGetValue(en, out var e)) lex.Add([.. en.Split(" | ")], r.Split(" | "), e.Split(" | "));
-        lex.Read(own);
+            if (es.TryGetValue(en, out var e))
+            {
+                lex.Add("RU", en, r);
+                lex.Add("ES", en, e);
+            }
+        lex.ReadRussianSpanish(Path.Combine(data, "lexicon.txt"));
+        foreach (var code in OwnLists.Where(c => c is not ("RU" or "ES")))
+        {
+            foreach (var (en, name) in ReadFlagLexicon(FlagLexicon(flagLists, code))) lex.Add(code, en, name);
+            foreach (var (en, name) in ReadFlagLexicon(Path.Combine(data, $"lexicon-{code.ToLowerInvariant()}.txt")))
+                lex.Add(code, en, name);
+        }
         return lex;
     }
+
+    static string FlagLexicon(string folder, string code) => Path.Combine(folder, $"lexicon-{code.ToLowerInvariant()}.txt");
 
     static Dictionary<string, string> ReadFlagLexicon(string path)
     {
@@ -38,13 +56,15 @@ public sealed class Lexicon
         return words;
     }
 
-    void Add(string[] en, string[] ru, string[] es)
+    void Add(string code, string en, string name)
     {
-        for (int i = 0; i < en.Length; i++)
-            names[en[i].Trim()] = (ru[Math.Min(i, ru.Length - 1)].Trim(), es[Math.Min(i, es.Length - 1)].Trim());
+        var ens = en.Split(" | ");
+        var translated = name.Split(" | ");
+        for (int i = 0; i < ens.Length; i++)
+            names[code][ens[i].Trim()] = translated[Math.Min(i, translated.Length - 1)].Trim();
     }
 
-    void Read(string path)
+    void ReadRussianSpanish(string path)
     {
         int n = 0;
         foreach (var raw in File.ReadLines(path))
@@ -54,15 +74,17 @@ public sealed class Lexicon
             if (line.Length == 0 || line.StartsWith('#')) continue;
             var f = line.Split(" = ");
             if (f.Length != 3) throw new InvalidDataException($"{path}:{n}: \"English = Russian = Spanish\" expected");
-            Add([f[0]], [f[1]], [f[2]]);
+            names["RU"][f[0].Trim()] = f[1].Trim();
+            names["ES"][f[0].Trim()] = f[2].Trim();
         }
     }
 
-    /// <summary>The Russian (0) or Spanish (1) name of an English name; a name without one is reported and kept.</summary>
-    public string Of(string english, int language)
+    /// <summary>The name in language <paramref name="code"/> (one of <see cref="OwnLists"/>) of an English name; a
+    /// name without one is reported and kept.</summary>
+    public string Of(string english, string code)
     {
-        if (names.TryGetValue(english.Trim(), out var t)) return language == 0 ? t.ru : t.es;
-        Missing.Add(english.Trim());
+        if (names[code].TryGetValue(english.Trim(), out var t)) return t;
+        Missing.Add($"{code}: {english.Trim()}");
         return english.Trim();
     }
 }

@@ -12,7 +12,7 @@ string outDir = Path.Combine(root, "assets", "scenarios");
 Directory.CreateDirectory(Path.Combine(outDir, "names"));
 
 string flagLists = Path.Combine(root, "tools", "FlagCatalogue");
-var lexicon = Lexicon.Load(Path.Combine(flagLists, "lexicon-ru.txt"), Path.Combine(flagLists, "lexicon-es.txt"), Path.Combine(data, "lexicon.txt"));
+var lexicon = Lexicon.Load(flagLists, data);
 var texts = Texts.Load(Path.Combine(data, "texts.txt"));
 var palette = Palette.Load(Path.Combine(data, "colors.txt"));
 var results = new List<List<SlotResult>>();
@@ -57,7 +57,7 @@ var policy = new Dictionary<string, (string[] of, string[] unset)>(StringCompare
     ["RU"] = (["RU", "RU", "RU", "RU"], Same("Свободного назначения")),
     ["ES"] = (["ES", "ES", "ES", "ES"], Same("País a editar")),
     ["PT"] = (["EN", "EN", "EN", "ES"], ["Not set country", "Not set country", "Not set country", "País a editar"]),
-    ["PL"] = (["EN", "EN", "EN", "EN"], Same("Not set country")),
+    ["PL"] = (["PL", "PL", "PL", "PL"], Same("Nieprzypisane państwo")),
     ["TR"] = (["EN", "EN", "EN", "EN"], Same("Not set country")),
 };
 for (int lang = 0; lang < Texts.Languages.Length; lang++)
@@ -69,10 +69,12 @@ for (int lang = 0; lang < Texts.Languages.Length; lang++)
     var wars = results.Select(l => new SortedDictionary<int, string[]>(l.Where(r => r.Def.Wars.Count > 0)
         .ToDictionary(r => r.Def.Slot, r => r.Def.Wars.Select(w => texts.Of(w.Name, lang)).ToArray()))).ToList();
     List<SortedDictionary<int, string[]>>? countries = null;
-    if (code is "EN" or "RU" or "ES")
-        countries = results.Select(l => new SortedDictionary<int, string[]>(l.Where(r => code == "EN" || !r.Def.EnglishNamesOnly)
+    // the slots that only English names (the 1066 map) Russian and Spanish leave at the placeholder; Polish names them
+    bool english = code == "EN";
+    if (english || Lexicon.OwnLists.Contains(code))
+        countries = results.Select(l => new SortedDictionary<int, string[]>(l.Where(r => !(r.Def.EnglishNamesOnly && code is "RU" or "ES"))
             .ToDictionary(r => r.Def.Slot, r => Enumerable.Range(0, r.Def.RowCount)
-                .Select(c => code == "EN" ? r.Def.Rows[c].Name : lexicon.Of(r.Def.Rows[c].Name, code == "RU" ? 0 : 1)).ToArray()))).ToList();
+                .Select(c => english ? r.Def.Rows[c].Name : lexicon.Of(r.Def.Rows[c].Name, code)).ToArray()))).ToList();
     var (of, unset) = policy[code];
     File.WriteAllText(Path.Combine(outDir, "names", $"{code}.json"), Output.Names(code, unset, of, titles, orgs, wars, countries));
 }
