@@ -7,7 +7,9 @@ namespace Sovereign.Engine.Routines;
 /// a <see cref="Routine"/> (resume when it has ended, in the same frame), an unstarted body (started here as a
 /// nested routine and waited for) or an <see cref="IWaitable"/>.</item>
 /// <item>A <see cref="Wait.Slice"/> passes at once while the frame is within <see cref="SliceBudget"/>, and is its
-/// fallback wait after that.</item>
+/// fallback wait after that; a <see cref="Wait.Spread"/> passes at once while the frame has run less than its own
+/// time, and waits a frame after that (a runner without a slice budget passes it always); a <see cref="Wait.Aside"/>
+/// runs its work on a worker thread while the frames go on (inline, without a slice budget).</item>
 /// <item>A stopped routine is never resumed; no finally block of its body runs; what it waited for goes on.</item>
 /// <item>Routines waiting for a frame, a time, a condition or a waitable are resumed once a frame in the order
 /// they were started, never in the frame in which they began that wait.</item>
@@ -168,6 +170,14 @@ public sealed class RoutineRunner
                 }
             case IWaitable waitable:
                 return waitable.IsDone;
+            case WaitAside aside:
+                if (aside.Running is not { IsCompleted: true } done) return false;
+                if (done.Exception is { } fault)
+                {
+                    Fail(r, fault.InnerException ?? fault);
+                    return false;
+                }
+                return true;
             default:
                 return true; // one frame
         }
@@ -202,6 +212,30 @@ public sealed class RoutineRunner
             {
                 if (SliceBudget > 0 && Clock() - _frameStarted < SliceBudget) continue;
                 yielded = slice.Otherwise;
+            }
+            else if (yielded is WaitSpread spread)
+            {
+                if (SliceBudget <= 0 || Clock() - _frameStarted < spread.FrameSeconds) continue;
+                yielded = Wait.Frame;
+            }
+            else if (yielded is WaitAside aside)
+            {
+                if (SliceBudget <= 0)
+                {
+                    try
+                    {
+                        aside.Work();
+                    }
+                    catch (Exception ex)
+                    {
+                        Fail(r, ex);
+                        return;
+                    }
+                    continue;
+                }
+                aside.Running = Task.Run(aside.Work);
+                r.Waiting = aside;
+                return;
             }
             switch (yielded)
             {

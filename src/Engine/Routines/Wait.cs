@@ -24,6 +24,17 @@ public static class Wait
     /// so that a long run of short pauses does as much in a frame as the frame can hold.</summary>
     public static WaitSlice Slice(object otherwise) => new(otherwise);
 
+    /// <summary>A break in long work (a screen's start-up) that the player should see progress through: it passes at
+    /// once while the frame has run less than <paramref name="frameSeconds"/> of the wall clock, and waits for the next
+    /// frame once it has, so that no frame holds the whole work. A runner with no slice budget (the tests step frames of
+    /// fixed length, with no wall clock) never waits here: the work runs through as one stretch.</summary>
+    public static WaitSpread Spread(double frameSeconds) => new(frameSeconds);
+
+    /// <summary>Work that touches nothing of the frame (reading and decoding a file): a paced runner (one with a slice
+    /// budget, the window) runs it on a worker thread while the frames go on, and resumes the routine once it has ended;
+    /// an unpaced one (the tests) runs it at once, inside the routine's stretch. A fault of the work fails the routine.</summary>
+    public static WaitAside Aside(Action work) => new(work);
+
     internal sealed class FrameWait
     {
         public override string ToString() => "Wait.Frame";
@@ -62,4 +73,27 @@ public sealed class WaitSlice
     public object Otherwise { get; }
 
     public override string ToString() => $"Wait.Slice({Otherwise})";
+}
+
+/// <summary>A break in long work that waits only once the frame has run long (see <see cref="Wait.Spread"/>).</summary>
+public sealed class WaitSpread
+{
+    public WaitSpread(double frameSeconds) => FrameSeconds = double.IsFinite(frameSeconds) && frameSeconds > 0 ? frameSeconds : 0;
+
+    /// <summary>Seconds of the wall clock, from the start of the frame, after which the work goes on in the next frame.</summary>
+    public double FrameSeconds { get; }
+
+    public override string ToString() => $"Wait.Spread({FrameSeconds})";
+}
+
+/// <summary>Work run beside the frames (see <see cref="Wait.Aside"/>).</summary>
+public sealed class WaitAside
+{
+    public WaitAside(Action work) => Work = work ?? throw new ArgumentNullException(nameof(work));
+
+    public Action Work { get; }
+    /// <summary>The work on its worker thread, once a paced runner has started it.</summary>
+    internal Task? Running { get; set; }
+
+    public override string ToString() => "Wait.Aside";
 }

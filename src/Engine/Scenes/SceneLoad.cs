@@ -19,6 +19,9 @@ public sealed class SceneLoad : IWaitable
     public Scene? Scene { get; internal set; }
 
     internal Stage CurrentStage { get; set; }
+    /// <summary>The scene under construction and the builder's remaining stages, while a staged build is under way.</summary>
+    internal Scene? Building { get; set; }
+    internal IEnumerator<float>? Stages { get; set; }
 
     public override string ToString() => $"SceneLoad({SceneIndex}, {Progress:0.00}{(IsDone ? ", done" : "")})";
 }

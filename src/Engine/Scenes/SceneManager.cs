@@ -11,7 +11,7 @@ public sealed class SceneManager
     /// <summary>The progress a load reaches once its scene is built and waits for activation.</summary>
     public const float BuiltProgress = 0.9f;
 
-    private readonly Dictionary<int, Action<Scene>> _builders = new();
+    private readonly Dictionary<int, Func<Scene, IEnumerable<float>>> _builders = new();
     private readonly Queue<SceneLoad> _pending = new();
 
     public Scene? ActiveScene { get; private set; }
@@ -69,8 +69,27 @@ public sealed class SceneManager
     public void Register(int index, Action<Scene> build)
     {
         ArgumentNullException.ThrowIfNull(build);
+        _builders[index] = scene =>
+        {
+            build(scene);
+            return [];
+        };
+    }
+
+    /// <summary>Registers the builder of a scene that builds in stages: it yields after each stage the fraction of the
+    /// build done (0..1). A paced manager (a <see cref="SliceBudget"/>, the desktop) runs stages until the frame has run
+    /// <see cref="BuildFrameSeconds"/> and goes on in the next frame, the load's progress following the fractions; an
+    /// unpaced one (the tests) runs them all in one frame, as a plain builder.</summary>
+    public void RegisterStaged(int index, Func<Scene, IEnumerable<float>> build)
+    {
+        ArgumentNullException.ThrowIfNull(build);
         _builders[index] = build;
     }
+
+    /// <summary>Seconds of the wall clock a frame spends on the stages of a staged build before it goes on in the next.</summary>
+    public const double BuildFrameSeconds = 0.05;
+
+    private long _frameStarted;
 
     public bool IsRegistered(int index) => _builders.ContainsKey(index);
 
@@ -104,6 +123,7 @@ public sealed class SceneManager
     {
         if (!float.IsFinite(deltaSeconds) || deltaSeconds < 0) deltaSeconds = 0;
         FrameCount++;
+        _frameStarted = System.Diagnostics.Stopwatch.GetTimestamp();
         DeltaTime = deltaSeconds;
         Time += deltaSeconds;
 
@@ -229,7 +249,7 @@ public sealed class SceneManager
         var load = _pending.Peek();
         if (load.CurrentStage == SceneLoad.Stage.Queued)
         {
-            Build(load);
+            Build(load, paced: SliceBudget > 0);
             if (load.Failed) _pending.Dequeue();
         }
         else
@@ -239,24 +259,44 @@ public sealed class SceneManager
         }
     }
 
-    private void Build(SceneLoad load)
+    // Runs the builder's stages: all of them, or (paced) as many as the frame's time allows, the rest in later frames.
+    private void Build(SceneLoad load, bool paced = false)
     {
-        var scene = new Scene(this, load.SceneIndex);
+        var scene = load.Building ??= new Scene(this, load.SceneIndex);
         try
         {
-            _builders[load.SceneIndex](scene);
+            load.Stages ??= _builders[load.SceneIndex](scene).GetEnumerator();
+            while (load.Stages.MoveNext())
+            {
+                load.Progress = BuiltProgress * Math.Clamp(load.Stages.Current, 0f, 1f);
+                if (paced && System.Diagnostics.Stopwatch.GetElapsedTime(_frameStarted).TotalSeconds >= BuildFrameSeconds) return;
+            }
         }
         catch (Exception ex) when (!ThrowOnError)
         {
             Log.Error($"Scene {load.SceneIndex} could not be built", ex);
+            EndBuild(load);
             scene.Routines.Close();
             load.Failed = true;
             load.IsDone = true;
             return;
         }
+        catch
+        {
+            EndBuild(load);
+            throw;
+        }
+        EndBuild(load);
         load.Scene = scene;
         load.Progress = BuiltProgress;
         load.CurrentStage = SceneLoad.Stage.Built;
+    }
+
+    private static void EndBuild(SceneLoad load)
+    {
+        load.Stages?.Dispose();
+        load.Stages = null;
+        load.Building = null;
     }
 
     private void Activate(SceneLoad load)

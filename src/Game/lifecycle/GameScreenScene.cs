@@ -40,10 +40,11 @@ public sealed class GameScreenScene : SceneComponent
         for (int map = 0; map < 4; map++)
         {
             int m = map;
-            scenes.Register(MapScenes.GameSceneOfMap(m), scene =>
+            scenes.RegisterStaged(MapScenes.GameSceneOfMap(m), scene =>
             {
-                var screen = Build(scene, assetsRoot, m);
+                var screen = Start(scene);
                 screen.DevelopmentCaption = developmentCaption;
+                return screen.Create(scene.Root, assetsRoot, m, loadPicture: true);
             });
         }
     }
@@ -57,13 +58,16 @@ public sealed class GameScreenScene : SceneComponent
     /// or damaged gives an empty screen with a message and a warning in the log, never an exception.</summary>
     public static GameScreenScene Build(Scene scene, string assetsRoot, int map, bool loadPicture = true)
     {
-        var obj = new GameObject("Game Screen", scene.Root);
-        var screen = obj.AddComponent<GameScreenScene>();
-        screen.Create(scene.Root, assetsRoot, map, loadPicture);
+        var screen = Start(scene);
+        foreach (var _ in screen.Create(scene.Root, assetsRoot, map, loadPicture)) { }
         return screen;
     }
 
-    private void Create(GameObject root, string assetsRoot, int map, bool loadPicture)
+    private static GameScreenScene Start(Scene scene) => new GameObject("Game Screen", scene.Root).AddComponent<GameScreenScene>();
+
+    // The building in stages, each yielding the fraction built, so that a window shows the loading's progress between
+    // them; a map that cannot be shown ends it early.
+    private IEnumerable<float> Create(GameObject root, string assetsRoot, int map, bool loadPicture)
     {
         CodeWarmup.Start();
         var camObj = new GameObject("Main Camera", root);
@@ -82,18 +86,22 @@ public sealed class GameScreenScene : SceneComponent
         catch (InvalidDataException e)
         {
             Fail(root, $"Map {map} cannot be shown: {e.Message}");
-            return;
+            yield break;
         }
+        yield return 0.05f;
         if (!Texture2D.TryLoad(Path.Combine(folder, "mask.png"), out var mask, out var error) || mask == null)
         {
             Fail(root, $"Map {map} cannot be shown: {error}");
-            return;
+            yield break;
         }
         if (mask.Width != Data.MaskWidth || mask.Height != Data.MaskHeight)
         {
             Fail(root, $"Map {map} cannot be shown: its mask is {mask.Width}x{mask.Height}, the scene data says {Data.MaskWidth}x{Data.MaskHeight}.");
-            return;
+            yield break;
         }
+        // the sea's shading is worked out from the mask beside the building (it reads only the mask) and is taken at the end
+        var sea = loadPicture ? Task.Run(() => MapLook.SeaPicture(mask)) : null;
+        yield return 0.1f;
         try
         {
             Holder.Holder_Do_Take_SceneData(Data);
@@ -101,7 +109,7 @@ public sealed class GameScreenScene : SceneComponent
         catch (InvalidDataException e)
         {
             Fail(root, $"Map {map} cannot be shown: {e.Message}");
-            return;
+            yield break;
         }
 
         // Without its content the map is still shown and played; its computer countries then follow no paths.
@@ -113,6 +121,7 @@ public sealed class GameScreenScene : SceneComponent
         {
             Log.Warning($"Map {map} has no content: {e.Message}");
         }
+        yield return 0.2f;
 
         var mapSize = new Vector2(MapHeight * mask.Width / mask.Height, MapHeight);
         var mapObj = new GameObject("Map", root);
@@ -130,7 +139,7 @@ public sealed class GameScreenScene : SceneComponent
         });
         Holder.MAP_Content_Sea = new GameObject("MAP_Content_Sea", mapObj).AddComponent(new QuadRenderer
         {
-            Material = new Material("Unlit/Texture") { MainTexture = loadPicture ? MapLook.SeaPicture(mask) : null },
+            Material = new Material("Unlit/Texture"),
             Size = mapSize, SortingOrder = -1, Color = MapLook.SeaColors[4],
         });
         var regionsObj = new GameObject("Regions", mapObj);
@@ -144,15 +153,20 @@ public sealed class GameScreenScene : SceneComponent
         });
         CameraScr.Map_Bounds = new RectF(-mapSize.X / 2, -mapSize.Y / 2, mapSize.X, mapSize.Y);
 
+        yield return 0.25f;
         var (flagAtlas, iconAtlas) = SpriteAtlases.Of(assetsRoot);
+        yield return 0.35f;
         Holder._LangFlags = holderObj.AddComponent<LangFlagsScr>();
         Holder.Map_Do_Create_Region_Objects(Data, new GameObject("Markers", mapObj), mapSize, new MapMarkerSprites(iconAtlas));
+        yield return 0.45f;
         ClickOnScr.Attach_To_Armies(Holder, CameraScr);
         ClickOnSeaRegions.Create(Holder, CameraScr, mapObj, mask, mapSize, Data.Scene_NumberOf_Regions_Sea);
         if (flagAtlas != null) Holder.Flag_Do_Take_Atlases(flagAtlas, iconAtlas);
         _flagAtlas = flagAtlas;
         _iconAtlas = iconAtlas;
         Holder.Map_Do_Create_ColorLayers();
+        if (sea != null && Holder.MAP_Content_Sea?.Material is { } seaLook) seaLook.MainTexture = sea.GetAwaiter().GetResult();
+        yield return 0.5f;
         // the look until the pause panel replays the player's: regions a little transparent, country borders dark,
         // region borders faint, as the panel's first colour buttons would give them
         Holder.MAP_Set_Regions_Transparency_Level = 0.72f;
@@ -164,7 +178,11 @@ public sealed class GameScreenScene : SceneComponent
 
         var canvas = BuildCaption(root, "");
         BuildCameraControls(canvas);
-        Kit = GameInterface.Build(Holder, root, assetsRoot, iconAtlas);
+        foreach (float built in GameInterface.BuildStages(Holder, root, assetsRoot, iconAtlas))
+        {
+            Kit = Holder._UiKit;
+            yield return 0.5f + 0.5f * built;
+        }
     }
 
     /// <summary>The interface kit of the screen (null when the map could not be shown).</summary>

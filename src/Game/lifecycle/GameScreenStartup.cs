@@ -69,6 +69,7 @@ public partial class GamePlayScr
         SET_P_Str_Of_Language = prefs.HasKey("SET_P_Language") ? prefs.GetString("SET_P_Language") : LanguageCatalogue.Fallback;
         SET_P_Do_Choose_Language_Button(Math.Max(LanguageCatalogue.Button_Of(SET_P_Str_Of_Language), 0));
         yield return MUI_P_TapOn_Buttons_Nested("set button language");
+        yield return Engine.Routines.Wait.Spread(LoadFrameSeconds);
 
         for (int i = 0; i < SET_P_Switches; i++)
         {

@@ -12,6 +12,10 @@ public partial class GamePlayScr
     /// <summary>Why the last load was refused, or null after a load that took place.</summary>
     public string? LastLoadProblem { get; private set; }
 
+    /// <summary>Seconds of a frame in the window after which a load's long work goes on in the next frame, so that the
+    /// curtain keeps being drawn (a frame over a tenth of a second reads as a freeze).</summary>
+    public const double LoadFrameSeconds = 0.05;
+
     /// <summary>The warning the player was shown for the last refused load, or null.</summary>
     public string? LastLoadWarning { get; private set; }
 
@@ -40,7 +44,13 @@ public partial class GamePlayScr
             Data_Do_Refuse_Load(_Slot_ID, "there is no such file", _LanguageScr.Warnings_Ss[6]);
             yield break;
         }
-        if (!StoredRecordFiles.TryRead(Data_SaveLoadPath, out Data_Game? _LoadedData, out string? error))
+        // the file is read and decoded beside the frames (the window goes on drawing the curtain); it touches nothing
+        // of the game
+        Data_Game? _LoadedData = null;
+        string? error = null;
+        bool read = false;
+        yield return Wait.Aside(() => read = StoredRecordFiles.TryRead(Data_SaveLoadPath, out _LoadedData, out error));
+        if (!read)
         {
             Data_Do_Refuse_Load(_Slot_ID, error ?? "the file cannot be read", _LanguageScr.Warnings_Ss[21]);
             yield break;
@@ -56,11 +66,13 @@ public partial class GamePlayScr
         var repairs = new LoadRepairs();
         int reached = GameInfo.BundleCode;
         yield return SaveUpgradeLadder(_LoadedData!, repairs, code => reached = code);
+        yield return Wait.Spread(LoadFrameSeconds);
         if (Data_Do_Check_Record(_LoadedData!) is { } problem)
         {
             Data_Do_Refuse_Load(_Slot_ID, problem, _LanguageScr.Warnings_Ss[21]);
             yield break;
         }
+        yield return Wait.Spread(LoadFrameSeconds);
 
         // From here on the record is taken into the game.
         Scene_GameIsLoaded = false;
@@ -74,6 +86,7 @@ public partial class GamePlayScr
         Countries_Do_Make_Color_Unique();
         Data_Do_Set_Tutorial();
         Data_Do_Show_Flags_And_Names();
+        yield return Wait.Spread(LoadFrameSeconds);
         if (!___visualIsLoaded)
         {
             ___visualIsLoaded = true;
@@ -81,6 +94,7 @@ public partial class GamePlayScr
         }
         Data_Do_Take_Land(_LoadedData!, _newgame);
         Data_Do_Take_Sea(_LoadedData!, _newgame);
+        yield return Wait.Spread(LoadFrameSeconds);
         for (int c = 0; c < Scene_NumberOf_Countries; c++) Country_Do_Count_Divisions(c);
         Data_Do_Count_Goals();
         Data_Do_Repair(repairs, _newgame);
@@ -100,10 +114,13 @@ public partial class GamePlayScr
         yield return Wait.Seconds(0.1f);
         // the tutorial, started next, places the camera its own way
         Map_Do_Look_At_Country(Scene_Country_Currenting_ID);
+        yield return Wait.Spread(LoadFrameSeconds);
         Data_Do_Start_Mode_And_Tutorial();
         yield return Wait.Seconds(0.1f);
         Regions_Do_Refresh_Neighbors_To_Countries();
+        yield return Wait.Spread(LoadFrameSeconds);
         Regions_Do_Action(-1, Overlay_RefreshCircles, Scene_Country_Currenting_ID, "land");
+        yield return Wait.Spread(LoadFrameSeconds);
         MUI_P_Do_Actions("-", "mui refresh main bar", Scene_Country_Currenting_ID, 0);
         Countries_Do_Refresh_Circles(-1);
         yield return Data_Do_Announce_Loaded();

@@ -26,6 +26,68 @@ public class SceneManagerTests
         return m;
     }
 
+    // a staged builder of three stages; the second takes longer than a paced frame's building time
+    private static IEnumerable<float> ThreeStages(Scene scene, List<string> log)
+    {
+        log.Add("data");
+        yield return 0.2f;
+        log.Add("pictures");
+        Thread.Sleep(TimeSpan.FromSeconds(SceneManager.BuildFrameSeconds * 1.5));
+        yield return 0.5f;
+        log.Add("interface");
+        new GameObject("holder", scene.Root).AddComponent<Probe>();
+        yield return 1f;
+    }
+
+    [Theory]
+    // paced (the desktop): the build stops after the long stage and ends in the next frame, the progress showing it
+    [InlineData(0.006, "0 0.45 0.9", 3)]
+    // unpaced (the tests' fixed frames): the whole build at the end of the first frame
+    [InlineData(0.0, "0 0.9", 2)]
+    public void A_staged_build_is_spread_over_frames_only_when_paced(double budget, string progress, int framesToActive)
+    {
+        var m = new SceneManager { ThrowOnError = true, SliceBudget = budget };
+        m.Register(0, scene => _ = new GameObject("menu", scene.Root));
+        var log = new List<string>();
+        m.RegisterStaged(1, scene => ThreeStages(scene, log));
+        m.LoadScene(0);
+        var load = m.LoadSceneAsync(1);
+        var seen = new List<float> { load.Progress };
+        int frames = 0;
+        while (!load.IsDone && frames < 10)
+        {
+            m.Step(0.1f);
+            frames++;
+            if (!load.IsDone) seen.Add(load.Progress);
+        }
+
+        Assert.Equal(progress, string.Join(' ', seen.Select(p => p.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture))));
+        Assert.Equal(framesToActive, frames);
+        Assert.Equal(["data", "pictures", "interface"], log);
+        Assert.Equal(1, m.ActiveScene!.Index);
+        Assert.NotNull(m.ActiveScene.FindComponent<Probe>());
+    }
+
+    [Fact]
+    public void A_staged_build_that_fails_midway_leaves_the_old_scene_active()
+    {
+        var m = new SceneManager { SliceBudget = 0.006 };
+        m.Register(0, scene => _ = new GameObject("menu", scene.Root));
+        static IEnumerable<float> Broken()
+        {
+            yield return 0.5f;
+            throw new InvalidDataException("damaged map");
+        }
+        m.RegisterStaged(1, _ => Broken());
+        var menu = m.LoadScene(0);
+        var load = m.LoadSceneAsync(1);
+        m.StepFrames(3);
+
+        Assert.True(load.Failed);
+        Assert.True(load.IsDone);
+        Assert.Same(menu, m.ActiveScene);
+    }
+
     [Fact]
     public void An_async_load_runs_to_0_9_then_activates_and_the_old_scene_and_its_routines_end()
     {

@@ -44,13 +44,18 @@ internal sealed class LifecycleWorld : IDisposable
     public GameScreenScene Screen { get; private set; } = null!;
     public GamePlayScr Holder => Screen.Holder;
 
-    /// <summary>Opens a new screen of the map (the previous one goes) and runs frames until its start-up has ended.</summary>
-    public GamePlayScr Open()
+    /// <summary>Opens a new screen of the map (the previous one goes) and runs frames until its start-up has ended;
+    /// <paramref name="frameMs"/> of the wall clock pass between frames (work the screen runs on a worker thread).</summary>
+    public GamePlayScr Open(int maxFrames = 200, int frameMs = 0)
     {
         var scene = Scenes.LoadScene(MapScenes.GameSceneOfMap(Map));
         Screen = scene.FindComponent<GameScreenScene>()!;
         Assert.Null(Screen.Problem);
-        Assert.True(Scenes.StepUntil(() => Holder.Scene_GameIsLoaded, 200, Dt), "the screen never finished its start-up");
+        Assert.True(Scenes.StepUntil(() =>
+        {
+            if (frameMs > 0) Thread.Sleep(frameMs);
+            return Holder.Scene_GameIsLoaded;
+        }, maxFrames, Dt), "the screen never finished its start-up");
         // what the settings panel's language key will do at start-up
         Holder._LanguageScr.Language_Do_Set("EN");
         return Holder;

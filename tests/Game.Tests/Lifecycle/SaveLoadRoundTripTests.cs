@@ -23,6 +23,35 @@ public sealed class SaveLoadRoundTripTests
         Assert.Equal(first, second);
     }
 
+    [Fact]
+    public void A_game_loaded_a_part_a_frame_is_the_game_loaded_at_once()
+    {
+        using var w = new LifecycleWorld();
+        Play(w.Open());
+        var saved = w.Save(3);
+        w.HandOver(3);
+        long start = w.Scenes.FrameCount;
+        w.Open();
+        long atOnce = w.Scenes.FrameCount - start;
+
+        // paced as the window paces its frames, with a clock by which every frame has run long: every break in the
+        // start-up and the load waits for the next frame, and the file is read on a worker
+        w.Scenes.SliceBudget = 0.006;
+        w.Scenes.SceneActivated += scene =>
+        {
+            double now = 0;
+            scene.Routines.Clock = () => now += 1;
+        };
+        w.HandOver(3);
+        start = w.Scenes.FrameCount;
+        w.Open(maxFrames: 2000, frameMs: 2);
+        long spread = w.Scenes.FrameCount - start;
+
+        Assert.True(w.Holder.LastLoadProblem == null, w.Holder.LastLoadProblem);
+        Assert.True(spread >= atOnce + 8, $"the paced load took {spread} frames, the load at once {atOnce}");
+        Assert.Equal(saved, w.Save(4));
+    }
+
     /// <summary>A game played for a while on the test map: wars, an occupation, a region changing hands, an
     /// organization with an offer under vote, news, a new army and a garrison, research under way, a goal, events
     /// and stocks.</summary>

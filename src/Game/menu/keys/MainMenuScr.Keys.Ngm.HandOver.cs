@@ -34,6 +34,7 @@ public partial class MainMenuScr
             MUI_P_WRN_Do_Show(Warnings_Ss[5]);
             yield break;
         }
+        yield return Engine.Routines.Wait.Spread(GamePlayScr.LoadFrameSeconds);
         var load = DAT_P_Do_Load(run, StoredRecordFiles.NewGameSlot, map, Game_Is_Tutorial);
         while (load.MoveNext()) yield return load.Current;
     }

@@ -46,6 +46,14 @@ public static class GameInterface
     /// every panel built and its texts set.</summary>
     public static UiKit Build(GamePlayScr h, GameObject root, string? assetsRoot, IconAtlas? icons)
     {
+        foreach (var _ in BuildStages(h, root, assetsRoot, icons)) { }
+        return h._UiKit!;
+    }
+
+    /// <summary><see cref="Build"/> in stages, a panel at a time, yielding the fraction built (the kit is
+    /// <see cref="GamePlayScr._UiKit"/> from the first stage on).</summary>
+    public static IEnumerable<float> BuildStages(GamePlayScr h, GameObject root, string? assetsRoot, IconAtlas? icons)
+    {
         var canvas = Canvas.Create("Interface", root, ReferenceSize);
         canvas.SortOrder = 10;
         canvas.GameObject.AddComponent(new CanvasFit { Canvas = canvas });
@@ -66,9 +74,14 @@ public static class GameInterface
         theme.UIColorChange(0);
         var kit = new UiKit(h, theme, icons, canvas);
         h._UiKit = kit;
-        foreach (var builder in Builders) builder.Build(kit);
+        var builders = Builders;
+        for (int b = 0; b < builders.Count; b++)
+        {
+            builders[b].Build(kit);
+            yield return (b + 1f) / (builders.Count + 1);
+        }
         canvas.Refresh(ReferenceSize);
-        return kit;
+        yield return 1f;
     }
 }
 
