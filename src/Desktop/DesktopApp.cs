@@ -112,13 +112,15 @@ public sealed class DesktopApp : IDisposable
         Scenes.TargetFrameRate = 120;
         // the computer's turn does the work of several countries in a frame while the frame's step stays within this,
         // which leaves the rest of a frame at the frame cap to the drawing
-        // (the gallery's pictures of a turn are the same on every run only when its frames do the same work)
-        Scenes.SliceBudget = _options.GalleryFolder == null ? 0.006 : 0;
+        // the gallery's pictures of a turn are the same on every run only when its frames do the same work; a screenshot
+        // is taken of a screen whose loading ran through, its pictures whole
+        bool paced = _options.GalleryFolder == null && _options.ScreenshotPath == null;
+        Scenes.SliceBudget = paced ? 0.006 : 0;
         _fps = _options.Uncapped ? 0 : Scenes.TargetFrameRate;
         Raylib.SetTargetFPS(_fps);
         _fonts = new FontSet(Path.Combine(assets, "fonts"));
         TextLayout.Measurer = _fonts;
-        _renderer = new SceneRenderer(_fonts);
+        _renderer = new SceneRenderer(_fonts) { ProgressivePictures = paced };
         if (!_renderer.MapShaderValid) Log.Warning("The map shader did not compile; the map is drawn without region colours.");
 
         Scenes.SceneUnloading += _ => _renderer?.ForgetAll();

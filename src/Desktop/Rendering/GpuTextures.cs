@@ -12,14 +12,43 @@ public sealed unsafe class GpuTextures : IDisposable
     {
         public RlTexture Texture;
         public int Version;
+        /// <summary>The upload of a picture still under way (its texture is drawn once it is whole).</summary>
+        public PictureUpload.Job? Pending;
     }
 
     private readonly Dictionary<EngineTexture, Entry> _map = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>Large pictures go up a part a frame (<see cref="UploadFrameSeconds"/> of each frame), drawn as nothing
+    /// until they are whole, so that a screen's first frame does not wait for them (the window; not its pictures for
+    /// the gallery and screenshots, which must show them whole).</summary>
+    public bool Progressive { get; set; }
+
+    /// <summary>Seconds of a frame that the uploads of pictures under way may take.</summary>
+    public const double UploadFrameSeconds = 0.008;
+
+    private double _uploadLeft = UploadFrameSeconds;
+    private RlTexture? _blank;
+
+    /// <summary>A new frame: the uploads under way go on, for <see cref="UploadFrameSeconds"/> at most, whether or not
+    /// anything asks for their textures this frame (a cached layer does not).</summary>
+    public void BeginFrame()
+    {
+        _uploadLeft = UploadFrameSeconds;
+        if (_pending == 0) return;
+        foreach (var (tex, e) in _map)
+            if (e.Pending != null && _uploadLeft > 0) Advance(tex, e);
+    }
+
+    /// <summary>True while the GPU copy of <paramref name="tex"/> is still going up (it is drawn as nothing meanwhile).</summary>
+    public bool IsPending(EngineTexture? tex) => tex != null && _pending > 0 && _map.TryGetValue(tex, out var e) && e.Pending != null;
+
+    private int _pending;
 
     public RlTexture Get(EngineTexture tex)
     {
         if (_map.TryGetValue(tex, out var e))
         {
+            if (e.Pending != null) return _blank ??= Blank();
             if (e.Version != tex.Version)
             {
                 Upload(tex, e.Texture);
@@ -28,9 +57,61 @@ public sealed unsafe class GpuTextures : IDisposable
             }
             return e.Texture;
         }
+        if (Progressive && tex.PicturePath is { } path && StartPicture(tex, path) is { } job)
+        {
+            _map[tex] = new Entry { Version = tex.Version, Pending = job };
+            _pending++;
+            return _blank ??= Blank();
+        }
         var created = Create(tex);
         _map[tex] = new Entry { Texture = created, Version = tex.Version };
         return created;
+    }
+
+    private static PictureUpload.Job? StartPicture(EngineTexture tex, string path)
+    {
+        try
+        {
+            return PictureUpload.Job.Start(File.ReadAllBytes(path), tex.MaxDrawnWidth);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            // read again, and warned about, the way a whole upload is
+            return null;
+        }
+    }
+
+    // a part of a picture's upload within the frame's time
+    private void Advance(EngineTexture tex, Entry e)
+    {
+        var job = e.Pending!;
+        long began = System.Diagnostics.Stopwatch.GetTimestamp();
+        try
+        {
+            if (job.Step(_uploadLeft)) e.Texture = Finished(job.Texture, tex);
+            else job = null;
+        }
+        catch (InvalidDataException ex)
+        {
+            Sovereign.Engine.Log.Warning($"Could not read the picture {tex.PicturePath}: {ex.Message}; it is left out.");
+            e.Texture = Blank();
+        }
+        if (job != null)
+        {
+            job.Dispose();
+            e.Pending = null;
+            _pending--;
+        }
+        _uploadLeft -= System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalSeconds;
+    }
+
+    private static RlTexture Finished(RlTexture uploaded, EngineTexture tex)
+    {
+        if (uploaded.Width != tex.Width || uploaded.Height != tex.Height)
+            Sovereign.Engine.Log.Warning($"The picture {tex.PicturePath} is {uploaded.Width}x{uploaded.Height}, its header said {tex.Width}x{tex.Height}.");
+        Raylib.SetTextureFilter(uploaded, tex.Filter == Sovereign.Engine.Rendering.FilterMode.Bilinear ? TextureFilter.Bilinear : TextureFilter.Point);
+        Raylib.SetTextureWrap(uploaded, TextureWrap.Clamp);
+        return uploaded;
     }
 
     private static RlTexture Create(EngineTexture tex)
@@ -73,15 +154,7 @@ public sealed unsafe class GpuTextures : IDisposable
     {
         try
         {
-            if (PictureUpload.Upload(File.ReadAllBytes(path), tex.MaxDrawnWidth) is { } uploaded)
-            {
-                if (uploaded.Width != tex.Width || uploaded.Height != tex.Height)
-                    Sovereign.Engine.Log.Warning($"The picture {path} is {uploaded.Width}x{uploaded.Height}, its header said {tex.Width}x{tex.Height}.");
-                var t = uploaded;
-                Raylib.SetTextureFilter(t, tex.Filter == Sovereign.Engine.Rendering.FilterMode.Bilinear ? TextureFilter.Bilinear : TextureFilter.Point);
-                Raylib.SetTextureWrap(t, TextureWrap.Clamp);
-                return t;
-            }
+            if (PictureUpload.Upload(File.ReadAllBytes(path), tex.MaxDrawnWidth) is { } uploaded) return Finished(uploaded, tex);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -137,7 +210,13 @@ public sealed unsafe class GpuTextures : IDisposable
     /// <summary>Frees GPU copies of textures nobody draws any more.</summary>
     public void Forget(EngineTexture tex)
     {
-        if (_map.Remove(tex, out var e)) Rlgl.UnloadTexture(e.Texture.Id);
+        if (!_map.Remove(tex, out var e)) return;
+        if (e.Pending != null)
+        {
+            e.Pending.Dispose();
+            _pending--;
+        }
+        else Rlgl.UnloadTexture(e.Texture.Id);
     }
 
     /// <summary>Frees every GPU copy except those of textures kept on the GPU across scenes.</summary>
@@ -148,7 +227,8 @@ public sealed unsafe class GpuTextures : IDisposable
 
     public void Dispose()
     {
-        foreach (var e in _map.Values) Rlgl.UnloadTexture(e.Texture.Id);
-        _map.Clear();
+        foreach (var tex in _map.Keys.ToList()) Forget(tex);
+        if (_blank is { } blank) Rlgl.UnloadTexture(blank.Id);
+        _blank = null;
     }
 }

@@ -12,7 +12,7 @@ namespace Sovereign.Desktop.Rendering;
 /// into the next level as they pass. So the picture is decoded once, into the upload, and no full-size copy of it is
 /// ever held: a few bands and the smaller levels (a third of the picture) at most, in memory given back as soon as the
 /// upload is done.</summary>
-internal static unsafe class PictureUpload
+internal static unsafe partial class PictureUpload
 {
     private const int BandRows = 64, BandsAhead = 8;
     private const uint Texture2DTarget = 0x0DE1, UnsignedByte = 0x1401, Rgb = 0x1907, Rgba = 0x1908, Rgb8 = 0x8051, Rgba8 = 0x8058;
@@ -27,80 +27,183 @@ internal static unsafe class PictureUpload
     /// the full-size level is left out and the texture starts at the half, a quarter of the memory.</param>
     public static RlTexture? Upload(byte[] file, int maxWidth = 0)
     {
-        var gl = Gl.Get();
-        if (gl == null) return null;
-        using var rows = PngRows.Open(file);
-        if (rows == null) return null;
+        using var job = Job.Start(file, maxWidth);
+        if (job == null) return null;
+        job.Step(double.PositiveInfinity);
+        return job.Texture;
+    }
 
-        int width = rows.Width, height = rows.Height, channels = rows.Channels, stride = rows.Stride;
-        uint format = channels == 4 ? Rgba : Rgb, internalFormat = channels == 4 ? Rgba8 : Rgb8;
-        var levels = Levels(width, height);
-        // the level that becomes the texture's first: the full size, or its half when that is wide enough
-        int first = maxWidth > 0 && levels.Count > 1 && levels[1].Width >= maxWidth ? 1 : 0;
-        uint id;
-        gl.GenTextures(1, &id);
-        gl.BindTexture(Texture2DTarget, id);
-        gl.PixelStorei(UnpackAlignment, 1);
-        // told first that every level follows, the driver makes room for them all at once
-        gl.TexParameteri(Texture2DTarget, MaxLevel, levels.Count - 1 - first);
-        gl.TexParameteri(Texture2DTarget, MinFilter, (int)LinearMipmapNearest);
-        for (int l = first; l < levels.Count; l++)
-            gl.TexImage2D(Texture2DTarget, l - first, (int)internalFormat, levels[l].Width, levels[l].Height, 0, format, UnsignedByte, null);
+    /// <summary>An upload under way: the worker decodes the bands and the smaller levels, and each <see cref="Step"/>
+    /// sends up the bands ready, for as long as it is given, so that a window can spread a large picture over frames.</summary>
+    public sealed class Job : IDisposable
+    {
+        private readonly Gl _gl;
+        private readonly PngRows _rows;
+        private readonly uint _id;
+        private readonly int _width, _first;
+        private readonly uint _format;
+        private readonly List<(int Width, int Height)> _levels;
+        private readonly List<Memory> _owned = new();
+        private readonly List<Memory> _smaller = new();
+        private readonly BlockingCollection<Memory> _free = new();
+        private readonly BlockingCollection<Band> _ready = new(BandsAhead);
+        private readonly CancellationTokenSource _stop = new();
+        private readonly Task _worker;
+        private bool _done, _disposed;
 
-        var (halfWidth, halfHeight) = levels.Count > 1 ? levels[1] : (0, 0);
-        var half = new Memory(halfWidth * channels * halfHeight);
-        using var free = new BlockingCollection<Memory>();
-        var owned = new List<Memory>();
-        for (int i = 0; i < BandsAhead + 2; i++)
+        private Job(Gl gl, PngRows rows, int maxWidth)
         {
-            owned.Add(new Memory(BandRows * stride));
-            free.Add(owned[^1]);
-        }
-        using var ready = new BlockingCollection<Band>(BandsAhead);
-        using var stop = new CancellationTokenSource();
-        var worker = Task.Run(() => Decode(rows, ready, free, stop.Token));
-        var level = half;
-        try
-        {
-            foreach (var band in ready.GetConsumingEnumerable())
-            {
-                if (first == 0) gl.TexSubImage2D(Texture2DTarget, 0, 0, band.GlRow, width, band.Rows, format, UnsignedByte, band.Pixels.Pointer);
-                Fold(band, width, channels, half, halfWidth, halfHeight);
-                free.Add(band.Pixels);
-            }
-            worker.GetAwaiter().GetResult();
-            // the smaller levels, each the average of the one before
-            for (int l = 1; l < levels.Count; l++)
-            {
-                var (w, h) = levels[l];
-                gl.TexSubImage2D(Texture2DTarget, l - first, 0, 0, w, h, format, UnsignedByte, level.Pointer);
-                if (l + 1 == levels.Count) break;
-                var next = Halve(level.Span(0, level.Length), w, h, channels, levels[l + 1].Width, levels[l + 1].Height);
-                level.Free();
-                level = next;
-            }
-        }
-        catch
-        {
-            stop.Cancel();
-            try { worker.Wait(); } catch (AggregateException) { }
+            _gl = gl;
+            _rows = rows;
+            int width = rows.Width, height = rows.Height, channels = rows.Channels, stride = rows.Stride;
+            _width = width;
+            _format = channels == 4 ? Rgba : Rgb;
+            uint internalFormat = channels == 4 ? Rgba8 : Rgb8;
+            _levels = Levels(width, height);
+            // the level that becomes the texture's first: the full size, or its half when that is wide enough
+            _first = maxWidth > 0 && _levels.Count > 1 && _levels[1].Width >= maxWidth ? 1 : 0;
+            uint id;
+            gl.GenTextures(1, &id);
+            _id = id;
+            gl.BindTexture(Texture2DTarget, id);
+            gl.PixelStorei(UnpackAlignment, 1);
+            // told first that every level follows, the driver makes room for them all at once
+            gl.TexParameteri(Texture2DTarget, MaxLevel, _levels.Count - 1 - _first);
+            gl.TexParameteri(Texture2DTarget, MinFilter, (int)LinearMipmapNearest);
+            for (int l = _first; l < _levels.Count; l++)
+                gl.TexImage2D(Texture2DTarget, l - _first, (int)internalFormat, _levels[l].Width, _levels[l].Height, 0, _format, UnsignedByte, null);
             gl.BindTexture(Texture2DTarget, 0);
-            gl.DeleteTextures(1, &id);
-            throw;
+            for (int i = 0; i < BandsAhead + 2; i++)
+            {
+                _owned.Add(new Memory(BandRows * stride));
+                _free.Add(_owned[^1]);
+            }
+            Texture = new RlTexture
+            {
+                // the size stays the picture's own: what is drawn of it is given in its pixels, and a texture is
+                // sampled in fractions of its size, whatever size its first level has
+                Id = id, Width = width, Height = height, Mipmaps = _levels.Count - _first,
+                Format = channels == 4 ? PixelFormat.UncompressedR8G8B8A8 : PixelFormat.UncompressedR8G8B8,
+            };
+            _worker = Task.Run(Decode);
         }
-        finally
+
+        /// <summary>The upload of the picture in <paramref name="file"/>, started; null as for <see cref="Upload"/>.</summary>
+        public static Job? Start(byte[] file, int maxWidth)
         {
-            level.Free();
-            foreach (var buffer in owned) buffer.Free();
+            var gl = Gl.Get();
+            if (gl == null) return null;
+            var rows = PngRows.Open(file);
+            if (rows == null) return null;
+            return new Job(gl, rows, maxWidth);
         }
-        gl.BindTexture(Texture2DTarget, 0);
-        // the size stays the picture's own: what is drawn of it is given in its pixels, and a texture is sampled in
-        // fractions of its size, whatever size its first level has
-        return new RlTexture
+
+        /// <summary>The texture, whole once <see cref="Step"/> has answered true.</summary>
+        public RlTexture Texture { get; }
+
+        /// <summary>Sends up what the worker has ready for about <paramref name="seconds"/> (infinity: waits for it all);
+        /// true once the texture is whole. Damaged data throws <see cref="InvalidDataException"/>.</summary>
+        public bool Step(double seconds)
         {
-            Id = id, Width = width, Height = height, Mipmaps = levels.Count - first,
-            Format = channels == 4 ? PixelFormat.UncompressedR8G8B8A8 : PixelFormat.UncompressedR8G8B8,
-        };
+            if (_done) return true;
+            long began = System.Diagnostics.Stopwatch.GetTimestamp();
+            bool wait = double.IsPositiveInfinity(seconds);
+            _gl.BindTexture(Texture2DTarget, _id);
+            _gl.PixelStorei(UnpackAlignment, 1);
+            try
+            {
+                while (true)
+                {
+                    if (!_ready.TryTake(out var band, wait ? Timeout.Infinite : 0))
+                    {
+                        if (!_ready.IsCompleted) return false;
+                        break;
+                    }
+                    if (_first == 0) _gl.TexSubImage2D(Texture2DTarget, 0, 0, band.GlRow, _width, band.Rows, _format, UnsignedByte, band.Pixels.Pointer);
+                    _free.Add(band.Pixels);
+                    if (!wait && System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalSeconds >= seconds) return false;
+                }
+                _worker.GetAwaiter().GetResult();
+                for (int l = 1; l < _levels.Count; l++)
+                {
+                    var (w, h) = _levels[l];
+                    _gl.TexSubImage2D(Texture2DTarget, l - _first, 0, 0, w, h, _format, UnsignedByte, _smaller[l - 1].Pointer);
+                }
+                _done = true;
+                Release();
+                return true;
+            }
+            finally
+            {
+                _gl.BindTexture(Texture2DTarget, 0);
+            }
+        }
+
+        // the worker: the bands, each folded into the half level before it goes up, then the smaller levels
+        private void Decode()
+        {
+            try
+            {
+                int channels = _rows.Channels, stride = _rows.Stride, height = _rows.Height;
+                var (halfWidth, halfHeight) = _levels.Count > 1 ? _levels[1] : (0, 0);
+                var half = new Memory(halfWidth * channels * halfHeight);
+                lock (_smaller) _smaller.Add(half);
+                for (int start = (height - 1) / BandRows * BandRows, end = height; start >= 0; end = start, start -= BandRows)
+                {
+                    int count = end - start;
+                    var pixels = _free.Take(_stop.Token);
+                    // the file gives GL row end - 1 first
+                    for (int i = count - 1; i >= 0; i--) _rows.Read(pixels.Span(i * stride, stride));
+                    var band = new Band(pixels, start, count);
+                    Fold(band, _width, channels, half, halfWidth, halfHeight);
+                    _ready.Add(band, _stop.Token);
+                }
+                // the smaller levels, each the average of the one before
+                for (int l = 2; l < _levels.Count; l++)
+                {
+                    _stop.Token.ThrowIfCancellationRequested();
+                    var (pw, ph) = _levels[l - 1];
+                    var before = _smaller[^1];
+                    var next = Halve(before.Span(0, before.Length), pw, ph, channels, _levels[l].Width, _levels[l].Height);
+                    lock (_smaller) _smaller.Add(next);
+                }
+            }
+            finally
+            {
+                _ready.CompleteAdding();
+            }
+        }
+
+        // the worker's buffers and levels, once the worker has stopped
+        private void Release()
+        {
+            foreach (var buffer in _owned) buffer.Free();
+            _owned.Clear();
+            lock (_smaller)
+            {
+                foreach (var level in _smaller) level.Free();
+                _smaller.Clear();
+            }
+            _rows.Dispose();
+        }
+
+        /// <summary>Stops the worker and gives its memory back; a texture not yet whole is deleted.</summary>
+        public void Dispose()
+        {
+            if (_disposed) return;
+            _disposed = true;
+            if (!_done)
+            {
+                _stop.Cancel();
+                try { _worker.Wait(); } catch (AggregateException) { }
+                uint id = _id;
+                _gl.DeleteTextures(1, &id);
+                Release();
+            }
+            _stop.Dispose();
+            _ready.Dispose();
+            _free.Dispose();
+        }
     }
 
     /// <summary>A texture of RGBA pixels already in memory (bottom row first) with all its mipmap levels, each the average
@@ -150,28 +253,6 @@ internal static unsafe class PictureUpload
             levels.Add((width, height));
         }
         return levels;
-    }
-
-    /// <summary>Reads the rows top first into bands, each band bottom row first as the GPU keeps it. Band k holds the GL
-    /// rows from k * <see cref="BandRows"/> on, so every band starts at an even row and pairs of rows never straddle two.</summary>
-    private static void Decode(PngRows rows, BlockingCollection<Band> ready, BlockingCollection<Memory> free, CancellationToken stop)
-    {
-        try
-        {
-            int stride = rows.Stride, height = rows.Height;
-            for (int start = (height - 1) / BandRows * BandRows, end = height; start >= 0; end = start, start -= BandRows)
-            {
-                int count = end - start;
-                var pixels = free.Take(stop);
-                // the file gives GL row end - 1 first
-                for (int i = count - 1; i >= 0; i--) rows.Read(pixels.Span(i * stride, stride));
-                ready.Add(new Band(pixels, start, count), stop);
-            }
-        }
-        finally
-        {
-            ready.CompleteAdding();
-        }
     }
 
     /// <summary>Adds the band's rows into the next level: each pixel there is the average of a 2 x 2 block (the last

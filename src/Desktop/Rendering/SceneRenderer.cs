@@ -31,7 +31,7 @@ public sealed class SceneRenderer : IDisposable
 
     // what a cached quad looked like when its layer was drawn (its place in the world, not on the screen)
     private readonly record struct QuadKey(QuadRenderer Quad, RectF World, Material Material, int MaterialVersion,
-        Texture2D? Main, int MainVersion, Texture2D? Mask, int MaskVersion, EngineColor Tint);
+        Texture2D? Main, int MainVersion, bool MainPending, Texture2D? Mask, int MaskVersion, EngineColor Tint);
 
     /// <summary>Pixels of world drawn beyond each edge of the window, so that a pan shifts the layer (and a pinch scales
     /// it) instead of drawing it again until the view has gone that far.</summary>
@@ -68,9 +68,17 @@ public sealed class SceneRenderer : IDisposable
         g != null && UITree.FindUp<Button>(g.GameObject) is { CanAct: true } b && UITree.FindUp<GraphicLook>(g.GameObject) is not { Inert: true }
             ? b.GameObject : null;
 
+    /// <summary>Large pictures go up a part a frame (see <see cref="GpuTextures.Progressive"/>).</summary>
+    public bool ProgressivePictures
+    {
+        get => _textures.Progressive;
+        set => _textures.Progressive = value;
+    }
+
     public void Draw(GameObject root, OrthoCamera? camera, IReadOnlyList<UIItem>? uiItems)
     {
         _frame++;
+        _textures.BeginFrame();
         _height = Raylib.GetScreenHeight();
         Rlgl.DisableBackfaceCulling();
         Raylib.ClearBackground(FontSet.Convert(camera?.BackgroundColor ?? new EngineColor(0.1f, 0.12f, 0.16f, 1)));
@@ -114,7 +122,7 @@ public sealed class SceneRenderer : IDisposable
             var world = WorldRectOf(q);
             if (world.XMax < wide.X || world.X > wide.XMax || world.YMax < wide.Y || world.Y > wide.YMax) continue;
             var mask = m.GetTexture(RegionMapShading.MaskParam);
-            _scratch.Add(new QuadKey(q, world, m, m.Version, m.MainTexture, m.MainTexture?.Version ?? 0, mask, mask?.Version ?? 0, q.Color));
+            _scratch.Add(new QuadKey(q, world, m, m.Version, m.MainTexture, m.MainTexture?.Version ?? 0, _textures.IsPending(m.MainTexture), mask, mask?.Version ?? 0, q.Color));
         }
         if (_scratch.Count == 0) return;
         if (!CacheMap)
