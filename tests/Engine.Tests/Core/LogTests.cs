@@ -1,6 +1,6 @@
 namespace Sovereign.Engine.Tests.Core;
 
-[Collection("log file")]
+[Collection(LogFileCollection.Name)]
 public class LogTests
 {
     [Fact]
@@ -36,7 +36,7 @@ public class LogTests
         Log.CloseFile();
         var lines = File.ReadAllLines(path);
         Assert.Equal("an earlier run", lines[0]);
-        Assert.Contains("this run", lines[1]);
+        Assert.Contains(lines[1..], l => l.EndsWith("[info] this run", StringComparison.Ordinal));
 
         var fresh = tmp.File("fresh.log");
         Log.OpenFile(fresh);

@@ -4,7 +4,7 @@ using Sovereign.Engine.Storage;
 
 namespace Sovereign.Engine.Tests.Scenes;
 
-[Collection("log file")]
+[Collection(LogFileCollection.Name)]
 public class DesktopSetupTests
 {
     [Fact]

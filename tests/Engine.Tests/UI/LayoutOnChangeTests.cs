@@ -6,6 +6,7 @@ namespace Sovereign.Engine.Tests.UI;
 
 /// <summary>The interface is laid out again only when something it is laid out from changes: a quiet frame writes
 /// nothing, and every kind of change is still seen in the frame after it.</summary>
+[Collection(TreeVersionsCollection.Name)]
 public class LayoutOnChangeTests
 {
     public sealed class Screen
