@@ -39,6 +39,14 @@ public partial class GamePlayScr
         switch (key)
         {
             case "mui open trn p":
+                // the question must not open under the action menu, and the next turn's announcement needs the menu
+                // closed: the turn's own announcement goes first, as its Play would; under any other of its menus
+                // the button waits for that menu to be answered
+                if (ACT_P_IsOpen)
+                {
+                    if (ACT_P_Issue_Type is not ("your turn" or "game loaded")) break;
+                    yield return MUI_P_TapOn_Buttons_Nested("act open/close");
+                }
                 EVE_P_Do_Ask("mui turn complete", "confirmation", 'S', _Switch: 0);
                 break;
             case "mui open pau":
