@@ -52,6 +52,14 @@ public class MenuTutorialTests
                 Assert.True(caption.GameObject.ActiveInHierarchy, $"menu step {step} shows no text beside its mark");
                 var box = caption.GameObject.Parent!.GetComponent<Engine.UI.UIRect>()!.WorldRect;
                 Assert.True(box.X >= 0 && box.Y >= 0 && box.X + box.Width <= 1280 && box.Y + box.Height <= 720, $"menu step {step}: its text stands outside the window");
+                // nor over another button of the menu (a backdrop behind a whole panel aside)
+                var covered = w.Scenes.ActiveScene!.Root.GetComponentsInChildren<Engine.UI.Button>()
+                    .Where(b => b != t.Hint_Marks.Single().Control && !string.IsNullOrEmpty(b.Key) && b.GameObject.ActiveInHierarchy
+                        && b.GameObject.GetComponent<Engine.UI.UIRect>()!.WorldRect is var r && !t.Covers_The_Screen(r)
+                        && Engine.Rendering.RectF.Intersect(box, r) is { Width: > 6, Height: > 6 })
+                    .Select(b => b.GameObject.Name).ToList();
+                // (the player tab has the balance tab, the close button and the behaviours' column round it: one is covered)
+                Assert.True(covered.Count <= (step == 5 ? 1 : 0), $"menu step {step}: its text covers {string.Join(", ", covered)}");
             }
             if (step == 3)
             {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
 using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
@@ -102,29 +103,51 @@ public partial class TutorialScr
     /// <summary>The size of the text box beside a menu mark, at the reference canvas.</summary>
     public const float Caption_Width = 300, Caption_Height = 56, Caption_Gap = 8;
 
-    /// <summary>Puts the text box of a menu mark beside it on the right where the window has room there (so that it
-    /// hides no button of the column under the mark), else under it, or over it where the window ends below, kept
+    /// <summary>Puts the text box of a menu mark beside it where it hides no other button of the menu: on the right,
+    /// else under it, over it or on the left (the first that covers none, else the one that covers fewest), kept
     /// inside the window sideways.</summary>
     private void TUT_Do_Place_Caption(TutorialMark mark, UIRect rect)
     {
         if (mark.Caption?.GameObject.Parent?.GetComponent<UIRect>() is not { } box || Hint_Layer == null) return;
         var layer = Hint_Layer.Rect;
         var centre = rect.AnchoredPosition + layer.Center;
-        if (centre.X + rect.SizeDelta.X / 2 + Caption_Gap + Caption_Width <= layer.X + layer.Width)
-        {
-            box.AnchorMin = box.AnchorMax = new Vector2(1, 0.5f);
-            box.Pivot = new Vector2(0, 0.5f);
-            box.AnchoredPosition = new Vector2(Caption_Gap, 0);
-            return;
-        }
-        float half = rect.SizeDelta.Y / 2;
-        bool below = centre.Y - half - Caption_Gap - Caption_Height >= layer.Y;
-        box.AnchorMin = box.AnchorMax = new Vector2(0.5f, below ? 0 : 1);
-        box.Pivot = new Vector2(0.5f, below ? 1 : 0);
         float left = layer.X + Caption_Width / 2 + Caption_Gap, right = layer.X + layer.Width - Caption_Width / 2 - Caption_Gap;
         float x = left <= right ? Math.Clamp(centre.X, left, right) - centre.X : 0;
-        box.AnchoredPosition = new Vector2(x, below ? -Caption_Gap : Caption_Gap);
+        float half = rect.SizeDelta.Y / 2;
+        bool roomRight = centre.X + rect.SizeDelta.X / 2 + Caption_Gap + Caption_Width <= layer.X + layer.Width;
+        bool roomLeft = centre.X - rect.SizeDelta.X / 2 - Caption_Gap - Caption_Width >= layer.X;
+        bool roomBelow = centre.Y - half - Caption_Gap - Caption_Height >= layer.Y;
+        bool roomAbove = centre.Y + half + Caption_Gap + Caption_Height <= layer.Y + layer.Height;
+        var places = new List<(Vector2 Anchor, Vector2 Pivot, Vector2 At)>();
+        if (roomRight) places.Add((new Vector2(1, 0.5f), new Vector2(0, 0.5f), new Vector2(Caption_Gap, 0)));
+        if (roomBelow) places.Add((new Vector2(0.5f, 0), new Vector2(0.5f, 1), new Vector2(x, -Caption_Gap)));
+        if (roomAbove || !roomBelow) places.Add((new Vector2(0.5f, 1), new Vector2(0.5f, 0), new Vector2(x, Caption_Gap)));
+        if (roomLeft) places.Add((new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(-Caption_Gap, 0)));
+        var others = Menu_Buttons(mark.Control);
+        var best = places[0];
+        int least = int.MaxValue;
+        foreach (var place in places)
+        {
+            Put(box, place);
+            int cost = Covers(box.WorldRect, others);
+            if (cost < least) (best, least) = (place, cost);
+            if (cost == 0) break;
+        }
+        Put(box, best);
+
+        static void Put(UIRect r, (Vector2 Anchor, Vector2 Pivot, Vector2 At) place)
+        {
+            r.AnchorMin = r.AnchorMax = place.Anchor;
+            r.Pivot = place.Pivot;
+            r.AnchoredPosition = place.At;
+        }
     }
+
+    /// <summary>The rectangles of the menu's shown buttons that act on a tap, the marked one, the tutorial's own and the
+    /// backdrops behind whole panels left out.</summary>
+    private List<RectF> Menu_Buttons(Button? marked) => Scene?.Root is not { } root ? []
+        : root.GetComponentsInChildren<Button>().Where(b => b != marked && !string.IsNullOrEmpty(b.Key) && b.GameObject.ActiveInHierarchy
+            && !Is_Own(b.GameObject)).Select(b => b.GameObject.GetComponent<UIRect>()!.WorldRect).Where(r => !Covers_The_Screen(r)).ToList();
 
     /// <summary>The menu's layer of marks and its dim layer, over the whole menu.</summary>
     private void TUT_Do_Make_Menu_Layer()
