@@ -76,12 +76,13 @@ public partial class MainMenuScr
         if (MOD_P_Countries_Content is { } content) content.SizeDelta = new Vector2(content.SizeDelta.X, Scene_NumberOf_Countries_Created * 27 + 3);
     }
 
-    /// <summary>The create button (disabled at 40 custom countries) and the counter "Created: n / 40 ".</summary>
+    /// <summary>The create button (disabled at 40 custom countries), the counter "Created: n / 40 " and the empty list's note.</summary>
     private void MOD_P_Do_Show_Count()
     {
         if (MOD_P_Button_Create_IMG != null)
             MOD_P_Button_Create_IMG.Color = Scene_NumberOf_Countries_Created >= MOD_P_Countries_Max ? Col_Button_Selected : Col_Button_Original;
         if (MOD_P_Countries_Created_TXT != null)
             MOD_P_Countries_Created_TXT.Text = T_Other_Created_S + Scene_NumberOf_Countries_Created.ToString(CultureInfo.InvariantCulture) + " / 40 ";
+        MOD_P_Countries_Empty_GOB?.SetActive(Scene_NumberOf_Countries_Created == 0);
     }
 }

@@ -9,12 +9,20 @@ public sealed class MainMenuGallery : IGalleryPanel
     public IEnumerable<GalleryState> States =>
     [
         Gallery.MenuKeys("opened"),
-        Gallery.MenuDo("newer-version", m => m.MMN_P_Do_Set_Status("new")),
+        // the check of the version fails offline a moment after the menu opens: the newer version is shown after it
+        new("newer-version", _ => throw new InvalidOperationException("newer-version is a state of the menu")) { EnterMenu = After_The_Check },
         Gallery.MenuDo("german", m => m.SET_P_Language_OUTs[4]!.Enabled = true, "set button language"),
         Gallery.MenuDo("turkish", m => m.SET_P_Language_OUTs[9]!.Enabled = true, "set button language"),
         Gallery.MenuDo("new-game", m => m.SET_P_Language_OUTs[Gallery.LanguageButton]!.Enabled = true, "set button language", "mmn button new game"),
         Gallery.MenuDo("new-game-america", m => m.NGM_P_MAP_LP_Map_OUTs[2]!.Enabled = true, "ngm map lp map"),
     ];
+
+    private static IEnumerator<object?> After_The_Check(MainMenuScr m)
+    {
+        for (int guard = 0; m.MMN_P_UpdateAvaliable_STA == "connecting" && guard < 600; guard++) yield return null;
+        m.MMN_P_Do_Set_Status("new");
+        for (int f = 0; f < 3; f++) yield return null;
+    }
 }
 
 /// <summary>The settings panel in the gallery: opened, then Russian chosen and the music switched off.</summary>
@@ -59,8 +67,18 @@ public sealed class MenuBannerGallery : IGalleryPanel
 
     public IEnumerable<GalleryState> States =>
     [
-        Gallery.MenuDo("empty-slot", m => m.DAT_P_Slots_OUTs[3]!.Enabled = true, "mmn button load game", "dat button slot"),
+        new("empty-slot", _ => throw new InvalidOperationException("empty-slot is a state of the menu")) { EnterMenu = Empty_Slot },
     ];
+
+    // the panel opens with no slot chosen: slot 3 is tapped once it is open
+    private static IEnumerator<object?> Empty_Slot(MainMenuScr m)
+    {
+        m.MUI_P_TapOn_Buttons("mmn button load game");
+        for (int f = 0; f < 3; f++) yield return null;
+        m.DAT_P_Slots_OUTs[3]!.Enabled = true;
+        m.MUI_P_TapOn_Buttons("dat button slot");
+        for (int f = 0; f < 3; f++) yield return null;
+    }
 }
 
 /// <summary>The game manual in the gallery: its first topic, and a topic with a long text.</summary>

@@ -34,6 +34,10 @@ public sealed class CustomCountriesPanelBuilder : IPanelBuilder
         float listH = Height - top - 2 * ButtonH - 4 * M;
         var frame = Top(main, "List", top, inner, listH);
         kit.SubPanel(frame);
+        var empty = kit.Text(UiKit.Fill(frame, "Empty", 2 * M), "", TextSize.Body, TextAnchor.MiddleCenter);
+        kit.Caption(empty, () => m.T_Other_NoCustomCountries_S);
+        UiKit.Shrink(empty, wrap: true);
+        m.MOD_P_Countries_Empty_GOB = empty.GameObject;
         var view = ScrollView.Create("MOD_P_Countries_View", frame.GameObject);
         view.Horizontal = false;
         view.GameObject.GetComponent<UIRect>()!.Stretch(4);

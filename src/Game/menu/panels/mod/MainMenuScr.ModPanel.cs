@@ -16,6 +16,8 @@ public partial class MainMenuScr
     public UIRect? MOD_P_Countries_Content;
     public Label? MOD_P_Countries_Created_TXT;
     public Image? MOD_P_Button_Create_IMG;
+    /// <summary>The note in the list while it holds no custom country.</summary>
+    public GameObject? MOD_P_Countries_Empty_GOB;
 
     /// <summary>The most custom countries there may be (ids 120 to 159).</summary>
     public const int MOD_P_Countries_Max = 40;

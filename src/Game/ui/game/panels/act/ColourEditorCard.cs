@@ -79,7 +79,7 @@ public static class ColourEditorCard
         top += 48 + 2 * M;
 
         // the saved colours: two rows of seven; a frame marks the chosen one
-        var saved = SavedColours(kit, card, x, top, Inner, SavedSize);
+        var saved = SavedColours(kit, card, x, top, SavedSize);
         top += 2 * (SavedSize + M);
 
         // the editor's buttons, or the actions of a chosen saved colour with its preview
@@ -104,7 +104,7 @@ public static class ColourEditorCard
 
     /// <summary>The saved colours of a colour editor, in the game or the menu: two rows of seven slots, each with its
     /// outline and key, all hidden, and the hidden accent frame that marks the chosen one.</summary>
-    private static SavedColourGrid SavedColours(UiKit kit, UIRect card, float x, float top, float inner, float saved)
+    private static SavedColourGrid SavedColours(UiKit kit, UIRect card, float x, float top, float saved)
     {
         int n = GamePlayScr.ACT_P_M8_SavedColors_Count;
         var slots = new GameObject?[n];
@@ -115,7 +115,8 @@ public static class ColourEditorCard
         var accent = frame.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false });
         kit.Theme.P_LB_Line.Add(accent);
         frame.GameObject.SetActive(false);
-        float step = (inner - saved) / 6;
+        // side by side as one palette of the player's own, not spread over the card's width
+        float step = saved + M;
         for (int i = 0; i < n; i++)
         {
             var rect = ActionCards.At(card, "ACT_P_M8_SavedColor " + i, x + i % 7 * step, top + i / 7 * (saved + M), saved, saved);

@@ -88,6 +88,13 @@ public static class SaveSlotCards
         caption.Bold = true;
 
         float middle = (TileH + LabelH) / 2 - TileH / 2;
+        if (!edits)
+        {
+            // a card that cannot take a save shows the empty slot's glyph, faint, where a save's circle would cover it
+            var empty = UiKit.Box(rect, "Empty", new Vector2(0.5f, 0.5f), new Vector2(48, 48), new Vector2(0, middle));
+            var glyph = kit.SubPanel(empty);
+            (glyph.Sprite, glyph.PreserveAspect, glyph.RaycastTarget) = (kit.Icon("G_Ico_BuildingMini_None"), true, false);
+        }
         var circle = UiKit.Box(rect, "DAT_P_Slots_Circle " + i, new Vector2(0.5f, 0.5f), new Vector2(Circle, Circle), new Vector2(0, middle));
         var disc = circle.GameObject.AddComponent(new Image { Sprite = KitSprites.Disc, Color = kit.Theme.Theme_Color(UiPalette.SubPanel), RaycastTarget = false });
         kit.Theme.P_SM_Main.Add(disc);
