@@ -138,7 +138,7 @@ public partial class MainMenuScr
     }
 
     /// <summary>The button rule (a game with players needs a player's country; a watched game is possible only while
-    /// no country is a player's), the search reset and the heights of both lists.</summary>
+    /// no country is a player's), the search reset, the heights of both lists and the note of an empty players' list.</summary>
     private void NGM_P_PLA_Do_Finish_Lists()
     {
         if (NGM_P_Number_Of_Alive_Players >= 1)
@@ -150,6 +150,7 @@ public partial class MainMenuScr
         NGM_P_PLA_Do_Reset_Search();
         NGM_P_Do_Set_List_Height(NGM_P_PLA_LP_Content, NGM_P_Number_Of_Alive_Countries, 0);
         NGM_P_Do_Set_List_Height(NGM_P_PLA_RP_Content, NGM_P_Number_Of_Alive_Players, 0);
+        NGM_P_PLA_RP_Empty_GOB?.SetActive(NGM_P_Number_Of_Alive_Players == 0);
     }
 
     private void NGM_P_PLA_Do_Reset_Search()

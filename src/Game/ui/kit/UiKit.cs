@@ -455,7 +455,9 @@ public sealed partial class UiKit
     /// texts in the body size and the theme's text colour, the placeholder paler.</summary>
     public InputField Field(UIRect rect, string key, string placeholder, int limit = 0, IButtonKeyHandler? keys = null)
     {
-        var body = Register(Theme.P_SM_Main, AddImage(rect, null, UiPalette.SubPanel));
+        // a field on a sub panel takes the main panel's colour: in the sub panel's own it would not show as a box
+        bool onSub = OnSubPanel(rect);
+        var body = onSub ? Register(Theme.P_MM_Main, AddImage(rect, null, UiPalette.MainPanel)) : Register(Theme.P_SM_Main, AddImage(rect, null, UiPalette.SubPanel));
         body.RaycastTarget = true;
         var field = rect.GameObject.AddComponent(new InputField { CharacterLimit = limit });
         // the text keeps the field's margins at the sides and its whole height, so a field of the kit's row heights
@@ -510,6 +512,18 @@ public sealed partial class UiKit
             Text = text, FontSize = FontSize(size), Bold = size == TextSize.Title, Alignment = align,
             Color = Theme.Theme_Color(themeColor), RaycastTarget = false,
         });
+
+    /// <summary>Whether <paramref name="rect"/> stands on a sub panel: the nearest panel above it is one.</summary>
+    private bool OnSubPanel(UIRect rect)
+    {
+        for (var n = rect.GameObject.Parent; n != null; n = n.Parent)
+            if (n.GetComponent<Image>() is { } image)
+            {
+                if (Theme.P_SM_Main.Contains(image)) return true;
+                if (Theme.P_MM_Main.Contains(image)) return false;
+            }
+        return false;
+    }
 
     private static Image Register(List<Image> group, Image image)
     {

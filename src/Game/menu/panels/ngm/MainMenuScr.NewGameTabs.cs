@@ -12,6 +12,8 @@ public partial class MainMenuScr
     // player tab: the computer's countries at the left, the players' at the right, the map between over the two start buttons
     public int NGM_P_Number_Of_Alive_Countries, NGM_P_Number_Of_Alive_Players;
     public UIRect? NGM_P_PLA_LP_Content, NGM_P_PLA_RP_Content;
+    /// <summary>The note in the players' list while no country is a player's.</summary>
+    public GameObject? NGM_P_PLA_RP_Empty_GOB;
     public Image? NGM_P_PLA_CP_Button_Player_IMG, NGM_P_PLA_CP_Button_Spectator_IMG;
     public Image? NGM_P_PLA_LP_Filter_Button_ICO;
     public GameObject? NGM_P_PLA_LP_Filter_Result_Found_GOB, NGM_P_PLA_LP_Filter_Result_Other_GOB;

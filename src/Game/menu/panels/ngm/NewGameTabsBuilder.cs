@@ -168,6 +168,10 @@ public sealed class NewGameTabsBuilder : IPanelBuilder
         kit.SubPanel(right);
         Strip(kit, right, 0, () => m._NGM_P_PLA_SubTitles_ALL_Ts[1]);
         m.NGM_P_PLA_RP_Content = List(right, "NGM_P_PLA_RP_Content", StripH + UiKit.Grid);
+        var empty = kit.Text(UiKit.Box(right, "Empty", new Vector2(0.5f, 1), new Vector2(ListW - 4 * UiKit.Margin, 60), new Vector2(0, -(StripH + 4 * UiKit.Margin)),
+            new Vector2(0.5f, 1)), "", TextSize.Body, TextAnchor.MiddleCenter);
+        kit.Caption(UiKit.Shrink(empty, wrap: true), () => m.T_Other_NoPlayerCountries_S);
+        m.NGM_P_PLA_RP_Empty_GOB = empty.GameObject;
 
         float w = page.SizeDelta.X - 2 * (ListW + Gap), below = ButtonH + NoteH + 3 * UiKit.Margin;
         var centre = Column(page, "NGM_P_PLA_CP", ListW + Gap, w);

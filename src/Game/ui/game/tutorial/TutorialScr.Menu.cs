@@ -104,8 +104,8 @@ public partial class TutorialScr
     public const float Caption_Width = 300, Caption_Height = 56, Caption_Gap = 8;
 
     /// <summary>Puts the text box of a menu mark beside it where it hides no other button of the menu: on the right,
-    /// else under it, over it or on the left (the first that covers none, else the one that covers fewest), kept
-    /// inside the window sideways.</summary>
+    /// else under it, over it, on the left or at the foot of a control as large as a card (the first that covers
+    /// none, else the one that covers fewest), kept inside the window sideways.</summary>
     private void TUT_Do_Place_Caption(TutorialMark mark, UIRect rect)
     {
         if (mark.Caption?.GameObject.Parent?.GetComponent<UIRect>() is not { } box || Hint_Layer == null) return;
@@ -123,6 +123,9 @@ public partial class TutorialScr
         if (roomBelow) places.Add((new Vector2(0.5f, 0), new Vector2(0.5f, 1), new Vector2(x, -Caption_Gap)));
         if (roomAbove || !roomBelow) places.Add((new Vector2(0.5f, 1), new Vector2(0.5f, 0), new Vector2(x, Caption_Gap)));
         if (roomLeft) places.Add((new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(-Caption_Gap, 0)));
+        // a control as large as a card holds the text at its foot (the text lets taps through to the mark)
+        if (rect.SizeDelta.Y >= 2 * (Caption_Height + Caption_Gap) && rect.SizeDelta.X >= Caption_Width + 2 * Caption_Gap)
+            places.Add((new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, Caption_Gap)));
         var others = Menu_Buttons(mark.Control);
         var best = places[0];
         int least = int.MaxValue;
