@@ -63,8 +63,11 @@ public class MenuSideColumnTests
         Assert.True(m.EVE_P_Buttons_GOBs[0]!.GetComponentsInChildren<Button>().Single().Click());
         w.Scenes.StepFrames(4, MenuWorld.Dt);
 
-        // a language without texts of its own for the button shows the English ones
-        w.Language(1);
+        w.Language(5);
+        Assert.Equal("<b>Anúncio:</b>\nA Groenlândia precisa de você!", Shown());
+
+        // English's file leaves the button to the game's own English texts, as does any language without them
+        w.Language(0);
         Assert.Equal("<b>Advert:</b>\nGreenland needs you!", Shown());
     }
 
