@@ -88,7 +88,8 @@ long pRead = 0, pDamaged = 0, pLost = 0, pCrashed = 0, pSlowest = 0, pEntriesKep
 var prefCrashes = new ConcurrentBag<string>();
 Parallel.For(0, prefCount, new ParallelOptions { MaxDegreeOfParallelism = threads }, i =>
 {
-    var rnd = new Random(HashCode.Combine(seed, "preferences", i));
+    // the index and the seed alone make the mutant (HashCode would change from one process to the next)
+    var rnd = new Random(unchecked(seed * 1_000_003 + i));
     var mutant = OneSpot(prefs, rnd);
     string folder = Directory.CreateDirectory(Path.Combine(root, i.ToString(inv))).FullName;
     string path = Path.Combine(folder, Preferences.FileName);

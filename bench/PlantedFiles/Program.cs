@@ -28,7 +28,7 @@ string[] places =
     "config/preferences.json", "config/preferences.json.lock", "data/sovereign.log", "data/countries/Countries.kd",
     "data/countries/Countries.kd.damaged", "data/saves/Save_1.kd", "data/map 0/unofficial scenarios/Scenario_0.kd",
 ];
-string[] kinds = ["named pipe", "link to a pipe", "link to /dev/zero", "link to /dev/null", "folder", "link to nothing", "link to a file outside", "sparse 2 GB file"];
+string[] kinds = ["nothing", "named pipe", "link to a pipe", "link to /dev/zero", "link to /dev/null", "folder", "link to nothing", "link to a file outside", "sparse 2 GB file"];
 
 var errors = new List<string>();
 Log.Written += (level, message) =>
@@ -73,7 +73,7 @@ internal static class Case
             string path = Path.Combine(root, place);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             if (place.EndsWith(".damaged", StringComparison.Ordinal)) File.WriteAllBytes(path[..^".damaged".Length], [7, 7, 7, 0, 1]);
-            Plant(kind, path, outside);
+            if (kind != "nothing") Plant(kind, path, outside);
             lock (errors) errors.Clear();
 
             var watch = Stopwatch.StartNew();
@@ -85,6 +85,7 @@ internal static class Case
             if (File.ReadAllText(outside) != Precious) return "**wrote outside**";
             long written = Written(root, path, kind);
             if (written > MaxWritten) return $"**{written >> 20} MB written**";
+            if (kind == "nothing") return Done(folders) is { } missing ? $"**{missing}**" : $"ok {watch.Elapsed.TotalSeconds:0.0} s, all written";
             return $"ok {watch.Elapsed.TotalSeconds:0.0} s, " + (StillThere(path, kind, outside) ? "kept" : "replaced");
         }
         finally
@@ -121,6 +122,17 @@ internal static class Case
         Until(scenes, () => game!.Scene_GameIsLoaded, "the game screen never started");
         game!.Data_Do_Save(1);
         scenes.Shutdown();
+    }
+
+    // with nothing planted, what the run must have left: the control that it does what it says
+    private static string? Done(AppFolders folders)
+    {
+        if (Preferences.Load(Path.Combine(folders.Config, Preferences.FileName)).GetString("SET_P_SFX_0") != "-") return "no setting saved";
+        if (!File.Exists(Path.Combine(folders.Data, SceneManager.LogFileName))) return "no log";
+        var countries = StoredRecordFiles.Read<Data_Countries>(Path.Combine(folders.Data, "countries", StoredRecordFiles.CountriesFileName));
+        if (countries.Obj_String_Variables[120]?[0] is not ['+', ..]) return "no custom country saved";
+        if (!StoredRecordFiles.TryRead<Data_Game>(Path.Combine(folders.Data, "saves", StoredRecordFiles.SaveFileName(1)), out _, out _)) return "no game saved";
+        return null;
     }
 
     private static void Tap(SceneManager scenes, MainMenuScr m, string key)

@@ -10,7 +10,8 @@ using Sovereign.Game.Tests.Turns;
 // number that is none, a text cut or emptied) and loaded in place on the game screen, as a save damaged on disk would
 // be. A load refused must leave the game as it was; a load taken must give counters equal to the tests' own recount
 // (relations, regions, armies, organizations, living countries), and keep them through three turns played on. A crash
-// is any exception of the game; a hang a mutant not done after 120 s. Each mutant is made from its index and the seed.
+// is any exception of the game; a mutant not done after 120 s is reported (slow when it ends after all, else hung).
+// Each mutant is made from its index and the seed (SAVEVALUES_ONLY=N plays mutant N alone).
 // Usage: dotnet run -c Release --project bench/SaveValues [mutants] [threads] [seed] [map] [scenario] [country]
 var inv = System.Globalization.CultureInfo.InvariantCulture;
 int mutants = args.Length > 0 ? int.Parse(args[0], inv) : 400;
@@ -38,8 +39,11 @@ using var watchdog = new Timer(_ =>
         }
 }, null, 1000, 1000);
 
+var slow = new ConcurrentBag<string>();
 var counts = new ConcurrentDictionary<string, int>();
 var faults = new ConcurrentBag<string>();
+var byKind = new ConcurrentDictionary<(string Kind, string Outcome), int>();
+var reasons = new ConcurrentDictionary<string, int>();
 long slowest = 0, saveBytes = 0;
 var clock = Stopwatch.StartNew();
 int chunk = (mutants + threads - 1) / threads;
@@ -54,7 +58,8 @@ Parallel.For(0, only != null ? 1 : threads, new ParallelOptions { MaxDegreeOfPar
         if (only != null && i != only) continue;
         started[t] = (DateTime.UtcNow, i);
         long t0 = Stopwatch.GetTimestamp();
-        var rnd = new Random(HashCode.Combine(seed, i));
+        // a seed of the index and the run's seed alone (HashCode changes from one process to the next)
+        var rnd = new Random(unchecked(seed * 1_000_003 + i));
         string outcome, what = "";
         try
         {
@@ -65,13 +70,17 @@ Parallel.For(0, only != null ? 1 : threads, new ParallelOptions { MaxDegreeOfPar
             outcome = "crashed";
             // where in the game it happened: the first frames of the game's own code
             var frames = (e.StackTrace ?? "").Split('\n').Select(l => l.Trim()).Where(l => l.Contains("Sovereign.Game", StringComparison.Ordinal)).Take(3);
-            what = $"{e.GetType().Name}: {e.Message} | {string.Join(" | ", frames)}";
+            what = $"{world.LastDamage}: {e.GetType().Name}: {e.Message} | {string.Join(" | ", frames)}";
             world.Reset();
         }
         counts.AddOrUpdate(outcome, 1, (_, n) => n + 1);
+        byKind.AddOrUpdate((Damage.KindOf(what), outcome), 1, (_, n) => n + 1);
+        if (outcome == "refused") reasons.AddOrUpdate(Numbers().Replace(world.LastRefusal, "N"), 1, (_, n) => n + 1);
         if (outcome is not ("refused" or "taken, recount held for three turns")) faults.Add($"#{i} {outcome}: {what}");
         started.TryRemove(t, out _);
         long took = Stopwatch.GetTimestamp() - t0;
+        // one past the watchdog's limit that ended after all was slow, not hung
+        if (hangs.Contains($"#{i}")) slow.Add($"#{i} took {Stopwatch.GetElapsedTime(0, took).TotalSeconds:0} s: {outcome}, {what}");
         long seen;
         while (took > (seen = Interlocked.Read(ref slowest)) && Interlocked.CompareExchange(ref slowest, took, seen) != seen) { }
     }
@@ -81,9 +90,26 @@ Console.WriteLine($"seed {seed}, {threads} threads, {mutants:N0} mutants of a sa
 Console.WriteLine("| outcome | mutants |");
 Console.WriteLine("|---|---|");
 foreach (var (outcome, n) in counts.OrderByDescending(c => c.Value)) Console.WriteLine($"| {outcome} | {n:N0} |");
-Console.WriteLine($"| hung | {hangs.Count} |");
+Console.WriteLine($"| hung | {hangs.Count - slow.Count} |");
 Console.WriteLine($"slowest mutant {Stopwatch.GetElapsedTime(0, slowest).TotalSeconds:0.0} s, peak working set {Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0:0} MiB");
+Console.WriteLine();
+var outcomes = counts.OrderByDescending(c => c.Value).Select(c => c.Key).ToList();
+Console.WriteLine("| damaged cell | " + string.Join(" | ", outcomes) + " |");
+Console.WriteLine("|---|" + string.Concat(outcomes.Select(_ => "---|")));
+foreach (var kind in byKind.Keys.Select(k => k.Kind).Distinct().Order(StringComparer.Ordinal))
+    Console.WriteLine($"| {kind} | " + string.Join(" | ", outcomes.Select(o => byKind.GetValueOrDefault((kind, o)).ToString("N0", inv))) + " |");
+Console.WriteLine();
+Console.WriteLine("| why the load refused (numbers as N) | mutants |");
+Console.WriteLine("|---|---|");
+foreach (var (reason, n) in reasons.OrderByDescending(r => r.Value).ThenBy(r => r.Key, StringComparer.Ordinal)) Console.WriteLine($"| {reason} | {n:N0} |");
 foreach (var f in faults.Take(20)) Console.WriteLine("  " + f);
+foreach (var s in slow) Console.WriteLine("  slow " + s);
+
+internal static partial class Program
+{
+    [System.Text.RegularExpressions.GeneratedRegex("-?[0-9]+")]
+    private static partial System.Text.RegularExpressions.Regex Numbers();
+}
 
 /// <summary>A game screen on a headless engine of its own, with the genuine save in slot 1.</summary>
 internal sealed class World : IDisposable
@@ -103,6 +129,12 @@ internal sealed class World : IDisposable
     }
 
     public byte[] Good { get; private set; } = [];
+
+    /// <summary>Why the load of the last mutant was refused ("" when it was taken).</summary>
+    public string LastRefusal { get; private set; } = "";
+
+    /// <summary>The cell the last mutant damaged (named also when the mutant crashed).</summary>
+    public string LastDamage { get; private set; } = "";
     private GamePlayScr Game => _journey.Game!;
 
     /// <summary>A new game started from the menu, played two turns and saved into slot 1.</summary>
@@ -124,8 +156,16 @@ internal sealed class World : IDisposable
 
     private void EndTurn()
     {
+        int turn = Game.Scene_Turn_ID;
         Game.MUI_P_TapOn_Buttons("trn p open/close");
         Game.MUI_P_TapOn_Buttons("trn p button skip");
+        if (Game.Scene_GameMode_ID == 1)
+        {
+            // the computer plays on for the player (a save of a game left to the computer): the rounds run until the
+            // stop button, pressed here once the turn has come round
+            if (!_engine.Scenes.StepUntil(() => Game.Scene_Turn_ID > turn, 4000, Dt)) throw new TimeoutException("a watched round never ended");
+            Game.MUI_P_TapOn_Buttons("trn p button stop");
+        }
         if (!_engine.Scenes.StepUntil(() => !Game.TRN_P_Main_IsShown, 4000, Dt)) throw new TimeoutException("a turn never ended");
     }
 
@@ -133,6 +173,7 @@ internal sealed class World : IDisposable
     {
         var run = Game.StartRoutine(Game.Data_Load(slot), "load");
         if (!_engine.Scenes.StepUntil(() => run.IsDone, 400, 0.2f)) throw new TimeoutException("a load never ended");
+        LastRefusal = Game.LastLoadProblem ?? "";
         return Game.LastLoadProblem == null;
     }
 
@@ -146,8 +187,9 @@ internal sealed class World : IDisposable
         if (!Load(Good_Slot)) throw new InvalidOperationException("the genuine save no longer loads: " + Game.LastLoadProblem);
         var before = Snapshot();
         var record = StoredRecordFiles.FromBytes<Data_Game>(Good);
-        string what = Damage.Apply(record, rnd);
+        string what = LastDamage = Damage.Apply(record, rnd);
         File.WriteAllBytes(Game.Data_Do_Return_Path_Of_Slot(Damaged_Slot), StoredRecordFiles.ToBytes(record));
+        LastRefusal = "";
         if (!Load(Damaged_Slot))
             return (Game.Scene_GameIsLoaded && Snapshot().AsSpan().SequenceEqual(before) ? "refused" : "refused, but the game changed", what);
         if (Recount() is { } afterLoad) return ("taken, recount failed after the load", $"{what}: {afterLoad}");
@@ -182,6 +224,15 @@ internal static class Damage
     private static readonly int[] Ints = [int.MinValue, -1000, -3, -2, -1, 0, 1, 2, 3, 5, 9, 29, 159, 160, 1000, int.MaxValue];
     private static readonly float[] Floats = [float.NaN, float.PositiveInfinity, float.NegativeInfinity, -1e9f, -1f, 0f, 1e9f];
     private static readonly string?[] Texts = [null, "", "+", "-", "--", "++", "RGBA(", "\u0000", "000-", new string('+', 200)];
+
+    /// <summary>The kind of a damage named by <see cref="Apply"/>: the table, and whether one mark was turned or the
+    /// whole text replaced.</summary>
+    public static string KindOf(string what)
+    {
+        int cell = what.IndexOfAny("0123456789".ToCharArray());
+        string table = (cell < 0 ? what : what[..cell]).Trim();
+        return what.Contains(" char ", StringComparison.Ordinal) ? table + ", one mark" : what.Contains('"', StringComparison.Ordinal) ? table + ", replaced" : table;
+    }
 
     public static string Apply(Data_Game d, Random rnd)
     {
