@@ -5,8 +5,8 @@ namespace Sovereign.Game;
 /// <summary>
 /// The names of the official scenarios in the six full menu languages (assets/scenarios/names/&lt;code&gt;.json,
 /// written by tools/ScenarioGen): per map the titles of the slots, the names of their organizations and wars and
-/// of their countries. A language may take the country lists of another (Portuguese and Turkish take the English
-/// lists, Portuguese the Spanish ones on map 3) and has its own name for a country that no list names. The
+/// of their countries. A language may take the country lists of another (Portuguese takes the English lists, and
+/// the Spanish ones on map 3) and has its own name for a country that no list names. The
 /// two write operations are the name blocks of the menu text table: the titles, organization and war names right
 /// after the word lists, the country names as the last work of a language.
 /// </summary>

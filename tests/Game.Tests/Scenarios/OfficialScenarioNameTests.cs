@@ -83,6 +83,7 @@ public class OfficialScenarioNameTests
     [InlineData("RU")]
     [InlineData("ES")]
     [InlineData("PL")]
+    [InlineData("TR")]
     public void A_country_named_in_the_language_keeps_the_identity_its_English_name_confirms(string code)
     {
         // the game recognises a country by its flag and the name the menu gave it, so a translated name must

@@ -10,7 +10,7 @@ namespace Sovereign.ScenarioGen;
 public sealed class Lexicon
 {
     /// <summary>The languages, besides English, that name the countries of the official lists themselves.</summary>
-    public static readonly string[] OwnLists = ["RU", "ES", "PL"];
+    public static readonly string[] OwnLists = ["RU", "ES", "PL", "TR"];
 
     readonly Dictionary<string, Dictionary<string, string>> names = new(StringComparer.Ordinal);
     public readonly SortedSet<string> Missing = new(StringComparer.Ordinal);

@@ -58,7 +58,7 @@ var policy = new Dictionary<string, (string[] of, string[] unset)>(StringCompare
     ["ES"] = (["ES", "ES", "ES", "ES"], Same("País a editar")),
     ["PT"] = (["EN", "EN", "EN", "ES"], ["Not set country", "Not set country", "Not set country", "País a editar"]),
     ["PL"] = (["PL", "PL", "PL", "PL"], Same("Nieprzypisane państwo")),
-    ["TR"] = (["EN", "EN", "EN", "EN"], Same("Not set country")),
+    ["TR"] = (["TR", "TR", "TR", "TR"], Same("Atanmamış ülke")),
 };
 for (int lang = 0; lang < Texts.Languages.Length; lang++)
 {
