@@ -65,6 +65,8 @@ public class MenuSideColumnTests
 
         w.Language(5);
         Assert.Equal("<b>Anúncio:</b>\nA Groenlândia precisa de você!", Shown());
+        w.Language(9);
+        Assert.Equal("<b>Reklam:</b>\nGrönland'ın size ihtiyacı var!", Shown());
 
         // English's file leaves the button to the game's own English texts, as does any language without them
         w.Language(0);
