@@ -100,7 +100,9 @@ public sealed unsafe class GpuTextures : IDisposable
         {
             job.Dispose();
             e.Pending = null;
-            _pending--;
+            // the upload's bands and levels were taken on the worker and here: the C library keeps such pages unless
+            // asked to give them back
+            if (--_pending == 0) Sovereign.Desktop.Platform.NativeHeap.Trim();
         }
         _uploadLeft -= System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalSeconds;
     }

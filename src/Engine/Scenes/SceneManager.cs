@@ -87,7 +87,7 @@ public sealed class SceneManager
     }
 
     /// <summary>Seconds of the wall clock a frame spends on the stages of a staged build before it goes on in the next.</summary>
-    public const double BuildFrameSeconds = 0.05;
+    public const double BuildFrameSeconds = 0.08;
 
     private long _frameStarted;
 

@@ -13,8 +13,9 @@ public partial class GamePlayScr
     public string? LastLoadProblem { get; private set; }
 
     /// <summary>Seconds of a frame in the window after which a load's long work goes on in the next frame, so that the
-    /// curtain keeps being drawn (a frame over a tenth of a second reads as a freeze).</summary>
-    public const double LoadFrameSeconds = 0.05;
+    /// curtain keeps being drawn: a frame over a tenth of a second reads as a freeze, and each frame more costs the
+    /// drawing of the whole window again.</summary>
+    public const double LoadFrameSeconds = 0.08;
 
     /// <summary>The warning the player was shown for the last refused load, or null.</summary>
     public string? LastLoadWarning { get; private set; }
