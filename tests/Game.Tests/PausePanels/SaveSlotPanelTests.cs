@@ -178,6 +178,7 @@ public sealed class SaveSlotPanelTests : IDisposable
         { false, "none", 5 },     // an empty card
         { true, "none", 6 },      // a card whose file is gone
         { true, "damaged", 21 },  // a file that is no save
+        { true, "of another map without its land", 21 }, // the screen of that map would refuse it
     };
 
     [Theory]
@@ -189,6 +190,13 @@ public sealed class SaveSlotPanelTests : IDisposable
         {
             Directory.CreateDirectory(H.Scene_SavePath_For_Saves);
             File.WriteAllText(World.SavePath(4), "not a saved game");
+        }
+        if (file == "of another map without its land")
+        {
+            var record = H.Data_Do_Fill_Record();
+            record.Game_Int_Variables[GamePlayScr.Header_Map] = 2;
+            record.LandReg_Int_Variables = null!;
+            World.Write(4, record);
         }
         H.DAT_P_Do_Show_Slots();
         var before = World.Snapshot();

@@ -125,12 +125,13 @@ public partial class GamePlayScr
     private void DAT_P_Do_Clear_Pending() => DAT_P_File_Do_Export = DAT_P_File_Do_Import = false;
 
     /// <summary>The map of the save in <paramref name="slot"/>, read from the file itself (its summary may be older);
-    /// null, with a warning, for a file that is no save or names no map.</summary>
+    /// null, with a warning, for a file that is no save, lacks a table or names no map. Checked here, as the menu
+    /// does, since the screen of another map could only send a refused file back to the menu, and this game with it.</summary>
     private int? DAT_P_Do_Return_Map_Of_Slot(int slot)
     {
-        if (StoredRecordFiles.TryRead(Data_Do_Return_Path_Of_Slot(slot), out Data_Game? record, out _) && record!.Game_Int_Variables is { Length: > 1 } header
-            && header[Header_Map] is >= 0 and <= 3)
-            return header[Header_Map];
+        if (StoredRecordFiles.TryRead(Data_Do_Return_Path_Of_Slot(slot), out Data_Game? record, out _) && Data_Do_Check_Tables(record!) == null
+            && record!.Game_Int_Variables[Header_Map] is >= 0 and <= 3)
+            return record.Game_Int_Variables[Header_Map];
         MUI_P_Do_Warn(_LanguageScr.Warnings_Ss[21]);
         return null;
     }
