@@ -128,7 +128,10 @@ public class ProgramLauncherTests
         const string link = "https://example.org/?a=1&b=$(touch x);c";
 
         Assert.True(ProgramLauncher.Start(script, [link]));
-        for (int i = 0; i < 200 && !File.Exists(marker); i++) await Task.Delay(25);
+        // the helper is a process of its own, which a busy machine can take seconds to start: its marker is waited
+        // for up to a minute (and no longer than it takes to appear)
+        for (int i = 0; i < 2400 && !File.Exists(marker); i++) await Task.Delay(25);
+        Assert.True(File.Exists(marker), "the helper never ran");
 
         var lines = File.ReadAllLines(marker);
         Assert.Equal(new FileInfo("/proc/self/fd/1").LinkTarget, lines[0]);
