@@ -75,7 +75,8 @@ public sealed class DesktopApp : IDisposable
     {
         // without a display the window library fails, and every graphics call after it would crash the process
         if (DisplayCheck.Problem() is { } noDisplay) throw new NoDisplayException(noDisplay);
-        if (X11Probe.Problem() is { } unreachable) throw new NoDisplayException(DisplayCheck.NoDisplay + " " + unreachable);
+        using var display = X11Probe.Connect(out string? unreachable);
+        if (unreachable != null) throw new NoDisplayException(DisplayCheck.NoDisplay + " " + unreachable);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         // smooth edges by multisampling only where a graphics card does it; a software renderer spends a third of
