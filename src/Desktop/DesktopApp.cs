@@ -49,6 +49,21 @@ public sealed class DesktopApp : IDisposable
     /// <summary>The input script played, when the options name one.</summary>
     public InputScriptRun? Script { get; set; }
     private string? _scriptShot;
+    // the screen's "loaded" flag until its start-up has ended, when the pages its loading took are given back once more
+    private Func<bool>? _settling;
+
+    private static Func<bool>? LoadedFlagOf(Scene scene) =>
+        scene.FindComponent<Sovereign.Game.GamePlayScr>() is { } game ? () => game.Scene_GameIsLoaded
+        : scene.FindComponent<Sovereign.Game.MainMenuScr>() is { } menu ? () => menu.Scene_GameIsLoaded
+        : null;
+
+    // once a screen has loaded its game: the C library keeps the pages of what its loading freed unless asked
+    private void TrimOnceSettled()
+    {
+        if (_settling == null || !_settling()) return;
+        _settling = null;
+        NativeHeap.Trim();
+    }
     private DesktopAppQuit _quit = new();
     private RaylibAudio? _audio;
     public InputState Input { get; } = InputState.Current;
@@ -126,7 +141,11 @@ public sealed class DesktopApp : IDisposable
 
         Scenes.SceneUnloading += _ => _renderer?.ForgetAll();
         // the old screen's textures are gone by the time the new one opens
-        Scenes.SceneActivated += _ => NativeHeap.Trim();
+        Scenes.SceneActivated += s =>
+        {
+            NativeHeap.Trim();
+            _settling = LoadedFlagOf(s);
+        };
         if (_report != null) Scenes.SceneActivated += s => _report.SceneOpened(s.Index);
         UI = new UIEventSystem(Input) { Emulation = new PinchEmulation() };
         UI.TapObject += Scenes.DispatchTapObject;
@@ -162,6 +181,7 @@ public sealed class DesktopApp : IDisposable
             double start = clock.Elapsed.TotalMilliseconds;
             float dt = frame == 0 ? 1f / 120 : Raylib.GetFrameTime();
             Scenes.Step(MathF.Min(dt, 0.25f));
+            TrimOnceSettled();
             double stepped = clock.Elapsed.TotalMilliseconds;
             if (!_options.Uncapped && Scenes.TargetFrameRate != _fps) { _fps = Scenes.TargetFrameRate; Raylib.SetTargetFPS(_fps); }
 
