@@ -119,7 +119,7 @@ public partial class TranslationTests
             ["ES", "la guerra contra: ", "ellos", "su soberano", "su vasallo", "de su aliado", "de su aliado en la organización"],
             ["PT", "la guerra contra: ", "ellos", "su soberano", "su vasallo", "de su aliado", "de su aliado en la organización"],
             ["PL", "wojna z ", "nimi", "ich suwerenem", "ich wasalem", "ich sojusznikiem", "ich sojusznikiem z organizacji"],
-            ["TR", "the war against: ", "them", "their suzerain", "their vassal", "their ally", "their ally in the organization"],
+            ["TR", "savaştığınız taraf: ", "onlar", "hükümranları", "vasalları", "müttefikleri", "örgütteki müttefikleri"],
         ];
         foreach (var r in reasons)
         {
@@ -130,7 +130,8 @@ public partial class TranslationTests
 
         // short strings
         yield return ("RU", "Other_Formables_S", -1, "Формирования");
-        foreach (var code in new[] { "ES", "PT", "TR" }) yield return (code, "Other_Formables_S", -1, "Formables");
+        foreach (var code in new[] { "ES", "PT" }) yield return (code, "Other_Formables_S", -1, "Formables");
+        yield return ("TR", "Other_Formables_S", -1, "Kurulabilir ülkeler");
         foreach (var n in new[] { "1", "2", "3", "all" })
         {
             yield return ("RU", $"Other_Number_th_{n}_S", -1, "-й");
@@ -152,7 +153,7 @@ public partial class TranslationTests
         yield return ("ES", m12, -1, "Encontrar...");
         yield return ("PT", m12, -1, "Encontrar...");
         yield return ("PL", m12, -1, "Znajdź...");
-        yield return ("TR", m12, -1, "Find...");
+        yield return ("TR", m12, -1, "Bul...");
 
         // main-screen panels: the two search fields, the save slots and the settings' accept button
         (string Code, string View, string List)[] finds =
