@@ -39,6 +39,8 @@ public partial class GamePlayScr
         switch (key)
         {
             case "mui open trn p":
+                // while the other countries play the turn is ended already: the button does nothing
+                if (TRN_P_Main_IsShown) break;
                 // the question must not open under the action menu, and the next turn's announcement needs the menu
                 // closed: the turn's own announcement goes first, as its Play would; under any other of its menus
                 // the button waits for that menu to be answered

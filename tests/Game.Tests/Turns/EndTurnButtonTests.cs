@@ -3,10 +3,11 @@ using Sovereign.Game.Tests.Lifecycle;
 
 namespace Sovereign.Game.Tests.Turns;
 
-/// <summary>The end-turn button pressed while the action menu announces the loaded game or the player's turn: the
-/// announcement goes first, as its Play would, so that the question is not asked under it and the next turn is
-/// announced again; under another of the menu's dialogs the button does nothing.</summary>
-public sealed class EndTurnUnderAnnouncementTests : IDisposable
+/// <summary>The end-turn button pressed over other panels. Under the announcement of the loaded game or of the
+/// player's turn the announcement goes first, as its Play would, so that the question is not asked under it and the
+/// next turn is announced again; under another of the action menu's dialogs, or while the other countries play, the
+/// button does nothing.</summary>
+public sealed class EndTurnButtonTests : IDisposable
 {
     private readonly LifecycleWorld _w = new();
 
@@ -77,5 +78,23 @@ public sealed class EndTurnUnderAnnouncementTests : IDisposable
         Tap("mui open trn p");
         Assert.True(h.ACT_P_Main.ActiveInHierarchy, "the dialog was put away");
         Assert.False(h.EVE_P_Main_IsShown || h.TRN_P_Main_IsShown, "the turn is asked about or ended under the dialog");
+    }
+
+    [Fact]
+    public void While_the_other_countries_play_the_end_turn_button_does_nothing()
+    {
+        var h = _w.Open();
+        if (h.ACT_P_Main is { ActiveSelf: true }) Tap("act open/close");
+        int player = h.Scene_Country_Currenting_ID, turn = h.Scene_Turn_ID;
+        Tap("mui open trn p");
+        Tap("eve button a");
+        Assert.True(h.TRN_P_Main_IsShown);
+
+        Tap("mui open trn p");
+        Assert.False(h.EVE_P_Main_IsShown, "the turn is asked about again while it runs");
+        Assert.True(h.TRN_P_Main_IsShown, "the turn panel went before the turn was over");
+        Run_The_Turn(h);
+        Assert.Equal((turn + 1, player), (h.Scene_Turn_ID, h.Scene_Country_Currenting_ID));
+        Assert.True(Announces(h, "your turn"), "the next turn is not announced");
     }
 }
