@@ -40,6 +40,9 @@ public class UIStorage_UUI_Scr : Component
     public SelectionOutline?[] BS_Buttons_OUTs = [];
     public Image?[] BS_Buttons_IMGs = [];
     public GameObject?[] BS_Add_GOBs = [];
+    /// <summary>The mark of an empty upgrade or building slot in a region the player does not control, where no add
+    /// mark is offered: the empty slot's glyph and its word.</summary>
+    public GameObject?[] US_Empty_GOBs = [], BS_Empty_GOBs = [];
     public Image?[] BS_Icon_ICOs = [];
     public Image?[] BS_Slider_Health_IMGs = [], BS_Slider_Health_yellow_IMGs = [];
     public GameObject?[] BS_Gradient_GOBs = [];

@@ -78,7 +78,7 @@ public class ListTabsTests
     }
 
     [Fact]
-    public void The_vassals_tab_lists_the_vassals_with_their_occupied_regions_greyed()
+    public void The_vassals_tab_lists_the_vassals_with_their_occupied_regions_greyed_and_says_when_there_are_none()
     {
         var h = CountryPanelHolder.Make(5);
         (h.Ctrs_Is_VassalOf[Vassal], h.Ctrs_Vassals[Me]) = (Me, 1);
@@ -91,6 +91,13 @@ public class ListTabsTests
         Assert.Equal("7<color=#A8A8A8>\n-2</color>", h.CRN_P_DIL_CountriesButtons_Regions_Txt[Vassal]!.Text);
         Assert.Equal(GamePlayScr.DIL_P_Row, h.CRN_P_GVM_M7_Countries_Content.SizeDelta.Y);
         Assert.Equal(h.Col_dIL_selected, h.CRN_P_GVM_M7_Button_Create_IMG!.Color);   // every country slot is alive
+        Assert.False(h.CRN_P_GVM_M7_Empty_TXT!.GameObject.ActiveSelf);
+
+        // freed, the list is empty and says so
+        (h.Ctrs_Is_VassalOf[Vassal], h.Ctrs_Vassals[Me]) = (GamePlayScr.ID_None, 0);
+        h.GovernmentTab(6);
+        Assert.False(h.CRN_P_DIL_CountriesButtons_GOBs[Vassal]!.ActiveSelf);
+        Assert.True(h.CRN_P_GVM_M7_Empty_TXT.GameObject.ActiveSelf);
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public class SlotTilesTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_region_the_player_does_not_control_shows_its_name_and_its_empty_slots_offer_nothing_to_add(bool everywhere)
+    public void A_region_the_player_does_not_control_shows_its_name_and_its_empty_slots_say_so_offering_nothing_to_add(bool everywhere)
     {
         using var w = new RegionWorld();
         var h = w.H;
@@ -89,9 +89,11 @@ public class SlotTilesTests
         {
             Assert.Equal(everywhere, uui.US_Icon_ICOs[s]!.GameObject.ActiveSelf);
             Assert.Equal(everywhere ? h._LanguageScr.Other_AddUpgrade_S : "", uui.US_Description_TXTs[s]!.Text);
+            Assert.Equal(!everywhere, uui.US_Empty_GOBs[s]!.ActiveSelf);
         }
         w.Tap("chp switch to buildings");
         Assert.All(uui.BS_Add_GOBs.Take(3), add => Assert.Equal(everywhere, add!.ActiveSelf));
+        Assert.All(uui.BS_Empty_GOBs.Take(3), empty => Assert.Equal(!everywhere, empty!.ActiveSelf));
 
         // the player's own region offers them again
         int own = w.Own();
@@ -100,6 +102,7 @@ public class SlotTilesTests
         w.Tap("chp switch to upgrades");
         Assert.True(uui.US_Icon_ICOs[0]!.GameObject.ActiveSelf);
         Assert.Equal(h._LanguageScr.Other_AddUpgrade_S, uui.US_Description_TXTs[0]!.Text);
+        Assert.False(uui.US_Empty_GOBs[0]!.ActiveSelf);
     }
 
     [Fact]

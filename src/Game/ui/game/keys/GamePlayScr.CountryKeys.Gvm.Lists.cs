@@ -139,6 +139,7 @@ public partial class GamePlayScr
             ACT_P_Do_Place_Circle_D(m);
         }
         if (list != null) list.SizeDelta = new System.Numerics.Vector2(list.SizeDelta.X, At(Ctrs_Vassals, c) * DIL_P_Row);
+        CRN_P_GVM_M7_Empty_TXT?.GameObject.SetActive(list != null && !list.GameObject.Children.Any(b => b.ActiveSelf));
     }
 
     /// <summary>"gvm m7 create vassal": the country editor for a new vassal in the highest free slot, unless greyed.</summary>

@@ -64,6 +64,7 @@ public partial class GamePlayScr
 
         if (_whatPanelIn == "stk")
         {
+            At(t.US_Empty_GOBs, _sID)?.SetActive(false);
             if (code == '-')
             {
                 tile?.SetActive(false);
@@ -80,9 +81,11 @@ public partial class GamePlayScr
         if (_whatPanelIn != "chp") return;
 
         tile?.SetActive(true);
-        // an empty slot offers its "Add" only where the player may build (the panel blocks the taps elsewhere)
+        // an empty slot offers its "Add" only where the player may build (the panel blocks the taps elsewhere); there it
+        // says it is empty
         bool offers = CH_P_Check_If_Controlled(_rID);
         icon?.GameObject.SetActive(code != '-' || offers);
+        At(t.US_Empty_GOBs, _sID)?.SetActive(code == '-' && !offers);
         if (code == '-')
         {
             if (icon != null) icon.Sprite = G_Ico_Pluse;
@@ -188,7 +191,9 @@ public partial class GamePlayScr
         if (empty)
         {
             tile?.SetActive(_whatPanelIn != "stk");
-            At(t.BS_Add_GOBs, _sID)?.SetActive(CH_P_Check_If_Controlled(_rID));
+            bool offers = CH_P_Check_If_Controlled(_rID);
+            At(t.BS_Add_GOBs, _sID)?.SetActive(offers);
+            At(t.BS_Empty_GOBs, _sID)?.SetActive(!offers && _whatPanelIn != "stk");
             icon?.GameObject.SetActive(false);
             return;
         }
@@ -196,6 +201,7 @@ public partial class GamePlayScr
         if (b < 0) return;
         tile?.SetActive(true);
         At(t.BS_Add_GOBs, _sID)?.SetActive(false);
+        At(t.BS_Empty_GOBs, _sID)?.SetActive(false);
         if (icon != null)
         {
             icon.GameObject.SetActive(true);

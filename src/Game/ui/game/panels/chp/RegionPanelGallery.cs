@@ -77,11 +77,19 @@ public sealed class RegionPanelGallery : IGalleryPanel
     }
 
     // the first land region of another country
+    // another country's region, the one nearest the middle of the view (the first one without a map)
     private static int Foreign(GamePlayScr h)
     {
-        int p = h.Scene_Country_Currenting_ID;
+        int p = h.Scene_Country_Currenting_ID, best = -1;
+        var middle = h._CameraScr?.Cam?.GameObject.Transform.Position ?? System.Numerics.Vector3.Zero;
+        float nearest = float.MaxValue;
         for (int i = 0; i < h.Scene_NumberOf_Regions_Land; i++)
-            if (h.LandReg_Owner_Currenting[i] >= 0 && h.LandReg_Owner_Currenting[i] != p) return i;
-        return -1;
+        {
+            if (h.LandReg_Owner_Currenting[i] < 0 || h.LandReg_Owner_Currenting[i] == p) continue;
+            var at = i < h.LRegs_RegMvp_GOB.Length && h.LRegs_RegMvp_GOB[i] is { } point ? point.Transform.Position : middle + new System.Numerics.Vector3(i, 0, 0);
+            float d = System.Numerics.Vector2.Distance(new(at.X, at.Y), new(middle.X, middle.Y));
+            if (d < nearest) (nearest, best) = (d, i);
+        }
+        return best;
     }
 }

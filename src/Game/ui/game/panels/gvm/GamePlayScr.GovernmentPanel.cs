@@ -52,4 +52,6 @@ public partial class GamePlayScr
 {
     /// <summary>The vassals' list of the countries tab.</summary>
     public Engine.UI.UIRect? CRN_P_GVM_M7_Countries_Content;
+    /// <summary>Said in the vassals list's place while the country has none.</summary>
+    public Engine.UI.Label? CRN_P_GVM_M7_Empty_TXT;
 }

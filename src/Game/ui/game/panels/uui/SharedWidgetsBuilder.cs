@@ -87,6 +87,7 @@ public sealed class SharedWidgetsBuilder : IPanelBuilder
         uui.BS_Buttons_OUTs = new SelectionOutline?[slots];
         uui.BS_Buttons_IMGs = new Image?[slots];
         uui.BS_Add_GOBs = new GameObject?[slots];
+        (uui.US_Empty_GOBs, uui.BS_Empty_GOBs) = (new GameObject?[slots], new GameObject?[slots]);
         (uui.US_Buttons_RCTs, uui.US_Gradient_GOBs, uui.US_Damage_IMGs) = (new UIRect?[slots], new GameObject?[slots], new Image?[slots]);
         (uui.BS_Buttons_RCTs, uui.BS_Icon_ICOs, uui.BS_Gradient_GOBs, uui.BS_Damage_IMGs) = (new UIRect?[slots], new Image?[slots], new GameObject?[slots], new Image?[slots]);
         (uui.BS_Slider_Health_IMGs, uui.BS_Slider_Health_yellow_IMGs) = (new Image?[slots], new Image?[slots]);
@@ -120,6 +121,7 @@ public sealed class SharedWidgetsBuilder : IPanelBuilder
             health.GameObject.SetActive(false);
             (uui.BS_Gradient_GOBs[s], uui.BS_Damage_IMGs[s]) = Overlays(kit, building);
             uui.BS_Add_GOBs[s] = Plus(kit, building, "BS_Add_GOB");
+            (uui.US_Empty_GOBs[s], uui.BS_Empty_GOBs[s]) = (Empty(kit, up, "US_Empty_GOB"), Empty(kit, building, "BS_Empty_GOB"));
         }
     }
 
@@ -174,6 +176,18 @@ public sealed class SharedWidgetsBuilder : IPanelBuilder
     }
 
     // the mark of an empty place: a plus in the middle of the tile
+    // an empty slot where nothing can be added: the empty slot's glyph over its word, both faint
+    private static GameObject Empty(UiKit kit, UIRect tile, string name)
+    {
+        var empty = UiKit.Fill(tile, name);
+        var glyph = kit.Glyph(UiKit.Box(empty, "Icon", new Vector2(0.5f, 0.5f), new Vector2(22, 22), new Vector2(0, 8)), kit.Icon("G_Ico_UpgradeMini_None"));
+        glyph.Color = glyph.Color with { A = 0.5f };
+        var word = kit.Text(UiKit.Box(empty, "Word", new Vector2(0.5f, 0.5f), new Vector2(SlotW - 12, 16), new Vector2(0, -12)), "", TextSize.Small, TextAnchor.MiddleCenter);
+        kit.Caption(UiKit.Shrink(word), t => t.UUI_Slot_Empty_S);
+        empty.GameObject.SetActive(false);
+        return empty.GameObject;
+    }
+
     private static GameObject Plus(UiKit kit, UIRect tile, string name)
     {
         var plus = UiKit.Box(tile, name, new Vector2(0.5f, 0.5f), new Vector2(24, 24), Vector2.Zero);

@@ -96,7 +96,11 @@ public sealed class ViewModePanelBuilder : IPanelBuilder
         mui.VIE_P_RegionIco_GOB = zone.GameObject;
         var count = UiKit.TopLeft(name, "VIE_P_Flag_Regions_GOB", 100, UiKit.Margin + 32, CardW - 108, 26);
         kit.Glyph(UiKit.TopLeft(count, "Icon", 0, 3, 20, 20), kit.Holder.G_Ico_Region ?? kit.Icon("G_Ico_Region"));
-        mui.VIE_P_Flag_Regions_TXT = kit.Text(UiKit.TopLeft(count, "VIE_P_Flag_Regions_TXT", 26, 0, CardW - 134, 26), "");
+        // the figure's word at the left, the number at the right end of the row
+        var word = kit.Text(UiKit.TopLeft(count, "Word", 26, 0, CardW - 190, 26), "", TextSize.Small);
+        kit.Caption(UiKit.Shrink(word), t => LanguageScr.Text_At(t.CRN_P_DIL_Columns_Ss, 0));
+        mui.VIE_P_Flag_Regions_TXT = kit.Text(UiKit.TopLeft(count, "VIE_P_Flag_Regions_TXT", CardW - 164, 0, 50, 26), "", TextSize.Body, TextAnchor.MiddleRight);
+        mui.VIE_P_Flag_Regions_TXT.Bold = true;
         mui.VIE_P_Flag_Regions_GOB = count.GameObject;
         foreach (var o in (GameObject[])[name.GameObject, flag.GameObject, zone.GameObject, count.GameObject]) o.SetActive(false);
     }
