@@ -8,7 +8,7 @@ public partial class LanguageScr
     public static readonly string[] Interface_Labels = [nameof(DAT_P_Slots_Turn_Word_S), nameof(CRN_P_NWL_Empty_S), nameof(UUI_Map_Legend_Relations_Ss),
         nameof(CRN_P_GVM_M3_Legend_Ss), nameof(CRN_P_DIL_Columns_Ss), nameof(MUI_P_Events_Legend_Ss),
         nameof(CRN_P_CTL_Figures_Ss), nameof(CRN_P_GVM_M7_Empty_S),
-        nameof(UUI_Slot_Empty_S)];
+        nameof(UUI_Slot_Empty_S), nameof(CRN_P_ORM_M1_Pages_Ss)];
 
     /// <summary>The word before a save card's turn ("Turn" 12).</summary>
     public string DAT_P_Slots_Turn_Word_S = "";
@@ -28,4 +28,6 @@ public partial class LanguageScr
     public readonly string[] MUI_P_Events_Legend_Ss = Texts(5);
     /// <summary>The words of a country card's figures: stability, reputation, regions, armies, the relation.</summary>
     public readonly string[] CRN_P_CTL_Figures_Ss = Texts(5);
+    /// <summary>The words of the organization offers' pages: the organization, its members, its relations.</summary>
+    public readonly string[] CRN_P_ORM_M1_Pages_Ss = Texts(3);
 }

@@ -217,12 +217,23 @@ public class SmallMenusTests
     [InlineData("resources exchange", "provision", "ask", 3, "Request provision")]
     [InlineData("resources exchange", "recruits", "send", 5, "Send recruits")]
     [InlineData("recruits disband", "", "", 4, "Disband recruits")]
-    public void The_amount_menu_is_titled_by_its_resource_and_direction(string issue, string type, string direction, int title, string english)
+    public void The_amount_menu_is_titled_by_its_resource_and_direction_and_is_as_high_as_its_note_needs(string issue, string type, string direction, int title, string english)
     {
         var h = Amount(issue, type, direction);
         Assert.Equal((english, english), (h._LanguageScr.ACT_P_M5_Titles_Ss[title], h.ACT_P_M5_Title_TXT!.Text));
         Assert.Equal(issue == "recruits disband" ? "gvm" : "dio", h.ACT_P_M5_Panel_WhereWasOpenFrom);
         Assert.Equal(h._LanguageScr.Other_EnterAmount_S, h.ACT_P_M5_IF!.Placeholder!.Text);
+        // only the disbanding has a note; without one the field stands right under the title, the card lower by as much
+        bool note = issue == "recruits disband";
+        var field = h.ACT_P_M5_IF.GameObject.GetComponent<Engine.UI.UIRect>()!;
+        var card = field.GameObject.Parent!.GetComponent<Engine.UI.UIRect>()!;
+        Assert.Equal(note, h.ACT_P_M5_Note_TXT!.GameObject.ActiveSelf);
+        var shown = Amount("recruits disband");
+        var fullField = shown.ACT_P_M5_IF!.GameObject.GetComponent<Engine.UI.UIRect>()!;
+        var fullCard = fullField.GameObject.Parent!.GetComponent<Engine.UI.UIRect>()!;
+        float lift = fullCard.SizeDelta.Y - card.SizeDelta.Y;
+        Assert.Equal(note ? 0 : fullField.AnchoredPosition.Y - field.AnchoredPosition.Y, -lift);
+        Assert.True(note || lift > 0);
     }
 
     [Theory]

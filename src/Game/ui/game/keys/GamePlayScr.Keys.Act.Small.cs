@@ -164,6 +164,7 @@ public partial class GamePlayScr
         if (ACT_P_M5_Title_ICO != null) ACT_P_M5_Title_ICO.Sprite = icon;
         Text(ACT_P_M5_Title_TXT, title >= 0 ? LanguageScr.Text_At(t.ACT_P_M5_Titles_Ss, title) : "");
         Text(ACT_P_M5_Note_TXT, disband ? LanguageScr.Text_At(t.ACT_P_M5_Notes_Ss, 4) : "");
+        ACT_P_M5_Do_Arrange_Look?.Invoke();
         if (ACT_P_M5_IF == null) return;
         ACT_P_M5_IF.Text = "";
         if (ACT_P_M5_IF.Placeholder != null) ACT_P_M5_IF.Placeholder.Text = t.Other_EnterAmount_S;

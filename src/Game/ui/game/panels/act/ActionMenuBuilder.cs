@@ -216,7 +216,17 @@ public sealed partial class ActionMenuBuilder : IPanelBuilder
         var title = Title(kit, card, h.G_Ico_Gold);
         (h.ACT_P_M5_Title_TXT, h.ACT_P_M5_Title_ICO) = (title.Text, title.Icon);
         h.ACT_P_M5_Note_TXT = Paragraph(kit, At(card, "ACT_P_M5_Note_TXT", 2 * M, TitleH + M, W - 4 * M, 44));
-        h.ACT_P_M5_IF = kit.Field(At(card, "ACT_P_M5_IF", 2 * M, TitleH + 60, W - 4 * M, FieldH), "act m5 button if", "", 12);
+        const float FieldY = TitleH + 60, Bare = TitleH + 2 * M;
+        var field = At(card, "ACT_P_M5_IF", 2 * M, FieldY, W - 4 * M, FieldH);
+        h.ACT_P_M5_IF = kit.Field(field, "act m5 button if", "", 12);
+        var note = h.ACT_P_M5_Note_TXT;
+        h.ACT_P_M5_Do_Arrange_Look = () =>
+        {
+            bool said = note.Text.Length > 0;
+            note.GameObject.SetActive(said);
+            field.AnchoredPosition = new Vector2(2 * M, -(said ? FieldY : Bare));
+            card.SizeDelta = new Vector2(W, said ? H : H - (FieldY - Bare));
+        };
         h.ACT_P_M5_IF.ValueChanged += _ => kit.MainKeys.OnButtonKey("act m5 button if");
         AcceptCancel(kit, card, "act m5 button a", "act m5 button b", t => LanguageScr.Text_At(t.ACT_P_M5_Buttons_BTs, 0), t => LanguageScr.Text_At(t.ACT_P_M5_Buttons_BTs, 1));
         return card.GameObject;

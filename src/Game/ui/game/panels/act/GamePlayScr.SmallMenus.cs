@@ -26,6 +26,9 @@ public partial class GamePlayScr
     public string ACT_P_M5_Panel_WhereWasOpenFrom = "", ACT_P_M5_Resources_Type = "", ACT_P_M5_Resources_Send_Or_Ask = "";
     public Label? ACT_P_M5_Title_TXT, ACT_P_M5_Note_TXT;
     public Image? ACT_P_M5_Title_ICO;
+    /// <summary>Lays the amount menu out for its note: without one the field stands under the title and the card is
+    /// as much lower (set by the menu's builder).</summary>
+    public Action? ACT_P_M5_Do_Arrange_Look;
 
     /// <summary>The icons of the formation marks: the name and the colour.</summary>
     public Engine.Rendering.Sprite? G_Ico_Edit, G_Ico_Color;

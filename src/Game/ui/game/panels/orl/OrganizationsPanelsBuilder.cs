@@ -171,7 +171,11 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
         float pw = (W - 4 * M) / 3;
         for (int p = 0; p < 3; p++)
         {
-            var b = kit.CubeButton(At(pop, "ORM_M1_OffersList_Title_Button " + p, M + p * (pw + M), StripH + M, pw, 28), "orm m1 title button", kit.Icon(icons[p]), kit.CountryKeys);
+            // each page's icon with its word: the organization itself, its members, its relations
+            var b = kit.LongButton(At(pop, "ORM_M1_OffersList_Title_Button " + p, M + p * (pw + M), StripH + M, pw, 28), "orm m1 title button", kit.Icon(icons[p]), "", kit.CountryKeys);
+            int each = p;
+            b.Text!.FontSize = UiKit.SmallSize;
+            kit.Caption(UiKit.Shrink(b.Text), t => LanguageScr.Text_At(t.CRN_P_ORM_M1_Pages_Ss, each));
             UiKit.Choice(b);
             (ui.ORM_M1_OffersList_Title_Buttons_IMGs[p], ui.ORM_M1_OffersList_Title_Buttons_OUTs[p]) = (b.Body, b.Outline);
         }

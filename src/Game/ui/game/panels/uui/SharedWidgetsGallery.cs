@@ -39,6 +39,16 @@ public sealed class SharedWidgetsGallery : IGalleryPanel
         var t = h._LanguageScr;
         title.Text.Text = LanguageScr.Text_At(t.CH_P_Titles_Ss, 6);
 
+        // each group under its word: the countries, the army's troops, the upgrades and the buildings
+        void Word(string text, float x, float y, float w)
+        {
+            var word = kit.Text(UiKit.Box(frame, "Word " + text, new Vector2(0.5f, 0.5f), new Vector2(w, 16), new Vector2(x + w / 2, y)), text, TextSize.Small);
+            word.Bold = true;
+        }
+        Word(t.CRN_P_DIL_SubTitle_T, -300, 118, 300);
+        Word(LanguageScr.Text_At(t.CRN_P_GVM_M3_TechnologiesMajores_Titles_Ts, 3), -300, 56, 300);
+        Word(LanguageScr.Text_At(t.Words_RegionSlots_Ss, 0), -310, -50, 300);
+        Word(LanguageScr.Text_At(t.Words_RegionSlots_Ss, 1), 6, -50, 300);
         // circles of the first countries
         for (int c = 0; c < Math.Min(8, h.UUI_Country_CB_A_GOBs.Length); c++)
             Place(h.UUI_Country_CB_A_RCTs[c], frame, new Vector2(-280 + c * 42, 92));
