@@ -15,7 +15,11 @@ public sealed class InterfaceMapGallery : IGalleryPanel
     [
         Gallery.Do("default", h => { InterfaceMapStage.Show(h, "mpb"); h.MUI_P_Do_Actions("-", "uui map set as default", 0, 0); }),
         Gallery.Do("relations", h => Choose(h, 0)),
-        Gallery.Do("stability", h => Choose(h, 1)),
+        Gallery.Do("stability", h =>
+        {
+            Choose(h, 1);
+            InterfaceMapStage.Close_Up_On(h, h.Scene_Country_Currenting_ID);
+        }),
         Gallery.Do("ideology", h => h.MUI_P_Do_Actions("-", "uui map set for ideology", h.Scene_Country_Currenting_ID, 1)),
         Gallery.Do("zones", h =>
         {
@@ -36,6 +40,7 @@ public sealed class InterfaceMapGallery : IGalleryPanel
                 h.UUI_Map_Clicked_Region_ID = r;
                 h.MUI_P_TapOn_Buttons("uui region");
             }
+            InterfaceMapStage.Close_Up_On(h, h.Scene_Country_Currenting_ID);
         }),
     ];
 
@@ -78,6 +83,23 @@ public static class InterfaceMapStage
             default: (h.UUI_Map_ScrollRect_MPB_RCT, h.UUI_Map_Parent_MPB_RCT, h.UUI_Map_Example_MPB_RCT) = (scroll, content, example); break;
         }
         h._CameraScr!.UUI_Map_WhereToSet = place;
+    }
+
+    /// <summary>The map of the place shown brought closer, to the middle of country <paramref name="c"/>'s regions, as
+    /// the close-up slider and a drag would bring it: a colouring of one country reads there.</summary>
+    public static void Close_Up_On(GamePlayScr h, int c, float scale = 2.5f)
+    {
+        var (_, content, _) = h.UUI_Map_Do_Return_Place(h.UUI_Map_WhereToSet);
+        if (content == null || h.UUI_Map_Main_RCT is not { } map || h._CameraScr?.Map_Bounds is not { Width: > 0, Height: > 0 } b) return;
+        var points = RegionsOf(h, c).Where(r => r < h.LRegs_RegMvp_GOB.Length && h.LRegs_RegMvp_GOB[r] != null)
+            .Select(r => h.LRegs_RegMvp_GOB[r]!.GetComponent<MoveMarkerBacking>()?.Home ?? Vector3.Zero).ToList();
+        if (points.Count == 0) return;
+        // the middle of the regions as a share of the map, then as a point of the interface map around its centre
+        float u = (points.Average(p => p.X) - b.X) / b.Width, v = (points.Average(p => p.Y) - b.Y) / b.Height;
+        var size = map.SizeDelta * new Vector2(map.Transform.LocalScale.X, map.Transform.LocalScale.Y);
+        var middle = new Vector2((u - 0.5f) * size.X, (v - 0.5f) * size.Y) + new Vector2(map.Transform.LocalPosition.X, map.Transform.LocalPosition.Y);
+        content.Transform.LocalScale = new Vector3(scale, scale, 1);
+        content.AnchoredPosition = -middle * scale;
     }
 
     /// <summary>The land regions of country <paramref name="c"/> that nobody occupies.</summary>
