@@ -8,12 +8,15 @@ public partial class LanguageScr
     public static readonly string[] Interface_Labels = [nameof(DAT_P_Slots_Turn_Word_S), nameof(CRN_P_NWL_Empty_S), nameof(UUI_Map_Legend_Relations_Ss),
         nameof(CRN_P_GVM_M3_Legend_Ss), nameof(CRN_P_DIL_Columns_Ss), nameof(MUI_P_Events_Legend_Ss),
         nameof(CRN_P_CTL_Figures_Ss), nameof(CRN_P_GVM_M7_Empty_S),
-        nameof(UUI_Slot_Empty_S), nameof(CRN_P_ORM_M1_Pages_Ss)];
+        nameof(UUI_Slot_Empty_S), nameof(CRN_P_ORM_M1_Pages_Ss),
+        nameof(CRN_P_DIO_M1_Empty_S)];
 
     /// <summary>The word before a save card's turn ("Turn" 12).</summary>
     public string DAT_P_Slots_Turn_Word_S = "";
     /// <summary>An empty slot of a region where the player can add nothing.</summary>
     public string UUI_Slot_Empty_S = "";
+    /// <summary>The offer being composed while it holds no item.</summary>
+    public string CRN_P_DIO_M1_Empty_S = "";
     /// <summary>The vassals list while the country has none.</summary>
     public string CRN_P_GVM_M7_Empty_S = "";
     /// <summary>The news list while it holds nothing.</summary>

@@ -91,7 +91,9 @@ public class NegotiationsTests
     {
         var h = Negotiating();
         Assert.Equal([true, false, false, false], Enumerable.Range(0, 4).Select(k => Usable(h, k)));
+        Assert.True(h.CRN_P_DIO_M1_Empty_TXT!.GameObject.ActiveSelf);   // an offer without items says so
         Tap(h, 0);
+        Assert.False(h.CRN_P_DIO_M1_Empty_TXT.GameObject.ActiveSelf);
         Assert.Equal([true, true, false, false], Enumerable.Range(0, 4).Select(k => Usable(h, k)));   // a negative offer is only sent
         foreach (int p in (int[])[8, 11, 14, 15, 6]) Tap(h, p);
         h.ACT_P_M12_Country_Selected_ID = 2;

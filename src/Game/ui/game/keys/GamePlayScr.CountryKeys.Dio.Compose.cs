@@ -96,6 +96,7 @@ public partial class GamePlayScr
     /// ultimatum greyed for a negative offer, the ultimatum between countries at war.</summary>
     public virtual void CRN_P_DIO_M1_Do_Refresh_MajorButtons()
     {
+        CRN_P_DIO_M1_Do_Show_Empty();
         var buttons = _UIScr_CRN?.DIO_M1_MajorButtons_IMGs ?? [];
         void Set(int k, bool usable) => At(buttons, k)?.Color = usable ? Col_dIL_ORIG : Col_dIL_selected;
         int a = Scene_Diplomacy_SelectedCountry_A_ID_Currenting, b = Scene_Diplomacy_SelectedCountry_B_ID_Currenting;

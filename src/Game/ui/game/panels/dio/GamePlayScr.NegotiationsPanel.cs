@@ -19,6 +19,13 @@ public partial class GamePlayScr
     public bool CRN_P_DIO_Main_IsShown => CRN_P_DIO_Main is { ActiveInHierarchy: true };
     /// <summary>The answer to the last offer sent; hidden while an offer is composed.</summary>
     public Label? CRN_P_DIO_M1_Info_TXT;
+    /// <summary>Said in the items' place while the offer holds none and no answer is shown.</summary>
+    public Label? CRN_P_DIO_M1_Empty_TXT;
+
+    /// <summary>Shows the empty offer's words exactly while no item slot and no answer is shown.</summary>
+    public void CRN_P_DIO_M1_Do_Show_Empty() =>
+        CRN_P_DIO_M1_Empty_TXT?.GameObject.SetActive(CRN_P_DIO_M1_Info_TXT is not { GameObject.ActiveSelf: true }
+            && !CRN_P_DIO_M1_SelectedOffers_OUTs.Any(o => o is { GameObject.ActiveSelf: true }));
 
     /// <summary>The seven item slots: the outline (a slot is free while the object that carries it is off), text and icon.</summary>
     public SelectionOutline?[] CRN_P_DIO_M1_SelectedOffers_OUTs = [];

@@ -58,6 +58,10 @@ public sealed class NegotiationsPanelBuilder : IPanelBuilder
         answer.WordWrap = true;
         h.CRN_P_DIO_M1_Info_TXT = answer;
         answer.GameObject.SetActive(false);
+        var empty = kit.Text(At(view, "CRN_P_DIO_M1_Empty", M, y + 3 * M, W - 2 * M, 48), "", TextSize.Small, TextAnchor.MiddleCenter);
+        kit.Caption(UiKit.Shrink(empty, wrap: true), t => t.CRN_P_DIO_M1_Empty_S);
+        h.CRN_P_DIO_M1_Empty_TXT = empty;
+        empty.GameObject.SetActive(false);
         y += n * SlotStep;
 
         var reason = kit.LongButton(At(view, "DIO_M1_Reason", M, y, W - 2 * M, 26), "dio m1 reason", kit.Icon("G_Ico_War"), "", kit.CountryKeys);
