@@ -6,7 +6,8 @@ namespace Sovereign.Game;
 
 /// <summary>The interface map in the gallery, in a frame of its own standing for the country panel's map (place
 /// "mpb") until that panel gives it its place: the default view, the relations and the stability of a chosen country,
-/// an ideology, a territorial goal and an exchange of regions being composed.</summary>
+/// an ideology, the zones of the player's regions and an exchange of regions being composed (the last four brought
+/// close to the player's country).</summary>
 public sealed class InterfaceMapGallery : IGalleryPanel
 {
     public string Panel => "intermap";
@@ -20,10 +21,17 @@ public sealed class InterfaceMapGallery : IGalleryPanel
             Choose(h, 1);
             InterfaceMapStage.Close_Up_On(h, h.Scene_Country_Currenting_ID);
         }),
-        Gallery.Do("ideology", h => h.MUI_P_Do_Actions("-", "uui map set for ideology", h.Scene_Country_Currenting_ID, 1)),
+        Gallery.Do("ideology", h =>
+        {
+            h.MUI_P_Do_Actions("-", "uui map set for ideology", h.Scene_Country_Currenting_ID, 1);
+            InterfaceMapStage.Close_Up_On(h, h.Scene_Country_Currenting_ID, 2);
+        }),
         Gallery.Do("zones", h =>
         {
-            for (int z = 0; z < 3; z++) h.MUI_P_Do_Actions("+", "uui map add mapzone", z, h.Scene_Country_Currenting_ID);
+            // the zones the player's regions lie in
+            foreach (int z in InterfaceMapStage.RegionsOf(h, h.Scene_Country_Currenting_ID).Select(r => h.Lregs_LandZones_IDs[r]).Where(z => z >= 0).Distinct().Take(3))
+                h.MUI_P_Do_Actions("+", "uui map add mapzone", z, h.Scene_Country_Currenting_ID);
+            InterfaceMapStage.Close_Up_On(h, h.Scene_Country_Currenting_ID, 2);
         }),
         Gallery.Do("exchange", h =>
         {

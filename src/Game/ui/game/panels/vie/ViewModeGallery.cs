@@ -1,7 +1,7 @@
 namespace Sovereign.Game;
 
 /// <summary>The view mode in the gallery: entered from the pause panel on the rebellions, with the map zoomed out as far
-/// as it goes to look at them and five rebellions of the west shown, then the map zones with six of Europe and Africa
+/// as it goes to look at them and six rebellions over Europe shown, then the map zones with six of Europe and Africa
 /// shown on the map, a search of the zones, and a tapped region's card.</summary>
 public sealed class ViewModeGallery : IGalleryPanel
 {
@@ -31,13 +31,13 @@ public sealed class ViewModeGallery : IGalleryPanel
         }),
     ];
 
-    // Wales, Scotland, Brittany, the Basques and Catalonia, once the view mode has opened
+    // Scotland, Brittany, Catalonia, Lombardy, Naples and Bavaria, once the view mode has opened
     private static IEnumerator<object?> Rebellions(GamePlayScr h)
     {
         Gallery.Zoom_Out(h);
         var open = Gallery.Send(h, "mui open pau", "pau main button view");
         while (open.MoveNext()) yield return open.Current;
-        Tap_Items(h, 0, 1, 3, 4, 5);
+        Tap_Items(h, 1, 3, 5, 7, 8, 9);
         yield return null;
     }
 
