@@ -83,6 +83,23 @@ public sealed class FontSet : ITextMeasurer, IDisposable
 
     public float LineHeight(float fontSize) => fontSize * 1.17f;
 
+    /// <summary>Width in pixels of <paramref name="text"/> as <see cref="Draw"/> draws it at this pixel size: with the
+    /// atlas it picks, whose whole-pixel advances can sum to a little less or more than <see cref="MeasureWidth"/>.</summary>
+    public float DrawnWidth(string text, float pixelSize, bool bold)
+    {
+        if (text.Length == 0) return 0;
+        bool small = pixelSize <= SmallSize * 1.1f;
+        var key = (text, bold, small ? 1 : 0);
+        if (!_widths.TryGetValue(key, out var w))
+        {
+            var font = Pick(pixelSize, bold);
+            w = Raylib.MeasureTextEx(font, text, font.BaseSize, 0).X / font.BaseSize;
+            if (_widths.Count > 20000) _widths.Clear();
+            _widths[key] = w;
+        }
+        return w * pixelSize;
+    }
+
     public void Draw(string text, Vector2 topLeft, float pixelSize, bool bold, Color color)
     {
         var font = Pick(pixelSize, bold);

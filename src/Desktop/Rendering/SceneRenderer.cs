@@ -536,10 +536,15 @@ public sealed class SceneRenderer : IDisposable
         var scale = label.Transform.LossyScale;
         float px = layout.FontSize * scale.Y;
         if (px < 1) return;
-        foreach (var run in layout.Runs)
+        // runs of one line follow on where the one before was really drawn, so a change of style leaves no gap
+        var runs = layout.Runs;
+        var xs = runs.Count > 1 ? RunChaining.StartsX(runs, r => _fonts.DrawnWidth(r.Text, px, r.Bold) / scale.X) : null;
+        for (int i = 0; i < runs.Count; i++)
         {
+            var run = runs[i];
             var colour = run.Color is { } c ? (look?.Shown(label, c) ?? c) with { A = c.A * label.Color.A } : own;
-            var pos = new Vector2(wr.X + run.Position.X * scale.X, _height - wr.YMax + run.Position.Y * scale.Y);
+            float x = xs?[i] ?? run.Position.X;
+            var pos = new Vector2(wr.X + x * scale.X, _height - wr.YMax + run.Position.Y * scale.Y);
             _fonts.Draw(run.Text, new Vector2(MathF.Round(pos.X), MathF.Round(pos.Y + px * 0.08f)), px, run.Bold, colour);
         }
     }
