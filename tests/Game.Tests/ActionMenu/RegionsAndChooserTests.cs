@@ -122,13 +122,46 @@ public class RegionsAndChooserTests
         Assert.Equal(378, list.SizeDelta.Y);
         var order = list.GameObject.Children.Where(c => c.ActiveSelf).Take(6).ToArray();
         Assert.Same(h.CRN_P_DIL_Filter_Result_Found_GOB, order[0]);
-        // every living country whose name begins with the text, the highest first; the player (0) is counted, not listed
+        // every listed country whose name begins with the text, the highest first; the player (0) matches but is not listed
         Assert.Equal([12, 9, 6, 3], order[1..5].Select(o => Array.IndexOf(h.CRN_P_DIL_CountriesButtons_GOBs, o)));
         Assert.Same(h.CRN_P_DIL_Filter_Result_Other_GOB, order[5]);
-        Assert.Equal((h._LanguageScr.Other_Found_S + "5", h._LanguageScr.Other_Other_S + "7"), (h.CRN_P_DIL_Filter_Result_Found_TXT!.Text, h.CRN_P_DIL_Filter_Result_Other_TXT!.Text));
+        Assert.Equal((h._LanguageScr.Other_Found_S + "4", h._LanguageScr.Other_Other_S + "8"), (h.CRN_P_DIL_Filter_Result_Found_TXT!.Text, h.CRN_P_DIL_Filter_Result_Other_TXT!.Text));
         Fixtures.Player.Press(h, "act m12 filter search find");   // the search button, now showing its close icon
         Assert.Equal(324, list.SizeDelta.Y);
         Assert.False(h.CRN_P_DIL_Filter_Result_Found_GOB!.ActiveSelf);
+    }
+
+    public static TheoryData<string, string> Searches => new()
+    {
+        { "war you", "G" },          // the player and B match or not, neither is listed
+        { "war i", "l" },            // also countries at war already and one the offer names
+        { "orm offer expel", "L" },  // only the members without a pending expulsion
+    };
+
+    [Theory]
+    [MemberData(nameof(Searches))]
+    public void The_search_counts_as_found_and_other_exactly_the_rows_it_shows(string key, string typed)
+    {
+        var h = Chooser(10, key, w =>
+        {
+            w.Ctrs_Classes[Player]!.Octrs_Has_War[4] = true;
+            w.Offer_Record_Do_Clear_Slots();
+            (w.CRN_P_DIO_M2_SendingOffer_Issue_ID[0], w.CRN_P_DIO_M2_SendingOffer_Issue_FLT[0]) = (11, 5);
+            (w.CRN_P_DIO_M2_SendingOffer_Issue_ID[1], w.CRN_P_DIO_M2_SendingOffer_Issue_FLT[1]) = (11, 5);
+            int o = w.Organization_Do_Create(-1, -1, Player, -1, 1, "League");
+            foreach (int c in new[] { 2, 3, 5, 6, 7 }) w.Orgs_Members[o] = w.SubjectMarks_Do_Set(w.Orgs_Members[o], c, '+');
+            w.Organization_Offer_Do_Receive(o, -20, Player, 3);
+            w.Scene_SelectedOrganization_A_ID_Currenting = o;
+        });
+        var mui = h._UIScr_MUI!;
+        Fixtures.Player.Type(mui.ACT_P_M12_Filter_Search_IF, typed);
+        var rows = mui.ACT_P_M12_Countries_Content_Tr!.GameObject.Children.Where(c => c.ActiveSelf).ToList();
+        int found = rows.IndexOf(h.CRN_P_DIL_Filter_Result_Other_GOB!) - 1;
+        int other = rows.Count - found - 2;
+        Assert.True(found > 0 && other > 0);
+        var t = h._LanguageScr;
+        Assert.Equal((t.Other_Found_S + found, t.Other_Other_S + other), (h.CRN_P_DIL_Filter_Result_Found_TXT!.Text, h.CRN_P_DIL_Filter_Result_Other_TXT!.Text));
+        Assert.Equal(found + other, h.ACT_P_M12_Countries_Enables);
     }
 
     [Fact]

@@ -195,6 +195,21 @@ public partial class GamePlayScr
         };
     }
 
+    /// <summary>Whether the chooser lists country <paramref name="i"/>: living, not left out by what is being chosen for,
+    /// and not already named in the war items of the offer being composed. The list and the search's counts both ask it,
+    /// so the counts always equal the rows shown.</summary>
+    private bool ACT_P_M12_Is_Listed(int i) =>
+        i < Ctrs_isAlive.Length && Ctrs_isAlive[i] && !ACT_P_M12_Is_Excluded(i) && !ACT_P_M12_Is_Named_In_War_Items(i);
+
+    private bool ACT_P_M12_Is_Named_In_War_Items(int i)
+    {
+        int issue = ACT_P_M12_Issue_Button_Str switch { "war i" => 11, "war you" => 12, _ => 0 };
+        if (issue == 0) return false;
+        for (int k = 0; k < CRN_P_DIO_M2_SendingOffer_Issue_ID.Length; k++)
+            if (CRN_P_DIO_M2_SendingOffer_Issue_ID[k] == issue && (int)CRN_P_DIO_M2_SendingOffer_Issue_FLT[k] == i) return true;
+        return false;
+    }
+
     private IEnumerator<object?> ACT_P_M12_Open()
     {
         var mui = _UIScr_MUI;
@@ -207,8 +222,7 @@ public partial class GamePlayScr
         for (int i = 0; i < Scene_NumberOf_Countries; i++)
         {
             var button = At(CRN_P_DIL_CountriesButtons_GOBs, i);
-            bool listed = i < Ctrs_isAlive.Length && Ctrs_isAlive[i] && !ACT_P_M12_Is_Excluded(i);
-            if (!listed)
+            if (!ACT_P_M12_Is_Listed(i))
             {
                 button?.SetActive(false);
                 continue;
@@ -220,17 +234,6 @@ public partial class GamePlayScr
             ACT_P_Do_Write_ListButton(i, c);
             ACT_P_Do_Place_Circle_D(i);
         }
-        // countries the offer being composed already names in its war items
-        int issue = ACT_P_M12_Issue_Button_Str switch { "war i" => 11, "war you" => 12, _ => 0 };
-        if (issue != 0)
-            for (int k = 0; k < CRN_P_DIO_M2_SendingOffer_Issue_ID.Length; k++)
-            {
-                if (CRN_P_DIO_M2_SendingOffer_Issue_ID[k] != issue) continue;
-                int named = (int)CRN_P_DIO_M2_SendingOffer_Issue_FLT[k];
-                if (named < 0) continue;
-                At(CRN_P_DIL_CountriesButtons_GOBs, named)?.SetActive(false);
-                ACT_P_M12_Countries_Enables--;
-            }
         if (list != null)
         {
             CRN_P_DIL_Filter_Result_Found_GOB?.SetParent(list.GameObject);
@@ -244,7 +247,7 @@ public partial class GamePlayScr
     /// <summary>The country list's row height.</summary>
     public const float ACT_P_M12_Row = 27;
 
-    // the name search: living countries whose name begins with the text go to the top, under "found" and "other" lines
+    // the name search: listed countries whose name begins with the text go to the top, under "found" and "other" lines
     private void ACT_P_M12_Search()
     {
         var mui = _UIScr_MUI;
@@ -258,7 +261,7 @@ public partial class GamePlayScr
         string q = SearchText.Fold(query);
         for (int i = 0; i < Scene_NumberOf_Countries; i++)
         {
-            if (i >= Ctrs_isAlive.Length || !Ctrs_isAlive[i]) continue;
+            if (!ACT_P_M12_Is_Listed(i)) continue;
             string name = At(CRN_P_DIL_CountriesButtons_Name_Txt, i)?.Text ?? Country_Do_Return_Name(i);
             if (!SearchText.Begins_With(name, q)) continue;
             found++;
