@@ -16,7 +16,7 @@ public sealed class CountriesTabBuilder : IPanelBuilder
 
     // sizes at the reference canvas (the page is 1208 × 610)
     private const float PageW = 1208, PageH = 610, LeftW = 300, Gap = 12, StripH = 24, RowH = 30, ButtonH = 34;
-    private const float RightW = PageW - LeftW - Gap, HalfH = (PageH - Gap) / 2, FlagW = 60;
+    private const float RightW = PageW - LeftW - Gap, HalfH = (PageH - Gap) / 2, FlagW = 60, NoteCardH = 250;
 
     /// <summary>The pact keys in the order of their marks; then the three types.</summary>
     private static readonly string[] PactKeys =
@@ -189,14 +189,23 @@ public sealed class CountriesTabBuilder : IPanelBuilder
         float w = RightW - 2 * UiKit.Margin, x = UiKit.Margin, y = UiKit.Margin;
         Strip(kit, panel, y, w, () => m._NGM_P_CTR_Note_Title_T, x);
         y += StripH + 2 * UiKit.Margin;
-        float blockH = (PageH - y - UiKit.Margin) / 2;
-        for (int i = 0; i < 2; i++, y += blockH)
+        // nothing is chosen yet: the two notes stand as two cards in the middle of the page, each under its picture
+        float cardW = (w - Gap) / 2, cardH = NoteCardH, top = y + (PageH - y - UiKit.Margin - cardH) / 2;
+        string[] icons = ["G_Ico_Organizations", "G_Ico_War"];
+        for (int i = 0; i < 2; i++)
         {
             int each = i;
-            var title = kit.Text(At(panel, "Note title " + i, x, y, w, RowH), "", TextSize.Title);
+            var card = At(panel, "Note card " + i, x + i * (cardW + Gap), top, cardW, cardH);
+            kit.MainPanel(card);
+            kit.Glyph(UiKit.Box(card, "Picture", new Vector2(0.5f, 1), new Vector2(56, 56), new Vector2(0, -3 * UiKit.Margin), new Vector2(0.5f, 1)), kit.Icon(icons[i]));
+            var title = kit.Text(At(card, "Note title " + i, UiKit.Margin, 3 * UiKit.Margin + 56 + UiKit.Margin, cardW - 2 * UiKit.Margin, RowH), "", TextSize.Title,
+                TextAnchor.MiddleCenter);
             kit.Caption(title, () => m._NGM_P_CTR_Note_Titles_Ts[each]);
-            var text = kit.Text(At(panel, "Note " + i, x, y + RowH, w, blockH - RowH - UiKit.Margin), "", TextSize.Body, TextAnchor.UpperLeft);
-            kit.Caption(text, () => m._NGM_P_CTR_Note_Descriptions_Ts[each]);
+            float textY = 4 * UiKit.Margin + 56 + RowH + UiKit.Margin;
+            var text = kit.Text(At(card, "Note " + i, 2 * UiKit.Margin, textY, cardW - 4 * UiKit.Margin, cardH - textY - 2 * UiKit.Margin), "", TextSize.Body,
+                TextAnchor.UpperCenter);
+            text.WordWrap = true;
+            kit.Caption(UiKit.Shrink(text, wrap: true), () => m._NGM_P_CTR_Note_Descriptions_Ts[each]);
         }
     }
 }

@@ -21,7 +21,7 @@ public sealed record ColourEditorParts(UIRect Card, Image Colours, Slider Hue, I
 public static class ColourEditorCard
 {
     // sizes at the reference canvas
-    public const float Width = 600, Height = 420, SavedSize = 36, Swatch = 64;
+    public const float Width = 600, Height = 360, SavedSize = 36, Swatch = 64;
     private const float M = UiKit.Margin;
 
     /// <summary>The palette's columns: hues around the circle, then greys from white to black.</summary>
@@ -76,18 +76,19 @@ public static class ColourEditorCard
 
         var final = ActionCards.Framed(kit, ActionCards.At(card, "ACT_P_M8_Color_Final", x + 2, top + 2, 116, 44), null);
         var field = kit.Field(ActionCards.At(card, "ACT_P_M8_Color_IF", x + 136, top + 8, 200, ActionCards.FieldH), "act m8 button if", "#FFFFFF", 32);
+        // a chosen saved colour shows beside the colour and its text
+        float previewX = x + 136 + 200 + 4 * M, previewY = top + 8;
         top += 48 + 2 * M;
 
         // the saved colours: two rows of seven; a frame marks the chosen one
         var saved = SavedColours(kit, card, x, top, SavedSize);
-        top += 2 * (SavedSize + M);
 
         // the editor's buttons, or the actions of a chosen saved colour with its preview
         var buttons = UiKit.Fill(card, "ACT_P_M8_Menu_Buttons");
         ActionCards.AcceptCancel(kit, buttons, "act m8 button accept", "act m8 button cancel", acceptIcon, cancelIcon, () => major(0), () => major(1), usable);
         var edit = UiKit.Fill(card, "ACT_P_M8_Menu_EditColor");
-        var preview = ActionCards.Framed(kit, ActionCards.At(edit, "ACT_P_M8_SavedColor_Preview", x + 2, top + 2, 44, 28), null);
-        var previewText = kit.Text(ActionCards.At(edit, "ACT_P_M8_SavedColor_Preview_TXT", x + 60, top, 160, 32), "");
+        var preview = ActionCards.Framed(kit, ActionCards.At(edit, "ACT_P_M8_SavedColor_Preview", previewX + 2, previewY + 2, 44, 28), null);
+        var previewText = kit.Text(ActionCards.At(edit, "ACT_P_M8_SavedColor_Preview_TXT", previewX + 58, previewY, Width - previewX - 58 - 2 * M, 32), "");
         string[] keys = ["act m8 button color apply", "act m8 button color overwrite", "act m8 button color remove", "act m8 button color cancel"];
         string[] icons = ["G_Ico_Accept", "G_Ico_Edit", "G_Ico_Ban", "G_Ico_Close"];
         float bw = (Width - 5 * M) / 4;
