@@ -16,7 +16,7 @@ public sealed record ManualCardParts(UIRect Card, SelectionOutline?[] Outlines, 
 public static class ManualCard
 {
     // sizes at the reference canvas
-    public const float Width = 960, Height = 560, TitleH = 40, ButtonW = 280, ButtonH = 32, Row = 36, AcceptW = 240, AcceptH = 36;
+    public const float Width = 960, Height = TitleH + 3 * UiKit.Margin + 12 * Row - 4 + AcceptH + UiKit.Margin, TitleH = 40, ButtonW = 280, ButtonH = 32, Row = 36, AcceptW = 240, AcceptH = 36;
     private const float PageX = 2 * UiKit.Margin + ButtonW, PageW = Width - PageX - UiKit.Margin, PageH = 12 * Row - 4, TextTop = 52;
 
     /// <summary>The icon of each topic: goal, resources, regions, armies, divisions, garrison, technologies, diplomacy,
@@ -52,6 +52,9 @@ public static class ManualCard
         kit.SubPanel(page);
         var icon = kit.Glyph(UiKit.TopLeft(page, "MNU_P_Selected_Ico", UiKit.Margin + 2, UiKit.Margin + 2, 32, 32), null);
         var heading = kit.Text(UiKit.TopLeft(page, "MNU_P_Selected_Title", 52, UiKit.Margin, PageW - 60, 36), "", TextSize.Title);
+        // the topic's heading is underlined in the accent, as every heading of the interface is
+        var line = UiKit.TopLeft(page, "Line", UiKit.Margin, TextTop - 8, PageW - 2 * UiKit.Margin, 2);
+        kit.Theme.P_TL_Main.Add(line.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.TitleLine), RaycastTarget = false }));
         var view = ScrollView.Create("Text", page.GameObject);
         view.Horizontal = false;
         var viewRect = view.GameObject.GetComponent<UIRect>()!.Stretch();
