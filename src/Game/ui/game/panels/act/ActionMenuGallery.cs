@@ -30,7 +30,13 @@ public sealed class ActionMenuGallery : IGalleryPanel
         Menu("list-territories", h => h.ACT_P_Issue_Type = "add goal 1", After(TickRows)),
         Menu("regions-exchange", Exchange, After(MarkExchange)),
         Menu("organization", Organization, After(h => h._UIScr_MUI!.ACT_P_M11_Organization_Name_IF!.Text = "Baltic Concord")),
-        Menu("choose-country", Chooser, After(h => { h._UIScr_MUI!.ACT_P_M12_Filter_Search_IF!.Text = "b"; h.MUI_P_TapOn_Buttons("act m12 filter search find"); })),
+        // the first letter of a neighbour's name in the language shown, so that the search finds some in any language
+        Menu("choose-country", Chooser, After(h =>
+        {
+            string name = h.Country_Do_Return_Name(InterfaceMapStage.Neighbour(h));
+            h._UIScr_MUI!.ACT_P_M12_Filter_Search_IF!.Text = name.Length > 0 ? name[..1].ToLowerInvariant() : "b";
+            h.MUI_P_TapOn_Buttons("act m12 filter search find");
+        })),
         // the longest captions: the flag tabs and the country editor's buttons in Russian
         Menu("flags-russian", h => { h._LanguageScr.Language_Do_Set("RU"); FlagOfCountry(h); }),
         Menu("country-editor-russian", CountryEditor),
