@@ -107,25 +107,31 @@ public partial class TutorialScr
             // the places by preference: its own, over the main bar (a line), the other edge at the same distance
             var flipped = (new Vector2(home.Anchor.X, 1 - home.Anchor.Y), new Vector2(home.Pivot.X, 1 - home.Pivot.Y), new Vector2(home.At.X, -home.At.Y));
             var places = line ? [home, (new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(home.At.X, -Bar_Inset)), flipped] : new[] { home, flipped };
-            var best = home;
-            int least = int.MaxValue;
-            foreach (var place in places)
-            {
-                Put(rect, place);
-                var at = rect.WorldRect;
-                int cost = 100 * Covers(at, marks) + Covers(at, circles);
-                if (cost < least) (best, least) = (place, cost);
-                if (cost == 0) break;
-            }
-            Put(rect, best);
+            Put_Where_Covering_Least(rect, places, at => 100 * Covers(at, marks) + Covers(at, circles));
         }
+    }
 
-        static void Put(UIRect r, (Vector2 Anchor, Vector2 Pivot, Vector2 At) place)
+    /// <summary>Tries the places in order and leaves the rectangle at the first that covers nothing, else at the one
+    /// whose cover costs least (the first of equals).</summary>
+    private static void Put_Where_Covering_Least(UIRect r, IReadOnlyList<(Vector2 Anchor, Vector2 Pivot, Vector2 At)> places, Func<RectF, int> cost)
+    {
+        var best = places[0];
+        int least = int.MaxValue;
+        foreach (var place in places)
         {
-            r.AnchorMin = r.AnchorMax = place.Anchor;
-            r.Pivot = place.Pivot;
-            r.AnchoredPosition = place.At;
+            Put(r, place);
+            int c = cost(r.WorldRect);
+            if (c < least) (best, least) = (place, c);
+            if (c == 0) break;
         }
+        Put(r, best);
+    }
+
+    private static void Put(UIRect r, (Vector2 Anchor, Vector2 Pivot, Vector2 At) place)
+    {
+        r.AnchorMin = r.AnchorMax = place.Anchor;
+        r.Pivot = place.Pivot;
+        r.AnchoredPosition = place.At;
     }
 
     /// <summary>A mark this large stands for the whole screen.</summary>

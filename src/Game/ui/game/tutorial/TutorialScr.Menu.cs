@@ -127,23 +127,7 @@ public partial class TutorialScr
         if (rect.SizeDelta.Y >= 2 * (Caption_Height + Caption_Gap) && rect.SizeDelta.X >= Caption_Width + 2 * Caption_Gap)
             places.Add((new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, Caption_Gap)));
         var others = Menu_Buttons(mark.Control);
-        var best = places[0];
-        int least = int.MaxValue;
-        foreach (var place in places)
-        {
-            Put(box, place);
-            int cost = Covers(box.WorldRect, others);
-            if (cost < least) (best, least) = (place, cost);
-            if (cost == 0) break;
-        }
-        Put(box, best);
-
-        static void Put(UIRect r, (Vector2 Anchor, Vector2 Pivot, Vector2 At) place)
-        {
-            r.AnchorMin = r.AnchorMax = place.Anchor;
-            r.Pivot = place.Pivot;
-            r.AnchoredPosition = place.At;
-        }
+        Put_Where_Covering_Least(box, places, at => Covers(at, others));
     }
 
     /// <summary>The rectangles of the menu's shown buttons that act on a tap, the marked one, the tutorial's own and the
