@@ -43,17 +43,24 @@ public sealed class Lexicon
     static Dictionary<string, string> ReadFlagLexicon(string path)
     {
         var words = new Dictionary<string, string>(StringComparer.Ordinal);
-        int n = 0;
+        foreach (var f in Entries(path, "English = name")) words[f[0]] = f[1];
+        return words;
+    }
+
+    /// <summary>The lines of a lexicon file split at " = " into as many trimmed fields as <paramref name="shape"/>
+    /// names; blank lines and comments (#) are skipped, a line of another shape is refused with its place.</summary>
+    static IEnumerable<string[]> Entries(string path, string shape)
+    {
+        int fields = shape.Split(" = ").Length, n = 0;
         foreach (var raw in File.ReadLines(path))
         {
             n++;
             var line = raw.Trim();
             if (line.Length == 0 || line.StartsWith('#')) continue;
             var f = line.Split(" = ");
-            if (f.Length != 2) throw new InvalidDataException($"{path}:{n}: \"English = name\" expected");
-            words[f[0].Trim()] = f[1].Trim();
+            if (f.Length != fields) throw new InvalidDataException($"{path}:{n}: \"{shape}\" expected");
+            yield return Array.ConvertAll(f, x => x.Trim());
         }
-        return words;
     }
 
     void Add(string code, string en, string name)
@@ -66,16 +73,10 @@ public sealed class Lexicon
 
     void ReadRussianSpanish(string path)
     {
-        int n = 0;
-        foreach (var raw in File.ReadLines(path))
+        foreach (var f in Entries(path, "English = Russian = Spanish"))
         {
-            n++;
-            var line = raw.Trim();
-            if (line.Length == 0 || line.StartsWith('#')) continue;
-            var f = line.Split(" = ");
-            if (f.Length != 3) throw new InvalidDataException($"{path}:{n}: \"English = Russian = Spanish\" expected");
-            names["RU"][f[0].Trim()] = f[1].Trim();
-            names["ES"][f[0].Trim()] = f[2].Trim();
+            names["RU"][f[0]] = f[1];
+            names["ES"][f[0]] = f[2];
         }
     }
 
