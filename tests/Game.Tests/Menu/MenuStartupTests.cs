@@ -48,6 +48,21 @@ public class MenuStartupTests
         Assert.Empty(m.Scene_Startup_Problems);
     }
 
+    [Fact]
+    public void The_first_frame_shows_the_curtain_before_the_start_up_works_behind_it()
+    {
+        using var w = new MenuWorld();
+        w.Scenes.LoadScene(MapScenes.MenuScene);
+        // the window draws after each step: the first frame must be the curtain alone, however long the work takes
+        w.Scenes.Step(MenuWorld.Dt);
+        var m = w.Menu;
+        Assert.True(m.MUI_P_MainPanel_Wait!.ActiveSelf);
+        Assert.False(m.MUI_P_MainPanel_MenuButtons!.ActiveSelf);
+        Assert.False(File.Exists(Path.Combine(w.Data, "countries", "Countries.kd")), "the start-up ran before the first frame was drawn");
+        Assert.True(w.Scenes.StepUntil(() => m.Scene_GameIsLoaded, 100, MenuWorld.Dt));
+        Assert.True(File.Exists(Path.Combine(w.Data, "countries", "Countries.kd")));
+    }
+
     [Theory]
     [InlineData(null, "ru", "RU", 1)]
     [InlineData(null, "uk", "RU", 1)]

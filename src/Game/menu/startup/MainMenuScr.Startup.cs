@@ -66,7 +66,9 @@ public partial class MainMenuScr
         _Debug = "started IE";
         MUI_P_MainPanel_MenuButtons?.SetActive(false);
         MUI_P_MainPanel_Wait?.SetActive(true);
-        // the curtain is drawn once before the work behind it
+        // the curtain is drawn once before the work behind it: the routine started as the screen opened resumes in the
+        // first frame's step, before that frame is drawn, so the work waits for the second
+        yield return null;
         yield return null;
         string data = Manager.Folders.Data;
         Scene_SavePath_For_Saves = GamePlayScr.Data_Do_Return_Saves_Folder(data);
