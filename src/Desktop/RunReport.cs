@@ -122,8 +122,11 @@ internal sealed class RunReport
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         double heap = GC.GetTotalMemory(false) / (1024.0 * 1024);
-        double committed = GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024);
-        Say($"run report: scene {_sceneIndex} settled, heap {heap:0.0} MiB, resident {Status("VmRSS:"):0.0} MiB, peak {PeakMiB():0.0} MiB, heap committed {committed:0.0} MiB");
+        var info = GC.GetGCMemoryInfo();
+        double committed = info.TotalCommittedBytes / (1024.0 * 1024);
+        double fragmented = info.FragmentedBytes / (1024.0 * 1024);
+        double large = (info.GenerationInfo[3].SizeAfterBytes + info.GenerationInfo[4].SizeAfterBytes) / (1024.0 * 1024);
+        Say($"run report: scene {_sceneIndex} settled, heap {heap:0.0} MiB, resident {Status("VmRSS:"):0.0} MiB, peak {PeakMiB():0.0} MiB, heap committed {committed:0.0} MiB, fragmented {fragmented:0.0} MiB, large and pinned {large:0.0} MiB");
     }
 
     public void End(string renderer, bool multisampling)
