@@ -158,16 +158,25 @@ public sealed class DesktopApp : IDisposable
             if (Scenes.ActiveScene is not { } scene) return;
             // the in-window chooser sits above whatever scene is open
             if (Chooser.Canvas is { } overlay && overlay.GameObject.Parent != scene.Root) overlay.GameObject.SetParent(scene.Root);
-            var cam = scene.FindComponent<OrthoCamera>();
-            if (cam != null)
-            {
-                cam.PixelWidth = Raylib.GetScreenWidth();
-                cam.PixelHeight = Raylib.GetScreenHeight();
-            }
-            OrthoCamera.Main = cam;
-            UI.Camera = cam;
+            Aim(scene);
             UI.Step(scene.Root);
         });
+    }
+
+    private Scene? _aimed;
+
+    // the scene's camera takes the window's size and becomes the one the world is drawn and hit with
+    private void Aim(Scene scene)
+    {
+        _aimed = scene;
+        var cam = scene.FindComponent<OrthoCamera>();
+        if (cam != null)
+        {
+            cam.PixelWidth = Raylib.GetScreenWidth();
+            cam.PixelHeight = Raylib.GetScreenHeight();
+        }
+        OrthoCamera.Main = cam;
+        UI.Camera = cam;
     }
 
     /// <summary>Runs frames until the window closes (or the screenshot is taken). Returns the exit code.</summary>
@@ -192,7 +201,9 @@ public sealed class DesktopApp : IDisposable
                 // the gallery's pictures show no pointer: a hover tint would read as a second choice
                 _renderer.PressedButton = Gallery == null ? SceneRenderer.ActingButton(UI.Pressed) : null;
                 _renderer.HoveredButton = Gallery == null ? _renderer.PressedButton ?? SceneRenderer.ActingButton(UI.Hovered) : null;
-                _renderer.Draw(scene.Root, OrthoCamera.Main, UI.Items);
+                // a screen opened in this frame's step is drawn with its own camera and interface
+                if (scene != _aimed) Aim(scene);
+                _renderer.Draw(scene.Root, OrthoCamera.Main, UI.ItemsOf(scene.Root));
             }
             else Raylib.ClearBackground(Raylib_cs.Color.Black);
             frame++;

@@ -55,17 +55,18 @@ public sealed class UIEventSystem
     public InputField? Focused => _focused;
     public IReadOnlyList<UIItem> Items => _items;
 
+    /// <summary>The parts of <paramref name="root"/> to draw: the ones the last step gathered, or, when the scene
+    /// changed after that step (a screen opened in this frame), its own gathered now, so that a new screen never draws
+    /// the interface of the one it replaced, nor keeps it alive through this list.</summary>
+    public IReadOnlyList<UIItem> ItemsOf(GameObject root)
+    {
+        if (_itemsRoot != root) Gather(root);
+        return _items;
+    }
+
     public void Step(GameObject root)
     {
-        var screen = Input.ScreenSize;
-        foreach (var c in Canvases(root)) c.Refresh(screen);
-        // the parts drawn and hit, gathered again only when something they are gathered from has changed
-        if (_itemsAt != TreeVersions.Layout || _itemsRoot != root)
-        {
-            _itemsAt = TreeVersions.Layout;
-            _itemsRoot = root;
-            _items = UITree.Collect(root);
-        }
+        Gather(root);
 
         var mouse = Input.MousePosition;
         Hovered = Top(mouse);
@@ -95,6 +96,20 @@ public sealed class UIEventSystem
 
         // the per-frame zoom of scroll views
         foreach (var zoom in _zooms) zoom.Frame(Input);
+    }
+
+    // the canvases laid out, and the parts drawn and hit gathered again only when something they are gathered from
+    // has changed
+    private void Gather(GameObject root)
+    {
+        var screen = Input.ScreenSize;
+        foreach (var c in Canvases(root)) c.Refresh(screen);
+        if (_itemsAt != TreeVersions.Layout || _itemsRoot != root)
+        {
+            _itemsAt = TreeVersions.Layout;
+            _itemsRoot = root;
+            _items = UITree.Collect(root);
+        }
     }
 
     private long _canvasesAt = -1, _itemsAt = -1, _zoomsAt = -1;

@@ -260,4 +260,23 @@ public class EventSystemTests
         Wheel(new Vector2(500, 100));
         Assert.True(map.Content!.Transform.LocalScale.X > 1, "the map zooms in");
     }
+
+    [Fact]
+    public void A_scene_opened_after_the_step_draws_its_own_interface_not_the_one_it_replaced()
+    {
+        var f = new Fixture();
+        f.Box("menu panel", f.Canvas.GameObject, Vector2.Zero, new Vector2(100, 100));
+        f.Frame(new Vector2(10, 10), false);
+        var next = new GameObject("next scene");
+        var canvas = Canvas.Create("canvas", next, new Vector2(800, 600));
+        f.Box("game bar", canvas.GameObject, Vector2.Zero, new Vector2(800, 40));
+        // the step of this frame gathered the menu; the game screen opened later in the same frame
+        var names = f.UI.ItemsOf(next).Select(i => i.Component.GameObject.Name).ToList();
+        Assert.Contains("game bar", names);
+        Assert.DoesNotContain("menu panel", names);
+        // the next step keeps what it was given for the same scene
+        f.Input.BeginFrame(1 / 60f, new Vector2(800, 600));
+        f.UI.Step(next);
+        Assert.Same(f.UI.Items, f.UI.ItemsOf(next));
+    }
 }
