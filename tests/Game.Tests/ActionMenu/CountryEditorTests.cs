@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Engine.UI;
 using static Sovereign.Game.Tests.ActionMenu.ActionWorld;
 
 namespace Sovereign.Game.Tests.ActionMenu;
@@ -72,6 +73,25 @@ public class CountryEditorTests
         Assert.Equal([0, 0, 2, 0], h.RebCtrs_IsFlagTaken);
         Assert.False(h.ACT_P_Main!.ActiveSelf);
         Assert.Equal("3", h.CRN_P_DIL_CountriesButtons_Regions_Txt[Free]!.Text);
+    }
+
+    private static PlaceholderLook LookOf(Image picture) => picture.GameObject.Parent!.GetComponent<PlaceholderLook>()!;
+
+    [Fact]
+    public void A_new_countrys_flag_and_colour_show_placeholders_until_chosen_and_an_edited_ones_show_at_once()
+    {
+        var h = World();
+        Open(h, Free, "create");
+        var (flag, colour) = (LookOf(h.ACT_P_M7_Country_Flag_ICO!), LookOf(h.ACT_P_M7_Country_Color_IMG!));
+        Assert.Equal((true, true), (flag.Unset, colour.Unset));
+        Assert.Equal(0, flag.Shown(h.ACT_P_M7_Country_Flag_ICO!, Color.White).A); // no blank white box
+        ChooseFlag(h, 40);
+        Assert.Equal((false, true), (flag.Unset, colour.Unset));
+        Assert.Equal(1, flag.Shown(h.ACT_P_M7_Country_Flag_ICO!, Color.White).A);
+        Fixtures.Player.Press(h, "act m7 button cancel");
+
+        Open(h, Other, "edit");
+        Assert.Equal((false, false), (flag.Unset, colour.Unset));
     }
 
     [Fact]

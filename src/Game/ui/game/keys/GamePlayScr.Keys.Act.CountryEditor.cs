@@ -27,6 +27,7 @@ public partial class GamePlayScr
         ACT_P_M7_Main?.SetActive(true);
         if (_CameraScr != null) _CameraScr.UUI_Map_WhereToSet = "mpa";
         yield return MUI_P_Do_Actions_Nested("uui map set as default", 0, 0);
+        UUI_Map_Do_CloseUp_On(UUI_Map_Free_Regions_Of(Scene_Country_Currenting_ID).Concat(UUI_Map_Free_Regions_Of(e)));
         ACT_P_M7_Do_Write_Counts();
         bool create = ACT_P_M7_Country_Create_Or_Edit_STR == "create";
         Text(ACT_P_M7_Title, create ? t.Other_CreateCountry_S : t.Other_ChangeCountry_S);

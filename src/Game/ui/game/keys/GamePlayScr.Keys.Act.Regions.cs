@@ -60,6 +60,9 @@ public partial class GamePlayScr
         Text(At(ACT_P_M10_Buttons_TXTs, 1), viewing ? t.Other_Close_S : t.Other_Cancel_S);
         if (_CameraScr != null) _CameraScr.UUI_Map_WhereToSet = "mpc";
         yield return MUI_P_Do_Actions_Nested("uui map set as default", 0, 0);
+        var (a, b) = viewing ? (ACT_P_M10_Country_A, ACT_P_M10_Country_B)
+            : (Scene_Country_Currenting_ID, kind > 0 ? Scene_Diplomacy_SelectedCountry_B_ID_Currenting : ID_None);
+        UUI_Map_Do_CloseUp_On(UUI_Map_Free_Regions_Of(a).Concat(UUI_Map_Free_Regions_Of(b)));
         if (!viewing && kind > 0)
             UUI_Map_Do_Write_Exchange_Note(ACT_P_M10_AskOrTransferOrChangeOrExchange, ACT_P_M10_Regions_NumberOfSelected_sending, ACT_P_M10_Regions_NumberOfSelected_asking);
     }

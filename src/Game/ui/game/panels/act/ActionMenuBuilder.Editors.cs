@@ -22,13 +22,18 @@ public sealed partial class ActionMenuBuilder
             h._LanguageScr.Placeholder_Of("ACT_P_M7_Country_Name_IF"), GamePlayScr.ACT_P_Name_MaxLength);
         top += FieldH + M;
 
-        var flag = At(card, "ACT_P_M7_Country_Flag_ICO", M + 4, top + 4, 84, 56);
-        kit.SubPanel(UiKit.Fill(flag, "Frame", -3));
+        // the flag and the colour side by side, large, each with a placeholder until it is chosen
+        const float PreviewH = 124, Box = (SideW - 3 * 12) / 2, BoxH = PreviewH - 24;
+        var preview = At(card, "Preview", M, top, SideW, PreviewH);
+        kit.SubPanel(preview);
+        var flag = At(preview, "ACT_P_M7_Country_Flag_ICO", 12, 12, Box, BoxH);
         h.ACT_P_M7_Country_Flag_ICO = UiKit.Picture(UiKit.Fill(flag, "Flag"), h.G_Flag_White, preserveAspect: false);
-        var colour = At(card, "ACT_P_M7_Country_Color_IMG", M + 4, top + 72, 84, 56);
-        kit.SubPanel(UiKit.Fill(colour, "Frame", -3));
+        kit.Placeholder(flag, h.ACT_P_M7_Country_Flag_ICO, kit.Icon("G_Ico_OneFlag"), () => h.ACT_P_M7_Country_Create_Or_Edit_STR == "create" && !h.ACT_P_M7_FlagChanged);
+        var colour = At(preview, "ACT_P_M7_Country_Color_IMG", 24 + Box, 12, Box, BoxH);
         h.ACT_P_M7_Country_Color_IMG = UiKit.Picture(UiKit.Fill(colour, "Colour"), null, preserveAspect: false);
-        float bx = M + 100, bw = SideW - 100;
+        kit.Placeholder(colour, h.ACT_P_M7_Country_Color_IMG, kit.Icon("G_Ico_Color"),
+            () => h.ACT_P_M7_Country_Create_Or_Edit_STR == "create" && !h.ACT_P_M7_Color_Changed);
+        top += PreviewH + M;
         (string Key, string Icon, int Caption)[] buttons =
         [
             ("act m7 button change flag", "G_Ico_OneFlag", 0), ("act m7 button change color", "G_Ico_Color", 1),
@@ -37,16 +42,17 @@ public sealed partial class ActionMenuBuilder
         for (int i = 0; i < buttons.Length; i++)
         {
             int k = buttons[i].Caption;
-            Long(kit, At(card, buttons[i].Key, bx, top + i * (ButtonH + UiKit.Grid), bw, ButtonH), buttons[i].Key, kit.Icon(buttons[i].Icon),
+            Long(kit, At(card, buttons[i].Key, M, top + i * (ButtonH + UiKit.Grid), SideW, ButtonH), buttons[i].Key, kit.Icon(buttons[i].Icon),
                 t => LanguageScr.Text_At(t.T_ACT_P_M7_Buttons_Minor_BTs, k));
         }
-        top += 4 * (ButtonH + UiKit.Grid) + M;
-        var counts = At(card, "Counts", M, top, SideW, 64);
+        // the counts at the foot of the column, level with the map's
+        float mapTop = TitleH + M, mapH = H - mapTop - ButtonH - 3 * M - 30 - 28;
+        var counts = At(card, "Counts", M, mapTop + 30 + mapH - 64, SideW, 64);
         kit.SubPanel(counts);
         h.ACT_P_M7_Owner_Regions_TXT = kit.Text(At(counts, "ACT_P_M7_Owner_Regions_TXT", M, 6, SideW - 2 * M, 24), "");
         h.ACT_P_M7_Vassal_Regions_TXT = kit.Text(At(counts, "ACT_P_M7_Vassal_Regions_TXT", M, 34, SideW - 2 * M, 24), "");
 
-        float mx = M + SideW + M, mapTop = TitleH + M, mapH = H - mapTop - ButtonH - 3 * M - 30 - 28;
+        float mx = M + SideW + M;
         Strip(kit, At(card, "Map title", mx, mapTop, MapW, 26), t => LanguageScr.Text_At(t.T_ACT_P_M7_SubTitles_Major_Ts, 0));
         var (view, scroll, content, example) = MapPlace(kit, At(card, "Map", mx, mapTop + 30, MapW, mapH));
         (h.UUI_Map_ScrollRect_MPA_RCT, h.UUI_Map_Parent_MPA_RCT, h.UUI_Map_Example_MPA_RCT) = (scroll, content, example);

@@ -86,28 +86,31 @@ public sealed partial class ActionMenuBuilder
         var title = Title(kit, card, h.G_Ico_Region);
         (h.ACT_P_M10_Title_Txt, h.ACT_P_M10_Title_Ico) = (title.Text, title.Icon);
         float top = TitleH + M;
+        float mapH = H - top - ButtonH - 3 * M - 30 - 28;
         Strip(kit, At(card, "Note title", M, top, SideW, 26), t => LanguageScr.Text_At(t.ACT_P_M10_SubTitles_Ts, 0));
-        var note = At(card, "Note", M, top + 30, SideW, 250);
+        // one card as tall as the map, the switches of a received offer at its foot
+        var note = At(card, "Note", M, top + 30, SideW, mapH);
         kit.SubPanel(note);
         h.ACT_P_M10_Note_Ico = kit.Glyph(At(note, "ACT_P_M10_Note_Ico", M, M, 32, 32), h.G_Ico_Region);
         h.ACT_P_M10_Note_TXTs[0] = kit.Text(At(note, "ACT_P_M10_Note_Title", 48, M, SideW - 56, 32), "", TextSize.Body);
         h.ACT_P_M10_Note_TXTs[0]!.Bold = true;
         h.ACT_P_M10_Note_TXTs[1] = Paragraph(kit, At(note, "ACT_P_M10_Note_Description", M, 48, SideW - 2 * M, 250 - 48 - M));
 
-        var switches = At(card, "ACT_P_M10_SwitchButtons_GOB", M, top + 290, SideW, 26 + 3 * (ButtonH + UiKit.Grid));
+        const float SwitchesH = 26 + 3 * (ButtonH + UiKit.Grid);
+        var switches = At(note, "ACT_P_M10_SwitchButtons_GOB", M, mapH - SwitchesH - M + UiKit.Grid, SideW - 2 * M, SwitchesH);
         h.ACT_P_M10_SwitchButtons_GOB = switches.GameObject;
-        Strip(kit, At(switches, "Switch title", 0, 0, SideW, 26), t => t.ACT_P_M10_Switchs_Title_T);
+        Strip(kit, At(switches, "Switch title", 0, 0, SideW - 2 * M, 26), t => t.ACT_P_M10_Switchs_Title_T);
         (string Key, Engine.Rendering.Sprite? Icon)[] kinds =
             [("act m10 button switch regions", h.G_Ico_Region), ("act m10 button switch occupations", h.G_Ico_Occupy), ("act m10 button switch deoccupations", h.G_Ico_Deoccupy)];
         for (int i = 0; i < kinds.Length; i++)
         {
             int k = i;
-            var b = kit.LongButton(At(switches, kinds[i].Key, 0, 30 + i * (ButtonH + UiKit.Grid), SideW, ButtonH), kinds[i].Key, kinds[i].Icon ?? kit.Icon("G_Ico_Region"), "");
+            var b = kit.LongButton(At(switches, kinds[i].Key, 0, 30 + i * (ButtonH + UiKit.Grid), SideW - 2 * M, ButtonH), kinds[i].Key, kinds[i].Icon ?? kit.Icon("G_Ico_Region"), "");
             kit.Caption(b.Text!, t => LanguageScr.Text_At(t.ACT_P_M10_Buttons_Switch_BTs, k));
             h.ACT_P_M10_SwitchButtons_IMGs[i] = b.Body;
         }
 
-        float mx = M + SideW + M, mapH = H - top - ButtonH - 3 * M - 30 - 28;
+        float mx = M + SideW + M;
         Strip(kit, At(card, "Map title", mx, top, MapW, 26), t => LanguageScr.Text_At(t.ACT_P_M10_SubTitles_Ts, 1));
         var (view, scroll, content, example) = MapPlace(kit, At(card, "Map", mx, top + 30, MapW, mapH));
         (h.UUI_Map_ScrollRect_MPC_RCT, h.UUI_Map_Parent_MPC_RCT, h.UUI_Map_Example_MPC_RCT) = (scroll, content, example);

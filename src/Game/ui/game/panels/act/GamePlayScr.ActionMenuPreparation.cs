@@ -56,6 +56,7 @@ public partial class GamePlayScr
     {
         if (_CameraScr != null) _CameraScr.UUI_Map_WhereToSet = place;
         MUI_P_Do_Actions("+", "uui map set as default", 0, 0);
+        UUI_Map_Do_CloseUp_On(UUI_Map_Free_Regions_Of(Scene_Country_Currenting_ID));
     }
 
     /// <summary>Whether the current country may spread war support and stability: the second level of propaganda is

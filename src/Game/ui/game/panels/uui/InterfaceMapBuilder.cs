@@ -14,6 +14,9 @@ public sealed class InterfaceMapBuilder : IPanelBuilder
     /// <summary>The map's width at scale 1; its height follows the map's proportions.</summary>
     public const float Width = 480;
 
+    /// <summary>The small map's lines: around a change of colour, and between two regions of one colour.</summary>
+    public static readonly Color CountryOutline = new(0.05f, 0.07f, 0.1f, 0.9f), RegionLine = new(0.05f, 0.07f, 0.1f, 0.28f);
+
     public void Build(UiKit kit)
     {
         var h = kit.Holder;
@@ -25,6 +28,11 @@ public sealed class InterfaceMapBuilder : IPanelBuilder
         if (mask != null)
         {
             h.MAPUI_regs_material = RegionMapShading.CreateMaterial(tex, mask);
+            // dark outlines where the colouring changes (a chosen region, a country) and faint lines between regions,
+            // so that the small map reads as a map and a marked region stands out from its neighbours
+            h.MAPUI_regs_material.SetInt(RegionMapShading.BordersModeParam, 3);
+            h.MAPUI_regs_material.SetColor(RegionMapShading.CountryBorderParam, CountryOutline);
+            h.MAPUI_regs_material.SetColor(RegionMapShading.RegionBorderParam, RegionLine);
             image.Material = h.MAPUI_regs_material;
             rect.GameObject.AddComponent(new ClickOnMapUIScr { _IsGameScene = true, _GameScr = h, image = image, sourceTexture = mask });
         }

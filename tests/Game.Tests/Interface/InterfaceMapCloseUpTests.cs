@@ -1,0 +1,48 @@
+using System.Numerics;
+using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
+using static Sovereign.Game.Tests.ActionMenu.ActionWorld;
+
+namespace Sovereign.Game.Tests.Interface;
+
+public class InterfaceMapCloseUpTests
+{
+    // a map 1,000 wide and 500 high; the player's regions (0..4) and country 1's (5, 6) at the points given
+    private static GamePlayScr World(float spread)
+    {
+        var h = Make();
+        h._CameraScr!.Map_Bounds = new RectF(0, 0, 1000, 500);
+        h.LRegs_RegMvp_GOB = new GameObject?[h.Scene_NumberOf_Regions_Land];
+        for (int r = 0; r < h.LRegs_RegMvp_GOB.Length; r++)
+        {
+            var marker = h.LRegs_RegMvp_GOB[r] = new GameObject("marker " + r);
+            marker.AddComponent(new MoveMarkerBacking { Home = new Vector3(200 + spread * r / 7, 150, 0) });
+        }
+        return h;
+    }
+
+    private static void OpenExchange(GamePlayScr h)
+    {
+        (h.ACT_P_M10_WhereWasOpenFrom, h.ACT_P_M10_AskOrTransferOrChangeOrExchange) = ("dio", "exchange regions");
+        h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting = Other;
+        Open(h, "transfer regions");
+    }
+
+    // a few neighbouring countries open close up on them; countries spread over the whole map open on all of it
+    [Theory]
+    [InlineData(60f, 4f)]
+    [InlineData(800f, 1f)]
+    public void The_exchange_map_opens_as_close_to_both_sides_regions_as_they_fit_and_its_slider_shows_that_step(float spread, float scale)
+    {
+        var h = World(spread);
+        OpenExchange(h);
+        var content = h.UUI_Map_Parent_MPC_RCT!;
+        Assert.Equal(scale, content.Transform.LocalScale.X);
+        Assert.Equal(scale, GamePlayScr.MapUI_CloseUp_Scales[(int)h._UIScr_MUI!.ACT_P_M10_MPC_CloseUpSlider!.Value]);
+        // the middle of the regions (left of and below the map's middle) is brought towards the view's middle
+        var view = h.UUI_Map_ScrollRect_MPC_RCT!.Size;
+        var room = Vector2.Max(Vector2.Zero, (content.SizeDelta * scale - view) / 2);
+        if (scale > 1) Assert.True(content.AnchoredPosition.X > 0 && content.AnchoredPosition.Y > 0);
+        Assert.True(MathF.Abs(content.AnchoredPosition.X) <= room.X + 0.01f && MathF.Abs(content.AnchoredPosition.Y) <= room.Y + 0.01f);
+    }
+}
