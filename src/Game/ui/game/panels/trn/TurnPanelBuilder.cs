@@ -35,9 +35,9 @@ public sealed class TurnPanelBuilder : IPanelBuilder
 
         var body = UiKit.Box(card, "Flags", new Vector2(0.5f, 0), new Vector2(CardW - 2 * UiKit.Margin, CardH - 30 - UiKit.Margin), new Vector2(0, UiKit.Margin));
         kit.SubPanel(body);
-        h.TRN_P_Country_Flag_PrePrevious = Flag(body, "TRN_P_Country_Flag_PrePrevious", new Vector2(48, 32), new Vector2(-170, 14), 0.55f);
-        h.TRN_P_Country_Flag_Previous = Flag(body, "TRN_P_Country_Flag_Previous", new Vector2(66, 44), new Vector2(-104, 14), 0.75f);
-        h.TRN_P_Country_Flag_Currenting = Flag(body, "TRN_P_Country_Flag_Currenting", new Vector2(108, 72), new Vector2(20, 14), 1f);
+        h.TRN_P_Country_Flag_PrePrevious = Flag(h, body, "TRN_P_Country_Flag_PrePrevious", new Vector2(48, 32), new Vector2(-170, 14), 0.55f);
+        h.TRN_P_Country_Flag_Previous = Flag(h, body, "TRN_P_Country_Flag_Previous", new Vector2(66, 44), new Vector2(-104, 14), 0.75f);
+        h.TRN_P_Country_Flag_Currenting = Flag(h, body, "TRN_P_Country_Flag_Currenting", new Vector2(108, 72), new Vector2(20, 14), 1f);
         h.TRN_P_Country_Name = kit.Text(UiKit.Box(body, "TRN_P_Country_Name", new Vector2(0.5f, 0), new Vector2(CardW - 40, 26), new Vector2(0, 6)), "", TextSize.Title, TextAnchor.MiddleCenter);
 
         var sprites = new[] { KitSprites.Stop, kit.Icon("G_Ico_Play"), KitSprites.Faster, KitSprites.Skip };
@@ -53,13 +53,23 @@ public sealed class TurnPanelBuilder : IPanelBuilder
         h.GameMode_Changed();
     }
 
-    // a flag in a frame; the earlier countries' flags are dimmed
-    private static Image Flag(UIRect parent, string name, Vector2 size, Vector2 offset, float shade)
+    // a flag in a frame; the earlier countries' flags are dimmed, and a place no country has acted in yet (its flag
+    // the blank one) is left out rather than drawn as a grey box
+    private static Image Flag(GamePlayScr h, UIRect parent, string name, Vector2 size, Vector2 offset, float shade)
     {
         var frame = UiKit.Box(parent, name + " frame", new Vector2(0.5f, 0.5f), size + new Vector2(4, 4), offset);
         frame.GameObject.AddComponent(new Image { Color = new Color(0, 0, 0, 0.35f), RaycastTarget = false });
         var image = UiKit.Picture(UiKit.Fill(frame, name, 2), null, preserveAspect: false);
         image.Color = new Color(shade, shade, shade, 1);
+        frame.GameObject.AddComponent(new TurnFlagLook(() => image.Sprite == null || image.Sprite == h.G_Flag_White));
         return image;
     }
+}
+
+/// <summary>Draws a turn panel's flag place only while it shows a country's flag.</summary>
+public sealed class TurnFlagLook(Func<bool> empty) : GraphicLook
+{
+    public bool Empty => empty();
+
+    public override Color Shown(Graphic graphic, Color colour) => Empty ? colour with { A = 0 } : colour;
 }
