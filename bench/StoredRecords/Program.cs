@@ -28,6 +28,7 @@ var cases = new (string Name, Action Run)[]
     ("formatter write", () => { output.SetLength(0); formatter.Serialize(output, save); }),
     ("our read", () => StoredRecordFiles.FromBytes<Data_Game>(ours)),
     ("formatter read", () => formatter.Deserialize(new MemoryStream(ours, writable: false))),
+    ("decode alone", () => System.Formats.Nrbf.NrbfDecoder.Decode(new MemoryStream(ours, writable: false))),
     // for information: the whole file path, atomic replace and flush to disk included
     ("our file write", () => StoredRecordFiles.Write(file, save)),
     ("our file read", () => StoredRecordFiles.Read<Data_Game>(file)),

@@ -49,16 +49,23 @@ public sealed class NrbfClassSchema
 
     private static readonly ConcurrentDictionary<Type, NrbfClassSchema> Cache = new();
 
+    private readonly Dictionary<string, int> _indexByName;
+
     private NrbfClassSchema(Type type, NrbfMember[] members)
     {
         Type = type;
         ClassName = type.Name;
         Members = members;
+        _indexByName = new Dictionary<string, int>(members.Length, StringComparer.Ordinal);
+        for (int i = 0; i < members.Length; i++) _indexByName[members[i].Name] = i;
     }
 
     public Type Type { get; }
     public string ClassName { get; }
     public IReadOnlyList<NrbfMember> Members { get; }
+
+    /// <summary>The place of the member named <paramref name="name"/> in <see cref="Members"/>, or -1.</summary>
+    public int IndexOf(string name) => _indexByName.TryGetValue(name, out int i) ? i : -1;
 
     public static NrbfClassSchema For<T>() where T : class => For(typeof(T));
 
@@ -120,8 +127,37 @@ public sealed class NrbfClassSchema
     public static string SystemTypeName(NrbfElement element, int depth) =>
         "System." + element + string.Concat(Enumerable.Repeat("[]", depth));
 
+    /// <summary>The element and nesting of a table from its system type name ("System.Int32[][]"), the inverse of
+    /// <see cref="SystemTypeName"/>; false for any other name or a nesting deeper than <see cref="MaxDepth"/>.</summary>
+    public static bool TryParseSystemTypeName(string name, out NrbfElement element, out int depth)
+    {
+        element = default;
+        depth = 0;
+        const string prefix = "System.";
+        if (!name.StartsWith(prefix, StringComparison.Ordinal)) return false;
+        int end = name.Length;
+        while (end >= 2 && name[end - 1] == ']' && name[end - 2] == '[')
+        {
+            end -= 2;
+            if (++depth > MaxDepth) return false;
+        }
+        return depth > 0 && ElementsByName.TryGetValue(name[prefix.Length..end], out element);
+    }
+
+    private static readonly Dictionary<string, NrbfElement> ElementsByName =
+        Enum.GetValues<NrbfElement>().ToDictionary(e => e.ToString(), StringComparer.Ordinal);
+
+    private static readonly Type?[,] ClrTypes = new Type?[(int)NrbfElement.String + 1, MaxDepth + 1];
+
     /// <summary>The CLR type of such a table.</summary>
     public static Type ClrType(NrbfElement element, int depth)
+    {
+        if ((uint)element < ClrTypes.GetLength(0) && (uint)depth < ClrTypes.GetLength(1))
+            return ClrTypes[(int)element, depth] ??= MakeClrType(element, depth);
+        return MakeClrType(element, depth);
+    }
+
+    private static Type MakeClrType(NrbfElement element, int depth)
     {
         Type t = element switch
         {

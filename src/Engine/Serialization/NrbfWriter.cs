@@ -12,13 +12,6 @@ namespace Sovereign.Engine.Serialization;
 /// </summary>
 public sealed class NrbfWriter
 {
-    private const byte SerializedStreamHeader = 0, ClassWithMembersAndTypes = 5, BinaryObjectString = 6,
-        BinaryArray = 7, MemberReference = 9, ObjectNull = 10, MessageEnd = 11, BinaryLibrary = 12,
-        ObjectNullMultiple256 = 13, ObjectNullMultiple = 14, ArraySinglePrimitive = 15, ArraySingleString = 17;
-
-    private const byte TypeSystemClass = 3, TypeStringArray = 6, TypePrimitiveArray = 7;
-    private const byte JaggedArray = 1;
-
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 
     private readonly Stream _out;
@@ -78,14 +71,14 @@ public sealed class NrbfWriter
     private void WriteGraph(object record, NrbfClassSchema schema, string libraryName)
     {
         int rootId = Lookup(record, out _);
-        WriteByte(SerializedStreamHeader);
+        WriteKind(NrbfRecordKind.SerializedStreamHeader);
         WriteInt32(rootId);
         WriteInt32(-1);
         WriteInt32(1);
         WriteInt32(0);
 
         int libraryId = Lookup(new object(), out _);
-        WriteByte(BinaryLibrary);
+        WriteKind(NrbfRecordKind.BinaryLibrary);
         WriteInt32(libraryId);
         WriteString(libraryName);
 
@@ -93,7 +86,7 @@ public sealed class NrbfWriter
         var values = new Array?[members.Count];
         for (int i = 0; i < members.Count; i++) values[i] = (Array?)members[i].Field.GetValue(record);
 
-        WriteByte(ClassWithMembersAndTypes);
+        WriteKind(NrbfRecordKind.ClassWithMembersAndTypes);
         WriteInt32(rootId);
         WriteString(schema.ClassName);
         WriteInt32(members.Count);
@@ -108,11 +101,11 @@ public sealed class NrbfWriter
         while (_pending.TryDequeue(out var next))
             WriteArray(next.Array, next.Element, next.Depth, next.Id);
 
-        WriteByte(MessageEnd);
+        WriteKind(NrbfRecordKind.MessageEnd);
     }
 
-    private static byte BinaryTypeOf(NrbfElement element, int depth) =>
-        depth > 1 ? TypeSystemClass : element == NrbfElement.String ? TypeStringArray : TypePrimitiveArray;
+    private static byte BinaryTypeOf(NrbfElement element, int depth) => (byte)(
+        depth > 1 ? NrbfBinaryType.SystemClass : element == NrbfElement.String ? NrbfBinaryType.StringArray : NrbfBinaryType.PrimitiveArray);
 
     private void WriteAdditionalInfo(NrbfElement element, int depth)
     {
@@ -125,12 +118,12 @@ public sealed class NrbfWriter
     {
         if (value is null)
         {
-            WriteByte(ObjectNull);
+            WriteKind(NrbfRecordKind.ObjectNull);
             return;
         }
         int id = Lookup(value, out bool isNew);
         if (isNew) _pending.Enqueue((value, element, depth, id));
-        WriteByte(MemberReference);
+        WriteKind(NrbfRecordKind.MemberReference);
         WriteInt32(id);
     }
 
@@ -138,9 +131,9 @@ public sealed class NrbfWriter
     {
         if (depth > 1)
         {
-            WriteByte(BinaryArray);
+            WriteKind(NrbfRecordKind.BinaryArray);
             WriteInt32(id);
-            WriteByte(JaggedArray);
+            WriteByte((byte)NrbfArrayKind.Jagged);
             WriteInt32(1);
             WriteInt32(array.Length);
             WriteByte(BinaryTypeOf(element, depth - 1));
@@ -153,7 +146,7 @@ public sealed class NrbfWriter
         }
         else
         {
-            WriteByte(ArraySinglePrimitive);
+            WriteKind(NrbfRecordKind.ArraySinglePrimitive);
             WriteInt32(id);
             WriteInt32(array.Length);
             WriteByte((byte)element);
@@ -163,7 +156,7 @@ public sealed class NrbfWriter
 
     private void WriteStringArray(string?[] array, int id)
     {
-        WriteByte(ArraySingleString);
+        WriteKind(NrbfRecordKind.ArraySingleString);
         WriteInt32(id);
         WriteInt32(array.Length);
         int nulls = 0;
@@ -179,13 +172,13 @@ public sealed class NrbfWriter
             int sid = Lookup(s, out bool isNew);
             if (isNew)
             {
-                WriteByte(BinaryObjectString);
+                WriteKind(NrbfRecordKind.BinaryObjectString);
                 WriteInt32(sid);
                 WriteString(s);
             }
             else
             {
-                WriteByte(MemberReference);
+                WriteKind(NrbfRecordKind.MemberReference);
                 WriteInt32(sid);
             }
         }
@@ -195,15 +188,15 @@ public sealed class NrbfWriter
     private void WriteNulls(int count)
     {
         if (count == 0) return;
-        if (count == 1) WriteByte(ObjectNull);
+        if (count == 1) WriteKind(NrbfRecordKind.ObjectNull);
         else if (count < 256)
         {
-            WriteByte(ObjectNullMultiple256);
+            WriteKind(NrbfRecordKind.ObjectNullMultiple256);
             WriteByte((byte)count);
         }
         else
         {
-            WriteByte(ObjectNullMultiple);
+            WriteKind(NrbfRecordKind.ObjectNullMultiple);
             WriteInt32(count);
         }
     }
@@ -261,6 +254,8 @@ public sealed class NrbfWriter
         }
         WriteByte((byte)v);
     }
+
+    private void WriteKind(NrbfRecordKind kind) => WriteByte((byte)kind);
 
     private void WriteByte(byte b)
     {
