@@ -56,6 +56,13 @@ public class NrbfHostileInputTests
             { "invalid UTF-8", ProbeStart(6, null, ["Strings"]).Ref(3).Byte(17).Int(3).Int(1).Byte(6).Int(4).Byte(2, 0xC3, 0x28).End().ToArray() },
             { "unknown record type", ProbeStart(7, (byte)8).Byte(0x55).End().ToArray() },
             { "255 rows of 65,536-null string tables in 5 KB", NullStringTables(255) },
+            { "member named twice", new NrbfBytes().Header().Library().Class(1, "Probe", ["Ints", "Ints"], 7, (byte)8).Null().Null().End().ToArray() },
+            { "class naming a library the file lacks", new NrbfBytes().Header().Library().Class(1, "Probe", ["Ints"], 7, (byte)8, library: 5).Null().End().ToArray() },
+            { "member of a system type no table has", ProbeStart(3, "System.Decimal[][]", ["Rows"]).Null().End().ToArray() },
+            { "member holding a class record", ProbeStart(7, (byte)8).Byte(5).Int(3).Str("Probe").Int(0).Int(2).End().ToArray() },
+            { "row referring to the root class", ProbeStart(3, "System.Int32[][]", ["Rows"]).Ref(3).Byte(7).Int(3).Byte(1).Int(1).Int(1).Byte(7, 8).Ref(1).End().ToArray() },
+            { "text referring to a table", ProbeStart(6, null, ["Strings"]).Ref(3).Byte(17).Int(3).Int(1).Ref(3).End().ToArray() },
+            { "run of no nulls", ProbeStart(6, null, ["Strings"]).Ref(3).Byte(17).Int(3).Int(1).Byte(13, 0).Null().End().ToArray() },
             { "library name not an assembly name", new NrbfBytes().Header().Library(name: "weird [[ name, =").Class(1, "Probe", ["Ints"], 7, (byte)8).Null().End().ToArray() },
         };
         return cases;

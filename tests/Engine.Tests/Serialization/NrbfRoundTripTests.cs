@@ -41,6 +41,36 @@ public class NrbfRoundTripTests
     }
 
     [Fact]
+    public void Shapes_the_format_allows_beyond_what_our_writer_makes_read_as_written()
+    {
+        // tables written in place of a member and of a row, a text referring to one written after it, ids far
+        // beyond the count of records and below zero, unknown members holding a number and a text
+        byte[] bytes = new NrbfBytes().Header().Library()
+            .Byte(5).Int(1).Str("Probe").Int(5).Str("Extra").Str("Ints").Str("Note").Str("Rows").Str("Strings")
+            .Byte(0, 7, 1, 3, 6).Byte(8).Byte(8).Str("System.Int32[][]").Int(2)
+            .Int(42).Ints(5_000_000, 4, 5).Byte(6).Int(-7).Str("note").Ref(9).Ref(10)
+            .Byte(7).Int(9).Byte(1).Int(1).Int(2).Byte(7, 8).Ints(11, 1, 2).Ref(12)
+            .Byte(17).Int(10).Int(3).Ref(13).Byte(6).Int(14).Str("b").Ref(-7)
+            .Byte(6).Int(13).Str("a")
+            .Ints(12, 3).End().ToArray();
+        var p = NrbfReader.Read<Probe>(bytes);
+        Assert.Equal([4, 5], p.Ints);
+        Assert.Equal([[1, 2], [3]], p.Rows);
+        Assert.Equal(["a", "b", "note"], p.Strings);
+        Assert.Null(p.Texts);
+    }
+
+    [Fact]
+    public void Any_byte_but_zero_in_a_table_of_flags_is_true()
+    {
+        byte[] bytes = new NrbfBytes().Header().Library().Class(1, "Probe", ["Flags"], 7, (byte)1)
+            .Ref(3).Byte(15).Int(3).Int(3).Byte(1).Byte(0, 1, 2).End().ToArray();
+        bool[] flags = NrbfReader.Read<Probe>(bytes).Flags;
+        Assert.Equal([false, true, true], flags);
+        Assert.True(flags[2] == flags[1]);
+    }
+
+    [Fact]
     public void The_library_name_does_not_matter_to_the_reader()
     {
         var bytes = NrbfWriter.ToBytes(new Probe(), "Some.Other.Library");
