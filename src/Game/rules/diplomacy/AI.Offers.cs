@@ -231,7 +231,7 @@ public partial class GamePlayScr
         if (DL_B_HasOrOffers_Peace) AI_Do_Compose_Trade_And_Passage(o, a, b);
         AI_Do_Compose_Demands(o, a, b);
         AI_Do_Assemble(o);
-        if (Array.Exists(CRN_P_DIO_M2_SendingOffer_Issue_ID, code => code != ID_FreeSlot)) AI_Do_Send(o, a, b);
+        if (CRN_P_DIO_M2_SendingOffer_Issue_ID.AsSpan().ContainsAnyExcept(ID_FreeSlot)) AI_Do_Send(o, a, b);
         return false;
     }
 
@@ -529,15 +529,23 @@ public partial class GamePlayScr
         Array.Fill(CRN_P_DIO_M2_SendingOffer_Issue_ID, ID_FreeSlot);
         Array.Fill(CRN_P_DIO_M2_SendingOffer_Issue_FLT, 0f);
         string none = S_minus_regions_land;
-        Array.Fill(CRN_P_DIO_M2_SendingOffer_RegionsExchange_STR, none);
-        Array.Fill(CRN_P_DIO_M2_SendingOffer_OccupationExchange_STR, none);
-        Array.Fill(CRN_P_DIO_M2_SendingOffer_DeOccupationExchange_STR, none);
+        AI_Do_Reset_Texts(CRN_P_DIO_M2_SendingOffer_RegionsExchange_STR, none);
+        AI_Do_Reset_Texts(CRN_P_DIO_M2_SendingOffer_OccupationExchange_STR, none);
+        AI_Do_Reset_Texts(CRN_P_DIO_M2_SendingOffer_DeOccupationExchange_STR, none);
         o.Gives.Reset(none);
         o.Asks.Reset(none);
         o.OccupationsAsked.Reset(none);
         o.OccupationsGiven.Reset(none);
         o.Leaves.Reset(none);
         o.TheyLeave.Reset(none);
+    }
+
+    /// <summary>Every slot's region text back to <paramref name="none"/>. Most pairs leave them as they were, so only
+    /// the slots that differ are written (a reference store is far dearer than the read).</summary>
+    private static void AI_Do_Reset_Texts(string?[] texts, string none)
+    {
+        for (int i = 0; i < texts.Length; i++)
+            if (!ReferenceEquals(texts[i], none)) texts[i] = none;
     }
 
     private void AI_Do_Send(AIComposition o, int a, int b)

@@ -132,11 +132,21 @@ public partial class GamePlayScr
     /// <summary>Flags 0 … <paramref name="n"/> - 1 as bits.</summary>
     private static void DL_Bits_Of(bool[] flags, int n, Span<ulong> bits)
     {
-        bits.Clear();
         int limit = Math.Min(n, flags.Length), i = 0;
+        ref byte start = ref Unsafe.As<bool, byte>(ref MemoryMarshal.GetArrayDataReference(flags));
+        // whole words of 64 flags at once, each written once
+        if (Vector256.IsHardwareAccelerated)
+        {
+            for (; i + 64 <= limit; i += 64)
+            {
+                ulong low = Vector256.ExtractMostSignificantBits(Vector256.GreaterThan(Vector256.LoadUnsafe(ref start, (nuint)i), Vector256<byte>.Zero));
+                ulong high = Vector256.ExtractMostSignificantBits(Vector256.GreaterThan(Vector256.LoadUnsafe(ref start, (nuint)(i + 32)), Vector256<byte>.Zero));
+                bits[i >> 6] = low | high << 32;
+            }
+        }
+        bits[(i >> 6)..].Clear();
         if (Vector128.IsHardwareAccelerated)
         {
-            ref byte start = ref Unsafe.As<bool, byte>(ref MemoryMarshal.GetArrayDataReference(flags));
             for (; i + 16 <= limit; i += 16)
             {
                 var v = Vector128.LoadUnsafe(ref start, (nuint)i);
