@@ -19,30 +19,32 @@ while (!File.Exists(Path.Combine(root, "Sovereign.sln"))) root = Path.GetDirecto
 string assets = Path.Combine(root, "assets");
 var data = MapSceneData.Load(MapSceneData.MapFolder(assets, 1));
 
-var results = new List<(string Name, double[] Ms, double[] Bytes, int Offers)>();
+var results = new List<(string Name, double[] Ms, double[] Cpu, double[] Bytes, int Offers)>();
 var sample = Screen(assets);
 int screenCountries = Enumerable.Range(0, sample.Scene_NumberOf_Countries).Count(c => sample.Ctrs_isAlive[c]);
 results.AddRange(Play($"map 1, test ownership of the game screen ({screenCountries} live countries)", _ => Screen(assets), rounds, turns));
 results.AddRange(Play("map 1, 160 countries", round => Grown(data, 160, 1000 + round), rounds, turns));
 
 Console.WriteLine();
-Console.WriteLine("| world | turns | median ms/turn | p90 ms/turn | max ms/turn | median allocated KiB/turn | offers/turn |");
-Console.WriteLine("|---|---|---|---|---|---|---|");
-foreach (var (name, ms, bytes, offers) in results)
+Console.WriteLine("| world | turns | median ms/turn | p90 ms/turn | max ms/turn | median thread CPU ms/turn | median allocated KiB/turn | offers/turn |");
+Console.WriteLine("|---|---|---|---|---|---|---|---|");
+foreach (var (name, ms, cpu, bytes, offers) in results)
 {
     double P(double[] v, double q) => v[Math.Min(v.Length - 1, (int)(q * v.Length))];
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"| {name} | {ms.Length} | {P(ms, 0.5):0.00} | {P(ms, 0.9):0.00} | {ms[^1]:0.00} | {P(bytes, 0.5) / 1024:0.0} | {offers / (double)ms.Length:0.0} |"));
+        $"| {name} | {ms.Length} | {P(ms, 0.5):0.00} | {P(ms, 0.9):0.00} | {ms[^1]:0.00} | {P(cpu, 0.5):0.00} | {P(bytes, 0.5) / 1024:0.0} | {offers / (double)ms.Length:0.0} |"));
 }
 return 0;
 
 // The first turn of each fresh world on its own (it makes what a game makes once), then the later turns.
-static IEnumerable<(string, double[], double[], int)> Play(string name, Func<int, GamePlayScr> world, int rounds, int turns)
+static IEnumerable<(string, double[], double[], double[], int)> Play(string name, Func<int, GamePlayScr> world, int rounds, int turns)
 {
     const int warmUp = 3;
     var ms = new List<double>();
+    var cpu = new List<double>();
     var bytes = new List<double>();
     var firstMs = new List<double>();
+    var firstCpu = new List<double>();
     var firstBytes = new List<double>();
     int offers = 0, firstOffers = 0;
     ulong check = 14695981039346656037UL;
@@ -73,14 +75,17 @@ static IEnumerable<(string, double[], double[], int)> Play(string name, Func<int
             h.Game_LastWar++;
             for (int c = 0; c < h.Scene_NumberOf_Countries; c++) h.Ctrs_TurnsIn_WarPeace[c]++;
             long before = GC.GetAllocatedBytesForCurrentThread();
+            double c0 = ThreadCpu.Milliseconds();
             long t0 = Stopwatch.GetTimestamp();
             for (int c = 0; c < h.Scene_NumberOf_Countries; c++)
                 if (h.Ctrs_isAlive[c] && !h.Ctrs_isPlayer[c]) h.Country_AI_DiplomaticOffer_Do_Send(c);
             double elapsed = (Stopwatch.GetTimestamp() - t0) * 1e3 / Stopwatch.Frequency;
+            double used = ThreadCpu.Milliseconds() - c0;
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             if (turn == 0) sentFirst = sent;
             if (round < warmUp) continue;
             (turn == 0 ? firstMs : ms).Add(elapsed);
+            (turn == 0 ? firstCpu : cpu).Add(used);
             (turn == 0 ? firstBytes : bytes).Add(allocated);
         }
         if (round < warmUp) continue;
@@ -89,8 +94,8 @@ static IEnumerable<(string, double[], double[], int)> Play(string name, Func<int
     }
     // the same offers give the same check in every run (a change for speed keeps it)
     Console.WriteLine($"{name}: {rounds} worlds of {turns} turns measured; offers sent {firstOffers + offers}, check {check:x16}");
-    yield return ($"{name}, first turn", Sorted(firstMs), Sorted(firstBytes), firstOffers);
-    yield return ($"{name}, later turns", Sorted(ms), Sorted(bytes), offers);
+    yield return ($"{name}, first turn", Sorted(firstMs), Sorted(firstCpu), Sorted(firstBytes), firstOffers);
+    yield return ($"{name}, later turns", Sorted(ms), Sorted(cpu), Sorted(bytes), offers);
 }
 
 static ulong Mix(ulong check, int value) => (check ^ (uint)value) * 1099511628211UL;
@@ -235,4 +240,23 @@ static GamePlayScr Grown(MapSceneData d, int n, int seed)
     h.Scene_Country_Currenting_ID = player;
     h.Regions_Do_Refresh_Neighbors_To_Countries();
     return InTurn(h);
+}
+
+// The processor time of the calling thread: on a machine shared with other work it leaves out the time the thread
+// waited for a core, which the wall clock counts.
+static partial class ThreadCpu
+{
+    private const int ThreadCpuClock = 3;
+
+    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+
+    [System.Runtime.InteropServices.LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeSpec time);
+
+    public static double Milliseconds() => ClockGetTime(ThreadCpuClock, out var t) == 0 ? t.Seconds * 1e3 + t.Nanoseconds / 1e6 : double.NaN;
 }
