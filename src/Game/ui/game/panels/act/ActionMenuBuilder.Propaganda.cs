@@ -106,8 +106,17 @@ public sealed partial class ActionMenuBuilder
             var text = kit.Text(At(iconRect, "Text", M + 30, 0, MarkW - M - 38, 30), "", TextSize.Body);
             (mui.ACT_P_M1_GreenButtons_Icos_GOBs[i], mui.ACT_P_M1_GreenButtons_Icos_ICOs[i], mui.ACT_P_M1_GreenButtons_Icos_TXTs[i]) = (iconRect.GameObject, ico, text);
         }
-        top += 2 * 34 + M;
-        mui.ACT_P_M1_Text_Big = Paragraph(kit, At(card, "ACT_P_M1_Text_Big", M, top, Inner, H - top - ButtonH - 3 * M));
+        float marksTop = top, bigH = H - (top + 2 * 34 + M) - ButtonH - 3 * M;
+        var bigRect = At(card, "ACT_P_M1_Text_Big", M, top + 2 * 34 + M, Inner, bigH);
+        var big = mui.ACT_P_M1_Text_Big = Paragraph(kit, bigRect);
+        h.ACT_P_M1_Do_Arrange_Look = () =>
+        {
+            float y = marksTop + (greens.GameObject.ActiveSelf ? 2 * 34 + M : 0);
+            bigRect.AnchoredPosition = new Vector2(M, -y);
+            big.GameObject.SetActive(big.Text.Length > 0);
+            float bottom = y + (big.Text.Length > 0 ? bigH + M : 0);
+            card.SizeDelta = new Vector2(W, bottom + ButtonH + 2 * M);
+        };
 
         var accept = Long(kit, UiKit.Box(card, "ACT_P_M1_Button", new Vector2(0.5f, 0), new Vector2(ButtonW + 40, ButtonH), new Vector2(0, M)),
             "act m1 button accept", h.G_Ico_Accept ?? kit.Icon("G_Ico_Accept"));

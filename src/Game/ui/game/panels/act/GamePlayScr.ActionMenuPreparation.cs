@@ -143,6 +143,7 @@ public partial class GamePlayScr
             Text(mui.ACT_P_M1_Button_Txt, t.Other_Accept_S);
             if (mui.ACT_P_M1_Button_ICO != null) mui.ACT_P_M1_Button_ICO.Sprite = G_Ico_Accept;
         }
+        ACT_P_M1_Do_Arrange_Look?.Invoke();
     }
 
     // a country formation: the formed country's card and the four marks of what to apply, all ticked; the capital mark

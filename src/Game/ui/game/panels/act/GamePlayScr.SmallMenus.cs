@@ -29,6 +29,9 @@ public partial class GamePlayScr
     /// <summary>Lays the amount menu out for its note: without one the field stands under the title and the card is
     /// as much lower (set by the menu's builder).</summary>
     public Action? ACT_P_M5_Do_Arrange_Look;
+    /// <summary>Lays the goal completion out for what it shows: the long note moves up where the marks are hidden, and
+    /// the card ends under the last thing shown (set by the menu's builder).</summary>
+    public Action? ACT_P_M1_Do_Arrange_Look;
 
     /// <summary>The icons of the formation marks: the name and the colour.</summary>
     public Engine.Rendering.Sprite? G_Ico_Edit, G_Ico_Color;
