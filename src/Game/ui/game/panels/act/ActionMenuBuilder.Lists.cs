@@ -19,13 +19,14 @@ public sealed partial class ActionMenuBuilder
     {
         var h = kit.Holder;
         var mui = h._UIScr_MUI!;
-        const float W = 940, H = 540, ListW = 330, SideW = W - ListW - 3 * M;
+        const float W = 940, H = 540, ListW = 330, SideW = W - ListW - 3 * M, PlainW = 760, PlainH = 380;
         var card = Card(kit, main, "ACT_P_M9_Main", W, H);
         var title = Title(kit, card, null);
         (mui.ACT_P_M9_Title_Txt, mui.ACT_P_M9_Title_Ico) = (title.Text, title.Icon);
         float top = TitleH + M, bodyH = H - top - ButtonH - 3 * M;
 
-        var rows = Rows(kit, At(card, "Rows", M, top, ListW, bodyH), "ACT_P_M9_Buttons");
+        var rowsFrame = At(card, "Rows", M, top, ListW, bodyH);
+        var rows = Rows(kit, rowsFrame, "ACT_P_M9_Buttons");
         mui.ACT_P_M9_Buttons_GOBs = new GameObject?[ListRows];
         mui.ACT_P_M9_Buttons_MRKs = new GameObject?[ListRows];
         mui.ACT_P_M9_Buttons_OUTs = new SelectionOutline?[ListRows];
@@ -55,8 +56,24 @@ public sealed partial class ActionMenuBuilder
         var icon = At(plain, "ACT_P_M9_Description_Ico", (SideW - 96) / 2, 2 * M, 96, 96);
         kit.SubPanel(UiKit.Fill(icon, "Frame", -6));
         mui.ACT_P_M9_Description_Ico = UiKit.Picture(UiKit.Fill(icon, "Picture"), null, preserveAspect: true);
-        mui.ACT_P_M9_Description_Title = kit.Text(At(plain, "ACT_P_M9_Description_Title", 2 * M, 2 * M + 110, SideW - 4 * M, 28), "", TextSize.Title, TextAnchor.MiddleCenter);
-        mui.ACT_P_M9_Description_Info = Paragraph(kit, At(plain, "ACT_P_M9_Description_Info", 2 * M, 2 * M + 146, SideW - 4 * M, bodyH - 146 - 4 * M), TextAnchor.UpperCenter);
+        var nameRect = At(plain, "ACT_P_M9_Description_Title", 2 * M, 2 * M + 110, SideW - 4 * M, 28);
+        mui.ACT_P_M9_Description_Title = kit.Text(nameRect, "", TextSize.Title, TextAnchor.MiddleCenter);
+        var infoRect = At(plain, "ACT_P_M9_Description_Info", 2 * M, 2 * M + 146, SideW - 4 * M, bodyH - 146 - 4 * M);
+        mui.ACT_P_M9_Description_Info = Paragraph(kit, infoRect, TextAnchor.UpperCenter);
+        // a short list with its description (an ideology, a governance, a type) takes a smaller card than a goal's
+        // list with its map, so that it does not stand in a mostly empty frame
+        h.ACT_P_M9_Do_Arrange_Look = described =>
+        {
+            var (w, hh) = described ? (PlainW, PlainH) : (W, H);
+            float bh = hh - top - ButtonH - 3 * M, sw = w - ListW - 3 * M;
+            card.SizeDelta = new Vector2(w, hh);
+            title.Rect.SizeDelta = new Vector2(w, TitleH);
+            rowsFrame.SizeDelta = new Vector2(ListW, bh);
+            plain.SizeDelta = new Vector2(sw, bh);
+            icon.AnchoredPosition = new Vector2((sw - 96) / 2, -2 * M);
+            nameRect.SizeDelta = new Vector2(sw - 4 * M, 28);
+            infoRect.SizeDelta = new Vector2(sw - 4 * M, bh - 146 - 4 * M);
+        };
 
         var goal = At(card, "ACT_P_M9_m2_GOB", x, top, SideW, bodyH);
         mui.ACT_P_M9_m2_GOB = goal.GameObject;

@@ -110,6 +110,7 @@ public partial class GamePlayScr
     private void ACT_P_M9_Set_Title(UIStorage_MUI_scr mui, bool plain, Sprite? icon, string text)
     {
         Show(plain ? mui.ACT_P_M9_m1_GOB : mui.ACT_P_M9_m2_GOB, true);
+        ACT_P_M9_Do_Arrange_Look?.Invoke(plain);
         if (mui.ACT_P_M9_Title_Ico != null) mui.ACT_P_M9_Title_Ico.Sprite = icon;
         Text(mui.ACT_P_M9_Title_Txt, text);
     }

@@ -32,6 +32,9 @@ public partial class GamePlayScr
     /// <summary>Lays the goal completion out for what it shows: the long note moves up where the marks are hidden, and
     /// the card ends under the last thing shown (set by the menu's builder).</summary>
     public Action? ACT_P_M1_Do_Arrange_Look;
+    /// <summary>Lays the selection list out for its kind: a smaller card for a list with its description (true), the
+    /// full one for a goal's list with its map (set by the menu's builder).</summary>
+    public Action<bool>? ACT_P_M9_Do_Arrange_Look;
 
     /// <summary>The icons of the formation marks: the name and the colour.</summary>
     public Engine.Rendering.Sprite? G_Ico_Edit, G_Ico_Color;
