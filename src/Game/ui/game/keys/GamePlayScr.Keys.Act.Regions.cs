@@ -63,6 +63,7 @@ public partial class GamePlayScr
         var (a, b) = viewing ? (ACT_P_M10_Country_A, ACT_P_M10_Country_B)
             : (Scene_Country_Currenting_ID, kind > 0 ? Scene_Diplomacy_SelectedCountry_B_ID_Currenting : ID_None);
         UUI_Map_Do_CloseUp_On(UUI_Map_Free_Regions_Of(a).Concat(UUI_Map_Free_Regions_Of(b)));
+        if (!viewing && kind > 0) UUI_Map_Do_Show_Exchange_Legend(ACT_P_M10_AskOrTransferOrChangeOrExchange);
         if (!viewing && kind > 0)
             UUI_Map_Do_Write_Exchange_Note(ACT_P_M10_AskOrTransferOrChangeOrExchange, ACT_P_M10_Regions_NumberOfSelected_sending, ACT_P_M10_Regions_NumberOfSelected_asking);
     }

@@ -19,8 +19,9 @@ public partial class GamePlayScr
     private static readonly string[] UUI_Map_Legend_Statuses = ["self", "owner", "vassal", "ally", "enemy", "trade"];
 
     /// <summary>Shows <paramref name="entries"/> (a colour and its word each) in the corner of the map's place, in rows
-    /// of three; none hides the legend.</summary>
-    public void UUI_Map_Do_Show_Legend(IReadOnlyList<(Color Colour, string Word)> entries)
+    /// of three, each cell <paramref name="cellW"/> wide (the legend's own width when not given); none hides the
+    /// legend.</summary>
+    public void UUI_Map_Do_Show_Legend(IReadOnlyList<(Color Colour, string Word)> entries, float cellW = InterfaceMapBuilder.LegendCellW)
     {
         if (UUI_Map_Legend_GOB?.GetComponent<UIRect>() is not { } card) return;
         var (scroll, _, _) = UUI_Map_Do_Return_Place(UUI_Map_WhereToSet);
@@ -34,7 +35,7 @@ public partial class GamePlayScr
         card.GameObject.SetAsLastSibling();
         int columns = Math.Min(n, InterfaceMapBuilder.LegendColumns), rows = (n + columns - 1) / columns;
         card.AnchorMin = card.AnchorMax = card.Pivot = Vector2.Zero;
-        card.SizeDelta = new Vector2(columns * InterfaceMapBuilder.LegendCellW + UiKit.Grid, rows * InterfaceMapBuilder.LegendCellH + UiKit.Grid);
+        card.SizeDelta = new Vector2(columns * cellW + UiKit.Grid, rows * InterfaceMapBuilder.LegendCellH + UiKit.Grid);
         card.AnchoredPosition = new Vector2(UiKit.Grid, UiKit.Grid);
         for (int i = 0; i < UUI_Map_Legend_Cells.Length; i++)
         {
@@ -42,11 +43,31 @@ public partial class GamePlayScr
             UUI_Map_Legend_Cells[i]?.SetActive(shown);
             if (!shown) continue;
             if (UUI_Map_Legend_Cells[i]?.GetComponent<UIRect>() is { } cell)
-                cell.AnchoredPosition = new Vector2(UiKit.Grid / 2 + i % columns * InterfaceMapBuilder.LegendCellW, -UiKit.Grid / 2 - i / columns * InterfaceMapBuilder.LegendCellH);
+            {
+                cell.AnchoredPosition = new Vector2(UiKit.Grid / 2 + i % columns * cellW, -UiKit.Grid / 2 - i / columns * InterfaceMapBuilder.LegendCellH);
+                cell.SizeDelta = new Vector2(cellW, InterfaceMapBuilder.LegendCellH);
+            }
+            if (UUI_Map_Legend_Labels[i]?.GameObject.GetComponent<UIRect>() is { } word) word.SizeDelta = new Vector2(cellW - 22, InterfaceMapBuilder.LegendCellH);
             UUI_Map_Legend_Swatches[i]?.Color = entries[i].Colour with { A = 1 };
             UUI_Map_Legend_Labels[i]?.Text = entries[i].Word;
         }
         UUI_Map_Legend_GOB.SetActive(true);
+    }
+
+    /// <summary>An exchange being composed: the marked regions of each side, in the words of the note ("You transfer",
+    /// "You request", or who liberates for an exchange of de-occupations).</summary>
+    private const float ExchangeLegendCellW = 132;
+
+    private void UUI_Map_Do_Show_Exchange_Legend(string mode)
+    {
+        var t = _LanguageScr;
+        bool liberate = mode == "exchange deoccupations";
+        static string Word(string s) => s.Trim().TrimEnd(':').Trim();
+        UUI_Map_Do_Show_Legend(
+        [
+            (Col_UIRegion_Selected, Word(liberate ? t.Other_Deoccupations_You_Liberate_S : t.Other_Regions_YouTransfer_S)),
+            (Col_UIRegion_Selected_Red, Word(liberate ? t.Other_Deoccupations_They_Liberate_S : t.Other_Regions_YouAsk_S)),
+        ], ExchangeLegendCellW);
     }
 
     /// <summary>The relations: the chosen country, its suzerain, vassals, allies, enemies and partners in trade.</summary>

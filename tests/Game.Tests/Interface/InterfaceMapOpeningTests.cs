@@ -5,7 +5,7 @@ using static Sovereign.Game.Tests.ActionMenu.ActionWorld;
 
 namespace Sovereign.Game.Tests.Interface;
 
-public class InterfaceMapCloseUpTests
+public class InterfaceMapOpeningTests
 {
     // a map 1,000 wide and 500 high; the player's regions (0..4) and country 1's (5, 6) at the points given
     private static GamePlayScr World(float spread)
@@ -44,5 +44,22 @@ public class InterfaceMapCloseUpTests
         var room = Vector2.Max(Vector2.Zero, (content.SizeDelta * scale - view) / 2);
         if (scale > 1) Assert.True(content.AnchoredPosition.X > 0 && content.AnchoredPosition.Y > 0);
         Assert.True(MathF.Abs(content.AnchoredPosition.X) <= room.X + 0.01f && MathF.Abs(content.AnchoredPosition.Y) <= room.Y + 0.01f);
+    }
+
+    [Fact]
+    public void The_exchange_map_names_the_marks_of_both_sides_in_its_legend_and_a_capital_choice_shows_none()
+    {
+        var h = World(60f);
+        OpenExchange(h);
+        Assert.True(h.UUI_Map_Legend_GOB!.ActiveSelf);
+        var shown = Enumerable.Range(0, h.UUI_Map_Legend_Cells.Length).Where(i => h.UUI_Map_Legend_Cells[i]!.ActiveSelf).ToArray();
+        Assert.Equal(["You transfer", "You request"], shown.Select(i => h.UUI_Map_Legend_Labels[i]!.Text));
+        Assert.Equal(h.Col_UIRegion_Selected_Red with { A = 1 }, h.UUI_Map_Legend_Swatches[shown[1]]!.Color);
+
+        Fixtures.Player.Press(h, "act m10 button cancel");
+        (h.ACT_P_M10_WhereWasOpenFrom, h.ACT_P_Issue_Type) = ("gvm", "change capital");
+        h.MUI_P_TapOn_Buttons("act open/close");
+        Assert.Equal(LanguageScr.Text_At(h._LanguageScr.ACT_P_M10_Titles_Ss, 0), h.ACT_P_M10_Title_Txt!.Text);
+        Assert.False(h.UUI_Map_Legend_GOB.ActiveSelf);
     }
 }
