@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Engine.UI;
 
 namespace Sovereign.Game.Tests.CountryPanel;
 
@@ -98,6 +99,14 @@ public class ListTabsTests
         h.GovernmentTab(6);
         Assert.False(h.CRN_P_DIL_CountriesButtons_GOBs[Vassal]!.ActiveSelf);
         Assert.True(h.CRN_P_GVM_M7_Empty_TXT.GameObject.ActiveSelf);
+        // the note shows its subject's icon over the sentence, faint in every theme
+        var icon = h.CRN_P_GVM_M7_Empty_TXT.GameObject.Children.Single(c => c.Name == "Icon").GetComponent<Image>()!;
+        Assert.True(icon.GameObject.ActiveInHierarchy);
+        for (int n = 0; n < UiPalette.Rows.Length; n++)
+        {
+            h._UIGameplayScr!.UIColorChange(n);
+            Assert.Equal(UiKit.EmptyIconAlpha, icon.Color.A, 3);
+        }
     }
 
     [Fact]

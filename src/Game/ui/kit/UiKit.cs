@@ -175,6 +175,17 @@ public sealed partial class UiKit
         return image;
     }
 
+    /// <summary>An icon in the theme's icon colour, shown faint (<paramref name="alpha"/>): the mark of an empty place.
+    /// It stays faint after a theme change.</summary>
+    public Image FaintGlyph(UIRect rect, Sprite? sprite, float alpha)
+    {
+        var image = Glyph(rect, sprite);
+        void Fade() => image.Color = image.Color with { A = alpha };
+        Fade();
+        Theme.Theme_Changed += Fade;
+        return image;
+    }
+
     /// <summary>Gives <paramref name="label"/> its text from the text table now and again after every language change.</summary>
     public void Caption(Label label, Func<LanguageScr, string> text)
     {

@@ -58,8 +58,8 @@ public sealed class NegotiationsPanelBuilder : IPanelBuilder
         answer.WordWrap = true;
         h.CRN_P_DIO_M1_Info_TXT = answer;
         answer.GameObject.SetActive(false);
-        var empty = kit.Text(At(view, "CRN_P_DIO_M1_Empty", M, y + 3 * M, W - 2 * M, 48), "", TextSize.Small, TextAnchor.MiddleCenter);
-        kit.Caption(UiKit.Shrink(empty, wrap: true), t => t.CRN_P_DIO_M1_Empty_S);
+        var empty = kit.EmptyNote(At(view, "CRN_P_DIO_M1_Empty", M, y, W - 2 * M, n * SlotStep - 4), kit.Icon("G_Ico_Relations"), t => t.CRN_P_DIO_M1_Empty_S);
+        UiKit.Shrink(empty, wrap: true);
         h.CRN_P_DIO_M1_Empty_TXT = empty;
         empty.GameObject.SetActive(false);
         y += n * SlotStep;

@@ -75,9 +75,9 @@ public sealed class ListTabsBuilder : IPanelBuilder
             word.FontSize = 9;
             kit.Caption(UiKit.Shrink(word), t => LanguageScr.Text_At(t.CRN_P_DIL_Columns_Ss, column));
         }
-        h.CRN_P_GVM_M7_Countries_Content = kit.Rows(At(tab, "List", 0, 28 + HeadH + 2, W, H - 28 - HeadH - 2 - RowH - M), "CRN_P_GVM_M7_Countries_Content", spacing: 0, fit: false);
-        var empty = kit.Text(At(tab, "No vassals", 0, 28 + HeadH + 2 + 3 * M, W, 24), "", TextSize.Body, TextAnchor.MiddleCenter);
-        kit.Caption(empty, t => t.CRN_P_GVM_M7_Empty_S);
+        float listY = 28 + HeadH + 2, listH = H - listY - RowH - M;
+        h.CRN_P_GVM_M7_Countries_Content = kit.Rows(At(tab, "List", 0, listY, W, listH), "CRN_P_GVM_M7_Countries_Content", spacing: 0, fit: false);
+        var empty = kit.EmptyNote(At(tab, "No vassals", 0, listY, W, listH), kit.Icon("G_Ico_Vassalage"), t => t.CRN_P_GVM_M7_Empty_S);
         h.CRN_P_GVM_M7_Empty_TXT = empty;
         empty.GameObject.SetActive(false);
         var create = kit.LongButton(UiKit.Box(tab, "gvm m7 create vassal", new Vector2(0.5f, 0), new Vector2(W, RowH), Vector2.Zero), "gvm m7 create vassal",

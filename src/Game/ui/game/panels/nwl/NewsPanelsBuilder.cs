@@ -50,8 +50,7 @@ public sealed class NewsPanelsBuilder : IPanelBuilder
         var list = kit.Rows(GovernmentPanelBuilder.At(view, "News", M, y, w - 2 * M, listH), "NWL_P_News_Buttons_Content", spacing: 0, fit: false);
         ui.NWL_P_News_Buttons_Content = list;
         // said in the list's place while it holds nothing
-        var empty = kit.Text(GovernmentPanelBuilder.At(view, "NWL_P_News_Empty", M, y + 3 * UiKit.Margin, w - 2 * M, 24), "", TextSize.Body, TextAnchor.MiddleCenter);
-        kit.Caption(empty, t => t.CRN_P_NWL_Empty_S);
+        var empty = kit.EmptyNote(GovernmentPanelBuilder.At(view, "NWL_P_News_Empty", M, y, w - 2 * M, listH), kit.Icon("G_Crn_Events"), t => t.CRN_P_NWL_Empty_S);
         ui.NWL_P_News_Empty_TXT = empty;
         empty.GameObject.SetActive(false);
         float rw = w - 2 * M - 8;

@@ -180,8 +180,7 @@ public sealed class SharedWidgetsBuilder : IPanelBuilder
     private static GameObject Empty(UiKit kit, UIRect tile, string name)
     {
         var empty = UiKit.Fill(tile, name);
-        var glyph = kit.Glyph(UiKit.Box(empty, "Icon", new Vector2(0.5f, 0.5f), new Vector2(22, 22), new Vector2(0, 8)), kit.Icon("G_Ico_UpgradeMini_None"));
-        glyph.Color = glyph.Color with { A = 0.5f };
+        kit.FaintGlyph(UiKit.Box(empty, "Icon", new Vector2(0.5f, 0.5f), new Vector2(26, 26), new Vector2(0, 9)), kit.Icon("G_Ico_UpgradeMini_None"), 0.6f);
         var word = kit.Text(UiKit.Box(empty, "Word", new Vector2(0.5f, 0.5f), new Vector2(SlotW - 12, 16), new Vector2(0, -12)), "", TextSize.Small, TextAnchor.MiddleCenter);
         kit.Caption(UiKit.Shrink(word), t => t.UUI_Slot_Empty_S);
         empty.GameObject.SetActive(false);
