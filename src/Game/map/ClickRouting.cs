@@ -6,8 +6,9 @@ namespace Sovereign.Game;
 // outside move mode a tap selects, and in move mode a tap on a marked target acts by the mark it shows.
 public partial class GamePlayScr
 {
-    /// <summary>A land region painted in this colour counts as selected; it differs from every country colour.</summary>
-    public Color Col_LandRegion_Selected = new(1f, 1f, 1f, 0.9f);
+    /// <summary>A land region painted in this colour counts as selected; it differs from every country colour. A warm
+    /// light wash rather than flat white, so the terrain and the markers on the region still read through it.</summary>
+    public Color Col_LandRegion_Selected = new(1f, 0.95f, 0.8f, 0.62f);
 
     /// <summary>A tap on a "LandRegion", "SeaRegion", "LandArmy" or "SeaArmy" (the id of the region it stands in);
     /// any other word, and an id outside the map, does nothing.</summary>

@@ -4,10 +4,10 @@ using Sovereign.Engine.Rendering;
 
 namespace Sovereign.Game;
 
-// Where move mode's discs stand. Each disc starts on its region's point; where that point shows a capital or an army,
-// or where the disc of a neighbouring small region already stands, the disc moves to the nearest free place around the
-// point that is still inside its own region, so that no disc hides a capital, an army or another disc nor seems to
-// stand on a neighbour (where no place is quite free, the one it overlaps least).
+// Where move mode's discs stand. Each disc starts on its region's point; where that point shows a capital, an army or
+// its strength bar, or where the disc of a neighbouring small region already stands, the disc moves to the nearest free
+// place around the point that is still inside its own region, so that no disc hides a capital, an army or another disc
+// nor seems to stand on a neighbour (where no place is quite free, the one it overlaps least).
 public partial class GamePlayScr
 {
     /// <summary>The places a disc tries, in disc diameters from its region's point, nearest first: the point, a ring of
@@ -48,6 +48,10 @@ public partial class GamePlayScr
         for (int r = 0; r < LRegs_Flag_GOB.Length; r++) Obstacle(LRegs_Flag_GOB[r], At(LRegs_RegCrc, r), 0);
         for (int r = 0; r < LRegs_Army_GOB.Length; r++) Obstacle(LRegs_Army_GOB[r], At(LRegs_ArmyIco, r), 0.15f);
         for (int z = 0; z < SRegs_Army_GOB.Length; z++) Obstacle(SRegs_Army_GOB[z], At(SRegs_ArmyIco, z), 0.15f);
+        // the strength bars under the player's armies: a circle as wide as the bar, over its middle
+        foreach (var bar in LRegs_Slider_GOB.Concat(SRegs_Slider_GOB))
+            if (bar is { ActiveInHierarchy: true } && bar.GetComponent<SpriteRenderer>() is { } track)
+                taken.Add((new Vector2(bar.Transform.Position.X, bar.Transform.Position.Y), track.DrawSize.X / 2));
 
         var mask = MAP_regs_mask_TEX;
         var bounds = _CameraScr?.Map_Bounds;

@@ -46,7 +46,11 @@ public partial class GamePlayScr
 
     /// <summary>Sizes of the markers in world units, for a map whose height is 1.6 units.</summary>
     public const float Marker_Circle = 0.028f, Marker_Flag = 0.017f, Marker_City = 0.008f, Marker_Army = 0.02f,
-        Marker_Bar_Width = 0.03f, Marker_Bar_Height = 0.004f, Marker_Slot = 0.009f, Marker_Move_Disc = 0.023f, Marker_Move_Icon = 0.016f;
+        Marker_Bar_Width = 0.02f, Marker_Bar_Height = 0.0032f, Marker_Slot = 0.009f, Marker_Move_Disc = 0.023f, Marker_Move_Icon = 0.016f;
+
+    /// <summary>Where a land army's marker stands from its region's point: beside the region's badge. Its strength
+    /// bar sits right under it, as wide as the marker.</summary>
+    private const float ArmyDx = 0.016f, ArmyDy = -0.011f;
 
     /// <summary>Creates the per-region map objects under <paramref name="parent"/> from the marker points of
     /// <paramref name="data"/> (mask pixels, y down) over a map quad of <paramref name="mapSize"/> world units centred on
@@ -159,10 +163,10 @@ public partial class GamePlayScr
             (LRegs_TItle_ico_1[r], LRegs_TItle_ico_2[r], LRegs_TItle_ico_3[r]) = (icons[0], icons[1], icons[2]);
             title.SetActive(false);
 
-            (LRegs_Slider_GOB[r], LRegs_Slider_Transform_1[r]) = Map_Do_Create_Bar($"Slider {r}", MAP_GOBs_Of_Sliders, Place(px, py, 0, -0.021f), k);
+            (LRegs_Slider_GOB[r], LRegs_Slider_Transform_1[r]) = Map_Do_Create_Bar($"Slider {r}", MAP_GOBs_Of_Sliders, Place(px, py, ArmyDx, ArmyDy - Marker_Army / 2 - 0.003f), k);
 
             (LRegs_Army_GOB[r], LRegs_ArmyIco[r], LRegs_ArmyFlg[r], LRegs_ArmyMvp[r], LRegs_ArmyMvpIco[r], LRegs_Army_Cld[r]) =
-                ArmyMarker($"Army {r}", MAP_GOBs_Of_Armies_Land, Place(px, py, 0.016f, -0.011f), sprites.General, new Color(0.16f, 0.15f, 0.13f, 1f), flagRise: 0.18f);
+                ArmyMarker($"Army {r}", MAP_GOBs_Of_Armies_Land, Place(px, py, ArmyDx, ArmyDy), sprites.General, new Color(0.16f, 0.15f, 0.13f, 1f), flagRise: 0.18f);
             (LRegs_RegMvp_GOB[r], LRegs_RegMvp_Ico[r]) = MoveMarker($"Move Point {r}", Place(px, py));
         }
 
@@ -173,7 +177,7 @@ public partial class GamePlayScr
         for (int s = 0; s < sea; s++)
         {
             float px = data.SeaMarkerX[s], py = data.SeaMarkerY[s];
-            (SRegs_Slider_GOB[s], SRegs_Slider_Transform_1[s]) = Map_Do_Create_Bar($"Sea Slider {s}", MAP_GOBs_Of_Sliders, Place(px, py, 0, -0.021f), k);
+            (SRegs_Slider_GOB[s], SRegs_Slider_Transform_1[s]) = Map_Do_Create_Bar($"Sea Slider {s}", MAP_GOBs_Of_Sliders, Place(px, py, 0, -Marker_Army / 2 - 0.003f), k);
 
             (SRegs_Army_GOB[s], SRegs_ArmyIco[s], SRegs_ArmyFlg[s], SRegs_ArmyMvp[s], SRegs_ArmyMvpIco[s], SRegs_Army_Cld[s]) =
                 ArmyMarker($"Sea Army {s}", MAP_GOBs_Of_Armies_Sea, Place(px, py), sprites.Admiral, new Color(0.1f, 0.16f, 0.26f, 1f), flagRise: 0f);
@@ -191,7 +195,7 @@ public partial class GamePlayScr
         float w = Marker_Bar_Width * k, h = Marker_Bar_Height * k;
         var bar = new GameObject(name, parent);
         bar.Transform.LocalPosition = position;
-        bar.AddComponent(new SpriteRenderer { Sprite = BarSprite, Size = new Vector2(w + 0.002f * k, h + 0.002f * k), SortingOrder = MapOrder_Bar, Color = new Color(0.08f, 0.08f, 0.08f, 0.85f) });
+        bar.AddComponent(new SpriteRenderer { Sprite = BarSprite, Size = new Vector2(w + 0.002f * k, h + 0.002f * k), SortingOrder = MapOrder_Bar, Color = new Color(0.13f, 0.15f, 0.19f, 0.92f) });
         var pivot = new GameObject("Fill", bar);
         pivot.Transform.LocalPosition = new Vector3(-w / 2, 0, 0);
         var fill = new GameObject("Part", pivot);

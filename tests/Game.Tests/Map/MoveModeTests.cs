@@ -250,6 +250,33 @@ public class MoveModeTests
         Assert.All(new[] { 0, 2, 7 }, r => Assert.Equal(GamePlayScr.MapOrder_MovePoint, h.LRegs_RegMvp_GOB[r]!.GetComponent<MoveMarkerBacking>()!.Disc.SortingOrder));
     }
 
+    /// <summary>Region 0's disc (2 across) would stand on the strength bar of the army in region 0 (4 wide, at its
+    /// point): it moves clear of the bar, at full size.</summary>
+    [Fact]
+    public void A_disc_moves_off_the_strength_bar_of_an_army_under_its_point()
+    {
+        var h = MoveWorld.Make();
+        h.Markers();
+        h.Own(1, 2).War(0, 1).Port(1);
+        var point = new System.Numerics.Vector3(13, 0, 0);
+        for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++)
+        {
+            var marker = h.LRegs_RegMvp_GOB[r]!;
+            var disc = new GameObject("disc", marker).AddComponent(new SpriteRenderer { Size = new(2, 2) });
+            marker.AddComponent(new MoveMarkerBacking { Disc = disc, Home = r == 0 ? point : new(40 + 10 * r, 40, 0) });
+        }
+        h.LRegs_Slider_GOB = new GameObject?[h.Scene_NumberOf_Regions_Land];
+        var bar = new GameObject("bar 0");
+        bar.Transform.LocalPosition = point;
+        bar.AddComponent(new SpriteRenderer { Size = new(4, 0.4f) });
+        h.LRegs_Slider_GOB[0] = bar;
+        h.Start("walk");
+
+        var at = h.LRegs_RegMvp_GOB[0]!.Transform.Position;
+        Assert.True(System.Numerics.Vector2.Distance(new(at.X, at.Y), new(point.X, point.Y)) >= 1 + 2 - 0.2f, $"disc 0 at {at} hides the bar");
+        Assert.Equal(1, h.LRegs_RegMvp_GOB[0]!.Transform.LocalScale.X);
+    }
+
     [Fact]
     public void The_keys_of_move_mode_start_it_from_the_selection_and_end_it()
     {
