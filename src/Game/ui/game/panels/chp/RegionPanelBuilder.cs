@@ -144,6 +144,8 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         {
             float x = (i - (n - 1) / 2f) * SlotStep;
             mui.CH_P_M_UB_Buttons_RCTs[i] = UiKit.Box(view, "CH_P_M_UB_Buttons_RCT " + i, new Vector2(0.5f, 0.5f), new Vector2(SlotW, SlotH), new Vector2(x, -18));
+            // the title's place, under it: an empty slot keeps the shape of a card without a title
+            kit.SubPanel(UiKit.Box(view, "CH_P_M_UB_Title_Place " + i, new Vector2(0.5f, 0.5f), new Vector2(SlotW, 24), new Vector2(x, 46))).RaycastTarget = false;
             var title = kit.Tile(UiKit.Box(view, "CH_P_M_UB_Title " + i, new Vector2(0.5f, 0.5f), new Vector2(SlotW, 24), new Vector2(x, 46)), "chp upgrade building title button");
             mui.CH_P_M_UB_Titles_IMGs[i] = title.Body;
             mui.CH_P_M_UB_Titles_OUTs[i] = title.Outline;

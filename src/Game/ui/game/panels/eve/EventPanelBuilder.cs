@@ -18,7 +18,7 @@ public sealed class EventPanelBuilder : IPanelBuilder
     private const float Inner = Width - 2 * UiKit.Margin;
     /// <summary>The layouts' area between the subtitle and button a.</summary>
     private const float AreaTop = Top - TitleH - UiKit.Grid - SubTitleH - UiKit.Grid, AreaBottom = Top - 339f + UiKit.Margin + ButtonH + UiKit.Grid;
-    private const float AreaH = AreaTop - AreaBottom;
+    private const float AreaH = AreaTop - AreaBottom, CardPad = 10, CardH = AreaH - UiKit.Grid;
     /// <summary>Rows of the offer lists (one per item an event carries), their heading and the two columns.</summary>
     private const int Rows = 7;
     private const float Row = UiKit.RowHeight, HeadH = 24, ColumnW = (Inner - UiKit.Margin) / 2;
@@ -73,7 +73,7 @@ public sealed class EventPanelBuilder : IPanelBuilder
         {
             float used = Stack([h.EVE_P_M_TextedEve_Txt_1, h.EVE_P_M_TextedEve_Txt_2, h.EVE_P_M_TextedEve_Txt_3], AreaH);
             FitQuestion(h, h.EVE_P_Fits_Its_Text && text.GameObject.ActiveSelf ? Math.Max(0, AreaH - used - 2 * UiKit.Margin) : 0);
-            Stack([h.EVE_P_M_ImagedEve_Txt_1, h.EVE_P_M_ImagedEve_Txt_2, h.EVE_P_M_ImagedEve_Txt_3], AreaH);
+            Stack([h.EVE_P_M_ImagedEve_Txt_1, h.EVE_P_M_ImagedEve_Txt_2, h.EVE_P_M_ImagedEve_Txt_3], CardH - 2 * CardPad);
             FitContent(offer, h);
         };
         main.GameObject.SetActive(false);
@@ -103,12 +103,22 @@ public sealed class EventPanelBuilder : IPanelBuilder
         return root;
     }
 
-    // a picture or icon on a sub panel at the left of its layout
-    private static Image FramedGlyph(UiKit kit, UIRect root, string name, float size, Vector2 anchor, Vector2 offset)
+    // a picture or icon in the middle of a sub panel down the left of its layout, as high as the layout
+    private static Image FramedGlyph(UiKit kit, UIRect root, string name, float size)
     {
-        var frame = UiKit.Box(root, name + " frame", anchor, new Vector2(size + 16, size + 16), offset, anchor);
+        var frame = UiKit.Box(root, name + " frame", new Vector2(0, 1), new Vector2(size + 16, CardH), Vector2.Zero, new Vector2(0, 1));
         kit.SubPanel(frame);
-        return kit.Glyph(UiKit.Fill(frame, name, 8), null);
+        return kit.Glyph(UiKit.Box(frame, name, new Vector2(0.5f, 0.5f), new Vector2(size, size), Vector2.Zero), null);
+    }
+
+    // the layout's texts on a sub panel right of its picture, as high as the layout: a short text reads as a letter
+    // rather than as a line lost in an empty card
+    private static UIRect TextCard(UiKit kit, UIRect root, string name, float w)
+    {
+        var card = UiKit.Box(root, name + " card", new Vector2(1, 1), new Vector2(w, CardH), Vector2.Zero, new Vector2(1, 1));
+        kit.SubPanel(card);
+        var texts = UiKit.Box(card, name, new Vector2(0.5f, 1), new Vector2(w - 2 * CardPad, CardH - 2 * CardPad), new Vector2(0, -CardPad), new Vector2(0.5f, 1));
+        return texts;
     }
 
     private static UIRect BuildPictureLayout(UiKit kit, UIRect area)
@@ -116,9 +126,8 @@ public sealed class EventPanelBuilder : IPanelBuilder
         var h = kit.Holder;
         const float Pic = 160;
         var root = UiKit.Fill(area, "EVE_P_M_ImagedEve_Main");
-        h.EVE_P_M_ImagedEve_IMG = FramedGlyph(kit, root, "EVE_P_M_ImagedEve_IMG", Pic, new Vector2(0, 1), new Vector2(0, -UiKit.Grid));
-        float textW = Inner - Pic - 16 - 2 * UiKit.Margin;
-        var texts = UiKit.Box(root, "Texts", new Vector2(1, 0.5f), new Vector2(textW, AreaH), Vector2.Zero, new Vector2(1, 0.5f));
+        h.EVE_P_M_ImagedEve_IMG = FramedGlyph(kit, root, "EVE_P_M_ImagedEve_IMG", Pic);
+        var texts = TextCard(kit, root, "Texts", Inner - Pic - 16 - UiKit.Margin);
         h.EVE_P_M_ImagedEve_Txt_1 = Paragraph(kit, texts, "EVE_P_M_ImagedEve_Txt_1");
         h.EVE_P_M_ImagedEve_Txt_2 = Paragraph(kit, texts, "EVE_P_M_ImagedEve_Txt_2");
         h.EVE_P_M_ImagedEve_Txt_3 = Paragraph(kit, texts, "EVE_P_M_ImagedEve_Txt_3");
@@ -129,11 +138,11 @@ public sealed class EventPanelBuilder : IPanelBuilder
     private static UIRect BuildIconLayout(UiKit kit, UIRect area)
     {
         var h = kit.Holder;
-        const float Ico = 72;
+        const float Ico = 96;
         var root = UiKit.Fill(area, "EVE_P_M_4_IconedEve_Main");
-        h.EVE_P_M4_IconedEve_ICO = FramedGlyph(kit, root, "EVE_P_M4_IconedEve_ICO", Ico, new Vector2(0, 1), new Vector2(0, -UiKit.Grid));
-        var text = UiKit.Box(root, "EVE_P_M4_IconedEve_Txt_1", new Vector2(1, 0.5f), new Vector2(Inner - Ico - 16 - 2 * UiKit.Margin, AreaH), Vector2.Zero, new Vector2(1, 0.5f));
-        h.EVE_P_M4_IconedEve_Txt_1 = kit.Text(text, "", TextSize.Body, TextAnchor.UpperLeft);
+        h.EVE_P_M4_IconedEve_ICO = FramedGlyph(kit, root, "EVE_P_M4_IconedEve_ICO", Ico);
+        var text = TextCard(kit, root, "EVE_P_M4_IconedEve_Txt_1", Inner - Ico - 16 - UiKit.Margin);
+        h.EVE_P_M4_IconedEve_Txt_1 = kit.Text(text, "", TextSize.Body, TextAnchor.MiddleLeft);
         h.EVE_P_M4_IconedEve_Txt_1.AutoSize = true;
         h.EVE_P_M4_IconedEve_Txt_1.FontSizeMax = UiKit.BodySize;
         h.EVE_P_M4_IconedEve_Txt_1.FontSizeMin = UiKit.SmallSize - 2;
