@@ -182,11 +182,18 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
         float y = StripH + M + 36;
         var list = kit.Rows(At(pop, "Offers", M, y, W - 2 * M, LH - y - 2 * M - ButtonH), "ORM_M1_OffersList_Main_Content", spacing: 0, fit: false);
         ui.ORM_M1_OffersList_Main_Content = list;
+        // each offer's icon, in the order of the offer buttons: what the offer does to the organization or between countries
+        string[] offerIcons =
+        [
+            "G_Ico_Ban", "G_Ico_Join", "G_Ico_Leave", "G_Ico_Leave", "G_Ico_Peace", "G_Ico_War", "G_Ico_Alliance", "G_Ico_Alliance",
+            "G_Ico_Trade", "G_Ico_Trade", "G_Ico_Pass", "G_Ico_Pass", "G_Ico_Join",
+        ];
         for (int b = 0; b < GamePlayScr.ORM_P_OfferButtons.Length; b++)
         {
             int label = b;
             var row = UiKit.Box(list, "ORM_M1_OffersList_Button " + b, new Vector2(0, 1), new Vector2(W - 2 * M - 8, 32), Vector2.Zero, new Vector2(0, 1));
-            var button = kit.LongButton(UiKit.Fill(row, "Button", 1), GamePlayScr.ORM_P_OfferButtons[b].Key, null, "", kit.CountryKeys);
+            var icon = b < offerIcons.Length ? kit.Icon(offerIcons[b]) : null;
+            var button = kit.LongButton(UiKit.Fill(row, "Button", 1), GamePlayScr.ORM_P_OfferButtons[b].Key, icon, "", kit.CountryKeys);
             button.Text!.FontSize = UiKit.SmallSize;
             UiKit.Shrink(button.Text);
             kit.Caption(button.Text, t => LanguageScr.Text_At(t.CRN_P_ORM_M1_OfferList_OfferButtons_BTs, label));
