@@ -256,12 +256,15 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         kit.Caption(strikes.Text, t => LanguageScr.Text_At(missiles ? t.CH_P_Missiles_AboveTitles_Ts : t.CH_P_Planes_AboveTitles_Ts, 2));
         var actions = kit.TitleStrip(UiKit.Box(selection, "Actions", new Vector2(1, 1), new Vector2(col, 22), Vector2.Zero), "");
         kit.Caption(actions.Text, t => LanguageScr.Text_At(missiles ? t.CH_P_Missiles_AboveTitles_Ts : t.CH_P_Planes_AboveTitles_Ts, 3));
+        // each strike with the icon of what it hits: the army, the buildings, the upgrades
+        string[] targets = ["G_Ico_Army", "G_Ico_Buildings", "G_Ico_Upgrades", "G_Ico_Strike"];
         for (int k = 0; k < keys.Strikes.Length; k++)
         {
             int index = k;
             var b = kit.LongButton(UiKit.Box(selection, keys.Strikes[k], new Vector2(0, 1), new Vector2(col, 23), new Vector2(0, -26 - k * 25)),
-                keys.Strikes[k], null, "");
+                keys.Strikes[k], kit.Icon(targets[Math.Min(k, targets.Length - 1)]), "");
             b.Text!.FontSize = UiKit.SmallSize;
+            UiKit.Shrink(b.Text);
             kit.Caption(b.Text, t => LanguageScr.Text_At(missiles ? t.CH_P_Missiles_Strikes_BTs : t.CH_P_Planes_Strikes_BTs, index));
             // a strike on everything would spend the weapon and hit nothing: it is not offered
             if (keys.Strikes[k].EndsWith(" everything", StringComparison.Ordinal)) b.GameObject.SetActive(false);
