@@ -110,8 +110,9 @@ public sealed class AttackPanelBuilder : IPanelBuilder
             backs[i] = kit.SubPanel(rect);
             icons[i] = kit.Glyph(UiKit.Box(rect, "Icon", new Vector2(0, 0.5f), new Vector2(11, 11), new Vector2(2, 0)), kit.Icon("G_Ico_Troops_Titles_Modern", i));
             var count = UiKit.Fill(rect, "Count");
-            (count.OffsetMin, count.OffsetMax) = (new Vector2(12, 0), new Vector2(-2, 0));
-            texts[i] = UiKit.Shrink(kit.Text(count, "0", TextSize.Small, TextAnchor.MiddleRight));
+            (count.OffsetMin, count.OffsetMax) = (new Vector2(15, 0), new Vector2(-2, 0));
+            // the count right after its class's icon, so each title reads as "icon count" over its own tiles
+            texts[i] = UiKit.Shrink(kit.Text(count, "0", TextSize.Small, TextAnchor.MiddleLeft));
             rects[i] = rect;
             rect.GameObject.SetActive(false);
         }
@@ -154,7 +155,8 @@ public sealed class AttackPanelBuilder : IPanelBuilder
         }
         Label Caption(int col, string name)
         {
-            return UiKit.Shrink(kit.Text(UiKit.Box(scales, name + " caption", new Vector2(0, 1), new Vector2(ColW, LabelH), new Vector2(col * (ColW + UiKit.Margin), 0), new Vector2(0, 1)), "", TextSize.Small, TextAnchor.MiddleCenter));
+            // at the left of its bar, where the classes' names start
+            return UiKit.Shrink(kit.Text(UiKit.Box(scales, name + " caption", new Vector2(0, 1), new Vector2(ColW - UiKit.Grid, LabelH), new Vector2(col * (ColW + UiKit.Margin) + UiKit.Grid, 0), new Vector2(0, 1)), "", TextSize.Small, TextAnchor.MiddleLeft));
         }
         mui.ATK_P_M_Attack_SuccesScales_Morale_Slider = Small(0, "ATK_P_M_Attack_SuccesScales_Morale_Slider");
         kit.Caption(Caption(0, "Morale"), x => x.ATK_P_Succes_Morale_T);

@@ -307,7 +307,8 @@ public sealed class RegionPanelBuilder : IPanelBuilder
             h.CH_P_M_Troops_Titles_ICOs[i] = kit.Glyph(UiKit.Box(title, "Icon", new Vector2(0, 0.5f), new Vector2(12, 12), new Vector2(3, 0)), null);
             var count = UiKit.Fill(title, "Count");
             (count.OffsetMin, count.OffsetMax) = (new Vector2(17, 0), new Vector2(-3, 0));
-            h.CH_P_M_Troops_Titles_TXTs[i] = kit.Text(count, "0", TextSize.Small, TextAnchor.MiddleRight);
+            // the count right after its class's icon, so each title reads as "icon count" over its own tiles
+            h.CH_P_M_Troops_Titles_TXTs[i] = kit.Text(count, "0", TextSize.Small, TextAnchor.MiddleLeft);
         }
         var morale = UiKit.Box(view, "CH_P_M_Troops_Army_Morale_Txt", new Vector2(1, 0), new Vector2(220, 18), Vector2.Zero);
         h.CH_P_M_Troops_Army_Morale_Txt = kit.Text(morale, "", TextSize.Small, TextAnchor.MiddleRight);
