@@ -106,11 +106,12 @@ public class StrikePanelTests
         }
         Assert.Equal("21012-----", h._UIScr_MUI!.STK_P_Slider_Coordinates_TXT!.Text);
 
-        // the rings' picture beside the text: a cell per slot, ordered left to right, hit cells opaque and the
+        // the rings' picture over the text: a cell per slot, each in line with its tile, hit cells opaque and the
         // epicentre red, the slots not hit faint
         var cells = h._UIScr_MUI.STK_P_Rings_IMGs;
         Assert.True(cells.Take(10).All(c => c!.GameObject.ActiveSelf));
         var x = cells.Take(10).Select(c => c!.GameObject.GetComponent<UIRect>()!.AnchoredPosition.X).ToArray();
+        Assert.Equal(h._UIScr_MUI.STK_P_Troops_RCTs.Take(10).Select(p => p!.AnchoredPosition.X), x);
         Assert.Equal(x.Order(), x);
         for (int j = 0; j < 10; j++) Assert.Equal(j < 5, cells[j]!.Color.A > 0.4f);
         Assert.True(cells[2]!.Color.R > 0.8f && cells[2]!.Color.G < 0.3f, "the epicentre is red");

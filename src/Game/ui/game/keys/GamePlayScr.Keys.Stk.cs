@@ -295,16 +295,21 @@ public partial class GamePlayScr
         }
         Scene_Strike_Selected_Epicenter_Radius = pattern;
         if (mui?.STK_P_Slider_Coordinates_TXT is { } coordinates) coordinates.Text = pattern;
-        if (mui != null) STK_P_Do_Paint_Rings(mui.STK_P_Rings_IMGs, pattern, Damage);
+        if (mui != null)
+        {
+            bool troops = Scene_Strike_Selected_WhatOn == "army";
+            STK_P_Do_Paint_Rings(mui.STK_P_Rings_IMGs, pattern, Damage, troops ? mui.STK_P_Troops_RCTs : mui.STK_P_UpgradesBuildings_RCTs,
+                troops ? StrikePanelBuilder.TroopStep : StrikePanelBuilder.SlotStep);
+        }
     }
 
     /// <summary>The colours of the rings' picture from the centre outwards: red at the epicentre, to yellow.</summary>
     private static readonly Color[] STK_P_Ring_Colours =
         [new(0.93f, 0.25f, 0.2f, 1), new(0.95f, 0.45f, 0.2f, 1), new(0.95f, 0.64f, 0.24f, 1), new(0.92f, 0.8f, 0.4f, 1)];
 
-    /// <summary>The rings' picture: cell j, right-aligned left of the middle, faint where slot j is not hit, else in its
-    /// ring's colour, the more opaque the more damage the ring does.</summary>
-    private void STK_P_Do_Paint_Rings(Image?[] cells, string pattern, Func<char, int> damage)
+    /// <summary>The rings' picture: cell j in line with the place of tile j (<paramref name="places"/>, <paramref name="step"/>
+    /// apart), faint where slot j is not hit, else in its ring's colour, the more opaque the more damage the ring does.</summary>
+    private void STK_P_Do_Paint_Rings(Image?[] cells, string pattern, Func<char, int> damage, UIRect?[] places, float step)
     {
         for (int j = 0; j < cells.Length; j++)
         {
@@ -312,7 +317,8 @@ public partial class GamePlayScr
             cell.GameObject.SetActive(j < pattern.Length);
             if (j >= pattern.Length) continue;
             if (cell.GameObject.GetComponent<UIRect>() is { } rect)
-                rect.AnchoredPosition = new Vector2(-UiKit.Margin - (pattern.Length - 1 - j) * StrikePanelBuilder.RingStep, 0);
+                (rect.AnchoredPosition, rect.SizeDelta) = (new Vector2(At(places, j)?.AnchoredPosition.X ?? 0, 0),
+                    new Vector2(step - StrikePanelBuilder.RingGap, StrikePanelBuilder.RingH));
             char ring = pattern[j];
             cell.Color = ring is >= '0' and <= '9' ? STK_P_Ring_Colours[Math.Min(ring - '0', STK_P_Ring_Colours.Length - 1)] with { A = Math.Clamp(0.45f + damage(ring) / 100f, 0.45f, 1) }
                 : new Color(1, 1, 1, 0.12f);

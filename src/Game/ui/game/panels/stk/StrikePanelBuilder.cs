@@ -18,9 +18,11 @@ public sealed class StrikePanelBuilder : IPanelBuilder
     private const float TitleH = 36, StripH = 28, HeadH = 24, TypeH = 30, ChosenH = 52, TilesH = 60, SliderH = 20, ButtonH = 30;
     /// <summary>The strike types a weapon allows against one kind of target: at most three.</summary>
     public const int TypeButtons = 3;
-    private const float TroopStep = 56, SlotStep = 110;
-    /// <summary>A cell of the rings' picture and the step between cells.</summary>
-    public const float RingW = 16, RingH = 14, RingStep = 19;
+    /// <summary>The steps between the target's tiles: troops, or upgrade and building slots.</summary>
+    public const float TroopStep = 56, SlotStep = 110;
+    /// <summary>A cell of the rings' picture: a band under its tile, as wide as the tile less the gap, and the line of
+    /// the pattern's text under the bands.</summary>
+    public const float RingGap = 6, RingH = 8, PatternTextH = 14;
 
     public void Build(UiKit kit)
     {
@@ -64,15 +66,16 @@ public sealed class StrikePanelBuilder : IPanelBuilder
         slider.ValueChanged += _ => h.MUI_P_TapOn_Buttons("stk button slider");
         (mui.STK_P_Slider_Slider, mui.STK_P_Slider_RCT) = (slider, sliderRect);
         y -= SliderH + UiKit.Grid;
-        // the pattern aimed: its rings as a row of cells (one per slot of the target) left of the middle, its text right of it
-        var pattern = TopBox(main, "STK_P_Pattern", Inner, RingH + 4, y);
-        var coordinates = UiKit.Shrink(kit.Text(UiKit.Box(pattern, "STK_P_Slider_Coordinates_TXT", new Vector2(0.5f, 0.5f), new Vector2(Inner / 2 - UiKit.Margin, RingH + 4),
-            new Vector2(UiKit.Margin, 0), new Vector2(0, 0.5f)), "", TextSize.Small, TextAnchor.MiddleLeft));
+        // the pattern aimed under the slider: its rings as a band of cells, each in line with its tile of the target,
+        // and its text under them
+        var pattern = TopBox(main, "STK_P_Pattern", Inner, RingH + 2 + PatternTextH, y);
+        var coordinates = UiKit.Shrink(kit.Text(UiKit.Box(pattern, "STK_P_Slider_Coordinates_TXT", new Vector2(0.5f, 0), new Vector2(Inner / 2, PatternTextH),
+            Vector2.Zero, new Vector2(0.5f, 0)), "", TextSize.Small, TextAnchor.MiddleCenter));
         mui.STK_P_Slider_Coordinates_TXT = coordinates;
         mui.STK_P_Rings_IMGs = new Image?[Math.Max(h.Scene_NumberOf_Divisions, h.Scene_NumberOf_Buildings_and_Upgrades_UUI)];
         for (int i = 0; i < mui.STK_P_Rings_IMGs.Length; i++)
         {
-            var cell = UiKit.Box(pattern, "Ring " + i, new Vector2(0.5f, 0.5f), new Vector2(RingW, RingH), Vector2.Zero, new Vector2(1, 0.5f));
+            var cell = UiKit.Box(pattern, "Ring " + i, new Vector2(0.5f, 1), new Vector2(TroopStep - RingGap, RingH), Vector2.Zero, new Vector2(0.5f, 1));
             mui.STK_P_Rings_IMGs[i] = cell.GameObject.AddComponent(new Image { Color = Color.Clear, RaycastTarget = false });
             cell.GameObject.SetActive(false);
         }
