@@ -58,6 +58,12 @@ public partial class GamePlayScr
     /// <summary>The composition that the next offer is composed in (taken while one is composed).</summary>
     private AIComposition? _aiComposition;
 
+    /// <summary>The offer record's slots and region texts are as the last reset left them: a composition that placed
+    /// nothing and sent nothing leaves them so, and the next pair need not write them again. Anything that may write
+    /// the record clears it.</summary>
+    private bool _aiRecordClean;
+    private string? _aiRecordCleanTexts;
+
     /// <summary>Sets <paramref name="oID"/> as the computer opponent of <paramref name="cID"/>, with the turn.</summary>
     public void Country_Do_Set_Opponent(int cID, int oID)
     {
@@ -102,6 +108,8 @@ public partial class GamePlayScr
     {
         int a = _Sender_ID;
         if (!DL_Is_Country(a) || !Ctrs_isAlive[a] || ARC_P_Functions_Marks_Bools[Sandbox_NoComputerOffers]) return;
+        // the record may have been written since this country's last pair (a player's offer, a follow-up war)
+        _aiRecordClean = false;
 
         Regions_Do_Refresh_Neighbors_To_Countries();
         if (Ctrs_ID_Of_Identity[a] >= 0 && Ctrs_ID_Of_Path[a] < 0) Country_AI_Do_Select_Path(a);
@@ -479,7 +487,9 @@ public partial class GamePlayScr
     {
         if (marks.Count == 0) return;
         int slot = AI_Do_Place_Friendly(o, code, marks.Count);
-        if (slot >= 0) texts[slot] = new string(marks.Chars);
+        if (slot < 0) return;
+        _aiRecordClean = false;
+        texts[slot] = new string(marks.Chars);
     }
 
     private int AI_Do_Place_Friendly(AIComposition o, int code, float amount)
@@ -504,6 +514,7 @@ public partial class GamePlayScr
     /// <summary>Puts an item into the first free slot of the offer record; -1 when the record is full.</summary>
     private int AI_Do_Place(int code, float amount)
     {
+        _aiRecordClean = false;
         int slot = Array.IndexOf(CRN_P_DIO_M2_SendingOffer_Issue_ID, ID_FreeSlot);
         if (slot < 0) return ID_None;
         CRN_P_DIO_M2_SendingOffer_Issue_ID[slot] = code;
@@ -526,12 +537,16 @@ public partial class GamePlayScr
         CRN_P_DIO_M2_SendingOffer_WarReason_ID = 0;
         CRN_P_DIO_M2_SendingOffer_WarReason_Int_0 = CRN_P_DIO_M2_SendingOffer_WarReason_Int_1 = -1;
         CRN_P_DIO_M2_SendingOffer_WarReason_Int_2 = CRN_P_DIO_M2_SendingOffer_WarReason_Int_3 = -1;
-        Array.Fill(CRN_P_DIO_M2_SendingOffer_Issue_ID, ID_FreeSlot);
-        Array.Fill(CRN_P_DIO_M2_SendingOffer_Issue_FLT, 0f);
         string none = S_minus_regions_land;
-        AI_Do_Reset_Texts(CRN_P_DIO_M2_SendingOffer_RegionsExchange_STR, none);
-        AI_Do_Reset_Texts(CRN_P_DIO_M2_SendingOffer_OccupationExchange_STR, none);
-        AI_Do_Reset_Texts(CRN_P_DIO_M2_SendingOffer_DeOccupationExchange_STR, none);
+        if (!_aiRecordClean || !ReferenceEquals(_aiRecordCleanTexts, none))
+        {
+            Array.Fill(CRN_P_DIO_M2_SendingOffer_Issue_ID, ID_FreeSlot);
+            Array.Fill(CRN_P_DIO_M2_SendingOffer_Issue_FLT, 0f);
+            AI_Do_Reset_Texts(CRN_P_DIO_M2_SendingOffer_RegionsExchange_STR, none);
+            AI_Do_Reset_Texts(CRN_P_DIO_M2_SendingOffer_OccupationExchange_STR, none);
+            AI_Do_Reset_Texts(CRN_P_DIO_M2_SendingOffer_DeOccupationExchange_STR, none);
+            (_aiRecordClean, _aiRecordCleanTexts) = (true, none);
+        }
         o.Gives.Reset(none);
         o.Asks.Reset(none);
         o.OccupationsAsked.Reset(none);
@@ -564,6 +579,8 @@ public partial class GamePlayScr
         finally
         {
             DL_Facts_Do_Forget_Current();
+            // the receipt, its follow-up offers and a player's inbox may have written the record
+            _aiRecordClean = false;
         }
         // the receipt may have changed any relation or region: the next pair reads them afresh
         DL_Facts_Do_Gather();

@@ -112,6 +112,7 @@ public partial class GamePlayScr
     /// <summary>Empties every slot of the offer record (-999, amount 0); the region texts are left as they are.</summary>
     public void Offer_Record_Do_Clear_Slots()
     {
+        _aiRecordClean = false;
         Array.Fill(CRN_P_DIO_M2_SendingOffer_Issue_ID, ID_FreeSlot);
         Array.Clear(CRN_P_DIO_M2_SendingOffer_Issue_FLT);
     }
@@ -120,6 +121,7 @@ public partial class GamePlayScr
     /// ultimatums send.</summary>
     private void Offer_Record_Do_Fill_Single(int code, int reason)
     {
+        _aiRecordClean = false;
         CRN_P_DIO_M2_SendingOffer_IfIs_NegativeNeutralPositive = "-";
         CRN_P_DIO_M2_SendingOffer_IfIs_FromCountryOrOrganization = "c";
         CRN_P_DIO_M2_SendingOffer_IfIs_Requirement = "-";
