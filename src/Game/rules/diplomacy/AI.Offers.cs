@@ -81,12 +81,11 @@ public partial class GamePlayScr
         var goal = Ctrs_Classes[c]!.GoalType;
         if (goal is CountryGoalType.TerritorialExpansion or CountryGoalType.AI_ConquerSpecialRegions)
         {
-            DL_Facts_Do_Gather();
+            // the count of the pair profile, without the rest of the profile
             for (int o = 0; o < Scene_NumberOf_Countries; o++)
             {
-                if (o == c || !Ctrs_isAlive[o]) continue;
-                DL_Do_Set_From_Facts(c, o, "null", 0, gathered: true);
-                if (DL_B_HasRegions_Goaled_By_A > 0)
+                if (o == c || !Ctrs_isAlive[o] || !DL_Is_Country(o)) continue;
+                if (DL_Goal_Regions_Held(c, o) > 0)
                 {
                     Country_Do_Set_Opponent(c, o);
                     return;

@@ -394,6 +394,29 @@ public partial class GamePlayScr
             k.Ctr_Goal_ID_Of_Int4, k.Ctr_Goal_GoaledRegions_ints);
     }
 
+    /// <summary>What B holds of A's goal: the regions of A's goal zones that B owns unoccupied, or the goal regions
+    /// that B controls or owns under A's occupation. Both must be countries with a record.</summary>
+    private int DL_Goal_Regions_Held(int a, int b)
+    {
+        var ca = Ctrs_Classes[a]!;
+        var zones = Ctrs_Classes[b]!.RegionsOf_CertainZone_Owned_Unoccupied;
+        int land = Math.Min(Scene_NumberOf_Regions_Land, LandReg_Owner_Currenting.Length), held = 0;
+        ReadOnlySpan<int> goal = [ca.Ctr_Goal_ID_Of_Int1, ca.Ctr_Goal_ID_Of_Int2, ca.Ctr_Goal_ID_Of_Int3, ca.Ctr_Goal_ID_Of_Int4];
+        if (ca.GoalType == CountryGoalType.TerritorialExpansion)
+        {
+            foreach (int zone in goal)
+                if (zone >= 0 && zone < zones.Length) held += zones[zone];
+        }
+        else if (ca.GoalType == CountryGoalType.AI_ConquerSpecialRegions)
+        {
+            foreach (int r in goal)
+                if (r >= 0 && r < land
+                    && (LandReg_Controller_ID[r] == b || (LandReg_Owner_Currenting[r] == b && LandReg_Occupant_Current[r] == a)))
+                    held++;
+        }
+        return held;
+    }
+
     private void DL_Do_Set_Goals(int a, int b, Country ca, Country cb, int land, bool gathered)
     {
         DL_A_GoalType = (int)ca.GoalType;
@@ -402,19 +425,7 @@ public partial class GamePlayScr
         DL_A_GoalInts[1] = ca.Ctr_Goal_ID_Of_Int2;
         DL_A_GoalInts[2] = ca.Ctr_Goal_ID_Of_Int3;
         DL_A_GoalInts[3] = ca.Ctr_Goal_ID_Of_Int4;
-        if (ca.GoalType == CountryGoalType.TerritorialExpansion)
-        {
-            foreach (int zone in DL_A_GoalInts)
-                if (zone >= 0 && zone < cb.RegionsOf_CertainZone_Owned_Unoccupied.Length)
-                    DL_B_HasRegions_Goaled_By_A += cb.RegionsOf_CertainZone_Owned_Unoccupied[zone];
-        }
-        else if (ca.GoalType == CountryGoalType.AI_ConquerSpecialRegions)
-        {
-            foreach (int r in DL_A_GoalInts)
-                if (r >= 0 && r < land
-                    && (LandReg_Controller_ID[r] == b || (LandReg_Owner_Currenting[r] == b && LandReg_Occupant_Current[r] == a)))
-                    DL_B_HasRegions_Goaled_By_A++;
-        }
+        DL_B_HasRegions_Goaled_By_A = DL_Goal_Regions_Held(a, b);
 
         DL_Do_Fill_Goaled_Regions(a, ca, always: !gathered);
         DL_Do_Fill_Goaled_Regions(b, cb, always: !gathered);
