@@ -41,6 +41,7 @@ public static class Program
             string assets = DesktopApp.AssetsRoot();
             // the menu's files are read while the window opens
             if (options.GalleryFolder == null && scene == 0) Sovereign.Game.MenuScene.Prefetch(assets);
+            Rendering.FontSet.Prefetch(Path.Combine(assets, "fonts"));
             using var app = new DesktopApp(options);
             app.Open();
             Sovereign.Game.MenuScene.Register(app.Scenes, assets);

@@ -17,12 +17,75 @@ public sealed class FontSet : ITextMeasurer, IDisposable
 
     public FontSet(string folder)
     {
-        var cps = Codepoints();
-        _regularSmall = Load(Path.Combine(folder, "DejaVuSans.ttf"), SmallSize, cps);
-        _regularLarge = Load(Path.Combine(folder, "DejaVuSans.ttf"), LargeSize, cps);
-        _boldSmall = Load(Path.Combine(folder, "DejaVuSans-Bold.ttf"), SmallSize, cps);
-        _boldLarge = Load(Path.Combine(folder, "DejaVuSans-Bold.ttf"), LargeSize, cps);
+        var rasters = Take(folder);
+        _regularSmall = Load(rasters[0]);
+        _regularLarge = Load(rasters[1]);
+        _boldSmall = Load(rasters[2]);
+        _boldLarge = Load(rasters[3]);
         ShareAtlasWithShapes();
+    }
+
+    private static readonly Lock Gate = new();
+    private static (string Folder, Task<Raster?>[] Rasters)? _prefetched;
+
+    /// <summary>Starts rasterising the four fonts on workers (no graphics call: the glyphs and their atlas images), so
+    /// that it runs while the window opens; the first font set of the same folder takes them.</summary>
+    public static void Prefetch(string folder)
+    {
+        var rasters = Faces(folder).Select(f => Task.Run(() => Raster.Of(f.Path, f.Size))).ToArray();
+        lock (Gate) _prefetched = (Path.GetFullPath(folder), rasters);
+    }
+
+    private static (string Path, int Size)[] Faces(string folder) =>
+    [
+        (Path.Combine(folder, "DejaVuSans.ttf"), SmallSize), (Path.Combine(folder, "DejaVuSans.ttf"), LargeSize),
+        (Path.Combine(folder, "DejaVuSans-Bold.ttf"), SmallSize), (Path.Combine(folder, "DejaVuSans-Bold.ttf"), LargeSize),
+    ];
+
+    private static Raster?[] Take(string folder)
+    {
+        Task<Raster?>[]? prefetched = null;
+        lock (Gate)
+        {
+            if (_prefetched is { } p && p.Folder == Path.GetFullPath(folder)) prefetched = p.Rasters;
+            _prefetched = null;
+        }
+        return prefetched?.Select(t => t.GetAwaiter().GetResult()).ToArray() ?? Faces(folder).Select(f => Raster.Of(f.Path, f.Size)).ToArray();
+    }
+
+    /// <summary>A font rasterised at one size without the graphics context: its glyphs (each image cut from the atlas)
+    /// and the atlas image to upload, as the window library's own font loading makes them.</summary>
+    private sealed unsafe class Raster
+    {
+        public required string Path;
+        public required int Size, Count;
+        public GlyphInfo* Glyphs;
+        public Rectangle* Recs;
+        public Raylib_cs.Image Atlas;
+
+        /// <summary>The same padding as the window library's font loading.</summary>
+        public const int Padding = 4;
+
+        public static Raster? Of(string path, int size)
+        {
+            if (!File.Exists(path)) return null;
+            var cps = Codepoints();
+            byte[] data = File.ReadAllBytes(path);
+            GlyphInfo* glyphs;
+            fixed (byte* d = data)
+            fixed (int* c = cps)
+                glyphs = Raylib.LoadFontData(d, data.Length, size, c, cps.Length, FontType.Default);
+            if (glyphs == null) return null;
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, cps.Length, size, Padding, 0);
+            // each glyph's image becomes its cut of the atlas, as the library leaves them
+            for (int i = 0; i < cps.Length; i++)
+            {
+                Raylib.UnloadImage(glyphs[i].Image);
+                glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
+            }
+            return new Raster { Path = path, Size = size, Count = cps.Length, Glyphs = glyphs, Recs = recs, Atlas = atlas };
+        }
     }
 
     /// <summary>Texture and texture coordinates (0..1) of a solid white patch that plain rectangles are drawn with.</summary>
@@ -50,14 +113,24 @@ public sealed class FontSet : ITextMeasurer, IDisposable
 
     public static int[] Codepoints() => FontMetrics.AtlasCodepoints();
 
-    private static Font Load(string path, int size, int[] cps)
+    // the font's atlas uploaded (the graphics context's part of a font's loading)
+    private static unsafe Font Load(Raster? raster)
     {
-        if (!File.Exists(path))
+        if (raster == null)
         {
-            Log("font missing: " + path + "; using the built-in font");
+            Log("a font is missing or cannot be read; using the built-in font");
             return Raylib.GetFontDefault();
         }
-        var f = Raylib.LoadFontEx(path, size, cps, cps.Length);
+        var f = new Font
+        {
+            BaseSize = raster.Size,
+            GlyphCount = raster.Count,
+            GlyphPadding = Raster.Padding,
+            Glyphs = raster.Glyphs,
+            Recs = raster.Recs,
+            Texture = Raylib.LoadTextureFromImage(raster.Atlas),
+        };
+        Raylib.UnloadImage(raster.Atlas);
         Raylib.SetTextureFilter(f.Texture, TextureFilter.Bilinear);
         return f;
     }
