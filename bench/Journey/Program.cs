@@ -6,7 +6,7 @@ using System.Text.RegularExpressions;
 // Plays the real program (Sovereign.dll, built beside this benchmark, or the programs named) through its window with
 // an input script, as a player does, and reads what it reports (SOVEREIGN_RUN_REPORT=1). Run it under Xvfb, e.g.
 //   LIBGL_ALWAYS_SOFTWARE=1 xvfb-run -a -s "-screen 0 1280x720x24" dotnet bench/Journey/bin/Release/net10.0/Journey.dll memory 3
-// Usage: Journey memory|rounds [runs] [program.dll ...]
+// Usage: Journey memory|rounds|freezes|handover [runs] [program.dll ...]
 //   memory: menu, a new game of America in 2025 as Canada, a turn ended (the autosave), back to the menu, then ten
 //           loads of the autosave from the menu and back; per step the managed heap after a full collection, the
 //           resident memory and its peak so far; the time from "Play" and from the load's "Yes" to the game screen's
@@ -14,6 +14,11 @@ using System.Text.RegularExpressions;
 //   rounds: a watched game of Europe (spectator mode) played by the continue button; the time of each round.
 //   gallery: every gallery state held for 120 frames at the program's frame cap, its median frame rate beside a bare
 //           window's (a window of the same size and cap that draws nothing), measured before and after the gallery.
+//   freezes: every gallery state of the menu and the game screen entered as the gallery enters it (its panel opened,
+//           its tab or map switched by the keys its buttons send), the longest frame of each, with a bare window's
+//           frames in the same run.
+//   handover: a new game, back to the menu, three loads of its autosave: from "Play" and from each load's "Yes" to the
+//           game screen's first frame and to the game ready, and the longest frame in between.
 // Several programs run in turn, run by run, so that a before and an after meet the same load of the machine.
 string mode = args.Length > 0 ? args[0] : "memory";
 if (mode == "gallery")
@@ -21,12 +26,18 @@ if (mode == "gallery")
     Gallery.Run(args.Length > 1 ? args[1] : Path.Combine(AppContext.BaseDirectory, "Sovereign.dll"));
     return;
 }
+if (mode == "freezes")
+{
+    var shown = args.Length > 2 ? args[2..].Select(Path.GetFullPath).ToArray() : [Path.Combine(AppContext.BaseDirectory, "Sovereign.dll")];
+    Freezes.Run(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1, shown);
+    return;
+}
 int runs = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 3;
 var programs = args.Length > 2 ? args[2..].Select(Path.GetFullPath).ToArray() : [Path.Combine(AppContext.BaseDirectory, "Sovereign.dll")];
 string folder = Path.Combine(Path.GetTempPath(), "journey-" + Environment.ProcessId);
 Directory.CreateDirectory(folder);
 string script = Path.Combine(folder, mode + ".script");
-File.WriteAllText(script, mode == "rounds" ? Scripts.Rounds : Scripts.Memory);
+File.WriteAllText(script, mode == "rounds" ? Scripts.Rounds : mode == "handover" ? Scripts.HandOver : Scripts.Memory);
 
 var results = programs.ToDictionary(p => p, _ => new List<Report>());
 for (int run = 0; run < runs; run++)
@@ -42,6 +53,7 @@ foreach (var (program, reports) in results)
     Console.WriteLine();
     Console.WriteLine($"{program} ({reports.Count} runs)");
     if (mode == "rounds") Tables.Rounds(reports);
+    else if (mode == "handover") Tables.HandOver(reports);
     else Tables.Memory(reports);
 }
 Directory.Delete(folder, recursive: true);
@@ -118,6 +130,49 @@ static class Tables
         Console.WriteLine();
         Console.WriteLine($"\"Play\" to the game screen's first frame ms: {Range(play)}; a load's \"Yes\" to it: {Range(load)}");
         Console.WriteLine($"frames over 100 ms: {longFrames.Count} in {reports.Count} runs, longest {(longFrames.Count > 0 ? F(longFrames.Max()) : "-")} ms");
+    }
+
+    /// <summary>Per hand-over ("Play", then each load's "Yes"): the time to the game screen's first frame, to the game
+    /// ready, and the longest frame in between (the tap's own frame included).</summary>
+    public static void HandOver(List<Report> reports)
+    {
+        var first = new List<double>[2] { new(), new() };
+        var ready = new List<double>[2] { new(), new() };
+        var worst = new List<double>[2] { new(), new() };
+        foreach (var r in reports)
+        {
+            // from the tap (the last before the new screen's first frame) to the game ready
+            double? tapped = null;
+            bool shown = false;
+            double longest = 0;
+            int kind = 0;
+            foreach (var line in r.Lines)
+            {
+                if (line.StartsWith("script line", StringComparison.Ordinal))
+                {
+                    if (!shown) (tapped, longest) = (Report.Ms(line), 0);
+                }
+                else if (tapped == null) continue;
+                else if (Regex.Match(line, @"^scene [1-4] first frame at \d+ ms \(frame (\d+) ms") is { Success: true } m)
+                {
+                    first[kind].Add(Report.Ms(line) - tapped.Value);
+                    longest = Math.Max(longest, D(m.Groups[1].Value));
+                    shown = true;
+                }
+                else if (line.StartsWith("long frame", StringComparison.Ordinal))
+                    longest = Math.Max(longest, D(Regex.Match(line, @"^long frame (\d+)").Groups[1].Value));
+                else if (shown && Regex.IsMatch(line, @"^scene [1-4] ready"))
+                {
+                    ready[kind].Add(Report.Ms(line) - tapped.Value);
+                    worst[kind].Add(longest);
+                    (tapped, shown, kind) = (null, false, 1);
+                }
+            }
+        }
+        Console.WriteLine("| hand-over | to the first frame ms (min / median / max) | to the game ready ms | longest frame ms |");
+        Console.WriteLine("|---|---|---|---|");
+        string[] names = ["\"Play\" (a new game)", "a load's \"Yes\""];
+        for (int k = 0; k < 2; k++) Console.WriteLine($"| {names[k]} | {Range(first[k])} | {Range(ready[k])} | {Range(worst[k])} |");
     }
 
     public static void Rounds(List<Report> reports)
@@ -201,6 +256,18 @@ static class Scripts
         }
     }
 
+    // a new game, back to the menu, three loads of its autosave
+    public static string HandOver
+    {
+        get
+        {
+            var s = new StringBuilder();
+            s.AppendLine(NewGame).AppendLine(EndTurnThenMenu).AppendLine(ToMenu);
+            for (int i = 0; i < 3; i++) s.AppendLine(Load).AppendLine(ToMenu);
+            return s.ToString();
+        }
+    }
+
     // a watched game of Europe: New game (the first map), spectator mode, the announcement's Play, the continue
     // button and its question; then twenty seconds of rounds
     public const string Rounds = """
@@ -220,6 +287,68 @@ static class Scripts
         key Enter
         wait 2400
         """;
+}
+
+static class Freezes
+{
+    public static void Run(int runs, string[] programs)
+    {
+        var states = programs.ToDictionary(p => p, _ => new Dictionary<string, List<(double Ms, string Detail)>>());
+        var bare = new List<double>();
+        for (int run = 0; run < runs; run++)
+            foreach (var program in programs)
+            {
+                bare.Add(Gallery.BareLongest(300));
+                foreach (var (name, ms, detail) in Entered(program))
+                {
+                    if (!states[program].TryGetValue(name, out var list)) states[program][name] = list = new();
+                    list.Add((ms, detail));
+                }
+                Console.Error.WriteLine($"run {run + 1}, {program}: {states[program].Count} states");
+            }
+        bare.Sort();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bare window, longest of 300 frames (min / median / max): {bare[0]:0.0} / {bare[bare.Count / 2]:0.0} / {bare[^1]:0.0} ms"));
+        foreach (var (program, byState) in states)
+        {
+            var worst = byState.Select(kv => (Name: kv.Key, Ms: kv.Value.Max(v => v.Ms), kv.Value.MaxBy(v => v.Ms).Detail)).OrderByDescending(s => s.Ms).ToList();
+            Console.WriteLine();
+            Console.WriteLine($"{program}: {worst.Count} states; longest frame of a state (min / median / max) {Range(worst.Select(w => w.Ms))} ms; over 100 ms: {worst.Count(w => w.Ms > 100)}");
+            foreach (var (name, ms, detail) in worst.Where(w => w.Ms > 100).Concat(worst.Where(w => w.Ms <= 100).Take(5)))
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: {ms:0} ms ({detail})"));
+            var panels = worst.GroupBy(w => string.Join('-', w.Name.Split('-').Take(2))).Select(g => (Panel: g.Key, Ms: g.Max(w => w.Ms))).OrderByDescending(p => p.Ms);
+            Console.WriteLine("  by panel: " + string.Join(", ", panels.Select(p => string.Create(CultureInfo.InvariantCulture, $"{p.Panel} {p.Ms:0}"))));
+        }
+    }
+
+    static string Range(IEnumerable<double> values)
+    {
+        var v = values.Order().ToList();
+        return v.Count == 0 ? "-" : string.Create(CultureInfo.InvariantCulture, $"{v[0]:0} / {v[v.Count / 2]:0} / {v[^1]:0}");
+    }
+
+    // the gallery run once, no state held: each state's longest frame while it was entered
+    static List<(string Name, double Ms, string Detail)> Entered(string program)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "journey-freezes-" + Environment.ProcessId);
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in new[] { program, "--gallery", folder }) start.ArgumentList.Add(a);
+        start.Environment["SOVEREIGN_RUN_REPORT"] = "1";
+        var found = new List<(string, double, string)>();
+        using (var p = Process.Start(start)!)
+        {
+            p.ErrorDataReceived += (_, _) => { };
+            p.BeginErrorReadLine();
+            string? line;
+            while ((line = p.StandardOutput.ReadLine()) != null)
+            {
+                var m = Regex.Match(line, @"^run report: gallery entered (\S+), longest frame ([\d.]+) ms \((.*)\) of (\d+) frames");
+                if (m.Success) found.Add((m.Groups[1].Value, double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture), m.Groups[3].Value + ", " + m.Groups[4].Value + " frames"));
+            }
+            p.WaitForExit();
+        }
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        return found;
+    }
 }
 
 static class Gallery
@@ -257,7 +386,13 @@ static class Gallery
     }
 
     // a window of the program's size and frame cap that draws nothing: the median frame rate of its frames
-    static double Bare(int frames)
+    static double Bare(int frames) => 1000 / BareFrames(frames)[frames / 2];
+
+    /// <summary>The longest of <paramref name="frames"/> frames of a bare window, in ms.</summary>
+    public static double BareLongest(int frames) => BareFrames(frames)[^1];
+
+    // the sorted frame times of a bare window of the program's size and frame cap, after 60 to settle
+    static List<double> BareFrames(int frames)
     {
         Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         Raylib_cs.Raylib.InitWindow(1280, 720, "bare");
@@ -276,6 +411,6 @@ static class Gallery
         }
         Raylib_cs.Raylib.CloseWindow();
         times.Sort();
-        return 1000 / times[times.Count / 2];
+        return times;
     }
 }

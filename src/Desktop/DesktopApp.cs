@@ -209,14 +209,19 @@ public sealed class DesktopApp : IDisposable
             frame++;
             if (Gallery is { } gallery)
             {
-                if (gallery.Next() is { } picture)
+                // the gallery's keys run here, between the drawing and the swap: their time is the step's, not the drawing's
+                double keys = clock.Elapsed.TotalMilliseconds;
+                string? next = gallery.Next();
+                keys = clock.Elapsed.TotalMilliseconds - keys;
+                if (next is { } picture)
                 {
                     Rlgl.DrawRenderBatchActive();
                     gallery.Written(picture, WriteScreenshot(picture));
                 }
                 Raylib.EndDrawing();
-                _report?.Drawn(Scenes.ActiveScene, stepped - start, clock.Elapsed.TotalMilliseconds - stepped);
+                _report?.Drawn(Scenes.ActiveScene, stepped - start + keys, clock.Elapsed.TotalMilliseconds - stepped - keys);
                 _report?.Holding(gallery.Holding, clock.Elapsed.TotalMilliseconds - start);
+                _report?.Entering(gallery.Entering, clock.Elapsed.TotalMilliseconds - start, stepped - start + keys, clock.Elapsed.TotalMilliseconds - stepped - keys);
                 if (gallery.Done) { _report?.End(_rendererName, _multisampling); return gallery.Finish(); }
                 continue;
             }

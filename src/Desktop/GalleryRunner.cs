@@ -31,6 +31,9 @@ public sealed class GalleryRunner
     public int HoldFrames { get; init; } = HoldFromEnvironment();
     /// <summary>The state being held (its picture's name), or null.</summary>
     public string? Holding { get; private set; }
+    /// <summary>The state being entered (its picture's name): the frames from its first key to its picture, the ones a
+    /// player waits through when opening the panel, switching the tab or the map.</summary>
+    public string? Entering { get; private set; }
 
     private static int HoldFromEnvironment() =>
         int.TryParse(Environment.GetEnvironmentVariable("SOVEREIGN_GALLERY_HOLD"), System.Globalization.NumberStyles.Integer,
@@ -106,11 +109,13 @@ public sealed class GalleryRunner
             }
             foreach (var state in panel.States)
             {
+                Entering = Path.GetFileNameWithoutExtension(Gallery.FileName(panel, state));
                 var run = holder.StartHolderRoutine(state.Enter(holder), "gallery " + state.Name);
                 frames = 0;
                 while (!run.IsDone && frames++ < StateFrames) yield return null;
                 if (!run.IsDone) Failures.Add($"The state {panel.Panel}-{state.Name} never ended");
                 for (int f = 0; f < SettleFrames; f++) yield return null;
+                Entering = null;
                 var picture = Path.Combine(_folder, Gallery.FileName(panel, state));
                 yield return picture;
                 foreach (var hold in Hold(picture)) yield return hold;
@@ -131,11 +136,13 @@ public sealed class GalleryRunner
         foreach (var state in panel.States)
         {
             if (state.EnterMenu == null) { Failures.Add($"The state {panel.Panel}-{state.Name} is no state of the menu"); continue; }
+            Entering = Path.GetFileNameWithoutExtension(Gallery.FileName(panel, state));
             var run = menu.StartHolderRoutine(state.EnterMenu(menu), "gallery " + state.Name);
             frames = 0;
             while (!run.IsDone && frames++ < StateFrames) yield return null;
             if (!run.IsDone) Failures.Add($"The state {panel.Panel}-{state.Name} never ended");
             for (int f = 0; f < SettleFrames; f++) yield return null;
+            Entering = null;
             var picture = Path.Combine(_folder, Gallery.FileName(panel, state));
             yield return picture;
             foreach (var hold in Hold(picture)) yield return hold;

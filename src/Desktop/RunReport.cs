@@ -62,6 +62,23 @@ internal sealed class RunReport
         if (state != null) _heldFrames.Add(frameMs);
     }
 
+    private string? _entering;
+    private double _enteringLongest, _enteringStep, _enteringDraw;
+    private int _enteringFrames;
+
+    /// <summary>After a frame has been drawn: the gallery state being entered, if any; when its entering ends, its
+    /// longest frame is told (the one a player feels as a freeze).</summary>
+    public void Entering(string? state, double frameMs, double stepMs, double drawMs)
+    {
+        if (state != _entering && _entering != null && _enteringFrames > 0)
+            Say($"run report: gallery entered {_entering}, longest frame {_enteringLongest:0.0} ms (step {_enteringStep:0.0} ms, drawing {_enteringDraw:0.0} ms) of {_enteringFrames} frames");
+        if (state != _entering) (_enteringLongest, _enteringFrames) = (0, 0);
+        _entering = state;
+        if (state == null) return;
+        _enteringFrames++;
+        if (frameMs > _enteringLongest) (_enteringLongest, _enteringStep, _enteringDraw) = (frameMs, stepMs, drawMs);
+    }
+
     /// <summary>A step of the input script begins (its taps and keys are what the benchmarks time from).</summary>
     public void Step(ScriptStep step)
     {
@@ -100,7 +117,7 @@ internal sealed class RunReport
         if (_firstFrameOfScene)
         {
             _firstFrameOfScene = false;
-            Say($"run report: scene {_sceneIndex} first frame at {now:0} ms (step {stepMs:0} ms, drawing {drawMs:0} ms)");
+            Say($"run report: scene {_sceneIndex} first frame at {now:0} ms (frame {now - _last:0} ms, step {stepMs:0} ms, drawing {drawMs:0} ms)");
         }
         else if (now - _last > LongFrameMs) Say($"run report: long frame {now - _last:0} ms at {now:0} ms (frame {_frames}, scene {_sceneIndex}, step {stepMs:0} ms, drawing {drawMs:0} ms)");
         Watch(scene, now);
