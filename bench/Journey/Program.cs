@@ -326,13 +326,17 @@ static class Freezes
         return v.Count == 0 ? "-" : string.Create(CultureInfo.InvariantCulture, $"{v[0]:0} / {v[v.Count / 2]:0} / {v[^1]:0}");
     }
 
-    // the gallery run once, no state held: each state's longest frame while it was entered
+    // the gallery run once: each state's longest frame while it was entered and held
     static List<(string Name, double Ms, string Detail)> Entered(string program)
     {
         string folder = Path.Combine(Path.GetTempPath(), "journey-freezes-" + Environment.ProcessId);
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var a in new[] { program, "--gallery", folder }) start.ArgumentList.Add(a);
         start.Environment["SOVEREIGN_RUN_REPORT"] = "1";
+        // as a player's window runs (pictures go up a part a frame, the computer's work in slices), each state held for
+        // 30 frames after its picture, so that what it started to upload is counted with it
+        start.Environment["SOVEREIGN_GALLERY_PACED"] = "1";
+        start.Environment["SOVEREIGN_GALLERY_HOLD"] = "30";
         var found = new List<(string, double, string)>();
         using (var p = Process.Start(start)!)
         {

@@ -130,7 +130,8 @@ public sealed class DesktopApp : IDisposable
         // which leaves the rest of a frame at the frame cap to the drawing
         // the gallery's pictures of a turn are the same on every run only when its frames do the same work; a screenshot
         // is taken of a screen whose loading ran through, its pictures whole
-        bool paced = _options.GalleryFolder == null && _options.ScreenshotPath == null;
+        // (SOVEREIGN_GALLERY_PACED=1 runs the gallery as a player's window runs, for the benchmark of its frames)
+        bool paced = (_options.GalleryFolder == null || Environment.GetEnvironmentVariable("SOVEREIGN_GALLERY_PACED") == "1") && _options.ScreenshotPath == null;
         Scenes.SliceBudget = paced ? 0.006 : 0;
         _fps = _options.Uncapped ? 0 : Scenes.TargetFrameRate;
         Raylib.SetTargetFPS(_fps);
@@ -222,7 +223,12 @@ public sealed class DesktopApp : IDisposable
                 _report?.Drawn(Scenes.ActiveScene, stepped - start + keys, clock.Elapsed.TotalMilliseconds - stepped - keys);
                 _report?.Holding(gallery.Holding, clock.Elapsed.TotalMilliseconds - start);
                 _report?.Entering(gallery.Entering, clock.Elapsed.TotalMilliseconds - start, stepped - start + keys, clock.Elapsed.TotalMilliseconds - stepped - keys);
-                if (gallery.Done) { _report?.End(_rendererName, _multisampling); return gallery.Finish(); }
+                if (gallery.Done)
+                {
+                    _report?.Entering(null, 0, 0, 0, end: true);
+                    _report?.End(_rendererName, _multisampling);
+                    return gallery.Finish();
+                }
                 continue;
             }
             if (Script is { } script)

@@ -31,8 +31,9 @@ public sealed class GalleryRunner
     public int HoldFrames { get; init; } = HoldFromEnvironment();
     /// <summary>The state being held (its picture's name), or null.</summary>
     public string? Holding { get; private set; }
-    /// <summary>The state being entered (its picture's name): the frames from its first key to its picture, the ones a
-    /// player waits through when opening the panel, switching the tab or the map.</summary>
+    /// <summary>The state being entered (its picture's name): the frames from its first key to its picture and the
+    /// frames it is held after it, the ones a player waits through when opening the panel, switching the tab or the
+    /// map (null on the frame that writes the picture).</summary>
     public string? Entering { get; private set; }
 
     private static int HoldFromEnvironment() =>
@@ -43,9 +44,9 @@ public sealed class GalleryRunner
     private IEnumerable<string?> Hold(string picture)
     {
         if (HoldFrames == 0) yield break;
-        Holding = Path.GetFileNameWithoutExtension(picture);
+        Holding = Entering = Path.GetFileNameWithoutExtension(picture);
         for (int f = 0; f < HoldFrames; f++) yield return null;
-        Holding = null;
+        Holding = Entering = null;
     }
 
     /// <summary>Called once a frame after the scene step: the picture to write of the frame about to be drawn, or null.</summary>

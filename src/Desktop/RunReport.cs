@@ -66,15 +66,18 @@ internal sealed class RunReport
     private double _enteringLongest, _enteringStep, _enteringDraw;
     private int _enteringFrames;
 
-    /// <summary>After a frame has been drawn: the gallery state being entered, if any; when its entering ends, its
-    /// longest frame is told (the one a player feels as a freeze).</summary>
-    public void Entering(string? state, double frameMs, double stepMs, double drawMs)
+    /// <summary>After a frame has been drawn: the gallery state being entered, if any (null frames are not counted);
+    /// when the next state begins or the gallery ends (null <paramref name="state"/> with <paramref name="end"/>), the
+    /// longest frame of the last is told (the one a player feels as a freeze).</summary>
+    public void Entering(string? state, double frameMs, double stepMs, double drawMs, bool end = false)
     {
-        if (state != _entering && _entering != null && _enteringFrames > 0)
+        if ((end || (state != null && state != _entering)) && _entering != null && _enteringFrames > 0)
+        {
             Say($"run report: gallery entered {_entering}, longest frame {_enteringLongest:0.0} ms (step {_enteringStep:0.0} ms, drawing {_enteringDraw:0.0} ms) of {_enteringFrames} frames");
-        if (state != _entering) (_enteringLongest, _enteringFrames) = (0, 0);
-        _entering = state;
+            (_entering, _enteringLongest, _enteringFrames) = (null, 0, 0);
+        }
         if (state == null) return;
+        _entering = state;
         _enteringFrames++;
         if (frameMs > _enteringLongest) (_enteringLongest, _enteringStep, _enteringDraw) = (frameMs, stepMs, drawMs);
     }
