@@ -141,7 +141,13 @@ public partial class MainMenuScr
         prefs.SetString(GamePlayScr.Pref_IsTutorial, tutorial ? "+" : "-");
         prefs.SetInt(GamePlayScr.Pref_SlotForLoad, slot);
         prefs.SetInt(GamePlayScr.Pref_BundleCode, Game_BundleCode);
-        if ((uint)map < (uint)Map_Samplers.Length) MapUI_Do_Set_Mask(Map_Samplers[map]);
+        if ((uint)map < (uint)Map_Samplers.Length)
+        {
+            var sampler = Map_Samplers[map];
+            // decoded beside the frames, the loading panel shown meanwhile
+            if (!sampler.Map_Has_Mask) yield return Engine.Routines.Wait.Aside(() => sampler.Map_Do_Load_Mask());
+            MapUI_Do_Set_Mask(sampler);
+        }
         int screen = map is >= 1 and <= 3 ? MapScenes.GameSceneOfMap(map) : MapScenes.GameSceneOfMap(0);
         run.LoadOperation = Manager.LoadSceneAsync(screen);
         while (!run.LoadOperation.IsDone)

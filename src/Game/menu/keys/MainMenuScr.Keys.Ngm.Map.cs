@@ -53,11 +53,15 @@ public partial class MainMenuScr
             yield break;
         }
         MUI_P_Do_Click(run);
+        // a map shown for the first time has its region mask decoded beside the frames (a tenth of a second or more),
+        // the map before it shown meanwhile; the switch then happens in one frame
+        var map = Map_Samplers[i];
+        if (!map.Map_Has_Mask) yield return Engine.Routines.Wait.Aside(() => map.Map_Do_Load_Mask());
         Scene_Selected_Map_ID_Previous = Scene_Selected_Map_ID_Currenting;
         Scene_Selected_Map_ID_Currenting = i;
         At(NGM_P_MAP_LP_Map_MRKs, Scene_Selected_Map_ID_Previous)?.SetActive(false);
         At(NGM_P_MAP_LP_Map_MRKs, i)?.SetActive(true);
-        var map = Map_Sampler_Selected = Map_Samplers[i];
+        Map_Sampler_Selected = map;
         MapUI_Do_Set_Icons();
         foreach (var m in Map_Samplers) m.Map_Main_GOB?.SetActive(false);
         NGM_P_Do_Point_Zoom(Maps_ScrollRect_1_RCT, Maps_Parent_1_RCT);

@@ -77,6 +77,10 @@ public partial class MapInMenuScr
         Map_Main_GOB.SetActive(false);
     }
 
+    /// <summary>Whether the region mask has been read (or there is no file to read it from): asking for it costs
+    /// nothing more.</summary>
+    public bool Map_Has_Mask => Map_Main_TEX != null || Map_Folder.Length == 0;
+
     /// <summary>The map's region mask, read from its file the first time it is asked for; null (with a warning in the
     /// log) when it cannot be read.</summary>
     public Texture2D? Map_Do_Load_Mask()
