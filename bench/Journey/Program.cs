@@ -345,8 +345,8 @@ static class Freezes
             string? line;
             while ((line = p.StandardOutput.ReadLine()) != null)
             {
-                var m = Regex.Match(line, @"^run report: gallery entered (\S+), longest frame ([\d.]+) ms \((.*)\) of (\d+) frames");
-                if (m.Success) found.Add((m.Groups[1].Value, double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture), m.Groups[3].Value + ", " + m.Groups[4].Value + " frames"));
+                var m = Regex.Match(line, @"^run report: gallery entered (\S+), longest frame ([\d.]+) ms \((.*)\) of (\d+) frames, median ([\d.]+) ms");
+                if (m.Success) found.Add((m.Groups[1].Value, double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture), $"{m.Groups[3].Value}, {m.Groups[4].Value} frames, median {m.Groups[5].Value} ms"));
             }
             p.WaitForExit();
         }

@@ -65,6 +65,7 @@ internal sealed class RunReport
     private string? _entering;
     private double _enteringLongest, _enteringStep, _enteringDraw;
     private int _enteringFrames;
+    private readonly List<double> _enteringAll = new();
 
     /// <summary>After a frame has been drawn: the gallery state being entered, if any (null frames are not counted);
     /// when the next state begins or the gallery ends (null <paramref name="state"/> with <paramref name="end"/>), the
@@ -73,12 +74,15 @@ internal sealed class RunReport
     {
         if ((end || (state != null && state != _entering)) && _entering != null && _enteringFrames > 0)
         {
-            Say($"run report: gallery entered {_entering}, longest frame {_enteringLongest:0.0} ms (step {_enteringStep:0.0} ms, drawing {_enteringDraw:0.0} ms) of {_enteringFrames} frames");
+            _enteringAll.Sort();
+            Say($"run report: gallery entered {_entering}, longest frame {_enteringLongest:0.0} ms (step {_enteringStep:0.0} ms, drawing {_enteringDraw:0.0} ms) of {_enteringFrames} frames, median {_enteringAll[_enteringAll.Count / 2]:0.0} ms");
             (_entering, _enteringLongest, _enteringFrames) = (null, 0, 0);
+            _enteringAll.Clear();
         }
         if (state == null) return;
         _entering = state;
         _enteringFrames++;
+        _enteringAll.Add(frameMs);
         if (frameMs > _enteringLongest) (_enteringLongest, _enteringStep, _enteringDraw) = (frameMs, stepMs, drawMs);
     }
 
