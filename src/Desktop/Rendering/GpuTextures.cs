@@ -26,6 +26,17 @@ public sealed unsafe class GpuTextures : IDisposable
     /// <summary>Seconds of a frame that the uploads of pictures under way may take.</summary>
     public const double UploadFrameSeconds = 0.008;
 
+    /// <summary>Large opaque pictures (the maps) are kept in 16-bit colour. A software renderer keeps every texture in
+    /// the program's memory, and a map picture with its mipmaps takes 70 to 100 MiB there in 32 bits; in 16 bits no
+    /// colour of a map moves by more than 3 in 255. Smaller pictures stay in 32 bits: the smooth gradients of a
+    /// backdrop would show bands, for a few MiB saved.</summary>
+    public bool SixteenBitPictures { get; set; }
+
+    /// <summary>The size from which <see cref="SixteenBitPictures"/> holds.</summary>
+    public const long SixteenBitPixels = 8L << 20;
+
+    private bool SixteenBit(EngineTexture tex) => SixteenBitPictures && (long)tex.Width * tex.Height >= SixteenBitPixels;
+
     private double _uploadLeft = UploadFrameSeconds;
     private RlTexture? _blank;
 
@@ -68,11 +79,11 @@ public sealed unsafe class GpuTextures : IDisposable
         return created;
     }
 
-    private static PictureUpload.Job? StartPicture(EngineTexture tex, string path)
+    private PictureUpload.Job? StartPicture(EngineTexture tex, string path)
     {
         try
         {
-            return PictureUpload.Job.Start(File.ReadAllBytes(path), tex.MaxDrawnWidth);
+            return PictureUpload.Job.Start(File.ReadAllBytes(path), tex.MaxDrawnWidth, SixteenBit(tex));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -116,7 +127,7 @@ public sealed unsafe class GpuTextures : IDisposable
         return uploaded;
     }
 
-    private static RlTexture Create(EngineTexture tex)
+    private RlTexture Create(EngineTexture tex)
     {
         if (tex.PicturePath is { } picture) return CreateFromPicture(tex, picture);
         if (tex.Filter == Sovereign.Engine.Rendering.FilterMode.Bilinear && tex.Format == Sovereign.Engine.Rendering.TextureFormat.RGBA32
@@ -152,11 +163,11 @@ public sealed unsafe class GpuTextures : IDisposable
     /// <summary>A picture that keeps no pixels, read from its file into the GPU copy with its mipmaps (a plain PNG by
     /// <see cref="PictureUpload"/>, any other kind by the native decoder). A file that cannot be read gives a
     /// transparent pixel and a warning.</summary>
-    private static RlTexture CreateFromPicture(EngineTexture tex, string path)
+    private RlTexture CreateFromPicture(EngineTexture tex, string path)
     {
         try
         {
-            if (PictureUpload.Upload(File.ReadAllBytes(path), tex.MaxDrawnWidth) is { } uploaded) return Finished(uploaded, tex);
+            if (PictureUpload.Upload(File.ReadAllBytes(path), tex.MaxDrawnWidth, SixteenBit(tex)) is { } uploaded) return Finished(uploaded, tex);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {

@@ -15,7 +15,7 @@ namespace Sovereign.Desktop.Rendering;
 internal static unsafe partial class PictureUpload
 {
     private const int BandRows = 64, BandsAhead = 8;
-    private const uint Texture2DTarget = 0x0DE1, UnsignedByte = 0x1401, Rgb = 0x1907, Rgba = 0x1908, Rgb8 = 0x8051, Rgba8 = 0x8058;
+    private const uint Texture2DTarget = 0x0DE1, UnsignedByte = 0x1401, Rgb = 0x1907, Rgba = 0x1908, Rgb8 = 0x8051, Rgba8 = 0x8058, Rgb565 = 0x8D62;
     private const uint UnpackAlignment = 0x0CF5, MaxLevel = 0x813D, MinFilter = 0x2801, LinearMipmapNearest = 0x2701;
 
     private readonly record struct Band(Memory Pixels, int GlRow, int Rows);
@@ -25,9 +25,11 @@ internal static unsafe partial class PictureUpload
     /// <see cref="InvalidDataException"/> and leaves no texture behind.</summary>
     /// <param name="maxWidth">The widest the picture is ever drawn (0: no limit): when its half is at least that wide,
     /// the full-size level is left out and the texture starts at the half, a quarter of the memory.</param>
-    public static RlTexture? Upload(byte[] file, int maxWidth = 0)
+    /// <param name="sixteenBit">An opaque picture is kept in 16-bit colour (5, 6 and 5 bits), half the memory of the
+    /// 32 bits a driver keeps for 8-bit RGB.</param>
+    public static RlTexture? Upload(byte[] file, int maxWidth = 0, bool sixteenBit = false)
     {
-        using var job = Job.Start(file, maxWidth);
+        using var job = Job.Start(file, maxWidth, sixteenBit);
         if (job == null) return null;
         job.Step(double.PositiveInfinity);
         return job.Texture;
@@ -51,14 +53,15 @@ internal static unsafe partial class PictureUpload
         private readonly Task _worker;
         private bool _done, _disposed;
 
-        private Job(Gl gl, PngRows rows, int maxWidth)
+        private Job(Gl gl, PngRows rows, int maxWidth, bool sixteenBit)
         {
             _gl = gl;
             _rows = rows;
             int width = rows.Width, height = rows.Height, channels = rows.Channels, stride = rows.Stride;
             _width = width;
             _format = channels == 4 ? Rgba : Rgb;
-            uint internalFormat = channels == 4 ? Rgba8 : Rgb8;
+            // the driver turns the rows it is given into its own format as they go up
+            uint internalFormat = channels == 4 ? Rgba8 : sixteenBit ? Rgb565 : Rgb8;
             _levels = Levels(width, height);
             // the level that becomes the texture's first: the full size, or its half when that is wide enough
             _first = maxWidth > 0 && _levels.Count > 1 && _levels[1].Width >= maxWidth ? 1 : 0;
@@ -83,19 +86,19 @@ internal static unsafe partial class PictureUpload
                 // the size stays the picture's own: what is drawn of it is given in its pixels, and a texture is
                 // sampled in fractions of its size, whatever size its first level has
                 Id = id, Width = width, Height = height, Mipmaps = _levels.Count - _first,
-                Format = channels == 4 ? PixelFormat.UncompressedR8G8B8A8 : PixelFormat.UncompressedR8G8B8,
+                Format = channels == 4 ? PixelFormat.UncompressedR8G8B8A8 : sixteenBit ? PixelFormat.UncompressedR5G6B5 : PixelFormat.UncompressedR8G8B8,
             };
             _worker = Task.Run(Decode);
         }
 
         /// <summary>The upload of the picture in <paramref name="file"/>, started; null as for <see cref="Upload"/>.</summary>
-        public static Job? Start(byte[] file, int maxWidth)
+        public static Job? Start(byte[] file, int maxWidth, bool sixteenBit = false)
         {
             var gl = Gl.Get();
             if (gl == null) return null;
             var rows = PngRows.Open(file);
             if (rows == null) return null;
-            return new Job(gl, rows, maxWidth);
+            return new Job(gl, rows, maxWidth, sixteenBit);
         }
 
         /// <summary>The texture, whole once <see cref="Step"/> has answered true.</summary>

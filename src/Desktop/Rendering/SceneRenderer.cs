@@ -75,6 +75,13 @@ public sealed class SceneRenderer : IDisposable
         set => _textures.Progressive = value;
     }
 
+    /// <summary>Large opaque pictures are kept in 16-bit colour (see <see cref="GpuTextures.SixteenBitPictures"/>).</summary>
+    public bool SixteenBitPictures
+    {
+        get => _textures.SixteenBitPictures;
+        set => _textures.SixteenBitPictures = value;
+    }
+
     public void Draw(GameObject root, OrthoCamera? camera, IReadOnlyList<UIItem>? uiItems)
     {
         _frame++;
