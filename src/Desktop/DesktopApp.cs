@@ -57,12 +57,28 @@ public sealed class DesktopApp : IDisposable
         : scene.FindComponent<Sovereign.Game.MainMenuScr>() is { } menu ? () => menu.Scene_GameIsLoaded
         : null;
 
-    // once a screen has loaded its game: the C library keeps the pages of what its loading freed unless asked
+    // frames a screen runs after it has loaded its game before the heaps are given back, so that the collection
+    // holds up none of its first frames
+    private const int TrimAfterFrames = 10;
+    private int _settledFrames;
+    // what the collector may keep committed beyond the live heap before it is asked to give the rest back
+    private const long SpareHeapBytes = 32L << 20;
+
+    // once a screen has loaded its game: the collector keeps the heap that the loading grew to (up to twice what stays
+    // alive), and the C library the pages of what the loading freed, unless asked
     private void TrimOnceSettled()
     {
-        if (_settling == null || !_settling()) return;
+        if (_settling == null) return;
+        if (_settledFrames == 0 && !_settling()) return;
+        if (++_settledFrames < TrimAfterFrames) return;
         _settling = null;
+        _settledFrames = 0;
+        long began = System.Diagnostics.Stopwatch.GetTimestamp();
+        var heap = GC.GetGCMemoryInfo();
+        bool compact = heap.TotalCommittedBytes - (heap.HeapSizeBytes - heap.FragmentedBytes) > SpareHeapBytes;
+        if (compact) GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
+        _report?.HeapsGivenBack(compact, System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds);
     }
     private DesktopAppQuit _quit = new();
     private RaylibAudio? _audio;
@@ -137,7 +153,7 @@ public sealed class DesktopApp : IDisposable
         Raylib.SetTargetFPS(_fps);
         _fonts = new FontSet(Path.Combine(assets, "fonts"));
         TextLayout.Measurer = _fonts;
-        _renderer = new SceneRenderer(_fonts) { ProgressivePictures = paced };
+        _renderer = new SceneRenderer(_fonts) { ProgressivePictures = paced, SixteenBitPictures = GlContext.IsSoftware(_rendererName) };
         if (!_renderer.MapShaderValid) Log.Warning("The map shader did not compile; the map is drawn without region colours.");
 
         Scenes.SceneUnloading += _ => _renderer?.ForgetAll();
@@ -146,6 +162,7 @@ public sealed class DesktopApp : IDisposable
         {
             NativeHeap.Trim();
             _settling = LoadedFlagOf(s);
+            _settledFrames = 0;
         };
         if (_report != null) Scenes.SceneActivated += s => _report.SceneOpened(s.Index);
         UI = new UIEventSystem(Input) { Emulation = new PinchEmulation() };

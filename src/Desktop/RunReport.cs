@@ -140,8 +140,19 @@ internal sealed class RunReport
         }
     }
 
+    /// <summary>A screen that has loaded its game has given the heaps back (the managed one compacted, or not).</summary>
+    public void HeapsGivenBack(bool compacted, double ms) =>
+        Say($"run report: scene {_sceneIndex} heaps given back{(compacted ? ", compacted," : "")} in {ms:0} ms");
+
+    [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
+    private struct MallInfo2 { public nuint Arena, Ordblks, Smblks, Hblks, Hblkhd, Usmblks, Fsmblks, Uordblks, Fordblks, Keepcost; }
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mallinfo2")]
+    private static extern MallInfo2 MallInfo();
+
     private void ReportMemory()
     {
+        var mi = MallInfo();
+        Console.WriteLine($"run report: DBG malloc arena {mi.Arena / 1048576.0:0} MiB, mmapped {mi.Hblkhd / 1048576.0:0} MiB in {mi.Hblks}, in use {mi.Uordblks / 1048576.0:0}, free {mi.Fordblks / 1048576.0:0}, top {mi.Keepcost / 1048576.0:0}");
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
@@ -150,7 +161,8 @@ internal sealed class RunReport
         double committed = info.TotalCommittedBytes / (1024.0 * 1024);
         double fragmented = info.FragmentedBytes / (1024.0 * 1024);
         double large = (info.GenerationInfo[3].SizeAfterBytes + info.GenerationInfo[4].SizeAfterBytes) / (1024.0 * 1024);
-        Say($"run report: scene {_sceneIndex} settled, heap {heap:0.0} MiB, resident {Status("VmRSS:"):0.0} MiB, peak {PeakMiB():0.0} MiB, heap committed {committed:0.0} MiB, fragmented {fragmented:0.0} MiB, large and pinned {large:0.0} MiB");
+        var c = Platform.NativeHeap.Usage() ?? (0, 0);
+        Say($"run report: scene {_sceneIndex} settled, heap {heap:0.0} MiB, resident {Status("VmRSS:"):0.0} MiB, peak {PeakMiB():0.0} MiB, heap committed {committed:0.0} MiB, fragmented {fragmented:0.0} MiB, large and pinned {large:0.0} MiB, C heap {c.InUse:0.0} MiB ({c.Mapped:0.0} MiB in large blocks)");
     }
 
     public void End(string renderer, bool multisampling)
