@@ -101,16 +101,30 @@ public static class Files
             expected = stream.Length - stream.Position;
             if (expected > maxBytes) return null;
         }
-        // a file can grow while it is read, so the claimed length only sizes the first buffer
-        var buffer = new MemoryStream((int)Math.Min(expected, Array.MaxLength));
-        var chunk = new byte[64 * 1024];
-        int n;
-        while ((n = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, maxBytes + 1 - buffer.Length))) > 0)
+        maxBytes = Math.Min(maxBytes, Array.MaxLength);
+        // The claimed length sizes the buffer, read into directly; a file can grow or shrink while it is read, so the
+        // end is where reading stops, and past the claimed length it goes on chunk by chunk up to the cap.
+        byte[] buffer = GC.AllocateUninitializedArray<byte>((int)Math.Min(expected, maxBytes));
+        byte[]? chunk = null;
+        int length = 0;
+        while (true)
         {
-            buffer.Write(chunk, 0, n);
-            if (buffer.Length > maxBytes) return null;
+            if (length < buffer.Length)
+            {
+                int n = stream.Read(buffer, length, buffer.Length - length);
+                if (n == 0) break;
+                length += n;
+                continue;
+            }
+            chunk ??= new byte[64 * 1024];
+            int more = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, maxBytes + 1 - length));
+            if (more == 0) break;
+            if ((long)length + more > maxBytes) return null;
+            Array.Resize(ref buffer, (int)Math.Min(Math.Max(2L * buffer.Length, (long)length + more), maxBytes));
+            chunk.AsSpan(0, more).CopyTo(buffer.AsSpan(length));
+            length += more;
         }
-        return buffer.Length == buffer.Capacity ? buffer.GetBuffer() : buffer.ToArray();
+        return length == buffer.Length ? buffer : buffer[..length];
     }
 
     private static InvalidDataException TooLarge(string path, long maxBytes) =>

@@ -93,6 +93,43 @@ public class FilesTests
         Assert.Equal(new byte[5], Files.ReadAllBytes(new MemoryStream(new byte[5]), 5));
     }
 
+    [Theory]
+    [InlineData(1000, 1000, 2000, 1000)]
+    [InlineData(1000, 300, 2000, 300)] // cut while it was read
+    [InlineData(1000, 150_000, 200_000, 150_000)] // grew while it was read
+    [InlineData(1000, 150_000, 100_000, -1)]
+    [InlineData(0, 0, 10, 0)]
+    public void A_file_that_changes_size_while_it_is_read_gives_what_it_holds_up_to_the_cap(int claimed, int holds, int cap, int expected)
+    {
+        var data = new byte[holds];
+        new Random(holds).NextBytes(data);
+        byte[]? read = Files.ReadAllBytes(new ClaimingStream(data, claimed), cap);
+        if (expected < 0) Assert.Null(read);
+        else Assert.Equal(data, read);
+    }
+
+    // a seekable stream whose length says one thing and whose reads another, handing out a few bytes at a time
+    private sealed class ClaimingStream(byte[] data, long claimed) : Stream
+    {
+        private int _pos;
+        public override bool CanRead => true;
+        public override bool CanSeek => true;
+        public override bool CanWrite => false;
+        public override long Length => claimed;
+        public override long Position { get => 0; set => throw new NotSupportedException(); }
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            int n = Math.Min(Math.Min(count, 777), data.Length - _pos);
+            Array.Copy(data, _pos, buffer, offset, n);
+            _pos += n;
+            return n;
+        }
+        public override void Flush() { }
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+    }
+
     private sealed class EndlessStream : Stream
     {
         public long Served;
