@@ -28,7 +28,8 @@ var cases = new (string Name, Action Run)[]
     ("formatter write", () => { output.SetLength(0); formatter.Serialize(output, save); }),
     ("our read", () => StoredRecordFiles.FromBytes<Data_Game>(ours)),
     ("formatter read", () => formatter.Deserialize(new MemoryStream(ours, writable: false))),
-    ("decode alone", () => System.Formats.Nrbf.NrbfDecoder.Decode(new MemoryStream(ours, writable: false))),
+    // for information: System.Formats.Nrbf's decoding alone, without any mapping into the record
+    ("library decode", () => System.Formats.Nrbf.NrbfDecoder.Decode(new MemoryStream(ours, writable: false))),
     // for information: the whole file path, atomic replace and flush to disk included
     ("our file write", () => StoredRecordFiles.Write(file, save)),
     ("our file read", () => StoredRecordFiles.Read<Data_Game>(file)),
@@ -59,12 +60,15 @@ double Median(List<double> t)
 }
 
 Console.WriteLine($"{iterations} iterations after {warmup} warm-ups, interleaved");
-Console.WriteLine($"{"case",-16} {"median ms",10} {"min ms",8} {"MiB/op",8}");
+Console.WriteLine($"{"case",-16} {"median ms",10} {"min ms",8} {"max ms",8} {"MiB/op",8}");
 for (int c = 0; c < cases.Length; c++)
-    Console.WriteLine($"{cases[c].Name,-16} {Median(times[c]),10:0.0} {times[c].Min(),8:0.0} {alloc[c] / (double)iterations / 1048576,8:0.0}");
+    Console.WriteLine($"{cases[c].Name,-16} {Median(times[c]),10:0.0} {times[c].Min(),8:0.0} {times[c].Max(),8:0.0} {alloc[c] / (double)iterations / 1048576,8:0.0}");
 File.Delete(file);
 Console.WriteLine($"ratio write (ours / formatter, median): {Median(times[0]) / Median(times[1]):0.00}");
 Console.WriteLine($"ratio read  (ours / formatter, median): {Median(times[2]) / Median(times[3]):0.00}");
+// the two reads of one round ran back to back, under the same load
+var perRound = times[2].Zip(times[3], (o, f) => o / f).ToList();
+Console.WriteLine($"ratio read per round: min {perRound.Min():0.00}, median {Median(perRound):0.00}, max {perRound.Max():0.00}");
 
 internal sealed class BareNames : SerializationBinder
 {

@@ -12,12 +12,13 @@ public sealed record NrbfReadLimits
     /// <summary>Elements summed over all arrays of the file (a full save holds about 2 M).</summary>
     public long MaxTotalElements { get; init; } = 16L << 20;
 
-    /// <summary>Memory the reader may allocate for one file, the decoder's records and the tables together: about four
-    /// times what a full game of the largest map takes to read (about 22 MiB; a save with every table full, 40 MiB).</summary>
+    /// <summary>Memory the reader may allocate for one file, its tables, texts and the table of record ids together:
+    /// about seven times what a full game of the largest map takes to read (about 14 MiB; a save with every table
+    /// full, 20 MiB).</summary>
     public long MaxAllocatedBytes { get; init; } = 100L << 20;
 
     /// <summary>A smaller file may make the reader allocate no more than this base plus
-    /// <see cref="AllocatedBytesPerFileByte"/> times its size (real files take 5 to 12 times theirs).</summary>
+    /// <see cref="AllocatedBytesPerFileByte"/> times its size (real files take 2 to 6 times theirs).</summary>
     public long AllocatedBytesBase { get; init; } = 4L << 20;
 
     public int AllocatedBytesPerFileByte { get; init; } = 32;
