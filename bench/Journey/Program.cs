@@ -178,12 +178,15 @@ static class Tables
     public static void Rounds(List<Report> reports)
     {
         var rounds = new List<double>();
+        var first = new List<double>();
         foreach (var r in reports)
         {
             var turns = r.Lines.Where(l => l.StartsWith("turn ", StringComparison.Ordinal)).Select(Report.Ms).ToList();
             for (int i = 1; i < turns.Count; i++) rounds.Add(turns[i] - turns[i - 1]);
+            // the first whole round of the process, where its code runs for the first time
+            if (turns.Count > 1) first.Add(turns[1] - turns[0]);
         }
-        Console.WriteLine($"rounds timed: {rounds.Count}; ms a round (min / median / max): {Range(rounds)}");
+        Console.WriteLine($"rounds timed: {rounds.Count}; ms a round (min / median / max): {Range(rounds)}; the first round of each run: {Range(first)}");
     }
 
     static double D(string s) => double.Parse(s, CultureInfo.InvariantCulture);
