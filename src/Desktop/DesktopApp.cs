@@ -153,7 +153,13 @@ public sealed class DesktopApp : IDisposable
         Raylib.SetTargetFPS(_fps);
         _fonts = new FontSet(Path.Combine(assets, "fonts"));
         TextLayout.Measurer = _fonts;
-        _renderer = new SceneRenderer(_fonts) { ProgressivePictures = paced, SixteenBitPictures = GlContext.IsSoftware(_rendererName) };
+        // a kept frame is a plain target, which a multisampled window would not match
+        _renderer = new SceneRenderer(_fonts)
+        {
+            ProgressivePictures = paced,
+            SixteenBitPictures = GlContext.IsSoftware(_rendererName),
+            RetainFrames = !_multisampling,
+        };
         if (!_renderer.MapShaderValid) Log.Warning("The map shader did not compile; the map is drawn without region colours.");
 
         Scenes.SceneUnloading += _ => _renderer?.ForgetAll();

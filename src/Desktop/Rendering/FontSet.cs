@@ -156,7 +156,7 @@ public sealed class FontSet : ITextMeasurer, IDisposable
 
     public float LineHeight(float fontSize) => fontSize * 1.17f;
 
-    /// <summary>Width in pixels of <paramref name="text"/> as <see cref="Draw"/> draws it at this pixel size: with the
+    /// <summary>Width in pixels of <paramref name="text"/> as the renderer draws it at this pixel size: with the
     /// atlas it picks, whose whole-pixel advances can sum to a little less or more than <see cref="MeasureWidth"/>.</summary>
     public float DrawnWidth(string text, float pixelSize, bool bold)
     {
@@ -171,12 +171,6 @@ public sealed class FontSet : ITextMeasurer, IDisposable
             _widths[key] = w;
         }
         return w * pixelSize;
-    }
-
-    public void Draw(string text, Vector2 topLeft, float pixelSize, bool bold, Color color)
-    {
-        var font = Pick(pixelSize, bold);
-        Raylib.DrawTextEx(font, text, topLeft, pixelSize, 0, Convert(color));
     }
 
     public static Raylib_cs.Color Convert(Color c)

@@ -55,6 +55,10 @@ public sealed unsafe class GpuTextures : IDisposable
 
     private int _pending;
 
+    /// <summary>Moves whenever a GPU copy is made, uploaded again, finished or freed: the pixels of a texture drawn
+    /// under the same id may have changed.</summary>
+    public long Changes { get; private set; }
+
     public RlTexture Get(EngineTexture tex)
     {
         if (_map.TryGetValue(tex, out var e))
@@ -63,6 +67,7 @@ public sealed unsafe class GpuTextures : IDisposable
             if (e.Version != tex.Version)
             {
                 Upload(tex, e.Texture);
+                Changes++;
                 if (e.Texture.Mipmaps > 1) Raylib.GenTextureMipmaps(ref e.Texture);
                 e.Version = tex.Version;
             }
@@ -75,6 +80,7 @@ public sealed unsafe class GpuTextures : IDisposable
             return _blank ??= Blank();
         }
         var created = Create(tex);
+        Changes++;
         _map[tex] = new Entry { Texture = created, Version = tex.Version };
         return created;
     }
@@ -99,13 +105,18 @@ public sealed unsafe class GpuTextures : IDisposable
         long began = System.Diagnostics.Stopwatch.GetTimestamp();
         try
         {
-            if (job.Step(_uploadLeft)) e.Texture = Finished(job.Texture, tex);
+            if (job.Step(_uploadLeft))
+            {
+                e.Texture = Finished(job.Texture, tex);
+                Changes++;
+            }
             else job = null;
         }
         catch (InvalidDataException ex)
         {
             Sovereign.Engine.Log.Warning($"Could not read the picture {tex.PicturePath}: {ex.Message}; it is left out.");
             e.Texture = Blank();
+            Changes++;
         }
         if (job != null)
         {
@@ -224,6 +235,7 @@ public sealed unsafe class GpuTextures : IDisposable
     public void Forget(EngineTexture tex)
     {
         if (!_map.Remove(tex, out var e)) return;
+        Changes++;
         if (e.Pending != null)
         {
             e.Pending.Dispose();

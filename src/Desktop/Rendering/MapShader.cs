@@ -93,20 +93,23 @@ public sealed unsafe class MapShader : IDisposable
 
     public bool Valid { get; }
 
-    /// <summary>Starts drawing with the material's parameters (premultiplied blending); draw the mask texture, then
-    /// call <see cref="End"/>.</summary>
-    public void Begin(Material m, Raylib_cs.Texture2D colors)
+    /// <summary>The shader's parameters of a material: its borders mode and the colours of the two kinds of border.</summary>
+    public static (int Mode, System.Numerics.Vector4 Country, System.Numerics.Vector4 Region) Parameters(Material m) =>
+        (m.GetInt(RegionMapShading.BordersModeParam), V(m.GetColor(RegionMapShading.CountryBorderParam)), V(m.GetColor(RegionMapShading.RegionBorderParam)));
+
+    private static System.Numerics.Vector4 V(EngineColor c) => new(c.R, c.G, c.B, c.A);
+
+    /// <summary>Starts drawing with these parameters (premultiplied blending); draw the mask texture, then call
+    /// <see cref="End"/>.</summary>
+    public void Begin(uint colors, int bordersMode, System.Numerics.Vector4 countryBorder, System.Numerics.Vector4 regionBorder)
     {
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginShaderMode(_shader);
-        Raylib.SetShaderValueTexture(_shader, _locColors, colors);
-        Raylib.SetShaderValue(_shader, _locMode, m.GetInt(RegionMapShading.BordersModeParam), ShaderUniformDataType.Int);
-        SetColor(_locCountry, m.GetColor(RegionMapShading.CountryBorderParam));
-        SetColor(_locRegion, m.GetColor(RegionMapShading.RegionBorderParam));
+        Raylib.SetShaderValueTexture(_shader, _locColors, new Raylib_cs.Texture2D { Id = colors });
+        Raylib.SetShaderValue(_shader, _locMode, bordersMode, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(_shader, _locCountry, countryBorder, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(_shader, _locRegion, regionBorder, ShaderUniformDataType.Vec4);
     }
-
-    private void SetColor(int loc, EngineColor c) =>
-        Raylib.SetShaderValue(_shader, loc, new System.Numerics.Vector4(c.R, c.G, c.B, c.A), ShaderUniformDataType.Vec4);
 
     public void End()
     {

@@ -21,10 +21,25 @@ public sealed class SceneRenderer : IDisposable
     private readonly List<(Component C, int Order, int Index)> _world = new();
     private int _height;
     private RectF? _scissor;
+    // the frame's draw calls are recorded, then drawn or, when they repeat the last frame's, shown from the kept frame
+    private readonly DrawList _list = new();
+    private readonly DrawListPlayer _player;
+    private readonly RetainedFrame _retained = new();
+    // layers made or freed since the last frame (their ids may be taken again by others)
+    private long _targetChanges, _changesSeen = -1;
 
-    public SceneRenderer(FontSet fonts) => _fonts = fonts;
+    public SceneRenderer(FontSet fonts)
+    {
+        _fonts = fonts;
+        _player = new DrawListPlayer(fonts, _map);
+    }
 
     public bool MapShaderValid => _map.Valid;
+    /// <summary>Show a frame whose draw commands repeat the last frame's from a kept copy of it instead of drawing it
+    /// again (off where the window multisamples: a kept copy would not be).</summary>
+    public bool RetainFrames { get; set; } = true;
+    /// <summary>Frames shown from the kept copy (for the benchmark).</summary>
+    public long FramesReused => _retained.Reused;
     /// <summary>Keep each run of world quads (the map picture and the region map) drawn in an off-screen layer and draw
     /// it again only when the camera, a quad or its textures and parameters change: the map is still most of the time.</summary>
     public bool CacheMap { get; set; } = true;
@@ -88,10 +103,28 @@ public sealed class SceneRenderer : IDisposable
         _textures.BeginFrame();
         _height = Raylib.GetScreenHeight();
         Rlgl.DisableBackfaceCulling();
-        Raylib.ClearBackground(FontSet.Convert(camera?.BackgroundColor ?? new EngineColor(0.1f, 0.12f, 0.16f, 1)));
+        _list.Begin();
+        _list.Clear(FontSet.Convert(camera?.BackgroundColor ?? new EngineColor(0.1f, 0.12f, 0.16f, 1)));
         if (camera != null) DrawWorld(root, camera);
         DrawInterface(uiItems ?? UITree.Collect(root));
         PruneMiniMaps();
+        long changes = _textures.Changes + _targetChanges;
+        bool same = changes == _changesSeen && _list.SameAsLast;
+        _changesSeen = changes;
+        if (RetainFrames) _retained.Show(_list, same, _player);
+        else _player.Play(_list);
+    }
+
+    private RenderTexture2D LoadTarget(int w, int h)
+    {
+        _targetChanges++;
+        return Raylib.LoadRenderTexture(w, h);
+    }
+
+    private void UnloadTarget(RenderTexture2D target)
+    {
+        _targetChanges++;
+        Raylib.UnloadRenderTexture(target);
     }
 
     // ---- world ----
@@ -144,8 +177,8 @@ public sealed class SceneRenderer : IDisposable
         int lw = w + 2 * margin, lh = h + 2 * margin;
         if (!layer.Loaded || layer.Target.Texture.Width != lw || layer.Target.Texture.Height != lh)
         {
-            if (layer.Loaded) Raylib.UnloadRenderTexture(layer.Target);
-            layer.Target = Raylib.LoadRenderTexture(lw, lh);
+            if (layer.Loaded) UnloadTarget(layer.Target);
+            layer.Target = LoadTarget(lw, lh);
             layer.Smooth = false;
             layer.Loaded = true;
             layer.Keys = [];
@@ -186,10 +219,10 @@ public sealed class SceneRenderer : IDisposable
             if (!keysEqual) layer.Keys = [];
             return;
         }
-        Raylib.BeginTextureMode(layer.Target);
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        _list.TargetBegin(layer.Target);
+        _list.Clear(new Raylib_cs.Color(0, 0, 0, 0));
         foreach (var key in _scratch) DrawQuad(key, ScreenOf(cam, key.World, new Vector2(margin, margin)), intoLayer: true);
-        Raylib.EndTextureMode();
+        _list.TargetEnd();
         layer.Keys = _scratch.ToArray();
         layer.CameraAt = camAt;
         layer.CameraSize = size;
@@ -215,20 +248,20 @@ public sealed class SceneRenderer : IDisposable
         return lx >= 0 && ly >= 0 && lx + source.Width <= lw + 0.01f && ly + source.Height <= lh + 0.01f;
     }
 
-    private static void Blit(WorldLayer layer, Rectangle source, Rectangle screen)
+    private void Blit(WorldLayer layer, Rectangle source, Rectangle screen)
     {
         int lh = layer.Target.Texture.Height;
         // a one-to-one copy takes texels as they are; a scaled one (during a pinch) smooths them
         bool scaled = MathF.Abs(source.Width - screen.Width) > 0.5f || MathF.Abs(source.Height - screen.Height) > 0.5f;
         if (scaled != layer.Smooth)
         {
-            Raylib.SetTextureFilter(layer.Target.Texture, scaled ? TextureFilter.Bilinear : TextureFilter.Point);
+            _list.Filter(layer.Target.Texture, scaled ? TextureFilter.Bilinear : TextureFilter.Point);
             layer.Smooth = scaled;
         }
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(layer.Target.Texture, new Rectangle(source.X, lh - source.Y - source.Height, source.Width, -source.Height),
+        _list.Blend(BlendMode.AlphaPremultiply);
+        _list.Texture(layer.Target.Texture, new Rectangle(source.X, lh - source.Y - source.Height, source.Width, -source.Height),
             screen, Vector2.Zero, 0, Raylib_cs.Color.White);
-        Raylib.EndBlendMode();
+        _list.BlendEnd();
     }
 
     private static RectF WorldRectOf(QuadRenderer q)
@@ -269,10 +302,6 @@ public sealed class SceneRenderer : IDisposable
     private static bool Outside(RectF view, Vector3 centre, Vector2 size) =>
         centre.X + size.X / 2 < view.X || centre.X - size.X / 2 > view.XMax || centre.Y + size.Y / 2 < view.Y || centre.Y - size.Y / 2 > view.YMax;
 
-    // GL blend factors: into a transparent layer, colour is laid over as usual and alpha adds up, which leaves the layer
-    // premultiplied for the final premultiplied blit
-    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
-
     private void DrawQuad(QuadKey k, Rectangle dest, bool intoLayer)
     {
         var m = k.Material;
@@ -282,27 +311,22 @@ public sealed class SceneRenderer : IDisposable
             if (_map.Valid && k.Mask is { } mask && k.Main is { } colors) DrawMap(dest, m, mask, colors, k.Tint);
             return;
         }
-        if (intoLayer)
-        {
-            Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-            Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        }
+        if (intoLayer) _list.LayerBlend();
         if (k.Main is { } main)
         {
             var t = _textures.Get(main);
-            Raylib.DrawTexturePro(t, new Rectangle(0, 0, main.Width, -main.Height), dest, Vector2.Zero, 0, FontSet.Convert(k.Tint));
+            _list.Texture(t, new Rectangle(0, 0, main.Width, -main.Height), dest, Vector2.Zero, 0, FontSet.Convert(k.Tint));
         }
-        else Raylib.DrawRectangleRec(dest, FontSet.Convert(k.Tint));
-        if (intoLayer) Raylib.EndBlendMode();
+        else _list.Rect(dest, FontSet.Convert(k.Tint));
+        if (intoLayer) _list.BlendEnd();
     }
 
     private void DrawMap(Rectangle dest, Material m, Texture2D mask, Texture2D colors, EngineColor tint)
     {
         var maskTex = _textures.Get(mask);
         var colorTex = _textures.Get(colors);
-        _map.Begin(m, colorTex);
-        Raylib.DrawTexturePro(maskTex, new Rectangle(0, 0, mask.Width, -mask.Height), dest, Vector2.Zero, 0, FontSet.Convert(tint));
-        _map.End();
+        var (mode, country, region) = MapShader.Parameters(m);
+        _list.Map(maskTex, colorTex, mode, country, region, new Rectangle(0, 0, mask.Width, -mask.Height), dest, FontSet.Convert(tint));
     }
 
     private void DrawSprite(SpriteRenderer s, OrthoCamera cam, RectF view)
@@ -322,9 +346,9 @@ public sealed class SceneRenderer : IDisposable
         {
             var t = _textures.Get(tex);
             var r = sprite.Rect;
-            Raylib.DrawTexturePro(t, new Rectangle(r.X, r.Y, r.Width, -r.Height), dest, origin, rot, tint);
+            _list.Texture(t, new Rectangle(r.X, r.Y, r.Width, -r.Height), dest, origin, rot, tint);
         }
-        else Raylib.DrawRectanglePro(dest, origin, rot, tint);
+        else _list.RectPro(dest, origin, rot, tint);
     }
 
     // ---- interface ----
@@ -350,12 +374,12 @@ public sealed class SceneRenderer : IDisposable
     private void SetClip(RectF? clip)
     {
         if (clip == _scissor) return;
-        if (_scissor != null) Raylib.EndScissorMode();
+        if (_scissor != null) _list.ScissorOff();
         _scissor = clip;
         if (clip is { } c)
         {
             int x = (int)MathF.Floor(c.X), y = (int)MathF.Floor(_height - c.YMax);
-            Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(c.Width)), Math.Max(0, (int)MathF.Ceiling(c.Height)));
+            _list.Scissor(x, y, Math.Max(0, (int)MathF.Ceiling(c.Width)), Math.Max(0, (int)MathF.Ceiling(c.Height)));
         }
     }
 
@@ -399,9 +423,9 @@ public sealed class SceneRenderer : IDisposable
             if (img.Sprite?.Texture is { } tex)
             {
                 var r = img.Sprite.Rect;
-                Raylib.DrawTexturePro(_textures.Get(tex), new Rectangle(r.X, r.Y, r.Width, -r.Height), dest, Vector2.Zero, 0, tint);
+                _list.Texture(_textures.Get(tex), new Rectangle(r.X, r.Y, r.Width, -r.Height), dest, Vector2.Zero, 0, tint);
             }
-            else Raylib.DrawRectangleRec(dest, tint);
+            else _list.Rect(dest, tint);
             return;
         }
         var poly = ImageGeometry.Polygon(rect.Rect, img.Type, img.FillMethod, img.FillOrigin, img.FillAmount, img.FillClockwise);
@@ -411,30 +435,24 @@ public sealed class SceneRenderer : IDisposable
         var uvr = sprite?.UvRect ?? new RectF(0, 0, 1, 1);
         uint texId = sprite?.Texture is { } st ? _textures.Get(st).Id : _fonts.ShapesTextureId;
         bool solid = sprite?.Texture == null;
-        // drawn as quads, the mode of the text and the shapes: a change of mode starts a draw with the default texture,
-        // which would take the place of the texture here and of the font's for the next text's first letter
-        Rlgl.Begin((int)DrawMode.Quads);
-        Rlgl.SetTexture(texId);
-        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         bool fan = img.Type == ImageType.Filled && img.FillMethod == FillMethod.Radial360;
+        _quad.Clear();
         // a fan's triangles as quads with their last corner twice
         if (fan)
             for (int i = 1; i + 1 < poly.Count; i++) { V(poly[0]); V(poly[i]); V(poly[i + 1]); V(poly[i + 1]); }
         else { V(poly[0]); V(poly[1]); V(poly[2]); V(poly[3]); }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
-        // back to the draw mode of the textured quads that follow
-        Rlgl.DrawRenderBatchActive();
+        _list.Quads(texId, tint, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_quad));
 
         void V(ImageGeometry.Vertex v)
         {
             var w = Vector3.Transform(new Vector3(v.Position, 0), m);
             // GPU row 0 is the bottom row, so v runs the same way as the engine's
-            if (solid) Rlgl.TexCoord2f(_fonts.ShapesUv.X, _fonts.ShapesUv.Y);
-            else Rlgl.TexCoord2f(uvr.X + v.Uv.X * uvr.Width, uvr.Y + v.Uv.Y * uvr.Height);
-            Rlgl.Vertex2f(w.X, _height - w.Y);
+            var uv = solid ? _fonts.ShapesUv : new Vector2(uvr.X + v.Uv.X * uvr.Width, uvr.Y + v.Uv.Y * uvr.Height);
+            _quad.Add(new Vector4(uv.X, uv.Y, w.X, _height - w.Y));
         }
     }
+
+    private readonly List<Vector4> _quad = new();
 
     // ---- mini-maps ----
 
@@ -484,15 +502,15 @@ public sealed class SceneRenderer : IDisposable
         int w = (int)MathF.Ceiling(dest.X + dest.Width - x0), h = (int)MathF.Ceiling(dest.Y + dest.Height - y0);
         if (!layer.Drawn || layer.Target.Texture.Width != w || layer.Target.Texture.Height != h)
         {
-            if (layer.Target.Id != 0) Raylib.UnloadRenderTexture(layer.Target);
-            layer.Target = Raylib.LoadRenderTexture(w, h);
+            if (layer.Target.Id != 0) UnloadTarget(layer.Target);
+            layer.Target = LoadTarget(w, h);
         }
         var clip = _scissor;
         SetClip(null);
-        Raylib.BeginTextureMode(layer.Target);
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        _list.TargetBegin(layer.Target);
+        _list.Clear(new Raylib_cs.Color(0, 0, 0, 0));
         DrawMap(new Rectangle(dest.X - x0, dest.Y - y0, dest.Width, dest.Height), m, mask, colors, img.Color);
-        Raylib.EndTextureMode();
+        _list.TargetEnd();
         SetClip(clip);
         layer.Key = key;
         layer.Drawn = true;
@@ -500,13 +518,13 @@ public sealed class SceneRenderer : IDisposable
         BlitMiniMap(layer, dest);
     }
 
-    private static void BlitMiniMap(MiniMapLayer layer, Rectangle dest)
+    private void BlitMiniMap(MiniMapLayer layer, Rectangle dest)
     {
         var t = layer.Target.Texture;
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(t, new Rectangle(0, 0, t.Width, -t.Height),
+        _list.Blend(BlendMode.AlphaPremultiply);
+        _list.Texture(t, new Rectangle(0, 0, t.Width, -t.Height),
             new Rectangle(MathF.Floor(dest.X), MathF.Floor(dest.Y), t.Width, t.Height), Vector2.Zero, 0, Raylib_cs.Color.White);
-        Raylib.EndBlendMode();
+        _list.BlendEnd();
     }
 
     // the layers of mini-maps no longer drawn (a closed panel, a destroyed one) are given back after a while
@@ -515,14 +533,14 @@ public sealed class SceneRenderer : IDisposable
         if (_frame % 120 != 0 || _miniMaps.Count == 0) return;
         foreach (var (img, layer) in _miniMaps.Where(e => _frame - e.Value.DrawnAt > 120).ToList())
         {
-            if (layer.Target.Id != 0) Raylib.UnloadRenderTexture(layer.Target);
+            if (layer.Target.Id != 0) UnloadTarget(layer.Target);
             _miniMaps.Remove(img);
         }
     }
 
     private void ForgetMiniMaps()
     {
-        foreach (var layer in _miniMaps.Values) if (layer.Target.Id != 0) Raylib.UnloadRenderTexture(layer.Target);
+        foreach (var layer in _miniMaps.Values) if (layer.Target.Id != 0) UnloadTarget(layer.Target);
         _miniMaps.Clear();
     }
 
@@ -552,7 +570,7 @@ public sealed class SceneRenderer : IDisposable
             var colour = run.Color is { } c ? (look?.Shown(label, c) ?? c) with { A = c.A * label.Color.A } : own;
             float x = xs?[i] ?? run.Position.X;
             var pos = new Vector2(wr.X + x * scale.X, _height - wr.YMax + run.Position.Y * scale.Y);
-            _fonts.Draw(run.Text, new Vector2(MathF.Round(pos.X), MathF.Round(pos.Y + px * 0.08f)), px, run.Bold, colour);
+            _list.Text(run.Text, new Vector2(MathF.Round(pos.X), MathF.Round(pos.Y + px * 0.08f)), px, run.Bold, FontSet.Convert(colour));
         }
     }
 
@@ -563,10 +581,10 @@ public sealed class SceneRenderer : IDisposable
         var d = ScreenRect(rect);
         float trackH = MathF.Max(4, d.Height * 0.3f);
         var track = new Rectangle(d.X, d.Y + (d.Height - trackH) / 2, d.Width, trackH);
-        Raylib.DrawRectangleRounded(track, 1f, 6, FontSet.Convert(s.TrackColor));
+        _list.Rounded(track, 1f, 6, FontSet.Convert(s.TrackColor));
         float t = s.NormalizedValue;
-        Raylib.DrawRectangleRounded(track with { Width = d.Width * t }, 1f, 6, FontSet.Convert(s.FillColor));
-        Raylib.DrawCircleV(new Vector2(d.X + d.Width * t, d.Y + d.Height / 2), d.Height * 0.45f, FontSet.Convert(s.HandleColor));
+        _list.Rounded(track with { Width = d.Width * t }, 1f, 6, FontSet.Convert(s.FillColor));
+        _list.Circle(new Vector2(d.X + d.Width * t, d.Y + d.Height / 2), d.Height * 0.45f, FontSet.Convert(s.HandleColor));
     }
 
     private void DrawCaret(InputField field)
@@ -579,7 +597,7 @@ public sealed class SceneRenderer : IDisposable
         float x = wr.X + field.CaretOffset(_fonts) * scale.X;
         float h = tc.FontSize * 1.1f * scale.Y;
         float yMid = _height - (wr.Y + wr.Height / 2);
-        Raylib.DrawRectangleRec(new Rectangle(x, yMid - h / 2, MathF.Max(1, 2 * scale.X), h), FontSet.Convert(tc.Color));
+        _list.Rect(new Rectangle(x, yMid - h / 2, MathF.Max(1, 2 * scale.X), h), FontSet.Convert(tc.Color));
     }
 
     private void DrawOutline(SelectionOutline o)
@@ -588,18 +606,20 @@ public sealed class SceneRenderer : IDisposable
         if (rect == null) return;
         var d = ScreenRect(rect);
         float t = MathF.Max(1, o.Distance * o.Transform.LossyScale.X);
-        Raylib.DrawRectangleLinesEx(new Rectangle(d.X - t, d.Y - t, d.Width + 2 * t, d.Height + 2 * t), t, FontSet.Convert(o.EffectColor));
+        _list.Lines(new Rectangle(d.X - t, d.Y - t, d.Width + 2 * t, d.Height + 2 * t), t, FontSet.Convert(o.EffectColor));
     }
 
     /// <summary>Drops every GPU copy and layer (a scene was unloaded; what the next one draws is uploaded again), except
     /// the shared atlases, which stay uploaded once for the whole run.</summary>
     public void ForgetAll()
     {
-        foreach (var l in _layers) if (l.Loaded) Raylib.UnloadRenderTexture(l.Target);
+        foreach (var l in _layers) if (l.Loaded) UnloadTarget(l.Target);
         _layers.Clear();
         // the lists of the last frame hold the old scene's quads, and through them its holder
         _scratch.Clear();
         _world.Clear();
+        _list.Forget();
+        _retained.Forget();
         ForgetMiniMaps();
         _textures.ForgetAllButKept();
     }
@@ -609,6 +629,7 @@ public sealed class SceneRenderer : IDisposable
         ForgetMiniMaps();
         foreach (var l in _layers) if (l.Loaded) Raylib.UnloadRenderTexture(l.Target);
         _layers.Clear();
+        _retained.Dispose();
         _textures.Dispose();
         _map.Dispose();
     }
