@@ -13,7 +13,8 @@ using System.Text.RegularExpressions;
 //           first frame; frames over 100 ms.
 //   rounds: a watched game of Europe (spectator mode) played by the continue button; the time of each round.
 //   gallery: every gallery state held for 120 frames at the program's frame cap, its median frame rate beside a bare
-//           window's (a window of the same size and cap that draws nothing), measured before and after the gallery.
+//           window's (a window of the same size and cap that draws nothing), measured before and after the gallery;
+//           for each state below 0.9 of the bare window, how many of its frames repeated the one before.
 //   freezes: every gallery state of the menu and the game screen entered as the gallery enters it (its panel opened,
 //           its tab or map switched by the keys its buttons send), the longest frame of each, with a bare window's
 //           frames in the same run.
@@ -368,7 +369,7 @@ static class Gallery
         foreach (var a in new[] { Path.GetFullPath(program), "--gallery", folder }) start.ArgumentList.Add(a);
         start.Environment["SOVEREIGN_RUN_REPORT"] = "1";
         start.Environment["SOVEREIGN_GALLERY_HOLD"] = "120";
-        var states = new List<(string Name, double Fps)>();
+        var states = new List<(string Name, double Fps, string Kept)>();
         using (var p = Process.Start(start)!)
         {
             p.ErrorDataReceived += (_, e) => { if (e.Data != null && !e.Data.StartsWith("20", StringComparison.Ordinal)) Console.Error.WriteLine(e.Data); };
@@ -376,8 +377,8 @@ static class Gallery
             string? line;
             while ((line = p.StandardOutput.ReadLine()) != null)
             {
-                var m = Regex.Match(line, @"^run report: gallery state (\S+), median frame [\d.]+ ms, ([\d.]+) fps");
-                if (m.Success) states.Add((m.Groups[1].Value, double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture)));
+                var m = Regex.Match(line, @"^run report: gallery state (\S+), median frame [\d.]+ ms, ([\d.]+) fps(?:.*, (\d+ of \d+) frames kept)?");
+                if (m.Success) states.Add((m.Groups[1].Value, double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture), m.Groups[3].Value));
             }
             p.WaitForExit();
         }
@@ -389,7 +390,8 @@ static class Gallery
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"bare window {bareBefore:0.0} fps before, {bareAfter:0.0} after; {states.Count} gallery states, fps min / median / max {fps.FirstOrDefault():0.0} / {(fps.Count > 0 ? fps[fps.Count / 2] : 0):0.0} / {fps.LastOrDefault():0.0}"));
         Console.WriteLine($"states below 0.9 of the bare window ({0.9 * bare:0.0} fps): {below.Count}");
-        foreach (var (name, f) in below) Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: {f:0.0} fps"));
+        foreach (var (name, f, kept) in below)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  {name}: {f:0.0} fps{(kept.Length > 0 ? $", {kept} frames shown from the kept copy" : "")}"));
     }
 
     // a window of the program's size and frame cap that draws nothing: the median frame rate of its frames
