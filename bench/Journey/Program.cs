@@ -377,8 +377,8 @@ static class Gallery
             string? line;
             while ((line = p.StandardOutput.ReadLine()) != null)
             {
-                var m = Regex.Match(line, @"^run report: gallery state (\S+), median frame [\d.]+ ms, ([\d.]+) fps(?:.*, (\d+ of \d+) frames kept)?");
-                if (m.Success) states.Add((m.Groups[1].Value, double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture), m.Groups[3].Value));
+                var m = Regex.Match(line, @"^run report: gallery state (\S+), median frame [\d.]+ ms, ([\d.]+) fps(?:.*, (\d+ of \d+) frames kept, (\d+) redrawn in part)?");
+                if (m.Success) states.Add((m.Groups[1].Value, double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture), m.Groups[3].Success ? $"{m.Groups[3].Value} ({m.Groups[4].Value} in part)" : ""));
             }
             p.WaitForExit();
         }

@@ -244,7 +244,7 @@ public sealed class DesktopApp : IDisposable
                 }
                 Raylib.EndDrawing();
                 _report?.Drawn(Scenes.ActiveScene, stepped - start + keys, clock.Elapsed.TotalMilliseconds - stepped - keys);
-                _report?.Holding(gallery.Holding, clock.Elapsed.TotalMilliseconds - start, _renderer!.FramesReused);
+                _report?.Holding(gallery.Holding, clock.Elapsed.TotalMilliseconds - start, _renderer!.FramesReused + _renderer.FramesRedrawnInPart, _renderer.FramesRedrawnInPart);
                 _report?.Entering(gallery.Entering, clock.Elapsed.TotalMilliseconds - start, stepped - start + keys, clock.Elapsed.TotalMilliseconds - stepped - keys);
                 if (gallery.Done)
                 {

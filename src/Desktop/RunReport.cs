@@ -48,23 +48,24 @@ internal sealed class RunReport
     private string? _held;
     private readonly List<double> _heldFrames = new();
 
-    private long _reusedAtHold;
+    private long _reusedAtHold, _partAtHold;
 
     /// <summary>After a frame has been drawn: the gallery state being held, if any (its frame rate is told when it ends,
     /// with the number of its frames shown from the kept copy of the frame before; <paramref name="reused"/> counts them
-    /// over the run).</summary>
-    public void Holding(string? state, double frameMs, long reused)
+    /// over the run, <paramref name="redrawnInPart"/> those of them with a part drawn again).</summary>
+    public void Holding(string? state, double frameMs, long reused, long redrawnInPart)
     {
         if (state != _held && _held != null && _heldFrames.Count > 1)
         {
             _heldFrames.Sort();
             double median = _heldFrames[_heldFrames.Count / 2];
-            Say($"run report: gallery state {_held}, median frame {median:0.00} ms, {1000 / median:0.0} fps, slowest {_heldFrames[^1]:0.0} ms, {reused - _reusedAtHold} of {_heldFrames.Count} frames kept");
+            Say($"run report: gallery state {_held}, median frame {median:0.00} ms, {1000 / median:0.0} fps, slowest {_heldFrames[^1]:0.0} ms, {reused - _reusedAtHold} of {_heldFrames.Count} frames kept, {redrawnInPart - _partAtHold} redrawn in part");
         }
         if (state != _held)
         {
             _heldFrames.Clear();
             _reusedAtHold = reused;
+            _partAtHold = redrawnInPart;
         }
         _held = state;
         if (state != null) _heldFrames.Add(frameMs);

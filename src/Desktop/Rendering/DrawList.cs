@@ -28,7 +28,7 @@ public sealed partial class DrawList
     // the vertices of drawn polygons and the colours of shader parameters, pointed to by the commands
     private List<Vector4> _data = new(), _lastData = new();
 
-    public IReadOnlyList<DrawCommand> Commands => _commands;
+    public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(_commands);
     public ReadOnlySpan<Vector4> Data => CollectionsMarshal.AsSpan(_data);
 
     /// <summary>Starts a frame's list: the one recorded so far becomes the last frame's.</summary>
@@ -38,6 +38,7 @@ public sealed partial class DrawList
         (_data, _lastData) = (_lastData, _data);
         _commands.Clear();
         _data.Clear();
+        _drawsLayers = false;
     }
 
     /// <summary>True when this frame's commands are the last frame's, parameter for parameter.</summary>
@@ -54,7 +55,11 @@ public sealed partial class DrawList
         _lastData.Clear();
     }
 
-    public void Add(in DrawCommand c) => _commands.Add(c);
+    public void Add(in DrawCommand c)
+    {
+        if (c.Op == DrawOp.TargetBegin) _drawsLayers = true;
+        _commands.Add(c);
+    }
 
     /// <summary>Adds values the next command points to; returns where they start.</summary>
     public int AddData(Vector4 v)

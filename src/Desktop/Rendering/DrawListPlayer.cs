@@ -8,6 +8,8 @@ namespace Sovereign.Desktop.Rendering;
 /// <summary>Draws a recorded list of commands.</summary>
 public sealed class DrawListPlayer(FontSet fonts, MapShader map)
 {
+    private readonly Func<string, float, bool, float> _textWidth = fonts.DrawnWidth;
+
     // GL blend factors: into a transparent layer, colour is laid over as usual and alpha adds up, which leaves the layer
     // premultiplied for the final premultiplied blit
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
@@ -16,12 +18,16 @@ public sealed class DrawListPlayer(FontSet fonts, MapShader map)
     private static Rectangle R(DrawRect r) => new(r.X, r.Y, r.Width, r.Height);
     private static RlTexture Tex(uint id, int width, int height) => new() { Id = id, Width = width, Height = height, Mipmaps = 1 };
 
-    /// <summary>Draws the list into the window.</summary>
-    public void Play(DrawList list)
+    /// <summary>Draws the list into the window; with <paramref name="only"/>, into that part of it alone (every clip of
+    /// the list cut down to it), its pixels there the same as those of the whole list drawn.</summary>
+    public void Play(DrawList list, DrawRect? only = null)
     {
         var data = list.Data;
+        if (only is { } part) Clip(part);
         foreach (var c in list.Commands)
         {
+            // a command that draws nothing in the part is left out
+            if (only is { } o && DrawList.Reach(c, data, _textWidth, out var box) && !Meets(box, o)) continue;
             switch (c.Op)
             {
                 case DrawOp.Clear: Raylib.ClearBackground(Unpack(c.Color)); break;
@@ -37,8 +43,11 @@ public sealed class DrawListPlayer(FontSet fonts, MapShader map)
                 case DrawOp.Rounded: Raylib.DrawRectangleRounded(R(c.Dest), c.F, c.I, Unpack(c.Color)); break;
                 case DrawOp.Circle: Raylib.DrawCircleV(c.Origin, c.F, Unpack(c.Color)); break;
                 case DrawOp.Lines: Raylib.DrawRectangleLinesEx(R(c.Dest), c.F, Unpack(c.Color)); break;
-                case DrawOp.Scissor: Raylib.BeginScissorMode((int)c.Dest.X, (int)c.Dest.Y, (int)c.Dest.Width, (int)c.Dest.Height); break;
-                case DrawOp.ScissorOff: Raylib.EndScissorMode(); break;
+                case DrawOp.Scissor: Clip(only is { } p ? Meet(c.Dest, p) : c.Dest); break;
+                case DrawOp.ScissorOff:
+                    if (only is { } whole) Clip(whole);
+                    else Raylib.EndScissorMode();
+                    break;
                 case DrawOp.Blend: Raylib.BeginBlendMode((BlendMode)c.I); break;
                 case DrawOp.BlendEnd: Raylib.EndBlendMode(); break;
                 case DrawOp.LayerBlend:
@@ -57,6 +66,20 @@ public sealed class DrawListPlayer(FontSet fonts, MapShader map)
                 case DrawOp.Filter: Raylib.SetTextureFilter(Tex(c.Tex, 0, 0), (TextureFilter)c.I); break;
             }
         }
+        if (only != null) Raylib.EndScissorMode();
+    }
+
+    private static void Clip(DrawRect r) => Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height);
+
+    private static bool Meets(DrawRect a, DrawRect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    // two clips of whole pixels, both in force
+    private static DrawRect Meet(DrawRect a, DrawRect b)
+    {
+        float x0 = MathF.Max(a.X, b.X), y0 = MathF.Max(a.Y, b.Y);
+        float x1 = MathF.Min(a.X + a.Width, b.X + b.Width), y1 = MathF.Min(a.Y + a.Height, b.Y + b.Height);
+        return new DrawRect(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
     }
 
     // drawn as quads, the mode of the text and the shapes: a change of mode starts a draw with the default texture,

@@ -3,11 +3,13 @@ using Raylib_cs;
 
 namespace Sovereign.Desktop.Rendering;
 
-/// <summary>The last frame kept whole in a window-sized target: a frame whose draw commands are the last frame's is
-/// the target copied to the window, not drawn again. A software renderer spends most of a frame rasterising the
-/// window, and most frames of a strategy game show what the one before showed. Every frame that is drawn is drawn
-/// straight to the window, as without the target (a renderer rounds a picture drawn into a texture a little
-/// differently); the first that repeats the one before is copied into the target once drawn.</summary>
+/// <summary>The last frame kept whole in a window-sized target. A software renderer spends most of a frame rasterising
+/// the window, and most frames of a strategy game show what the one before showed, or change a small part of it (a
+/// counter, a caret, a hovered button): a frame whose draw commands are the last frame's is the target copied to the
+/// window; one whose commands differ in a small part is the target copied, that part drawn again (every command clipped
+/// to it) and copied back into the target. Whatever is drawn is drawn straight to the window, as without the target (a
+/// renderer rounds a picture drawn into a texture a little differently), and its pixels are copied into the target
+/// only when the next frame may use them.</summary>
 public sealed class RetainedFrame : IDisposable
 {
     private RenderTexture2D _target;
@@ -17,28 +19,43 @@ public sealed class RetainedFrame : IDisposable
 
     /// <summary>Frames shown from the target without drawing (for the benchmark).</summary>
     public long Reused { get; private set; }
+    /// <summary>Frames shown from the target with a part drawn again (for the benchmark).</summary>
+    public long RedrawnInPart { get; private set; }
 
-    /// <summary>Shows a frame: <paramref name="sameAsLast"/> says its commands, and the textures they draw, are the
-    /// last frame's.</summary>
-    public void Show(DrawList list, bool sameAsLast, DrawListPlayer player)
+    /// <summary>Shows a frame: <paramref name="texturesSame"/> says the textures it draws hold what they held in the
+    /// last frame; <paramref name="textWidth"/> gives the drawn width of a text at a pixel size.</summary>
+    public void Show(DrawList list, bool texturesSame, DrawListPlayer player, Func<string, float, bool, float> textWidth)
     {
         int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
-        if (sameAsLast && _holds && _target.Texture.Width == w && _target.Texture.Height == h)
+        bool usable = _holds && _target.Texture.Width == w && _target.Texture.Height == h;
+        bool same = texturesSame && list.SameAsLast;
+        var changed = texturesSame && !same ? list.Changed(w, h, textWidth) : null;
+        if (changed is { Width: 0 } || changed is { Height: 0 }) (same, changed) = (true, null);
+        if (same && usable)
         {
             Reused++;
-            Copy(_target.Id, 0, w, h);
+            Copy(_target.Id, 0, 0, 0, w, h, h);
+            return;
+        }
+        if (changed is { } part && usable)
+        {
+            RedrawnInPart++;
+            Copy(_target.Id, 0, 0, 0, w, h, h);
+            player.Play(list, part);
+            Copy(0, _target.Id, (int)part.X, (int)part.Y, (int)part.Width, (int)part.Height, h);
             return;
         }
         player.Play(list);
         _holds = false;
-        if (!sameAsLast || w <= 0 || h <= 0) return;
+        // a frame unlike the last is likely followed by another: the copy would go unused
+        if ((!same && changed == null) || w <= 0 || h <= 0) return;
         if (!_loaded || _target.Texture.Width != w || _target.Texture.Height != h)
         {
             Unload();
             _target = Load(w, h);
             _loaded = true;
         }
-        Copy(0, _target.Id, w, h);
+        Copy(0, _target.Id, 0, 0, w, h, h);
         _holds = true;
     }
 
@@ -48,13 +65,14 @@ public sealed class RetainedFrame : IDisposable
     private const uint GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9, GlFramebuffer = 0x8D40;
     private const int GlColorBufferBit = 0x4000;
 
-    // the window's pixels into the target or back, texel for texel
-    private static void Copy(uint from, uint to, int w, int h)
+    // a part of the window (y down, in a window of this height) into the target or back, texel for texel
+    private static void Copy(uint from, uint to, int x, int y, int w, int h, int windowHeight)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(GlReadFramebuffer, from);
         Rlgl.BindFramebuffer(GlDrawFramebuffer, to);
-        BlitFramebuffer(0, 0, w, h, 0, 0, w, h, GlColorBufferBit);
+        int y0 = windowHeight - y - h, y1 = windowHeight - y;
+        BlitFramebuffer(x, y0, x + w, y1, x, y0, x + w, y1, GlColorBufferBit);
         Rlgl.BindFramebuffer(GlFramebuffer, 0);
     }
 

@@ -25,6 +25,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly DrawList _list = new();
     private readonly DrawListPlayer _player;
     private readonly RetainedFrame _retained = new();
+    private readonly Func<string, float, bool, float> _textWidth;
     // layers made or freed since the last frame (their ids may be taken again by others)
     private long _targetChanges, _changesSeen = -1;
 
@@ -32,6 +33,7 @@ public sealed class SceneRenderer : IDisposable
     {
         _fonts = fonts;
         _player = new DrawListPlayer(fonts, _map);
+        _textWidth = fonts.DrawnWidth;
     }
 
     public bool MapShaderValid => _map.Valid;
@@ -40,6 +42,8 @@ public sealed class SceneRenderer : IDisposable
     public bool RetainFrames { get; set; } = true;
     /// <summary>Frames shown from the kept copy (for the benchmark).</summary>
     public long FramesReused => _retained.Reused;
+    /// <summary>Frames shown from the kept copy with a part drawn again (for the benchmark).</summary>
+    public long FramesRedrawnInPart => _retained.RedrawnInPart;
     /// <summary>Keep each run of world quads (the map picture and the region map) drawn in an off-screen layer and draw
     /// it again only when the camera, a quad or its textures and parameters change: the map is still most of the time.</summary>
     public bool CacheMap { get; set; } = true;
@@ -109,9 +113,9 @@ public sealed class SceneRenderer : IDisposable
         DrawInterface(uiItems ?? UITree.Collect(root));
         PruneMiniMaps();
         long changes = _textures.Changes + _targetChanges;
-        bool same = changes == _changesSeen && _list.SameAsLast;
+        bool texturesSame = changes == _changesSeen;
         _changesSeen = changes;
-        if (RetainFrames) _retained.Show(_list, same, _player);
+        if (RetainFrames) _retained.Show(_list, texturesSame, _player, _textWidth);
         else _player.Play(_list);
     }
 
