@@ -154,10 +154,11 @@ static class Tables
                     if (!shown) (tapped, longest) = (Report.Ms(line), 0);
                 }
                 else if (tapped == null) continue;
-                else if (Regex.Match(line, @"^scene [1-4] first frame at \d+ ms \(frame (\d+) ms") is { Success: true } m)
+                else if (Regex.Match(line, @"^scene [1-4] first frame at \d+ ms( \(frame (\d+) ms)?") is { Success: true } m)
                 {
+                    // (an earlier program's report does not tell the first frame's own length)
                     first[kind].Add(Report.Ms(line) - tapped.Value);
-                    longest = Math.Max(longest, D(m.Groups[1].Value));
+                    if (m.Groups[2].Success) longest = Math.Max(longest, D(m.Groups[2].Value));
                     shown = true;
                 }
                 else if (line.StartsWith("long frame", StringComparison.Ordinal))
