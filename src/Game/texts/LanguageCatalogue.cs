@@ -22,7 +22,9 @@ public static class LanguageCatalogue
         new(0, "EN", "English", true),
         new(1, "RU", "Русский", true, "ru", "uk", "be"),
         new(2, "ES", "Español", true, "es"),
-        new(3, "AR", "Arabic", false),     // chosen by hand only; its screens show English
+        // chosen by hand only; its screens show English. Its name is written in the joined letter forms in the order
+        // they are drawn, left to right, as the text drawing does not join or reverse Arabic letters itself.
+        new(3, "AR", "\uFE94\uFEF4\uFE91\uFEAE\uFECC\uFEDF\uFE8D", false),
         new(4, "DE", "Deutsch", false),    // chosen by hand only; the menu's labels, English elsewhere
         new(5, "PT", "Português", true, "pt"),
         new(8, "PL", "Polski", true, "pl"),

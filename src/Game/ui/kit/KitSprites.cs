@@ -15,6 +15,21 @@ public static class KitSprites
     /// <summary>Opaque at the top, clear at the bottom.</summary>
     public static Sprite Gradient { get; } = Make("kit gradient", 4, Size, (_, y) => y / (Size - 1f));
 
+    private static readonly Dictionary<(int, int), Sprite> Hatches = [];
+
+    /// <summary>Thin diagonal stripes for a box of <paramref name="w"/> × <paramref name="h"/> units (drawn at that size,
+    /// so that the stripes keep their slant and spacing in any box), the stand-in of a picture not chosen yet.</summary>
+    public static Sprite Hatch(int w, int h)
+    {
+        (w, h) = (Math.Clamp(w, 4, 512), Math.Clamp(h, 4, 512));
+        lock (Hatches)
+        {
+            if (!Hatches.TryGetValue((w, h), out var sprite))
+                Hatches[(w, h)] = sprite = Make("kit hatch", w, h, (x, y) => Edge(1.5f - MathF.Abs((x + y) % 12 - 6) * 0.7071f));
+            return sprite;
+        }
+    }
+
     /// <summary>The turn panel's controls: a square (stop), two triangles (faster), a triangle and a bar (skip).</summary>
     public static Sprite Stop { get; } = Make("kit stop", Size, Size, (x, y) => MathF.Max(MathF.Abs(x - 32), MathF.Abs(y - 32)) < 18 ? 1 : 0);
     public static Sprite Faster { get; } = Make("kit faster", Size, Size, (x, y) => MathF.Max(Triangle(x - 6, y), Triangle(x - 26, y)));

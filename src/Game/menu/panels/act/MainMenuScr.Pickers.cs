@@ -18,6 +18,8 @@ public partial class MainMenuScr
     /// and its search button.</summary>
     public GameObject? ACT_P_M4_Main;
     public Label? ACT_P_M4_SubTitle, ACT_P_M4_Country_Flag_Description, ACT_P_M4_Country_Flag_ID_txt;
+    /// <summary>How many flags the grid lists (the tab's or the search's).</summary>
+    public Label? ACT_P_M4_Flags_Count_TXT;
     public Image?[] ACT_P_M4_TitleButtons_IMGs = [];
     public SelectionOutline?[] ACT_P_M4_TitleButtons_OUTs = [];
     public int ACT_P_M4_Title_ID;

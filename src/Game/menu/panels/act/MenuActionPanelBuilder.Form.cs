@@ -12,9 +12,9 @@ public sealed partial class MenuActionPanelBuilder
     private static GameObject BuildForm(UiKit kit, UIRect main)
     {
         var m = kit.Menu;
-        const float W = 560, Picture = 168, Buttons = 5;
+        const float W = 560, Picture = 168, Buttons = 5, LabelH = 18;
         float listH = Buttons * ButtonH + (Buttons - 1) * UiKit.Grid;
-        float H = TitleH + 2 * M + FieldH + 2 * M + listH + 3 * M + ButtonH + M;
+        float H = TitleH + 2 * M + FieldH + 2 * M + LabelH + UiKit.Grid + listH + 3 * M + ButtonH + M;
         var card = Card(kit, main, "ACT_P_M1_Main", W, H);
         m.ACT_P_M1_Title = Title(kit, card, kit.Icon("G_Ico_Country")).Text;
         float top = TitleH + 2 * M, x = 2 * M;
@@ -22,10 +22,20 @@ public sealed partial class MenuActionPanelBuilder
             "", MainMenuScr.ACT_P_M1_Name_MaxLength);
         top += FieldH + 2 * M;
 
-        m.ACT_P_M1_Country_Flag_ICO = Framed(kit, At(card, "ACT_P_M1_Country_Flag_ICO", x + 3, top + 3, Picture - 6, Picture * 2 / 3 - 6), m.G_Flag_White);
-        float colorY = top + Picture * 2 / 3 + 2 * M;
-        m.ACT_P_M1_Country_Color_IMG = Framed(kit, At(card, "ACT_P_M1_Country_Color_IMG", x + 3, colorY + 3, Picture - 6, listH - (colorY - top) - 6), null);
-        m.ACT_P_M1_Country_Color_IMG.Color = Color.White;
+        // each picture under its label, striped with "Not chosen" until the player picks one: a new country has the
+        // white flag and white until then
+        Label(kit, At(card, "Flag label", x, top, Picture, LabelH), () => m.T_Other_Flag_S);
+        float flagY = top + LabelH + UiKit.Grid, flagH = Picture * 2 / 3;
+        var flagBox = At(card, "ACT_P_M1_Country_Flag_ICO", x + 3, flagY + 3, Picture - 6, flagH - 6);
+        var flag = m.ACT_P_M1_Country_Flag_ICO = Framed(kit, flagBox, m.G_Flag_White);
+        UnchosenPicture.Add(kit, flagBox, flag, () => flag.Sprite == null || flag.Sprite == m.G_Flag_White, () => m.T_Other_NotChosen_S);
+        float colorLabelY = flagY + flagH + M, colorY = colorLabelY + LabelH + UiKit.Grid;
+        Label(kit, At(card, "Color label", x, colorLabelY, Picture, LabelH), () => m.T_Other_Color_S);
+        var colorBox = At(card, "ACT_P_M1_Country_Color_IMG", x + 3, colorY + 3, Picture - 6, flagY + listH - colorY - 6);
+        var color = m.ACT_P_M1_Country_Color_IMG = Framed(kit, colorBox, null);
+        color.Color = Color.White;
+        UnchosenPicture.Add(kit, colorBox, color, () => Color.SameColor(color.Color, Color.White), () => m.T_Other_NotChosen_S);
+        top = flagY;
 
         string[] keys = ["act m1 button change flag", "act m1 button change color", "act m1 button change ideology", "act m1 button change governance", "act m1 button change vassals"];
         string[] icons = ["G_Ico_OneFlag", "G_Ico_Color", "G_Ideologies", "G_Governances", "G_Ico_Vassalage"];
@@ -40,6 +50,14 @@ public sealed partial class MenuActionPanelBuilder
         }
         AcceptCancel(kit, card, "act m1 button accept", "act m1 button cancel", m.T_ACT_P_M1_Buttons_Major_BTs);
         return card.GameObject;
+    }
+
+    // a small caption over a picture of the form
+    private static void Label(UiKit kit, UIRect rect, Func<string> caption)
+    {
+        var label = UiKit.Shrink(kit.Text(rect, "", TextSize.Small));
+        label.Bold = true;
+        kit.Caption(label, caption);
     }
 
     // ---- menu 5: one row per type with its picture, its name and the mark of the chosen one ----

@@ -18,7 +18,7 @@ public sealed partial class ActionMenuBuilder
         var parts = FlagChooserCard.Build(kit, main, "ACT_P_M4", CardY, 6,
             new FlagChooserTexts(() => t.ACT_P_M4_Title_T, k => LanguageScr.Text_At(t.ACT_P_M4_Buttons_Titles_BTs, k),
                 () => LanguageScr.Text_At(t.ACT_P_M4_Buttons_Left_BTs, 0), () => LanguageScr.Text_At(t.ACT_P_M4_Buttons_Left_BTs, 1),
-                t.Placeholder_Of("ACT_P_M4_Filter_Search_IF")),
+                t.Placeholder_Of("ACT_P_M4_Filter_Search_IF"), () => t.Other_No_Selection),
             h.G_Ico_OneFlag ?? kit.Icon("G_Ico_OneFlag"), h.G_Flag_White, h.G_Ico_Search, h.G_Ico_Accept, h.G_Ico_Close,
             (field, icon) => new SearchKeys(h, icon, "act m4 button search find", "act m4 button search cancel").Found_By_Enter(field),
             () => h.Col_dIL_ORIG);
@@ -27,6 +27,7 @@ public sealed partial class ActionMenuBuilder
         (mui.ACT_P_M4_Filter_Search_IF, mui.ACT_P_M4_Filter_Button_ICO) = (parts.Search, parts.SearchIcon);
         (mui.ACT_P_M4_TitleButtons_IMGs, mui.ACT_P_M4_TitleButtons_OUTs) = (parts.TabBodies, parts.TabOutlines);
         mui.ACT_P_M4_Flags_Content = parts.Grid;
+        mui.ACT_P_M4_Flags_Count_TXT = parts.Count;
         h.ACT_P_M4_Make_Tiles = () => BuildFlagTiles(kit, parts.Grid);
         return parts.Card.GameObject;
     }

@@ -37,6 +37,8 @@ public partial class UIStorage_MUI_scr
     /// label, the preview with its description and id, the category tabs, the grid and its tiles.</summary>
     public Image? ACT_P_M4_Filter_Button_ICO, ACT_P_M4_Country_Flag;
     public Label? ACT_P_M4_CountryOrganization_TXT, ACT_P_M4_Country_Flag_Description, ACT_P_M4_Country_Flag_ID_txt;
+    /// <summary>How many flags the grid lists (the tab's or the search's).</summary>
+    public Label? ACT_P_M4_Flags_Count_TXT;
     public Image?[] ACT_P_M4_TitleButtons_IMGs = [];
     public SelectionOutline?[] ACT_P_M4_TitleButtons_OUTs = [];
     public UIRect? ACT_P_M4_Flags_Content;

@@ -98,6 +98,8 @@ public static class SaveSlotCards
         var circle = UiKit.Box(rect, "DAT_P_Slots_Circle " + i, new Vector2(0.5f, 0.5f), new Vector2(Circle, Circle), new Vector2(0, middle));
         var disc = circle.GameObject.AddComponent(new Image { Sprite = KitSprites.Disc, Color = kit.Theme.Theme_Color(UiPalette.SubPanel), RaycastTarget = false });
         kit.Theme.P_SM_Main.Add(disc);
+        // the turn reads on the dark disc, not on the country's colour around it
+        UiKit.Backdrop(circle, disc);
         var flag = UiKit.Picture(UiKit.Box(circle, "Flag", new Vector2(0.5f, 0.5f), new Vector2(54, 36), new Vector2(0, 10)), whiteFlag, preserveAspect: false);
         // "Turn 12" under the flag: the word (the caller's to bind) left of the middle, the number right of it
         var word = kit.Text(UiKit.Box(circle, "Turn word", new Vector2(0.5f, 0.5f), new Vector2(Circle / 2 - 6, 20), new Vector2(-1, -22), new Vector2(1, 0.5f)),
