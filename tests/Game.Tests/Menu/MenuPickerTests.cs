@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Engine.UI;
 
 namespace Sovereign.Game.Tests.Menu;
 
@@ -120,8 +121,11 @@ public class MenuPickerTests
         Assert.False(m.ACT_P_M1_Main!.ActiveSelf);
         Assert.Equal(("", "#290", "Flag of country"), (m.ACT_P_M4_Country_Flag_Description!.Text, m.ACT_P_M4_Country_Flag_ID_txt!.Text, m.ACT_P_M4_SubTitle!.Text));
         Assert.Same(m.G_Flag_White, m.ACT_P_M4_Country_Flag!.Sprite);
+        // no flag chosen yet: the preview and the form's flag and colour draw the "not chosen" stand-in, not white
+        Assert.All([m.ACT_P_M4_Country_Flag, m.ACT_P_M1_Country_Flag_ICO!, m.ACT_P_M1_Country_Color_IMG!], p => Assert.Equal(0, Drawn(p).A));
         int historical = m.ACT_P_M4_Flags_IDs_Of_Categories.Count(c => c[0] == '+');
         Assert.Equal(historical, m.ACT_P_M4_Flags_GOBs.Count(g => g!.ActiveSelf));
+        Assert.Equal("Historical flags: " + historical, m.ACT_P_M4_Flags_Count_TXT!.Text);
         Assert.Equal(GamePlayScr.ACT_P_M4_Grid_Height(historical), m.ACT_P_M4_Flags_Content!.SizeDelta.Y);
         Assert.Equal((0, m.Col_Button_Selected), (m.ACT_P_M4_Title_ID, m.ACT_P_M4_TitleButtons_IMGs[0]!.Color));
 
@@ -134,6 +138,7 @@ public class MenuPickerTests
         string name = m._LangFlags!.UUI_Flag_Desc[170];
         w.Type(m.ACT_P_M4_Filter_Search_IF, name[..3].ToUpperInvariant());
         Assert.True(m.ACT_P_M4_Flags_GOBs[170]!.ActiveSelf);
+        Assert.Equal("Found: " + m.ACT_P_M4_Flags_GOBs.Count(g => g!.ActiveSelf), m.ACT_P_M4_Flags_Count_TXT.Text);
         w.Tap("act m4 button search find");   // the search button, now showing its close icon
         Assert.Equal(("", m.G_Ico_Search), (m.ACT_P_M4_Filter_Search_IF!.Text, m.ACT_P_M4_Filter_Button_ICO!.Sprite));
         Assert.False(m.ACT_P_M4_Flags_GOBs[170]!.ActiveSelf);
@@ -141,8 +146,10 @@ public class MenuPickerTests
         w.Tap(m.ACT_P_M4_Flags_OUTs, 12, "act m4 button flag");
         Assert.Equal((12, "#12"), (m.ACT_P_M4_Flag_ID, m.ACT_P_M4_Country_Flag_ID_txt.Text));
         Assert.Equal(m._LangFlags.UUI_Flag_Desc[12], m.ACT_P_M4_Country_Flag_Description.Text);
+        Assert.Equal(1, Drawn(m.ACT_P_M4_Country_Flag).A);
         w.Tap("act m4 button a");
         Assert.Equal((true, 12), (m.ACT_P_M1_Main.ActiveSelf, m.ACT_P_M1_Country_Flag_INT));
+        Assert.Equal(1, Drawn(m.ACT_P_M1_Country_Flag_ICO!).A);
         // a second opening shows the flag chosen; its cancel keeps it
         w.Tap("act m1 button change flag");
         Assert.Equal("#12", m.ACT_P_M4_Country_Flag_ID_txt.Text);
@@ -152,4 +159,8 @@ public class MenuPickerTests
         w.Tap("act m1 button accept");
         Assert.Equal(12, m._Countries_Data.Obj_Int_Variables[120][0]);
     }
+
+    // a picture's colour as drawn, through the look over it
+    private static Color Drawn(Image picture) =>
+        UITree.FindUp<GraphicLook>(picture.GameObject) is { } look ? look.Shown(picture, picture.Color) : picture.Color;
 }

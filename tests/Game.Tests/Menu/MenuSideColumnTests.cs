@@ -30,6 +30,10 @@ public class MenuSideColumnTests
         Assert.Equal(("", "", "Гренландия\n\n14 морских миль от вас"), (m.EVE_P_M_TextedEve_Txt_1!.Text, m.EVE_P_M_TextedEve_Txt_2!.Text, m.EVE_P_M_TextedEve_Txt_3!.Text));
         Assert.Equal(["Завоевать", "Отправить 2-х солдат", "Отправить 1 инструктора", "Защитить"], m.EVE_P_Buttons_TXTs.Take(4).Select(t => t!.Text));
         Assert.All(m.EVE_P_Buttons_GOBs.Take(4), b => Assert.True(b!.ActiveSelf));
+        // Greenland's flag over the text, which starts under it
+        Assert.True(m.EVE_P_Picture_GOB!.ActiveSelf);
+        Assert.Same(m.Flag_Do_Return(MenuSideColumnBuilder.Advert_Flag), m.EVE_P_Picture!.Sprite);
+        Assert.True(-m.EVE_P_M_TextedEve_Txt_3.Rect.AnchoredPosition.Y >= m.EVE_P_Picture_GOB.GetComponent<UIRect>()!.SizeDelta.Y);
         // a card of four answers, only as high as its text needs, its top where the card of four answers has it
         var bloom = m.EVE_P_Effects_Bloom_RCT!;
         Assert.True(bloom.SizeDelta.Y <= 435.01f, $"{bloom.SizeDelta.Y}");
@@ -42,6 +46,10 @@ public class MenuSideColumnTests
         Assert.True(m.MUI_P_MainPanel_MenuButtons.ActiveSelf);
         Assert.False(m.MUI_P_MainPanel_BG!.ActiveSelf);
         Assert.Empty(w.Engine.Urls.Opened);
+        // another notice shows no picture
+        w.Tap("mmn button faq");
+        Assert.True(m.EVE_P_Main.ActiveSelf);
+        Assert.False(m.EVE_P_Picture_GOB.ActiveSelf);
     }
 
     [Fact]

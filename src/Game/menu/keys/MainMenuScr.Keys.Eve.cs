@@ -106,6 +106,10 @@ public partial class MainMenuScr
         if (EVE_P_Do_Return_Layout(EVE_P_Issue_Type) is not { } layout) return;
 
         EVE_P_M_TextedEve_Main?.SetActive(true);
+        // the advert shows the flag of the land it speaks of over its text
+        bool advert = EVE_P_Issue_Type == "mmn button ads";
+        if (EVE_P_Picture != null) EVE_P_Picture.Sprite = advert ? Flag_Do_Return(MenuSideColumnBuilder.Advert_Flag) : null;
+        EVE_P_Picture_GOB?.SetActive(advert);
         if (EVE_P_SubTitle_Text != null) EVE_P_SubTitle_Text.Text = layout.SubTitle;
         if (EVE_P_M_TextedEve_Txt_1 != null) EVE_P_M_TextedEve_Txt_1.Text = layout.Line1;
         if (EVE_P_M_TextedEve_Txt_2 != null) EVE_P_M_TextedEve_Txt_2.Text = layout.Line2;

@@ -28,7 +28,7 @@ public sealed partial class MenuActionPanelBuilder
         float flagY = top + LabelH + UiKit.Grid, flagH = Picture * 2 / 3;
         var flagBox = At(card, "ACT_P_M1_Country_Flag_ICO", x + 3, flagY + 3, Picture - 6, flagH - 6);
         var flag = m.ACT_P_M1_Country_Flag_ICO = Framed(kit, flagBox, m.G_Flag_White);
-        UnchosenPicture.Add(kit, flagBox, flag, () => flag.Sprite == null || flag.Sprite == m.G_Flag_White, () => m.T_Other_NotChosen_S);
+        UnchosenPicture.Add(kit, flagBox, flag, () => m.ACT_P_M1_Country_Flag_INT == GamePlayScr.ID_None, () => m.T_Other_NotChosen_S);
         float colorLabelY = flagY + flagH + M, colorY = colorLabelY + LabelH + UiKit.Grid;
         Label(kit, At(card, "Color label", x, colorLabelY, Picture, LabelH), () => m.T_Other_Color_S);
         var colorBox = At(card, "ACT_P_M1_Country_Color_IMG", x + 3, colorY + 3, Picture - 6, flagY + listH - colorY - 6);

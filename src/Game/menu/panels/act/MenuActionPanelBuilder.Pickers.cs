@@ -38,7 +38,7 @@ public sealed partial class MenuActionPanelBuilder
             new FlagChooserTexts(() => m.T_ACT_P_M4_Title_T, k => LanguageScr.Text_At(m.T_ACT_P_M4_Buttons_Titles_BTs, k),
                 () => LanguageScr.Text_At(m.T_ACT_P_M4_Buttons_Left_BTs, 0), () => LanguageScr.Text_At(m.T_ACT_P_M4_Buttons_Left_BTs, 1), "",
                 () => m.T_Other_NotChosen_S),
-            kit.Icon("G_Ico_OneFlag"), m.G_Flag_White, m.G_Ico_Search, m.G_Ico_Accept, m.G_Ico_Close,
+            kit.Icon("G_Ico_OneFlag"), m.G_Flag_White, () => m.ACT_P_M4_Flag_ID == GamePlayScr.ID_None, m.G_Ico_Search, m.G_Ico_Accept, m.G_Ico_Close,
             (field, icon) => new MainMenuScr.SearchKeys(m, icon, "act m4 button search find", "act m4 button search cancel").Found_By_Enter(field), null);
         (m.ACT_P_M4_SubTitle, m.ACT_P_M4_Country_Flag, m.ACT_P_M4_Country_Flag_Description, m.ACT_P_M4_Country_Flag_ID_txt) =
             (parts.Heading, parts.Flag, parts.Description, parts.Id);

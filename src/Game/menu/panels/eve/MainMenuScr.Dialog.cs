@@ -13,6 +13,9 @@ public partial class MainMenuScr
     public GameObject?[] EVE_P_M_ALL_Main = [];
     public GameObject? EVE_P_M_TextedEve_Main;
     public Label? EVE_P_M_TextedEve_Txt_1, EVE_P_M_TextedEve_Txt_2, EVE_P_M_TextedEve_Txt_3;
+    /// <summary>A picture over the text of a notice that shows one (the advert's flag), hidden for the others.</summary>
+    public GameObject? EVE_P_Picture_GOB;
+    public Image? EVE_P_Picture;
     /// <summary>The answer buttons a, b, c and a fourth.</summary>
     public GameObject?[] EVE_P_Buttons_GOBs = new GameObject?[4];
     public Image?[] EVE_P_Buttons_IMGs = new Image?[4];

@@ -15,7 +15,7 @@ public sealed class MenuDialogBuilder : IPanelBuilder
 
     // sizes at the reference canvas; the card's top edge stands at Top above the middle of the screen
     private const float Width = MainMenuScr.EVE_P_Width, Top = 339f / 2 + 44.999f;
-    private const float TitleH = 36, SubTitleH = 26, TextH = 217, ButtonW = 440, ButtonH = 30, ButtonStep = 32;
+    private const float TitleH = 36, SubTitleH = 26, TextH = 217, ButtonW = 440, ButtonH = 30, ButtonStep = 32, PictureW = 96, PictureH = 64;
     private const float TextTop = TitleH + UiKit.Grid + SubTitleH + UiKit.Margin, ButtonsTop = TextTop + TextH + UiKit.Margin;
 
     private static readonly string[] Keys = ["eve button a", "eve button b", "eve button c", "eve button c"];
@@ -41,6 +41,11 @@ public sealed class MenuDialogBuilder : IPanelBuilder
         m.EVE_P_M_TextedEve_Txt_1 = Line(kit, block, "EVE_P_M_TextedEve_Txt_1");
         m.EVE_P_M_TextedEve_Txt_2 = Line(kit, block, "EVE_P_M_TextedEve_Txt_2");
         m.EVE_P_M_TextedEve_Txt_3 = Line(kit, block, "EVE_P_M_TextedEve_Txt_3");
+        var picture = UiKit.Box(block, "EVE_P_Picture", new Vector2(0.5f, 1), new Vector2(PictureW, PictureH), new Vector2(0, -UiKit.Grid), new Vector2(0.5f, 1));
+        kit.SubPanel(UiKit.Fill(picture, "Frame", -3));
+        m.EVE_P_Picture = UiKit.Picture(UiKit.Fill(picture, "Picture"), null, preserveAspect: false);
+        m.EVE_P_Picture_GOB = picture.GameObject;
+        picture.GameObject.SetActive(false);
         m.EVE_P_M_TextedEve_Main = block.GameObject;
         m.EVE_P_M_ALL_Main = [block.GameObject];
         block.GameObject.SetActive(false);
@@ -54,7 +59,8 @@ public sealed class MenuDialogBuilder : IPanelBuilder
             rect.GameObject.SetActive(false);
         }
         kit.Habits.Close(main.GameObject, "esc", Layer, new Refusal(m));
-        m.EVE_P_Do_Arrange_Look = () => Fit(m, Stack([m.EVE_P_M_TextedEve_Txt_1, m.EVE_P_M_TextedEve_Txt_2, m.EVE_P_M_TextedEve_Txt_3]));
+        m.EVE_P_Do_Arrange_Look = () => Fit(m, Stack([m.EVE_P_M_TextedEve_Txt_1, m.EVE_P_M_TextedEve_Txt_2, m.EVE_P_M_TextedEve_Txt_3],
+            m.EVE_P_Picture_GOB is { ActiveSelf: true } ? PictureH + 3 * UiKit.Grid : 0));
         main.GameObject.SetActive(false);
     }
 
@@ -102,11 +108,11 @@ public sealed class MenuDialogBuilder : IPanelBuilder
         }
     }
 
-    /// <summary>The three lines one under the other from the top of the block, each as high as its text; a line that
-    /// would pass the block's end shrinks its font to fit it. Returns the height they take.</summary>
-    private static float Stack(Label?[] lines)
+    /// <summary>The three lines one under the other from <paramref name="top"/> (under a picture) of the block, each as
+    /// high as its text; a line that would pass the block's end shrinks its font to fit it. Returns the height taken.</summary>
+    private static float Stack(Label?[] lines, float top)
     {
-        float y = 0, used = 0;
+        float y = top, used = top;
         foreach (var label in lines)
             if (label is { Text.Length: > 0 })
             {

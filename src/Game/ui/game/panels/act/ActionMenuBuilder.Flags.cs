@@ -19,7 +19,7 @@ public sealed partial class ActionMenuBuilder
             new FlagChooserTexts(() => t.ACT_P_M4_Title_T, k => LanguageScr.Text_At(t.ACT_P_M4_Buttons_Titles_BTs, k),
                 () => LanguageScr.Text_At(t.ACT_P_M4_Buttons_Left_BTs, 0), () => LanguageScr.Text_At(t.ACT_P_M4_Buttons_Left_BTs, 1),
                 t.Placeholder_Of("ACT_P_M4_Filter_Search_IF"), () => t.Other_No_Selection),
-            h.G_Ico_OneFlag ?? kit.Icon("G_Ico_OneFlag"), h.G_Flag_White, h.G_Ico_Search, h.G_Ico_Accept, h.G_Ico_Close,
+            h.G_Ico_OneFlag ?? kit.Icon("G_Ico_OneFlag"), h.G_Flag_White, () => h.ACT_P_M4_Flag_ID == GamePlayScr.ID_None, h.G_Ico_Search, h.G_Ico_Accept, h.G_Ico_Close,
             (field, icon) => new SearchKeys(h, icon, "act m4 button search find", "act m4 button search cancel").Found_By_Enter(field),
             () => h.Col_dIL_ORIG);
         (mui.ACT_P_M4_CountryOrganization_TXT, mui.ACT_P_M4_Country_Flag, mui.ACT_P_M4_Country_Flag_Description, mui.ACT_P_M4_Country_Flag_ID_txt) =

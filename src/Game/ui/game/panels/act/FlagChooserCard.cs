@@ -29,10 +29,11 @@ public static class FlagChooserCard
     private const float M = UiKit.Margin, GridW = Columns * TileW + 16;
 
     /// <summary>The card <paramref name="y"/> above the middle of <paramref name="parent"/> with <paramref name="tabs"/>
-    /// category tabs; <paramref name="usable"/> (when given) is the colour in which its buttons act, and
+    /// category tabs; <paramref name="noFlag"/> says that the preview shows no flag (the white one) yet;
+    /// <paramref name="usable"/> (when given) is the colour in which its buttons act, and
     /// <paramref name="searchKeys"/> gives the search button's keys.</summary>
     public static FlagChooserParts Build(UiKit kit, UIRect parent, string name, float y, int tabs, FlagChooserTexts texts, Sprite? titleIcon,
-        Sprite? whiteFlag, Sprite? searchIcon, Sprite? acceptIcon, Sprite? cancelIcon, Func<InputField, Func<Image?>, IButtonKeyHandler> searchKeys,
+        Sprite? whiteFlag, Func<bool> noFlag, Sprite? searchIcon, Sprite? acceptIcon, Sprite? cancelIcon, Func<InputField, Func<Image?>, IButtonKeyHandler> searchKeys,
         Func<Color>? usable)
     {
         var card = ActionCards.Card(kit, parent, name, Width, Height, y);
@@ -48,7 +49,7 @@ public static class FlagChooserCard
         var heading = kit.TitleStrip(ActionCards.At(side, "ACT_P_M4_SubTitle", 0, 0, SideW, 26), "").Text;
         var flagBox = ActionCards.At(side, "ACT_P_M4_Country_Flag", (SideW - PreviewW) / 2, 26 + 2 * M, PreviewW, PreviewH);
         var flag = ActionCards.Framed(kit, flagBox, whiteFlag);
-        UnchosenPicture.Add(kit, flagBox, flag, () => flag.Sprite == null || flag.Sprite == whiteFlag, texts.NotChosen);
+        UnchosenPicture.Add(kit, flagBox, flag, noFlag, texts.NotChosen);
         float below = 26 + 2 * M + PreviewH + M;
         var description = kit.Text(ActionCards.At(side, "ACT_P_M4_Country_Flag_Description", M, below, inner, 48), "", TextSize.Body, TextAnchor.UpperCenter);
         description.AutoSize = true;
