@@ -25,7 +25,8 @@ public sealed partial class MenuActionPanelBuilder
         frame.AnchorMin = frame.AnchorMax = new Vector2(0, 1);
         frame.Pivot = new Vector2(3 / (s + 6), 1 - 3 / (s + 6));
         m.ACT_P_M8_SavedColor_Selection = frame.GameObject;
-        frame.GameObject.SetAsFirstSibling();
+        // under the slots, over the tray they stand in
+        frame.GameObject.SetSiblingIndex(parts.Saved.Tray.GameObject.GetSiblingIndex() + 1);
         (m.ACT_P_M8_Menu_Buttons, m.ACT_P_M8_Menu_EditColor) = (parts.Buttons, parts.EditButtons);
         (m.ACT_P_M8_SavedColor_Preview, m.ACT_P_M8_SavedColor_Preview_TXT) = (parts.Preview, parts.PreviewText);
         return parts.Card.GameObject;

@@ -5,9 +5,9 @@ using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
-/// <summary>The saved colours of a colour editor: the hidden accent frame that marks the chosen one, and the slots
-/// (each with its icon, outline and place).</summary>
-public sealed record SavedColourGrid(UIRect Frame, GameObject?[] Slots, Image?[] Icons, SelectionOutline?[] Outlines, UIRect?[] Rects);
+/// <summary>The saved colours of a colour editor: the tray they stand in, the hidden accent frame that marks the chosen
+/// one, and the slots (each with its icon, outline and place).</summary>
+public sealed record SavedColourGrid(UIRect Tray, UIRect Frame, GameObject?[] Slots, Image?[] Icons, SelectionOutline?[] Outlines, UIRect?[] Rects);
 
 /// <summary>The colour editor's parts: the card, the palette strip with its hue slider and the colour under it, the
 /// darkness slider, the resulting colour with its text field, the saved colours, and the two rows of buttons (accept
@@ -112,12 +112,21 @@ public static class ColourEditorCard
         var icons = new Image?[n];
         var outlines = new SelectionOutline?[n];
         var rects = new UIRect?[n];
+        float step = saved + M;
+        // the tray shows every place a colour can be saved in as a hollow, so that the player's palette reads as one,
+        // with room left in it, rather than a few squares lost on the card
+        var tray = ActionCards.At(card, "Saved colours", x - M / 2, top - M / 2, 7 * step, 2 * step);
+        kit.SubPanel(tray).RaycastTarget = false;
+        for (int i = 0; i < n; i++)
+        {
+            var well = ActionCards.At(tray, "Place " + i, M / 2 + i % 7 * step + 3, M / 2 + i / 7 * step + 3, saved - 6, saved - 6);
+            kit.Theme.P_MM_Main.Add(well.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.MainPanel), RaycastTarget = false }));
+        }
         var frame = UIRect.Create("ACT_P_M8_SavedColor_Selection", card.GameObject);
         var accent = frame.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false });
         kit.Theme.P_LB_Line.Add(accent);
         frame.GameObject.SetActive(false);
         // side by side as one palette of the player's own, not spread over the card's width
-        float step = saved + M;
         for (int i = 0; i < n; i++)
         {
             var rect = ActionCards.At(card, "ACT_P_M8_SavedColor " + i, x + i % 7 * step, top + i / 7 * (saved + M), saved, saved);
@@ -128,6 +137,6 @@ public static class ColourEditorCard
             (slots[i], icons[i], outlines[i], rects[i]) = (rect.GameObject, icon, outline, rect);
             rect.GameObject.SetActive(false);
         }
-        return new SavedColourGrid(frame, slots, icons, outlines, rects);
+        return new SavedColourGrid(tray, frame, slots, icons, outlines, rects);
     }
 }
