@@ -64,9 +64,13 @@ public sealed class CountriesTabBuilder : IPanelBuilder
     }
 
     /// <summary>A scrolled list of rows of 27 on a sub panel, its content laid out top down.</summary>
-    private static UIRect Scrolled(UIRect parent, string name, float x, float y, float w, float h)
+    private static UIRect Scrolled(UiKit? kit, UIRect parent, string name, float x, float y, float w, float h)
     {
         var frame = At(parent, name, x, y, w, h);
+        // a list of the right stands in a well of the main panel's colour (with the kit given), so a short list still
+        // reads as a list with room in it
+        if (kit != null)
+            kit.Theme.P_MM_Main.Add(frame.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.MainPanel), RaycastTarget = false }));
         var view = ScrollView.Create(name + "_Scroll", frame.GameObject);
         view.Horizontal = false;
         view.GameObject.GetComponent<UIRect>()!.Stretch(2);
@@ -82,7 +86,7 @@ public sealed class CountriesTabBuilder : IPanelBuilder
         var column = At(page, name, 0, top, LeftW, HalfH);
         kit.SubPanel(column);
         Strip(kit, column, 0, LeftW, title);
-        var content = Scrolled(column, name + "_List", UiKit.Margin, StripH + UiKit.Margin, LeftW - 2 * UiKit.Margin, HalfH - StripH - ButtonH - 3 * UiKit.Margin);
+        var content = Scrolled(null, column, name + "_List", UiKit.Margin, StripH + UiKit.Margin, LeftW - 2 * UiKit.Margin, HalfH - StripH - ButtonH - 3 * UiKit.Margin);
         var button = Button(kit, column, name + "_Add", UiKit.Margin, HalfH - ButtonH - UiKit.Margin, LeftW - 2 * UiKit.Margin, key, icon, caption);
         add = button.Body;
         return content;
@@ -126,7 +130,7 @@ public sealed class CountriesTabBuilder : IPanelBuilder
         Strip(kit, panel, by, colW, () => subtitles[1], bx);
         by += StripH + UiKit.Margin;
         float listH = PageH - by - ButtonH - 2 * UiKit.Margin;
-        m.NGM_P_CTR_RP_ORG_Members_Content = Scrolled(panel, "NGM_P_CTR_RP_ORG_Members", bx, by, colW, listH);
+        m.NGM_P_CTR_RP_ORG_Members_Content = Scrolled(kit, panel, "NGM_P_CTR_RP_ORG_Members", bx, by, colW, listH);
         Button(kit, panel, "Add country", bx, by + listH + UiKit.Margin, colW, "ngm ctr rp add country to m", "G_Ico_Pluse", () => m._NGM_P_CTR_Organization_Members_Buttons_BTs[0]);
         panel.GameObject.SetActive(false);
     }
@@ -170,7 +174,7 @@ public sealed class CountriesTabBuilder : IPanelBuilder
             float sx = x + s * (colW + UiKit.Margin);
             int each = s;
             Strip(kit, panel, y, colW, () => subtitles[1 + each], sx);
-            var content = Scrolled(panel, s == 0 ? "NGM_P_CTR_RP_WAR_Side_A" : "NGM_P_CTR_RP_WAR_Side_B", sx, y + StripH + UiKit.Margin, colW, listH);
+            var content = Scrolled(kit, panel, s == 0 ? "NGM_P_CTR_RP_WAR_Side_A" : "NGM_P_CTR_RP_WAR_Side_B", sx, y + StripH + UiKit.Margin, colW, listH);
             if (s == 0) m.NGM_P_CTR_RP_WAR_Side_A_Content = content;
             else m.NGM_P_CTR_RP_WAR_Side_B_Content = content;
             Button(kit, panel, s == 0 ? "Add country A" : "Add country B", sx, y + StripH + listH + 2 * UiKit.Margin, colW,
