@@ -30,6 +30,13 @@ public static class KitSprites
         }
     }
 
+    /// <summary>A grid of <paramref name="columns"/> × <paramref name="rows"/> places <paramref name="cellW"/> ×
+    /// <paramref name="cellH"/> units apart, each a tile of <paramref name="tileW"/> × <paramref name="tileH"/> at its
+    /// top-left: the empty places of a grid of tiles, as one picture.</summary>
+    public static Sprite Cells(int columns, int rows, int cellW, int cellH, int tileW, int tileH) =>
+        Make("kit cells", Math.Clamp(columns * cellW, 1, 2048), Math.Clamp(rows * cellH, 1, 2048), (x, y) =>
+            x % cellW < tileW && (rows * cellH - y) % cellH < tileH ? 1 : 0);
+
     /// <summary>The turn panel's controls: a square (stop), two triangles (faster), a triangle and a bar (skip).</summary>
     public static Sprite Stop { get; } = Make("kit stop", Size, Size, (x, y) => MathF.Max(MathF.Abs(x - 32), MathF.Abs(y - 32)) < 18 ? 1 : 0);
     public static Sprite Faster { get; } = Make("kit faster", Size, Size, (x, y) => MathF.Max(Triangle(x - 6, y), Triangle(x - 26, y)));

@@ -80,10 +80,22 @@ public static class FlagChooserCard
 
         var frame = ActionCards.At(card, "Grid", gx, gridTop, gridW, gridH);
         kit.SubPanel(frame);
+        // the places of the flags, shown while the listed flags leave room (a search, a short tab): the grid then reads
+        // as a board with a few flags on it rather than a few flags lost in an empty box
+        int rows = (int)((gridH - 8) / TileH);
+        float placesX = 4 + (gridW - 8 - Columns * TileW) / 2;
+        var places = ActionCards.At(frame, "Places", placesX, 4 + 2, Columns * TileW, rows * TileH);
+        var board = places.GameObject.AddComponent(new Image
+        {
+            Sprite = KitSprites.Cells(Columns, rows, (int)TileW, (int)TileH, (int)TileW - 2, (int)TileH - 2),
+            Color = kit.Theme.Theme_Color(UiPalette.MainPanel), RaycastTarget = false,
+        });
+        kit.Theme.P_MM_Main.Add(board);
         var view = ScrollView.Create("ACT_P_M4_Flags_View", frame.GameObject);
         view.Horizontal = false;
         view.GameObject.GetComponent<UIRect>()!.Stretch(4);
         var grid = view.Content!;
+        places.GameObject.AddComponent(new ShownWhile(() => grid.SizeDelta.Y <= rows * TileH + 2));
         grid.GameObject.Name = "ACT_P_M4_Flags_Content";
         grid.SizeDelta = new Vector2(GridW - 8, 0.1f);
         grid.AnchoredPosition = new Vector2((gridW - 8 - Columns * TileW) / 2, 0);

@@ -26,14 +26,4 @@ public static class UnchosenPicture
         kit.Caption(text, caption);
         return text;
     }
-
-    /// <summary>Draws what is under it only while <c>shown</c> holds; its texts read on <c>back</c> when given.</summary>
-    private sealed class ShownWhile(Func<bool> shown, Image? back) : GraphicLook
-    {
-        public override Color Shown(Graphic graphic, Color colour)
-        {
-            if (!shown()) return colour with { A = 0 };
-            return graphic is Label && back != null ? UiPalette.Legible(colour, back.Color) : colour;
-        }
-    }
 }

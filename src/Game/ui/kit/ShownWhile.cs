@@ -1,0 +1,16 @@
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+
+namespace Sovereign.Game;
+
+/// <summary>Draws what is under it only while <c>shown</c> holds (a stand-in for a picture not chosen, a backdrop
+/// that only a short list leaves visible); its texts read on <c>back</c> when given. The look only: what is hidden
+/// keeps its place and its state.</summary>
+public sealed class ShownWhile(Func<bool> shown, Image? back = null) : GraphicLook
+{
+    public override Color Shown(Graphic graphic, Color colour)
+    {
+        if (!shown()) return colour with { A = 0 };
+        return graphic is Label && back != null ? UiPalette.Legible(colour, back.Color) : colour;
+    }
+}
