@@ -75,23 +75,22 @@ public class CountryEditorTests
         Assert.Equal("3", h.CRN_P_DIL_CountriesButtons_Regions_Txt[Free]!.Text);
     }
 
-    private static PlaceholderLook LookOf(Image picture) => picture.GameObject.Parent!.GetComponent<PlaceholderLook>()!;
+    // whether a picture is hidden behind its "not chosen" stand-in: what a player sees of it
+    private static bool Unset(Image picture) => picture.GameObject.GetComponent<ShownWhile>()!.Shown(picture, Color.White).A == 0;
 
     [Fact]
     public void A_new_countrys_flag_and_colour_show_placeholders_until_chosen_and_an_edited_ones_show_at_once()
     {
         var h = World();
         Open(h, Free, "create");
-        var (flag, colour) = (LookOf(h.ACT_P_M7_Country_Flag_ICO!), LookOf(h.ACT_P_M7_Country_Color_IMG!));
-        Assert.Equal((true, true), (flag.Unset, colour.Unset));
-        Assert.Equal(0, flag.Shown(h.ACT_P_M7_Country_Flag_ICO!, Color.White).A); // no blank white box
+        var (flag, colour) = (h.ACT_P_M7_Country_Flag_ICO!, h.ACT_P_M7_Country_Color_IMG!);
+        Assert.Equal((true, true), (Unset(flag), Unset(colour))); // no blank white box
         ChooseFlag(h, 40);
-        Assert.Equal((false, true), (flag.Unset, colour.Unset));
-        Assert.Equal(1, flag.Shown(h.ACT_P_M7_Country_Flag_ICO!, Color.White).A);
+        Assert.Equal((false, true), (Unset(flag), Unset(colour)));
         Fixtures.Player.Press(h, "act m7 button cancel");
 
         Open(h, Other, "edit");
-        Assert.Equal((false, false), (flag.Unset, colour.Unset));
+        Assert.Equal((false, false), (Unset(flag), Unset(colour)));
     }
 
     [Fact]

@@ -49,15 +49,6 @@ public static class KitSprites
     public static Sprite LayoutLeft { get; } = Make("kit layout left", Size, Size, (x, y) => Screen(x, y) || x >= 8 && x <= 14 && y >= 18 && y <= 46 ? 1 : 0);
     public static Sprite LayoutBottom { get; } = Make("kit layout bottom", Size, Size, (x, y) => Screen(x, y) || x >= 18 && x <= 46 && y >= 10 && y <= 16 ? 1 : 0);
 
-    /// <summary>A dashed frame around an empty slot: on a 128 sprite, dashes 7 long and 5 apart, 2 wide, 1 in from the
-    /// edge (fine enough to stay thin when stretched over a wide slot).</summary>
-    public static Sprite DashedFrame { get; } = Make("kit dashed frame", 2 * Size, 2 * Size, (x, y) =>
-    {
-        float dx = MathF.Min(x, 2 * Size - x), dy = MathF.Min(y, 2 * Size - y), d = MathF.Min(dx, dy);
-        float along = dx <= dy ? y : x;
-        return d >= 1 && d <= 3 && along % 12 < 7 ? 1 : 0;
-    });
-
     // the frame of a small screen, 56 x 48 in the middle of the sprite
     private static bool Screen(float x, float y) =>
         x >= 4 && x <= 60 && y >= 8 && y <= 58 && (x <= 6.5f || x >= 57.5f || y <= 10.5f || y >= 55.5f);

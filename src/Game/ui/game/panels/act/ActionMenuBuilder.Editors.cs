@@ -22,17 +22,18 @@ public sealed partial class ActionMenuBuilder
             h._LanguageScr.Placeholder_Of("ACT_P_M7_Country_Name_IF"), GamePlayScr.ACT_P_Name_MaxLength);
         top += FieldH + M;
 
-        // the flag and the colour side by side, large, each with a placeholder until it is chosen
+        // the flag and the colour side by side, large, each striped until it is chosen
         const float PreviewH = 124, Box = (SideW - 3 * 12) / 2, BoxH = PreviewH - 24;
         var preview = At(card, "Preview", M, top, SideW, PreviewH);
         kit.SubPanel(preview);
         var flag = At(preview, "ACT_P_M7_Country_Flag_ICO", 12, 12, Box, BoxH);
         h.ACT_P_M7_Country_Flag_ICO = UiKit.Picture(UiKit.Fill(flag, "Flag"), h.G_Flag_White, preserveAspect: false);
-        kit.Placeholder(flag, h.ACT_P_M7_Country_Flag_ICO, kit.Icon("G_Ico_OneFlag"), () => h.ACT_P_M7_Country_Create_Or_Edit_STR == "create" && !h.ACT_P_M7_FlagChanged);
+        UnchosenPicture.Add(kit, flag, h.ACT_P_M7_Country_Flag_ICO, () => h.ACT_P_M7_Country_Create_Or_Edit_STR == "create" && !h.ACT_P_M7_FlagChanged,
+            () => h._LanguageScr.Other_No_Selection);
         var colour = At(preview, "ACT_P_M7_Country_Color_IMG", 24 + Box, 12, Box, BoxH);
         h.ACT_P_M7_Country_Color_IMG = UiKit.Picture(UiKit.Fill(colour, "Colour"), null, preserveAspect: false);
-        kit.Placeholder(colour, h.ACT_P_M7_Country_Color_IMG, kit.Icon("G_Ico_Color"),
-            () => h.ACT_P_M7_Country_Create_Or_Edit_STR == "create" && !h.ACT_P_M7_Color_Changed);
+        UnchosenPicture.Add(kit, colour, h.ACT_P_M7_Country_Color_IMG, () => h.ACT_P_M7_Country_Create_Or_Edit_STR == "create" && !h.ACT_P_M7_Color_Changed,
+            () => h._LanguageScr.Other_No_Selection);
         top += PreviewH + M;
         (string Key, string Icon, int Caption)[] buttons =
         [

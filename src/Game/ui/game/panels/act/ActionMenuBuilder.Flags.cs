@@ -66,7 +66,7 @@ public sealed partial class ActionMenuBuilder
         var flag = At(card, "ACT_P_M11_Organization_Flag_ICO", 2 * M + 4, top + 4, 96, 64);
         kit.SubPanel(UiKit.Fill(flag, "Frame", -3));
         mui.ACT_P_M11_Organization_Flag_ICO = UiKit.Picture(UiKit.Fill(flag, "Flag"), h.G_Flag_White, preserveAspect: false);
-        kit.Placeholder(flag, mui.ACT_P_M11_Organization_Flag_ICO, h.G_Ico_OneFlag ?? kit.Icon("G_Ico_OneFlag"), () => h.ACT_P_M11_Organization_Flag_INT < 0);
+        UnchosenPicture.Add(kit, flag, mui.ACT_P_M11_Organization_Flag_ICO, () => h.ACT_P_M11_Organization_Flag_INT < 0, () => h._LanguageScr.Other_No_Selection);
         float bx = 2 * M + 120, bw = Inner - 120;
         Long(kit, At(card, "Change flag", bx, top, bw, ButtonH), "act m11 button change flag", h.G_Ico_OneFlag ?? kit.Icon("G_Ico_OneFlag"),
             t => LanguageScr.Text_At(t.ACT_P_M11_Buttons_Minor_BTs, 0));
