@@ -9,8 +9,10 @@ public partial class LanguageScr
         nameof(CRN_P_GVM_M3_Legend_Ss), nameof(CRN_P_DIL_Columns_Ss), nameof(MUI_P_Events_Legend_Ss),
         nameof(CRN_P_CTL_Figures_Ss), nameof(CRN_P_GVM_M7_Empty_S),
         nameof(UUI_Slot_Empty_S), nameof(CRN_P_ORM_M1_Pages_Ss),
-        nameof(CRN_P_DIO_M1_Empty_S)];
+        nameof(CRN_P_DIO_M1_Empty_S), nameof(Other_Hue_S), nameof(Other_Lightness_S)];
 
+    /// <summary>The colour editor's names of its two sliders.</summary>
+    public string Other_Hue_S = "", Other_Lightness_S = "";
     /// <summary>The word before a save card's turn ("Turn" 12).</summary>
     public string DAT_P_Slots_Turn_Word_S = "";
     /// <summary>An empty slot of a region where the player can add nothing.</summary>

@@ -36,6 +36,8 @@ public partial class MainMenuScr
     public string T_Other_NoPlayerCountries_S = "";
     /// <summary>The country form's labels over its flag and colour, and what either shows while none is chosen.</summary>
     public string T_Other_Flag_S = "", T_Other_Color_S = "", T_Other_NotChosen_S = "";
+    /// <summary>The colour editor's names of its two sliders.</summary>
+    public string T_Other_Hue_S = "", T_Other_Lightness_S = "";
     /// <summary>The answers of the event panel: the common words of the language unless it gives its own.</summary>
     public string T_Other_Accept_S = "", T_Other_Yes_S = "", T_Other_No_S = "", T_Other_Cancel_S = "";
     /// <summary>Counters, followed by a number: selected countries, custom countries (then " / 40 ").</summary>

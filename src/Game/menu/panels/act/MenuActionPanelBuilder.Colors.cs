@@ -12,7 +12,7 @@ public sealed partial class MenuActionPanelBuilder
     {
         var m = kit.Menu;
         var parts = ColourEditorCard.Build(kit, main, "ACT_P_M8_Main", 0, () => m.ACT_P_M8_Title_T, k => LanguageScr.Text_At(m.ACT_P_M8_Buttons_Major_BTs, k),
-            k => LanguageScr.Text_At(m.ACT_P_M8_Buttons_SelectedColor_BTs, k), kit.Icon("G_Ico_Color"), m.G_Ico_Accept, m.G_Ico_Close, null);
+            k => LanguageScr.Text_At(m.ACT_P_M8_Buttons_SelectedColor_BTs, k), (() => m.T_Other_Hue_S, () => m.T_Other_Lightness_S), kit.Icon("G_Ico_Color"), m.G_Ico_Accept, m.G_Ico_Close, null);
         (m.ACT_P_M8_Colors_IMG, m.ACT_P_M8_Slider_Color_SLD, m.ACT_P_M8_Color_InSlider) = (parts.Colours, parts.Hue, parts.InSlider);
         (m.ACT_P_M8_Slider_Darkness_SLD, m.ACT_P_M8_Color_Final, m.ACT_P_M8_Color_IF) = (parts.Darkness, parts.Final, parts.Field);
         (m.ACT_P_M8_SavedColors_GOBs, m.ACT_P_M8_SavedColors_ICOs, m.ACT_P_M8_SavedColors_OUTs, m.ACT_P_M8_SavedColors_RCTs) =

@@ -73,7 +73,7 @@ public sealed partial class ActionMenuBuilder
         var mui = h._UIScr_MUI!;
         var t = h._LanguageScr;
         var parts = ColourEditorCard.Build(kit, main, "ACT_P_M8", CardY, () => t.ACT_P_M8_Title_T, k => LanguageScr.Text_At(t.ACT_P_M8_Buttons_Major_BTs, k),
-            k => LanguageScr.Text_At(t.ACT_P_M8_Buttons_SelectedColor_BTs, k), h.G_Ico_Color ?? kit.Icon("G_Ico_Color"), h.G_Ico_Accept, h.G_Ico_Close, () => h.Col_dIL_ORIG);
+            k => LanguageScr.Text_At(t.ACT_P_M8_Buttons_SelectedColor_BTs, k), (() => t.Other_Hue_S, () => t.Other_Lightness_S), h.G_Ico_Color ?? kit.Icon("G_Ico_Color"), h.G_Ico_Accept, h.G_Ico_Close, () => h.Col_dIL_ORIG);
         (mui.ACT_P_M8_Colors_IMG, mui.ACT_P_M8_Slider_Color_SLD, mui.ACT_P_M8_Color_InSlider) = (parts.Colours, parts.Hue, parts.InSlider);
         (mui.ACT_P_M8_Slider_Darkness_SLD, mui.ACT_P_M8_Color_Final, mui.ACT_P_M8_Color_IF) = (parts.Darkness, parts.Final, parts.Field);
         (h.ACT_P_M8_SavedColors_GOBs, h.ACT_P_M8_SavedColors_ICOs, h.ACT_P_M8_SavedColors_OUTs, h.ACT_P_M8_SavedColors_RCTs) =

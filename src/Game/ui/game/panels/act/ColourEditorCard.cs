@@ -56,22 +56,27 @@ public static class ColourEditorCard
     }
 
     /// <summary>The card <paramref name="y"/> above the middle of <paramref name="parent"/>; its captions (the title,
-    /// the accept and cancel buttons by index, the four actions of a saved colour by index) are read again after every
-    /// language change; with <paramref name="usable"/> its buttons act only in that colour.</summary>
+    /// the accept and cancel buttons by index, the four actions of a saved colour by index, the names of the two
+    /// sliders) are read again after every language change; with <paramref name="usable"/> its buttons act only in that
+    /// colour.</summary>
     public static ColourEditorParts Build(UiKit kit, UIRect parent, string name, float y, Func<string> title, Func<int, string> major,
-        Func<int, string> actions, Sprite? titleIcon, Sprite? acceptIcon, Sprite? cancelIcon, Func<Color>? usable)
+        Func<int, string> actions, (Func<string> Hue, Func<string> Lightness) channels, Sprite? titleIcon, Sprite? acceptIcon, Sprite? cancelIcon,
+        Func<Color>? usable)
     {
-        const float Inner = Width - 4 * M;
+        const float Inner = Width - 4 * M, LabelW = 96, BarW = Inner - Swatch - M - LabelW;
         var card = ActionCards.Card(kit, parent, name, Width, Height, y);
         ActionCards.Title(kit, card, titleIcon, title);
-        float top = ActionCards.TitleH + 2 * M, x = 2 * M;
+        float top = ActionCards.TitleH + 2 * M, x = 2 * M, bx = x + LabelW;
 
+        // each slider is named at its left: the hue beside the palette it runs along, the lightness beside its own bar
+        Channel(kit, ActionCards.At(card, "Hue label", x, top, LabelW - M, 50), channels.Hue);
         var palette = Palette();
-        var colours = UiKit.Picture(ActionCards.At(card, "ACT_P_M8_Colors_IMG", x, top, Inner - Swatch - M, 26), Sprite.Create(palette, "colour palette"), preserveAspect: false);
-        var hue = kit.Slider(ActionCards.At(card, "ACT_P_M8_Slider_Color_SLD", x, top + 30, Inner - Swatch - M, 20), "act m8 button slider color", 0, palette.Width - 1);
+        var colours = UiKit.Picture(ActionCards.At(card, "ACT_P_M8_Colors_IMG", bx, top, BarW, 26), Sprite.Create(palette, "colour palette"), preserveAspect: false);
+        var hue = kit.Slider(ActionCards.At(card, "ACT_P_M8_Slider_Color_SLD", bx, top + 30, BarW, 20), "act m8 button slider color", 0, palette.Width - 1);
         var inSlider = ActionCards.Framed(kit, ActionCards.At(card, "ACT_P_M8_Color_InSlider", x + Inner - Swatch + 2, top + 2, Swatch - 4, 46), null);
         top += 62;
-        var darkness = kit.Slider(ActionCards.At(card, "ACT_P_M8_Slider_Darkness_SLD", x, top, Inner - Swatch - M, 20), "act m8 button slider darkness", 0, 39);
+        Channel(kit, ActionCards.At(card, "Lightness label", x, top - 4, LabelW - M, 28), channels.Lightness);
+        var darkness = kit.Slider(ActionCards.At(card, "ACT_P_M8_Slider_Darkness_SLD", bx, top, BarW, 20), "act m8 button slider darkness", 0, 39);
         top += 36;
 
         var final = ActionCards.Framed(kit, ActionCards.At(card, "ACT_P_M8_Color_Final", x + 2, top + 2, 116, 44), null);
@@ -101,6 +106,14 @@ public static class ColourEditorCard
         kit.Habits.Close(edit.GameObject, keys[^1], UiLayer.Dialog);
         edit.GameObject.SetActive(false);
         return new ColourEditorParts(card, colours, hue, inSlider, darkness, final, field, saved, buttons.GameObject, edit.GameObject, preview, previewText);
+    }
+
+    // a slider's name, read again after every language change
+    private static void Channel(UiKit kit, UIRect rect, Func<string> caption)
+    {
+        var label = kit.Text(rect, "", TextSize.Body, TextAnchor.MiddleLeft);
+        UiKit.Shrink(label, wrap: false);
+        kit.Caption(label, caption);
     }
 
     /// <summary>The saved colours of a colour editor, in the game or the menu: two rows of seven slots, each with its
