@@ -13,6 +13,8 @@ public sealed class CustomCountriesPanelBuilder : IPanelBuilder
 
     // sizes at the reference canvas
     private const float Width = 460, Height = 540, TitleH = 36, StripH = 24, ButtonH = 34, M = UiKit.Margin;
+    // the list's rows stand this far apart
+    private const float RowH = 27;
 
     public void Build(UiKit kit)
     {
@@ -34,10 +36,14 @@ public sealed class CustomCountriesPanelBuilder : IPanelBuilder
         float listH = Height - top - 2 * ButtonH - 4 * M;
         var frame = Top(main, "List", top, inner, listH);
         kit.SubPanel(frame);
-        var empty = kit.Text(UiKit.Fill(frame, "Empty", 2 * M), "", TextSize.Body, TextAnchor.MiddleCenter);
+        // with no country yet, a faint flag over the note says what the list is for
+        var emptyRect = UiKit.Fill(frame, "Empty", 2 * M);
+        var empty = kit.Text(emptyRect, "", TextSize.Body, TextAnchor.MiddleCenter);
         kit.Caption(empty, () => m.T_Other_NoCustomCountries_S);
         UiKit.Shrink(empty, wrap: true);
         m.MOD_P_Countries_Empty_GOB = empty.GameObject;
+        kit.FaintGlyph(UiKit.Box(emptyRect, "Empty icon", new Vector2(0.5f, 0.5f), new Vector2(64, 64), new Vector2(0, 88), new Vector2(0.5f, 0.5f)),
+            kit.Icon("G_Ico_Country"), 0.35f);
         var view = ScrollView.Create("MOD_P_Countries_View", frame.GameObject);
         view.Horizontal = false;
         view.GameObject.GetComponent<UIRect>()!.Stretch(4);
@@ -46,6 +52,18 @@ public sealed class CustomCountriesPanelBuilder : IPanelBuilder
         content.SizeDelta = new Vector2(inner - 8, 3);
         content.GameObject.AddComponent(new VerticalLayoutGroup { ControlChildWidth = true });
         m.MOD_P_Countries_Content = content;
+        // while a few countries leave room, the free places of the list show as dark rows under them, so one country
+        // reads as the first of a list rather than a line lost in an empty box; hidden once the list scrolls
+        int places = (int)((listH - 8) / RowH);
+        var board = UiKit.Box(frame, "Places", new Vector2(0, 1), new Vector2(inner - 8, places * RowH), new Vector2(4, -4), new Vector2(0, 1));
+        board.GameObject.SetSiblingIndex(view.GameObject.GetSiblingIndex());
+        var tiles = board.GameObject.AddComponent(new Image
+        {
+            Sprite = KitSprites.Cells(1, places, (int)(inner - 8), (int)RowH, (int)(inner - 8), (int)RowH - 2),
+            Color = kit.Theme.Theme_Color(UiPalette.MainPanel), RaycastTarget = false,
+        });
+        kit.Theme.P_MM_Main.Add(tiles);
+        board.GameObject.AddComponent(new ShownWhile(() => content.SizeDelta.Y > RowH && content.SizeDelta.Y <= places * RowH + 3));
         top += listH + M;
 
         var create = kit.ColourRule(kit.LongButton(Top(main, "MOD_P_Button_Create", top, inner, ButtonH), "mod button create country", kit.Icon("G_Ico_Pluse"), ""),
