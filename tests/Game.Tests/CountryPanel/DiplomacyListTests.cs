@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sovereign.Engine;
 
 namespace Sovereign.Game.Tests.CountryPanel;
@@ -110,5 +111,29 @@ public class DiplomacyListTests
         h.Press(h.CRN_P_DIL_CountriesButtons_Outlines, 7, "dil country");
         Assert.Equal(7, h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting);
         Assert.Equal(h.Col_Green_Original, h.CRN_P_DIL_CountriesButtons_IMGs[7]!.Color);
+    }
+
+    [Fact]
+    public void A_circle_that_stood_in_a_cards_strip_stands_on_its_row_in_the_list()
+    {
+        // the right card's trade and war strips lay their circles out by the top-left corner
+        var h = DiplomacyTab(g =>
+        {
+            g.Ctrs_Classes[CountryPanelHolder.Player]!.Octrs_Has_Trade[3] = true;
+            g.Ctrs_Classes[CountryPanelHolder.Player]!.Octrs_Has_War[4] = true;
+            (g.Ctrs_Trades[CountryPanelHolder.Player], g.Ctrs_Enemies[CountryPanelHolder.Player]) = (1, 1);
+        });
+        h.CRN_P_Do_Actions("-", "ctr set", CountryPanelHolder.Foreign, CountryPanelHolder.Player);
+        Assert.Equal(h.CRN_P_CTR_Statistics_Trades_Content!.GameObject, h.UUI_Country_CB_D_GOBs[3]!.Parent);
+        h.Press(h.CRN_P_MTB_Buttons_OUTs, 0, "mtb");
+        h.Press(h.CRN_P_MTB_Buttons_OUTs, 3, "mtb");
+        // where its place's centre is, whichever strip it stood in before (5 stood in none)
+        foreach (int c in (int[])[3, 4, 5])
+        {
+            var circle = h.UUI_Country_CB_D_RCTs[c]!;
+            Assert.Equal(h.UUI_Country_LB_CirclePositions_RCTs[c]!.GameObject, circle.GameObject.Parent);
+            Assert.Equal((new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f)), (circle.AnchorMin, circle.AnchorMax));
+            Assert.Equal((Vector2.Zero, h.UUI_Country_CB_D_RCTs[5]!.SizeDelta), (circle.AnchoredPosition, circle.SizeDelta));
+        }
     }
 }

@@ -199,6 +199,9 @@ public partial class GamePlayScr
         if (At(UUI_Country_CB_D_RCTs, c) is { } circle && At(UUI_Country_LB_CirclePositions_RCTs, c) is { } place)
         {
             circle.GameObject.SetParent(place.GameObject);
+            // a card's layout group may have held the circle by its top-left corner: stand it on the place's centre
+            circle.AnchorMin = circle.AnchorMax = new Vector2(0.5f, 0.5f);
+            circle.SizeDelta = new Vector2(SharedWidgetsBuilder.Circle, SharedWidgetsBuilder.Circle);
             circle.AnchoredPosition = Vector2.Zero;
         }
         At(UUI_Country_CB_D_GOBs, c)?.SetActive(true);
