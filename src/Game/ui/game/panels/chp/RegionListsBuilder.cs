@@ -14,9 +14,10 @@ public sealed class RegionListsBuilder : IPanelBuilder
     public int Order => 11;
 
     // sizes at the reference canvas
-    private const float ListW = RegionPanelBuilder.PanelW, Y = RegionPanelBuilder.Bottom + RegionPanelBuilder.PanelH + 8, TitleH = 36;
+    // the lists open over the panel, clear of the region's name on its tab
+    private const float ListW = RegionPanelBuilder.PanelW, Y = RegionPanelBuilder.Bottom + RegionPanelBuilder.PanelH + RegionPanelBuilder.NameH + 6, TitleH = 36;
     private const float PageH = 30, Top = TitleH + UiKit.Margin, EntriesTop = Top + PageH + UiKit.Margin;
-    private const float UpgradeW = 288, UpgradeH = 60, UpgradeStep = 66;
+    private const float UpgradeW = 288, UpgradeH = 54, UpgradeStep = 60;
 
     /// <summary>The colour of a building's yield by its resource (gold, provision, recruits).</summary>
     private static readonly Color[] Yields = [UiPalette.Hex("7A5C1A"), UiPalette.Hex("3A6530"), UiPalette.Hex("2D5277")];

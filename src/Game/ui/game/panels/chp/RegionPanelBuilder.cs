@@ -16,7 +16,9 @@ public sealed class RegionPanelBuilder : IPanelBuilder
 
     // sizes at the reference canvas
     public const float PanelW = 600, PanelH = 236, Bottom = 8, TitleH = 36, ViewH = 128, ToolH = 56, Circle = 44;
-    private const float Tab = 30, TabStep = 34, CloseGap = 10, NameW = 300, NameH = 26;
+    private const float Tab = 30, TabStep = 34, CloseGap = 10, NameW = 300;
+    // the region's name stands on a tab over the panel's top edge
+    public const float NameH = 26;
     /// <summary>The upgrade and building slots: their places, 192 apart, and the titles over them.</summary>
     public const float SlotW = 184, SlotH = 82, SlotStep = 192;
     /// <summary>The troop tiles: 52 apart in one row.</summary>
