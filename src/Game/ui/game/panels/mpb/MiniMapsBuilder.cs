@@ -103,7 +103,10 @@ public sealed class MiniMapsBuilder : IPanelBuilder
         kit.MainPanel(top);
         var circle = UiKit.Box(top, "CRN_P_MPM_SelectedCountry_Circle", new Vector2(0, 0.5f), new Vector2(44, 44), new Vector2(4, 0));
         h.CRN_P_MPM_SelectedCountry_Circle = circle.GameObject.AddComponent(new Image { Sprite = KitSprites.Disc, Color = h.Col_dIL_selected, RaycastTarget = false });
-        h.CRN_P_MPM_SelectedCountry_Flag = UiKit.Picture(UiKit.Box(circle, "Flag", new Vector2(0.5f, 0.5f), new Vector2(28, 19), Vector2.Zero), h.G_Flag_White, preserveAspect: false);
+        var flag = UiKit.Picture(UiKit.Box(circle, "Flag", new Vector2(0.5f, 0.5f), new Vector2(28, 19), Vector2.Zero), h.G_Flag_White, preserveAspect: false);
+        // with no country chosen the circle stays empty rather than showing a blank white flag
+        flag.GameObject.AddComponent(new ShownWhile(() => flag.Sprite != h.G_Flag_White));
+        h.CRN_P_MPM_SelectedCountry_Flag = flag;
         var owner = UiKit.Box(circle, "CRN_P_MPM_SelectedCountry_Flag_OfOwner", new Vector2(1, 0), new Vector2(18, 12), new Vector2(2, 0));
         h.CRN_P_MPM_SelectedCountry_Flag_OfOwner = UiKit.Picture(owner, h.G_Flag_White, preserveAspect: false);
         owner.GameObject.SetActive(false);
