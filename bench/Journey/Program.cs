@@ -250,27 +250,17 @@ static class Scripts
         wait 20
         """;
 
-    public static string Memory
-    {
-        get
-        {
-            var s = new StringBuilder();
-            s.AppendLine(NewGame).AppendLine(EndTurnThenMenu).AppendLine(ToMenu);
-            for (int i = 0; i < 10; i++) s.AppendLine(Load).AppendLine(ToMenu);
-            return s.ToString();
-        }
-    }
+    public static string Memory => NewGameThenLoads(10);
 
     // a new game, back to the menu, three loads of its autosave
-    public static string HandOver
+    public static string HandOver => NewGameThenLoads(3);
+
+    private static string NewGameThenLoads(int loads)
     {
-        get
-        {
-            var s = new StringBuilder();
-            s.AppendLine(NewGame).AppendLine(EndTurnThenMenu).AppendLine(ToMenu);
-            for (int i = 0; i < 3; i++) s.AppendLine(Load).AppendLine(ToMenu);
-            return s.ToString();
-        }
+        var s = new StringBuilder();
+        s.AppendLine(NewGame).AppendLine(EndTurnThenMenu).AppendLine(ToMenu);
+        for (int i = 0; i < loads; i++) s.AppendLine(Load).AppendLine(ToMenu);
+        return s.ToString();
     }
 
     // a watched game of Europe: New game (the first map), spectator mode, the announcement's Play, the continue

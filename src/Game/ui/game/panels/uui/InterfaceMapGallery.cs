@@ -111,8 +111,7 @@ public static class InterfaceMapStage
     }
 
     /// <summary>The land regions of country <paramref name="c"/> that nobody occupies.</summary>
-    public static IEnumerable<int> RegionsOf(GamePlayScr h, int c) =>
-        Enumerable.Range(0, h.Scene_NumberOf_Regions_Land).Where(r => h.LandReg_Owner_Currenting[r] == c && h.LandReg_Occupant_Current[r] < 0);
+    public static IEnumerable<int> RegionsOf(GamePlayScr h, int c) => h.UUI_Map_Free_Regions_Of(c);
 
     /// <summary>A country that owns a region next to one of the current country's, else the next country.</summary>
     public static int Neighbour(GamePlayScr h)
