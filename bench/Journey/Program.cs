@@ -3,11 +3,11 @@ using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
-// Plays the real program (Sovereign.dll, built beside this benchmark, or the programs named) through its window with
+// Plays the real program (the Release build of src/Desktop, or the programs named) through its window with
 // an input script, as a player does, and reads what it reports (SOVEREIGN_RUN_REPORT=1). Run it under Xvfb, e.g.
 //   LIBGL_ALWAYS_SOFTWARE=1 xvfb-run -a -s "-screen 0 1280x720x24" dotnet bench/Journey/bin/Release/net10.0/Journey.dll memory 3
 // Usage: Journey memory|rounds|freezes|handover [runs] [program.dll ...]
-//   memory: menu, a new game of America in 2025 as Canada, a turn ended (the autosave), back to the menu, then ten
+//   memory: a bare window's resident memory, then menu, a new game of America in 2025 as Canada, a turn ended (the autosave), back to the menu, then ten
 //           loads of the autosave from the menu and back; per step the managed heap after a full collection, the
 //           resident memory and its peak so far; the time from "Play" and from the load's "Yes" to the game screen's
 //           first frame; frames over 100 ms.
@@ -24,22 +24,23 @@ using System.Text.RegularExpressions;
 string mode = args.Length > 0 ? args[0] : "memory";
 if (mode == "gallery")
 {
-    Gallery.Run(args.Length > 1 ? args[1] : Path.Combine(AppContext.BaseDirectory, "Sovereign.dll"));
+    Gallery.Run(args.Length > 1 ? args[1] : DefaultProgram());
     return;
 }
 if (mode == "freezes")
 {
-    var shown = args.Length > 2 ? args[2..].Select(Path.GetFullPath).ToArray() : [Path.Combine(AppContext.BaseDirectory, "Sovereign.dll")];
+    var shown = args.Length > 2 ? args[2..].Select(Path.GetFullPath).ToArray() : [DefaultProgram()];
     Freezes.Run(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1, shown);
     return;
 }
 int runs = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 3;
-var programs = args.Length > 2 ? args[2..].Select(Path.GetFullPath).ToArray() : [Path.Combine(AppContext.BaseDirectory, "Sovereign.dll")];
+var programs = args.Length > 2 ? args[2..].Select(Path.GetFullPath).ToArray() : [DefaultProgram()];
 string folder = Path.Combine(Path.GetTempPath(), "journey-" + Environment.ProcessId);
 Directory.CreateDirectory(folder);
 string script = Path.Combine(folder, mode + ".script");
 File.WriteAllText(script, mode == "rounds" ? Scripts.Rounds : mode == "handover" ? Scripts.HandOver : Scripts.Memory);
 
+if (mode == "memory") Console.WriteLine(Gallery.BareMemory(300));
 var results = programs.ToDictionary(p => p, _ => new List<Report>());
 for (int run = 0; run < runs; run++)
     foreach (var program in programs)
@@ -58,6 +59,16 @@ foreach (var (program, reports) in results)
     else Tables.Memory(reports);
 }
 Directory.Delete(folder, recursive: true);
+
+// The copy of the program built beside this benchmark has the benchmark's dependency list, which lacks the window's
+// native library; the program's own Release build has it.
+static string DefaultProgram()
+{
+    string root = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "..", ".."));
+    string program = Path.Combine(root, "src", "Desktop", "bin", "Release", "net10.0", "Sovereign.dll");
+    if (!File.Exists(program)) throw new FileNotFoundException("build the program first: dotnet build -c Release src/Desktop", program);
+    return program;
+}
 
 sealed record Report(List<string> Lines, int ExitCode)
 {
@@ -391,6 +402,25 @@ static class Gallery
     /// <summary>The longest of <paramref name="frames"/> frames of a bare window, in ms.</summary>
     public static double BareLongest(int frames) => BareFrames(frames)[^1];
 
+    /// <summary>The resident memory of this process with a bare window open after <paramref name="frames"/>
+    /// frames: what the runtime, the window and the renderer's libraries hold before a program has anything.</summary>
+    public static string BareMemory(int frames)
+    {
+        Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        Raylib_cs.Raylib.InitWindow(1280, 720, "bare");
+        Raylib_cs.Raylib.SetTargetFPS(120);
+        for (int i = 0; i < frames; i++)
+        {
+            Raylib_cs.Raylib.BeginDrawing();
+            Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Raylib_cs.Raylib.EndDrawing();
+        }
+        var status = File.ReadAllLines("/proc/self/status").ToDictionary(l => l.Split(':')[0], l => l.Split(':')[1].Trim());
+        Raylib_cs.Raylib.CloseWindow();
+        static long MiB(string kb) => long.Parse(kb.Split(' ')[0], CultureInfo.InvariantCulture) / 1024;
+        return $"bare window after {frames} frames: resident {MiB(status["VmRSS"])} MiB, peak {MiB(status["VmHWM"])} MiB";
+    }
+
     // the sorted frame times of a bare window of the program's size and frame cap, after 60 to settle
     static List<double> BareFrames(int frames)
     {
@@ -414,3 +444,4 @@ static class Gallery
         return times;
     }
 }
+
