@@ -132,7 +132,7 @@ public partial class TranslationTests
 
     // ---- the fonts
 
-    private static readonly Lazy<(FontMetrics Regular, FontMetrics Bold, HashSet<int> Atlas)> Fonts = new(() =>
+    internal static readonly Lazy<(FontMetrics Regular, FontMetrics Bold, HashSet<int> Atlas)> Fonts = new(() =>
     {
         string folder = Path.Combine(MapAssets.RepoRoot(), "assets", "fonts");
         return (FontMetrics.Load(Path.Combine(folder, "DejaVuSans.ttf")), FontMetrics.Load(Path.Combine(folder, "DejaVuSans-Bold.ttf")),

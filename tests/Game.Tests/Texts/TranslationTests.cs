@@ -103,7 +103,7 @@ public partial class TranslationTests
             : [];
     }
 
-    private static void AssertNone(IEnumerable<string> faults, string what)
+    internal static void AssertNone(IEnumerable<string> faults, string what)
     {
         var list = faults.ToList();
         Assert.True(list.Count == 0, $"{list.Count} {what}:\n" + string.Join("\n", list.Take(25)));

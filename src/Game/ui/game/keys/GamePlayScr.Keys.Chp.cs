@@ -464,7 +464,7 @@ public partial class GamePlayScr
     public string CH_P_Region_Name(int r)
     {
         if (r < 0 || r >= Scene_NumberOf_Regions_Land) return "";
-        string city = UiKit.PlainText(At(Lregs_City_Names, r) ?? "", 40);
+        string city = UiKit.PlainText(CityNames.Shown(_LanguageScr.Language_Of_Texts, Scene_Map_ID, At(Lregs_City_Names, r)), 40);
         int zone = At(Lregs_LandZones_IDs, r, ID_None);
         string territory = zone >= 0 ? LanguageScr.Text_At(_LanguageScr.Words_MapZones_Ss, zone) : "";
         return city.Length > 0 && territory.Length > 0 ? city + " · " + territory : city + territory;
