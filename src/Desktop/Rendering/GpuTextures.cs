@@ -80,6 +80,8 @@ public sealed unsafe class GpuTextures : IDisposable
             return _blank ??= Blank();
         }
         var created = Create(tex);
+        // an atlas's GPU copy stays for the whole run: its pixels on the CPU would only be a second copy
+        if (tex.DrawnOnly && tex.KeepOnGpu && tex.HasPixels) tex.ReleasePixels();
         Changes++;
         _map[tex] = new Entry { Texture = created, Version = tex.Version };
         return created;
@@ -141,6 +143,11 @@ public sealed unsafe class GpuTextures : IDisposable
     private RlTexture Create(EngineTexture tex)
     {
         if (tex.PicturePath is { } picture) return CreateFromPicture(tex, picture);
+        if (!tex.HasPixels)
+        {
+            Sovereign.Engine.Log.Warning($"The picture {tex.Name} has let its pixels go and has no GPU copy; it is left out.");
+            return Blank();
+        }
         if (tex.Filter == Sovereign.Engine.Rendering.FilterMode.Bilinear && tex.Format == Sovereign.Engine.Rendering.TextureFormat.RGBA32
             && PictureUpload.UploadPixels(tex.Bytes, tex.Width, tex.Height) is { } mipmapped)
         {
@@ -224,7 +231,7 @@ public sealed unsafe class GpuTextures : IDisposable
 
     private static void Upload(EngineTexture tex, RlTexture t)
     {
-        if (tex.PicturePath != null) return;
+        if (!tex.HasPixels) return;
         if (tex.Format == Sovereign.Engine.Rendering.TextureFormat.RGBAFloat)
             fixed (float* p = tex.Floats) Raylib.UpdateTexture(t, p);
         else

@@ -11,8 +11,8 @@ public enum FilterMode { Point, Bilinear }
 /// <see cref="TryOpenPicture"/> keeps no pixels: only drawn, it is read from its file by the renderer.</summary>
 public sealed class Texture2D
 {
-    private readonly byte[]? _bytes;
-    private readonly float[]? _floats;
+    private byte[]? _bytes;
+    private float[]? _floats;
 
     public Texture2D(int width, int height, TextureFormat format = TextureFormat.RGBA32)
     {
@@ -55,6 +55,22 @@ public sealed class Texture2D
     /// <summary>The widest, in pixels, that a picture that keeps no pixels is ever drawn (0: no limit): the renderer may
     /// keep a smaller GPU copy of it (a map preview drawn a few hundred pixels wide needs no full-size copy).</summary>
     public int MaxDrawnWidth { get; set; }
+    /// <summary>Only drawn, never read by the game (the flag and icon atlases): a renderer that keeps the GPU copy for
+    /// the whole run lets the pixels go once it holds them (<see cref="ReleasePixels"/>).</summary>
+    public bool DrawnOnly { get; set; }
+    /// <summary>False for a picture that keeps no pixels, and once <see cref="ReleasePixels"/> has let them go.</summary>
+    public bool HasPixels => _bytes != null || _floats != null;
+
+    /// <summary>Lets the pixels of a <see cref="DrawnOnly"/> texture kept on the GPU go, once the renderer's copy holds
+    /// them: the atlases' pixels would otherwise stay on the managed heap twice over for the whole run. Reading them
+    /// afterwards throws as for a picture that keeps no pixels; writing does nothing.</summary>
+    public void ReleasePixels()
+    {
+        if (!DrawnOnly || !KeepOnGpu) throw new InvalidOperationException($"The texture {Name} is read by the game; its pixels stay.");
+        _bytes = null;
+        _floats = null;
+    }
+
     /// <summary>Grows by one at every <see cref="Apply"/>.</summary>
     public int Version { get; private set; }
 
@@ -67,7 +83,7 @@ public sealed class Texture2D
 
     private int Index(int x, int y)
     {
-        if (PicturePath != null) throw new InvalidOperationException($"The picture {Name} keeps no pixels; only the renderer reads it.");
+        if (!HasPixels) throw new InvalidOperationException($"The picture {Name} keeps no pixels; only the renderer reads it.");
         x = Math.Clamp(x, 0, Width - 1);
         y = Math.Clamp(y, 0, Height - 1);
         return (y * Width + x) * 4;
@@ -94,7 +110,7 @@ public sealed class Texture2D
     /// <summary>Writes one pixel; outside the texture nothing happens. An 8-bit texture rounds the channels.</summary>
     public void SetPixel(int x, int y, Color c)
     {
-        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height || PicturePath != null) return;
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height || !HasPixels) return;
         int i = (y * Width + x) * 4;
         if (_floats != null)
         {
@@ -107,7 +123,7 @@ public sealed class Texture2D
 
     public void SetPixel32(int x, int y, byte r, byte g, byte b, byte a)
     {
-        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height || PicturePath != null) return;
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height || !HasPixels) return;
         int i = (y * Width + x) * 4;
         if (_floats != null) { SetPixel(x, y, Color.FromBytes(r, g, b, a)); return; }
         _bytes![i] = r; _bytes[i + 1] = g; _bytes[i + 2] = b; _bytes[i + 3] = a;

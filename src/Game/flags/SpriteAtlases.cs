@@ -151,6 +151,7 @@ internal static class AtlasReading
             throw new InvalidDataException($"{name} is {texture.Width}x{texture.Height}, not the size its JSON states");
         texture.Filter = FilterMode.Bilinear;
         texture.KeepOnGpu = true;
+        texture.DrawnOnly = true;
         return texture;
     }
 

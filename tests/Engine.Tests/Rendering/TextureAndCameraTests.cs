@@ -33,6 +33,23 @@ public class TextureAndCameraTests
     }
 
     [Fact]
+    public void Only_a_drawn_only_texture_kept_on_the_gpu_lets_its_pixels_go()
+    {
+        var read = new Texture2D(2, 2) { KeepOnGpu = true };
+        Assert.Throws<InvalidOperationException>(read.ReleasePixels);
+        Assert.True(read.HasPixels);
+
+        var atlas = new Texture2D(2, 2) { KeepOnGpu = true, DrawnOnly = true };
+        atlas.SetPixel32(1, 1, 1, 2, 3, 4);
+        atlas.ReleasePixels();
+        Assert.False(atlas.HasPixels);
+        Assert.True(atlas.Bytes.IsEmpty);
+        Assert.Throws<InvalidOperationException>(() => atlas.GetPixel32(1, 1));
+        atlas.SetPixel32(1, 1, 5, 6, 7, 8);
+        Assert.Equal((2, 2), (atlas.Width, atlas.Height));
+    }
+
+    [Fact]
     public void A_png_is_read_with_its_bottom_row_as_row_0()
     {
         // 1 x 2 PNG: top pixel red, bottom pixel blue, written by hand with StbImageWrite's format
