@@ -83,6 +83,23 @@ public class OrganizationWarEditorTests
     }
 
     [Fact]
+    public void A_list_says_it_holds_nothing_while_its_last_row_is_gone()
+    {
+        using var e = Open();
+        var m = e.M;
+        Assert.False(m.NGM_P_CTR_LP_ORG_Empty!.GameObject.ActiveInHierarchy);
+        Assert.False(m.NGM_P_CTR_LP_WAR_Empty!.GameObject.ActiveInHierarchy);
+        SelectWar(e, 0);
+        e.W.Tap("ngm ctr rp delete war");
+        Assert.Equal(0, m.NGM_P_Number_Of_Alive_Wars);
+        Assert.True(m.NGM_P_CTR_LP_WAR_Empty.GameObject.ActiveInHierarchy);
+        Assert.Equal("No wars yet", m.NGM_P_CTR_LP_WAR_Empty.Text);
+        Assert.False(m.NGM_P_CTR_LP_ORG_Empty.GameObject.ActiveInHierarchy);
+        e.W.Tap("ngm ctr lp add war");
+        Assert.False(m.NGM_P_CTR_LP_WAR_Empty.GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_country_picked_for_one_side_leaves_the_other()
     {
         using var e = Open();

@@ -132,9 +132,12 @@ public class RegionEditorTests
         e.W.Type(m.NGM_P_REG_LP_Filter_Search_IF, "esk");   // the end of the typing searches
         Assert.True(m.UUI_Country_GOBs[Eska]!.ActiveSelf);
         Assert.EndsWith(" 1", m.NGM_P_REG_LP_Filter_Result_Found_TXT!.Text);
-        // "SKA" lies inside Eska's name and begins none
+        Assert.False(m.NGM_P_REG_LP_Filter_Result_None!.GameObject.ActiveInHierarchy);
+        // "SKA" lies inside Eska's name and begins none: the line of the found says that nothing was found
         e.W.Type(m.NGM_P_REG_LP_Filter_Search_IF, "SKA");
         Assert.EndsWith(" 0", m.NGM_P_REG_LP_Filter_Result_Found_TXT.Text);
+        Assert.True(m.NGM_P_REG_LP_Filter_Result_None.GameObject.ActiveInHierarchy);
+        Assert.Equal("Nothing found", m.NGM_P_REG_LP_Filter_Result_None.Text);
         Assert.True(m.NGM_P_REG_LP_Filter_Result_Other_GOB!.ActiveSelf);
         e.W.Tap("ngm reg lp search find");   // the search button, now showing its close icon
         Assert.Equal("", m.NGM_P_REG_LP_Filter_Search_IF!.Text);

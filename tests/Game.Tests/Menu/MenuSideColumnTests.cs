@@ -90,12 +90,13 @@ public class MenuSideColumnTests
         string[] Shown() => [.. panel.GetComponentsInChildren<Label>().Where(l => l.GameObject.ActiveInHierarchy && l.Text.Length > 0).Select(l => l.Text)];
 
         Assert.True(panel.ActiveInHierarchy);
-        Assert.Equal(["Update Plans", m.T_ULG_Titles_Ts[0], m.T_ULG_Descriptions_Ts[0], "Version 0.15"], Shown());
+        // the planned version without contents carries the note that they are to come
+        Assert.Equal(["Update Plans", m.T_ULG_Titles_Ts[0], m.T_ULG_Descriptions_Ts[0], "Version 0.15", "details to come"], Shown());
         Assert.StartsWith("Version 0.14\n", m.T_ULG_Titles_Ts[0], StringComparison.Ordinal);
 
         w.Language(1);
         Assert.Equal("RU", m.SET_P_Str_Of_Language);
-        Assert.Equal([m.T_ULG_Main_T, m.T_ULG_Titles_Ts[0], m.T_ULG_Descriptions_Ts[0], m.T_ULG_Titles_Ts[1]], Shown());
+        Assert.Equal([m.T_ULG_Main_T, m.T_ULG_Titles_Ts[0], m.T_ULG_Descriptions_Ts[0], m.T_ULG_Titles_Ts[1], m.T_ULG_Later_S], Shown());
         Assert.NotEqual("Update Plans", m.T_ULG_Main_T);
 
         // a window over the menu takes the planned updates away with the main buttons

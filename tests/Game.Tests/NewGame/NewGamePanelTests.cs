@@ -53,6 +53,32 @@ public class NewGamePanelTests
         Assert.Equal((0, 0), (m.NGM_P_Number_Of_Alive_Countries, m.NGM_P_Number_Of_Alive_Players));
     }
 
+    [Theory]
+    [InlineData("Europe", "Europe 706 regions", "<b>Europe</b>\n706 regions")]
+    [InlineData("Азия", "Азия 796 регионов", "<b>Азия</b>\n796 регионов")]
+    [InlineData("Asia", "Asia", "Asia")]
+    [InlineData("Asia", "Asian maps", "Asian maps")]
+    [InlineData("", "Europe 706 regions", "Europe 706 regions")]
+    public void A_map_button_shows_the_map_name_over_its_size(string name, string text, string caption) =>
+        Assert.Equal(caption, NewGamePanelBuilder.Map_Caption(name, text));
+
+    [Fact]
+    public void The_summary_under_the_maps_names_the_shown_scenario_and_counts_what_it_holds()
+    {
+        using var w = new NewGameWorld();
+        var m = w.Open();
+        w.Choose(3, 0);
+        string[] Figures() => [.. m.NGM_P_MAP_LP_Summary_Figures.Select(f => f!.Text)];
+        int organizations = m.UUI_Organization_GOBs.Count(o => o is { ActiveSelf: true }), wars = m.UUI_War_GOBs.Count(o => o is { ActiveSelf: true });
+        Assert.Equal(m.NGM_P_MAP_CP_ScenarioName_IF!.Text, m.NGM_P_MAP_LP_Summary_Title!.Text);
+        Assert.Equal(["75", $"{organizations}", $"{wars}", m.T_BAL_P_Buttons_Age_BTs[0]], Figures());
+        Assert.True(organizations > 0);
+        // another scenario of the map: a clean map holds nothing
+        w.Tap(m.NGM_P_MAP_RP_Scenario_Official_OUTs, 30, "ngm map rp scenario official");
+        Assert.Equal(m.NGM_P_MAP_CP_ScenarioName_IF.Text, m.NGM_P_MAP_LP_Summary_Title.Text);
+        Assert.Equal(["0", "0", "0"], Figures()[..3]);
+    }
+
     [Fact]
     public void The_search_brings_the_computers_countries_of_a_beginning_to_the_top()
     {
@@ -76,6 +102,7 @@ public class NewGamePanelTests
         Assert.Same(m.NGM_P_PLA_LP_Filter_Result_Other_GOB, shown[5]);
         Assert.Equal(74 + 2, shown.Count);
         Assert.Equal(("found: 4", "other: 70"), (m.NGM_P_PLA_LP_Filter_Result_Found_TXT!.Text, m.NGM_P_PLA_LP_Filter_Result_Other_TXT!.Text));
+        Assert.False(m.NGM_P_PLA_LP_Filter_Result_None!.GameObject.ActiveInHierarchy);
         Assert.Equal((74 + 2) * 27, list.SizeDelta.Y);
 
         w.Tap("ngm pla lp search find");   // the search button, now showing its close icon

@@ -69,6 +69,7 @@ public partial class MainMenuScr
             NGM_P_Number_Of_Alive_Organizations++;
             NGM_P_Do_Paint_Add_Button(NGM_P_RP_ORG_Button_Add_IMG, NGM_P_Number_Of_Alive_Organizations, Scene_NumberOf_Organizations);
         }
+        NGM_P_CTR_Do_Show_Empty_Notes();
     }
 
     /// <summary>Step 6: the wars and their list; cells 4 to 7 of a copied war stay empty.</summary>
@@ -94,6 +95,7 @@ public partial class MainMenuScr
             NGM_P_Number_Of_Alive_Wars++;
             NGM_P_Do_Paint_Add_Button(NGM_P_RP_WAR_Button_Add_IMG, NGM_P_Number_Of_Alive_Wars, Scene_NumberOf_Wars);
         }
+        NGM_P_CTR_Do_Show_Empty_Notes();
     }
 
     /// <summary>Step 7: the countries. A custom country the source lacks enters with its own cells; a country the
@@ -206,13 +208,12 @@ public partial class MainMenuScr
     /// <summary>Cell <paramref name="i"/> of an integer row; 0 for a missing one.</summary>
     private static int Cell2(int[]? cells, int i) => cells != null && (uint)i < (uint)cells.Length ? cells[i] : 0;
 
-    /// <summary>A list content <paramref name="rows"/> rows of 27 high plus <paramref name="extra"/>, its width that
-    /// of the regions tab's country list.</summary>
-    private void NGM_P_Do_Size_List(Engine.UI.UIRect? content, float height)
+    /// <summary>A list content <paramref name="height"/> high; it keeps the width of its list, so its rows span the
+    /// list's column.</summary>
+    private static void NGM_P_Do_Size_List(Engine.UI.UIRect? content, float height)
     {
         if (content == null) return;
-        float width = NGM_P_REG_LP_Content?.SizeDelta.X ?? content.SizeDelta.X;
-        content.SizeDelta = new Vector2(width, height);
+        content.SizeDelta = new Vector2(content.SizeDelta.X, height);
     }
 
     /// <summary>A list content grows (or shrinks) by <paramref name="rows"/> rows of 27.</summary>
@@ -225,6 +226,7 @@ public partial class MainMenuScr
     private void NGM_P_Do_Paint_Add_Button(Engine.UI.Image? button, int alive, int max)
     {
         if (button != null) button.Color = alive >= max ? Col_Button_Selected : Col_Button_Original;
+        NGM_P_CTR_Do_Show_Empty_Notes();
     }
 
     /// <summary>The steps of map 0's growth: the last build that still lacks the step's rows, the new rows [From, To)

@@ -188,6 +188,7 @@ public partial class MainMenuScr
         NGM_P_PLA_LP_Filter_Result_Found_GOB?.SetAsFirstSibling();
         NGM_P_PLA_LP_Filter_Result_Found_GOB?.SetActive(true);
         if (NGM_P_PLA_LP_Filter_Result_Found_TXT != null) NGM_P_PLA_LP_Filter_Result_Found_TXT.Text = T_Other_Found_S + found.ToString(inv);
+        NGM_P_PLA_LP_Filter_Result_None?.GameObject.SetActive(found == 0);
         NGM_P_PLA_LP_Filter_Result_Other_GOB?.SetActive(true);
         if (NGM_P_PLA_LP_Filter_Result_Other_TXT != null)
             NGM_P_PLA_LP_Filter_Result_Other_TXT.Text = T_Other_Other_S + (NGM_P_Number_Of_Alive_Countries - found).ToString(inv);

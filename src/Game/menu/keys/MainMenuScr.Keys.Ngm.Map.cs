@@ -201,6 +201,7 @@ public partial class MainMenuScr
         if (!imported) At(official ? NGM_P_MAP_RP_Scenario_Official_MRKs : NGM_P_MAP_RP_Scenario_UnOfficial_MRKs, slot)?.SetActive(true);
         MapUI_Do_Paint_Scenario();
         UUI_Country_Do_Show_Card(Scene_Country_ID_Currenting);
+        NGM_P_MAP_LP_Do_Show_Summary?.Invoke();
         bool own = type == "unofficial";
         if (At(NGM_P_MAP_CP_Buttons_IMGs, 2) is { } save) save.Color = own ? Col_Button_Original : Col_Button_Selected;
         if (At(NGM_P_MAP_CP_Buttons_IMGs, 4) is { } delete) delete.Color = own ? Col_Button_Original : Col_Button_Selected;

@@ -87,6 +87,7 @@ public partial class MainMenuScr
         NGM_P_REG_LP_Filter_Result_Found_GOB?.SetActive(true);
         NGM_P_REG_LP_Filter_Result_Other_GOB?.SetActive(true);
         if (NGM_P_REG_LP_Filter_Result_Found_TXT != null) NGM_P_REG_LP_Filter_Result_Found_TXT.Text = T_Other_Found_S + found.ToString(CultureInfo.InvariantCulture);
+        NGM_P_REG_LP_Filter_Result_None?.GameObject.SetActive(found == 0);
         if (NGM_P_REG_LP_Filter_Result_Other_TXT != null) NGM_P_REG_LP_Filter_Result_Other_TXT.Text = T_Other_Other_S + other.ToString(CultureInfo.InvariantCulture);
         if (content != null) content.SizeDelta = new Vector2(content.SizeDelta.X, UiKit.RowHeight * Scene_NumberOf_Countries_Alive + 2 * UiKit.RowHeight);
         if (NGM_P_REG_LP_Scroll != null) NGM_P_REG_LP_Scroll.VerticalNormalizedPosition = 1;

@@ -82,6 +82,7 @@ public partial class MainMenuScr
             At(NGM_P_ALL_Main_Panels_GOBs, i)?.SetActive(chosen);
         }
         run.__SoundPlayed = true;
+        if (NGM_P_ID_Of_Selected_Title == 0) NGM_P_MAP_LP_Do_Show_Summary?.Invoke();
         if (already) yield break;
         if (SET_P_SFX_IsOn)
         {

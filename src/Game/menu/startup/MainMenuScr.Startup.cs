@@ -255,10 +255,10 @@ public partial class MainMenuScr
 
         var orgs = NGM_P_CTR_LP_ORG_Content ??= Startup_Do_List_Holder("NGM_P_CTR_LP_ORG_Content");
         for (int j = 0; j < Scene_NumberOf_Organizations; j++) MenuListItems.Organization(kit, orgs, j);
-        orgs.SizeDelta = new System.Numerics.Vector2(countries.SizeDelta.X, 3);
+        orgs.SizeDelta = orgs.SizeDelta with { Y = 3 };
         var wars = NGM_P_CTR_LP_WAR_Content ??= Startup_Do_List_Holder("NGM_P_CTR_LP_WAR_Content");
         for (int k = 0; k < Scene_NumberOf_Wars; k++) MenuListItems.War(kit, wars, k);
-        wars.SizeDelta = new System.Numerics.Vector2(countries.SizeDelta.X, 3);
+        wars.SizeDelta = wars.SizeDelta with { Y = 3 };
         var flagList = ACT_P_M4_Flags_Content ??= Startup_Do_List_Holder("ACT_P_M4_Flags_Content");
         for (int f = 0; f < flags; f++) MenuListItems.FlagCircle(kit, flagList, f);
     }

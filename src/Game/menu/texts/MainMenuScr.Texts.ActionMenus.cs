@@ -55,6 +55,11 @@ public partial class MainMenuScr
     public string T_Other_FlagOfOrganization_S = "", T_Other_FlagOfCountry_S = "";
     /// <summary>The filter results, followed by a number: the countries whose name starts with the search, the others.</summary>
     public string T_Other_Found_S = "", T_Other_Other_S = "";
+    /// <summary>What a search that matched nothing says, and what the lists of organizations, wars and countries say
+    /// while they hold nothing.</summary>
+    public string T_Other_Nothing_Found_S = "", T_Other_No_Organizations_S = "", T_Other_No_Wars_S = "", T_Other_No_Countries_S = "";
+    /// <summary>The note of a planned version whose contents are not told yet.</summary>
+    public string T_ULG_Later_S = "";
     /// <summary>The warnings of vassal edits that are not allowed.</summary>
     public string T_Other_CantEditVassalised_S = "", T_Other_CantEditInMod_S = "";
     /// <summary>The warning that the custom countries could not be written to their file.</summary>

@@ -16,9 +16,23 @@ public sealed partial class UiKit
     /// hides both.</summary>
     public Label EmptyNote(UIRect area, Sprite? icon, Func<LanguageScr, string> caption)
     {
+        var note = EmptyNote(area, icon);
+        Caption(note, caption);
+        return note;
+    }
+
+    /// <summary>The note of an empty list whose sentence is one of the screen's label fields (the menu's).</summary>
+    public Label EmptyNote(UIRect area, Sprite? icon, Func<string> caption)
+    {
+        var note = EmptyNote(area, icon);
+        Caption(note, caption);
+        return note;
+    }
+
+    private Label EmptyNote(UIRect area, Sprite? icon)
+    {
         var note = Text(area, "", TextSize.Body, TextAnchor.MiddleCenter);
         note.WordWrap = true;
-        Caption(note, caption);
         FaintGlyph(Box(area, "Icon", new Vector2(0.5f, 0.5f), new Vector2(EmptyIcon, EmptyIcon), new Vector2(0, EmptyIcon / 2 + 20)), icon, EmptyIconAlpha);
         return note;
     }

@@ -32,4 +32,17 @@ public sealed partial class UiKit
         rect.GameObject.SetActive(false);
         return (rect.GameObject, strip.Text);
     }
+
+    /// <summary>The note at the right end of a search's heading that says the search matched nothing, hidden; its
+    /// owner shows it while the count under the heading is 0, so "found: 0" never stands bare.</summary>
+    public Label SearchNone(GameObject heading, Func<string> text)
+    {
+        var rect = Fill(heading.GetComponent<UIRect>()!, "Nothing found");
+        rect.OffsetMin = new Vector2(Margin, 0);
+        rect.OffsetMax = new Vector2(-Margin, 0);
+        var note = Text(rect, "", TextSize.Small, TextAnchor.MiddleRight);
+        Caption(Shrink(note), text);
+        note.GameObject.SetActive(false);
+        return note;
+    }
 }

@@ -15,7 +15,7 @@ public sealed class MenuSideColumnBuilder : IPanelBuilder
     public int Order => 1;
 
     // sizes at the reference canvas; the side column stands as far from the right edge as the main column from the left
-    private const float SideW = 340, PlansH = 236, VersionTitleH = 44, VersionTextH = 66, LaterTitleH = 26, AdvertH = 72, FlagW = 60;
+    private const float SideW = 340, PlansH = 236, VersionTitleH = 44, VersionTextH = 66, LaterTitleH = 26, LaterNoteW = 150, AdvertH = 72, FlagW = 60;
     /// <summary>The flag of the advertising button (Greenland, whose notice it shows).</summary>
     public const int Advert_Flag = 912;
 
@@ -46,6 +46,10 @@ public sealed class MenuSideColumnBuilder : IPanelBuilder
         var later = MainButtonsBuilder.Top(card, "Version 1", LaterTitleH + UiKit.Margin, y, SideW - 2 * UiKit.Margin);
         kit.SubPanel(later).RaycastTarget = false;
         Line(kit, MainButtonsBuilder.Top(later, "T_ULG_Titles_Ts 1", LaterTitleH, UiKit.Grid, SideW - 4 * UiKit.Margin), () => m.T_ULG_Titles_Ts[1], TextSize.Body);
+        // a planned version tells nothing of itself yet: a quiet note says so, so its row does not read as left empty
+        var note = kit.Text(UiKit.Box(later, "T_ULG_Later_S", new Vector2(1, 1), new Vector2(LaterNoteW, LaterTitleH), new Vector2(-UiKit.Margin, -UiKit.Grid), new Vector2(1, 1)),
+            "", TextSize.Small, TextAnchor.MiddleRight);
+        kit.Caption(UiKit.Shrink(note), () => m.T_ULG_Later_S);
         y += LaterTitleH + 2 * UiKit.Margin;
         card.SizeDelta = new Vector2(SideW, y);
     }

@@ -16,7 +16,9 @@ public sealed class CountriesTabBuilder : IPanelBuilder
 
     // sizes at the reference canvas (the page is 1208 × 610)
     private const float PageW = 1208, PageH = 610, LeftW = 300, Gap = 12, StripH = 24, RowH = 30, ButtonH = 34;
-    private const float RightW = PageW - LeftW - Gap, HalfH = (PageH - Gap) / 2, FlagW = 60, NoteCardH = 250;
+    private const float RightW = PageW - LeftW - Gap, HalfH = (PageH - Gap) / 2, FlagW = 60, NoteCardH = 300, NoteIcon = 88, NoteText = 16;
+    // the pacts and types are the organization's settings: rows a little higher than a list's, to fill their column
+    private const float PactH = 38;
 
     /// <summary>The pact keys in the order of their marks; then the three types.</summary>
     private static readonly string[] PactKeys =
@@ -31,10 +33,10 @@ public sealed class CountriesTabBuilder : IPanelBuilder
     {
         var m = kit.Menu;
         if (m.NGM_P_CTR_Main?.GetComponent<UIRect>() is not { } page) return;
-        m.NGM_P_CTR_LP_ORG_Content = List(kit, page, "NGM_P_CTR_LP_ORG", 0, () => m._NGM_P_CTR_SubTitles_LP_Ts[0], "ngm ctr lp add organization", "G_Ico_Organizations",
-            () => m._NGM_P_CTR_Buttons_LP_BTs[0], out var addOrg);
-        m.NGM_P_CTR_LP_WAR_Content = List(kit, page, "NGM_P_CTR_LP_WAR", HalfH + Gap, () => m._NGM_P_CTR_SubTitles_LP_Ts[1], "ngm ctr lp add war", "G_Ico_War",
-            () => m._NGM_P_CTR_Buttons_LP_BTs[1], out var addWar);
+        (m.NGM_P_CTR_LP_ORG_Content, m.NGM_P_CTR_LP_ORG_Empty) = List(kit, page, "NGM_P_CTR_LP_ORG", 0, () => m._NGM_P_CTR_SubTitles_LP_Ts[0], "ngm ctr lp add organization",
+            "G_Ico_Organizations", () => m._NGM_P_CTR_Buttons_LP_BTs[0], () => m.T_Other_No_Organizations_S, out var addOrg);
+        (m.NGM_P_CTR_LP_WAR_Content, m.NGM_P_CTR_LP_WAR_Empty) = List(kit, page, "NGM_P_CTR_LP_WAR", HalfH + Gap, () => m._NGM_P_CTR_SubTitles_LP_Ts[1], "ngm ctr lp add war",
+            "G_Ico_War", () => m._NGM_P_CTR_Buttons_LP_BTs[1], () => m.T_Other_No_Wars_S, out var addWar);
         (m.NGM_P_RP_ORG_Button_Add_IMG, m.NGM_P_RP_WAR_Button_Add_IMG) = (addOrg, addWar);
 
         var right = UiKit.Box(page, "NGM_P_CTR_RP", new Vector2(0, 1), new Vector2(RightW, PageH), new Vector2(LeftW + Gap, 0), new Vector2(0, 1));
@@ -80,16 +82,21 @@ public sealed class CountriesTabBuilder : IPanelBuilder
         return content;
     }
 
-    /// <summary>One of the two lists at the left: its title, the scrolled items and the add button under them.</summary>
-    private static UIRect List(UiKit kit, UIRect page, string name, float top, Func<string> title, string key, string icon, Func<string> caption, out Image add)
+    /// <summary>One of the two lists at the left: its title, the scrolled items, the note <paramref name="none"/> under
+    /// the list's icon for a list that holds nothing (hidden), and the add button under them.</summary>
+    private static (UIRect Content, Label Empty) List(UiKit kit, UIRect page, string name, float top, Func<string> title, string key, string icon,
+        Func<string> caption, Func<string> none, out Image add)
     {
         var column = At(page, name, 0, top, LeftW, HalfH);
         kit.SubPanel(column);
         Strip(kit, column, 0, LeftW, title);
-        var content = Scrolled(null, column, name + "_List", UiKit.Margin, StripH + UiKit.Margin, LeftW - 2 * UiKit.Margin, HalfH - StripH - ButtonH - 3 * UiKit.Margin);
+        float listH = HalfH - StripH - ButtonH - 3 * UiKit.Margin;
+        var empty = kit.EmptyNote(At(column, name + "_Empty", UiKit.Margin, StripH + UiKit.Margin, LeftW - 2 * UiKit.Margin, listH), kit.Icon(icon), none);
+        empty.GameObject.SetActive(false);
+        var content = Scrolled(null, column, name + "_List", UiKit.Margin, StripH + UiKit.Margin, LeftW - 2 * UiKit.Margin, listH);
         var button = Button(kit, column, name + "_Add", UiKit.Margin, HalfH - ButtonH - UiKit.Margin, LeftW - 2 * UiKit.Margin, key, icon, caption);
         add = button.Body;
-        return content;
+        return (content, empty);
     }
 
     /// <summary>The organization panel: name and flag, its flag and delete buttons, the pacts and the type at the left,
@@ -119,7 +126,7 @@ public sealed class CountriesTabBuilder : IPanelBuilder
         y += StripH + UiKit.Margin;
         var labels = m._NGM_P_CTR_Organization_Pacts_ButtonsGreen_BTs;
         m.NGM_P_CTR_RP_ORG_Pacts_MRKs = new GameObject?[PactKeys.Length];
-        for (int i = 0; i < 6; i++, y += RowH + UiKit.Grid) Pact(kit, panel, i, x, y, colW, kit.Icon(PactIcons[i]), labels);
+        for (int i = 0; i < 6; i++, y += PactH + UiKit.Grid) Pact(kit, panel, i, x, y, colW, kit.Icon(PactIcons[i]), labels);
         y += UiKit.Margin;
         Strip(kit, panel, y, colW, () => subtitles[4], x);
         y += StripH + UiKit.Margin;
@@ -138,7 +145,7 @@ public sealed class CountriesTabBuilder : IPanelBuilder
     /// <summary>A pact or type button with the mark of a set position at its right end, hidden.</summary>
     private static void Pact(UiKit kit, UIRect panel, int i, float x, float y, float w, Sprite? icon, string[] labels)
     {
-        var rect = At(panel, "NGM_P_CTR_RP_ORG_Pact " + i, x, y, w, RowH);
+        var rect = At(panel, "NGM_P_CTR_RP_ORG_Pact " + i, x, y, w, PactH);
         var b = kit.ListButton(rect, PactKeys[i], icon, "");
         b.Text!.Rect.OffsetMax = new Vector2(-(16 + UiKit.Margin + UiKit.Grid), 0);
         b.Text.AutoSize = true;
@@ -193,21 +200,24 @@ public sealed class CountriesTabBuilder : IPanelBuilder
         float w = RightW - 2 * UiKit.Margin, x = UiKit.Margin, y = UiKit.Margin;
         Strip(kit, panel, y, w, () => m._NGM_P_CTR_Note_Title_T, x);
         y += StripH + 2 * UiKit.Margin;
-        // nothing is chosen yet: the two notes stand as two cards in the middle of the page, each under its picture
-        float cardW = (w - Gap) / 2, cardH = NoteCardH, top = y + (PageH - y - UiKit.Margin - cardH) / 2;
+        // nothing is chosen yet: the two notes stand as two cards filling the page, each under its picture, their
+        // contents in the middle
+        float cardW = (w - Gap) / 2, cardH = PageH - y - UiKit.Margin, top = y, lift = (cardH - NoteCardH) / 2;
         string[] icons = ["G_Ico_Organizations", "G_Ico_War"];
         for (int i = 0; i < 2; i++)
         {
             int each = i;
             var card = At(panel, "Note card " + i, x + i * (cardW + Gap), top, cardW, cardH);
             kit.MainPanel(card);
-            kit.Glyph(UiKit.Box(card, "Picture", new Vector2(0.5f, 1), new Vector2(56, 56), new Vector2(0, -3 * UiKit.Margin), new Vector2(0.5f, 1)), kit.Icon(icons[i]));
-            var title = kit.Text(At(card, "Note title " + i, UiKit.Margin, 3 * UiKit.Margin + 56 + UiKit.Margin, cardW - 2 * UiKit.Margin, RowH), "", TextSize.Title,
+            kit.Glyph(UiKit.Box(card, "Picture", new Vector2(0.5f, 1), new Vector2(NoteIcon, NoteIcon), new Vector2(0, -lift), new Vector2(0.5f, 1)), kit.Icon(icons[i]));
+            var title = kit.Text(At(card, "Note title " + i, UiKit.Margin, lift + NoteIcon + 2 * UiKit.Margin, cardW - 2 * UiKit.Margin, RowH), "", TextSize.Title,
                 TextAnchor.MiddleCenter);
             kit.Caption(title, () => m._NGM_P_CTR_Note_Titles_Ts[each]);
-            float textY = 4 * UiKit.Margin + 56 + RowH + UiKit.Margin;
-            var text = kit.Text(At(card, "Note " + i, 2 * UiKit.Margin, textY, cardW - 4 * UiKit.Margin, cardH - textY - 2 * UiKit.Margin), "", TextSize.Body,
+            float textY = lift + NoteIcon + RowH + 4 * UiKit.Margin;
+            var text = kit.Text(At(card, "Note " + i, 3 * UiKit.Margin, textY, cardW - 6 * UiKit.Margin, cardH - textY - 2 * UiKit.Margin), "", TextSize.Body,
                 TextAnchor.UpperCenter);
+            text.FontSize = NoteText;
+            text.LineSpacing = 1.15f;
             text.WordWrap = true;
             kit.Caption(UiKit.Shrink(text, wrap: true), () => m._NGM_P_CTR_Note_Descriptions_Ts[each]);
         }

@@ -21,4 +21,13 @@ public partial class MainMenuScr
     public UIRect? NGM_P_CTR_RP_ORG_Members_Content, NGM_P_CTR_RP_WAR_Side_A_Content, NGM_P_CTR_RP_WAR_Side_B_Content;
     /// <summary>The selected organization's flag in its panel.</summary>
     public Image? NGM_P_CTR_RP_ORG_Flag_IMG;
+    /// <summary>What the lists of organizations and wars say while they hold nothing.</summary>
+    public Label? NGM_P_CTR_LP_ORG_Empty, NGM_P_CTR_LP_WAR_Empty;
+
+    /// <summary>Each list's note shown while the shown scenario has none of its rows.</summary>
+    public void NGM_P_CTR_Do_Show_Empty_Notes()
+    {
+        NGM_P_CTR_LP_ORG_Empty?.GameObject.SetActive(NGM_P_Number_Of_Alive_Organizations == 0);
+        NGM_P_CTR_LP_WAR_Empty?.GameObject.SetActive(NGM_P_Number_Of_Alive_Wars == 0);
+    }
 }

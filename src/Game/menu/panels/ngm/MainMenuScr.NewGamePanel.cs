@@ -32,6 +32,15 @@ public partial class MainMenuScr
     public GameObject?[] NGM_P_MAP_RP_Scenario_Official_MRKs = [], NGM_P_MAP_RP_Scenario_UnOfficial_MRKs = [];
     /// <summary>The scenario buttons' labels (their texts are the _TXTs strings).</summary>
     public Label?[] NGM_P_MAP_RP_Scenario_Official_LBLs = [], NGM_P_MAP_RP_Scenario_UnOfficial_LBLs = [];
+    /// <summary>Shows the shown scenario's name and what it holds under the maps; the map tab's builder sets it.</summary>
+    public Action? NGM_P_MAP_LP_Do_Show_Summary;
+    /// <summary>The summary's title (the shown scenario's name) and its figures: countries, organizations, wars, era.</summary>
+    public Label? NGM_P_MAP_LP_Summary_Title;
+    public Label?[] NGM_P_MAP_LP_Summary_Figures = [];
+
+    /// <summary>The countries that hold land on the shown map.</summary>
+    public int NGM_P_Countries_On_Map() => Ctrs_NumberOf_Regions.Count(n => n > 0);
+
     /// <summary>The centre buttons' images: 0 play, 1 edit, 2 save, 3 save as, 4 delete.</summary>
     public Image?[] NGM_P_MAP_CP_Buttons_IMGs = [];
 

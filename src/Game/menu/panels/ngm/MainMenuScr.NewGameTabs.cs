@@ -18,6 +18,8 @@ public partial class MainMenuScr
     public Image? NGM_P_PLA_LP_Filter_Button_ICO;
     public GameObject? NGM_P_PLA_LP_Filter_Result_Found_GOB, NGM_P_PLA_LP_Filter_Result_Other_GOB;
     public Label? NGM_P_PLA_LP_Filter_Result_Found_TXT, NGM_P_PLA_LP_Filter_Result_Other_TXT;
+    /// <summary>The note in the line of the found that says a search matched nothing.</summary>
+    public Label? NGM_P_PLA_LP_Filter_Result_None;
     public ScrollView? Maps_ScrollRect_3_RCT;
     public UIRect? Maps_Parent_3_RCT, Maps_Example_3_RCT;
 }

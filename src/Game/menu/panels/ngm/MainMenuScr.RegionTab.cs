@@ -24,6 +24,8 @@ public partial class MainMenuScr
     public Image? NGM_P_REG_LP_Filter_Button_ICO;
     public GameObject? NGM_P_REG_LP_Filter_Result_Found_GOB, NGM_P_REG_LP_Filter_Result_Other_GOB;
     public Label? NGM_P_REG_LP_Filter_Result_Found_TXT, NGM_P_REG_LP_Filter_Result_Other_TXT;
+    /// <summary>The note in the line of the found that says a search matched nothing.</summary>
+    public Label? NGM_P_REG_LP_Filter_Result_None;
     /// <summary>The scroll view of the country list.</summary>
     public ScrollView? NGM_P_REG_LP_Scroll;
     /// <summary>The title of the country list (its text is <see cref="NGM_P_REG_LP_Title_TXT"/>).</summary>

@@ -18,6 +18,8 @@ public sealed class NewGamePanelBuilder : IPanelBuilder
     private const float ViewW = Width - LeftW - RightW - 4 * Gap, CardH = 150;
     // the map tab's centre part under the map view: the name field, then the play, edit and file buttons
     private const float RowH = 34, CentreH = 2 * RowH + 2 * UiKit.Margin, CentreButtons = 5;
+    // a map button holds two lines: the map's name over its size
+    private const float MapH = 56, SummaryH = 30;
 
     public void Build(UiKit kit)
     {
@@ -68,7 +70,8 @@ public sealed class NewGamePanelBuilder : IPanelBuilder
         kit.Caption(strip.Text, text);
     }
 
-    /// <summary>The map buttons, each with the mark of the map shown.</summary>
+    /// <summary>The map buttons, each with the mark of the map shown: the map's name over its size, in two lines; under
+    /// them the summary of the shown scenario.</summary>
     private static void BuildMaps(UiKit kit, UIRect page)
     {
         var m = kit.Menu;
@@ -79,16 +82,69 @@ public sealed class NewGamePanelBuilder : IPanelBuilder
         (m.NGM_P_MAP_LP_Map_OUTs, m.NGM_P_MAP_LP_Map_MRKs) = (new SelectionOutline?[maps], new GameObject?[maps]);
         for (int i = 0; i < maps; i++)
         {
-            var rect = UiKit.Box(column, "NGM_P_MAP_LP_Map " + i, new Vector2(0.5f, 1), new Vector2(LeftW - 2 * UiKit.Margin, 40), new Vector2(0, -(StripH + UiKit.Margin + i * 46)), new Vector2(0.5f, 1));
+            var rect = UiKit.Box(column, "NGM_P_MAP_LP_Map " + i, new Vector2(0.5f, 1), new Vector2(LeftW - 2 * UiKit.Margin, MapH),
+                new Vector2(0, -(StripH + UiKit.Margin + i * (MapH + UiKit.Margin))), new Vector2(0.5f, 1));
             var b = kit.LongButton(rect, "ngm map lp map", kit.Icon("G_Crn_Map"), "");
             b.Text!.Rect.OffsetMax = new Vector2(-28, 0);
+            b.Text.LineSpacing = 1.1f;
             int each = i;
-            kit.Caption(b.Text, () => m._NGM_P_MAP_Buttons_LP_BTs[each]);
+            kit.Caption(b.Text, () => Map_Caption(Cell(m.MapsNames_Ss, each), Cell(m._NGM_P_MAP_Buttons_LP_BTs, each)));
             var mark = UiKit.Box(rect, "Mark", new Vector2(1, 0.5f), new Vector2(18, 18), new Vector2(-UiKit.Margin, 0), new Vector2(1, 0.5f));
             kit.Glyph(mark, m.G_Ico_Mark_Positive);
             mark.GameObject.SetActive(false);
             (m.NGM_P_MAP_LP_Map_OUTs[i], m.NGM_P_MAP_LP_Map_MRKs[i]) = (b.Outline, mark.GameObject);
         }
+        BuildSummary(kit, column, StripH + UiKit.Margin + maps * (MapH + UiKit.Margin) + UiKit.Margin);
+    }
+
+    /// <summary>The icon of each era, as the balance tab shows it.</summary>
+    private static readonly string[] AgeIcons = ["G_Ico_Troops_Titles_Modern", "G_Ico_Troops_Titles_WW2", "G_Ico_Troops_Titles_WW1", "G_Ico_Troops_Titles_1800"];
+
+    private static string Cell(string[] texts, int i) => (uint)i < (uint)texts.Length ? texts[i] : "";
+
+    /// <summary>A map button's caption: the map's name in bold over the rest of the button's text (its number of
+    /// regions); a text that does not begin with the name stands as it is.</summary>
+    internal static string Map_Caption(string name, string text)
+    {
+        if (name.Length == 0 || text.Length <= name.Length + 1 || !text.StartsWith(name + " ", StringComparison.Ordinal)) return text;
+        return "<b>" + name + "</b>\n" + text[(name.Length + 1)..];
+    }
+
+    /// <summary>What the shown scenario holds, under the maps: its name over its countries, organizations and wars,
+    /// each an icon, a word and its figure at the right.</summary>
+    private static void BuildSummary(UiKit kit, UIRect column, float top)
+    {
+        var m = kit.Menu;
+        float w = LeftW - 2 * UiKit.Margin;
+        var strip = kit.TitleStrip(UiKit.Box(column, "NGM_P_MAP_LP_Summary", new Vector2(0, 1), new Vector2(LeftW, StripH), new Vector2(0, -top), new Vector2(0, 1)), "");
+        Func<string>[] words = [() => Cell(m._NGM_P_Titles_ALL_Ts, 2), () => Cell(m._NGM_P_CTR_SubTitles_LP_Ts, 0), () => Cell(m._NGM_P_CTR_SubTitles_LP_Ts, 1),
+            () => Cell(m.T_BAL_P_SubTitles_Ts, 1)];
+        string[] icons = ["G_Ico_Country", "G_Ico_Organizations", "G_Ico_War", AgeIcons[0]];
+        var figures = new Label[words.Length];
+        (m.NGM_P_MAP_LP_Summary_Title, m.NGM_P_MAP_LP_Summary_Figures) = (strip.Text, figures);
+        Image? age = null;
+        for (int i = 0; i < words.Length; i++)
+        {
+            var row = UiKit.Box(column, "NGM_P_MAP_LP_Summary " + i, new Vector2(0.5f, 1), new Vector2(w, SummaryH),
+                new Vector2(0, -(top + StripH + UiKit.Margin + i * (SummaryH + UiKit.Grid))), new Vector2(0.5f, 1));
+            kit.MainPanel(row).RaycastTarget = false;
+            var icon = kit.Glyph(UiKit.Box(row, "Icon", new Vector2(0, 0.5f), new Vector2(20, 20), new Vector2(UiKit.Margin, 0), new Vector2(0, 0.5f)), kit.Icon(icons[i], i == 3 ? 2 : 0));
+            if (i == 3) age = icon;
+            var word = kit.Text(UiKit.Box(row, "Word", new Vector2(0, 0.5f), new Vector2(w - 100, SummaryH), new Vector2(20 + 2 * UiKit.Margin, 0), new Vector2(0, 0.5f)), "", TextSize.Body);
+            kit.Caption(UiKit.Shrink(word), words[i]);
+            figures[i] = kit.Number(UiKit.Box(row, "Figure", new Vector2(1, 0.5f), new Vector2(64, SummaryH), new Vector2(-UiKit.Margin, 0), new Vector2(1, 0.5f)));
+            figures[i].Bold = true;
+        }
+        m.NGM_P_MAP_LP_Do_Show_Summary = () =>
+        {
+            strip.Text.Text = UiKit.PlainText(m.NGM_P_MAP_CP_ScenarioName_IF?.Text, 64);
+            int[] counts = [m.NGM_P_Countries_On_Map(), m.NGM_P_Number_Of_Alive_Organizations, m.NGM_P_Number_Of_Alive_Wars];
+            for (int i = 0; i < counts.Length; i++) figures[i].Text = counts[i].ToString(System.Globalization.CultureInfo.InvariantCulture);
+            int era = m.NGM_P_MAP_RP_Scenario_Selected?.Scn_Int_Variables[0] ?? 0;
+            figures[3].Text = Cell(m.T_BAL_P_Buttons_Age_BTs, era);
+            if (age != null) age.Sprite = kit.Icon(AgeIcons[Math.Clamp(era, 0, AgeIcons.Length - 1)], 2);
+        };
+        UiKit.Shrink(strip.Text);
     }
 
     /// <summary>The map view: a scrolled content in which the shown map's picture stands at the example's place and scale.</summary>
@@ -129,10 +185,11 @@ public sealed class NewGamePanelBuilder : IPanelBuilder
         string[] icons = ["G_Ico_Play", "G_Ico_Edit", "G_Ico_Data_Save", "G_Ico_Pluse", "G_Ico_Close"];
         m.NGM_P_MAP_CP_Buttons_IMGs = new Image?[keys.Length];
         float w = (ViewW - (CentreButtons - 1) * UiKit.Margin) / CentreButtons;
+        var buttons = new KitButton[keys.Length];
         for (int i = 0; i < keys.Length; i++)
         {
             var rect = UiKit.Box(centre, "NGM_P_MAP_CP_Button " + i, new Vector2(0, 0), new Vector2(w, RowH), new Vector2(i * (w + UiKit.Margin), 0), new Vector2(0, 0));
-            var b = kit.LongButton(rect, keys[i], kit.Icon(icons[i]), "");
+            var b = buttons[i] = kit.LongButton(rect, keys[i], kit.Icon(icons[i]), "");
             b.Text!.AutoSize = true;
             b.Text.FontSizeMax = UiKit.FontSize(TextSize.Body);
             b.Text.FontSizeMin = UiKit.SmallSize - 2;
@@ -140,10 +197,37 @@ public sealed class NewGamePanelBuilder : IPanelBuilder
             kit.Caption(b.Text, () => m._NGM_P_MAP_Buttons_CP_BTs[each]);
             m.NGM_P_MAP_CP_Buttons_IMGs[i] = b.Body;
         }
+        Share_Row(buttons, ViewW);
+        m.Language_Changed += () => Share_Row(buttons, ViewW);
         if (!m.Scene_Developer_Mode) return;
         var resource = UiKit.Box(centre, "NGM_P_MAP_CP_SaveAsResource", new Vector2(1, 1), new Vector2(RowH, RowH), Vector2.Zero, new Vector2(1, 1));
         kit.CubeButton(resource, "ngm map cp save as resource", kit.Icon("G_Ico_Data_Save"));
         name.SizeDelta = new Vector2(ViewW - RowH - UiKit.Margin, RowH);
+    }
+
+    /// <summary>Lays a row of long buttons out over <paramref name="width"/>, each as wide as its caption needs on one
+    /// line and the room left shared evenly, so a long caption ("save as new") is not squeezed into two lines beside
+    /// short ones; a row whose captions need more than the width shares it in proportion.</summary>
+    internal static void Share_Row(KitButton[] row, float width)
+    {
+        float gaps = (row.Length - 1) * UiKit.Margin;
+        var needs = new float[row.Length];
+        for (int i = 0; i < row.Length; i++)
+        {
+            var text = row[i].Text!;
+            var (auto, wrap, size) = (text.AutoSize, text.WordWrap, text.FontSize);
+            (text.AutoSize, text.WordWrap, text.FontSize) = (false, false, text.FontSizeMax);
+            needs[i] = MathF.Ceiling(text.PreferredSize.X) + 2 + text.Rect.OffsetMin.X - text.Rect.OffsetMax.X;
+            (text.AutoSize, text.WordWrap, text.FontSize) = (auto, wrap, size);
+        }
+        float sum = needs.Sum(), room = width - gaps, extra = (room - sum) / row.Length, x = 0;
+        for (int i = 0; i < row.Length; i++)
+        {
+            float w = sum <= room ? needs[i] + extra : needs[i] * room / sum;
+            row[i].Rect.SizeDelta = new Vector2(w, row[i].Rect.SizeDelta.Y);
+            row[i].Rect.AnchoredPosition = new Vector2(x, row[i].Rect.AnchoredPosition.Y);
+            x += w + UiKit.Margin;
+        }
     }
 
     /// <summary>The scenario list of the map shown and, under it, the card of the selected country.</summary>

@@ -162,6 +162,7 @@ public sealed class NewGameTabsBuilder : IPanelBuilder
         var search = Search(kit, left, list, StripH + UiKit.Margin, "ngm pla lp search find", "ngm pla lp search cancel");
         (m.NGM_P_PLA_LP_Filter_Search_IF, m.NGM_P_PLA_LP_Filter_Button_ICO) = (search.Field, search.Icon);
         (m.NGM_P_PLA_LP_Filter_Result_Found_GOB, m.NGM_P_PLA_LP_Filter_Result_Found_TXT) = (search.Found, search.FoundText);
+        m.NGM_P_PLA_LP_Filter_Result_None = kit.SearchNone(search.Found, () => m.T_Other_Nothing_Found_S);
         (m.NGM_P_PLA_LP_Filter_Result_Other_GOB, m.NGM_P_PLA_LP_Filter_Result_Other_TXT) = (search.Other, search.OtherText);
 
         var right = Column(page, "NGM_P_PLA_RP", page.SizeDelta.X - ListW, ListW);

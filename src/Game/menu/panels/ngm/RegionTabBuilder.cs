@@ -16,6 +16,8 @@ public sealed class RegionTabBuilder : IPanelBuilder
     // sizes at the reference canvas (the page is 1208 × 610)
     private const float PageW = 1208, PageH = 610, LeftW = 270, RightW = 300, Gap = 12, StripH = 24, RowH = 30, CardH = 150;
     private const float ViewW = PageW - LeftW - RightW - 2 * Gap, SliderH = 30;
+    // a click function's row has room for a caption of two lines (the longer ones of some languages)
+    private const float FunctionH = 40;
 
     /// <summary>The functions' icons, in the order of their numbers.</summary>
     private static readonly string[] FunctionIcons = ["G_Ico_Region", "G_Ico_Capital", "G_Ico_Army", "G_Ico_Ban", "G_Ico_Blocked", "G_Ico_Occupy"];
@@ -66,6 +68,7 @@ public sealed class RegionTabBuilder : IPanelBuilder
         m.NGM_P_REG_LP_Scroll = view;
         (m.NGM_P_REG_LP_Filter_Result_Found_GOB, m.NGM_P_REG_LP_Filter_Result_Found_TXT) = kit.SearchHeader(content, "NGM_P_REG_LP_Filter_Result_Found");
         (m.NGM_P_REG_LP_Filter_Result_Other_GOB, m.NGM_P_REG_LP_Filter_Result_Other_TXT) = kit.SearchHeader(content, "NGM_P_REG_LP_Filter_Result_Other");
+        m.NGM_P_REG_LP_Filter_Result_None = kit.SearchNone(m.NGM_P_REG_LP_Filter_Result_Found_GOB!, () => m.T_Other_Nothing_Found_S);
     }
 
     /// <summary>The map picture's place: a scrolled view whose content the close-up slider scales.</summary>
@@ -96,8 +99,8 @@ public sealed class RegionTabBuilder : IPanelBuilder
         (m.NGM_P_REG_LP_ClickFunctions_OUTs, m.NGM_P_REG_LP_ClickFunctions_MRKs) = (new SelectionOutline?[n], new GameObject?[n]);
         for (int i = 0; i < n; i++)
         {
-            var rect = UiKit.Box(column, "NGM_P_REG_LP_ClickFunction " + i, new Vector2(0.5f, 1), new Vector2(RightW - 2 * UiKit.Margin, RowH),
-                new Vector2(0, -(StripH + UiKit.Margin + i * (RowH + UiKit.Grid))), new Vector2(0.5f, 1));
+            var rect = UiKit.Box(column, "NGM_P_REG_LP_ClickFunction " + i, new Vector2(0.5f, 1), new Vector2(RightW - 2 * UiKit.Margin, FunctionH),
+                new Vector2(0, -(StripH + UiKit.Margin + i * (FunctionH + UiKit.Grid))), new Vector2(0.5f, 1));
             var b = kit.ListButton(rect, "ngm reg lp click function", kit.Icon(FunctionIcons[i]), "");
             b.Text!.Rect.OffsetMax = new Vector2(-(18 + 2 * UiKit.Margin), 0);
             int each = i;

@@ -17,6 +17,7 @@ public static class ManualCard
 {
     // sizes at the reference canvas
     public const float Width = 960, Height = TitleH + 3 * UiKit.Margin + 12 * Row - 4 + AcceptH + UiKit.Margin, TitleH = 40, ButtonW = 280, ButtonH = 32, Row = 36, AcceptW = 240, AcceptH = 36;
+    private const float ReadingSize = 16, MarkSize = 150, MarkAlpha = 0.07f;
     private const float PageX = 2 * UiKit.Margin + ButtonW, PageW = Width - PageX - UiKit.Margin, PageH = 12 * Row - 4, TextTop = 52;
 
     /// <summary>The icon of each topic: goal, resources, regions, armies, divisions, garrison, technologies, diplomacy,
@@ -50,6 +51,9 @@ public static class ManualCard
 
         var page = UiKit.TopLeft(card, "Page", PageX, TitleH + UiKit.Margin, PageW, PageH);
         kit.SubPanel(page);
+        // the topic's icon, large and faint in the page's corner, behind the text, so a short topic's page does not read as unfinished
+        var mark = kit.FaintGlyph(UiKit.Box(page, "Topic mark", new Vector2(1, 0), new Vector2(MarkSize, MarkSize), new Vector2(-3 * UiKit.Margin, 3 * UiKit.Margin),
+            new Vector2(1, 0)), null, MarkAlpha);
         var icon = kit.Glyph(UiKit.TopLeft(page, "MNU_P_Selected_Ico", UiKit.Margin + 2, UiKit.Margin + 2, 32, 32), null);
         var heading = kit.Text(UiKit.TopLeft(page, "MNU_P_Selected_Title", 52, UiKit.Margin, PageW - 60, 36), "", TextSize.Title);
         // the topic's heading is underlined in the accent, as every heading of the interface is
@@ -66,8 +70,12 @@ public static class ManualCard
         content.GameObject.AddComponent(new VerticalLayoutGroup { FitContent = true });
         var textRect = UiKit.Box(content, "MNU_P_Selected_Description", new Vector2(0, 1), new Vector2(PageW - 6 * UiKit.Margin, 0), Vector2.Zero, new Vector2(0, 1));
         var description = kit.Text(textRect, "", TextSize.Body, TextAnchor.UpperLeft);
+        // the page is read, not scanned: a size above the body's, lines a little apart
+        description.FontSize = ReadingSize;
+        description.LineSpacing = 1.2f;
         void Arrange()
         {
+            mark.Sprite = icon.Sprite;
             textRect.SizeDelta = new Vector2(textRect.SizeDelta.X, MathF.Ceiling(description.PreferredSize.Y) + 2);
             view.VerticalNormalizedPosition = 1;
         }
