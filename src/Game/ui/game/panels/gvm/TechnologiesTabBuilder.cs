@@ -65,18 +65,21 @@ public sealed class TechnologiesTabBuilder : IPanelBuilder
         BuildCard(kit, tab);
     }
 
-    // under the tree, what its colours stand for: a level button drawn in each state beside its word
+    // under the tree, what its colours stand for: a level button drawn in each state beside its word, the four spread
+    // over the tree's width by the length of their words (a long word in one language takes the room of the short ones)
     private static void BuildLegend(UiKit kit, UIRect tab)
     {
         var h = kit.Holder;
         var states = GamePlayScr.CRN_P_GVM_M3_Legend_States;
-        float cell = W / states.Length;
         h.CRN_P_GVM_M3_Legend_IMGs = new Image?[states.Length];
+        var swatches = new UIRect[states.Length];
+        var words = new Label[states.Length];
         for (int i = 0; i < states.Length; i++)
         {
             int k = i;
             var state = states[i];
-            var b = kit.LongButton(GovernmentPanelBuilder.At(tab, "Legend " + i, i * cell + M, LegendY, 26, LegendH), "", null, Levels[0]);
+            swatches[i] = GovernmentPanelBuilder.At(tab, "Legend " + i, 0, LegendY, SwatchW, LegendH);
+            var b = kit.LongButton(swatches[i], "", null, Levels[0]);
             b.Text!.FontSize = UiKit.SmallSize;
             b.Text.Bold = true;
             b.Line!.GameObject.SetActive(false);
@@ -84,9 +87,41 @@ public sealed class TechnologiesTabBuilder : IPanelBuilder
             // drawn in its state as the tree's buttons are; its body takes the tree's colour when the tree is painted
             b.Look!.StateOf = () => state;
             h.CRN_P_GVM_M3_Legend_IMGs[i] = b.Body;
-            var word = kit.Text(GovernmentPanelBuilder.At(tab, "Legend word " + i, i * cell + M + 32, LegendY, cell - 32 - M, LegendH), "", TextSize.Small);
+            var word = kit.Text(GovernmentPanelBuilder.At(tab, "Legend word " + i, 0, LegendY, 60, LegendH), "", TextSize.Small);
+            word.WordWrap = false;
             kit.Caption(UiKit.Shrink(word), t => LanguageScr.Text_At(t.CRN_P_GVM_M3_Legend_Ss, k));
+            words[i] = word;
         }
+        void Place() => PlaceLegend(swatches, words);
+        Place();
+        h._LanguageScr.Language_Changed += Place;
+    }
+
+    private const float SwatchW = 26, SwatchGap = 6;
+
+    /// <summary>The legend's entries side by side at their words' natural widths, the room left shared out between
+    /// them; when the words are too long for the tree's width together, each keeps a share by its length and shrinks.</summary>
+    internal static void PlaceLegend(UIRect[] swatches, Label[] words)
+    {
+        int n = words.Length;
+        var natural = words.Select(w => TextLayout.Measurer.MeasureWidth(w.Text, w.FontSize, w.Bold) + 2).ToArray();
+        float fixedW = n * (SwatchW + SwatchGap), room = W - 2 * M - fixedW, total = natural.Sum();
+        float scale = total > room ? room / total : 1, gap = total > room ? 0 : (room - total) / Math.Max(1, n - 1);
+        float x = M;
+        for (int i = 0; i < n; i++)
+        {
+            float wordW = natural[i] * scale;
+            Place(swatches[i], x, SwatchW);
+            Place(words[i].Rect, x + SwatchW + SwatchGap, wordW);
+            x += SwatchW + SwatchGap + wordW + gap;
+        }
+    }
+
+    // a rectangle of the tab moved along the legend's line
+    private static void Place(UIRect rect, float x, float w)
+    {
+        rect.AnchoredPosition = new Vector2(x, rect.AnchoredPosition.Y);
+        rect.SizeDelta = new Vector2(w, rect.SizeDelta.Y);
     }
 
     private static T? At<T>(T?[] list, int i) where T : class => i >= 0 && i < list.Length ? list[i] : null;
