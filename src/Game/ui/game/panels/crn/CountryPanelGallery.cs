@@ -44,7 +44,8 @@ public sealed class CountryPanelGallery : IGalleryPanel
             h => h.CRN_P_DIL_Content_Tr!.AnchoredPosition = new System.Numerics.Vector2(h.CRN_P_DIL_Content_Tr.AnchoredPosition.X, 20 * GamePlayScr.DIL_P_Row)),
         Do("diplomacy-search", null, h =>
         {
-            h.CRN_P_DIL_Filter_Search_IF!.Text = "s";
+            // the first letter of a neighbour's name: a search that finds a few countries in every language
+            h.CRN_P_DIL_Filter_Search_IF!.Text = h.Country_Do_Return_Name(InterfaceMapStage.Neighbour(h))[..1];
             h.CRN_P_TapOn_Buttons("dil filter search find");
         }),
         Do("organizations", null, h => Bar(h, 2)),

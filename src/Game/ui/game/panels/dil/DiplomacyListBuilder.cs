@@ -13,9 +13,9 @@ public sealed class DiplomacyListBuilder : IPanelBuilder
     public int Order => CountryPanelBuilder.FrameOrder + 5;
 
     private const float W = CountryPanelBuilder.ListW, H = CountryPanelBuilder.PanelH, M = UiKit.Margin, StripH = 28;
-    private const float FieldH = 28, OrderH = 36;
+    private const float FieldH = 28, OrderH = 38;
     /// <summary>The width of a figure of a country's button, the right edges of its three figures and the button's width.</summary>
-    public const float FigureW = 50, ButtonW = W - 2 * M - 8;
+    public const float FigureW = 62, ButtonW = W - 2 * M - 8;
     /// <summary>The figures' columns from the right edge of a row: regions, armies, relation.</summary>
     public static readonly float[] Columns = [-2 * FigureW - 12, -FigureW - 8, -4];
 
@@ -48,9 +48,9 @@ public sealed class DiplomacyListBuilder : IPanelBuilder
             int column = k;
             var rect = UiKit.Box(panel, keys[k], new Vector2(1, 1), new Vector2(FigureW, OrderH), new Vector2(Columns[k] - M - 4, -y));
             var order = kit.CubeButton(rect, keys[k], kit.Icon(icons[k]), kit.CountryKeys);
-            (order.Icon!.Rect.OffsetMin, order.Icon.Rect.OffsetMax) = (new Vector2(6, 14), new Vector2(-16, -3));
-            var word = kit.Text(UiKit.Box(rect, "Word", new Vector2(0.5f, 0), new Vector2(FigureW - 4, 13), new Vector2(0, 1), new Vector2(0.5f, 0)), "", TextSize.Small, TextAnchor.MiddleCenter);
-            word.FontSize = 9;
+            (order.Icon!.Rect.OffsetMin, order.Icon.Rect.OffsetMax) = (new Vector2(8, 15), new Vector2(-18, -3));
+            var word = kit.Text(UiKit.Box(rect, "Word", new Vector2(0.5f, 0), new Vector2(FigureW - 4, 14), new Vector2(0, 1), new Vector2(0.5f, 0)), "", TextSize.Small, TextAnchor.MiddleCenter);
+            word.FontSize = 10;
             kit.Caption(UiKit.Shrink(word), t => LanguageScr.Text_At(t.CRN_P_DIL_Columns_Ss, column));
             var state = UiKit.Box(rect, "CRN_P_DIL_Filter_Order_ICO " + k, new Vector2(1, 0.5f), new Vector2(14, 14), new Vector2(-3, 0));
             h.CRN_P_DIL_Filter_Order_ICOs[k] = state.GameObject.AddComponent(new Image
@@ -60,7 +60,9 @@ public sealed class DiplomacyListBuilder : IPanelBuilder
         }
         y += OrderH + 4;
 
-        var list = kit.Rows(At("Countries", M, y, W - 2 * M, H - y - M), "CRN_P_DIL_Content_Tr", spacing: 0, fit: false);
+        // the list shows whole rows (inside its frame's inset of 4 a side): no country cut in half at its foot
+        float listH = MathF.Floor((H - y - M - 8) / GamePlayScr.DIL_P_Row) * GamePlayScr.DIL_P_Row + 8;
+        var list = kit.Rows(At("Countries", M, y, W - 2 * M, listH), "CRN_P_DIL_Content_Tr", spacing: 0, fit: false);
         h.CRN_P_DIL_Content_Tr = list;
         BuildButtons(kit, list);
     }

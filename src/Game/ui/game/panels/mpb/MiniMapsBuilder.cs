@@ -51,8 +51,17 @@ public sealed class MiniMapsBuilder : IPanelBuilder
     }
 
     /// <summary>A close-up slider of the fifteen zoom steps that sends <paramref name="key"/>.</summary>
-    public static Slider CloseUp(UiKit kit, UIRect rect, string key) =>
-        kit.Slider(rect, key, 0, GamePlayScr.MapUI_CloseUp_Scales.Length - 1, kit.CountryKeys);
+    public static Slider CloseUp(UiKit kit, UIRect rect, string key)
+    {
+        // a magnifier at the track's left says what the slider does: its rectangle gives up that room
+        const float glyph = 18, gap = 14;
+        rect.SizeDelta -= new Vector2(glyph + gap, 0);
+        rect.AnchoredPosition += new Vector2((glyph + gap) * (1 - rect.Pivot.X), 0);
+        var slider = kit.Slider(rect, key, 0, GamePlayScr.MapUI_CloseUp_Scales.Length - 1, kit.CountryKeys);
+        kit.Glyph(UiKit.Box(rect, "Zoom", new Vector2(0, 0.5f), new Vector2(glyph, glyph),
+            new Vector2(-glyph - gap, 0), new Vector2(0, 0.5f)), kit.Holder.G_Ico_Search ?? kit.Icon("G_Ico_Search"));
+        return slider;
+    }
 
     private static void BuildBig(UiKit kit, UIRect panel)
     {
@@ -112,12 +121,18 @@ public sealed class MiniMapsBuilder : IPanelBuilder
         owner.GameObject.SetActive(false);
         string[] icons = ["G_Ico_Organizations", "G_Ico_Vassalage", "G_Ico_Alliance", "G_Ico_Trade", "G_Ico_War"];
         float cell = (w - 2 * M - 60) / icons.Length;
+        bool Chosen() => flag.Sprite != h.G_Flag_White;
         for (int k = 0; k < icons.Length; k++)
         {
             var c = UiKit.Box(top, "Count " + k, new Vector2(0, 0.5f), new Vector2(cell, 44), new Vector2(56 + k * cell, 0));
-            kit.Glyph(UiKit.Box(c, "Icon", new Vector2(0.5f, 1), new Vector2(18, 18), new Vector2(0, -2)), kit.Icon(icons[k]));
+            var glyph = kit.Glyph(UiKit.Box(c, "Icon", new Vector2(0.5f, 1), new Vector2(18, 18), new Vector2(0, -2)), kit.Icon(icons[k]));
+            glyph.GameObject.AddComponent(new ShownWhile(Chosen));
             h.CRN_P_MPM_SelectedCountry_DiplomacyStatistic_Txts[k] = kit.Text(UiKit.Box(c, "Value", new Vector2(0.5f, 0), new Vector2(cell, 20), new Vector2(0, 2)), "", TextSize.Small, TextAnchor.MiddleCenter);
         }
+        // with no country chosen its counts would stand empty: a line says so in their place
+        var none = kit.Text(UiKit.Box(top, "Nothing chosen", new Vector2(0, 0.5f), new Vector2(w - 2 * M - 64, 44), new Vector2(60, 0)), "", TextSize.Body);
+        kit.Caption(UiKit.Shrink(none), t => t.Other_SelectedNothing_S);
+        none.GameObject.AddComponent(new ShownWhile(() => !Chosen()));
 
         float mapY = StripH + M + 52 + M, mapH = H - mapY - 34 - 22 - 3 * M;
         var (scroll, content, example) = Place(kit, GovernmentPanelBuilder.At(panel, "Map view", M, mapY, w - 2 * M, mapH), "mpm");
