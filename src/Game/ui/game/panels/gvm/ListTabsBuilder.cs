@@ -48,9 +48,12 @@ public sealed class ListTabsBuilder : IPanelBuilder
             ("gvm m6 offer alliance terminate", "G_Ico_Alliance"), ("gvm m6 offer trade", "G_Ico_Trade"), ("gvm m6 offer trade terminate", "G_Ico_Trade"),
         ];
         bool[] shown = [true, false, true, false, true, true];
+        // the offers that apply close up in two columns, so that a hidden one leaves no hole in the grid
+        var grid = At(tab, "Offers grid", 0, 138, W, 3 * RowH + 2 * 4);
+        grid.GameObject.AddComponent(new GridLayoutGroup { Columns = 2, CellSize = new Vector2(half, RowH), CellSpacing = new Vector2(M, 4) });
         for (int k = 0; k < offers.Length; k++)
         {
-            var b = kit.LongButton(At(tab, offers[k].Key, (k % 2) * (half + M), 138 + (k / 2) * (RowH + 4), half, RowH), offers[k].Key, kit.Icon(offers[k].Icon), "", kit.CountryKeys);
+            var b = kit.LongButton(At(grid, offers[k].Key, (k % 2) * (half + M), (k / 2) * (RowH + 4), half, RowH), offers[k].Key, kit.Icon(offers[k].Icon), "", kit.CountryKeys);
             Caption(b.Text!, 8 + k);
             UiKit.Shrink(b.Text!);
             ui.CRN_P_GVM_M6_Offers_GOBs[k] = b.Rect.GameObject;
