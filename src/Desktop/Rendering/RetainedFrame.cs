@@ -52,7 +52,7 @@ public sealed class RetainedFrame : IDisposable
         if (!_loaded || _target.Texture.Width != w || _target.Texture.Height != h)
         {
             Unload();
-            _target = Load(w, h);
+            _target = ColourTarget.Load(w, h);
             _loaded = true;
         }
         Copy(0, _target.Id, 0, 0, w, h, h);
@@ -79,14 +79,6 @@ public sealed class RetainedFrame : IDisposable
     // the binding shipped with the window library declares this call without its parameters
     [DllImport("raylib", EntryPoint = "rlBlitFramebuffer")]
     private static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
-
-    private static unsafe RenderTexture2D Load(int w, int h)
-    {
-        uint fbo = Rlgl.LoadFramebuffer();
-        uint tex = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.FramebufferAttach(fbo, tex, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        return new RenderTexture2D { Id = fbo, Texture = new Texture2D { Id = tex, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 } };
-    }
 
     private void Unload()
     {

@@ -122,7 +122,7 @@ public sealed class SceneRenderer : IDisposable
     private RenderTexture2D LoadTarget(int w, int h)
     {
         _targetChanges++;
-        return Raylib.LoadRenderTexture(w, h);
+        return ColourTarget.Load(w, h);
     }
 
     private void UnloadTarget(RenderTexture2D target)
