@@ -9,16 +9,17 @@ namespace Sovereign.Desktop.Rendering;
 
 /// <summary>Reads a PNG picture straight into a GPU texture with all its mipmap levels. A worker inflates and
 /// unfilters the file in bands of rows while this thread uploads the bands before it; each band's rows are averaged
-/// into the next level as they pass. So the picture is decoded once, into the upload, and no full-size copy of it is
-/// ever held: a few bands and the smaller levels (a third of the picture) at most, in memory given back as soon as the
-/// upload is done.</summary>
+/// into a band of the next level as they pass, and so on down the levels, each band going up once it is whole. So the
+/// picture is decoded once, into the upload, and no level of it is ever held whole: a few bands of each level at
+/// most, in memory given back as soon as they are up.</summary>
 internal static unsafe partial class PictureUpload
 {
     private const int BandRows = 64, BandsAhead = 8;
     private const uint Texture2DTarget = 0x0DE1, UnsignedByte = 0x1401, Rgb = 0x1907, Rgba = 0x1908, Rgb8 = 0x8051, Rgba8 = 0x8058, Rgb565 = 0x8D62;
     private const uint UnpackAlignment = 0x0CF5, MaxLevel = 0x813D, MinFilter = 0x2801, LinearMipmapNearest = 0x2701;
 
-    private readonly record struct Band(Memory Pixels, int GlRow, int Rows);
+    /// <summary>Rows <paramref name="GlRow"/> onwards of a level (0: the picture's own size).</summary>
+    private readonly record struct Band(Memory Pixels, int Level, int GlRow, int Rows);
 
     /// <summary>The texture of the picture in <paramref name="file"/>, or null when it is not a plain 8-bit RGB or RGBA
     /// PNG or the system's OpenGL functions cannot be reached (the caller decodes it another way). Damaged data throws
@@ -46,7 +47,8 @@ internal static unsafe partial class PictureUpload
         private readonly uint _format;
         private readonly List<(int Width, int Height)> _levels;
         private readonly List<Memory> _owned = new();
-        private readonly List<Memory> _smaller = new();
+        // the bands of the smaller levels, being filled by the worker or waiting to go up
+        private readonly HashSet<nint> _levelBands = new();
         private readonly BlockingCollection<Memory> _free = new();
         private readonly BlockingCollection<Band> _ready = new(BandsAhead);
         private readonly CancellationTokenSource _stop = new();
@@ -122,16 +124,13 @@ internal static unsafe partial class PictureUpload
                         if (!_ready.IsCompleted) return false;
                         break;
                     }
-                    if (_first == 0) _gl.TexSubImage2D(Texture2DTarget, 0, 0, band.GlRow, _width, band.Rows, _format, UnsignedByte, band.Pixels.Pointer);
-                    _free.Add(band.Pixels);
+                    if (band.Level >= _first)
+                        _gl.TexSubImage2D(Texture2DTarget, band.Level - _first, 0, band.GlRow, _levels[band.Level].Width, band.Rows, _format, UnsignedByte, band.Pixels.Pointer);
+                    if (band.Level == 0) _free.Add(band.Pixels);
+                    else FreeLevelBand(band.Pixels);
                     if (!wait && System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalSeconds >= seconds) return false;
                 }
                 _worker.GetAwaiter().GetResult();
-                for (int l = 1; l < _levels.Count; l++)
-                {
-                    var (w, h) = _levels[l];
-                    _gl.TexSubImage2D(Texture2DTarget, l - _first, 0, 0, w, h, _format, UnsignedByte, _smaller[l - 1].Pointer);
-                }
                 _done = true;
                 Release();
                 return true;
@@ -142,33 +141,22 @@ internal static unsafe partial class PictureUpload
             }
         }
 
-        // the worker: the bands, each folded into the half level before it goes up, then the smaller levels
+        // the worker: the bands of the picture, bottom band last, each folded into the level below it before it goes up
         private void Decode()
         {
+            var filling = new Memory[_levels.Count];
             try
             {
                 int channels = _rows.Channels, stride = _rows.Stride, height = _rows.Height;
-                var (halfWidth, halfHeight) = _levels.Count > 1 ? _levels[1] : (0, 0);
-                var half = new Memory(halfWidth * channels * halfHeight);
-                lock (_smaller) _smaller.Add(half);
                 for (int start = (height - 1) / BandRows * BandRows, end = height; start >= 0; end = start, start -= BandRows)
                 {
                     int count = end - start;
                     var pixels = _free.Take(_stop.Token);
                     // the file gives GL row end - 1 first
                     for (int i = count - 1; i >= 0; i--) _rows.Read(pixels.Span(i * stride, stride));
-                    var band = new Band(pixels, start, count);
-                    Fold(band, _width, channels, half, halfWidth, halfHeight);
+                    var band = new Band(pixels, 0, start, count);
+                    Fold(band, filling, channels);
                     _ready.Add(band, _stop.Token);
-                }
-                // the smaller levels, each the average of the one before
-                for (int l = 2; l < _levels.Count; l++)
-                {
-                    _stop.Token.ThrowIfCancellationRequested();
-                    var (pw, ph) = _levels[l - 1];
-                    var before = _smaller[^1];
-                    var next = Halve(before.Span(0, before.Length), pw, ph, channels, _levels[l].Width, _levels[l].Height);
-                    lock (_smaller) _smaller.Add(next);
                 }
             }
             finally
@@ -177,15 +165,57 @@ internal static unsafe partial class PictureUpload
             }
         }
 
+        // Averages the rows of a whole band of one level into the band of the next level that they fall in; a band of
+        // that level made whole this way is folded into the level below it in turn, then sent up. Bands start at a
+        // multiple of BandRows and come top band first, so a band is whole once the rows at its start are in.
+        private void Fold(Band band, Memory[] filling, int channels)
+        {
+            int next = band.Level + 1;
+            if (next >= _levels.Count) return;
+            var (width, height) = _levels[band.Level];
+            var (halfWidth, halfHeight) = _levels[next];
+            int stride = width * channels, halfStride = halfWidth * channels;
+            int first = band.GlRow / 2, last = height == 1 ? 1 : Math.Min((band.GlRow + band.Rows) / 2, halfHeight);
+            if (first >= last) return;
+            int bandStart = first / BandRows * BandRows;
+            if (filling[next].Pointer == null) filling[next] = NewLevelBand(BandRows * halfStride);
+            var into = filling[next];
+            for (int target = first; target < last; target++)
+            {
+                // a level one row high stays one row high
+                int a = Math.Min(2 * target, height - 1) - band.GlRow, b = Math.Min(2 * target + 1, height - 1) - band.GlRow;
+                Average(band.Pixels.Span(a * stride, stride), band.Pixels.Span(b * stride, stride),
+                    into.Span((target - bandStart) * halfStride, halfStride), halfWidth, channels);
+            }
+            if (first != bandStart) return;
+            filling[next] = default;
+            var whole = new Band(into, next, bandStart, Math.Min(bandStart + BandRows, halfHeight) - bandStart);
+            Fold(whole, filling, channels);
+            _ready.Add(whole, _stop.Token);
+        }
+
+        private Memory NewLevelBand(int length)
+        {
+            var band = new Memory(length);
+            lock (_levelBands) _levelBands.Add((nint)band.Pointer);
+            return band;
+        }
+
+        private void FreeLevelBand(Memory band)
+        {
+            lock (_levelBands) _levelBands.Remove((nint)band.Pointer);
+            band.Free();
+        }
+
         // the worker's buffers and levels, once the worker has stopped
         private void Release()
         {
             foreach (var buffer in _owned) buffer.Free();
             _owned.Clear();
-            lock (_smaller)
+            lock (_levelBands)
             {
-                foreach (var level in _smaller) level.Free();
-                _smaller.Clear();
+                foreach (var band in _levelBands) NativeMemory.Free((void*)band);
+                _levelBands.Clear();
             }
             _rows.Dispose();
         }
@@ -256,21 +286,6 @@ internal static unsafe partial class PictureUpload
             levels.Add((width, height));
         }
         return levels;
-    }
-
-    /// <summary>Adds the band's rows into the next level: each pixel there is the average of a 2 x 2 block (the last
-    /// row or column of an odd size is left out, as the sizes round down).</summary>
-    private static void Fold(Band band, int width, int channels, Memory half, int halfWidth, int halfHeight)
-    {
-        if (halfWidth == 0) return;
-        int stride = width * channels, halfStride = halfWidth * channels;
-        for (int i = 0; i + 1 < band.Rows; i += 2)
-        {
-            int target = (band.GlRow + i) / 2;
-            if (target >= halfHeight) break;
-            Average(band.Pixels.Span(i * stride, stride), band.Pixels.Span((i + 1) * stride, stride),
-                half.Span(target * halfStride, halfStride), halfWidth, channels);
-        }
     }
 
     private static Memory Halve(ReadOnlySpan<byte> level, int width, int height, int channels, int halfWidth, int halfHeight)
