@@ -162,7 +162,12 @@ public sealed class DesktopApp : IDisposable
         };
         if (!_renderer.MapShaderValid) Log.Warning("The map shader did not compile; the map is drawn without region colours.");
 
-        Scenes.SceneUnloading += _ => _renderer?.ForgetAll();
+        // nothing of the old screen stays alive through the renderer's or the interface's lists while the next one loads
+        Scenes.SceneUnloading += _ =>
+        {
+            _renderer?.ForgetAll();
+            UI?.Forget();
+        };
         // the old screen's textures are gone by the time the new one opens
         Scenes.SceneActivated += s =>
         {

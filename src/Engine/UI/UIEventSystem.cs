@@ -64,6 +64,18 @@ public sealed class UIEventSystem
         return _items;
     }
 
+    /// <summary>Lets go of the interface it last served: the parts, canvases and zooms gathered from it, and the parts
+    /// pressed, hovered, dragged or typed into. Called as a scene unloads: until the next step gathers the next scene's,
+    /// they would keep the old scene alive while the next one loads, when the memory peaks.</summary>
+    public void Forget()
+    {
+        (_items, _canvases, _zooms) = (new(), new(), new());
+        (_itemsRoot, _canvasesRoot, _zoomsRoot) = (null, null, null);
+        (_itemsAt, _canvasesAt, _zoomsAt) = (-1, -1, -1);
+        Hovered = null;
+        (_pressedGraphic, _slider, _dragView, _pressedWorld, _focused, _dragging) = (null, null, null, null, null, false);
+    }
+
     public void Step(GameObject root)
     {
         Gather(root);

@@ -279,4 +279,44 @@ public class EventSystemTests
         f.UI.Step(next);
         Assert.Same(f.UI.Items, f.UI.ItemsOf(next));
     }
+
+    // a scene served with its button held down, its field typed into and a zooming view; seen only weakly once this returns
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference Served(Fixture f)
+    {
+        var scene = new GameObject("left scene");
+        var canvas = Canvas.Create("canvas", scene, new Vector2(800, 600));
+        var view = UIRect.Create("map view", canvas.GameObject).Place(Vector2.Zero, new Vector2(800, 600), Vector2.Zero, pivot: Vector2.Zero);
+        view.GameObject.AddComponent(new Image());
+        view.GameObject.AddComponent(new ScrollViewZoomScr { gob = view.GameObject });
+        var field = UIRect.Create("field", canvas.GameObject).Place(Vector2.Zero, new Vector2(100, 30), new Vector2(10, 10), pivot: Vector2.Zero);
+        field.GameObject.AddComponent(new Image());
+        field.GameObject.AddComponent(new InputField());
+        f.Input.BeginFrame(1 / 60f, new Vector2(800, 600));
+        f.Input.SetMouse(new Vector2(20, 20), true, false);
+        f.UI.Step(scene);
+        f.Input.BeginFrame(1 / 60f, new Vector2(800, 600));
+        f.Input.SetMouse(new Vector2(20, 20), false, false);
+        f.UI.Step(scene);
+        f.Input.BeginFrame(1 / 60f, new Vector2(800, 600));
+        f.Input.SetMouse(new Vector2(400, 300), true, false);
+        f.UI.Step(scene);
+        Assert.NotNull(f.UI.Pressed);
+        return new WeakReference(scene);
+    }
+
+    [Fact]
+    public void A_forgotten_scene_is_not_kept_alive_by_the_event_system()
+    {
+        var f = new Fixture();
+        var left = Served(f);
+        f.UI.Forget();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(left.IsAlive);
+        Assert.Null(f.UI.Pressed);
+        Assert.Null(f.UI.Focused);
+        Assert.Empty(f.UI.Items);
+    }
 }
