@@ -6,7 +6,7 @@ namespace Sovereign.Game.Tests.Tutorial;
 /// <summary>The menu tutorial: eight steps through the new-game window to the tutorial game, and the marks' blinking.</summary>
 public class MenuTutorialTests
 {
-    private static (MenuWorld W, MainMenuScr M, TutorialScr T) Started()
+    private static (MenuWorld W, MainMenuScr M, TutorialScr T) Started(int language = 0)
     {
         var w = new MenuWorld();
         // the window's canvases laid out at 1280 x 720 each frame, as the desktop lays them out
@@ -15,6 +15,7 @@ public class MenuTutorialTests
             foreach (var canvas in Engine.UI.Canvas.FindAll(w.Scenes.ActiveScene!.Root)) canvas.Refresh(new System.Numerics.Vector2(1280, 720));
         });
         var m = w.Open();
+        if (language > 0) w.Language(language);
         w.Tap("mmn button tutorial");
         w.Tap("eve button a");
         return (w, m, m._TutorialScr!);
@@ -28,10 +29,31 @@ public class MenuTutorialTests
         w.Scenes.StepFrames(8, MenuWorld.Dt);
     }
 
-    [Fact]
-    public void The_menu_tutorial_leads_through_the_new_game_window_to_the_tutorial_world_led_by_the_Netherlands()
+    /// <summary>Where the shown texts inside <paramref name="control"/> stand: each label's lines, as high as they run,
+    /// at the top, middle or foot of its box as it is aligned (the world's y grows upwards).</summary>
+    private static IEnumerable<Engine.Rendering.RectF> Words(GameObject? control)
     {
-        var (w, m, t) = Started();
+        if (control == null) yield break;
+        foreach (var label in control.GetComponentsInChildren<Engine.UI.Label>().Where(l => l.GameObject.ActiveInHierarchy && l.Text.Length > 0))
+        {
+            var r = label.Rect.WorldRect;
+            float h = Math.Min(r.Height, label.PreferredSize.Y);
+            float y = label.Alignment switch
+            {
+                Engine.UI.TextAnchor.UpperLeft or Engine.UI.TextAnchor.UpperCenter or Engine.UI.TextAnchor.UpperRight => r.YMax - h,
+                Engine.UI.TextAnchor.LowerLeft or Engine.UI.TextAnchor.LowerCenter or Engine.UI.TextAnchor.LowerRight => r.Y,
+                _ => r.Y + (r.Height - h) / 2,
+            };
+            yield return new Engine.Rendering.RectF(r.X, y, r.Width, h);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)] // Russian, whose longer texts fill the cards further down
+    public void The_menu_tutorial_leads_through_the_new_game_window_to_the_tutorial_world_led_by_the_Netherlands(int language)
+    {
+        var (w, m, t) = Started(language);
         using var _ = w;
         (int Step, string Mark, bool Dim)[] rows =
         [
@@ -60,6 +82,9 @@ public class MenuTutorialTests
                     .Select(b => b.GameObject.Name).ToList();
                 // (the player tab has the balance tab, the close button and the behaviours' column round it: one is covered)
                 Assert.True(covered.Count <= (step == 5 ? 1 : 0), $"menu step {step}: its text covers {string.Join(", ", covered)}");
+                // nor over the words of the control it points at (a card holds it at its foot, under its text)
+                foreach (var words in Words(t.Hint_Marks.Single().Control?.GameObject))
+                    Assert.False(Engine.Rendering.RectF.Intersect(box, words) is { Width: > 2, Height: > 2 }, $"menu step {step}: its text covers the control's words");
             }
             if (step == 3)
             {

@@ -123,11 +123,44 @@ public partial class TutorialScr
         if (roomBelow) places.Add((new Vector2(0.5f, 0), new Vector2(0.5f, 1), new Vector2(x, -Caption_Gap)));
         if (roomAbove || !roomBelow) places.Add((new Vector2(0.5f, 1), new Vector2(0.5f, 0), new Vector2(x, Caption_Gap)));
         if (roomLeft) places.Add((new Vector2(0, 0.5f), new Vector2(1, 0.5f), new Vector2(-Caption_Gap, 0)));
-        // a control as large as a card holds the text at its foot (the text lets taps through to the mark)
-        if (rect.SizeDelta.Y >= 2 * (Caption_Height + Caption_Gap) && rect.SizeDelta.X >= Caption_Width + 2 * Caption_Gap)
-            places.Add((new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, Caption_Gap)));
         var others = Menu_Buttons(mark.Control);
+        Size_Caption(box, Caption_Width, Caption_Height);
+        // a control as large as a card, with no free place beside it, holds the text at its foot (the text lets taps
+        // through to the mark): a strip as wide as the card and only as high as its words, so that it stays under the
+        // card's own text
+        var foot = (new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, Caption_Gap));
+        bool card = rect.SizeDelta.Y >= 2 * (Caption_Height + Caption_Gap) && rect.SizeDelta.X >= Caption_Width + 2 * Caption_Gap;
+        if (card && !places.Any(p => { Put(box, p); return Covers(box.WorldRect, others) == 0; }))
+        {
+            float width = rect.SizeDelta.X - 2 * Caption_Gap;
+            Size_Caption(box, width, Caption_Height);
+            Size_Caption(box, width, Caption_Fitted_Height(mark.Caption));
+            Put(box, foot);
+            return;
+        }
         Put_Where_Covering_Least(box, places, at => Covers(at, others));
+    }
+
+    /// <summary>The smallest height of a menu mark's text box, one line of text.</summary>
+    public const float Caption_Line_Height = 34;
+
+    /// <summary>The height a menu mark's text needs at its full size in the width its box has now, between one
+    /// line's and the full box's.</summary>
+    private static float Caption_Fitted_Height(Label text)
+    {
+        var (auto, size) = (text.AutoSize, text.FontSize);
+        (text.AutoSize, text.FontSize) = (false, text.FontSizeMax);
+        float need = MathF.Ceiling(text.PreferredSize.Y) + 2 * UiKit.Margin;
+        (text.AutoSize, text.FontSize) = (auto, size);
+        return Math.Clamp(need, Caption_Line_Height, Caption_Height);
+    }
+
+    /// <summary>Gives a menu mark's text box its size, its accent edge as high as it.</summary>
+    private static void Size_Caption(UIRect box, float width, float height)
+    {
+        box.SizeDelta = new Vector2(width, height);
+        if (box.GameObject.Children.FirstOrDefault(c => c.Name == "Edge")?.GetComponent<UIRect>() is { } edge)
+            edge.SizeDelta = new Vector2(edge.SizeDelta.X, height);
     }
 
     /// <summary>The rectangles of the menu's shown buttons that act on a tap, the marked one, the tutorial's own and the
