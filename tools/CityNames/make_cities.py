@@ -68,9 +68,6 @@ def main():
         return 0
 
     for m, by_country in enumerate(maps):
-        if not any(mm == m for (mm, _) in rows):
-            print(f"map {m}: no names yet", file=sys.stderr)
-            continue
         cities = {c for cs in by_country.values() for c in cs}
         faults += [f"map {m}: no Russian name for {c!r}" for cs in by_country.values() for c in cs if (m, c) not in rows]
         faults += [f"map {m}: {c!r} is not a city of the map" for (mm, c) in rows if mm == m and c not in cities]
@@ -81,8 +78,7 @@ def main():
         print("\n".join(faults), file=sys.stderr)
         return 1
 
-    out = {f"Map{m}": {city: rows[(m, city)][0] for city in sorted({c for cs in maps[m].values() for c in cs})
-                       if (m, city) in rows}
+    out = {f"Map{m}": {city: rows[(m, city)][0] for city in sorted({c for cs in maps[m].values() for c in cs})}
            for m in range(MAPS)}
     os.makedirs(os.path.dirname(OUT), exist_ok=True)
     with open(OUT, "w", encoding="utf-8", newline="\n") as f:

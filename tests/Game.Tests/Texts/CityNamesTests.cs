@@ -27,10 +27,7 @@ public partial class CityNamesTests
             .Select(r => r.GetProperty("city").GetString() ?? "").Where(c => c.Length > 0)];
     }
 
-    /// <summary>The maps whose names are written so far.</summary>
-    private static readonly int[] CoveredMaps = [0, 1];
-
-    public static TheoryData<int> Maps() => new(CoveredMaps);
+    public static TheoryData<int> Maps() => new(Enumerable.Range(0, 4));
 
     [Theory, MemberData(nameof(Maps))]
     public void Every_city_of_the_map_has_one_Russian_name_and_the_table_names_no_other(int map)
@@ -83,6 +80,38 @@ public partial class CityNamesTests
         // the tool writes each map's names in order, as the game's resources hold them
         Assert.All(doc.RootElement.EnumerateObject(), m =>
             Assert.Equal(m.Value.EnumerateObject().Select(c => c.Name).Order(StringComparer.Ordinal), m.Value.EnumerateObject().Select(c => c.Name)));
+    }
+
+    /// <summary>Every region's name as the Russian tab over the region panel shows it, city and territory.</summary>
+    private static IEnumerable<string> RussianRegionNames()
+    {
+        using var texts = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(MapAssets.RepoRoot(), "assets", "texts", "RU.json")));
+        var rows = texts.RootElement.GetProperty("texts");
+        for (int m = 0; m < 4; m++)
+        {
+            string[] zones = rows.TryGetProperty(LanguageScr.Piece_MapZones(m), out var words) && words.ValueKind == JsonValueKind.Array
+                ? [.. words.EnumerateArray().Select(w => w.GetString() ?? "")] : [];
+            using var doc = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(MapAssets.Folder($"map{m}"), "scene.json")));
+            foreach (var region in doc.RootElement.GetProperty("land").EnumerateArray())
+            {
+                string city = CityNames.Shown("RU", m, region.GetProperty("city").GetString());
+                int z = region.GetProperty("zone").GetInt32();
+                string zone = z >= 0 && z < zones.Length ? zones[z] : "";
+                yield return city.Length > 0 && zone.Length > 0 ? city + " · " + zone : city + zone;
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_Russian_region_name_fits_the_tab_over_the_region_panel_at_a_readable_size()
+    {
+        using var w = new Interface.RegionWorld();
+        var label = w.H.CH_P_Region_Name_TXT!;
+        float room = label.Rect.SizeDelta.X;
+        var measurer = Fixtures.RealFontMeasure.Measurer;
+        TranslationTests.AssertNone(RussianRegionNames().Distinct()
+            .Where(name => measurer.MeasureWidth(name, UiKit.SmallSize, bold: false) > room)
+            .Select(name => $"{name}: wider than {room} at {UiKit.SmallSize}"), "region names the tab cuts or makes tiny");
     }
 
     [GeneratedRegex("[A-Za-z]")]
