@@ -9,7 +9,8 @@ public partial class LanguageScr
         nameof(CRN_P_GVM_M3_Legend_Ss), nameof(CRN_P_DIL_Columns_Ss), nameof(MUI_P_Events_Legend_Ss),
         nameof(CRN_P_CTL_Figures_Ss), nameof(CRN_P_GVM_M7_Empty_S),
         nameof(UUI_Slot_Empty_S), nameof(CRN_P_ORM_M1_Pages_Ss),
-        nameof(CRN_P_DIO_M1_Empty_S), nameof(Other_Hue_S), nameof(Other_Lightness_S)];
+        nameof(CRN_P_DIO_M1_Empty_S), nameof(Other_Hue_S), nameof(Other_Lightness_S),
+        nameof(UUI_Tile_Legend_Ss), nameof(STK_P_Pattern_Caption_S), nameof(ATK_P_Losses_S), nameof(TRN_P_Order_Caption_S)];
 
     /// <summary>The colour editor's names of its two sliders.</summary>
     public string Other_Hue_S = "", Other_Lightness_S = "";
@@ -17,6 +18,14 @@ public partial class LanguageScr
     public string DAT_P_Slots_Turn_Word_S = "";
     /// <summary>An empty slot of a region where the player can add nothing.</summary>
     public string UUI_Slot_Empty_S = "";
+    /// <summary>The legend of a troop tile's two bars: health, morale.</summary>
+    public readonly string[] UUI_Tile_Legend_Ss = Texts(2);
+    /// <summary>The caption of the strike panel's pattern of rings.</summary>
+    public string STK_P_Pattern_Caption_S = "";
+    /// <summary>The word before a side's divisions lost in the attack panel's result.</summary>
+    public string ATK_P_Losses_S = "";
+    /// <summary>The caption of the turn panel's row of flags: who has moved and who moves now.</summary>
+    public string TRN_P_Order_Caption_S = "";
     /// <summary>The offer being composed while it holds no item.</summary>
     public string CRN_P_DIO_M1_Empty_S = "";
     /// <summary>The vassals list while the country has none.</summary>

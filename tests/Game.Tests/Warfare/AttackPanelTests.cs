@@ -104,6 +104,10 @@ public class AttackPanelTests
         Assert.True(share > 0.5f);
         Assert.Equal(share, h.ATK_P_M_Attack_SuccesScales_Army_Slider!.FillAmount);
         Assert.Equal($"{Math.Round(share * 100, MidpointRounding.AwayFromZero)}%", h.ATK_P_M_Attack_SuccesScales_Army_Txt!.Text);
+        // each small scale carries its share as a figure
+        var small = new[] { h._UIScr_MUI!.ATK_P_M_Attack_SuccesScales_Morale_Slider, h._UIScr_MUI.ATK_P_M_Attack_SuccesScales_Experience_Slider }
+            .Concat(h.ATK_P_M_Attack_SuccesScales_Troops_Sliders).ToArray();
+        Assert.Equal(small.Select(b => $"{Math.Round(b!.FillAmount * 100, MidpointRounding.AwayFromZero)}%"), h.ATK_P_M_Attack_SuccesScales_Figures_TXTs.Select(t => t!.Text));
         Assert.Equal(h._LanguageScr.Landscapes_Ss[1], h.ATK_P_M_Attack_SuccesScales_Landscape_TXT!.Text);
         Assert.True(h.ATK_P_M_Attack_SuccesScales_Upgrade_1_GOB!.ActiveSelf);
         Assert.StartsWith(h.String_Do_Show_Name_Of_Upgrade('u'), h.ATK_P_M_Attack_SuccesScales_Upgrade_1_TXT!.Text);
@@ -171,6 +175,14 @@ public class AttackPanelTests
                 Assert.True(Color.SameColor(h.Col_Panel_DarkRed, uui.TS_Main_IMGs[s]!.Color));
                 Assert.Same(h.G_Rangs[0], uui.TS_Rang_ICOs[s]!.Sprite);
             }
+        // under the result each side keeps its name and counts its red tiles among those that fought
+        int Red(int from, int n) => Enumerable.Range(from, n).Count(t => Color.SameColor(h.Col_Panel_DarkRed, uui.TS_Main_IMGs[t]!.Color));
+        string losses = h._LanguageScr.ATK_P_Losses_S;
+        Assert.Equal($"{losses}: {Red(0, 2)} / 2", h.ATK_P_Result_Losses[0]!.Text);
+        Assert.Equal($"{losses}: {Red(10, 6)} / 6", h.ATK_P_Result_Losses[1]!.Text);
+        Assert.NotEqual(0, Red(0, 2));
+        Assert.Equal([h.ATK_P_M_Attack_ST_Countries_A_Name!.Text, h.ATK_P_M_Attack_ST_Countries_B_Name!.Text], h.ATK_P_Result_Names.Select(n => n!.Text));
+        Assert.Equal([h.ATK_P_M_Attack_ST_Countries_A_Flag!.Sprite, h.ATK_P_M_Attack_ST_Countries_B_Flag!.Sprite], h.ATK_P_Result_Flags.Select(f => f!.Sprite));
         var (height, _) = GamePlayScr.ATK_P_Sizes[0];
         Assert.Equal(height, h.ATK_P_Effects_Bloom_RCT!.SizeDelta.Y);
 

@@ -223,6 +223,9 @@ public partial class GamePlayScr
         ATK_P_Do_Fill(At(ATK_P_M_Attack_SuccesScales_Troops_Sliders, 0), ATK_P_Share(Battle_Attacker_Type_1_Hundred_Amt, Battle_Defender_Type_1_Hundred_Amt));
         ATK_P_Do_Fill(At(ATK_P_M_Attack_SuccesScales_Troops_Sliders, 1), ATK_P_Share(Battle_Attacker_Type_2_Hundred_Damage_Amt, Battle_Defender_Type_2_Hundred_Damage_Amt));
         ATK_P_Do_Fill(At(ATK_P_M_Attack_SuccesScales_Troops_Sliders, 2), ATK_P_Share(Battle_Attacker_Type_3_Hundred_Damage_Amt, Battle_Defender_Type_3_Hundred_Damage_Amt));
+        Engine.UI.Image?[] small = [mui?.ATK_P_M_Attack_SuccesScales_Morale_Slider, mui?.ATK_P_M_Attack_SuccesScales_Experience_Slider, .. ATK_P_M_Attack_SuccesScales_Troops_Sliders];
+        for (int i = 0; i < small.Length; i++)
+            At(ATK_P_M_Attack_SuccesScales_Figures_TXTs, i)?.Text = string.Format(CultureInfo.InvariantCulture, "{0:0}%", (small[i]?.FillAmount ?? 0) * 100);
         // the classes' scales are headed by their names in the era, as the hire list names them
         for (int i = 0; i < ATK_P_M_Attack_SuccesScales_Troops_Titles_TXTs.Length; i++)
             ATK_P_M_Attack_SuccesScales_Troops_Titles_TXTs[i]?.Text = At(CH_P_M_HT_Titles_TXTs, i)?.Text ?? "";
@@ -370,7 +373,26 @@ public partial class GamePlayScr
                 ATK_P_Do_Set_Button(k, answers[k].Answer, ATK_P_Icon_Of(answers[k].Answer), answers[k].Caption);
             ATK_P_Do_Size_Backdrop(answers.Count);
         }
-        ATK_P_Do_Refresh_Tiles();
+        var (lostA, lostB) = ATK_P_Do_Refresh_Tiles();
+        ATK_P_Do_Show_Result_Side(0, Battle_Country_Attacker_ID, lostA, ATK_P_TS_A_IsTaken.Count(taken => taken));
+        ATK_P_Do_Show_Result_Side(1, CH_P_MoveMode_Passive_Region_Or_Army_Owner_ID, lostB, ATK_P_Defenders_Shown());
+    }
+
+    /// <summary>Side <paramref name="i"/> of the result: the country's flag and name, and its divisions lost of those
+    /// that fought.</summary>
+    private void ATK_P_Do_Show_Result_Side(int i, int country, int lost, int fought)
+    {
+        ATK_P_Do_Show_Country(At(ATK_P_Result_Flags, i), At(ATK_P_Result_Names, i), country);
+        At(ATK_P_Result_Losses, i)?.Text = string.Format(CultureInfo.InvariantCulture, "{0}: {1} / {2}", _LanguageScr.ATK_P_Losses_S, lost, fought);
+    }
+
+    /// <summary>The defender's tiles that took part: those not left empty.</summary>
+    private int ATK_P_Defenders_Shown()
+    {
+        int n = 0;
+        for (int s = 0; s < TroopSlots; s++)
+            if (At(_UIScr_UUI?.TS_Main_IMGs ?? [], s + 10) is { } body && !Color.SameColor(body.Color, Col_Panel_Dark47)) n++;
+        return n;
     }
 
     /// <summary>The icon that stands for an answer.</summary>
@@ -417,10 +439,11 @@ public partial class GamePlayScr
 
     /// <summary>After the battle each side's tiles show what is left: health, morale and rank of each division that
     /// fought, a destroyed one (or every one of a removed army) dark red at rank 0.</summary>
-    private void ATK_P_Do_Refresh_Tiles()
+    private (int LostA, int LostB) ATK_P_Do_Refresh_Tiles()
     {
         var uui = _UIScr_UUI;
-        if (uui == null) return;
+        if (uui == null) return (0, 0);
+        int lostA = 0, lostB = 0;
         int a = Battle_Region_Attacker_ID, b = Battle_Region_Defender_ID;
         string kindA = Battle_Region_Attacker_Type;
         string kindB = Battle_Region_Defender_Type == "sea" ? "sea" : Battle_Region_Defender_IsArmyOrGarrison == "garrison" ? "garrison" : "land";
@@ -429,14 +452,15 @@ public partial class GamePlayScr
             || (Battle_Region_Defender_IsArmyOrGarrison == "army" && Army_Do_Check_IfIs_Alive(b, Battle_Region_Defender_Type));
         for (int s = 0; s < TroopSlots; s++)
         {
-            if (CH_P_M_Troops_TakenSlot_ID_In_ATK_P_IDs[s] >= 0)
-                ATK_P_Do_Refresh_Tile(s, attackerAlive, kindA, a, s, false);
-            if (At(uui.TS_Main_IMGs, s + 10) is { } body && !Color.SameColor(body.Color, Col_Panel_Dark47))
-                ATK_P_Do_Refresh_Tile(s + 10, defenderShown, kindB, b, s, true);
+            if (CH_P_M_Troops_TakenSlot_ID_In_ATK_P_IDs[s] >= 0 && ATK_P_Do_Refresh_Tile(s, attackerAlive, kindA, a, s, false)) lostA++;
+            if (At(uui.TS_Main_IMGs, s + 10) is { } body && !Color.SameColor(body.Color, Col_Panel_Dark47)
+                && ATK_P_Do_Refresh_Tile(s + 10, defenderShown, kindB, b, s, true)) lostB++;
         }
+        return (lostA, lostB);
     }
 
-    private void ATK_P_Do_Refresh_Tile(int tile, bool alive, string kind, int army, int slot, bool garrisonSwitch)
+    /// <summary>Returns whether the division was destroyed.</summary>
+    private bool ATK_P_Do_Refresh_Tile(int tile, bool alive, string kind, int army, int slot, bool garrisonSwitch)
     {
         var uui = _UIScr_UUI!;
         float health = 0, morale = 0;
@@ -457,5 +481,6 @@ public partial class GamePlayScr
         if (At(uui.TS_Slider_Health_IMGs, tile) is { } h) h.FillAmount = health;
         if (At(uui.TS_Slider_Morale_IMGs, tile) is { } m) m.FillAmount = morale;
         if (At(uui.TS_Rang_ICOs, tile) is { } r) r.Sprite = At(G_Rangs, rank);
+        return destroyed;
     }
 }

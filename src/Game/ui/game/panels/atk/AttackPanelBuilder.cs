@@ -145,7 +145,7 @@ public sealed class AttackPanelBuilder : IPanelBuilder
         var scales = TopBox(main, "ATK_P_M_Attack_SuccesScales_Main", Inner, ScalesTop - ScalesBottom, ScalesTop);
         h.ATK_P_M_Attack_SuccesScales_Main = scales.GameObject;
 
-        const float ColW = (Inner - 4 * UiKit.Margin) / 5, LabelH = 14, BarH = 8;
+        const float ColW = (Inner - 4 * UiKit.Margin) / 5, LabelH = 14, BarH = 8, FigureW = 40;
         Image Small(int col, string name)
         {
             var cell = UiKit.Box(scales, name, new Vector2(0, 1), new Vector2(ColW, LabelH + UiKit.Grid + BarH), new Vector2(col * (ColW + UiKit.Margin), 0), new Vector2(0, 1));
@@ -156,12 +156,16 @@ public sealed class AttackPanelBuilder : IPanelBuilder
         Label Caption(int col, string name)
         {
             // at the left of its bar, where the classes' names start
-            return UiKit.Shrink(kit.Text(UiKit.Box(scales, name + " caption", new Vector2(0, 1), new Vector2(ColW - UiKit.Grid, LabelH), new Vector2(col * (ColW + UiKit.Margin) + UiKit.Grid, 0), new Vector2(0, 1)), "", TextSize.Small, TextAnchor.MiddleLeft));
+            return UiKit.Shrink(kit.Text(UiKit.Box(scales, name + " caption", new Vector2(0, 1), new Vector2(ColW - UiKit.Grid - FigureW, LabelH), new Vector2(col * (ColW + UiKit.Margin) + UiKit.Grid, 0), new Vector2(0, 1)), "", TextSize.Small, TextAnchor.MiddleLeft));
         }
+        // each small scale's share as a figure at the right of its caption, so the bars read without guessing
+        for (int i = 0; i < h.ATK_P_M_Attack_SuccesScales_Figures_TXTs.Length; i++)
+            h.ATK_P_M_Attack_SuccesScales_Figures_TXTs[i] = kit.Number(UiKit.Box(scales, "Figure " + i, new Vector2(0, 1), new Vector2(FigureW, LabelH),
+                new Vector2(i * (ColW + UiKit.Margin) + ColW - FigureW, 0), new Vector2(0, 1)), TextSize.Small);
         mui.ATK_P_M_Attack_SuccesScales_Morale_Slider = Small(0, "ATK_P_M_Attack_SuccesScales_Morale_Slider");
-        kit.Caption(Caption(0, "Morale"), x => x.ATK_P_Succes_Morale_T);
+        kit.Caption(Caption(0, "Morale"), x => Capital(x.ATK_P_Succes_Morale_T));
         mui.ATK_P_M_Attack_SuccesScales_Experience_Slider = Small(1, "ATK_P_M_Attack_SuccesScales_Experience_Slider");
-        kit.Caption(Caption(1, "Experience"), x => x.ATK_P_Succes_Experience_T);
+        kit.Caption(Caption(1, "Experience"), x => Capital(x.ATK_P_Succes_Experience_T));
         var classIcons = new Image?[3];
         var classNames = new Label?[3];
         for (int i = 0; i < 3; i++)
@@ -171,14 +175,15 @@ public sealed class AttackPanelBuilder : IPanelBuilder
             float x = (2 + i) * (ColW + UiKit.Margin);
             classIcons[i] = kit.Glyph(UiKit.Box(scales, "Class " + i, new Vector2(0, 1), new Vector2(LabelH, LabelH), new Vector2(x + UiKit.Grid, 0), new Vector2(0, 1)),
                 kit.Icon("G_Ico_Troops_Titles_Modern", i));
-            classNames[i] = UiKit.Shrink(kit.Text(UiKit.Box(scales, "Class name " + i, new Vector2(0, 1), new Vector2(ColW - LabelH - 2 * UiKit.Grid, LabelH),
+            classNames[i] = UiKit.Shrink(kit.Text(UiKit.Box(scales, "Class name " + i, new Vector2(0, 1), new Vector2(ColW - LabelH - 2 * UiKit.Grid - FigureW, LabelH),
                 new Vector2(x + LabelH + 2 * UiKit.Grid, 0), new Vector2(0, 1)), "", TextSize.Small, TextAnchor.MiddleLeft));
         }
         h.ATK_P_M_Attack_SuccesScales_Troops_Titles_ICOs = classIcons;
         h.ATK_P_M_Attack_SuccesScales_Troops_Titles_TXTs = classNames;
 
         // the whole army: its icon, then the wide scale with the percentage on it
-        const float ArmyY = -(LabelH + BarH + UiKit.Grid + 2 * UiKit.Margin), ArmyH = 24;
+        // spread over the scales' area down to just above button a
+        const float ArmyY = -(LabelH + BarH + UiKit.Grid + 3 * UiKit.Margin), ArmyH = 26;
         kit.Glyph(UiKit.Box(scales, "Army icon", new Vector2(0, 1), new Vector2(ArmyH, ArmyH), new Vector2(0, ArmyY), new Vector2(0, 1)), kit.Icon("G_Ico_Army"));
         var army = UiKit.Box(scales, "ATK_P_M_Attack_SuccesScales_Army", new Vector2(0, 1), new Vector2(Inner - ArmyH - UiKit.Margin, ArmyH), new Vector2(ArmyH + UiKit.Margin, ArmyY), new Vector2(0, 1));
         h.ATK_P_M_Attack_SuccesScales_Army_Slider = kit.Bar(army, health: true);
@@ -186,7 +191,7 @@ public sealed class AttackPanelBuilder : IPanelBuilder
         h.ATK_P_M_Attack_SuccesScales_Army_Txt = kit.Text(UiKit.Fill(army, "ATK_P_M_Attack_SuccesScales_Army_Txt"), "50%", TextSize.Title, TextAnchor.MiddleCenter);
 
         // the target: its landscape at the left, its fortifications beside
-        const float TargetY = ArmyY - ArmyH - UiKit.Margin - 2, TargetH = 26, BoxW = (Inner - 2 * UiKit.Margin) / 3;
+        const float TargetY = ArmyY - ArmyH - 2 * UiKit.Margin - 2, TargetH = 26, BoxW = (Inner - 2 * UiKit.Margin) / 3;
         (UIRect Box, Image Icon, Label Text) Target(int col, string name)
         {
             var box = UiKit.Box(scales, name, new Vector2(0, 1), new Vector2(BoxW, TargetH), new Vector2(col * (BoxW + UiKit.Margin), TargetY), new Vector2(0, 1));
@@ -204,17 +209,40 @@ public sealed class AttackPanelBuilder : IPanelBuilder
         return scales;
     }
 
-    /// <summary>The result box: a band in the colour of the result with its word.</summary>
+    /// <summary>The result box: a band in the colour of the result with its word, and under it each side's flag, name
+    /// and divisions lost (the attacker at the left, the defender at the right, as their tiles stand above).</summary>
     private static UIRect BuildResult(UiKit kit, UIRect main)
     {
         var h = kit.Holder;
-        var box = UiKit.Box(main, "ATK_P_M_Attack_VictoryDefeat_Main", new Vector2(0.5f, 0.5f), new Vector2(Inner, 56), new Vector2(0, (ScalesTop + ScalesBottom) / 2));
+        const float BandH = 56, SideH = 30, Gap = 8;
+        var box = UiKit.Box(main, "ATK_P_M_Attack_VictoryDefeat_Main", new Vector2(0.5f, 0.5f), new Vector2(Inner, BandH + Gap + SideH), new Vector2(0, (ScalesTop + ScalesBottom) / 2));
         h.ATK_P_M_Attack_VictoryDefeat_Main = box.GameObject;
-        h.ATK_P_M_Attack_VictoryDefeat_IMG = UiKit.Fill(box, "ATK_P_M_Attack_VictoryDefeat_IMG").GameObject.AddComponent(new Image { Color = h.Col_Result_Positive, RaycastTarget = false });
-        h.ATK_P_M_Attack_VictoryDefeat_TXT = kit.Text(UiKit.Fill(box, "ATK_P_M_Attack_VictoryDefeat_TXT"), "", TextSize.Title, TextAnchor.MiddleCenter);
+        var band = UiKit.Box(box, "Band", new Vector2(0.5f, 1), new Vector2(Inner, BandH), Vector2.Zero, new Vector2(0.5f, 1));
+        h.ATK_P_M_Attack_VictoryDefeat_IMG = UiKit.Fill(band, "ATK_P_M_Attack_VictoryDefeat_IMG").GameObject.AddComponent(new Image { Color = h.Col_Result_Positive, RaycastTarget = false });
+        h.ATK_P_M_Attack_VictoryDefeat_TXT = kit.Text(UiKit.Fill(band, "ATK_P_M_Attack_VictoryDefeat_TXT"), "", TextSize.Title, TextAnchor.MiddleCenter);
         h.ATK_P_M_Attack_VictoryDefeat_TXT.FontSize = UiKit.TitleSize * 1.5f;
         UiKit.Shrink(h.ATK_P_M_Attack_VictoryDefeat_TXT);
+
+        const float SideW = (Inner - UiKit.Margin) / 2, FlagW = 30, FlagH = 20, LossW = 120;
+        for (int i = 0; i < 2; i++)
+        {
+            bool left = i == 0;
+            float dir = left ? 1 : -1, edge = left ? 0 : 1;
+            var side = UiKit.Box(box, "Side " + i, new Vector2(edge, 0), new Vector2(SideW, SideH), Vector2.Zero, new Vector2(edge, 0));
+            kit.SubPanel(side);
+            var flag = UiKit.Picture(UiKit.Box(side, "Flag", new Vector2(edge, 0.5f), new Vector2(FlagW, FlagH), new Vector2(dir * UiKit.Margin, 0), new Vector2(edge, 0.5f)), null, preserveAspect: false);
+            var name = UiKit.Shrink(kit.Text(UiKit.Box(side, "Name", new Vector2(edge, 0.5f), new Vector2(SideW - FlagW - LossW - 4 * UiKit.Margin, SideH),
+                new Vector2(dir * (2 * UiKit.Margin + FlagW), 0), new Vector2(edge, 0.5f)), "", TextSize.Body, left ? TextAnchor.MiddleLeft : TextAnchor.MiddleRight));
+            name.Bold = true;
+            var losses = UiKit.Shrink(kit.Text(UiKit.Box(side, "Losses", new Vector2(1 - edge, 0.5f), new Vector2(LossW, SideH), new Vector2(-dir * UiKit.Margin, 0), new Vector2(1 - edge, 0.5f)),
+                "", TextSize.Small, left ? TextAnchor.MiddleRight : TextAnchor.MiddleLeft));
+            (h.ATK_P_Result_Flags[i], h.ATK_P_Result_Names[i], h.ATK_P_Result_Losses[i]) = (flag, name, losses);
+        }
         box.GameObject.SetActive(false);
         return box;
     }
+
+    /// <summary>A caption with its first letter in capitals, as the classes' names beside it are written.</summary>
+    private static string Capital(string text) =>
+        text.Length > 0 && char.IsLower(text[0]) ? char.ToUpper(text[0], System.Globalization.CultureInfo.CurrentCulture) + text[1..] : text;
 }

@@ -46,6 +46,11 @@ public partial class GamePlayScr
     public GameObject? ATK_P_M_Attack_VictoryDefeat_Main;
     public Image? ATK_P_M_Attack_VictoryDefeat_IMG;
     public Label? ATK_P_M_Attack_VictoryDefeat_TXT;
+    /// <summary>Under the result: each side's flag, name and divisions lost (attacker 0, defender 1).</summary>
+    public Image?[] ATK_P_Result_Flags = new Image?[2];
+    public Label?[] ATK_P_Result_Names = new Label?[2], ATK_P_Result_Losses = new Label?[2];
+    /// <summary>The figures of the five small scales: the attacker's share in per cent.</summary>
+    public Label?[] ATK_P_M_Attack_SuccesScales_Figures_TXTs = new Label?[5];
     /// <summary>The answer buttons a to d: object, icon, caption, and what each does (by its icon).</summary>
     public GameObject?[] ATK_P_Buttons_GOBs = new GameObject?[4];
     public Image?[] ATK_P_Buttons_ICOs = new Image?[4];

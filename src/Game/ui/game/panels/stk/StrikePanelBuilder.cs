@@ -13,7 +13,7 @@ public sealed class StrikePanelBuilder : IPanelBuilder
 {
     public UiLayer Layer => UiLayer.Dialog;
 
-    private const float Width = 624, Height = 396, CentreY = -24, Inner = Width - 2 * UiKit.Margin;
+    private const float Width = 624, Height = 388, CentreY = -24, Inner = Width - 2 * UiKit.Margin;
     private const float Top = CentreY + Height / 2;
     private const float TitleH = 36, StripH = 28, HeadH = 24, TypeH = 30, ChosenH = 52, TilesH = 60, SliderH = 20, ButtonH = 30;
     /// <summary>The strike types a weapon allows against one kind of target: at most three.</summary>
@@ -22,7 +22,8 @@ public sealed class StrikePanelBuilder : IPanelBuilder
     public const float TroopStep = 56, SlotStep = 110;
     /// <summary>A cell of the rings' picture: a band under its tile, as wide as the tile less the gap, and the line of
     /// the pattern's text under the bands.</summary>
-    public const float RingGap = 6, RingH = 8, PatternTextH = 14;
+    public const float RingGap = 6, RingH = 10, PatternTextH = 18;
+    private const float PatternH = RingH + UiKit.Grid + PatternTextH, ChipW = 112;
 
     public void Build(UiKit kit)
     {
@@ -52,7 +53,11 @@ public sealed class StrikePanelBuilder : IPanelBuilder
         BuildChosen(kit, TopBox(main, "STK_P_SB_Selected", Inner, ChosenH, y));
         y -= ChosenH + UiKit.Grid;
 
-        kit.Caption(UiKit.Shrink(kit.TitleStrip(TopBox(main, "STK_P_Epicenter_Title", Inner, HeadH, y), "").Text), x => x.STK_P_Epicenter_Title_T);
+        var epicenter = kit.TitleStrip(TopBox(main, "STK_P_Epicenter_Title", Inner, HeadH, y), "");
+        kit.Caption(UiKit.Shrink(epicenter.Text), x => x.STK_P_Epicenter_Title_T);
+        // what the tiles' two bars are, at the right of the heading over them
+        epicenter.Text.Rect.OffsetMax = new Vector2(-TileBarsLegend.Width - 2 * UiKit.Margin, epicenter.Text.Rect.OffsetMax.Y);
+        TileBarsLegend.Build(kit, epicenter.Rect);
         y -= HeadH + UiKit.Grid;
         BuildTargets(kit, TopBox(main, "STK_P_Targets", Inner, TilesH, y));
         y -= TilesH + UiKit.Grid;
@@ -67,10 +72,16 @@ public sealed class StrikePanelBuilder : IPanelBuilder
         (mui.STK_P_Slider_Slider, mui.STK_P_Slider_RCT) = (slider, sliderRect);
         y -= SliderH + UiKit.Grid;
         // the pattern aimed under the slider: its rings as a band of cells, each in line with its tile of the target,
-        // and its text under them
-        var pattern = TopBox(main, "STK_P_Pattern", Inner, RingH + 2 + PatternTextH, y);
-        var coordinates = UiKit.Shrink(kit.Text(UiKit.Box(pattern, "STK_P_Slider_Coordinates_TXT", new Vector2(0.5f, 0), new Vector2(Inner / 2, PatternTextH),
-            Vector2.Zero, new Vector2(0.5f, 0)), "", TextSize.Small, TextAnchor.MiddleCenter));
+        // and under them its text, named by its caption, in a quiet chip of its own
+        var pattern = TopBox(main, "STK_P_Pattern", Inner, PatternH, y);
+        var line = UiKit.Box(pattern, "Pattern line", new Vector2(0.5f, 0), new Vector2(Inner, PatternTextH), Vector2.Zero, new Vector2(0.5f, 0));
+        var caption = kit.Text(UiKit.Box(line, "Pattern caption", new Vector2(0.5f, 0.5f), new Vector2(Inner / 2 - ChipW / 2 - UiKit.Margin, PatternTextH),
+            new Vector2(-ChipW / 2 - UiKit.Margin, 0), new Vector2(1, 0.5f)), "", TextSize.Small, TextAnchor.MiddleRight);
+        kit.Caption(UiKit.Shrink(caption), x => x.STK_P_Pattern_Caption_S);
+        var chip = UiKit.Box(line, "Pattern chip", new Vector2(0.5f, 0.5f), new Vector2(ChipW, PatternTextH), Vector2.Zero);
+        kit.SubPanel(chip);
+        var coordinates = UiKit.Shrink(kit.Text(UiKit.Fill(chip, "STK_P_Slider_Coordinates_TXT"), "", TextSize.Small, TextAnchor.MiddleCenter));
+        coordinates.Bold = true;
         mui.STK_P_Slider_Coordinates_TXT = coordinates;
         mui.STK_P_Rings_IMGs = new Image?[Math.Max(h.Scene_NumberOf_Divisions, h.Scene_NumberOf_Buildings_and_Upgrades_UUI)];
         for (int i = 0; i < mui.STK_P_Rings_IMGs.Length; i++)

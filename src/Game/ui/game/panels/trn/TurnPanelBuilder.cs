@@ -33,13 +33,19 @@ public sealed class TurnPanelBuilder : IPanelBuilder
         h.TRN_P_Turn_Currenting_Txt = kit.Text(number, "", TextSize.Body);
         h.TRN_P_Turn_Currenting_Txt.Bold = true;
 
-        var body = UiKit.Box(card, "Flags", new Vector2(0.5f, 0), new Vector2(CardW - 2 * UiKit.Margin, CardH - 30 - UiKit.Margin), new Vector2(0, UiKit.Margin));
+        // the flags' frame inset evenly from the title and the card's edges
+        var body = UiKit.Box(card, "Flags", new Vector2(0.5f, 0), new Vector2(CardW - 2 * UiKit.Margin, CardH - 30 - 2 * UiKit.Margin), new Vector2(0, UiKit.Margin));
         kit.SubPanel(body);
+        var order = kit.Text(UiKit.Box(body, "Order caption", new Vector2(0, 1), new Vector2(160, 16), new Vector2(UiKit.Margin, -UiKit.Grid), new Vector2(0, 1)), "", TextSize.Small);
+        kit.Caption(UiKit.Shrink(order), t => t.TRN_P_Order_Caption_S);
         h.TRN_P_Country_Flag_PrePrevious = Flag(h, body, "TRN_P_Country_Flag_PrePrevious", new Vector2(48, 32), new Vector2(-170, 14), 0.55f);
         h.TRN_P_Country_Flag_Previous = Flag(h, body, "TRN_P_Country_Flag_Previous", new Vector2(66, 44), new Vector2(-104, 14), 0.75f);
         h.TRN_P_Country_Flag_Currenting = Flag(h, body, "TRN_P_Country_Flag_Currenting", new Vector2(108, 72), new Vector2(20, 14), 1f);
         h.TRN_P_Country_Name = kit.Text(UiKit.Box(body, "TRN_P_Country_Name", new Vector2(0.5f, 0), new Vector2(CardW - 40, 26), new Vector2(0, 6)), "", TextSize.Title, TextAnchor.MiddleCenter);
 
+        // the round buttons stand on a tray of their own, so they read as the turn's controls over the busy map
+        var tray = UiKit.Box(main, "Buttons tray", new Vector2(0.5f, 0.5f), new Vector2(3 * 56 + 2 * UiKit.Margin, Button + 2 * UiKit.Margin), new Vector2(0, -200));
+        kit.MainPanel(tray);
         var sprites = new[] { KitSprites.Stop, kit.Icon("G_Ico_Play"), KitSprites.Faster, KitSprites.Skip };
         for (int i = 0; i < ButtonKeys.Length; i++)
         {

@@ -77,6 +77,7 @@ public sealed class SharedWidgetsBuilder : IPanelBuilder
             (uui.TS_Main_GOBs[t], uui.TS_Main_RCTs[t]) = (rect.GameObject, rect);
             TroopContent(kit, rect, uui, t);
             uui.TS_Hire_GOBs[t] = Plus(kit, rect, "TS_Hire_GOB");
+            EmptyTroop(kit, rect, body, uui.TS_Hire_GOBs[t]!);
         }
         uui.US_Buttons_OUTs = new SelectionOutline?[slots];
         uui.US_Buttons_IMGs = new Image?[slots];
@@ -185,6 +186,17 @@ public sealed class SharedWidgetsBuilder : IPanelBuilder
         kit.Caption(UiKit.Shrink(word), t => t.UUI_Slot_Empty_S);
         empty.GameObject.SetActive(false);
         return empty.GameObject;
+    }
+
+    // a troop place without a division in the strike panel, whose card is lighter than the empty colour: a faint
+    // empty-slot glyph, so the target's row of places reads as free room rather than as tiles that failed to draw
+    private static void EmptyTroop(UiKit kit, UIRect tile, Image body, GameObject hire)
+    {
+        var h = kit.Holder;
+        var mark = UiKit.Box(tile, "TS_Empty_Mark", new Vector2(0.5f, 0.5f), new Vector2(22, 22), Vector2.Zero);
+        kit.FaintGlyph(mark, kit.Icon("G_Ico_UpgradeMini_None"), 0.3f);
+        mark.GameObject.AddComponent(new ShownWhile(() => !hire.ActiveSelf && Color.SameColor(body.Color, h.Col_Panel_Dark47)
+            && tile.GameObject.Parent is { } parent && parent == h._UIScr_MUI?.STK_P_Troops_Parent));
     }
 
     private static GameObject Plus(UiKit kit, UIRect tile, string name)
