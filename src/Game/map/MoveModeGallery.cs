@@ -36,7 +36,8 @@ public sealed class MoveModeGallery : IGalleryPanel
             {
                 cam.OrthographicSize = 0.16f;
                 var at = marker.Transform.Position;
-                cam.Transform.Position = new Vector3(at.X, at.Y, cam.Transform.Position.Z);
+                // the army a little above the middle, so the targets south of it stay clear of the cancel button
+                cam.Transform.Position = new Vector3(at.X, at.Y - 0.16f * 0.2f, cam.Transform.Position.Z);
             }
         }
         h.CH_P_MoveMode_Type = kind;

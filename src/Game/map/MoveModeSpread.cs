@@ -15,7 +15,7 @@ public partial class GamePlayScr
     private static readonly Vector2[] MoveMode_Places = MoveMode_Do_Make_Places();
 
     /// <summary>The sizes a disc tries, largest first, where no place around its point is free at its full size.</summary>
-    private static readonly float[] MoveMode_Scales = [1, 0.8f, 0.65f];
+    private static readonly float[] MoveMode_Scales = [1, 0.8f, 0.65f, 0.5f];
 
     /// <summary>The sorting order of a disc that finds no free place: just over the regions' colours, under the markers.</summary>
     public const int MapOrder_MovePoint_Under = 0;

@@ -188,14 +188,15 @@ public partial class GamePlayScr
         MAP_GOBs_Of_Sliders.SetActive(false);
     }
 
-    /// <summary>A strength bar: a dark track and a fill that grows from the track's left end as its pivot is scaled in x
-    /// (scale 1 = ten divisions).</summary>
+    /// <summary>A strength bar: a track of ten places, one per division, and a fill that grows from the track's left end
+    /// as its pivot is scaled in x (scale 1 = ten divisions); the places keep a small army's bar from reading as an
+    /// empty dark box.</summary>
     private static (GameObject Bar, Transform Part) Map_Do_Create_Bar(string name, GameObject parent, Vector3 position, float k)
     {
         float w = Marker_Bar_Width * k, h = Marker_Bar_Height * k;
         var bar = new GameObject(name, parent);
         bar.Transform.LocalPosition = position;
-        bar.AddComponent(new SpriteRenderer { Sprite = BarSprite, Size = new Vector2(w + 0.002f * k, h + 0.002f * k), SortingOrder = MapOrder_Bar, Color = new Color(0.13f, 0.15f, 0.19f, 0.92f) });
+        bar.AddComponent(new SpriteRenderer { Sprite = TrackSprite, Size = new Vector2(w + 0.002f * k, h + 0.002f * k), SortingOrder = MapOrder_Bar, Color = new Color(0.13f, 0.15f, 0.19f, 0.92f) });
         var pivot = new GameObject("Fill", bar);
         pivot.Transform.LocalPosition = new Vector3(-w / 2, 0, 0);
         var fill = new GameObject("Part", pivot);
@@ -207,4 +208,5 @@ public partial class GamePlayScr
     }
 
     private static readonly Sprite BarSprite = new(null, new RectF(0, 0, 4, 4), "bar", 4f);
+    private static readonly Sprite TrackSprite = KitSprites.Cells(10, 1, 12, 8, 10, 8);
 }
