@@ -69,7 +69,8 @@ public sealed class CountryPanelGallery : IGalleryPanel
     private static void League(GamePlayScr h)
     {
         int me = h.Scene_Country_Currenting_ID, n = h.Scene_NumberOf_Countries;
-        int o = h.Organization_Do_Create(-1, -1, me, 12, 1, "Northern League");
+        string[] names = Names(h);
+        int o = h.Organization_Do_Create(-1, -1, me, 12, 1, names[0]);
         if (o < 0) return;
         for (int i = 1; i <= 7; i++)
         {
@@ -81,11 +82,25 @@ public sealed class CountryPanelGallery : IGalleryPanel
         for (int i = 1; i <= 4; i++)
             h.Organization_Offer_Do_Vote(false, o, 0, h.Org_Classes[o]!.Offers_Votes[0], (me + i) % n, i == 3 ? "down" : "up");
         h.Organization_Offer_Do_Vote(false, o, 1, h.Org_Classes[o]!.Offers_Votes[1], (me + 1) % n, "up");
-        for (int i = 0; i < 12; i++) h.Organization_Do_Create(-1, -1, (me + 13 + i) % n, 20 + i, i % 3, "Union " + (i + 1).ToString(Culture.EnUs));
+        for (int i = 0; i < 12; i++) h.Organization_Do_Create(-1, -1, (me + 13 + i) % n, 20 + i, i % 3, names[1 + i]);
     }
 
+    // the names of the gallery's own organizations (the player's league first) in the language shown, English for
+    // a language without its own
+    private static string[] Names(GamePlayScr h) => h._LanguageScr.Language_Of_Texts == "RU"
+        ?
+        [
+            "Северная лига", "Балтийский совет", "Альпийский союз", "Дунайский пакт", "Атлантическое соглашение", "Черноморский форум",
+            "Иберийский альянс", "Северный договор", "Адриатическая лига", "Каспийский договор", "Карпатский союз", "Эгейский совет", "Балканская антанта",
+        ]
+        :
+        [
+            "Northern League", "Baltic Council", "Alpine Union", "Danube Pact", "Atlantic Accord", "Black Sea Forum",
+            "Iberian Alliance", "Nordic Compact", "Adriatic League", "Caspian Treaty", "Carpathian Union", "Aegean Council", "Balkan Entente",
+        ];
+
     private static int LeagueOf(GamePlayScr h) =>
-        Enumerable.Range(0, GamePlayScr.Capacity_Organizations).FirstOrDefault(o => h.Organization_Is_Alive(o) && h.Org_Classes[o]!.Org_Name == "Northern League");
+        Enumerable.Range(0, GamePlayScr.Capacity_Organizations).FirstOrDefault(o => h.Organization_Is_Alive(o) && h.Org_Classes[o]!.Org_Name == Names(h)[0]);
 
     // offer button p of the negotiations tapped
     private static void Offer(GamePlayScr h, int p) => Outline(h, h._UIScr_CRN!.DIO_M2_Offers_OUTs, p, "dio offer button");

@@ -112,15 +112,22 @@ public sealed class GovernmentPanelBuilder : IPanelBuilder
     {
         var h = kit.Holder;
         var crn = h._UIScr_CRN!;
-        const float captionW = 200, colW = (TabW - captionW) / 3, rowH = 24;
+        const float captionW = 200, colW = (TabW - captionW) / 3, rowH = 28;
         string[] icons = ["G_Ico_Gold", "G_Ico_Food", "G_Ico_Recruits"];
         float y = 0;
+        // a heading names its columns: each resource's icon after its word
         void Header(int caption)
         {
             var strip = kit.TitleStrip(At(tab, "Header " + caption, 0, y, TabW, rowH), "");
             kit.Caption(strip.Text, t => LanguageScr.Text_At(t.CRN_P_GVM_M2_SubTitles_Ts, caption));
             for (int r = 0; r < 3; r++)
-                kit.Glyph(At(tab, "Icon " + caption + " " + r, captionW + r * colW + colW - 24, y + 4, 16, 16), kit.Icon(icons[r]));
+            {
+                int resource = r;
+                float right = captionW + r * colW + colW - M;
+                kit.Glyph(At(tab, "Icon " + caption + " " + r, right - 16, y + 6, 16, 16), kit.Icon(icons[r]));
+                var word = kit.Text(At(tab, "Word " + caption + " " + r, right - colW + 8, y, colW - 30, rowH), "", TextSize.Small, TextAnchor.MiddleRight);
+                kit.Caption(UiKit.Shrink(word), t => LanguageScr.Text_At(t.CRN_P_DIO_M2_Titles_Ss, 9 + resource));
+            }
             y += rowH + 4;
         }
         (Label? G, Label? P, Label? R) Line(int caption, bool gold, bool provision, bool recruits)

@@ -68,8 +68,8 @@ public sealed class NewsPanelsBuilder : IPanelBuilder
             h.NWL_P_News_Text_TXTs[i] = text;
             (h.NWL_P_News_Circle_A_ICOs[i], h.NWL_P_News_Flag_A_ICOs[i]) = Side(kit, rect, "A", -118);
             (h.NWL_P_News_Circle_B_ICOs[i], h.NWL_P_News_Flag_B_ICOs[i]) = Side(kit, rect, "B", -90);
-            h.NWL_P_News_Votes_Up_TXTs[i] = Count(kit, rect, "Up", -34, h.G_Ico_Filter_Up ?? kit.Icon("G_Ico_Filter_Up"));
-            h.NWL_P_News_Votes_Down_TXTs[i] = Count(kit, rect, "Down", -2, h.G_Ico_Filter_Down ?? kit.Icon("G_Ico_Filter_Down"));
+            h.NWL_P_News_Votes_Up_TXTs[i] = Count(kit, rect, "Up", -42, kit.Icon("G_Ico_Accept"));
+            h.NWL_P_News_Votes_Down_TXTs[i] = Count(kit, rect, "Down", -3, kit.Icon("G_Ico_Close"));
             (h.NWL_P_News_GOBs[i], ui.NWL_P_News_OUTs[i], ui.NWL_P_News_IMGs[i]) = (rect.GameObject, tile.Outline, tile.Body);
             rect.GameObject.SetActive(false);
         }
@@ -84,12 +84,14 @@ public sealed class NewsPanelsBuilder : IPanelBuilder
         return (disc, flag);
     }
 
-    // a vote count with its arrow before it
+    // a vote count with the mark of its vote button before it (the tick, the cross), on a chip of the panel's colour: it reads on a plain row and on the
+    // highlighted one alike
     private static Label Count(UiKit kit, UIRect row, string name, float x, Engine.Rendering.Sprite? arrow)
     {
-        var box = UiKit.Box(row, "Votes " + name, new Vector2(1, 0.5f), new Vector2(30, Row), new Vector2(x, 0));
-        kit.Glyph(UiKit.Box(box, "Arrow", new Vector2(0, 0.5f), new Vector2(10, 10), Vector2.Zero), arrow);
-        return kit.Number(UiKit.Box(box, "Count", new Vector2(1, 0.5f), new Vector2(20, Row), Vector2.Zero), TextSize.Small);
+        var box = UiKit.Box(row, "Votes " + name, new Vector2(1, 0.5f), new Vector2(36, Row - 6), new Vector2(x, 0));
+        kit.MainPanel(box);
+        kit.Glyph(UiKit.Box(box, "Arrow", new Vector2(0, 0.5f), new Vector2(12, 12), new Vector2(3, 0)), arrow);
+        return kit.Number(UiKit.Box(box, "Count", new Vector2(1, 0.5f), new Vector2(20, Row - 6), new Vector2(-4, 0)), TextSize.Small);
     }
 
     private static void BuildVotes(UiKit kit, UIRect panel)

@@ -156,14 +156,14 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
         row.GameObject.SetActive(false);
     }
 
-    // the pop-up list of offers over the whole of the panel's page (no text of the page half hidden beside it): its
-    // title, its three pages and its buttons, and the cancel
+    // the pop-up list of offers over the whole of the panel's page and its heading (no text of the page half hidden
+    // beside it, one heading over it): its title, its three pages and its buttons, and the cancel
     private static void BuildOfferList(UiKit kit, UIRect page)
     {
         var h = kit.Holder;
         var ui = h._UIScr_CRN!;
-        const float W = PanelW, LH = H - StripH;
-        var pop = UiKit.Box(page, "ORM_M1_OffersList_Main", new Vector2(0.5f, 0.5f), new Vector2(W, LH), Vector2.Zero);
+        const float W = PanelW, LH = H;
+        var pop = UiKit.Box(page, "ORM_M1_OffersList_Main", new Vector2(0.5f, 0.5f), new Vector2(W, LH), new Vector2(0, StripH / 2));
         kit.MainPanel(pop).RaycastTarget = true;
         ui.ORM_M1_OffersList_Main_GOB = pop.GameObject;
         ui.ORM_M1_OffersList_Title_Txt = kit.TitleStrip(At(pop, "ORM_M1_OffersList_Title", 0, 0, W, StripH), "").Text;
@@ -191,7 +191,7 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
         for (int b = 0; b < GamePlayScr.ORM_P_OfferButtons.Length; b++)
         {
             int label = b;
-            var row = UiKit.Box(list, "ORM_M1_OffersList_Button " + b, new Vector2(0, 1), new Vector2(W - 2 * M - 8, 32), Vector2.Zero, new Vector2(0, 1));
+            var row = UiKit.Box(list, "ORM_M1_OffersList_Button " + b, new Vector2(0, 1), new Vector2(W - 2 * M - 8, 36), Vector2.Zero, new Vector2(0, 1));
             var icon = b < offerIcons.Length ? kit.Icon(offerIcons[b]) : null;
             var button = kit.LongButton(UiKit.Fill(row, "Button", 1), GamePlayScr.ORM_P_OfferButtons[b].Key, icon, "", kit.CountryKeys);
             button.Text!.FontSize = UiKit.SmallSize;
