@@ -100,15 +100,17 @@ public sealed class ListTabsBuilder : IPanelBuilder
         ui.GVM_M8_M1_GOB = choice.GameObject;
         Caption(kit.TitleStrip(At(choice, "Choose", 0, 0, LeftW, 24), "").Text, 1);
         string[] icons = ["G_Ico_Country", "G_Ico_Region", "G_Ico_Propaganda", "G_Ico_Rebellion", "G_Ico_OneFlag"];
+        // the five goals take the column's height beside the map, the note of no goal under them
+        const float GoalH = 40, GoalStep = GoalH + 6;
         for (int k = 0; k < 5; k++)
         {
             int goal = k;
             string key = "gvm m8 button add goal " + k;
-            var b = kit.LongButton(At(choice, key, 0, 30 + k * (RowH + 4), LeftW, RowH), key, kit.Icon(icons[k]), "", kit.CountryKeys);
+            var b = kit.LongButton(At(choice, key, 0, 30 + k * GoalStep, LeftW, GoalH), key, kit.Icon(icons[k]), "", kit.CountryKeys);
             kit.Caption(b.Text!, t => LanguageScr.Text_At(t.CRN_P_GVM_M8_AddGoal_Buttons_BTs, goal));
             UiKit.Shrink(b.Text!);
         }
-        var none = kit.Text(At(choice, "No goal", 0, 30 + 5 * (RowH + 4) + M, LeftW, 40), "", TextSize.Small, TextAnchor.UpperCenter);
+        var none = kit.Text(At(choice, "No goal", 0, 30 + 5 * GoalStep + M, LeftW, 40), "", TextSize.Small, TextAnchor.UpperCenter);
         Caption(none, 4);
 
         // the goal's card

@@ -11,7 +11,7 @@ public sealed class RegionsTabBuilder : IPanelBuilder
     public UiLayer Layer => UiLayer.Panel;
     public int Order => GovernmentPanelBuilder.TabsOrder + 1;
 
-    private const float W = GovernmentPanelBuilder.TabW, M = UiKit.Margin, RowH = 30;
+    private const float W = GovernmentPanelBuilder.TabW, M = UiKit.Margin, RowH = 36;
 
     public void Build(UiKit kit)
     {
@@ -24,12 +24,14 @@ public sealed class RegionsTabBuilder : IPanelBuilder
         float half = (W - M) / 2;
         var funds = kit.Text(At(tab, "Funds caption", 4, 30, half, 22), "", TextSize.Small);
         Caption(funds, 1);
-        h.CRN_P_GVM_M5_Funds_IF = kit.Field(At(tab, "CRN_P_GVM_M5_Funds_IF", half + M, 28, half, 28), "gvm m5 button inputfield",
+        // the funds are gold: its icon before the field
+        kit.Glyph(At(tab, "Funds icon", half + M, 34, 16, 16), kit.Icon("G_Ico_Gold"));
+        h.CRN_P_GVM_M5_Funds_IF = kit.Field(At(tab, "CRN_P_GVM_M5_Funds_IF", half + M + 24, 28, half - 24, 28), "gvm m5 button inputfield",
             h._LanguageScr.Other_EnterAmount_S, 9, kit.CountryKeys);
         Caption(kit.TitleStrip(At(tab, "Purpose", 0, 64, W, 24), "").Text, 2);
         for (int s = 0; s < 2; s++)
         {
-            var b = kit.Switch(At(tab, "Subject " + s, s * (half + M), 94, half, RowH), "gvm m5 button subjects", "", kit.CountryKeys);
+            var b = kit.Switch(At(tab, "Subject " + s, s * (half + M), 92, half, 34), "gvm m5 button subjects", "", kit.CountryKeys);
             Caption(b.Button.Text!, 3 + s);
             (h.CRN_P_GVM_M5_Funds_Subjects_OUTs[s], h.CRN_P_GVM_M5_Funds_Subjects_MRKs[s]) = (b.Button.Outline, b.Mark);
             var page = UiKit.Fill(tab, "Subject page " + s);

@@ -34,6 +34,8 @@ public partial class GamePlayScr
         card.GameObject.SetParent(scroll.GameObject);
         card.GameObject.SetAsLastSibling();
         int columns = Math.Min(n, InterfaceMapBuilder.LegendColumns), rows = (n + columns - 1) / columns;
+        // a small map (the laws tab's) narrows the cells rather than letting the card run past its edge
+        if (scroll.Width > 0) cellW = Math.Min(cellW, (scroll.Width - 3 * UiKit.Grid) / columns);
         card.AnchorMin = card.AnchorMax = card.Pivot = Vector2.Zero;
         card.SizeDelta = new Vector2(columns * cellW + UiKit.Grid, rows * InterfaceMapBuilder.LegendCellH + UiKit.Grid);
         card.AnchoredPosition = new Vector2(UiKit.Grid, UiKit.Grid);
