@@ -15,6 +15,7 @@ public class MenuSideColumnTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(4)] // the close button at the title's end
     public void The_advertising_button_shows_its_notice_and_every_answer_only_closes_it(int answer)
     {
         using var w = new MenuWorld();
@@ -30,6 +31,7 @@ public class MenuSideColumnTests
         Assert.Equal(("", "", "Гренландия\n\n14 морских миль от вас"), (m.EVE_P_M_TextedEve_Txt_1!.Text, m.EVE_P_M_TextedEve_Txt_2!.Text, m.EVE_P_M_TextedEve_Txt_3!.Text));
         Assert.Equal(["Завоевать", "Отправить 2-х солдат", "Отправить 1 инструктора", "Защитить"], m.EVE_P_Buttons_TXTs.Take(4).Select(t => t!.Text));
         Assert.All(m.EVE_P_Buttons_GOBs.Take(4), b => Assert.True(b!.ActiveSelf));
+        Assert.True(m.EVE_P_Close_GOB!.ActiveInHierarchy);
         // Greenland's flag over the text, which starts under it
         Assert.True(m.EVE_P_Picture_GOB!.ActiveSelf);
         Assert.Same(m.Flag_Do_Return(MenuSideColumnBuilder.Advert_Flag), m.EVE_P_Picture!.Sprite);
@@ -40,7 +42,8 @@ public class MenuSideColumnTests
         Assert.Equal(435.01f / 2 - 3.001f, bloom.SizeDelta.Y / 2 + bloom.Transform.LocalPosition.Y, 2);
 
         // the notice's answer, tapped: nothing but closing, and the main buttons are back
-        Assert.True(m.EVE_P_Buttons_GOBs[answer]!.GetComponentsInChildren<Button>().Single().Click());
+        var tapped = answer < 4 ? m.EVE_P_Buttons_GOBs[answer]! : m.EVE_P_Close_GOB;
+        Assert.True(tapped.GetComponentsInChildren<Button>().Single().Click());
         w.Scenes.StepFrames(4, MenuWorld.Dt);
         Assert.False(m.EVE_P_Main.ActiveSelf);
         Assert.True(m.MUI_P_MainPanel_MenuButtons.ActiveSelf);
@@ -50,6 +53,7 @@ public class MenuSideColumnTests
         w.Tap("mmn button faq");
         Assert.True(m.EVE_P_Main.ActiveSelf);
         Assert.False(m.EVE_P_Picture_GOB.ActiveSelf);
+        Assert.False(m.EVE_P_Close_GOB.ActiveInHierarchy);
     }
 
     [Fact]

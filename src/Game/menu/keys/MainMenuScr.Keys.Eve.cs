@@ -110,6 +110,7 @@ public partial class MainMenuScr
         bool advert = EVE_P_Issue_Type == "mmn button ads";
         if (EVE_P_Picture != null) EVE_P_Picture.Sprite = advert ? Flag_Do_Return(MenuSideColumnBuilder.Advert_Flag) : null;
         EVE_P_Picture_GOB?.SetActive(advert);
+        EVE_P_Close_GOB?.SetActive(advert);
         if (EVE_P_SubTitle_Text != null) EVE_P_SubTitle_Text.Text = layout.SubTitle;
         if (EVE_P_M_TextedEve_Txt_1 != null) EVE_P_M_TextedEve_Txt_1.Text = layout.Line1;
         if (EVE_P_M_TextedEve_Txt_2 != null) EVE_P_M_TextedEve_Txt_2.Text = layout.Line2;

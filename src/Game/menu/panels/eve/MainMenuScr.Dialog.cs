@@ -22,6 +22,8 @@ public partial class MainMenuScr
     public Image?[] EVE_P_Buttons_ICOs = new Image?[4];
     public Label?[] EVE_P_Buttons_TXTs = new Label?[4];
     public UIRect? EVE_P_Effects_Bloom_RCT, EVE_P_Effects_Grad_RCT;
+    /// <summary>The close button at the title's right end, shown for the advert, whose answers do not read as ways out.</summary>
+    public GameObject? EVE_P_Close_GOB;
 
     /// <summary>The pending issue key, a companion key, its kind ("confirmation" or "information"), its index and its
     /// text argument; they keep their values after the panel closes.</summary>

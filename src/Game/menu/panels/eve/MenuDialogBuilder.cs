@@ -15,7 +15,7 @@ public sealed class MenuDialogBuilder : IPanelBuilder
 
     // sizes at the reference canvas; the card's top edge stands at Top above the middle of the screen
     private const float Width = MainMenuScr.EVE_P_Width, Top = 339f / 2 + 44.999f;
-    private const float TitleH = 36, SubTitleH = 26, TextH = 217, ButtonW = 440, ButtonH = 30, ButtonStep = 32, PictureW = 96, PictureH = 64;
+    private const float TitleH = 36, SubTitleH = 26, TextH = 217, ButtonW = 440, ButtonH = 30, ButtonStep = 32, PictureW = 96, PictureH = 64, CloseS = 26;
     private const float TextTop = TitleH + UiKit.Grid + SubTitleH + UiKit.Margin, ButtonsTop = TextTop + TextH + UiKit.Margin;
 
     private static readonly string[] Keys = ["eve button a", "eve button b", "eve button c", "eve button c"];
@@ -35,6 +35,10 @@ public sealed class MenuDialogBuilder : IPanelBuilder
 
         var title = kit.TitlePlate(Top_Box(main, "Title", Width, TitleH, Top), m.G_Ico_Accept, "");
         (m.EVE_P_Title_Text, m.EVE_P_Title_Ico) = (title.Text, title.Icon);
+        var close = kit.CubeButton(UiKit.Box(title.Rect, "EVE_P_Close", new Vector2(1, 0.5f), new Vector2(CloseS, CloseS), new Vector2(-UiKit.Margin, 0), new Vector2(1, 0.5f)),
+            "eve open/close", kit.Icon("G_Ico_Close"));
+        m.EVE_P_Close_GOB = close.GameObject;
+        close.GameObject.SetActive(false);
         m.EVE_P_SubTitle_Text = kit.TitleStrip(Top_Box(main, "EVE_P_SubTitle", Width - 2 * UiKit.Margin, SubTitleH, Top - TitleH - UiKit.Grid), "").Text;
 
         var block = Top_Box(main, "EVE_P_M_TextedEve_Main", Width - 4 * UiKit.Margin, TextH, Top - TextTop);

@@ -237,6 +237,11 @@ public sealed class NewGamePanelBuilder : IPanelBuilder
         var column = Column(page, "NGM_P_MAP_RP", LeftW + ViewW + 2 * Gap, RightW, 0, PageH);
         kit.SubPanel(column);
         Strip(kit, column, () => m._NGM_P_MAP_SubTitles_ALL_Ts[1]);
+        // the list stands in a well of the main panel's colour, so that a map with few scenarios still shows a list
+        // with room in it rather than a panel left empty
+        var well = UiKit.Fill(column, "NGM_P_MAP_RP_Well");
+        (well.OffsetMin, well.OffsetMax) = (new Vector2(UiKit.Margin, CardH + RowH + 3 * UiKit.Margin), new Vector2(-UiKit.Margin, -(StripH + UiKit.Grid)));
+        kit.MainPanel(well).RaycastTarget = false;
         var view = ScrollView.Create("NGM_P_MAP_RP_Scroll", column.GameObject);
         view.Horizontal = false;
         var viewRect = view.GameObject.GetComponent<UIRect>()!.Stretch();
