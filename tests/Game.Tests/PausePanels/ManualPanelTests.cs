@@ -24,6 +24,27 @@ public sealed class ManualPanelTests : IDisposable
     }
 
     [Fact]
+    public void The_topics_icon_shows_faint_in_a_short_pages_corner_and_never_behind_its_words()
+    {
+        _w.Tap("mui open pau");
+        _w.Tap("pau main button manual");
+        int shown = 0;
+        for (int t = 0; t < H.MNU_P_Buttons_OUTs.Length; t++)
+        {
+            _w.Choose(H.MNU_P_Buttons_OUTs, t, "mnu button");
+            var page = H.MNU_P_Selected_Description!.GameObject.Parent;
+            while (page!.Children.All(c => c.Name != "Topic mark")) page = page.Parent;
+            var mark = page.Children.Single(c => c.Name == "Topic mark");
+            if (!mark.ActiveSelf) continue;
+            shown++;
+            Assert.Same(H.MNU_P_Selected_Ico!.Sprite, mark.GetComponent<Engine.UI.Image>()!.Sprite);
+            var words = H.MNU_P_Selected_Description.Rect.WorldRect;
+            Assert.True(words.Y >= mark.GetComponent<Engine.UI.UIRect>()!.WorldRect.YMax, $"topic {t}: the mark stands behind the text");
+        }
+        Assert.InRange(shown, 1, H.MNU_P_Buttons_OUTs.Length - 1); // short pages show it, long ones do not
+    }
+
+    [Fact]
     public void A_topic_is_shown_and_the_manual_opens_again_on_it()
     {
         _w.Tap("mui open pau");

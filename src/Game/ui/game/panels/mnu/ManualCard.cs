@@ -77,6 +77,8 @@ public static class ManualCard
         {
             mark.Sprite = icon.Sprite;
             textRect.SizeDelta = new Vector2(textRect.SizeDelta.X, MathF.Ceiling(description.PreferredSize.Y) + 2);
+            // only a page whose text leaves the corner free shows the mark: it never stands behind words
+            mark.GameObject.SetActive(textRect.SizeDelta.Y + MarkSize + 4 * UiKit.Margin <= PageH - TextTop);
             view.VerticalNormalizedPosition = 1;
         }
 
