@@ -24,10 +24,16 @@ public sealed class MapMarkerSprites
     public Sprite General { get; private set; } = Make("general", Shield);
     /// <summary>A sea army: an anchor-like diamond.</summary>
     public Sprite Admiral { get; private set; } = Make("admiral", (x, y) => MathF.Abs(x - 16) + MathF.Abs(y - 16) < 14f ? 1f : 0f);
-    public Sprite SlotNone { get; private set; } = Make("slot none", (x, y) => Disc(x, y, 10f) - Disc(x, y, 6f));
+    /// <summary>An empty slot on the map: a thin ring, quieter than the icon of a built slot.</summary>
+    public Sprite SlotNone { get; } = Make("slot none", (x, y) => (Disc(x, y, 8f) - Disc(x, y, 5.5f)) * 0.7f);
+    /// <summary>The plate under a region's three slot icons: a rounded bar three times as wide as high.</summary>
+    public Sprite SlotPlate { get; } = MakeWide("slot plate", 3);
     public Sprite SlotFull { get; } = Make("slot full", (x, y) => Disc(x, y, 11f));
 
     private readonly Dictionary<int, Sprite> _flags = new();
+
+    /// <summary>The small slot icons of the atlas by name (the catalogue names them), for the slot marks of the map.</summary>
+    public Dictionary<string, Sprite> SlotIcons { get; } = new(StringComparer.Ordinal);
 
     public MapMarkerSprites() { }
 
@@ -41,7 +47,10 @@ public sealed class MapMarkerSprites
         Ruined = icons.Icon("G_MapElemet_Ruined") ?? Ruined;
         General = icons.Icon("G_Ico_Map_Generals_ico_AllAges", 0) ?? General;
         Admiral = icons.Icon("G_Ico_Map_Admirals_ico_AllAges", 0) ?? Admiral;
-        SlotNone = icons.Icon("G_Ico_UpgradeMini_None") ?? SlotNone;
+        foreach (var field in icons.Fields)
+            if ((field.StartsWith("G_Ico_UpgradeMini_", StringComparison.Ordinal) || field.StartsWith("G_Ico_BuildingMini_", StringComparison.Ordinal))
+                && icons.Icon(field) is { } icon)
+                SlotIcons[field] = icon;
     }
 
     /// <summary>A flag of three stripes made from a colour (its own colour, white, and a darker shade), cached by colour.</summary>
@@ -73,6 +82,22 @@ public sealed class MapMarkerSprites
             {
                 float a = Math.Clamp(coverage(x + 0.5f, y + 0.5f), 0f, 1f);
                 tex.SetPixel(x, y, new Color(1, 1, 1, a));
+            }
+        tex.Apply();
+        return Sprite.Create(tex, name, Size);
+    }
+
+    // a bar with round ends, <paramref name="ratio"/> times as wide as high
+    private static Sprite MakeWide(string name, int ratio)
+    {
+        int w = Size * ratio;
+        float r = Size / 2f - 1f;
+        var tex = new Texture2D(w, Size) { Name = name, Filter = FilterMode.Bilinear };
+        for (int y = 0; y < Size; y++)
+            for (int x = 0; x < w; x++)
+            {
+                float cx = Math.Clamp(x + 0.5f, Size / 2f, w - Size / 2f), d = Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), new Vector2(cx, Size / 2f));
+                tex.SetPixel(x, y, new Color(1, 1, 1, Math.Clamp(r - d + 0.5f, 0f, 1f)));
             }
         tex.Apply();
         return Sprite.Create(tex, name, Size);

@@ -42,7 +42,7 @@ public partial class GamePlayScr
 
     /// <summary>Sorting orders of the map layers: the map quad is 0.</summary>
     public const int MapOrder_City = 2, MapOrder_Circle = 3, MapOrder_Flag = 4, MapOrder_Army = 6, MapOrder_ArmyFlag = 7,
-        MapOrder_Bar = 8, MapOrder_Title = 9, MapOrder_MovePoint = 10, MapOrder_MoveIcon = 11;
+        MapOrder_Bar = 8, MapOrder_TitlePlate = 9, MapOrder_Title = 10, MapOrder_MovePoint = 11, MapOrder_MoveIcon = 12;
 
     /// <summary>Sizes of the markers in world units, for a map whose height is 1.6 units.</summary>
     public const float Marker_Circle = 0.028f, Marker_Flag = 0.017f, Marker_City = 0.008f, Marker_Army = 0.02f,
@@ -51,6 +51,9 @@ public partial class GamePlayScr
     /// <summary>Where a land army's marker stands from its region's point: beside the region's badge. Its strength
     /// bar sits right under it, as wide as the marker.</summary>
     private const float ArmyDx = 0.016f, ArmyDy = -0.011f;
+
+    /// <summary>The plate under a region's slot icons.</summary>
+    private static readonly Color TitlePlateColor = new(0.07f, 0.08f, 0.1f, 0.78f);
 
     /// <summary>Creates the per-region map objects under <paramref name="parent"/> from the marker points of
     /// <paramref name="data"/> (mask pixels, y down) over a map quad of <paramref name="mapSize"/> world units centred on
@@ -67,6 +70,7 @@ public partial class GamePlayScr
         G_Ico_Circle ??= sprites.Circle;
         G_Ico_UpgradeMini_None = sprites.SlotNone;
         G_Ico_BuildingMini_None = sprites.SlotNone;
+        foreach (var (name, icon) in sprites.SlotIcons) G_Sprites_Named.TryAdd(name, icon);
         G_Ico_Map_General_ico_Selected = sprites.General;
         G_Ico_Map_Admiral_ico_Selected = sprites.Admiral;
 
@@ -123,7 +127,7 @@ public partial class GamePlayScr
 
         LRegs_CityIco_GOB = new GameObject?[land]; LRegs_CityIco = new SpriteRenderer?[land];
         LRegs_Flag_GOB = new GameObject?[land]; LRegs_RegCrc = new SpriteRenderer?[land]; LRegs_RegFlg = new SpriteRenderer?[land];
-        LRegs_Title_GOB = new GameObject?[land];
+        LRegs_Title_GOB = new GameObject?[land]; LRegs_Title_Plate = new GameObject?[land];
         LRegs_TItle_ico_1 = new SpriteRenderer?[land]; LRegs_TItle_ico_2 = new SpriteRenderer?[land]; LRegs_TItle_ico_3 = new SpriteRenderer?[land];
         LRegs_Slider_GOB = new GameObject?[land]; LRegs_Slider_Transform_1 = new Transform?[land];
         LRegs_Army_GOB = new GameObject?[land]; LRegs_ArmyIco = new SpriteRenderer?[land]; LRegs_ArmyFlg = new SpriteRenderer?[land];
@@ -153,6 +157,14 @@ public partial class GamePlayScr
             var title = new GameObject($"Title {r}", MAP_GOBs_Of_Titles);
             title.Transform.LocalPosition = Place(px, py, 0, 0.018f);
             LRegs_Title_GOB[r] = title;
+            // the three slots stand on a dark plate, so they read as one region's marker and not as marks of the map
+            var plate = new GameObject("Plate", title);
+            plate.AddComponent(new SpriteRenderer
+            {
+                Sprite = sprites.SlotPlate, SortingOrder = MapOrder_TitlePlate, Color = TitlePlateColor,
+                Size = new Vector2(Marker_Slot * 3.75f * k, Marker_Slot * 1.25f * k),
+            });
+            LRegs_Title_Plate[r] = plate;
             var icons = new SpriteRenderer[3];
             for (int l = 0; l < 3; l++)
             {

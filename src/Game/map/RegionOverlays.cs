@@ -25,6 +25,8 @@ public partial class GamePlayScr
     public GameObject?[] LRegs_Title_GOB = [];
     /// <summary>The icons of slots 0, 1 and 2 of a region's title.</summary>
     public SpriteRenderer?[] LRegs_TItle_ico_1 = [], LRegs_TItle_ico_2 = [], LRegs_TItle_ico_3 = [];
+    /// <summary>The dark plate under a region's title, shown while one of its slots holds something.</summary>
+    public GameObject?[] LRegs_Title_Plate = [];
     /// <summary>The army strength bar and its scaled part.</summary>
     public GameObject?[] LRegs_Slider_GOB = [];
     public Transform?[] LRegs_Slider_Transform_1 = [];
@@ -167,7 +169,7 @@ public partial class GamePlayScr
         if (!shown) { title?.SetActive(false); return; }
         title?.SetActive(true);
         var region = r < LandReg_Classes.Length ? LandReg_Classes[r] : null;
-        int slots = Math.Min(Scene_NumberOf_Buildings_and_Upgrades_UUI, 3);
+        int slots = Math.Min(Scene_NumberOf_Buildings_and_Upgrades_UUI, 3), filled = 0;
         for (int l = 0; l < slots; l++)
         {
             var icon = At(l == 0 ? LRegs_TItle_ico_1 : l == 1 ? LRegs_TItle_ico_2 : LRegs_TItle_ico_3, r);
@@ -177,17 +179,28 @@ public partial class GamePlayScr
                 char letter = region != null && l < region.Upgrades_Types.Length ? region.Upgrades_Types[l] : '-';
                 int row = Upgrade_Do_Return_ID_From_Type(letter);
                 if (row < 0) { icon.Color = Col_White_E6; icon.Sprite = G_Ico_UpgradeMini_None; }
-                else { icon.Color = Col_Resource_Gold; icon.Sprite = Overlay_Named_Sprite(CH_P_M_AddUpgrades_Mini_ICOs, row); }
+                else { icon.Color = Col_Resource_Gold; icon.Sprite = Overlay_Named_Sprite(CH_P_M_AddUpgrades_Mini_ICOs, row); filled++; }
             }
             else
             {
                 int row = Building_Do_Return_ID(r, l);
                 if (row < 0) { icon.Color = Col_White_E6; icon.Sprite = G_Ico_BuildingMini_None; continue; }
+                filled++;
                 if (row > 5) continue;
                 icon.Color = row < 2 ? Col_Resource_Gold : row < 4 ? Col_Resource_Provision : Col_Resource_Recruits;
                 icon.Sprite = Overlay_Named_Sprite(CH_P_M_BuildBuildings_Mini_ICOs, row);
             }
         }
+        Overlay_Do_Show_Title_Marks(r, filled > 0);
+    }
+
+    // a region whose slots are all empty shows no marks at all (rows of empty rings over a whole country would only
+    // clutter the map); one with something built shows its slots on their plate, the free ones as quiet rings
+    private void Overlay_Do_Show_Title_Marks(int r, bool any)
+    {
+        At(LRegs_Title_Plate, r)?.SetActive(any);
+        foreach (var icons in new[] { LRegs_TItle_ico_1, LRegs_TItle_ico_2, LRegs_TItle_ico_3 })
+            At(icons, r)?.GameObject.SetActive(any);
     }
 
     /// <summary>The sprite named by entry <paramref name="row"/> of a catalogue icon list; null when it names none.</summary>

@@ -145,7 +145,37 @@ public class SlotTilesTests
         Assert.Equal("chp", uui.US_Buttons_WhereAreSet);
         Assert.Same(mui.CH_P_M_UB_Parent, uui.US_Buttons_RCTs[0]!.GameObject.Parent);
         Assert.True(uui.US_Gradient_GOBs[0]!.ActiveSelf);
-        Assert.Equal(mui.CH_P_M_UB_Buttons_RCTs[1]!.AnchoredPosition, uui.US_Buttons_RCTs[1]!.AnchoredPosition);
+        // in its column, on the place's bottom edge (an empty slot's tile also takes its title's place)
+        var (place, tile) = (mui.CH_P_M_UB_Buttons_RCTs[1]!, uui.US_Buttons_RCTs[1]!);
+        Assert.Equal(place.AnchoredPosition.X, tile.AnchoredPosition.X);
+        Assert.Equal(place.AnchoredPosition.Y - place.SizeDelta.Y / 2, tile.AnchoredPosition.Y - tile.SizeDelta.Y / 2, 3);
+    }
+
+    [Fact]
+    public void A_slot_without_a_title_gives_its_title_place_to_the_tile()
+    {
+        using var w = new RegionWorld();
+        var h = w.H;
+        var (uui, mui) = (h._UIScr_UUI!, h._UIScr_MUI!);
+        int r = w.Own();
+        h.Upgrades_Do_Remove_All(r);
+        h.Upgrade_Do_Add('b', r, 0);
+        w.Click("LandRegion", r);
+
+        var places = mui.CH_P_M_UB_Buttons_RCTs;
+        Assert.True(mui.CH_P_M_UB_Title_Places[0]!.ActiveSelf);
+        Assert.Equal(places[0]!.SizeDelta, uui.US_Buttons_RCTs[0]!.SizeDelta);
+        var titlePlace = mui.CH_P_M_UB_Title_Places[1]!.GetComponent<Engine.UI.UIRect>()!;
+        var tile = uui.US_Buttons_RCTs[1]!;
+        Assert.False(titlePlace.GameObject.ActiveSelf);
+        Assert.Equal(titlePlace.AnchoredPosition.Y + titlePlace.SizeDelta.Y / 2, tile.AnchoredPosition.Y + tile.SizeDelta.Y / 2, 3);
+
+        // once built, the slot has its title again and the tile its own place
+        h.Upgrade_Do_Add('g', r, 1);
+        h.CH_P_Do_Set_UpgradesOrBuildingsTitles("upgrades");
+        Assert.True(titlePlace.GameObject.ActiveSelf);
+        Assert.Equal(places[1]!.SizeDelta, tile.SizeDelta);
+        Assert.Equal(places[1]!.AnchoredPosition, tile.AnchoredPosition);
     }
 
     [Fact]

@@ -169,6 +169,29 @@ public class RegionOverlayTests
     }
 
     [Fact]
+    public void A_region_with_nothing_built_shows_no_slot_marks_on_the_map()
+    {
+        var h = Holder(objects: true);
+        h.Game_Do_Set_Age(0, "dat");
+        h.LandReg_Classes[2]!.Upgrades_Types[1] = 'b';
+        h.Scene_Region_Selected_A_ID_Currenting = 1;
+
+        h.Regions_Do_Action(-1, GamePlayScr.Overlay_TitlesOfUpgrades, 0, "land");
+
+        // built: the plate with every slot on it, the free ones too
+        Assert.True(h.LRegs_Title_Plate[2]!.ActiveSelf);
+        Assert.True(h.LRegs_TItle_ico_1[2]!.GameObject.ActiveSelf);
+        // nothing built: no plate, no rings
+        Assert.True(h.LRegs_Title_GOB[1]!.ActiveSelf);
+        Assert.False(h.LRegs_Title_Plate[1]!.ActiveSelf);
+        Assert.False(h.LRegs_TItle_ico_2[1]!.GameObject.ActiveSelf);
+
+        h.LandReg_Classes[2]!.Upgrades_Types[1] = '-';
+        h.Regions_Do_Action(2, GamePlayScr.Overlay_TitlesOfUpgrades, 0, "land");
+        Assert.False(h.LRegs_Title_Plate[2]!.ActiveSelf);
+    }
+
+    [Fact]
     public void Building_titles_take_the_resource_colour_of_the_building_row()
     {
         var h = Holder(objects: true);

@@ -28,20 +28,36 @@ public partial class GamePlayScr
                 colour = At(CH_P_M_AddUpgrades_IMGs, kind);
                 sprite = At(CH_P_M_AddUpgrades_ICOs, kind);
                 words = kind < 0 ? "" : (At(CH_P_M_AddUpgrades_Upgrades_Names, kind)?.Text ?? "") + String_Do_Show_Level_Of_Upgrade(region.Upgrades_Levels[i]);
-                if (kind < 0) { CH_P_Do_Show(strip, false); continue; }
+                if (kind < 0) { CH_P_Do_Show_Title(mui, i, strip, false); continue; }
             }
             else
             {
                 int b = Building_Do_Return_ID(r, i);
-                if (b < 0) { CH_P_Do_Show(strip, false); continue; }
+                if (b < 0) { CH_P_Do_Show_Title(mui, i, strip, false); continue; }
                 colour = At(CH_P_M_BuildBuildings_Buildings_Profit_1_BGs, b);
                 sprite = At(CH_P_M_BuildBuildings_Buildings_Profit_1_ICOs, b);
                 words = At(CH_P_M_BuildBuildings_Buildings_Profit_1_TXTs, b)?.Text ?? "";
             }
-            CH_P_Do_Show(strip, true);
+            CH_P_Do_Show_Title(mui, i, strip, true);
             if (strip != null && colour != null) strip.Color = colour.Color;
             if (icon != null) icon.Sprite = sprite?.Sprite;
             if (text != null) text.Text = words;
+        }
+    }
+
+    // a slot without a title gives its place to the tile: no blank bar stands over an empty slot
+    private void CH_P_Do_Show_Title(UIStorage_MUI_scr mui, int i, Image? strip, bool shown)
+    {
+        CH_P_Do_Show(strip, shown);
+        At(mui.CH_P_M_UB_Title_Places, i)?.SetActive(shown);
+        if (At(mui.CH_P_M_UB_Buttons_RCTs, i) is not { } place) return;
+        var t = Tiles;
+        foreach (var tile in new[] { At(t.US_Buttons_RCTs, i), At(t.BS_Buttons_RCTs, i) })
+        {
+            if (tile == null || tile.GameObject.Parent != mui.CH_P_M_UB_Parent) continue;
+            float grow = shown ? 0 : RegionPanelBuilder.SlotTitleH + RegionPanelBuilder.SlotTitleGap;
+            tile.SizeDelta = place.SizeDelta + new System.Numerics.Vector2(0, grow);
+            tile.AnchoredPosition = place.AnchoredPosition + new System.Numerics.Vector2(0, grow / 2);
         }
     }
 

@@ -14,8 +14,8 @@ public sealed class RegionListsBuilder : IPanelBuilder
     public int Order => 11;
 
     // sizes at the reference canvas
-    // the lists open over the panel, clear of the region's name on its tab
-    private const float ListW = RegionPanelBuilder.PanelW, Y = RegionPanelBuilder.Bottom + RegionPanelBuilder.PanelH + RegionPanelBuilder.NameH + 6, TitleH = 36;
+    // the lists stand on the band with the region's name, so that list, name and panel read as one stack
+    private const float ListW = RegionPanelBuilder.PanelW, Y = RegionPanelBuilder.ListsY, TitleH = 36;
     private const float PageH = 30, Top = TitleH + UiKit.Margin, EntriesTop = Top + PageH + UiKit.Margin;
     private const float UpgradeW = 288, UpgradeH = 54, UpgradeStep = 60;
 

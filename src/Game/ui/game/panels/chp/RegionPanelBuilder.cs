@@ -15,12 +15,12 @@ public sealed class RegionPanelBuilder : IPanelBuilder
     public int Order => 10;
 
     // sizes at the reference canvas
-    public const float PanelW = 600, PanelH = 236, Bottom = 8, TitleH = 36, ViewH = 128, ToolH = 56, Circle = 44;
-    private const float Tab = 30, TabStep = 34, CloseGap = 10, NameW = 300;
-    // the region's name stands on a tab over the panel's top edge
+    public const float PanelW = 600, PanelH = 236, Bottom = 0, TitleH = 36, ViewH = 128, ToolH = 56, Circle = 44;
+    private const float Tab = 30, TabStep = 34, CloseGap = 10, NameW = PanelW;
+    // the region's name stands on a band across the panel's top edge; the purchase lists open on it
     public const float NameH = 26;
     /// <summary>The upgrade and building slots: their places, 192 apart, and the titles over them.</summary>
-    public const float SlotW = 184, SlotH = 82, SlotStep = 192;
+    public const float SlotW = 184, SlotH = 82, SlotStep = 192, SlotTitleH = 24, SlotTitleGap = 11;
     /// <summary>The troop tiles: 52 apart in one row.</summary>
     public const float TroopW = 50, TroopH = 78, TroopStep = 52;
     private const float WeaponSlot = 62;
@@ -142,13 +142,16 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         int n = Math.Max(0, h.Scene_NumberOf_Buildings_and_Upgrades_UUI);
         (mui.CH_P_M_UB_Buttons_RCTs, mui.CH_P_M_UB_Titles_IMGs, mui.CH_P_M_UB_Titles_ICOs, mui.CH_P_M_UB_Titles_TXTs, mui.CH_P_M_UB_Titles_OUTs) =
             (new UIRect?[n], new Image?[n], new Image?[n], new Label?[n], new SelectionOutline?[n]);
+        mui.CH_P_M_UB_Title_Places = new GameObject?[n];
         for (int i = 0; i < n; i++)
         {
             float x = (i - (n - 1) / 2f) * SlotStep;
             mui.CH_P_M_UB_Buttons_RCTs[i] = UiKit.Box(view, "CH_P_M_UB_Buttons_RCT " + i, new Vector2(0.5f, 0.5f), new Vector2(SlotW, SlotH), new Vector2(x, -18));
-            // the title's place, under it: an empty slot keeps the shape of a card without a title
-            kit.SubPanel(UiKit.Box(view, "CH_P_M_UB_Title_Place " + i, new Vector2(0.5f, 0.5f), new Vector2(SlotW, 24), new Vector2(x, 46))).RaycastTarget = false;
-            var title = kit.Tile(UiKit.Box(view, "CH_P_M_UB_Title " + i, new Vector2(0.5f, 0.5f), new Vector2(SlotW, 24), new Vector2(x, 46)), "chp upgrade building title button");
+            // the title's place, under it
+            var place = UiKit.Box(view, "CH_P_M_UB_Title_Place " + i, new Vector2(0.5f, 0.5f), new Vector2(SlotW, SlotTitleH), new Vector2(x, 46));
+            kit.SubPanel(place).RaycastTarget = false;
+            mui.CH_P_M_UB_Title_Places[i] = place.GameObject;
+            var title = kit.Tile(UiKit.Box(view, "CH_P_M_UB_Title " + i, new Vector2(0.5f, 0.5f), new Vector2(SlotW, SlotTitleH), new Vector2(x, 46)), "chp upgrade building title button");
             mui.CH_P_M_UB_Titles_IMGs[i] = title.Body;
             mui.CH_P_M_UB_Titles_OUTs[i] = title.Outline;
             mui.CH_P_M_UB_Titles_ICOs[i] = kit.Glyph(UiKit.Box(title.Rect, "Icon", new Vector2(0, 0.5f), new Vector2(18, 18), new Vector2(4, 0)), null);
@@ -412,29 +415,35 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         return label;
     }
 
-    // the hint bubbles: the tabs at the left of the panel, the army's actions at its right, the resources and the troop
-    // classes at the right of the purchase lists
+    // the hint bubbles, each docked on an edge of what it explains: the tabs at the panel's left, the army's actions at
+    // its right beside the tool bar, the resources and the troop classes at the right of the purchase lists
     private static void BuildHints(UiKit kit, UIRect layer)
     {
         var mui = kit.Holder._UIScr_MUI!;
-        (mui.HNT_P_CHP_Left_Main, mui.HNT_P_CHP_Left_IMGs, mui.HNT_P_CHP_Left_TXTs) = Bubble(kit, layer, "HNT_P_CHP_Left_Main", new Vector2(-PanelW / 2 - 112, Bottom + PanelH - 98));
-        (mui.HNT_P_CHP_Right_Main, mui.HNT_P_CHP_Right_IMGs, mui.HNT_P_CHP_Right_TXTs) = Bubble(kit, layer, "HNT_P_CHP_Right_Main", new Vector2(PanelW / 2 + 112, Bottom));
-        (mui.HNT_P_CHP_Up_Main, mui.HNT_P_CHP_Up_IMGs, mui.HNT_P_CHP_Up_TXTs) = Bubble(kit, layer, "HNT_P_CHP_Up_Main", new Vector2(PanelW / 2 + 112, Bottom + PanelH + 8));
+        float side = PanelW / 2 + HintW / 2;
+        (mui.HNT_P_CHP_Left_Main, mui.HNT_P_CHP_Left_IMGs, mui.HNT_P_CHP_Left_TXTs) = Bubble(kit, layer, "HNT_P_CHP_Left_Main", new Vector2(-side, Bottom + PanelH - HintH), left: true);
+        (mui.HNT_P_CHP_Right_Main, mui.HNT_P_CHP_Right_IMGs, mui.HNT_P_CHP_Right_TXTs) = Bubble(kit, layer, "HNT_P_CHP_Right_Main", new Vector2(side, Bottom), left: false);
+        (mui.HNT_P_CHP_Up_Main, mui.HNT_P_CHP_Up_IMGs, mui.HNT_P_CHP_Up_TXTs) = Bubble(kit, layer, "HNT_P_CHP_Up_Main", new Vector2(side, ListsY), left: false);
     }
 
-    private static (GameObject, Image?[], Label?[]) Bubble(UiKit kit, UIRect layer, string name, Vector2 at)
+    private const float HintW = 200, HintH = 98;
+    /// <summary>Where the purchase lists stand: on the band with the region's name.</summary>
+    public const float ListsY = Bottom + PanelH + NameH;
+
+    // a bubble in the panel's own colour, its accent on the outer edge, so that it reads as a wing of what it docks on
+    private static (GameObject, Image?[], Label?[]) Bubble(UiKit kit, UIRect layer, string name, Vector2 at, bool left)
     {
-        var bubble = UiKit.Box(layer, name, new Vector2(0.5f, 0), new Vector2(208, 98), at);
-        kit.SubPanel(bubble).RaycastTarget = false;
-        var line = UiKit.Box(bubble, "Line", new Vector2(0, 0.5f), new Vector2(3, 0), Vector2.Zero);
-        (line.AnchorMin, line.AnchorMax) = (new Vector2(0, 0), new Vector2(0, 1));
+        var bubble = UiKit.Box(layer, name, new Vector2(0.5f, 0), new Vector2(HintW, HintH), at);
+        kit.MainPanel(bubble).RaycastTarget = false;
+        var line = UiKit.Box(bubble, "Line", new Vector2(left ? 0 : 1, 0.5f), new Vector2(3, 0), Vector2.Zero);
+        (line.AnchorMin, line.AnchorMax) = (new Vector2(left ? 0 : 1, 0), new Vector2(left ? 0 : 1, 1));
         line.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false });
         kit.Theme.P_LB_Line.Add(line.GameObject.GetComponent<Image>()!);
         var icons = new Image?[3];
         var texts = new Label?[3];
         for (int i = 0; i < 3; i++)
         {
-            var row = UiKit.Box(bubble, "Row " + i, new Vector2(0.5f, 1), new Vector2(192, 28), new Vector2(4, -6 - i * 29));
+            var row = UiKit.Box(bubble, "Row " + i, new Vector2(0.5f, 1), new Vector2(HintW - 20, 28), new Vector2(0, -6 - i * 29));
             icons[i] = kit.Glyph(UiKit.Box(row, "Icon", new Vector2(0, 0.5f), new Vector2(22, 22), new Vector2(4, 0)), null);
             var text = UiKit.Fill(row, "Text");
             text.OffsetMin = new Vector2(32, 0);

@@ -13,6 +13,8 @@ public partial class UIStorage_MUI_scr
     public Image?[] CH_P_M_UB_Titles_ICOs = [];
     public Label?[] CH_P_M_UB_Titles_TXTs = [];
     public SelectionOutline?[] CH_P_M_UB_Titles_OUTs = [];
+    /// <summary>The quiet bar under each title; hidden with the title, when the tile takes its place.</summary>
+    public GameObject?[] CH_P_M_UB_Title_Places = [];
 
     /// <summary>The three hint bubbles of the region panel, each with three icons and three texts.</summary>
     public GameObject? HNT_P_CHP_Left_Main, HNT_P_CHP_Right_Main, HNT_P_CHP_Up_Main;
