@@ -56,6 +56,14 @@ public partial class LanguageScr
             _ => CH_P_HireTroops_SubTitles_1800_Ss,
         };
         for (int i = 0; i < h.CH_P_M_HT_Titles_ICOs.Length; i++) Show(h.CH_P_M_HT_Titles_TXTs, i, Text_At(hire, i));
+
+        // each hire entry is named by its class's technology line at the troop's level
+        if (h._UIScr_MUI is not { } mui) return;
+        for (int t = 0; t < mui.CH_P_M_HT_Troop_Names.Length; t++)
+        {
+            var (cls, level) = RegionListsBuilder.HireClassAndLevel(t);
+            Show(mui.CH_P_M_HT_Troop_Names, t, Text_At(Technologies_Titles_Ss, TroopTechnologyRow + 3 * (cls - 1) + Math.Min(level, 2)));
+        }
     }
 
     /// <summary>The era loops at the end of a language switch: building names (eras 0-3), missile and plane names

@@ -47,6 +47,45 @@ public class EraPanelsTests
         Assert.Equal(h.Col_dIL_selected, h.CH_P_M_AM_ADD_Buttons_IMGs[0]!.Color);
     }
 
+    [Theory]
+    [InlineData(Game.Eras.Modern, 'T')]
+    [InlineData(Game.Eras.Year1800, 'A')] // the third class of that era is the artillery
+    public void Every_hire_entry_is_named_by_its_class_and_level(int era, char third)
+    {
+        using var w = new RegionWorld(era);
+        var t = w.H._LanguageScr!;
+        var names = w.H._UIScr_MUI!.CH_P_M_HT_Troop_Names;
+        var thirdLine = third == 'T' ? t.Technologies_Titles_L_Troops_T_Ss : t.Technologies_Titles_L_Troops_A_Ss;
+        Assert.Equal(t.Technologies_Titles_L_Troops_I_Ss[2], names[2]!.Text);
+        Assert.Equal(thirdLine[0], names[5]!.Text);
+        Assert.Equal(thirdLine[1], names[6]!.Text);
+        Assert.NotEqual("", names[6]!.Text);
+    }
+
+    [Fact]
+    public void Stored_missiles_and_buildings_carry_their_names_on_one_line()
+    {
+        using var w = new RegionWorld();
+        var h = w.H;
+        int r = w.Own();
+        h.Upgrade_Do_Add('m', r, 0);
+        h.LandReg_Missiles[r] = "a1------";
+        h.Buildings_Do_Remove_All(r);
+        h.Building_Do_Add(r, 0, "g0");
+        w.Click("LandRegion", r);
+
+        w.Tap("chp switch to missiles");
+        string missile = h.CH_P_M_AM_Missiles_Names[h.Region_Do_Check_What_Missile_Or_Plane_Has_Unit_ID(r, 0, "missile")]!.Text;
+        Assert.Contains('\n', missile);
+        Assert.Equal(missile.Replace('\n', ' '), h.CH_P_M_Missiles_Names_TXTs[0]!.Text);
+        Assert.Equal("", h.CH_P_M_Missiles_Names_TXTs[1]!.Text);
+
+        w.Tap("chp switch to buildings");
+        var names = h._UIScr_MUI!.CH_P_M_UB_Building_Names;
+        Assert.Equal(h._LanguageScr!.Buildings_Modern_Ss[0].Replace('\n', ' '), names[0]!.Text);
+        Assert.Equal("", names[1]!.Text);
+    }
+
     [Fact]
     public void The_sandboxs_marker_of_the_era_follows_the_era_shown()
     {

@@ -141,12 +141,15 @@ public partial class GamePlayScr
                 CH_P_M_AM_Missiles_ICOs, CH_P_M_Missiles_Info_GOB, CH_P_M_Missiles_Selection_GOB)
             : (CH_P_M_Planes_Pluses_GOBs, CH_P_M_Planes_Planes_GOBs, CH_P_M_Planes_Planes_ICOs, CH_P_M_Planes_Slots_IMGs,
                 CH_P_M_AP_Planes_ICOs, CH_P_M_Planes_Info_GOB, CH_P_M_Planes_Selection_GOB);
+        var (names, catalogueNames) = missiles ? (CH_P_M_Missiles_Names_TXTs, CH_P_M_AM_Missiles_Names) : (CH_P_M_Planes_Names_TXTs, CH_P_M_AP_Planes_Names);
         for (int s = 0; s < Region.PlaneAndMissileSlots; s++)
         {
             bool unit = s < filled;
             At(pluses, s)?.SetActive(!unit);
             At(units, s)?.SetActive(unit);
             if (unit && At(icons, s) is { } icon) icon.Sprite = At(catalogueIcons, kinds[s])?.Sprite;
+            // the list's name of the kind, on one line
+            if (At(names, s) is { } name) name.Text = unit ? (At(catalogueNames, kinds[s])?.Text ?? "").Replace('\n', ' ') : "";
         }
         CH_P_Do_Unselect_Weapon_Slots(images, info, selection);
     }

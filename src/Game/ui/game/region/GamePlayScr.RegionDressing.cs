@@ -33,6 +33,8 @@ public partial class GamePlayScr
             else
             {
                 int b = Building_Do_Return_ID(r, i);
+                if (At(mui.CH_P_M_UB_Building_Names, i) is { } name)
+                    name.Text = b < 0 ? "" : (At(CH_P_M_BuildBuildings_Buildings_Names, b)?.Text ?? "").Replace('\n', ' ');
                 if (b < 0) { CH_P_Do_Show_Title(mui, i, strip, false); continue; }
                 colour = At(CH_P_M_BuildBuildings_Buildings_Profit_1_BGs, b);
                 sprite = At(CH_P_M_BuildBuildings_Buildings_Profit_1_ICOs, b);

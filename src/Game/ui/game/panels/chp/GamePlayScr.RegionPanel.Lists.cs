@@ -90,6 +90,8 @@ public partial class GamePlayScr
     public Image?[] CH_P_M_Missiles_Missiles_ICOs = new Image?[Region.PlaneAndMissileSlots];
     public GameObject? CH_P_M_Missiles_Info_GOB, CH_P_M_Missiles_Selection_GOB;
     public Image? CH_P_M_Missiles_Info_ICO;
+    /// <summary>The name of the missile in each slot, under its icon (empty for a free slot).</summary>
+    public Label?[] CH_P_M_Missiles_Names_TXTs = new Label?[Region.PlaneAndMissileSlots];
     /// <summary>The four plane slots, the same way.</summary>
     public SelectionOutline?[] CH_P_M_Planes_Slots_OUTs = new SelectionOutline?[Region.PlaneAndMissileSlots];
     public Image?[] CH_P_M_Planes_Slots_IMGs = new Image?[Region.PlaneAndMissileSlots];
@@ -98,6 +100,8 @@ public partial class GamePlayScr
     public Image?[] CH_P_M_Planes_Planes_ICOs = new Image?[Region.PlaneAndMissileSlots];
     public GameObject? CH_P_M_Planes_Info_GOB, CH_P_M_Planes_Selection_GOB;
     public Image? CH_P_M_Planes_Info_ICO;
+    /// <summary>The name of the plane in each slot.</summary>
+    public Label?[] CH_P_M_Planes_Names_TXTs = new Label?[Region.PlaneAndMissileSlots];
 
     /// <summary>The missile or plane slot (0..3) last tapped in the region panel.</summary>
     public int CH_P_Plane_Missile_Selected_ID;

@@ -156,6 +156,14 @@ public sealed class RegionListsBuilder : IPanelBuilder
         }
     }
 
+    /// <summary>The hire page (troop class 1 to 3) of troop type <paramref name="t"/> and its place on that page, which
+    /// is also its level in the class (0 for the first).</summary>
+    internal static (int Class, int Level) HireClassAndLevel(int t)
+    {
+        int cls = Math.Clamp(GamePlayScr.Troop_Do_Check_What_Class_Is_neone(t), 1, 3);
+        return (cls, Math.Max(0, t - cls switch { 1 => 0, 2 => 3, _ => 5 }));
+    }
+
     private void BuildHire(UiKit kit)
     {
         var h = kit.Holder;
@@ -181,25 +189,33 @@ public sealed class RegionListsBuilder : IPanelBuilder
             h.CH_P_M_HT_Titles_IMGs[p] = page.GameObject;
             page.GameObject.SetActive(p == 0);
         }
+        mui.CH_P_M_HT_Troop_Names = new Label?[n];
+        int[] perClass = new int[3];
+        for (int t = 0; t < n; t++) perClass[Math.Clamp(GamePlayScr.Troop_Do_Check_What_Class_Is_neone(t), 1, 3) - 1]++;
         for (int t = 0; t < n; t++)
         {
-            int cls = Math.Clamp(GamePlayScr.Troop_Do_Check_What_Class_Is_neone(t), 1, 3), first = cls switch { 1 => 0, 2 => 3, _ => 5 };
+            var (cls, place) = HireClassAndLevel(t);
             var page = h.CH_P_M_HT_Titles_IMGs[cls - 1]!.GetComponent<UIRect>()!;
-            var entry = kit.Tile(TopLeft(page, "CH_P_M_HT_Troop " + t, new Vector2(W, H), new Vector2((t - first) * (W + 8), 0)), "chp hire troop button");
+            // a class with fewer troops than the page has room for stands in its middle
+            float inset = Math.Max(0, (ListW - 2 * UiKit.Margin - perClass[cls - 1] * (W + 8) + 8) / 2);
+            var entry = kit.Tile(TopLeft(page, "CH_P_M_HT_Troop " + t, new Vector2(W, H), new Vector2(inset + place * (W + 8), 0)), "chp hire troop button");
             (mui.CH_P_M_HT_Troop_OUTs[t], mui.CH_P_M_HT_Troop_IMGs[t]) = (entry.Outline, entry.Body);
             mui.CH_P_M_HT_Uniform_CLRs[t] = UiKit.Picture(UiKit.Box(entry.Rect, "CH_P_M_HT_Uniform_CLR", new Vector2(0, 1), new Vector2(22, 22), new Vector2(8, -8)), null);
-            mui.CH_P_M_HT_Troop_ICOs[t] = kit.Glyph(UiKit.Box(entry.Rect, "CH_P_M_HT_Troop_ICO", new Vector2(0.5f, 1), new Vector2(54, 54), new Vector2(0, -14)), null);
-            h.CH_P_M_HT_Price_1_TXTs[t] = Price(kit, entry.Rect, "Gold", "G_Ico_Gold", new Vector2(0, 0), new Vector2(8, 10), 78);
-            h.CH_P_M_HT_Price_2_TXTs[t] = Price(kit, entry.Rect, "Recruits", "G_Ico_Recruits", new Vector2(1, 0), new Vector2(-8, 10), 78);
+            mui.CH_P_M_HT_Troop_ICOs[t] = kit.Glyph(UiKit.Box(entry.Rect, "CH_P_M_HT_Troop_ICO", new Vector2(0.5f, 1), new Vector2(50, 50), new Vector2(0, -8)), null);
+            var name = kit.Text(UiKit.Box(entry.Rect, "CH_P_M_HT_Troop_Name", new Vector2(0.5f, 0), new Vector2(W - 16, 20), new Vector2(0, 34)), "", TextSize.Body, TextAnchor.MiddleCenter);
+            name.Bold = true;
+            mui.CH_P_M_HT_Troop_Names[t] = UiKit.Shrink(name);
+            h.CH_P_M_HT_Price_1_TXTs[t] = Price(kit, entry.Rect, "Gold", "G_Ico_Gold", new Vector2(0, 0), new Vector2(8, 8), 78);
+            h.CH_P_M_HT_Price_2_TXTs[t] = Price(kit, entry.Rect, "Recruits", "G_Ico_Recruits", new Vector2(1, 0), new Vector2(-8, 8), 78);
             (h.CH_P_M_HT_Block_BGs[t], _) = Cover(kit, entry.Rect, "CH_P_M_HT_Block_BG");
 
             var mark = UiKit.Fill(entry.Rect, "CH_P_M_HT_Troop_Blocked_GOB");
             mark.GameObject.AddComponent(new Image { Color = h.Col_Dark_50 });
             mui.CH_P_M_HT_Troop_Blocked_ICOs[t] = kit.Glyph(UiKit.Box(mark, "Icon", new Vector2(1, 1), new Vector2(26, 26), new Vector2(-8, -8)), null);
-            var bg1 = UiKit.Box(mark, "BG1", new Vector2(0.5f, 0), new Vector2(90, 26), new Vector2(0, 36));
+            var bg1 = UiKit.Box(mark, "BG1", new Vector2(0.5f, 0), new Vector2(90, 26), new Vector2(0, 60));
             kit.SubPanel(bg1);
             mui.CH_P_M_HT_Troop_Blocked_BG1_TXTs[t] = kit.Text(UiKit.Fill(bg1, "Text"), "", TextSize.Body, TextAnchor.MiddleCenter);
-            var bg2 = UiKit.Box(mark, "BG2", new Vector2(0.5f, 0), new Vector2(90, 26), new Vector2(0, 36));
+            var bg2 = UiKit.Box(mark, "BG2", new Vector2(0.5f, 0), new Vector2(90, 26), new Vector2(0, 60));
             kit.SubPanel(bg2);
             mui.CH_P_M_HT_Troop_Blocked_BG2_ICOs[t] = kit.Glyph(UiKit.Box(bg2, "Icon", new Vector2(0, 0.5f), new Vector2(18, 18), new Vector2(6, 0)), null);
             var level = UiKit.Fill(bg2, "Text");

@@ -23,7 +23,9 @@ public sealed class RegionPanelBuilder : IPanelBuilder
     public const float SlotW = 184, SlotH = 82, SlotStep = 192, SlotTitleH = 24, SlotTitleGap = 11;
     /// <summary>The troop tiles: 52 apart in one row.</summary>
     public const float TroopW = 50, TroopH = 78, TroopStep = 52;
-    private const float WeaponSlot = 62;
+    private const float WeaponSlotW = 68, WeaponSlotH = 92;
+    // the troop row's distance from the view's sides
+    private const float RowInset = (PanelW - 2 * UiKit.Margin) / 2 - 234 - TroopW / 2;
 
     public void Build(UiKit kit)
     {
@@ -55,11 +57,25 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         // the slot tiles wait in their pool until now: they stand in this panel ("chp") from the start
         h.UUI_US_Do_MoveToThePanel("chp");
         h.UUI_BS_Do_MoveToThePanel("chp");
+        BuildBuildingNames(kit);
         h.UUI_TS_Do_Set_AsDefault("chp", false);
 
         kit.Habits.Close(main.GameObject, "mui bg", Layer);
         kit.Habits.Close(cancel.GameObject, "chp mtb move cancel button", Layer);
         main.GameObject.SetActive(false);
+    }
+
+    // the building's name under its icon; it hangs on the tile's shade, which only this panel shows
+    private static void BuildBuildingNames(UiKit kit)
+    {
+        var (uui, mui) = (kit.Holder._UIScr_UUI!, kit.Holder._UIScr_MUI!);
+        mui.CH_P_M_UB_Building_Names = new Label?[uui.BS_Gradient_GOBs.Length];
+        for (int i = 0; i < uui.BS_Gradient_GOBs.Length; i++)
+        {
+            if (uui.BS_Gradient_GOBs[i]?.GetComponent<UIRect>() is not { } shade) continue;
+            var name = UiKit.Box(shade, "Name", new Vector2(0.5f, 0), new Vector2(SlotW - 12, 16), new Vector2(0, 13));
+            mui.CH_P_M_UB_Building_Names[i] = UiKit.Shrink(kit.Text(name, "", TextSize.Small, TextAnchor.MiddleCenter));
+        }
     }
 
     // a transparent cover that takes the taps of what lies under it
@@ -219,19 +235,22 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         float half = (PanelW - 2 * UiKit.Margin) / 2;
         var depot = kit.TitleStrip(UiKit.Box(view, "Depot", new Vector2(0, 1), new Vector2(half - 6, 22), Vector2.Zero), "");
         kit.Caption(depot.Text, t => LanguageScr.Text_At(missiles ? t.CH_P_Missiles_AboveTitles_Ts : t.CH_P_Planes_AboveTitles_Ts, 1));
-        var (outlines, images, pluses, units, icons) = missiles
-            ? (h.CH_P_M_Missiles_Slots_OUTs, h.CH_P_M_Missiles_Slots_IMGs, h.CH_P_M_Missiles_Pluses_GOBs, h.CH_P_M_Missiles_Missiles_GOBs, h.CH_P_M_Missiles_Missiles_ICOs)
-            : (h.CH_P_M_Planes_Slots_OUTs, h.CH_P_M_Planes_Slots_IMGs, h.CH_P_M_Planes_Pluses_GOBs, h.CH_P_M_Planes_Planes_GOBs, h.CH_P_M_Planes_Planes_ICOs);
+        var (outlines, images, pluses, units, icons, names) = missiles
+            ? (h.CH_P_M_Missiles_Slots_OUTs, h.CH_P_M_Missiles_Slots_IMGs, h.CH_P_M_Missiles_Pluses_GOBs, h.CH_P_M_Missiles_Missiles_GOBs, h.CH_P_M_Missiles_Missiles_ICOs, h.CH_P_M_Missiles_Names_TXTs)
+            : (h.CH_P_M_Planes_Slots_OUTs, h.CH_P_M_Planes_Slots_IMGs, h.CH_P_M_Planes_Pluses_GOBs, h.CH_P_M_Planes_Planes_GOBs, h.CH_P_M_Planes_Planes_ICOs, h.CH_P_M_Planes_Names_TXTs);
         for (int s = 0; s < Region.PlaneAndMissileSlots; s++)
         {
             var slot = kit.Tile(UiKit.Box(view, $"CH_P_M_{(missiles ? "Missiles" : "Planes")}_Slot {s}", new Vector2(0, 0.5f),
-                new Vector2(WeaponSlot, WeaponSlot), new Vector2(10 + s * (WeaponSlot + 6), -10)), keys.Slot);
+                new Vector2(WeaponSlotW, WeaponSlotH), new Vector2(2 + s * (WeaponSlotW + 4), -11)), keys.Slot);
             (outlines[s], images[s]) = (slot.Outline, slot.Body);
             var plus = UiKit.Box(slot.Rect, "Plus", new Vector2(0.5f, 0.5f), new Vector2(24, 24), Vector2.Zero);
             kit.Glyph(plus, h.G_Ico_Pluse ?? kit.Icon("G_Ico_Pluse"));
             pluses[s] = plus.GameObject;
-            var unit = UiKit.Box(slot.Rect, "Unit", new Vector2(0.5f, 0.5f), new Vector2(44, 44), Vector2.Zero);
-            icons[s] = kit.Glyph(unit, null);
+            // a stored unit: its icon with its name under it
+            var unit = UiKit.Fill(slot.Rect, "Unit");
+            icons[s] = kit.Glyph(UiKit.Box(unit, "Icon", new Vector2(0.5f, 1), new Vector2(42, 42), new Vector2(0, -8)), null);
+            var name = kit.Text(UiKit.Box(unit, "Name", new Vector2(0.5f, 0), new Vector2(WeaponSlotW - 6, 34), new Vector2(0, 5)), "", TextSize.Small, TextAnchor.MiddleCenter);
+            names[s] = UiKit.Shrink(name, wrap: true);
             units[s] = unit.GameObject;
             unit.GameObject.SetActive(false);
         }
@@ -301,6 +320,7 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         mui.CH_P_TS_RCTs = new UIRect?[n];
         for (int i = 0; i < n; i++)
             mui.CH_P_TS_RCTs[i] = UiKit.Box(view, "CH_P_TS_RCT " + i, new Vector2(0.5f, 0.5f), new Vector2(TroopW, TroopH), new Vector2(-234 + i * TroopStep, -2));
+        BuildBarsKey(kit, view);
         var filler = UiKit.Box(view, "CH_P_M_Troops_TitleEmpty_RCT", new Vector2(0.5f, 0.5f), new Vector2(518, 15), new Vector2(0, 48.5f));
         kit.SubPanelGradient(filler);
         h.CH_P_M_Troops_TitleEmpty_RCT = filler;
@@ -315,10 +335,15 @@ public sealed class RegionPanelBuilder : IPanelBuilder
             // the count right after its class's icon, so each title reads as "icon count" over its own tiles
             h.CH_P_M_Troops_Titles_TXTs[i] = kit.Text(count, "0", TextSize.Small, TextAnchor.MiddleLeft);
         }
-        var morale = UiKit.Box(view, "CH_P_M_Troops_Army_Morale_Txt", new Vector2(1, 0), new Vector2(220, 18), Vector2.Zero);
-        h.CH_P_M_Troops_Army_Morale_Txt = kit.Text(morale, "", TextSize.Small, TextAnchor.MiddleRight);
+        // on the key's line, at the row's left end
+        var morale = UiKit.Box(view, "CH_P_M_Troops_Army_Morale_Txt", new Vector2(0, 0), new Vector2(220, 18), new Vector2(RowInset, 0), new Vector2(0, 0));
+        h.CH_P_M_Troops_Army_Morale_Txt = kit.Text(morale, "", TextSize.Small, TextAnchor.MiddleLeft);
         morale.GameObject.SetActive(false);
     }
+
+    // what the two bars of a troop tile stand for, under the row at its right end
+    private static void BuildBarsKey(UiKit kit, UIRect view) =>
+        TileBarsLegend.Build(kit, UiKit.Box(view, "Bars key", new Vector2(0.5f, 0), new Vector2(PanelW - 2 * UiKit.Margin - 2 * RowInset, 18), Vector2.Zero), right: 0);
 
     // the round buttons of the region and its army, at their places in the bar (x from its middle)
     private static void BuildToolBar(UiKit kit, UIRect main)

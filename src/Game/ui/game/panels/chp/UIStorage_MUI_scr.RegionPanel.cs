@@ -15,6 +15,8 @@ public partial class UIStorage_MUI_scr
     public SelectionOutline?[] CH_P_M_UB_Titles_OUTs = [];
     /// <summary>The quiet bar under each title; hidden with the title, when the tile takes its place.</summary>
     public GameObject?[] CH_P_M_UB_Title_Places = [];
+    /// <summary>The building's name on each building tile, shown only while the tile stands in the region panel.</summary>
+    public Label?[] CH_P_M_UB_Building_Names = [];
 
     /// <summary>The three hint bubbles of the region panel, each with three icons and three texts.</summary>
     public GameObject? HNT_P_CHP_Left_Main, HNT_P_CHP_Right_Main, HNT_P_CHP_Up_Main;
@@ -32,6 +34,8 @@ public partial class UIStorage_MUI_scr
     public GameObject?[] CH_P_M_HT_Troop_Blocked_BG1_GOBs = [], CH_P_M_HT_Troop_Blocked_BG2_GOBs = [];
     public Label?[] CH_P_M_HT_Troop_Blocked_BG1_TXTs = [], CH_P_M_HT_Troop_Blocked_BG2_TXTs = [];
     public Image?[] CH_P_M_HT_Troop_Blocked_BG2_ICOs = [];
+    /// <summary>The troop's name on its hire entry (its class and level).</summary>
+    public Label?[] CH_P_M_HT_Troop_Names = [];
 
     /// <summary>Where the slot tiles stand in the region panel: the parent and one place per tile.</summary>
     public GameObject? CH_P_M_UB_Parent, CH_P_TS_Parent;
