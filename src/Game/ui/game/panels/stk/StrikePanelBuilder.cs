@@ -13,9 +13,11 @@ public sealed class StrikePanelBuilder : IPanelBuilder
 {
     public UiLayer Layer => UiLayer.Dialog;
 
-    private const float Width = 624, Height = 388, CentreY = -24, Inner = Width - 2 * UiKit.Margin;
+    private const float Width = 624, Height = 392, CentreY = -24, Inner = Width - 2 * UiKit.Margin;
     private const float Top = CentreY + Height / 2;
-    private const float TitleH = 36, StripH = 28, HeadH = 24, TypeH = 30, ChosenH = 52, TilesH = 60, SliderH = 20, ButtonH = 30;
+    private const float TitleH = 36, StripH = 28, HeadH = 24, TypeH = 30, ChosenH = 56, TilesH = 64, SliderH = 20, ButtonH = 30;
+    /// <summary>A troop tile of the target: as wide as its ring cell under it, a little larger than in the region panel.</summary>
+    private const float TileW = TroopStep - RingGap, TileH = 60;
     /// <summary>The strike types a weapon allows against one kind of target: at most three.</summary>
     public const int TypeButtons = 3;
     /// <summary>The steps between the target's tiles: troops, or upgrade and building slots.</summary>
@@ -158,7 +160,7 @@ public sealed class StrikePanelBuilder : IPanelBuilder
         h.STK_P_SB_Selected_Title = kit.Text(UiKit.Box(box, "STK_P_SB_Selected_Title", new Vector2(0, 1), new Vector2(textW, 20), new Vector2(Ico + 2 * UiKit.Margin, -UiKit.Grid), new Vector2(0, 1)), "", TextSize.Body);
         h.STK_P_SB_Selected_Title.Bold = true;
         UiKit.Shrink(h.STK_P_SB_Selected_Title);
-        h.STK_P_SB_Selected_Description = kit.Text(UiKit.Box(box, "STK_P_SB_Selected_Description", new Vector2(0, 0), new Vector2(textW, 28), new Vector2(Ico + 2 * UiKit.Margin, UiKit.Grid), new Vector2(0, 0)), "", TextSize.Small, TextAnchor.UpperLeft);
+        h.STK_P_SB_Selected_Description = kit.Text(UiKit.Box(box, "STK_P_SB_Selected_Description", new Vector2(0, 0), new Vector2(textW, 32), new Vector2(Ico + 2 * UiKit.Margin, UiKit.Grid), new Vector2(0, 0)), "", TextSize.Small, TextAnchor.UpperLeft);
         UiKit.Shrink(h.STK_P_SB_Selected_Description, wrap: true);
         var price = UiKit.Box(box, "STK_P_SB_Selected_Price", new Vector2(1, 0.5f), new Vector2(PriceW, 24), new Vector2(-UiKit.Margin, 0), new Vector2(1, 0.5f));
         kit.Glyph(UiKit.Box(price, "Gold", new Vector2(0, 0.5f), new Vector2(18, 18), Vector2.Zero, new Vector2(0, 0.5f)), h.G_Ico_Gold);
@@ -178,7 +180,7 @@ public sealed class StrikePanelBuilder : IPanelBuilder
         mui.STK_P_Troops_RCTs = new UIRect?[n];
         for (int i = 0; i < n; i++)
             mui.STK_P_Troops_RCTs[i] = UiKit.Box(troops, "STK_P_Troops_RCT " + i, new Vector2(0.5f, 0.5f),
-                new Vector2(SharedWidgetsBuilder.TroopW, SharedWidgetsBuilder.TroopH), new Vector2((i - (n - 1) / 2f) * TroopStep, 0));
+                new Vector2(TileW, TileH), new Vector2((i - (n - 1) / 2f) * TroopStep, 0));
         mui.STK_P_Troops_Parent = troops.GameObject;
         mui.STK_P_Troops_GOB = troops.GameObject;
 
