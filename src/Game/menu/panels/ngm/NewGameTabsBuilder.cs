@@ -168,10 +168,19 @@ public sealed class NewGameTabsBuilder : IPanelBuilder
         var right = Column(page, "NGM_P_PLA_RP", page.SizeDelta.X - ListW, ListW);
         kit.SubPanel(right);
         Strip(kit, right, 0, () => m._NGM_P_PLA_SubTitles_ALL_Ts[1]);
+        // the players' list stands in a well of the main panel's colour: one or two countries chosen still read as a
+        // list with room for more, not as a column left empty
+        var well = UiKit.Fill(right, "NGM_P_PLA_RP_Well");
+        (well.OffsetMin, well.OffsetMax) = (new Vector2(UiKit.Margin, UiKit.Margin), new Vector2(-UiKit.Margin, -(StripH + UiKit.Grid)));
+        kit.MainPanel(well).RaycastTarget = false;
         m.NGM_P_PLA_RP_Content = List(right, "NGM_P_PLA_RP_Content", StripH + UiKit.Grid);
-        var empty = kit.Text(UiKit.Box(right, "Empty", new Vector2(0.5f, 1), new Vector2(ListW - 4 * UiKit.Margin, 60), new Vector2(0, -(StripH + 4 * UiKit.Margin)),
-            new Vector2(0.5f, 1)), "", TextSize.Body, TextAnchor.MiddleCenter);
-        kit.Caption(UiKit.Shrink(empty, wrap: true), () => m.T_Other_NoPlayerCountries_S);
+        // nobody chosen yet: the note stands in the middle of the well under the faint icon of a country
+        var empty = kit.EmptyNote(UiKit.Box(well, "Empty", new Vector2(0.5f, 0.5f), new Vector2(ListW - 6 * UiKit.Margin, 120), Vector2.Zero), kit.Icon("G_Ico_Country"),
+            () => m.T_Other_NoPlayerCountries_S);
+        UiKit.Shrink(empty, wrap: true);
+        // its two sentences run higher than a one-line note's: the icon stands over them
+        if (empty.GameObject.Children.FirstOrDefault(c => c.Name == "Icon")?.GetComponent<UIRect>() is { } icon)
+            icon.AnchoredPosition = new Vector2(0, UiKit.EmptyIcon / 2 + 48);
         m.NGM_P_PLA_RP_Empty_GOB = empty.GameObject;
 
         float w = page.SizeDelta.X - 2 * (ListW + Gap), below = ButtonH + NoteH + 3 * UiKit.Margin;
