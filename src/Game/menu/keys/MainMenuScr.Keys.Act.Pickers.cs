@@ -200,6 +200,7 @@ public partial class MainMenuScr
             }
         }
         ACT_P_Do_Set_Height(ACT_P_M4_Flags_Content, GamePlayScr.ACT_P_M4_Grid_Height(shown));
+        FlagChooserCard.Lay_Out(ACT_P_M4_Flags_Content, shown);
         FlagChooserCard.Show_Count(ACT_P_M4_Flags_Count_TXT, LanguageScr.Text_At(T_ACT_P_M4_Buttons_Titles_BTs, ACT_P_M4_Title_ID), shown, found: false);
     }
 
@@ -229,6 +230,7 @@ public partial class MainMenuScr
         }
         if (ACT_P_M4_Filter_Button_ICO != null) ACT_P_M4_Filter_Button_ICO.Sprite = G_Ico_Close;
         ACT_P_Do_Set_Height(ACT_P_M4_Flags_Content, GamePlayScr.ACT_P_M4_Grid_Height(found.Count));
+        FlagChooserCard.Lay_Out(ACT_P_M4_Flags_Content, found.Count);
         FlagChooserCard.Show_Count(ACT_P_M4_Flags_Count_TXT, T_Other_Found_S, found.Count, found: true);
     }
 

@@ -76,7 +76,8 @@ public static class MenuListItems
     public static void FlagCircle(UiKit kit, UIRect parent, int f)
     {
         var m = kit.Menu;
-        var (rect, outline, image) = FlagChooserCard.Tile(kit, parent, $"(CTLB) Circle Flag ({f})", m.G_Flag_White);
+        var (rect, outline, image) = FlagChooserCard.Tile(kit, parent, $"(CTLB) Circle Flag ({f})", m.G_Flag_White,
+            () => m.ACT_P_M4_Flag_ID == f, () => FlagChooserCard.Name_Of(m._LangFlags, f));
         rect.GameObject.SetActive(true);
         m.ACT_P_M4_Flags_GOBs[f] = rect.GameObject;
         m.ACT_P_M4_Flags_RCTs[f] = rect;

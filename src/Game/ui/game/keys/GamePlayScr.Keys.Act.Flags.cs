@@ -117,6 +117,7 @@ public partial class GamePlayScr
             }
         }
         ACT_P_Do_Size_List(mui.ACT_P_M4_Flags_Content, ACT_P_M4_Grid_Height(shown));
+        FlagChooserCard.Lay_Out(mui.ACT_P_M4_Flags_Content, shown);
         FlagChooserCard.Show_Count(mui.ACT_P_M4_Flags_Count_TXT, LanguageScr.Text_At(_LanguageScr.ACT_P_M4_Buttons_Titles_BTs, ACT_P_M4_Title_ID), shown, found: false);
     }
 
@@ -153,6 +154,7 @@ public partial class GamePlayScr
         }
         if (mui.ACT_P_M4_Filter_Button_ICO != null) mui.ACT_P_M4_Filter_Button_ICO.Sprite = G_Ico_Close;
         ACT_P_Do_Size_List(mui.ACT_P_M4_Flags_Content, ACT_P_M4_Grid_Height(found.Count));
+        FlagChooserCard.Lay_Out(mui.ACT_P_M4_Flags_Content, found.Count);
         FlagChooserCard.Show_Count(mui.ACT_P_M4_Flags_Count_TXT, _LanguageScr.Other_Found_S, found.Count, found: true);
     }
 

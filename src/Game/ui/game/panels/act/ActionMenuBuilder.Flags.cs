@@ -45,7 +45,9 @@ public sealed partial class ActionMenuBuilder
         h.ACT_P_M4_Flags_IDs_Of_Categories = new string[n];
         for (int i = 0; i < n; i++)
         {
-            var (rect, outline, picture) = FlagChooserCard.Tile(kit, content, "ACT_P_M4_Flag " + i.ToString(Culture.EnUs), null);
+            int k = i;
+            var (rect, outline, picture) = FlagChooserCard.Tile(kit, content, "ACT_P_M4_Flag " + i.ToString(Culture.EnUs), null,
+                () => h.ACT_P_M4_Flag_ID == k, () => FlagChooserCard.Name_Of(h._LangFlags, k));
             (mui.ACT_P_M4_Flags_GOBs[i], mui.ACT_P_M4_Flags_RCTs[i], mui.ACT_P_M4_Flags_OUTs[i], h.ACT_P_M4_Flags_Flags[i]) = (rect.GameObject, rect, outline, picture);
             h.ACT_P_M4_Flags_IDs_Of_Categories[i] = FlagCategories.Of(i);
         }

@@ -17,16 +17,27 @@ public sealed record FlagChooserParts(UIRect Card, Label Heading, Image Flag, La
 public sealed record FlagChooserTexts(Func<string> Title, Func<int, string> Tab, Func<string> Accept, Func<string> Cancel, string Placeholder,
     Func<string> NotChosen);
 
-/// <summary>The flag chooser that the game screen's action menu and the menu's flag picker share: the preview and the
-/// search at the left, the category tabs over a scrolled grid of flags at the right (14 tiles a row, each 42 × 25
-/// with its gap, filling the grid), accept and cancel at the bottom. Its keys are the chooser's "act m4" keys.</summary>
+/// <summary>The flag chooser that the game screen's action menu and the menu's flag picker share: at the left the
+/// preview with the flag's name, the category tabs one under another and the search; at the right a scrolled grid of
+/// flags (14 tiles a row, each 42 × 25 with its gap, filling the grid; a few dozen listed show larger, and a few
+/// as named cards); accept and cancel at the bottom. Its keys are the chooser's "act m4" keys.</summary>
 public static class FlagChooserCard
 {
-    // sizes at the reference canvas
-    public const int Columns = 14;
-    public const float Width = 960, Height = 560, SideW = 300, TileW = 44, TileH = UiKit.RowHeight,
-        PreviewW = 270, PreviewH = 180;
-    private const float M = UiKit.Margin, GridW = Columns * TileW + 16;
+    // sizes at the reference canvas; the grid's view holds whole rows of tiles (no row cut at its bottom)
+    public const int Columns = 14, VisibleRows = 18;
+    public const float Width = 960, SideW = 300, TileW = 44, TileH = UiKit.RowHeight,
+        PreviewW = 60 * CrispFlag.Scale, PreviewH = 40 * CrispFlag.Scale, GridH = VisibleRows * TileH + 10,
+        Height = ActionCards.TitleH + UiKit.Margin + GridH + ActionCards.ButtonH + 2 * UiKit.Margin;
+    // the named cards that a short list (a search, a small tab) is laid out in: three a row, the flag at its own size
+    public const int NamedColumns = 3;
+    public const float NamedW = 202, NamedH = 48, NamedGap = 5, NamedPad = (NamedH - 40) / 2;
+    /// <summary>The most listed flags laid out as named cards: as many as the view shows without scrolling.</summary>
+    public const int NamedMax = NamedColumns * (int)((GridH - 10 + NamedGap) / (NamedH + NamedGap));
+    // a list a little longer (a category of a few dozen) shows its flags larger, seven a row, as many as the view holds
+    public const int LargeColumns = 7;
+    public const float LargeW = 84, LargeH = 56, LargeGap = 4;
+    public const int LargeMax = LargeColumns * (int)((GridH - 10 + LargeGap) / (LargeH + LargeGap));
+    private const float M = UiKit.Margin, GridW = Columns * TileW + 16, TabH = 28, TabGap = 3;
 
     /// <summary>The card <paramref name="y"/> above the middle of <paramref name="parent"/> with <paramref name="tabs"/>
     /// category tabs; <paramref name="noFlag"/> says that the preview shows no flag (the white one) yet;
@@ -40,62 +51,64 @@ public static class FlagChooserCard
         ActionCards.Title(kit, card, titleIcon, texts.Title);
         float top = ActionCards.TitleH + M;
 
-        // the left column is a framed card as tall as the grid: the heading, the preview large (striped while no flag
-        // is chosen) and its name at the top, how many flags the grid lists and the search at the bottom
-        float gridTop = top + ActionCards.ButtonH + UiKit.Grid, gridH = Height - gridTop - ActionCards.ButtonH - 2 * M;
-        var side = ActionCards.At(card, "Side", M, top, SideW, gridTop + gridH - top);
+        // the left column is a framed card as tall as the grid: the heading, the preview (striped while no flag is
+        // chosen) and its name at the top, the category tabs under them, how many flags the grid lists and the search
+        // at the bottom
+        var side = ActionCards.At(card, "Side", M, top, SideW, GridH);
         kit.SubPanel(side);
         float inner = SideW - 2 * M;
         var heading = kit.TitleStrip(ActionCards.At(side, "ACT_P_M4_SubTitle", 0, 0, SideW, 26), "").Text;
-        var flagBox = ActionCards.At(side, "ACT_P_M4_Country_Flag", (SideW - PreviewW) / 2, 26 + 2 * M, PreviewW, PreviewH);
+        var flagBox = ActionCards.At(side, "ACT_P_M4_Country_Flag", (SideW - PreviewW) / 2, 26 + M, PreviewW, PreviewH);
         var flag = ActionCards.Framed(kit, flagBox, whiteFlag);
+        // the atlas flag is small: a crisp enlarged copy covers the stretched one
+        UiKit.Picture(UiKit.Fill(flagBox, "Crisp"), null, preserveAspect: false).GameObject.AddComponent(new CrispFlag(flag));
         UnchosenPicture.Add(kit, flagBox, flag, noFlag, texts.NotChosen);
-        float below = 26 + 2 * M + PreviewH + M;
-        var description = kit.Text(ActionCards.At(side, "ACT_P_M4_Country_Flag_Description", M, below, inner, 48), "", TextSize.Body, TextAnchor.UpperCenter);
+        float below = 26 + M + PreviewH + 6;
+        var description = kit.Text(ActionCards.At(side, "ACT_P_M4_Country_Flag_Description", M, below, inner, 36), "", TextSize.Body, TextAnchor.MiddleCenter);
         description.AutoSize = true;
         description.FontSizeMax = UiKit.BodySize;
         description.FontSizeMin = UiKit.SmallSize - 2;
         // the flag's number is kept for the search by number ("#11") but not shown: a bare number tells a player
         // nothing, the flag's name under it does
-        var id = kit.Text(ActionCards.At(side, "ACT_P_M4_Country_Flag_ID_txt", M, below + 48, inner, 20), "", TextSize.Small, TextAnchor.MiddleCenter);
+        var id = kit.Text(ActionCards.At(side, "ACT_P_M4_Country_Flag_ID_txt", M, below + 36, inner, 20), "", TextSize.Small, TextAnchor.MiddleCenter);
         id.GameObject.SetActive(false);
-        float searchY = side.SizeDelta.Y - M - ActionCards.FieldH;
-        var count = UiKit.Shrink(kit.Text(ActionCards.At(side, "ACT_P_M4_Flags_Count_TXT", M, searchY - UiKit.Grid - 22, inner, 22), "", TextSize.Small));
+        float searchY = GridH - M - ActionCards.FieldH, countY = searchY - UiKit.Grid - 20;
+        var count = UiKit.Shrink(kit.Text(ActionCards.At(side, "ACT_P_M4_Flags_Count_TXT", M, countY, inner, 20), "", TextSize.Small));
         var (field, search) = ActionCards.Search(kit, side, "ACT_P_M4_Filter_Search_IF", M, searchY, inner, texts.Placeholder, 40, searchIcon,
             "act m4 button search find", searchKeys);
 
-        // the category tabs over the grid
-        float gx = M + SideW + M, gridW = Width - gx - M, tabW = gridW / tabs;
+        // the category tabs one under another, between the name and the count, each caption on one line
+        float tabsH = tabs * TabH + (tabs - 1) * TabGap, tabsY = below + 36 + (countY - below - 36 - tabsH) / 2;
         var (bodies, outlines) = (new Image?[tabs], new SelectionOutline?[tabs]);
         for (int t = 0; t < tabs; t++)
         {
             int k = t;
             // a chosen tab still answers a tap: tabs follow no colour rule
-            var tab = UiKit.Choice(ActionCards.Long(kit, ActionCards.At(card, "Tab " + t, gx + t * tabW, top, tabW - 2, ActionCards.ButtonH), "act m4 button title", null,
-                () => texts.Tab(k), null));
-            tab.Text!.FontSizeMax = UiKit.SmallSize;
-            tab.Text.FontSizeMin = 8;
+            var tab = UiKit.Choice(ActionCards.Long(kit, ActionCards.At(side, "Tab " + t, M, tabsY + t * (TabH + TabGap), inner, TabH), "act m4 button title", null,
+                () => texts.Tab(k).Replace('\n', ' '), null));
             (bodies[t], outlines[t]) = (tab.Body, tab.Outline);
         }
 
-        var frame = ActionCards.At(card, "Grid", gx, gridTop, gridW, gridH);
+        float gx = M + SideW + M, gridW = Width - gx - M;
+        var frame = ActionCards.At(card, "Grid", gx, top, gridW, GridH);
         kit.SubPanel(frame);
-        // the places of the flags, shown while the listed flags leave room (a search, a short tab): the grid then reads
-        // as a board with a few flags on it rather than a few flags lost in an empty box
-        int rows = (int)((gridH - 8) / TileH);
+        // the places of the flags, shown while the listed flags leave room (a short tab): the grid then reads as a
+        // board with a few flags on it rather than a few flags lost in an empty box
         float placesX = 4 + (gridW - 8 - Columns * TileW) / 2;
-        var places = ActionCards.At(frame, "Places", placesX, 4 + 2, Columns * TileW, rows * TileH);
+        var places = ActionCards.At(frame, "Places", placesX, 4 + 2, Columns * TileW, VisibleRows * TileH);
         var board = places.GameObject.AddComponent(new Image
         {
-            Sprite = KitSprites.Cells(Columns, rows, (int)TileW, (int)TileH, (int)TileW - 2, (int)TileH - 2),
+            Sprite = KitSprites.Cells(Columns, VisibleRows, (int)TileW, (int)TileH, (int)TileW - 2, (int)TileH - 2),
             Color = kit.Theme.Theme_Color(UiPalette.MainPanel), RaycastTarget = false,
         });
         kit.Theme.P_MM_Main.Add(board);
+        // the grid's view over the board
         var view = ScrollView.Create("ACT_P_M4_Flags_View", frame.GameObject);
         view.Horizontal = false;
         view.GameObject.GetComponent<UIRect>()!.Stretch(4);
         var grid = view.Content!;
-        places.GameObject.AddComponent(new ShownWhile(() => grid.SizeDelta.Y <= rows * TileH + 2));
+        var state = grid.GameObject.AddComponent(new FlagGridState());
+        places.GameObject.AddComponent(new ShownWhile(() => !state.Named && !state.Large && grid.SizeDelta.Y <= VisibleRows * TileH + 2));
         grid.GameObject.Name = "ACT_P_M4_Flags_Content";
         grid.SizeDelta = new Vector2(GridW - 8, 0.1f);
         grid.AnchoredPosition = new Vector2((gridW - 8 - Columns * TileW) / 2, 0);
@@ -105,6 +118,20 @@ public static class FlagChooserCard
         });
         var (accept, cancel) = ActionCards.AcceptCancel(kit, card, "act m4 button a", "act m4 button b", acceptIcon, cancelIcon, texts.Accept, texts.Cancel, usable);
         return new FlagChooserParts(card, heading, flag, description, id, field, search.Icon!, bodies, outlines, grid, count, accept, cancel);
+    }
+
+    /// <summary>Lays the listed flags out after a tab or a search has listed <paramref name="shown"/> of them: as
+    /// named cards while they all fit the view, else as the dense grid of small tiles.</summary>
+    public static void Lay_Out(UIRect? grid, int shown)
+    {
+        if (grid?.GameObject.GetComponent<GridLayoutGroup>() is not { } layout || grid.GameObject.GetComponent<FlagGridState>() is not { } state) return;
+        state.Named = shown <= NamedMax;
+        state.Large = !state.Named && shown <= LargeMax;
+        (layout.Columns, layout.CellSize, layout.CellSpacing) = state.Named ? (NamedColumns, new Vector2(NamedW, NamedH), new Vector2(NamedGap, NamedGap))
+            : state.Large ? (LargeColumns, new Vector2(LargeW, LargeH), new Vector2(LargeGap, LargeGap))
+            : (Columns, new Vector2(TileW - 2, TileH - 2), new Vector2(2, 2));
+        foreach (var child in grid.GameObject.Children)
+            if (child.ActiveSelf) child.GetComponent<FlagTile>()?.Show(state.Named);
     }
 
     /// <summary>Says how many flags the grid lists: after the tab's caption (<paramref name="found"/> false) or after
@@ -123,15 +150,61 @@ public static class FlagChooserCard
     }
 
     /// <summary>A flag tile of the grid (hidden until a tab or a search lists it): its picture, which is the button
-    /// that sends "act m4 button flag", with the outline that marks it chosen.</summary>
-    public static (UIRect Rect, SelectionOutline Outline, Image Picture) Tile(UiKit kit, UIRect grid, string name, Sprite? whiteFlag)
+    /// that sends "act m4 button flag", with the outline that marks the tap; an accent frame marks it while
+    /// <paramref name="chosen"/> holds, and as a named card it shows <paramref name="flagName"/>.</summary>
+    public static (UIRect Rect, SelectionOutline Outline, Image Picture) Tile(UiKit kit, UIRect grid, string name, Sprite? whiteFlag,
+        Func<bool> chosen, Func<string> flagName)
     {
         var rect = UIRect.Create(name, grid.GameObject);
         var outline = rect.GameObject.AddComponent(new SelectionOutline { EffectColor = kit.Theme.Theme_Color(UiPalette.Accent), Distance = 2 });
-        var picture = UiKit.Picture(rect, whiteFlag, preserveAspect: false);
+        var mark = UiKit.Fill(rect, "Chosen", -2);
+        mark.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false });
+        mark.GameObject.AddComponent(new ShownWhile(chosen));
+        var named = UiKit.Fill(rect, "Named");
+        var back = kit.SubPanel(named);
+        back.RaycastTarget = true;
+        var label = UiKit.Shrink(kit.Text(UiKit.Fill(named, "Name"), "", TextSize.Small), wrap: true);
+        // the name beside the flag: from the flag's right edge and a gap to the card's right margin
+        const float left = NamedPad + 60 + 6, right = NamedPad;
+        (label.GameObject.GetComponent<UIRect>()!.SizeDelta, label.GameObject.GetComponent<UIRect>()!.AnchoredPosition) =
+            (new Vector2(-(left + right), -4), new Vector2((left - right) / 2, 0));
+        var tile = rect.GameObject.AddComponent(new FlagTile(flagName, label));
+        named.GameObject.AddComponent(new ShownWhile(() => tile.Named, back));
+        var pictureRect = UiKit.Fill(rect, "Flag");
+        var picture = UiKit.Picture(pictureRect, whiteFlag, preserveAspect: false);
         picture.RaycastTarget = true;
+        tile.Picture = pictureRect;
         rect.GameObject.AddComponent(new Button { Key = "act m4 button flag", Handler = kit.MainKeys, Outline = outline, SelectOutlineOnClick = true });
         rect.GameObject.SetActive(false);
         return (rect, outline, picture);
+    }
+
+    /// <summary>The flag's name as the catalogue gives it, plain.</summary>
+    public static string Name_Of(LangFlagsScr? flags, int flag) =>
+        flags != null && (uint)flag < (uint)flags.UUI_Flag_Desc.Length ? UiKit.PlainText(flags.UUI_Flag_Desc[flag] ?? "", -1) : "";
+}
+
+/// <summary>Whether the flag grid shows named cards (a short list), larger flags (a few dozen) or the dense grid of
+/// small tiles.</summary>
+public sealed class FlagGridState : Component
+{
+    public bool Named { get; set; }
+    public bool Large { get; set; }
+}
+
+/// <summary>A tile of the flag grid, which a short list shows as a card: the flag at its own size beside its name.</summary>
+public sealed class FlagTile(Func<string> flagName, Label name) : Component
+{
+    public bool Named { get; private set; }
+    public UIRect? Picture { get; set; }
+
+    public void Show(bool named)
+    {
+        Named = named;
+        if (named) name.Text = flagName();
+        if (Picture == null) return;
+        if (named) (Picture.AnchorMin, Picture.AnchorMax, Picture.SizeDelta, Picture.AnchoredPosition) =
+            (new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(60, 40), new Vector2(FlagChooserCard.NamedPad + 30, 0));
+        else Picture.Stretch();
     }
 }
