@@ -21,7 +21,7 @@ public sealed record ColourEditorParts(UIRect Card, Image Colours, Slider Hue, I
 public static class ColourEditorCard
 {
     // sizes at the reference canvas
-    public const float Width = 600, Height = 360, SavedSize = 36, Swatch = 64;
+    public const float Width = 600, Height = 318, SavedSize = 36, Chip = 26;
     private const float M = UiKit.Margin;
 
     /// <summary>The palette's columns: hues around the circle, then greys from white to black.</summary>
@@ -63,37 +63,38 @@ public static class ColourEditorCard
         Func<int, string> actions, (Func<string> Hue, Func<string> Lightness) channels, Sprite? titleIcon, Sprite? acceptIcon, Sprite? cancelIcon,
         Func<Color>? usable)
     {
-        const float Inner = Width - 4 * M, LabelW = 96, BarW = Inner - Swatch - M - LabelW;
+        const float Inner = Width - 4 * M, LabelW = 96, BarW = Inner - LabelW - Chip - M;
         var card = ActionCards.Card(kit, parent, name, Width, Height, y);
         ActionCards.Title(kit, card, titleIcon, title);
         float top = ActionCards.TitleH + 2 * M, x = 2 * M, bx = x + LabelW;
 
-        // each slider is named at its left: the hue beside the palette it runs along, the lightness beside its own bar
+        // each slider is named at its left: the hue beside the palette it runs along, the lightness beside its own bar;
+        // the raw palette colour under the hue slider is a small chip at the palette's end, so that it reads as part of
+        // the palette and not as a second result beside the edited colour
         Channel(kit, ActionCards.At(card, "Hue label", x, top, LabelW - M, 50), channels.Hue);
         var palette = Palette();
         var colours = UiKit.Picture(ActionCards.At(card, "ACT_P_M8_Colors_IMG", bx, top, BarW, 26), Sprite.Create(palette, "colour palette"), preserveAspect: false);
         var hue = kit.Slider(ActionCards.At(card, "ACT_P_M8_Slider_Color_SLD", bx, top + 30, BarW, 20), "act m8 button slider color", 0, palette.Width - 1);
-        var inSlider = ActionCards.Framed(kit, ActionCards.At(card, "ACT_P_M8_Color_InSlider", x + Inner - Swatch + 2, top + 2, Swatch - 4, 46), null);
+        var inSlider = ActionCards.Framed(kit, ActionCards.At(card, "ACT_P_M8_Color_InSlider", x + Inner - Chip + 2, top + 2, Chip - 4, Chip - 4), null);
         top += 62;
         Channel(kit, ActionCards.At(card, "Lightness label", x, top - 4, LabelW - M, 28), channels.Lightness);
         var darkness = kit.Slider(ActionCards.At(card, "ACT_P_M8_Slider_Darkness_SLD", bx, top, BarW, 20), "act m8 button slider darkness", 0, 39);
         top += 36;
 
-        var final = ActionCards.Framed(kit, ActionCards.At(card, "ACT_P_M8_Color_Final", x + 2, top + 2, 116, 44), null);
-        var field = kit.Field(ActionCards.At(card, "ACT_P_M8_Color_IF", x + 136, top + 8, 200, ActionCards.FieldH), "act m8 button if", "#FFFFFF", 32);
-        // a chosen saved colour shows beside the colour and its text
-        float previewX = x + 136 + 200 + 4 * M, previewY = top + 8;
-        top += 48 + 2 * M;
-
-        // the saved colours: two rows of seven; a frame marks the chosen one
+        // below: the saved colours at the left (two rows of seven; a frame marks the chosen one) and, at the right, the
+        // edited colour large over its text, then the chosen saved colour with its text while one is chosen
         var saved = SavedColours(kit, card, x, top, SavedSize);
+        float rx = x + 7 * (SavedSize + M) + M, rw = Width - 2 * M - rx;
+        var final = ActionCards.Framed(kit, ActionCards.At(card, "ACT_P_M8_Color_Final", rx + 2, top + 2, rw - 4, 32), null);
+        var field = kit.Field(ActionCards.At(card, "ACT_P_M8_Color_IF", rx, top + 42, rw, ActionCards.FieldH), "act m8 button if", "#FFFFFF", 32);
+        float previewX = rx, previewY = top + 42 + ActionCards.FieldH + M;
 
         // the editor's buttons, or the actions of a chosen saved colour with its preview
         var buttons = UiKit.Fill(card, "ACT_P_M8_Menu_Buttons");
         ActionCards.AcceptCancel(kit, buttons, "act m8 button accept", "act m8 button cancel", acceptIcon, cancelIcon, () => major(0), () => major(1), usable);
         var edit = UiKit.Fill(card, "ACT_P_M8_Menu_EditColor");
-        var preview = ActionCards.Framed(kit, ActionCards.At(edit, "ACT_P_M8_SavedColor_Preview", previewX + 2, previewY + 2, 44, 28), null);
-        var previewText = kit.Text(ActionCards.At(edit, "ACT_P_M8_SavedColor_Preview_TXT", previewX + 58, previewY, Width - previewX - 58 - 2 * M, 32), "");
+        var preview = ActionCards.Framed(kit, ActionCards.At(edit, "ACT_P_M8_SavedColor_Preview", previewX + 2, previewY + 2, 40, 22), null);
+        var previewText = kit.Text(ActionCards.At(edit, "ACT_P_M8_SavedColor_Preview_TXT", previewX + 52, previewY, rw - 52, 26), "");
         string[] keys = ["act m8 button color apply", "act m8 button color overwrite", "act m8 button color remove", "act m8 button color cancel"];
         string[] icons = ["G_Ico_Accept", "G_Ico_Edit", "G_Ico_Ban", "G_Ico_Close"];
         float bw = (Width - 5 * M) / 4;
