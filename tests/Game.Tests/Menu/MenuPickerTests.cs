@@ -54,9 +54,17 @@ public class MenuPickerTests
         Assert.Equal(("found: 3", "other: 1"), (m.ACT_P_M2_Filter_Result_Found_TXT!.Text, m.ACT_P_M2_Filter_Result_Other_TXT!.Text));
         Assert.Equal(4 * 27 + 54, m.ACT_P_M2_Countries_Content.SizeDelta.Y);
         Assert.Same(m.G_Ico_Close, m.ACT_P_M2_Filter_Button_ICO!.Sprite);
+        Assert.False(m.ACT_P_M2_Filter_Result_None_GOB!.ActiveSelf);
         w.Tap("act m2 button search find");   // the search button, now showing its close icon
         Assert.Equal([4, 5, 6, 7], Listed(m));
         Assert.Equal(("", '+'), (m.ACT_P_M2_Filter_Search_IF!.Text, m.ACT_P_M2_Countries_IsMarked[5]));
+        // a search that finds nothing says so under its heading, and the list keeps room for that line
+        w.Type(m.ACT_P_M2_Filter_Search_IF, "Qx");
+        order = m.ACT_P_M2_Countries_Content.GameObject.Children.Where(g => g.ActiveSelf).Cast<GameObject?>().ToList();
+        Assert.Equal([m.ACT_P_M2_Filter_Result_Found_GOB, m.ACT_P_M2_Filter_Result_None_GOB, m.ACT_P_M2_Filter_Result_Other_GOB], order.Take(3));
+        Assert.Equal(4 * 27 + 81, m.ACT_P_M2_Countries_Content.SizeDelta.Y);
+        w.Tap("act m2 button search find");
+        Assert.False(m.ACT_P_M2_Filter_Result_None_GOB.ActiveSelf);
 
         // 6 is taken from its overlord 9; the form's cancel puts every overlord and count back
         w.Tap(m.UUI_Country_OUTs, 6, "uui country");
@@ -84,6 +92,21 @@ public class MenuPickerTests
         Assert.Equal("This country is vassalized and can't have vassals", m.MUI_P_WRN_TXT!.Text);
         w.Tap("act m1 button cancel");
         Assert.Equal((3, 3, 2, 0), (d.Ctr_Int_Variables[6][2], d.Ctr_Int_Variables[5][2], m.Ctrs_NumberOf_Vassals[3], m.Ctrs_NumberOf_Vassals[9]));
+    }
+
+    [Theory]
+    [InlineData("ACT_P_M5_Main")]   // the governance and ideology picker, narrower than the two buttons' full width
+    [InlineData("ACT_P_M4_Main")]
+    public void The_accept_and_cancel_buttons_stay_inside_their_card_with_its_margin(string card)
+    {
+        using var w = new MenuWorld();
+        var m = w.Open();
+        var rect = m.ACT_P_M_ALL_Main.Single(c => c?.Name == card)!.GetComponent<UIRect>()!;
+        foreach (var name in new[] { "Accept", "Cancel" })
+        {
+            var b = rect.GameObject.Children.Single(c => c.Name == name).GetComponent<UIRect>()!;
+            Assert.True(MathF.Abs(b.AnchoredPosition.X) + b.SizeDelta.X / 2 <= rect.Width / 2 - UiKit.Margin, $"{name} runs past the card's edge");
+        }
     }
 
     [Fact]

@@ -49,14 +49,15 @@ public static class ActionCards
         return b;
     }
 
-    /// <summary>The accept and cancel buttons at the bottom of a card, accept at the left; Enter presses accept, Esc
-    /// sends the cancel key.</summary>
+    /// <summary>The accept and cancel buttons at the bottom of a card, accept at the left, narrower on a narrow card so
+    /// that both keep the card's margins; Enter presses accept, Esc sends the cancel key.</summary>
     public static (KitButton Accept, KitButton Cancel) AcceptCancel(UiKit kit, UIRect card, string accept, string cancel,
         Sprite? acceptIcon, Sprite? cancelIcon, Func<string> acceptCaption, Func<string> cancelCaption, Func<Color>? usable)
     {
-        var a = Long(kit, UiKit.Box(card, "Accept", new Vector2(0.5f, 0), new Vector2(ButtonW, ButtonH), new Vector2(-ButtonW / 2 - M, M), new Vector2(0.5f, 0)),
+        float w = MathF.Min(ButtonW, (card.Width - 6 * M) / 2);
+        var a = Long(kit, UiKit.Box(card, "Accept", new Vector2(0.5f, 0), new Vector2(w, ButtonH), new Vector2(-w / 2 - M, M), new Vector2(0.5f, 0)),
             accept, acceptIcon, acceptCaption, usable);
-        var c = Long(kit, UiKit.Box(card, "Cancel", new Vector2(0.5f, 0), new Vector2(ButtonW, ButtonH), new Vector2(ButtonW / 2 + M, M), new Vector2(0.5f, 0)),
+        var c = Long(kit, UiKit.Box(card, "Cancel", new Vector2(0.5f, 0), new Vector2(w, ButtonH), new Vector2(w / 2 + M, M), new Vector2(0.5f, 0)),
             cancel, cancelIcon, cancelCaption, usable);
         kit.Habits.Accept(card.GameObject, a.Button, UiLayer.Dialog);
         kit.Habits.Close(card.GameObject, cancel, UiLayer.Dialog);
