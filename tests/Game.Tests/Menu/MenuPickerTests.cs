@@ -54,17 +54,16 @@ public class MenuPickerTests
         Assert.Equal(("found: 3", "other: 1"), (m.ACT_P_M2_Filter_Result_Found_TXT!.Text, m.ACT_P_M2_Filter_Result_Other_TXT!.Text));
         Assert.Equal(4 * 27 + 54, m.ACT_P_M2_Countries_Content.SizeDelta.Y);
         Assert.Same(m.G_Ico_Close, m.ACT_P_M2_Filter_Button_ICO!.Sprite);
-        Assert.False(m.ACT_P_M2_Filter_Result_None_GOB!.ActiveSelf);
+        Assert.False(m.ACT_P_M2_Filter_Result_None!.GameObject.ActiveSelf);
         w.Tap("act m2 button search find");   // the search button, now showing its close icon
         Assert.Equal([4, 5, 6, 7], Listed(m));
         Assert.Equal(("", '+'), (m.ACT_P_M2_Filter_Search_IF!.Text, m.ACT_P_M2_Countries_IsMarked[5]));
-        // a search that finds nothing says so under its heading, and the list keeps room for that line
+        // a search that finds nothing says so on its heading
         w.Type(m.ACT_P_M2_Filter_Search_IF, "Qx");
-        order = m.ACT_P_M2_Countries_Content.GameObject.Children.Where(g => g.ActiveSelf).Cast<GameObject?>().ToList();
-        Assert.Equal([m.ACT_P_M2_Filter_Result_Found_GOB, m.ACT_P_M2_Filter_Result_None_GOB, m.ACT_P_M2_Filter_Result_Other_GOB], order.Take(3));
-        Assert.Equal(4 * 27 + 81, m.ACT_P_M2_Countries_Content.SizeDelta.Y);
+        Assert.True(m.ACT_P_M2_Filter_Result_None.GameObject.ActiveInHierarchy);
+        Assert.Equal(("found: 0", "Nothing found"), (m.ACT_P_M2_Filter_Result_Found_TXT.Text, m.ACT_P_M2_Filter_Result_None.Text));
         w.Tap("act m2 button search find");
-        Assert.False(m.ACT_P_M2_Filter_Result_None_GOB.ActiveSelf);
+        Assert.False(m.ACT_P_M2_Filter_Result_None.GameObject.ActiveSelf);
 
         // 6 is taken from its overlord 9; the form's cancel puts every overlord and count back
         w.Tap(m.UUI_Country_OUTs, 6, "uui country");

@@ -12,6 +12,8 @@ public partial class MainMenuScr
     public Image? ACT_P_M2_Filter_Button_ICO;
     public GameObject? ACT_P_M2_Filter_Result_Found_GOB, ACT_P_M2_Filter_Result_Other_GOB;
     public Label? ACT_P_M2_Filter_Result_Found_TXT, ACT_P_M2_Filter_Result_Other_TXT;
+    /// <summary>The note on the found heading while a search finds no country.</summary>
+    public Label? ACT_P_M2_Filter_Result_None;
     public int ACT_P_M2_Countries_Avaliable_INT;
 
     /// <summary>The flag picker: its subtitle, the chosen flag's name and id, the category buttons and the chosen one,

@@ -24,6 +24,8 @@ public sealed partial class MenuActionPanelBuilder
         var content = m.ACT_P_M2_Countries_Content = List(kit, At(card, "List", x, top, Inner, H - top - ButtonH - 3 * M), "ACT_P_M2_Countries_Content");
         (m.ACT_P_M2_Filter_Result_Found_GOB, m.ACT_P_M2_Filter_Result_Found_TXT) = kit.SearchHeader(content, "ACT_P_M2_Filter_Result_Found_GOB");
         (m.ACT_P_M2_Filter_Result_Other_GOB, m.ACT_P_M2_Filter_Result_Other_TXT) = kit.SearchHeader(content, "ACT_P_M2_Filter_Result_Other_GOB");
+        // a search that finds nothing says so on its heading, rather than leaving "found: 0" bare
+        m.ACT_P_M2_Filter_Result_None = kit.SearchNone(m.ACT_P_M2_Filter_Result_Found_GOB!, () => m.T_Other_Nothing_Found_S);
         var (accept, _) = AcceptCancel(kit, card, "act m2 button a", "act m2 button b", m.T_ACT_P_M2_Buttons_BTs);
         m.ACT_P_M2_Button_Accept_IMG = accept.Body;
         return card.GameObject;
