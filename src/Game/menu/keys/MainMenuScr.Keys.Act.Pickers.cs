@@ -114,7 +114,7 @@ public partial class MainMenuScr
         ACT_P_M2_Filter_Result_None?.GameObject.SetActive(found == 0);
         if (ACT_P_M2_Filter_Result_Found_TXT != null) ACT_P_M2_Filter_Result_Found_TXT.Text = T_Other_Found_S + found.ToString(CultureInfo.InvariantCulture);
         if (ACT_P_M2_Filter_Result_Other_TXT != null) ACT_P_M2_Filter_Result_Other_TXT.Text = T_Other_Other_S + (ACT_P_M2_Countries_Avaliable_INT - found).ToString(CultureInfo.InvariantCulture);
-        ACT_P_Do_Set_Height(content, ACT_P_M2_Countries_Avaliable_INT * 27 + 54');
+        ACT_P_Do_Set_Height(content, ACT_P_M2_Countries_Avaliable_INT * 27 + 54);
     }
 
     /// <summary>"act m2 button search cancel" (only while a search is applied): the list in id order again.</summary>
