@@ -63,7 +63,7 @@ public class MenuPickerTests
         Assert.True(m.ACT_P_M2_Filter_Result_None.GameObject.ActiveInHierarchy);
         Assert.Equal(("found: 0", "Nothing found"), (m.ACT_P_M2_Filter_Result_Found_TXT.Text, m.ACT_P_M2_Filter_Result_None.Text));
         w.Tap("act m2 button search find");
-        Assert.False(m.ACT_P_M2_Filter_Result_None.GameObject.ActiveSelf);
+        Assert.False(m.ACT_P_M2_Filter_Result_None.GameObject.ActiveInHierarchy);
 
         // 6 is taken from its overlord 9; the form's cancel puts every overlord and count back
         w.Tap(m.UUI_Country_OUTs, 6, "uui country");
