@@ -13,7 +13,20 @@ public sealed class FlagAtlas
         Texture = texture;
         Flags = flags;
         White = white;
+        lock (ByTexture) ByTexture.AddOrUpdate(texture, this);
     }
+
+    private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Texture2D, FlagAtlas> ByTexture = new();
+
+    /// <summary>The atlas whose picture <paramref name="texture"/> is, or null.</summary>
+    public static FlagAtlas? Of(Texture2D texture)
+    {
+        lock (ByTexture) return ByTexture.TryGetValue(texture, out var atlas) ? atlas : null;
+    }
+
+    /// <summary>The picture file the atlas was read from ("" for one made in code): its pixels can be read back from
+    /// it once the texture has let them go.</summary>
+    public string PictureFile { get; init; } = "";
 
     public Texture2D Texture { get; }
     /// <summary>One sprite per flag id (0 to 1,639).</summary>
@@ -40,7 +53,7 @@ public sealed class FlagAtlas
                 flags[i] = AtlasReading.Rect(texture, cell, "flag " + i);
                 i++;
             }
-            return new FlagAtlas(texture, flags, white);
+            return new FlagAtlas(texture, flags, white) { PictureFile = Path.Combine(folder, meta.GetProperty("picture").GetString() ?? "") };
         }
         catch (Exception e) when (e is IOException or JsonException or InvalidDataException or KeyNotFoundException
                                       or InvalidOperationException or FormatException or UnauthorizedAccessException)

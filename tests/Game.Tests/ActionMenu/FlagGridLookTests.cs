@@ -96,4 +96,19 @@ public class FlagGridLookTests
             }
         Assert.Null(CrispFlag.Enlarge(null, ref texture));
     }
+
+    [Fact]
+    public void Once_the_atlas_has_let_its_pixels_go_the_enlarged_flag_is_read_from_its_file_the_same()
+    {
+        var atlas = FlagAtlas.Load(SpriteAtlases.FlagFolder(Path.Combine(Sovereign.Game.Tests.Map.MapAssets.RepoRoot(), "assets")), out var problem)!;
+        Assert.Equal("", problem);
+        Texture2D? texture = null;
+        var flag = atlas.Flag(11);
+        CrispFlag.Enlarge(flag, ref texture);
+        var before = Enumerable.Range(0, texture!.Width * texture.Height).Select(i => texture.GetPixel(i % texture.Width, i / texture.Width)).ToArray();
+        atlas.Texture.ReleasePixels();
+        Texture2D? again = null;
+        Assert.NotNull(CrispFlag.Enlarge(flag, ref again));
+        Assert.Equal(before, Enumerable.Range(0, again!.Width * again.Height).Select(i => again.GetPixel(i % again.Width, i / again.Width)));
+    }
 }

@@ -34,13 +34,9 @@ public sealed class CrispFlag(Image source) : GraphicLook
     /// (made or reused when its size fits); null for a sprite whose pixels cannot be read.</summary>
     public static Sprite? Enlarge(Sprite? sprite, ref Texture2D? texture)
     {
-        if (sprite?.Texture is not { PicturePath: null, Format: TextureFormat.RGBA32 } atlas) return null;
+        if (sprite?.Texture is not { } atlas) return null;
         int x0 = (int)sprite.Rect.X, y0 = (int)sprite.Rect.Y, w = (int)sprite.Rect.Width, h = (int)sprite.Rect.Height;
-        if (w <= 0 || h <= 0) return null;
-        var pixels = new Color[w * h];
-        for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++)
-                pixels[y * w + x] = atlas.GetPixel(x0 + x, y0 + y);
+        if (w <= 0 || h <= 0 || Pixels(atlas, x0, y0, w, h) is not { } pixels) return null;
         for (int s = 1; s < Doubled; s *= 2) (pixels, w, h) = (Double(pixels, w, h), 2 * w, 2 * h);
         if (texture == null || texture.Width != w || texture.Height != h)
             texture = new Texture2D(w, h) { Filter = FilterMode.Bilinear, Name = "crisp flag" };
@@ -49,6 +45,23 @@ public sealed class CrispFlag(Image source) : GraphicLook
                 texture.SetPixel(x, y, pixels[y * w + x]);
         texture.Apply();
         return Sprite.Create(texture, "crisp flag");
+    }
+
+    // the sprite's pixels, bottom row first: from the texture while it keeps them, else from the atlas's file (the
+    // atlases let their pixels go once the renderer holds them)
+    private static Color[]? Pixels(Texture2D texture, int x0, int y0, int w, int h)
+    {
+        if (texture.HasPixels)
+        {
+            var pixels = new Color[w * h];
+            for (int y = 0; y < h; y++)
+                for (int x = 0; x < w; x++)
+                    pixels[y * w + x] = texture.GetPixel(x0 + x, y0 + y);
+            return pixels;
+        }
+        return FlagAtlas.Of(texture) is { PictureFile.Length: > 0 } atlas
+            ? PngCells.Read(atlas.PictureFile, x0, texture.Height - y0 - h, w, h)
+            : null;
     }
 
     // one pixel into four, each corner taking a neighbour's colour where two neighbours agree across it (so that a
