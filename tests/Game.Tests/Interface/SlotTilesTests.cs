@@ -152,6 +152,26 @@ public class SlotTilesTests
     }
 
     [Fact]
+    public void An_upgrade_price_is_captioned_only_while_the_slot_can_be_raised()
+    {
+        using var w = new RegionWorld();
+        var h = w.H;
+        int r = w.Own();
+        h.Upgrades_Do_Remove_All(r);
+        h.Upgrade_Do_Add('b', r, 0); // a barrack can be raised
+        h.Upgrade_Do_Add('m', r, 1); // the silo has one level only
+        w.Click("LandRegion", r);
+
+        var captions = h._UIScr_MUI!.CH_P_M_UB_Upgrade_Captions;
+        Assert.True(h._UIScr_UUI!.US_Price_GOBs[0]!.ActiveSelf);
+        Assert.True(captions[0]!.GameObject.ActiveSelf);
+        Assert.Equal(h._LanguageScr!.CH_P_Upgrades_Upgrade_Ts[0], captions[0]!.Text);
+        Assert.NotEqual("", captions[0]!.Text);
+        Assert.False(captions[1]!.GameObject.ActiveSelf);
+        Assert.False(captions[2]!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_slot_without_a_title_gives_its_title_place_to_the_tile()
     {
         using var w = new RegionWorld();

@@ -28,6 +28,8 @@ public partial class GamePlayScr
                 colour = At(CH_P_M_AddUpgrades_IMGs, kind);
                 sprite = At(CH_P_M_AddUpgrades_ICOs, kind);
                 words = kind < 0 ? "" : (At(CH_P_M_AddUpgrades_Upgrades_Names, kind)?.Text ?? "") + String_Do_Show_Level_Of_Upgrade(region.Upgrades_Levels[i]);
+                // the price on the tile is that of the next level: say so while it shows
+                At(mui.CH_P_M_UB_Upgrade_Captions, i)?.GameObject.SetActive(kind >= 0 && At(Tiles.US_Price_GOBs, i) is { ActiveSelf: true });
                 if (kind < 0) { CH_P_Do_Show_Title(mui, i, strip, false); continue; }
             }
             else

@@ -52,8 +52,8 @@ public sealed class RegionListsBuilder : IPanelBuilder
     private static Label Price(UiKit kit, UIRect parent, string name, string icon, Vector2 anchor, Vector2 at, float w)
     {
         var box = UiKit.Box(parent, name, anchor, new Vector2(w, 20), at);
-        kit.Glyph(UiKit.Box(box, "Icon", new Vector2(0, 0.5f), new Vector2(14, 14), new Vector2(2, 0)), kit.Icon(icon));
-        var text = kit.Text(UiKit.Box(box, "Text", new Vector2(1, 0.5f), new Vector2(w - 20, 20), Vector2.Zero), "", TextSize.Small, TextAnchor.MiddleRight);
+        kit.Glyph(UiKit.Box(box, "Icon", new Vector2(0, 0.5f), new Vector2(17, 17), new Vector2(1, 0)), kit.Icon(icon));
+        var text = kit.Text(UiKit.Box(box, "Text", new Vector2(1, 0.5f), new Vector2(w - 22, 20), Vector2.Zero), "", TextSize.Small, TextAnchor.MiddleRight);
         text.WordWrap = false;
         return text;
     }

@@ -65,7 +65,8 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         main.GameObject.SetActive(false);
     }
 
-    // the building's name under its icon; it hangs on the tile's shade, which only this panel shows
+    // the building's name under its icon, and the word over an upgrade's price; they hang on the tile's shade, which
+    // only this panel shows
     private static void BuildBuildingNames(UiKit kit)
     {
         var (uui, mui) = (kit.Holder._UIScr_UUI!, kit.Holder._UIScr_MUI!);
@@ -75,6 +76,16 @@ public sealed class RegionPanelBuilder : IPanelBuilder
             if (uui.BS_Gradient_GOBs[i]?.GetComponent<UIRect>() is not { } shade) continue;
             var name = UiKit.Box(shade, "Name", new Vector2(0.5f, 0), new Vector2(SlotW - 12, 16), new Vector2(0, 13));
             mui.CH_P_M_UB_Building_Names[i] = UiKit.Shrink(kit.Text(name, "", TextSize.Small, TextAnchor.MiddleCenter));
+        }
+        mui.CH_P_M_UB_Upgrade_Captions = new Label?[uui.US_Gradient_GOBs.Length];
+        for (int i = 0; i < uui.US_Gradient_GOBs.Length; i++)
+        {
+            if (uui.US_Gradient_GOBs[i]?.GetComponent<UIRect>() is not { } shade) continue;
+            int index = i;
+            var caption = kit.Text(UiKit.Box(shade, "Upgrade", new Vector2(0, 0), new Vector2(SlotW - 16, 16), new Vector2(8, 27), new Vector2(0, 0)), "", TextSize.Small);
+            kit.Caption(UiKit.Shrink(caption), t => LanguageScr.Text_At(t.CH_P_Upgrades_Upgrade_Ts, index));
+            caption.GameObject.SetActive(false);
+            mui.CH_P_M_UB_Upgrade_Captions[i] = caption;
         }
     }
 
@@ -285,7 +296,7 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         for (int k = 0; k < keys.Strikes.Length; k++)
         {
             int index = k;
-            var b = kit.LongButton(UiKit.Box(selection, keys.Strikes[k], new Vector2(0, 1), new Vector2(col, 23), new Vector2(0, -26 - k * 25)),
+            var b = kit.LongButton(UiKit.Box(selection, keys.Strikes[k], new Vector2(0, 1), new Vector2(col, 30), new Vector2(0, -26 - k * 33)),
                 keys.Strikes[k], kit.Icon(targets[Math.Min(k, targets.Length - 1)]), "");
             b.Text!.FontSize = UiKit.SmallSize;
             UiKit.Shrink(b.Text);
@@ -297,7 +308,7 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         for (int k = 0; k < acts.Length; k++)
         {
             int index = k;
-            var b = kit.LongButton(UiKit.Box(selection, acts[k].Key, new Vector2(1, 1), new Vector2(col, 36), new Vector2(0, -26 - k * 40)),
+            var b = kit.LongButton(UiKit.Box(selection, acts[k].Key, new Vector2(1, 1), new Vector2(col, 46), new Vector2(0, -26 - k * 50)),
                 acts[k].Key, kit.Icon(acts[k].Icon), "");
             b.Text!.FontSize = UiKit.SmallSize;
             kit.Caption(b.Text, t => LanguageScr.Text_At(missiles ? t.CH_P_Missiles_Actions_BTs : t.CH_P_Planes_Actions_BTs, index));

@@ -17,6 +17,8 @@ public partial class UIStorage_MUI_scr
     public GameObject?[] CH_P_M_UB_Title_Places = [];
     /// <summary>The building's name on each building tile, shown only while the tile stands in the region panel.</summary>
     public Label?[] CH_P_M_UB_Building_Names = [];
+    /// <summary>The word over each upgrade tile's price, which is the price of raising the slot a level.</summary>
+    public Label?[] CH_P_M_UB_Upgrade_Captions = [];
 
     /// <summary>The three hint bubbles of the region panel, each with three icons and three texts.</summary>
     public GameObject? HNT_P_CHP_Left_Main, HNT_P_CHP_Right_Main, HNT_P_CHP_Up_Main;
