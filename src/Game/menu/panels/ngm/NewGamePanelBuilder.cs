@@ -15,7 +15,9 @@ public sealed class NewGamePanelBuilder : IPanelBuilder
     // sizes at the reference canvas
     private const float Width = 1232, Height = 672, TabW = 180, TabH = 34, StripH = 24, PageTop = TabH + 16;
     private const float LeftW = 220, RightW = 300, Gap = 12, PageH = Height - PageTop - 12;
-    private const float ViewW = Width - LeftW - RightW - 4 * Gap, CardH = 150;
+    private const float ViewW = Width - LeftW - RightW - 4 * Gap;
+    /// <summary>The height of the selected country's card, in the map tab and the regions tab.</summary>
+    internal const float CardH = 170;
     // the map tab's centre part under the map view: the name field, then the play, edit and file buttons
     private const float RowH = 34, CentreH = 2 * RowH + 2 * UiKit.Margin, CentreButtons = 5;
     // a map button holds two lines: the map's name over its size
@@ -286,6 +288,15 @@ public sealed class NewGamePanelBuilder : IPanelBuilder
         kit.Glyph(UiKit.Box(card, "Armies icon", new Vector2(0, 0), new Vector2(18, 18), new Vector2(140, UiKit.Margin), new Vector2(0, 0)), kit.Icon("G_Ico_Army"));
         m.NGM_P_MAP_RP_Country_Armies = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Armies", new Vector2(0, 0), new Vector2(44, 18), new Vector2(162, UiKit.Margin), new Vector2(0, 0)), "", TextSize.Body);
         kit.Glyph(UiKit.Box(card, "Vassals icon", new Vector2(0, 0), new Vector2(18, 18), new Vector2(210, UiKit.Margin), new Vector2(0, 0)), kit.Icon("G_Ico_Vassalage"));
+        // each figure's word over it, so the row reads as regions, armies and vassals rather than three bare numbers
+        float[] columns = [UiKit.Margin, 140, 210], widths = [130, 68, RightW - 2 * UiKit.Margin - 210 - UiKit.Margin];
+        for (int i = 0; i < columns.Length; i++)
+        {
+            int each = i;
+            var word = kit.Text(UiKit.Box(card, "Figure word " + i, new Vector2(0, 0), new Vector2(widths[i], 14), new Vector2(columns[i], UiKit.Margin + 28), new Vector2(0, 0)),
+                "", TextSize.Small);
+            kit.Caption(UiKit.Shrink(word), () => m.T_Other_Card_Figures_Ss[each]);
+        }
         m.NGM_P_MAP_RP_Country_Vassals = kit.Text(UiKit.Box(card, "NGM_P_MAP_RP_Country_Vassals", new Vector2(0, 0), new Vector2(44, 18), new Vector2(232, UiKit.Margin), new Vector2(0, 0)), "", TextSize.Body);
         m.NGM_P_MAP_RP_Country_Do_Show_Texts = () =>
         {

@@ -14,7 +14,7 @@ public sealed class RegionTabBuilder : IPanelBuilder
     public int Order => 1;
 
     // sizes at the reference canvas (the page is 1208 × 610)
-    private const float PageW = 1208, PageH = 610, LeftW = 270, RightW = 300, Gap = 12, StripH = 24, RowH = 30, CardH = 150;
+    private const float PageW = 1208, PageH = 610, LeftW = 270, RightW = 300, Gap = 12, StripH = 24, RowH = 30, CardH = NewGamePanelBuilder.CardH;
     private const float ViewW = PageW - LeftW - RightW - 2 * Gap, SliderH = 30;
     // a click function's row has room for a caption of two lines (the longer ones of some languages)
     private const float FunctionH = 40;
