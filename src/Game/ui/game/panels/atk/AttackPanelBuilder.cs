@@ -197,7 +197,7 @@ public sealed class AttackPanelBuilder : IPanelBuilder
             var box = UiKit.Box(scales, name, new Vector2(0, 1), new Vector2(BoxW, TargetH), new Vector2(col * (BoxW + UiKit.Margin), TargetY), new Vector2(0, 1));
             kit.SubPanel(box);
             var icon = kit.Glyph(UiKit.Box(box, name.Replace("GOB", "ICO") + " icon", new Vector2(0, 0.5f), new Vector2(TargetH - 6, TargetH - 6), new Vector2(UiKit.Grid, 0), new Vector2(0, 0.5f)), null);
-            var text = UiKit.Shrink(kit.Text(UiKit.Box(box, name + " text", new Vector2(0, 0.5f), new Vector2(BoxW - TargetH - 2 * UiKit.Grid, TargetH), new Vector2(TargetH + UiKit.Grid, 0), new Vector2(0, 0.5f)), "", TextSize.Small));
+            var text = UiKit.Shrink(kit.Text(UiKit.Box(box, name + " text", new Vector2(0, 0.5f), new Vector2(BoxW - TargetH - 2 * UiKit.Grid, TargetH), new Vector2(TargetH + UiKit.Grid, 0), new Vector2(0, 0.5f)), "", TextSize.Body));
             return (box, icon, text);
         }
         var land = Target(0, "ATK_P_M_Attack_SuccesScales_Landscape");
