@@ -84,6 +84,10 @@ public class SlotTilesTests
         // the tab over the panel names the region by its city
         Assert.True(RegionWorld.Shown(h.CH_P_Region_Name_GOB));
         Assert.StartsWith("Town " + r, h.CH_P_Region_Name_TXT!.Text, StringComparison.Ordinal);
+        // and its other end names the owner
+        string owner = h.Country_Do_Return_Name(h.LandReg_Owner_Currenting[r]);
+        Assert.NotEqual("", owner);
+        Assert.Equal(owner, h.CH_P_Region_Owner_TXT!.Text);
         var uui = h._UIScr_UUI!;
         for (int s = 0; s < 3; s++)
         {

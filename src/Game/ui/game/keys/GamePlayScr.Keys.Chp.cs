@@ -458,6 +458,8 @@ public partial class GamePlayScr
         string name = land ? CH_P_Region_Name(r) : "";
         CH_P_Region_Name_GOB?.SetActive(name.Length > 0);
         CH_P_Region_Name_TXT?.Text = name;
+        int owner = land ? At(LandReg_Owner_Currenting, r, ID_None) : ID_None;
+        CH_P_Region_Owner_TXT?.Text = owner >= 0 ? UiKit.PlainText(Country_Do_Return_Name(owner), 40) : "";
     }
 
     /// <summary>The name of land region <paramref name="r"/>: its city and territory joined, or the one that is known.</summary>

@@ -55,6 +55,8 @@ public partial class GamePlayScr
     /// of the sea.</summary>
     public GameObject? CH_P_Region_Name_GOB;
     public Label? CH_P_Region_Name_TXT;
+    /// <summary>The name of the region's owner on the band's right.</summary>
+    public Label? CH_P_Region_Owner_TXT;
     /// <summary>The close button at the right end of the title: it sends "mui bg", which closes an open purchase list
     /// first and then the panel.</summary>
     public GameObject? CH_P_Button_Close_GOB;

@@ -105,8 +105,11 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         var tab = UiKit.Box(main, "CH_P_Region_Name", new Vector2(0, 1), new Vector2(NameW, NameH), new Vector2(0, NameH), new Vector2(0, 1));
         kit.MainPanel(tab);
         kit.Glyph(UiKit.Box(tab, "Icon", new Vector2(0, 0.5f), new Vector2(16, 16), new Vector2(UiKit.Margin, 0), new Vector2(0, 0.5f)), kit.Icon("G_Ico_Region"));
-        var name = kit.Text(UiKit.Box(tab, "Text", new Vector2(0, 0.5f), new Vector2(NameW - 32 - UiKit.Margin, NameH), new Vector2(28, 0), new Vector2(0, 0.5f)), "", TextSize.Body);
+        var name = kit.Text(UiKit.Box(tab, "Text", new Vector2(0, 0.5f), new Vector2(NameW * 0.6f - 32, NameH), new Vector2(28, 0), new Vector2(0, 0.5f)), "", TextSize.Body);
         h.CH_P_Region_Name_TXT = UiKit.Shrink(name);
+        // whose region it is, at the band's other end
+        var owner = kit.Text(UiKit.Box(tab, "Owner", new Vector2(1, 0.5f), new Vector2(NameW * 0.4f - UiKit.Margin, NameH), new Vector2(-UiKit.Margin, 0), new Vector2(1, 0.5f)), "", TextSize.Small, TextAnchor.MiddleRight);
+        h.CH_P_Region_Owner_TXT = UiKit.Shrink(owner);
         h.CH_P_Region_Name_GOB = tab.GameObject;
         tab.GameObject.SetActive(false);
     }
