@@ -20,7 +20,7 @@ public class FlagGridLookTests
     private static GameObject Tile(GamePlayScr h, int flag) => h._UIScr_MUI!.ACT_P_M4_Flags_GOBs[flag]!;
 
     private static bool Drawn(GameObject part) =>
-        part.GetComponent<ShownWhile>()!.Shown(part.GetComponent<Image>()!, Color.White).A > 0;
+        part.GetComponent<ShownWhile>()!.Shown(part.GetComponentInChildren<Image>()!, Color.White).A > 0;
 
     private static GameObject Part(GameObject tile, string name) => tile.Children.Single(c => c.Name == name);
 

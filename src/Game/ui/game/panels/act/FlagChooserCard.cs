@@ -37,7 +37,7 @@ public static class FlagChooserCard
     public const int LargeColumns = 7;
     public const float LargeW = 84, LargeH = 56, LargeGap = 4;
     public const int LargeMax = LargeColumns * (int)((GridH - 10 + LargeGap) / (LargeH + LargeGap));
-    private const float M = UiKit.Margin, GridW = Columns * TileW + 16, TabH = 28, TabGap = 3;
+    private const float M = UiKit.Margin, GridW = Columns * TileW + 16, TabH = 28, TabGap = 3, Rim = 4;
 
     /// <summary>The card <paramref name="y"/> above the middle of <paramref name="parent"/> with <paramref name="tabs"/>
     /// category tabs; <paramref name="noFlag"/> says that the preview shows no flag (the white one) yet;
@@ -157,9 +157,6 @@ public static class FlagChooserCard
     {
         var rect = UIRect.Create(name, grid.GameObject);
         var outline = rect.GameObject.AddComponent(new SelectionOutline { EffectColor = kit.Theme.Theme_Color(UiPalette.Accent), Distance = 2 });
-        var mark = UiKit.Fill(rect, "Chosen", -2);
-        mark.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false });
-        mark.GameObject.AddComponent(new ShownWhile(chosen));
         var named = UiKit.Fill(rect, "Named");
         var back = kit.SubPanel(named);
         back.RaycastTarget = true;
@@ -174,6 +171,19 @@ public static class FlagChooserCard
         var picture = UiKit.Picture(pictureRect, whiteFlag, preserveAspect: false);
         picture.RaycastTarget = true;
         tile.Picture = pictureRect;
+        // the chosen flag's frame, over the picture: an accent rim from the gap around the tile into its edge
+        var mark = UiKit.Fill(rect, "Chosen", -2);
+        mark.GameObject.AddComponent(new ShownWhile(chosen));
+        foreach (var (min, max, size) in new[]
+                 {
+                     (new Vector2(0, 1), Vector2.One, new Vector2(0, Rim)), (Vector2.Zero, new Vector2(1, 0), new Vector2(0, Rim)),
+                     (Vector2.Zero, new Vector2(0, 1), new Vector2(Rim, 0)), (new Vector2(1, 0), Vector2.One, new Vector2(Rim, 0)),
+                 })
+        {
+            var side = UIRect.Create("Rim", mark.GameObject);
+            (side.AnchorMin, side.AnchorMax, side.Pivot, side.SizeDelta, side.AnchoredPosition) = (min, max, min, size, Vector2.Zero);
+            side.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false });
+        }
         rect.GameObject.AddComponent(new Button { Key = "act m4 button flag", Handler = kit.MainKeys, Outline = outline, SelectOutlineOnClick = true });
         rect.GameObject.SetActive(false);
         return (rect, outline, picture);
