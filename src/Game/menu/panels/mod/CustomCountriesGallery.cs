@@ -42,6 +42,7 @@ public sealed class CustomCountriesGallery : IGalleryPanel
             m.ACT_P_M1_Country_Name_IF!.Text = "Free State of Carinthia";
         }),
         Gallery.MenuKeys("vassals-warning", "act m1 button change vassals"),
-        Gallery.MenuKeys("list", "act m1 button accept"),
+        // the warning has gone by the time the player accepts the form (its timer, or a tap on it)
+        Gallery.MenuKeys("list", "mui wrn", "act m1 button accept"),
     ];
 }
