@@ -74,6 +74,24 @@ internal sealed class EventPanelHolder : GamePlayScr
         return (grad.SizeDelta.Y, grad.GameObject.Transform.LocalPosition.Y);
     }
 
+    /// <summary>Asserts that a message's card is no higher than the sizes of its <paramref name="buttons"/> answer
+    /// buttons give, has lost its slack from the bottom (its top edge where it was built) and keeps its answers inside
+    /// it; returns its height.</summary>
+    public float Assert_Fits_Its_List(int buttons)
+    {
+        var (height, _) = EVE_P_Sizes[buttons - 1];
+        var size = Size();
+        Assert.True(size.Height <= height, $"{size}");
+        Assert.Equal(339f / 2 + 44.99899f, size.Height / 2 + size.Y, 2);
+        float bottom = size.Y - size.Height / 2;
+        for (int k = 0; k < buttons; k++)
+        {
+            var b = EVE_P_Buttons_GOBs[k]!.GetComponent<Engine.UI.UIRect>()!;
+            Assert.True(b.AnchoredPosition.Y - b.SizeDelta.Y > bottom, $"button {k} inside the card");
+        }
+        return size.Height;
+    }
+
     /// <summary>The layouts shown: "text", "picture", "offer", "icon".</summary>
     public string[] Layouts()
     {

@@ -111,7 +111,7 @@ public class InboxEventPanelTests
         h.Open(h.Deliver(2, '+', [I(code, 1)], occupations: occupations, deoccupations: deoccupations));
         string[] expected = relevant ? ["Accept", "Reject", "Show the regions on the map"] : ["Close the irrelevant offer"];
         Assert.Equal(expected, h.Buttons());
-        if (relevant) Assert.Equal((403.01f, 12.999f), h.Size());
+        if (relevant) h.Assert_Fits_Its_List(3);
         // the viewer is armed for the item, and the sending offer carries the item's own marks as '+'
         Assert.True(code is C.OccupationsAsk ? h.ACT_P_M10_SwitchIsAvaliable_Occupations : h.ACT_P_M10_SwitchIsAvaliable_Deoccupations);
         var marks = code is C.OccupationsAsk ? h.CRN_P_DIO_M2_SendingOffer_OccupationExchange_STR[0] : h.CRN_P_DIO_M2_SendingOffer_DeOccupationExchange_STR[0];
@@ -176,7 +176,9 @@ public class InboxEventPanelTests
         Assert.Equal(["war", "trade termination"], h.Rows("single"));
         Assert.Equal(["Accept"], h.Buttons());
         Assert.All(h.EVE_P_M3_SingleOffers_IMGs.Take(2), img => Assert.True(Color.SameColor(h.Col_Event_Negative, img!.Color)));
-        Assert.Equal(("Their declarations", (339f, 44.99899f)), (h.EVE_P_SubTitle_Text!.Text, h.Size()));
+        Assert.Equal("Their declarations", h.EVE_P_SubTitle_Text!.Text);
+        // two rows and two boxes: the card is as high as they need, with no empty band above the answer
+        Assert.True(h.Assert_Fits_Its_List(1) < 339f - 60);
         Assert.True(h._UIScr_MUI!.EVE_P_M3_OffersReason_GOB!.ActiveSelf);
         Assert.True(h._UIScr_MUI.EVE_P_M3_OffersComment_GOB!.ActiveSelf);
         Assert.Empty(h.Sending());

@@ -72,9 +72,12 @@ public sealed class EventPanelBuilder : IPanelBuilder
         h.EVE_P_Do_Arrange_Look = () =>
         {
             float used = Stack([h.EVE_P_M_TextedEve_Txt_1, h.EVE_P_M_TextedEve_Txt_2, h.EVE_P_M_TextedEve_Txt_3], AreaH);
-            FitQuestion(h, h.EVE_P_Fits_Its_Text && text.GameObject.ActiveSelf ? Math.Max(0, AreaH - used - 2 * UiKit.Margin) : 0);
             Stack([h.EVE_P_M_ImagedEve_Txt_1, h.EVE_P_M_ImagedEve_Txt_2, h.EVE_P_M_ImagedEve_Txt_3], CardH - 2 * CardPad);
-            FitContent(offer, h);
+            float listed = FitContent(offer, h);
+            float slack = h.EVE_P_Fits_Its_Text && text.GameObject.ActiveSelf ? AreaH - used - 2 * UiKit.Margin
+                : offer.GameObject.ActiveSelf && !icon.GameObject.ActiveSelf && !picture.GameObject.ActiveSelf && !text.GameObject.ActiveSelf
+                    ? AreaH - listed - UiKit.Margin : 0;
+            FitQuestion(h, Math.Max(0, slack));
         };
         main.GameObject.SetActive(false);
     }
@@ -181,12 +184,19 @@ public sealed class EventPanelBuilder : IPanelBuilder
         return view;
     }
 
+    // a list's heading reads as the head of a column under the panel's subtitle, not as a second subtitle: a quiet
+    // band with the text in the small size
     private static (GameObject, Label) Heading(UiKit kit, UIRect content, string name, float x, float w)
     {
         var rect = UiKit.Box(content, name, new Vector2(0, 1), new Vector2(w, HeadH - 2), new Vector2(x, 0), new Vector2(0, 1));
-        var strip = kit.TitleStrip(rect, "");
+        kit.SubPanel(rect);
+        var textRect = UiKit.Fill(rect, "Text");
+        textRect.OffsetMin = new Vector2(UiKit.Margin, 0);
+        textRect.OffsetMax = new Vector2(-UiKit.Margin, 0);
+        var text = kit.Text(textRect, "", TextSize.Small);
+        UiKit.Shrink(text);
         rect.GameObject.SetActive(false);
-        return (rect.GameObject, strip.Text);
+        return (rect.GameObject, text);
     }
 
     private static (GameObject?[], Image?[], Image?[], Label?[]) List(UiKit kit, UIRect content, string name, float x, float w)
@@ -246,8 +256,8 @@ public sealed class EventPanelBuilder : IPanelBuilder
 
     /// <summary>Stacks the texts of a layout from the top, each as high as it needs; an empty one takes no room. When
     /// they need more than the area, the last one shrinks its letters to fit what is left.</summary>
-    // a question of fixed texts is as high as its text needs: the card loses the slack under the text from its
-    // bottom and the answer buttons move up with it (from the sizes the panel's code sets, so it can run again)
+    // a question of fixed texts, or a message with a short list, is as high as it needs: the card loses the slack
+    // under its content from its bottom and the answer buttons move up with it (from the sizes the panel's code sets, so it can run again)
     private static void FitQuestion(GamePlayScr h, float slack)
     {
         for (int k = 0; k < h.EVE_P_Buttons_GOBs.Length; k++)
@@ -290,8 +300,9 @@ public sealed class EventPanelBuilder : IPanelBuilder
     }
 
     // the boxes stand one under the other below the last row shown, each in a row of its own, whatever place the
-    // offer's code gave them (the ultimatum takes the reason's place); the list scrolls over them and starts at the top
-    private static void FitContent(ScrollView view, GamePlayScr h)
+    // offer's code gave them (the ultimatum takes the reason's place); the list scrolls over them and starts at the top.
+    // Returns the height the rows and boxes take.
+    private static float FitContent(ScrollView view, GamePlayScr h)
     {
         var content = view.Content!;
         var m = h._UIScr_MUI!;
@@ -311,5 +322,6 @@ public sealed class EventPanelBuilder : IPanelBuilder
         }
         content.SizeDelta = new Vector2(Inner, Math.Max(AreaH, next));
         content.AnchoredPosition = Vector2.Zero;
+        return next;
     }
 }

@@ -59,7 +59,11 @@ public sealed class EventPanelGallery : IGalleryPanel
     private static void Offer(GamePlayScr h) => Choose(h, () =>
     {
         int p = h.Scene_Country_Currenting_ID;
-        var (s, third) = Others(h);
+        var (_, third) = Others(h);
+        // a sender still without alliance and trade with the player, so that the offer is live
+        int s = Enumerable.Range(0, h.Scene_NumberOf_Countries).First(c => c != p && c != third && h.Ctrs_isAlive[c]
+            && h.Countries_Do_IfAre_In_DiplomaticStatus(p, c, "peace") == "+" && h.Countries_Do_IfAre_In_DiplomaticStatus(p, c, "alliance") == "-"
+            && h.Countries_Do_IfAre_In_DiplomaticStatus(p, c, "trade") == "-");
         Record(h, (C.Alliance, 0), (C.Trade, 0), (C.GoldSend, 2500), (C.ReceiverJoinsWar, third), (C.RegionsAsk, 1));
         int region = Array.IndexOf(h.LandReg_Owner_Currenting, p);
         var marks = new string('-', h.Scene_NumberOf_Regions_Land).ToCharArray();
@@ -77,12 +81,14 @@ public sealed class EventPanelGallery : IGalleryPanel
         h.Country_DiplomaticOffer_Do_Receive(p, s, "-", "c", "-", 2, 0, 6, "receive");
     });
 
-    /// <summary>A neighbour's organization invites the player to join it.</summary>
+    /// <summary>A neighbour founds an organization of the game's own (its name in the player's language, its emblem)
+    /// and invites the player to join it.</summary>
     private static void OrganizationOffer(GamePlayScr h) => Choose(h, () =>
     {
         int p = h.Scene_Country_Currenting_ID;
         var (a, _) = Others(h);
-        int o = h.Organization_Do_Create(-1, -1, a, 0, 1, "Northern Accord");
+        int identity = new[] { 2, 1, 3, 5 }.First(i => h.IdnOrgs_IsSet[i] && !h.IdnOrgs_IsAlive[i]);
+        int o = h.Organization_Do_Create(-1, identity, a, -1, -1, "");
         Record(h, (C.Org_Admit, 0), (C.Org_Trade, 0));
         h.Country_DiplomaticOffer_Do_Receive(p, o, "+", "o", "-", 0, 0, 0, "received from organization");
     });

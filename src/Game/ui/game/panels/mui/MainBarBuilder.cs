@@ -17,7 +17,7 @@ public sealed class MainBarBuilder : IPanelBuilder
     private const float StockX = 84, StockW = 126, CounterX = StockX + 3 * StockW + 6, CounterW = 60;
     private const float Circle = 40, CircleStep = 46, EventSlot = 40, EventStep = 44;
     private const int EventSlots = GamePlayScr.Capacity_Events;
-    private const float EndTurn = 72, ManageW = 112, LegendH = 16;
+    private const float EndTurn = 72, ManageW = 140, LegendH = 16;
 
     /// <summary>The circle buttons that move with the layout: key and icon field, left to right.</summary>
     public static readonly (string Key, string Icon)[] CircleButtons =
