@@ -54,7 +54,9 @@ public sealed class SaveSlotPanelTests : IDisposable
         H.Scene_Turn_ID = 9;
         Assert.False(Used(3));
         Assert.True(H.DAT_P_Slots_Plus_GOBs[3]!.ActiveSelf);
+        Assert.Equal("Empty slot", H.DAT_P_Slots_Detail_TXTs[3]!.Text);
         SaveInto(3);
+        Assert.Equal(H.Country_Do_Return_Name(player), H.DAT_P_Slots_Detail_TXTs[3]!.Text);
         Assert.False(H.EVE_P_Main_IsShown);
         Assert.True(File.Exists(World.SavePath(3)));
         Assert.Equal(3, H.Scene_Slot_ID);
@@ -224,6 +226,31 @@ public sealed class SaveSlotPanelTests : IDisposable
         Assert.True(H.LOA_P_Main!.ActiveSelf);
         Assert.Equal((5, "-", "-"), (Prefs.GetInt(GamePlayScr.Pref_SlotForLoad), Prefs.GetString(GamePlayScr.Pref_IsTutorial), Prefs.GetString("IsNewGame")));
         Assert.True(World.Scenes.StepUntil(() => World.Scenes.ActiveScene?.Index == MapScenes.GameSceneOfMap(2), 20, LifecycleWorld.Dt));
+    }
+
+    [Theory]
+    [InlineData(true, false)]    // this map's country under its saved flag: this game's name of it
+    [InlineData(false, false)]   // a save of another map: the saved flag's name
+    [InlineData(true, true)]     // the country flies another flag now: the saved flag's name
+    public void A_card_names_the_saved_country_and_an_empty_one_says_so_with_its_glyph_where_nothing_can_be_saved(bool thisMap, bool otherFlag)
+    {
+        int c = (H.Scene_Country_Currenting_ID + 1) % H.Scene_NumberOf_Countries;
+        int flag = otherFlag ? (H.Ctrs_ID_Of_Flag[c] + 1) % H._LangFlags!.UUI_Flag_Desc.Length : H.Ctrs_ID_Of_Flag[c];
+        Prefs.SetInt("DAT_P_Slot_Country_2", c);
+        Prefs.SetInt("DAT_P_Slot_Flag_ID_2", flag);
+        Prefs.SetInt("DAT_P_Slot_Turn_2", 4);
+        Prefs.SetInt("DAT_P_Slot_Map_2", thisMap ? H.Scene_Map_ID : H.Scene_Map_ID + 1);
+        H.DAT_P_Do_Show_Slots();
+        Open("load");
+        string expected = thisMap && !otherFlag ? H.Country_Do_Return_Name(c) : H._LangFlags!.UUI_Flag_Desc[flag];
+        Assert.Equal(expected, H.DAT_P_Slots_Detail_TXTs[2]!.Text);
+        Assert.False(H.DAT_P_Slots_Empty_GOBs[2]!.ActiveSelf);
+        Assert.Equal("Empty slot", H.DAT_P_Slots_Detail_TXTs[4]!.Text);
+        Assert.True(H.DAT_P_Slots_Empty_GOBs[4]!.ActiveSelf && !H.DAT_P_Slots_Plus_GOBs[4]!.ActiveSelf);
+        // the close button gives the pause panel back, whose save button opens the panel to save
+        Press("dat open/close");
+        _w.Tap("pau main button data save");
+        Assert.True(H.DAT_P_Slots_Plus_GOBs[4]!.ActiveSelf && !H.DAT_P_Slots_Empty_GOBs[4]!.ActiveSelf);
     }
 
     [Fact]

@@ -29,9 +29,20 @@ public partial class MainMenuScr
     public void DAT_P_Do_Show_Slots(Engine.Storage.Preferences prefs)
     {
         for (int n = 0; n < DAT_P_Slots_OUTs.Length; n++)
-            SaveSlotCards.Show(SaveSlotSummary.Read(prefs, n), At(DAT_P_Slots_IMGs, n), At(DAT_P_Slots_Circle_GOBs, n), At(DAT_P_Slots_Flag_ICOs, n),
-                At(DAT_P_Slots_Turn_TXTs, n), Col_Dark_50, Col_Button_Original, Flag_Do_Return);
+        {
+            var summary = SaveSlotSummary.Read(prefs, n);
+            if (SaveSlotCards.Show(summary, At(DAT_P_Slots_IMGs, n), At(DAT_P_Slots_Circle_GOBs, n), At(DAT_P_Slots_Flag_ICOs, n),
+                At(DAT_P_Slots_Turn_TXTs, n), Col_Dark_50, Col_Button_Original, Flag_Do_Return) is { } used)
+                SaveSlotCards.ShowDetail(At(DAT_P_Slots_Detail_TXTs, n), !used, Flag_Name(summary.FlagId), Cell(Warnings_Ss, 0) ?? "");
+        }
     }
+
+    /// <summary>Each card's line of what it holds.</summary>
+    public Label?[] DAT_P_Slots_Detail_TXTs = [];
+
+    // the saved country by its flag's name: the menu knows no game's names
+    private string Flag_Name(int flag) =>
+        _LangFlags is { } flags && flag >= 0 && flag < flags.UUI_Flag_Desc.Length ? flags.UUI_Flag_Desc[flag] ?? "" : "";
 
     public GameObject? LOA_P_Main;
     public Image?[] LOA_P_MapLanscapes = [];

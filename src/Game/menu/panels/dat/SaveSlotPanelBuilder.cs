@@ -26,6 +26,7 @@ public sealed class SaveSlotPanelBuilder : IPanelBuilder
         m.DAT_P_Slots_Flag_ICOs = [.. cards.Select(c => c.Flag)];
         m.DAT_P_Slots_Turn_TXTs = [.. cards.Select(c => c.Turn)];
         m.DAT_P_Slots_LBLs = [.. cards.Select(c => c.Caption)];
+        m.DAT_P_Slots_Detail_TXTs = [.. cards.Select(c => c.Detail)];
         for (int n = 0; n < cards.Length; n++)
         {
             int each = n;

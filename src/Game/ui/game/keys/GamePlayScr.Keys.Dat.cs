@@ -67,6 +67,8 @@ public partial class GamePlayScr
             if (save && used) At(DAT_P_Slots_Delete_GOBs, i)?.SetActive(true);
             else if (save) At(DAT_P_Slots_Plus_GOBs, i)?.SetActive(true);
             else if (!used) At(DAT_P_Slots_Plus_GOBs, i)?.SetActive(false);
+            // an empty card that cannot take a save here shows the empty slot's glyph instead of the plus
+            At(DAT_P_Slots_Empty_GOBs, i)?.SetActive(!used && !save);
         }
     }
 

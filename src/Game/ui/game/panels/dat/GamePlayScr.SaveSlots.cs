@@ -21,6 +21,9 @@ public partial class GamePlayScr
     public Image?[] DAT_P_Slots_IMGs = [], DAT_P_Slots_Flag_ICOs = [];
     public Label?[] DAT_P_Slots_Turn_TXTs = [];
     public GameObject?[] DAT_P_Slots_Circle_GOBs = [], DAT_P_Slots_Plus_GOBs = [], DAT_P_Slots_Delete_GOBs = [];
+    /// <summary>Each card's line of what it holds and its faint glyph of an empty slot.</summary>
+    public Label?[] DAT_P_Slots_Detail_TXTs = [];
+    public GameObject?[] DAT_P_Slots_Empty_GOBs = [];
     /// <summary>An import is pending for the next "dat button slot" (an export is <see cref="DAT_P_File_Do_Export"/>).</summary>
     public bool DAT_P_File_Do_Import;
     /// <summary>The record read from a picked file and its map.</summary>
@@ -41,21 +44,35 @@ public partial class GamePlayScr
             var summary = SaveSlotSummary.Read(prefs, i);
             if (summary.IsEmpty) DAT_P_Do_Show_Empty_Card(i);
             else if (summary.HoldsSave)
-                DAT_P_Do_Show_Used_Card(i, summary.Colour ?? Col_dIL_ORIG, Flag_Do_Return(summary.FlagId), summary.Turn);
+                DAT_P_Do_Show_Used_Card(i, summary.Colour ?? Col_dIL_ORIG, Flag_Do_Return(summary.FlagId), summary.Turn, DAT_P_Slot_Name(summary));
         }
+    }
+
+    /// <summary>The name of the country a slot holds: this game's name of it when the save is of this map and the
+    /// country still flies the saved flag, else the saved flag's name.</summary>
+    private string DAT_P_Slot_Name(SaveSlotSummary summary)
+    {
+        int c = summary.Country;
+        if (summary.Map == Scene_Map_ID && c < Scene_NumberOf_Countries && c < Ctrs_ID_Of_Flag.Length && Ctrs_ID_Of_Flag[c] == summary.FlagId)
+            return Country_Do_Return_Name(c);
+        return _LangFlags is { } flags && summary.FlagId >= 0 && summary.FlagId < flags.UUI_Flag_Desc.Length ? flags.UUI_Flag_Desc[summary.FlagId] ?? "" : "";
     }
 
     private void DAT_P_Do_Show_Empty_Card(int i)
     {
         SaveSlotCards.ShowEmpty(At(DAT_P_Slots_IMGs, i), At(DAT_P_Slots_Circle_GOBs, i), Col_Dark_50);
+        SaveSlotCards.ShowDetail(At(DAT_P_Slots_Detail_TXTs, i), true, "", _LanguageScr.UUI_Slot_Empty_S);
         At(DAT_P_Slots_Delete_GOBs, i)?.SetActive(false);
         At(DAT_P_Slots_Plus_GOBs, i)?.SetActive(true);
+        At(DAT_P_Slots_Empty_GOBs, i)?.SetActive(false);
     }
 
-    private void DAT_P_Do_Show_Used_Card(int i, Color colour, Sprite? flag, int turn)
+    private void DAT_P_Do_Show_Used_Card(int i, Color colour, Sprite? flag, int turn, string name)
     {
         SaveSlotCards.ShowUsed(At(DAT_P_Slots_IMGs, i), At(DAT_P_Slots_Circle_GOBs, i), At(DAT_P_Slots_Flag_ICOs, i), At(DAT_P_Slots_Turn_TXTs, i), colour, flag, turn);
+        SaveSlotCards.ShowDetail(At(DAT_P_Slots_Detail_TXTs, i), false, name, "");
         At(DAT_P_Slots_Plus_GOBs, i)?.SetActive(false);
+        At(DAT_P_Slots_Empty_GOBs, i)?.SetActive(false);
         At(DAT_P_Slots_Delete_GOBs, i)?.SetActive(true);
     }
 
@@ -65,7 +82,7 @@ public partial class GamePlayScr
     {
         var colour = c >= 0 && c < Ctrs_Colors.Length ? Ctrs_Colors[c] : Col_dIL_ORIG;
         var flag = At(UUI_Country_CB_A_FLGs, c)?.Sprite ?? (c >= 0 && c < Ctrs_ID_Of_Flag.Length ? Flag_Do_Return(Ctrs_ID_Of_Flag[c]) : null);
-        DAT_P_Do_Show_Used_Card(i, colour, flag, Scene_Turn_ID);
+        DAT_P_Do_Show_Used_Card(i, colour, flag, Scene_Turn_ID, Country_Do_Return_Name(c));
         Data_Do_Write_SaveSlotSummary(i, c);
     }
 }

@@ -30,6 +30,8 @@ public sealed class GameSaveSlotPanelBuilder : IPanelBuilder
         h.DAT_P_Slots_Plus_GOBs = [.. cards.Select(c => c.Plus)];
         h.DAT_P_Slots_Delete_GOBs = [.. cards.Select(c => c.Delete)];
         h.DAT_P_Slots_Delete_OUTs = [.. cards.Select(c => c.DeleteOutline)];
+        h.DAT_P_Slots_Detail_TXTs = [.. cards.Select(c => c.Detail)];
+        h.DAT_P_Slots_Empty_GOBs = [.. cards.Select(c => c.Empty)];
         for (int i = 0; i < cards.Length; i++)
         {
             int each = i;

@@ -6,11 +6,12 @@ using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
 
-/// <summary>One card of a save-slot panel: the tinted body (the slot's button: a tap chooses the slot), its caption, the
-/// circle with the flag and turn of the save, and, where the panel saves and deletes, the plus of an empty card and the
-/// delete button.</summary>
+/// <summary>One card of a save-slot panel: the tinted body (the slot's button: a tap chooses the slot), its caption and
+/// under it what the slot holds (the saved country's name, or that the slot is empty), the circle with the flag and turn
+/// of the save, the faint glyph of an empty slot, and, where the panel saves and deletes, the plus of an empty card and
+/// the delete button.</summary>
 public sealed record SaveSlotCard(Button Button, SelectionOutline Outline, Image Body, Label Caption, GameObject Circle, Image Flag, Label Turn,
-    Label TurnWord, GameObject? Plus, GameObject? Delete, SelectionOutline? DeleteOutline);
+    Label TurnWord, GameObject? Plus, GameObject? Delete, SelectionOutline? DeleteOutline, Label Detail, GameObject Empty);
 
 /// <summary>A save-slot panel's card: its title with the close button, the slot cards, and under them the accept button
 /// and the file button (export or import).</summary>
@@ -23,7 +24,7 @@ public static class SaveSlotCards
 {
     // sizes at the reference canvas
     public const int Slots = LanguageScr.Default_Save_Slot_Labels, Columns = 4;
-    public const float TileW = 240, TileH = 156, Gap = 16, LabelH = 30, Circle = 88, TitleH = 40, ButtonH = 40;
+    public const float TileW = 240, TileH = 156, Gap = 16, LabelH = 44, Circle = 88, TitleH = 40, ButtonH = 40;
     /// <summary>The width and height of the grid of cards.</summary>
     public const float GridWidth = Columns * TileW + (Columns - 1) * Gap;
     public const float GridHeight = (Slots + Columns - 1) / Columns * (TileH + Gap) - Gap;
@@ -84,17 +85,18 @@ public static class SaveSlotCards
         band.AnchorMin = new Vector2(0, 0);
         band.AnchorMax = new Vector2(1, 0);
         kit.SubPanel(band).RaycastTarget = false;
-        var caption = kit.Text(UiKit.Fill(band, "Text", UiKit.Margin), "", TextSize.Body, TextAnchor.MiddleCenter);
+        // the slot's name over what it holds, both centred
+        var caption = UiKit.Shrink(kit.Text(UiKit.Box(band, "Text", new Vector2(0.5f, 1), new Vector2(TileW - 2 * UiKit.Margin, 22), new Vector2(0, -3), new Vector2(0.5f, 1)),
+            "", TextSize.Body, TextAnchor.MiddleCenter));
         caption.Bold = true;
+        var detail = UiKit.Shrink(kit.Text(UiKit.Box(band, "Detail", new Vector2(0.5f, 0), new Vector2(TileW - 2 * UiKit.Margin, 18), new Vector2(0, 3), new Vector2(0.5f, 0)),
+            "", TextSize.Small, TextAnchor.MiddleCenter));
 
         float middle = (TileH + LabelH) / 2 - TileH / 2;
-        if (!edits)
-        {
-            // a card that cannot take a save shows the empty slot's glyph, faint, where a save's circle would cover it
-            var empty = UiKit.Box(rect, "Empty", new Vector2(0.5f, 0.5f), new Vector2(48, 48), new Vector2(0, middle));
-            var glyph = kit.SubPanel(empty);
-            (glyph.Sprite, glyph.PreserveAspect, glyph.RaycastTarget) = (kit.Icon("G_Ico_BuildingMini_None"), true, false);
-        }
+        // an empty slot shows the empty slot's glyph, faint, where a save's circle (or the plus of a save) would cover it
+        var empty = UiKit.Box(rect, "Empty", new Vector2(0.5f, 0.5f), new Vector2(48, 48), new Vector2(0, middle));
+        var glyph = kit.SubPanel(empty);
+        (glyph.Sprite, glyph.PreserveAspect, glyph.RaycastTarget) = (kit.Icon("G_Ico_BuildingMini_None"), true, false);
         var circle = UiKit.Box(rect, "DAT_P_Slots_Circle " + i, new Vector2(0.5f, 0.5f), new Vector2(Circle, Circle), new Vector2(0, middle));
         var disc = circle.GameObject.AddComponent(new Image { Sprite = KitSprites.Disc, Color = kit.Theme.Theme_Color(UiPalette.SubPanel), RaycastTarget = false });
         kit.Theme.P_SM_Main.Add(disc);
@@ -108,7 +110,7 @@ public static class SaveSlotCards
         var turn = kit.Text(UiKit.Box(circle, "Turn", new Vector2(0.5f, 0.5f), new Vector2(Circle / 2 - 6, 20), new Vector2(3, -22), new Vector2(0, 0.5f)), "", TextSize.Body, TextAnchor.MiddleLeft);
         turn.Bold = true;
         circle.GameObject.SetActive(false);
-        if (!edits) return new SaveSlotCard(b.Button, b.Outline, b.Body, caption, circle.GameObject, flag, turn, word, null, null, null);
+        if (!edits) return new SaveSlotCard(b.Button, b.Outline, b.Body, caption, circle.GameObject, flag, turn, word, null, null, null, detail, empty.GameObject);
 
         var plus = UiKit.Box(rect, "DAT_P_Slots_Plus " + i, new Vector2(0.5f, 0.5f), new Vector2(44, 44), new Vector2(0, middle));
         kit.Glyph(plus, kit.Icon("G_Ico_Pluse"));
@@ -116,7 +118,15 @@ public static class SaveSlotCards
         var delete = UiKit.Box(rect, "DAT_P_Slots_Delete " + i, new Vector2(1, 1), new Vector2(28, 28), new Vector2(-6, -6), new Vector2(1, 1));
         var d = kit.CubeButton(delete, "dat button delete", kit.Icon("G_Ico_Close"));
         delete.GameObject.SetActive(false);
-        return new SaveSlotCard(b.Button, b.Outline, b.Body, caption, circle.GameObject, flag, turn, word, plus.GameObject, delete.GameObject, d.Outline);
+        return new SaveSlotCard(b.Button, b.Outline, b.Body, caption, circle.GameObject, flag, turn, word, plus.GameObject, delete.GameObject, d.Outline,
+            detail, empty.GameObject);
+    }
+
+    /// <summary>The line under a card's caption: the saved country's <paramref name="name"/> (shortened to what a card
+    /// holds), or <paramref name="emptyText"/> for an empty slot.</summary>
+    public static void ShowDetail(Label? detail, bool empty, string name, string emptyText)
+    {
+        if (detail != null) detail.Text = empty ? emptyText : UiKit.PlainText(name, 28);
     }
 
     /// <summary>Paints a card from <paramref name="summary"/>: an empty slot dark with its circle hidden, a slot with a
