@@ -53,7 +53,7 @@ public class InterfaceMapTests
     }
 
     [Fact]
-    public void The_relations_the_stability_and_an_ideology_show_their_legend_in_the_corner_of_the_maps_place()
+    public void The_relations_the_stability_an_ideology_and_the_zones_show_their_legend_in_the_corner_of_the_maps_place()
     {
         var h = World("mpg");
         var view = UIRect.Create("mpg view", new GameObject("panel"));
@@ -71,6 +71,16 @@ public class InterfaceMapTests
         h.MUI_P_Do_Actions("-", "uui map set for ideology", 0, 2);
         Assert.Equal(["10%", "40%", "80%"], Words());
         Assert.True(Color.SameColor(GamePlayScr.UUI_Map_Ideology_Shade(h.Col_Ideologies[2], 0.8f) with { A = 1 }, h.UUI_Map_Legend_Swatches[2]!.Color));
+
+        // zones added one by one: each named in the colour its regions take, an ideology's shades gone; one taken off
+        string Zone(int z) => LanguageScr.Text_At(h._LanguageScr.Words_MapZones_Ss, z);
+        h.MUI_P_Do_Actions("+", "uui map add mapzone", 2, 0);
+        h.MUI_P_Do_Actions("+", "uui map add mapzone", 0, 0);
+        h.MUI_P_Do_Actions("+", "uui map add mapzone", 2, 0);
+        Assert.Equal([Zone(0), Zone(2)], Words());
+        Assert.True(Color.SameColor(h.Cols_MapZones_Major[2] with { A = 1 }, h.UUI_Map_Legend_Swatches[1]!.Color));
+        h.MUI_P_Do_Actions("+", "uui map remove mapzone", 0, 0);
+        Assert.Equal([Zone(2)], Words());
 
         h._UIScr_CRN!.MPB_MapMode_Buttons_IMGs[0]!.Color = h.Col_dIL_selected;
         h.MUI_P_Do_Actions("-", "uui map set for selected country", 0, 0);

@@ -14,6 +14,8 @@ public partial class GamePlayScr
         var tex = UUI_Map_Texture();
         var p = tex.GetPixels();
         bool write = true;
+        // a colouring of the whole map starts the zones' legend afresh
+        if (_WhatAction.StartsWith("uui map set", StringComparison.Ordinal)) UUI_Map_Legend_Zones.Clear();
         switch (_WhatAction)
         {
             case "uui map set as default":
@@ -31,8 +33,14 @@ public partial class GamePlayScr
                 UUI_Map_Do_Show_Ideology_Legend(_HelpInt_B);
                 break;
             case "uui map add region": UUI_Map_Add_Region(p, _HelpInt_A, _HelpInt_B); break;
-            case "uui map add mapzone": UUI_Map_Add_Zone(p, _HelpInt_A, _HelpInt_B); break;
-            case "uui map remove mapzone": UUI_Map_Reset_Where(p, r => At(Lregs_LandZones_IDs, r) == _HelpInt_A); break;
+            case "uui map add mapzone":
+                UUI_Map_Add_Zone(p, _HelpInt_A, _HelpInt_B);
+                UUI_Map_Do_Show_Zones_Legend(_HelpInt_A, true);
+                break;
+            case "uui map remove mapzone":
+                UUI_Map_Reset_Where(p, r => At(Lregs_LandZones_IDs, r) == _HelpInt_A);
+                UUI_Map_Do_Show_Zones_Legend(_HelpInt_A, false);
+                break;
             case "uui map add rebellion": UUI_Map_Paint_Nation(p, _HelpInt_A, clear: false); break;
             case "uui map remove rebellion": UUI_Map_Reset_Where(p, r => At(Lregs_LocationBelong_Nations_IDs, r) == _HelpInt_A); break;
             default: return false;

@@ -60,7 +60,7 @@ public partial class GamePlayScr
     /// "You request", or who liberates for an exchange of de-occupations).</summary>
     private const float ExchangeLegendCellW = 132;
 
-    private void UUI_Map_Do_Show_Exchange_Legend(string mode)
+    public void UUI_Map_Do_Show_Exchange_Legend(string mode)
     {
         var t = _LanguageScr;
         bool liberate = mode == "exchange deoccupations";
@@ -70,6 +70,18 @@ public partial class GamePlayScr
             (Col_UIRegion_Selected, Word(liberate ? t.Other_Deoccupations_You_Liberate_S : t.Other_Regions_YouTransfer_S)),
             (Col_UIRegion_Selected_Red, Word(liberate ? t.Other_Deoccupations_They_Liberate_S : t.Other_Regions_YouAsk_S)),
         ], ExchangeLegendCellW);
+    }
+
+    /// <summary>The zones shown on the map, in the order they were added.</summary>
+    private readonly List<int> UUI_Map_Legend_Zones = [];
+
+    /// <summary>Zone <paramref name="z"/> added to the map (or taken off it): the legend names every zone shown, each
+    /// in the colour its own regions are drawn in.</summary>
+    private void UUI_Map_Do_Show_Zones_Legend(int z, bool added)
+    {
+        UUI_Map_Legend_Zones.Remove(z);
+        if (added && z >= 0 && z < Cols_MapZones_Major.Length) UUI_Map_Legend_Zones.Add(z);
+        UUI_Map_Do_Show_Legend([.. UUI_Map_Legend_Zones.Select(k => (Cols_MapZones_Major[k], LanguageScr.Text_At(_LanguageScr.Words_MapZones_Ss, k)))]);
     }
 
     /// <summary>The relations: the chosen country, its suzerain, vassals, allies, enemies and partners in trade.</summary>

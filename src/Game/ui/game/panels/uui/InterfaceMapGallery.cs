@@ -36,7 +36,8 @@ public sealed class InterfaceMapGallery : IGalleryPanel
         Gallery.Do("exchange", h =>
         {
             h._CameraScr!.UUI_Map_WhereToSet = "mpc";
-            InterfaceMapStage.Show(h, "mpc");
+            // the frame of the exchange, titled as the exchange's panel titles it
+            InterfaceMapStage.Show(h, "mpc", t => LanguageScr.Text_At(t.ACT_P_M10_Titles_Ss, 1));
             h.ACT_P_M10_WhereWasOpenFrom = "dio";
             h.ACT_P_M10_AskOrTransferOrChangeOrExchange = "exchange regions";
             h.Scene_Diplomacy_SelectedCountry_B_ID_Currenting = InterfaceMapStage.Neighbour(h);
@@ -48,6 +49,7 @@ public sealed class InterfaceMapGallery : IGalleryPanel
                 h.UUI_Map_Clicked_Region_ID = r;
                 h.MUI_P_TapOn_Buttons("uui region");
             }
+            h.UUI_Map_Do_Show_Exchange_Legend(h.ACT_P_M10_AskOrTransferOrChangeOrExchange);
             InterfaceMapStage.Close_Up_On(h, h.Scene_Country_Currenting_ID);
         }),
     ];
@@ -66,13 +68,13 @@ public sealed class InterfaceMapGallery : IGalleryPanel
 /// <summary>A frame that stands for a panel's place of the interface map, for the gallery and the benchmark.</summary>
 public static class InterfaceMapStage
 {
-    public static void Show(GamePlayScr h, string place)
+    public static void Show(GamePlayScr h, string place, Func<LanguageScr, string>? title = null)
     {
         var kit = h._UiKit!;
         var frame = UiKit.Box(kit.Layer(UiLayer.Panel), "Map stage " + place, new Vector2(1, 1), new Vector2(520, 420), new Vector2(-8, -112));
         kit.MainPanel(frame);
-        var title = kit.TitleStrip(UiKit.Box(frame, "Title", new Vector2(0.5f, 1), new Vector2(520, 30), Vector2.Zero), "");
-        kit.Caption(title.Text, t => t.CRN_P_MPB_SubTitle_T);
+        var heading = kit.TitleStrip(UiKit.Box(frame, "Title", new Vector2(0.5f, 1), new Vector2(520, 30), Vector2.Zero), "");
+        kit.Caption(heading.Text, title ?? (t => t.CRN_P_MPB_SubTitle_T));
         var view = ScrollView.Create("Scroll " + place, frame.GameObject);
         view.GameObject.GetComponent<UIRect>()!.Stretch(UiKit.Margin);
         view.GameObject.GetComponent<UIRect>()!.OffsetMax = new Vector2(-UiKit.Margin, -30 - UiKit.Margin);
