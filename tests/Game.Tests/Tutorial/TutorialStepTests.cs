@@ -97,6 +97,7 @@ public class TutorialStepTests
         w.Go_To(11);
         Assert.False(t.PAN_Top_GOB.ActiveSelf || t.PAN_Top_Little_GOB!.ActiveSelf || t.PAN_Bottom_GOB.ActiveSelf || t.PAN_Bottom_Little_GOB.ActiveSelf || t.PAN_BG_Darkness.ActiveSelf);
         Assert.Equal("11 / 149", t.Currenting_Step.Text);
+        Assert.Equal(11f / 149, t.Currenting_Step_Bar!.FillAmount, 3);   // the badge's bar: the way through the tutorial
     }
 
     [Fact]

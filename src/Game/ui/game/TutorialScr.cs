@@ -57,6 +57,8 @@ public partial class TutorialScr : SceneComponent
     public Image? PAN_Bottom_SH_Flag_And_Text_Flag;
     /// <summary>The step counter ("12 / 149").</summary>
     public Label? Currenting_Step;
+    /// <summary>The share of the tutorial's steps taken, as a bar under the counter.</summary>
+    public Image? Currenting_Step_Bar;
 
     /// <summary>The box of the step counter, shown once a step runs.</summary>
     public GameObject? Currenting_Step_GOB;
@@ -134,6 +136,7 @@ public partial class TutorialScr : SceneComponent
         if (StepID == 2 && Quick_Jump != 0) StepID = Math.Clamp(Quick_Jump, 2, TutorialScript.Steps - 1);
         TUT_Do_Write_Texts();
         if (Currenting_Step != null) Currenting_Step.Text = StepID.ToString(CultureInfo.InvariantCulture) + " / " + TutorialScript.Steps;
+        if (Currenting_Step_Bar != null) Currenting_Step_Bar.FillAmount = Math.Clamp(StepID / (float)TutorialScript.Steps, 0, 1);
         Currenting_Step_GOB?.SetActive(true);
         if (PAN_Guard != null)
         {

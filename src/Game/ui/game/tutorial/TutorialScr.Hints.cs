@@ -82,7 +82,7 @@ public partial class TutorialScr
         TUT_Do_Keep_Clear();
     }
 
-    private readonly Dictionary<GameObject, (Vector2 Anchor, Vector2 Pivot, Vector2 At)> _homes = new();
+    private readonly Dictionary<GameObject, (Vector2 Anchor, Vector2 Pivot, Vector2 At, Vector2 Size)> _homes = new();
 
     /// <summary>A text panel of the step never covers what the step points at nor the title of an open panel (nor, where
     /// it can help it, a round button): one that would stands, a line over the main bar, or at the other edge of the
@@ -101,37 +101,52 @@ public partial class TutorialScr
         foreach (var (panel, line) in (ReadOnlySpan<(GameObject?, bool)>)[(PAN_Top_GOB, false), (PAN_Top_Little_GOB, true), (PAN_Bottom_GOB, false), (PAN_Bottom_Little_GOB, true)])
         {
             if (panel?.GetComponent<UIRect>() is not { } rect) continue;
-            if (!_homes.TryGetValue(panel, out var home)) _homes[panel] = home = (rect.AnchorMin, rect.Pivot, rect.AnchoredPosition);
+            if (!_homes.TryGetValue(panel, out var home)) _homes[panel] = home = (rect.AnchorMin, rect.Pivot, rect.AnchoredPosition, rect.SizeDelta);
+            // a panel keeps the height its text gave it; a line takes its own size back
+            if (!line) home.Size = rect.SizeDelta;
             Put(rect, home);
             if (!panel.ActiveInHierarchy || marks.Count + circles.Count == 0) continue;
-            // the places by preference: its own, over the main bar (a line), the other edge at the same distance
-            var flipped = (new Vector2(home.Anchor.X, 1 - home.Anchor.Y), new Vector2(home.Pivot.X, 1 - home.Pivot.Y), new Vector2(home.At.X, -home.At.Y));
-            var places = line ? [home, (new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(home.At.X, -Bar_Inset)), flipped] : new[] { home, flipped };
-            Put_Where_Covering_Least(rect, places, at => 100 * Covers(at, marks) + Covers(at, circles));
+            // the places by preference: its own; for a line a narrow column at either side under the step counter; the
+            // other edge at the same distance; last, for a line, over the main bar, where it hides the resources
+            var flipped = (new Vector2(home.Anchor.X, 1 - home.Anchor.Y), new Vector2(home.Pivot.X, 1 - home.Pivot.Y), new Vector2(home.At.X, -home.At.Y), home.Size);
+            var places = line
+                ? [home, (Vector2.One, Vector2.One, new Vector2(-UiKit.Margin, -Side_Top), Side_Size),
+                    (new Vector2(0, 1), new Vector2(0, 1), new Vector2(UiKit.Margin, -Side_Top), Side_Size), flipped,
+                    (new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(home.At.X, -Bar_Inset), home.Size)]
+                : new[] { home, flipped };
+            var bar = places[^1];
+            Put_Where_Covering_Least(rect, places, at => 100 * Covers(at, marks) + Covers(at, circles), place => line && place == bar ? Bar_Cost : 0);
         }
     }
 
     /// <summary>Tries the places in order and leaves the rectangle at the first that covers nothing, else at the one
     /// whose cover costs least (the first of equals).</summary>
-    private static void Put_Where_Covering_Least(UIRect r, IReadOnlyList<(Vector2 Anchor, Vector2 Pivot, Vector2 At)> places, Func<RectF, int> cost)
+    private static void Put_Where_Covering_Least(UIRect r, IReadOnlyList<(Vector2 Anchor, Vector2 Pivot, Vector2 At)> places, Func<RectF, int> cost) =>
+        Put_Where_Covering_Least(r, [.. places.Select(p => (p.Anchor, p.Pivot, p.At, r.SizeDelta))], cost, _ => 0);
+
+    private static void Put_Where_Covering_Least(UIRect r, IReadOnlyList<(Vector2 Anchor, Vector2 Pivot, Vector2 At, Vector2 Size)> places, Func<RectF, int> cost,
+        Func<(Vector2, Vector2, Vector2, Vector2), int> placeCost)
     {
         var best = places[0];
         int least = int.MaxValue;
         foreach (var place in places)
         {
             Put(r, place);
-            int c = cost(r.WorldRect);
+            int c = cost(r.WorldRect) + placeCost(place);
             if (c < least) (best, least) = (place, c);
             if (c == 0) break;
         }
         Put(r, best);
     }
 
-    private static void Put(UIRect r, (Vector2 Anchor, Vector2 Pivot, Vector2 At) place)
+    private static void Put(UIRect r, (Vector2 Anchor, Vector2 Pivot, Vector2 At) place) => Put(r, (place.Anchor, place.Pivot, place.At, r.SizeDelta));
+
+    private static void Put(UIRect r, (Vector2 Anchor, Vector2 Pivot, Vector2 At, Vector2 Size) place)
     {
         r.AnchorMin = r.AnchorMax = place.Anchor;
         r.Pivot = place.Pivot;
         r.AnchoredPosition = place.At;
+        r.SizeDelta = place.Size;
     }
 
     /// <summary>A mark this large stands for the whole screen.</summary>
@@ -167,6 +182,11 @@ public partial class TutorialScr
 
     /// <summary>A line over the main bar stands this far below the top of the screen.</summary>
     private const float Bar_Inset = 4;
+    /// <summary>Hiding the player's resources under a line weighs as much as covering this many round buttons.</summary>
+    private const int Bar_Cost = 3;
+    /// <summary>A line in a column at a side of the screen: its top below the step counter, and its size.</summary>
+    private const float Side_Top = 124;
+    private static readonly Vector2 Side_Size = new(240, 96);
 
     private bool Is_Own(GameObject o)
     {

@@ -13,7 +13,7 @@ public sealed class TutorialPanelBuilder : IPanelBuilder
     public int Order => 100;
 
     private const float PanelW = 640, PanelH = 156, LineW = 600, LineH = 44, Button = 36;
-    private const float TopY = -60, BottomY = 64, IconW = 150, IconRowH = 58, Icon = 28;
+    private const float TopY = -60, BottomY = 64, IconW = 150, IconRowH = 58, Icon = 28, CounterW = 168, CounterH = 52;
 
     public void Build(UiKit kit)
     {
@@ -67,11 +67,19 @@ public sealed class TutorialPanelBuilder : IPanelBuilder
 
         t.PAN_Bottom_Little_GOB = Line(kit, root, "PAN_Bottom_Little_GOB", new Vector2(0.5f, 0), new Vector2(0, BottomY), out t.PAN_Bottom_Little_TXT);
 
-        // the step counter, and the way on of a step whose control is not there
-        var counter = UiKit.Box(root, "Currenting_Step", new Vector2(1, 1), new Vector2(132, 36), new Vector2(-UiKit.Margin, -60));
-        kit.SubPanel(counter);
-        t.Currenting_Step = kit.Text(UiKit.Box(counter, "Text", new Vector2(0, 0.5f), new Vector2(84, 30), new Vector2(UiKit.Margin, 0)), "", TextSize.Body);
-        var way = kit.CubeButton(UiKit.Box(counter, "PAN_Counter_Butt", new Vector2(1, 0.5f), new Vector2(30, 30), new Vector2(-3, 0)), "tut continue", kit.Icon("G_Ico_Play"), keys);
+        // the step counter, a badge of the tutorial: its icon, the word over the count, the way through the tutorial
+        // as a bar, and the way on of a step whose control is not there
+        var counter = UiKit.Box(root, "Currenting_Step", new Vector2(1, 1), new Vector2(CounterW, CounterH), new Vector2(-UiKit.Margin, -60));
+        kit.MainPanel(counter);
+        kit.Glyph(UiKit.Box(counter, "Icon", new Vector2(0, 1), new Vector2(Icon, Icon), new Vector2(UiKit.Margin, -UiKit.Margin), new Vector2(0, 1)), kit.Icon("G_Ico_Information"));
+        const float TextX = 2 * UiKit.Margin + Icon, TextW = CounterW - TextX - 30 - 2 * UiKit.Margin;
+        var word = UiKit.Shrink(kit.Text(UiKit.Box(counter, "Word", new Vector2(0, 1), new Vector2(TextW, 16), new Vector2(TextX, -5), new Vector2(0, 1)), "", TextSize.Small));
+        kit.Caption(word, l => l.Other_Step_S);
+        t.Currenting_Step = kit.Text(UiKit.Box(counter, "Text", new Vector2(0, 1), new Vector2(TextW, 20), new Vector2(TextX, -20), new Vector2(0, 1)), "", TextSize.Body);
+        t.Currenting_Step.Bold = true;
+        var bar = UiKit.Box(counter, "Progress", new Vector2(0.5f, 0), new Vector2(CounterW - 2 * UiKit.Margin, 4), new Vector2(0, 6), new Vector2(0.5f, 0));
+        t.Currenting_Step_Bar = kit.Bar(bar, health: false);
+        var way = kit.CubeButton(UiKit.Box(counter, "PAN_Counter_Butt", new Vector2(1, 1), new Vector2(30, 30), new Vector2(-UiKit.Margin + 2, -6), new Vector2(1, 1)), "tut continue", kit.Icon("G_Ico_Play"), keys);
         t.PAN_Counter_Butt = way.GameObject;
         t.Currenting_Step_GOB = counter.GameObject;
 
