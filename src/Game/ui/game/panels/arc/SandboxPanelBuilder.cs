@@ -64,11 +64,17 @@ public sealed class SandboxPanelBuilder : IPanelBuilder
     private static void BuildPlayerSwitch(UiKit kit)
     {
         var h = kit.Holder;
-        var rect = UiKit.Box(kit.Layer(UiLayer.Bar), "ARC_P_ADDI_mui_Button_player", new Vector2(1, 1), new Vector2(220, SwitchH), new Vector2(-8, -60), new Vector2(1, 1));
+        // on a plate of its own with the sandbox's pencil, so that it reads as the sandbox's tool on the bar
+        const float PlateW = 252, Pad = 6, Pencil = 20;
+        var plate = UiKit.Box(kit.Layer(UiLayer.Bar), "ARC_P_ADDI_mui_Plate", new Vector2(1, 1), new Vector2(PlateW, SwitchH + 2 * Pad), new Vector2(-8, -56), new Vector2(1, 1));
+        kit.MainPanel(plate);
+        kit.Glyph(UiKit.Box(plate, "Pencil", new Vector2(0, 0.5f), new Vector2(Pencil, Pencil), new Vector2(UiKit.Margin + 2, 0)), kit.Icon("G_Ico_Edit"));
+        float switchW = PlateW - Pencil - 2 * UiKit.Margin - 4 - Pad;
+        var rect = UiKit.Box(plate, "ARC_P_ADDI_mui_Button_player", new Vector2(1, 0.5f), new Vector2(switchW, SwitchH), new Vector2(-Pad, 0), new Vector2(1, 0.5f));
         var b = kit.Switch(rect, "arc addi mui button player", "");
         (h.ARC_P_ADDI_mui_Button_player_MRK, h.ARC_P_ADDI_mui_Button_player_TXT) = (b.Mark, b.Button.Text);
-        h.ARC_P_ADDI_main_GOBs = [rect.GameObject];
-        rect.GameObject.SetActive(false);
+        h.ARC_P_ADDI_main_GOBs = [plate.GameObject];
+        plate.GameObject.SetActive(false);
     }
 
     private static void Heading(UiKit kit, UIRect card, float x, float y, float w, int k)
