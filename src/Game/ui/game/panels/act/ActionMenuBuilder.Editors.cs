@@ -22,19 +22,24 @@ public sealed partial class ActionMenuBuilder
             h._LanguageScr.Placeholder_Of("ACT_P_M7_Country_Name_IF"), GamePlayScr.ACT_P_Name_MaxLength);
         top += FieldH + M;
 
-        // the flag and the colour side by side, large, each striped until it is chosen
-        const float PreviewH = 124, Box = (SideW - 3 * 12) / 2, BoxH = PreviewH - 24;
-        var preview = At(card, "Preview", M, top, SideW, PreviewH);
+        // the counts stand at the foot of the column, level with the map's; the flag and the colour side by side
+        // above the buttons take the height left, large, each striped until it is chosen
+        float mapTop = TitleH + M, mapH = H - mapTop - ButtonH - 3 * M - 30 - 28, countsTop = mapTop + 30 + mapH - 64;
+        float previewH = countsTop - M - (4 * (ButtonH + UiKit.Grid) - UiKit.Grid) - M - top;
+        const float Box = (SideW - 3 * 12) / 2;
+        // in a flag's proportions, in the middle of the card's height
+        float boxH = Math.Min(previewH - 24, Box * 2 / 3), boxY = (previewH - boxH) / 2;
+        var preview = At(card, "Preview", M, top, SideW, previewH);
         kit.SubPanel(preview);
-        var flag = At(preview, "ACT_P_M7_Country_Flag_ICO", 12, 12, Box, BoxH);
+        var flag = At(preview, "ACT_P_M7_Country_Flag_ICO", 12, boxY, Box, boxH);
         h.ACT_P_M7_Country_Flag_ICO = UiKit.Picture(UiKit.Fill(flag, "Flag"), h.G_Flag_White, preserveAspect: false);
         UnchosenPicture.Add(kit, flag, h.ACT_P_M7_Country_Flag_ICO, () => h.ACT_P_M7_Country_Create_Or_Edit_STR == "create" && !h.ACT_P_M7_FlagChanged,
             () => h._LanguageScr.Other_No_Selection);
-        var colour = At(preview, "ACT_P_M7_Country_Color_IMG", 24 + Box, 12, Box, BoxH);
+        var colour = At(preview, "ACT_P_M7_Country_Color_IMG", 24 + Box, boxY, Box, boxH);
         h.ACT_P_M7_Country_Color_IMG = UiKit.Picture(UiKit.Fill(colour, "Colour"), null, preserveAspect: false);
         UnchosenPicture.Add(kit, colour, h.ACT_P_M7_Country_Color_IMG, () => h.ACT_P_M7_Country_Create_Or_Edit_STR == "create" && !h.ACT_P_M7_Color_Changed,
             () => h._LanguageScr.Other_No_Selection);
-        top += PreviewH + M;
+        top += previewH + M;
         (string Key, string Icon, int Caption)[] buttons =
         [
             ("act m7 button change flag", "G_Ico_OneFlag", 0), ("act m7 button change color", "G_Ico_Color", 1),
@@ -46,9 +51,7 @@ public sealed partial class ActionMenuBuilder
             Long(kit, At(card, buttons[i].Key, M, top + i * (ButtonH + UiKit.Grid), SideW, ButtonH), buttons[i].Key, kit.Icon(buttons[i].Icon),
                 t => LanguageScr.Text_At(t.T_ACT_P_M7_Buttons_Minor_BTs, k));
         }
-        // the counts at the foot of the column, level with the map's
-        float mapTop = TitleH + M, mapH = H - mapTop - ButtonH - 3 * M - 30 - 28;
-        var counts = At(card, "Counts", M, mapTop + 30 + mapH - 64, SideW, 64);
+        var counts = At(card, "Counts", M, countsTop, SideW, 64);
         kit.SubPanel(counts);
         h.ACT_P_M7_Owner_Regions_TXT = kit.Text(At(counts, "ACT_P_M7_Owner_Regions_TXT", M, 6, SideW - 2 * M, 24), "");
         h.ACT_P_M7_Vassal_Regions_TXT = kit.Text(At(counts, "ACT_P_M7_Vassal_Regions_TXT", M, 34, SideW - 2 * M, 24), "");

@@ -130,7 +130,13 @@ public sealed partial class ActionMenuBuilder : IPanelBuilder
     }
 
     /// <summary>A close-up slider under a map place that sends <paramref name="key"/> when moved.</summary>
-    private static Slider CloseUp(UiKit kit, UIRect rect, string key) => kit.Slider(rect, key, 0, GamePlayScr.MapUI_CloseUp_Scales.Length - 1);
+    // the map's close-up slider, with the magnifier before it that says what it does
+    private static Slider CloseUp(UiKit kit, UIRect rect, string key)
+    {
+        var slider = kit.Slider(rect, key, 0, GamePlayScr.MapUI_CloseUp_Scales.Length - 1);
+        kit.Glyph(UiKit.Box(rect, "Close-up icon", new Vector2(0, 0.5f), new Vector2(18, 18), new Vector2(-UiKit.Margin, 0), new Vector2(1, 0.5f)), kit.Icon("G_Ico_Search"));
+        return slider;
+    }
 
     // ---- menu 3: the turn summary ----
 

@@ -114,7 +114,8 @@ public sealed class ActionMenuGallery : IGalleryPanel
 
     private static void MarkVassalRegions(GamePlayScr h)
     {
-        h.ACT_P_M7_Country_Name_IF!.Text = "Free Karelia";
+        // a name as a player of the language shown would type it
+        h.ACT_P_M7_Country_Name_IF!.Text = h.SET_P_Str_Of_Language == "RU" ? "Свободная Карелия" : "Free Karelia";
         foreach (int r in InterfaceMapStage.RegionsOf(h, Me(h)).Take(3)) Tap(h, r);
     }
 
