@@ -9,6 +9,7 @@ public sealed partial class ActionMenuBuilder
 {
     /// <summary>The rows of the selection list: enough for its longest list, the map zones of a map.</summary>
     public const int ListRows = 128;
+    private const float DescribedRowH = 40;
 
     /// <summary>A scrolling list whose rows are its shown children, stacked from the top.</summary>
     private static UIRect Rows(UiKit kit, UIRect frame, string name) => kit.Rows(frame, name);
@@ -73,6 +74,9 @@ public sealed partial class ActionMenuBuilder
             icon.AnchoredPosition = new Vector2((sw - 96) / 2, -2 * M);
             nameRect.SizeDelta = new Vector2(sw - 4 * M, 28);
             infoRect.SizeDelta = new Vector2(sw - 4 * M, bh - 146 - 4 * M);
+            // the few choices of a described list stand in taller rows, filling their pane as the description does
+            foreach (var row in mui.ACT_P_M9_Buttons_GOBs)
+                if (row?.GetComponent<UIRect>() is { } r) r.SizeDelta = new Vector2(r.SizeDelta.X, described ? DescribedRowH : UiKit.RowHeight);
         };
 
         var goal = At(card, "ACT_P_M9_m2_GOB", x, top, SideW, bodyH);
