@@ -213,7 +213,7 @@ static class Scripts
         wait 100
         tap 200 143
         wait 30
-        tap 145 217
+        tap 145 261
         wait 30
         tap 870 48
         wait 20
