@@ -17,6 +17,7 @@ public sealed unsafe class GpuTextures : IDisposable
     }
 
     private readonly Dictionary<EngineTexture, Entry> _map = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<EngineTexture, Entry> _masks = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Large pictures go up a part a frame (<see cref="UploadFrameSeconds"/> of each frame), drawn as nothing
     /// until they are whole, so that a screen's first frame does not wait for them (the window; not its pictures for
@@ -85,6 +86,63 @@ public sealed unsafe class GpuTextures : IDisposable
         Changes++;
         _map[tex] = new Entry { Texture = created, Version = tex.Version };
         return created;
+    }
+
+    /// <summary>The GPU copy of a region mask, which the map shader reads only for its region ids: two channels, red
+    /// and green, where a pixel of no region (red and green both 255, or alpha under 154) is stored as 255, 255. Half the
+    /// memory of the mask's four channels, which a software renderer keeps in the program's memory. Sampled, its red
+    /// channel is the red of the mask and its alpha the green, under every OpenGL the window runs on.</summary>
+    public RlTexture GetMask(EngineTexture mask)
+    {
+        if (_masks.TryGetValue(mask, out var e))
+        {
+            if (e.Version != mask.Version)
+            {
+                UploadMask(mask, e.Texture);
+                Changes++;
+                e.Version = mask.Version;
+            }
+            return e.Texture;
+        }
+        bool read = mask.HasPixels && mask.Format == Sovereign.Engine.Rendering.TextureFormat.RGBA32;
+        if (!read) Sovereign.Engine.Log.Warning($"The region mask {mask.Name} keeps no 8-bit pixels; the regions are left out.");
+        int w = read ? mask.Width : 1, h = read ? mask.Height : 1;
+        uint id = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedGrayAlpha, 1);
+        var t = new RlTexture { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        Raylib.SetTextureFilter(t, TextureFilter.Point);
+        Raylib.SetTextureWrap(t, TextureWrap.Clamp);
+        if (read) UploadMask(mask, t);
+        else
+        {
+            byte* none = stackalloc byte[] { 255, 255 };
+            Rlgl.UpdateTexture(id, 0, 0, 1, 1, PixelFormat.UncompressedGrayAlpha, none);
+        }
+        Changes++;
+        _masks[mask] = new Entry { Texture = t, Version = mask.Version };
+        return t;
+    }
+
+    // the mask's ids go up in bands of rows, so that no second copy of the whole mask is ever made
+    private static void UploadMask(EngineTexture mask, RlTexture t)
+    {
+        if (!mask.HasPixels || mask.Format != Sovereign.Engine.Rendering.TextureFormat.RGBA32 || t.Width != mask.Width) return;
+        const int BandRows = 128;
+        var pixels = mask.Bytes;
+        int w = mask.Width;
+        var band = new byte[BandRows * w * 2];
+        for (int y0 = 0; y0 < mask.Height; y0 += BandRows)
+        {
+            int rows = Math.Min(BandRows, mask.Height - y0);
+            var from = pixels.Slice(y0 * w * 4, rows * w * 4);
+            for (int i = 0, o = 0; i < from.Length; i += 4, o += 2)
+            {
+                byte r = from[i], g = from[i + 1];
+                bool none = from[i + 3] < 154 || (r == 255 && g == 255);
+                band[o] = none ? (byte)255 : r;
+                band[o + 1] = none ? (byte)255 : g;
+            }
+            fixed (byte* p = band) Rlgl.UpdateTexture(t.Id, 0, y0, w, rows, PixelFormat.UncompressedGrayAlpha, p);
+        }
     }
 
     private PictureUpload.Job? StartPicture(EngineTexture tex, string path)
@@ -241,6 +299,11 @@ public sealed unsafe class GpuTextures : IDisposable
     /// <summary>Frees GPU copies of textures nobody draws any more.</summary>
     public void Forget(EngineTexture tex)
     {
+        if (_masks.Remove(tex, out var m))
+        {
+            Changes++;
+            Rlgl.UnloadTexture(m.Texture.Id);
+        }
         if (!_map.Remove(tex, out var e)) return;
         Changes++;
         if (e.Pending != null)
@@ -254,12 +317,12 @@ public sealed unsafe class GpuTextures : IDisposable
     /// <summary>Frees every GPU copy except those of textures kept on the GPU across scenes.</summary>
     public void ForgetAllButKept()
     {
-        foreach (var tex in _map.Keys.Where(t => !t.KeepOnGpu).ToList()) Forget(tex);
+        foreach (var tex in _map.Keys.Concat(_masks.Keys).Where(t => !t.KeepOnGpu).Distinct().ToList()) Forget(tex);
     }
 
     public void Dispose()
     {
-        foreach (var tex in _map.Keys.ToList()) Forget(tex);
+        foreach (var tex in _map.Keys.Concat(_masks.Keys).Distinct().ToList()) Forget(tex);
         if (_blank is { } blank) Rlgl.UnloadTexture(blank.Id);
         _blank = null;
     }

@@ -15,7 +15,7 @@ public sealed unsafe class MapShader : IDisposable
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
-        uniform sampler2D texture0;      // region-id mask (R*256+G)
+        uniform sampler2D texture0;      // region ids, R*256+G, sampled as red and alpha; 255, 255 for none
         uniform sampler2D regionColors;  // owner row 0, occupier row 1
         uniform vec4 colDiffuse;
         uniform int bordersMode;
@@ -27,9 +27,8 @@ public sealed unsafe class MapShader : IDisposable
             if (p.x < 0 || p.y < 0 || p.x >= size.x || p.y >= size.y) return -1;
             vec4 m = texelFetch(texture0, p, 0);
             int r = int(m.r * 255.0 + 0.5);
-            int g = int(m.g * 255.0 + 0.5);
-            int a = int(m.a * 255.0 + 0.5);
-            if ((r == 255 && g == 255) || a < 154) return -1;
+            int g = int(m.a * 255.0 + 0.5);
+            if (r == 255 && g == 255) return -1;
             return r * 256 + g;
         }
 

@@ -327,7 +327,7 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawMap(Rectangle dest, Material m, Texture2D mask, Texture2D colors, EngineColor tint)
     {
-        var maskTex = _textures.Get(mask);
+        var maskTex = _textures.GetMask(mask);
         var colorTex = _textures.Get(colors);
         var (mode, country, region) = MapShader.Parameters(m);
         _list.Map(maskTex, colorTex, mode, country, region, new Rectangle(0, 0, mask.Width, -mask.Height), dest, FontSet.Convert(tint));
