@@ -81,8 +81,8 @@ public sealed unsafe class GpuTextures : IDisposable
             return _blank ??= Blank();
         }
         var created = Create(tex);
-        // an atlas's GPU copy stays for the whole run: its pixels on the CPU would only be a second copy
-        if (tex.DrawnOnly && tex.KeepOnGpu && tex.HasPixels) tex.ReleasePixels();
+        // a texture only drawn keeps its GPU copy for as long as it is drawn: its pixels on the CPU would be a second copy
+        if (tex.DrawnOnly && tex.HasPixels) tex.ReleasePixels();
         Changes++;
         _map[tex] = new Entry { Texture = created, Version = tex.Version };
         return created;

@@ -55,18 +55,19 @@ public sealed class Texture2D
     /// <summary>The widest, in pixels, that a picture that keeps no pixels is ever drawn (0: no limit): the renderer may
     /// keep a smaller GPU copy of it (a map preview drawn a few hundred pixels wide needs no full-size copy).</summary>
     public int MaxDrawnWidth { get; set; }
-    /// <summary>Only drawn, never read by the game (the flag and icon atlases): a renderer that keeps the GPU copy for
-    /// the whole run lets the pixels go once it holds them (<see cref="ReleasePixels"/>).</summary>
+    /// <summary>Only drawn, never read by the game, and never drawn again once its screen has gone (the flag and icon
+    /// atlases, kept on the GPU for the whole run; the sea's shading of a game screen): the renderer lets the pixels go
+    /// once its GPU copy holds them (<see cref="ReleasePixels"/>).</summary>
     public bool DrawnOnly { get; set; }
     /// <summary>False for a picture that keeps no pixels, and once <see cref="ReleasePixels"/> has let them go.</summary>
     public bool HasPixels => _bytes != null || _floats != null;
 
-    /// <summary>Lets the pixels of a <see cref="DrawnOnly"/> texture kept on the GPU go, once the renderer's copy holds
-    /// them: the atlases' pixels would otherwise stay on the managed heap twice over for the whole run. Reading them
-    /// afterwards throws as for a picture that keeps no pixels; writing does nothing.</summary>
+    /// <summary>Lets the pixels of a <see cref="DrawnOnly"/> texture go, once the renderer's copy holds them: they would
+    /// otherwise stay on the managed heap beside it. Reading them afterwards throws as for a picture that keeps no
+    /// pixels; writing does nothing.</summary>
     public void ReleasePixels()
     {
-        if (!DrawnOnly || !KeepOnGpu) throw new InvalidOperationException($"The texture {Name} is read by the game; its pixels stay.");
+        if (!DrawnOnly) throw new InvalidOperationException($"The texture {Name} is read by the game; its pixels stay.");
         _bytes = null;
         _floats = null;
     }

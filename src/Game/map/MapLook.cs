@@ -60,7 +60,7 @@ public static class MapLook
                 land[y * w + x] = n == 0 ? 0 : landPixels / (float)n;
             }
         var near = BoxBlur(BoxBlur(land, w, h, CoastReach, horizontal: true), w, h, CoastReach, horizontal: false);
-        var sea = new Texture2D(w, h) { Name = "sea", Filter = FilterMode.Bilinear };
+        var sea = new Texture2D(w, h) { Name = "sea", Filter = FilterMode.Bilinear, DrawnOnly = true };
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
             {

@@ -33,13 +33,13 @@ public class TextureAndCameraTests
     }
 
     [Fact]
-    public void Only_a_drawn_only_texture_kept_on_the_gpu_lets_its_pixels_go()
+    public void Only_a_drawn_only_texture_lets_its_pixels_go()
     {
         var read = new Texture2D(2, 2) { KeepOnGpu = true };
         Assert.Throws<InvalidOperationException>(read.ReleasePixels);
         Assert.True(read.HasPixels);
 
-        var atlas = new Texture2D(2, 2) { KeepOnGpu = true, DrawnOnly = true };
+        var atlas = new Texture2D(2, 2) { DrawnOnly = true };
         atlas.SetPixel32(1, 1, 1, 2, 3, 4);
         atlas.ReleasePixels();
         Assert.False(atlas.HasPixels);
