@@ -53,8 +53,8 @@ public sealed class FontSet : ITextMeasurer, IDisposable
         return prefetched?.Select(t => t.GetAwaiter().GetResult()).ToArray() ?? Faces(folder).Select(f => Raster.Of(f.Path, f.Size)).ToArray();
     }
 
-    /// <summary>A font rasterised at one size without the graphics context: its glyphs (each image cut from the atlas)
-    /// and the atlas image to upload, as the window library's own font loading makes them.</summary>
+    /// <summary>A font rasterised at one size without the graphics context: its glyphs (their sizes and places, without
+    /// images of their own) and the atlas image to upload.</summary>
     private sealed unsafe class Raster
     {
         public required string Path;
@@ -78,11 +78,12 @@ public sealed class FontSet : ITextMeasurer, IDisposable
             if (glyphs == null) return null;
             Rectangle* recs = null;
             var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, cps.Length, size, Padding, 0);
-            // each glyph's image becomes its cut of the atlas, as the library leaves them
+            // text is drawn from the atlas alone: the glyphs' own images (the library's loading leaves each a copy of its
+            // cut of the atlas) would only hold the atlas twice in memory
             for (int i = 0; i < cps.Length; i++)
             {
                 Raylib.UnloadImage(glyphs[i].Image);
-                glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
+                glyphs[i].Image = default;
             }
             return new Raster { Path = path, Size = size, Count = cps.Length, Glyphs = glyphs, Recs = recs, Atlas = atlas };
         }
