@@ -57,7 +57,7 @@ public partial class MainMenuScr
     public string T_Other_Found_S = "", T_Other_Other_S = "";
     /// <summary>What a search that matched nothing says, and what the lists of organizations, wars and countries say
     /// while they hold nothing.</summary>
-    public string T_Other_Nothing_Found_S = "", T_Other_No_Organizations_S = "", T_Other_No_Wars_S = "", T_Other_No_Countries_S = "";
+    public string T_Other_Nothing_Found_S = "", T_Other_No_Organizations_S = "", T_Other_No_Wars_S = "";
     /// <summary>The words over the country card's figures: regions, armies, vassals.</summary>
     public readonly string[] T_Other_Card_Figures_Ss = LanguageScr.Texts(3);
     /// <summary>The note of a planned version whose contents are not told yet.</summary>
