@@ -99,12 +99,16 @@ public class RegionContentsTests
         Assert.Equal([0, 0, 1, 5, 6, -1], h.LandReg_Classes[r]!.Divisions_Types[..6]);
         Assert.Equal(["3", "0", "2"], h.CH_P_M_Troops_Titles_TXTs.Select(t => t!.Text));
         Assert.Equal([true, false, true], h.CH_P_M_Troops_Titles_RCTs.Select(t => t!.GameObject.ActiveSelf));
-        Assert.Equal(518 - 5 * 52, h.CH_P_M_Troops_TitleEmpty_RCT!.SizeDelta.X);
-        Assert.Equal(5 * 26, h.CH_P_M_Troops_TitleEmpty_RCT.AnchoredPosition.X);
-        var third = h.CH_P_M_Troops_Titles_RCTs[2]!;
-        Assert.Equal(102, third.SizeDelta.X);
-        Assert.Equal(-234 + 3 * 52 + 26, third.AnchoredPosition.X);
-        Assert.Equal(154, h.CH_P_M_Troops_Titles_RCTs[0]!.SizeDelta.X);
+        // each title from its first tile's left edge to its last tile's right edge, the filler over the empty ones
+        var places = h._UIScr_MUI!.CH_P_TS_RCTs;
+        void Spans(Engine.UI.UIRect title, int first, int last)
+        {
+            Assert.Equal(places[first]!.AnchoredPosition.X - places[first]!.SizeDelta.X / 2, title.AnchoredPosition.X - title.SizeDelta.X / 2, 3);
+            Assert.Equal(places[last]!.AnchoredPosition.X + places[last]!.SizeDelta.X / 2, title.AnchoredPosition.X + title.SizeDelta.X / 2, 3);
+        }
+        Spans(h.CH_P_M_Troops_Titles_RCTs[0]!, 0, 2);
+        Spans(h.CH_P_M_Troops_Titles_RCTs[2]!, 3, 4);
+        Spans(h.CH_P_M_Troops_TitleEmpty_RCT!, 5, places.Length - 1);
 
         // the place of the next division is the first empty tile, plain with its hire mark
         var uui = h._UIScr_UUI!;

@@ -227,22 +227,22 @@ public partial class GamePlayScr
         CH_P_Do_Layout_Troop_Titles(counts, showEmpty: false);
     }
 
-    /// <summary>The tiles stand 52 apart in one row; each class title spans its class's tiles (class 1 first), the filler
+    /// <summary>The tiles stand in one row; each class title spans its class's tiles (class 1 first), the filler
     /// spans the empty tiles after them. A title with a count of 0 is hidden.</summary>
     private void CH_P_Do_Layout_Troop_Titles(int[] counts, bool showEmpty)
     {
-        const float Pitch = 52, Y = 48.5f;
+        const float Pitch = RegionPanelBuilder.TroopStep, Y = RegionPanelBuilder.TroopTitleY;
         int total = counts[0] + counts[1] + counts[2];
         if (CH_P_M_Troops_TitleEmpty_RCT is { } filler)
         {
-            filler.SizeDelta = new System.Numerics.Vector2(518 - total * Pitch, 15);
+            filler.SizeDelta = new System.Numerics.Vector2(RegionPanelBuilder.TroopRowW - total * Pitch, 15);
             filler.AnchoredPosition = new System.Numerics.Vector2(total * Pitch / 2, Y);
         }
         for (int i = 0; i < 3; i++)
         {
             int n = counts[i];
-            float x = -234 + (i >= 1 ? counts[0] : 0) * Pitch + (i >= 2 ? counts[1] : 0) * Pitch;
-            float w = 50;
+            float x = RegionPanelBuilder.TroopFirstX + (i >= 1 ? counts[0] : 0) * Pitch + (i >= 2 ? counts[1] : 0) * Pitch;
+            float w = RegionPanelBuilder.TroopW;
             if (n > 1)
             {
                 w += (n - 1) * Pitch;

@@ -21,11 +21,13 @@ public sealed class RegionPanelBuilder : IPanelBuilder
     public const float NameH = 26;
     /// <summary>The upgrade and building slots: their places, 192 apart, and the titles over them.</summary>
     public const float SlotW = 184, SlotH = 82, SlotStep = 192, SlotTitleH = 24, SlotTitleGap = 11;
-    /// <summary>The troop tiles: 52 apart in one row.</summary>
-    public const float TroopW = 50, TroopH = 78, TroopStep = 52;
+    /// <summary>The troop tiles: ten in one row across the view, the first at <see cref="TroopFirstX"/>, their class
+    /// titles over them at <see cref="TroopTitleY"/>.</summary>
+    public const float TroopW = 54, TroopH = 84, TroopStep = 57, TroopFirstX = -4.5f * TroopStep, TroopTitleY = 48.5f,
+        TroopRowW = 9 * TroopStep + TroopW;
     private const float WeaponSlotW = 68, WeaponSlotH = 92;
     // the troop row's distance from the view's sides
-    private const float RowInset = (PanelW - 2 * UiKit.Margin) / 2 - 234 - TroopW / 2;
+    private const float RowInset = (PanelW - 2 * UiKit.Margin - TroopRowW) / 2;
 
     public void Build(UiKit kit)
     {
@@ -333,14 +335,14 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         int n = Math.Min(h.Scene_NumberOf_Divisions, Region.TroopSlots);
         mui.CH_P_TS_RCTs = new UIRect?[n];
         for (int i = 0; i < n; i++)
-            mui.CH_P_TS_RCTs[i] = UiKit.Box(view, "CH_P_TS_RCT " + i, new Vector2(0.5f, 0.5f), new Vector2(TroopW, TroopH), new Vector2(-234 + i * TroopStep, -2));
+            mui.CH_P_TS_RCTs[i] = UiKit.Box(view, "CH_P_TS_RCT " + i, new Vector2(0.5f, 0.5f), new Vector2(TroopW, TroopH), new Vector2(TroopFirstX + i * TroopStep, -2));
         BuildBarsKey(kit, view);
-        var filler = UiKit.Box(view, "CH_P_M_Troops_TitleEmpty_RCT", new Vector2(0.5f, 0.5f), new Vector2(518, 15), new Vector2(0, 48.5f));
+        var filler = UiKit.Box(view, "CH_P_M_Troops_TitleEmpty_RCT", new Vector2(0.5f, 0.5f), new Vector2(TroopRowW, 15), new Vector2(0, TroopTitleY));
         kit.SubPanelGradient(filler);
         h.CH_P_M_Troops_TitleEmpty_RCT = filler;
         for (int i = 0; i < 3; i++)
         {
-            var title = UiKit.Box(view, "CH_P_M_Troops_Title " + i, new Vector2(0.5f, 0.5f), new Vector2(50, 15), new Vector2(-234, 48.5f));
+            var title = UiKit.Box(view, "CH_P_M_Troops_Title " + i, new Vector2(0.5f, 0.5f), new Vector2(TroopW, 15), new Vector2(TroopFirstX, TroopTitleY));
             kit.SubPanel(title);
             h.CH_P_M_Troops_Titles_RCTs[i] = title;
             h.CH_P_M_Troops_Titles_ICOs[i] = kit.Glyph(UiKit.Box(title, "Icon", new Vector2(0, 0.5f), new Vector2(12, 12), new Vector2(3, 0)), null);
