@@ -39,7 +39,7 @@ public sealed class LawsTabBuilder : IPanelBuilder
                 var mark = kit.Text(At(key + " level " + v, 8 + v * (LeftW - 16) / 3 - 10, y + 40, 20, 14), v.ToString(System.Globalization.CultureInfo.InvariantCulture), TextSize.Small, TextAnchor.MiddleCenter);
                 mark.FontSize = 10;
             }
-            y += 62;
+            y += 72;
             return slider;
         }
         h.CRN_P_GVM_M4_Skider_Of_Taxes_SLD = Law(1, "gvm m4 change taxes");
@@ -48,9 +48,9 @@ public sealed class LawsTabBuilder : IPanelBuilder
         Caption(At("Caption 3", 4, y, LeftW - 8, 18), 3);
         ui.CRN_P_GVM_M4_Funds_IF = kit.Field(At("CRN_P_GVM_M4_Funds_IF", 4, y + 20, LeftW - 8, 28), "gvm m4 button inputfield",
             h._LanguageScr.Other_EnterAmount_S, 9, kit.CountryKeys);
-        y += 56;
+        y += 62;
 
-        var control = kit.LongButton(At("CRN_P_GVM_M4_Control", 4, y, LeftW - 8, 30), "gvm m4 button control", kit.Icon("G_Ico_Recruits"), "", kit.CountryKeys);
+        var control = kit.LongButton(At("CRN_P_GVM_M4_Control", 4, y, LeftW - 8, 34), "gvm m4 button control", kit.Icon("G_Ico_Recruits"), "", kit.CountryKeys);
         kit.Caption(control.Text!, t => LanguageScr.Text_At(t.CRN_P_GVM_M4_SubTitles_Ts, 4));
         var box = UiKit.Box(control.Rect, "Box", new Vector2(1, 0.5f), new Vector2(20, 20), new Vector2(-6, 0));
         kit.MainPanel(box);
@@ -58,8 +58,8 @@ public sealed class LawsTabBuilder : IPanelBuilder
         marker.GameObject.AddComponent(new Image { Sprite = kit.Icon("G_Ico_Accept"), Color = kit.Theme.Theme_Color(UiPalette.Accent), PreserveAspect = true, RaycastTarget = false });
         h.CRN_P_GVM_M4_Control_OUTs[0] = control.Outline;
         h.CRN_P_GVM_M4_Control_MRKs[0] = marker.GameObject;
-        y += 36;
-        var disband = kit.LongButton(At("gvm m4 disband recruits", 4, y, LeftW - 8, 30), "gvm m4 disband recruits", kit.Icon("G_Ico_Close"), "", kit.CountryKeys);
+        y += 40;
+        var disband = kit.LongButton(At("gvm m4 disband recruits", 4, y, LeftW - 8, 34), "gvm m4 disband recruits", kit.Icon("G_Ico_Close"), "", kit.CountryKeys);
         kit.Caption(disband.Text!, t => LanguageScr.Text_At(t.CRN_P_GVM_M4_SubTitles_Ts, 5));
 
         var map = kit.TitleStrip(At("Map", MapX, 0, MapW, 24), "");

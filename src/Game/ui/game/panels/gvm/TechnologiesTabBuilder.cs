@@ -47,6 +47,11 @@ public sealed class TechnologiesTabBuilder : IPanelBuilder
         {
             // the column's icon stands for the icon of each of its three buttons
             var icon = kit.Glyph(GovernmentPanelBuilder.At(tab, "Line " + line, line * Column + (Column - 24) / 2, TreeY + 2, 24, 24), kit.Icon(TreeIcons, line));
+            // the line of the technology on the card shows its icon in the accent, so the card's title names the icon
+            int first = 3 * line;
+            var theme = kit.Theme;
+            icon.GameObject.AddComponent(new AccentWhile(
+                () => Enumerable.Range(first, 3).Any(p => h.CRN_P_GVM_M3_Look_Of(p) == ButtonState.Chosen), () => theme.Theme_Color(UiPalette.Accent)));
             for (int level = 0; level < 3; level++)
             {
                 int p = 3 * line + level;
@@ -160,4 +165,10 @@ public sealed class TechnologiesTabBuilder : IPanelBuilder
         turns.GameObject.SetActive(false);
         body.GameObject.SetActive(false);
     }
+}
+
+/// <summary>Draws its graphic in the accent colour while <c>on</c> holds, in its own colour otherwise.</summary>
+internal sealed class AccentWhile(Func<bool> on, Func<Color> accent) : GraphicLook
+{
+    public override Color Shown(Graphic graphic, Color colour) => on() ? accent() with { A = colour.A } : colour;
 }

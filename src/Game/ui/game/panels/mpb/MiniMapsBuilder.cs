@@ -110,6 +110,8 @@ public sealed class MiniMapsBuilder : IPanelBuilder
         // the country chosen: its circle with the flag, the overlord's flag, its five counts
         var top = GovernmentPanelBuilder.At(panel, "Selected", M, StripH + M, w - 2 * M, 52);
         kit.MainPanel(top);
+        // while no country is chosen a faint country mark stands in the circle's place, the empty circle hidden
+        var mark = kit.FaintGlyph(UiKit.Box(top, "Nothing chosen mark", new Vector2(0, 0.5f), new Vector2(32, 32), new Vector2(10, 0)), kit.Icon("G_Ico_Country"), UiKit.EmptyIconAlpha);
         var circle = UiKit.Box(top, "CRN_P_MPM_SelectedCountry_Circle", new Vector2(0, 0.5f), new Vector2(44, 44), new Vector2(4, 0));
         h.CRN_P_MPM_SelectedCountry_Circle = circle.GameObject.AddComponent(new Image { Sprite = KitSprites.Disc, Color = h.Col_dIL_selected, RaycastTarget = false });
         var flag = UiKit.Picture(UiKit.Box(circle, "Flag", new Vector2(0.5f, 0.5f), new Vector2(28, 19), Vector2.Zero), h.G_Flag_White, preserveAspect: false);
@@ -133,6 +135,8 @@ public sealed class MiniMapsBuilder : IPanelBuilder
         var none = kit.Text(UiKit.Box(top, "Nothing chosen", new Vector2(0, 0.5f), new Vector2(w - 2 * M - 64, 44), new Vector2(60, 0)), "", TextSize.Body);
         kit.Caption(UiKit.Shrink(none), t => t.Other_SelectedNothing_S);
         none.GameObject.AddComponent(new ShownWhile(() => !Chosen()));
+        mark.GameObject.AddComponent(new ShownWhile(() => !Chosen()));
+        circle.GameObject.AddComponent(new ShownWhile(Chosen));
 
         float mapY = StripH + M + 52 + M, mapH = H - mapY - 34 - 22 - 3 * M;
         var (scroll, content, example) = Place(kit, GovernmentPanelBuilder.At(panel, "Map view", M, mapY, w - 2 * M, mapH), "mpm");
