@@ -147,7 +147,9 @@ public sealed class TechnologiesTabBuilder : IPanelBuilder
         title.FontSizeMin = 11;
         title.FontSizeMax = UiKit.TitleSize;
         ui.CRN_P_GVM_M3_Technology_TXT = title;
-        ui.CRN_P_GVM_M3_Technology_TXT2 = kit.Text(GovernmentPanelBuilder.At(card, "Description", 64, M + 26, W - 64 - M, 70), "", TextSize.Small, TextAnchor.UpperLeft);
+        // the description in the body size down to the price lines, shrinking only where a long one needs it
+        var description = kit.Text(GovernmentPanelBuilder.At(card, "Description", 64, M + 28, W - 64 - M, H - CardY - 2 * 22 - 2 * M - 4 - (M + 28) - 6), "", TextSize.Body, TextAnchor.UpperLeft);
+        ui.CRN_P_GVM_M3_Technology_TXT2 = UiKit.Shrink(description, wrap: true);
         var gold = GovernmentPanelBuilder.At(card, "GVM_P_M3_Price_Gold_GOB", M, H - CardY - 2 * 22 - M - 4, 240, 22);
         ui.GVM_P_M3_Price_Gold_GOB = gold.GameObject;
         ui.GVM_P_M3_Price_Gold_TXT = kit.Text(UiKit.Fill(gold, "Text"), "", TextSize.Small);
