@@ -39,12 +39,13 @@ public static class PlantedFiles
         if (mkfifo(path, 0b110_000_000) != 0) throw new IOException($"mkfifo {path}: error {Marshal.GetLastPInvokeError()}");
     }
 
-    /// <summary>Runs <paramref name="action"/> and fails the test if it has not ended within a few seconds.</summary>
+    /// <summary>Runs <paramref name="action"/> and fails the test if it has not ended within half a minute: a hang
+    /// never ends, while a loaded test run can take ten seconds to open a menu.</summary>
     public static async Task<T> WithinSeconds<T>(Func<T> action)
     {
         // its own thread: under a busy test run a pool thread can start later than the deadline itself
         var task = Task.Factory.StartNew(action, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-        var done = await Task.WhenAny(task, Task.Delay(TimeSpan.FromSeconds(10)));
+        var done = await Task.WhenAny(task, Task.Delay(TimeSpan.FromSeconds(30)));
         Assert.True(done == task, "the call hung");
         return await task;
     }
