@@ -233,15 +233,20 @@ public partial class GamePlayScr
     {
         const float Pitch = RegionPanelBuilder.TroopStep, Y = RegionPanelBuilder.TroopTitleY;
         int total = counts[0] + counts[1] + counts[2];
+        var (lead, shown) = CH_P_Do_Centre_Troop_Row();
         if (CH_P_M_Troops_TitleEmpty_RCT is { } filler)
         {
-            filler.SizeDelta = new System.Numerics.Vector2(RegionPanelBuilder.TroopRowW - total * Pitch, 15);
-            filler.AnchoredPosition = new System.Numerics.Vector2(total * Pitch / 2, Y);
+            // over the tiles without a class (the hire mark), or over the whole row while it is empty
+            int from = shown == 0 ? 0 : lead + total, to = shown == 0 ? CH_P_Troop_Places() : lead + shown;
+            float w = (to - from) * Pitch - (Pitch - RegionPanelBuilder.TroopW);
+            filler.SizeDelta = new System.Numerics.Vector2(Math.Max(0, w), 15);
+            filler.AnchoredPosition = new System.Numerics.Vector2(RegionPanelBuilder.TroopFirstX + (from + to - 1) * Pitch / 2, Y);
+            filler.GameObject.SetActive(to > from);
         }
         for (int i = 0; i < 3; i++)
         {
             int n = counts[i];
-            float x = RegionPanelBuilder.TroopFirstX + (i >= 1 ? counts[0] : 0) * Pitch + (i >= 2 ? counts[1] : 0) * Pitch;
+            float x = RegionPanelBuilder.TroopFirstX + (lead + (i >= 1 ? counts[0] : 0) + (i >= 2 ? counts[1] : 0)) * Pitch;
             float w = RegionPanelBuilder.TroopW;
             if (n > 1)
             {
@@ -256,5 +261,27 @@ public partial class GamePlayScr
             }
             if (At(CH_P_M_Troops_Titles_TXTs, i) is { } text) text.Text = n.ToString(CultureInfo.InvariantCulture);
         }
+    }
+
+    private int CH_P_Troop_Places() => Math.Min(Scene_NumberOf_Divisions, _UIScr_MUI?.CH_P_TS_RCTs.Length ?? 0);
+
+    /// <summary>The troop row stands in the middle of the view: the tiles that show something (a division or the hire
+    /// mark; they come first) move to the middle places, the blank ones to the places on either side. Returns the
+    /// number of places before the row and the number of tiles in it.</summary>
+    private (int Lead, int Shown) CH_P_Do_Centre_Troop_Row()
+    {
+        var t = Tiles;
+        var mui = _UIScr_MUI;
+        int places = CH_P_Troop_Places(), shown = 0;
+        while (shown < places && At(t.TS_Main_GOBs, shown) is { ActiveSelf: true }
+               && (At(t.TS_Main_IMGs, shown) is { } body && !Color.SameColor(body.Color, Col_Panel_Dark47) || At(t.TS_Hire_GOBs, shown) is { ActiveSelf: true }))
+            shown++;
+        int lead = shown == 0 ? 0 : (places - shown) / 2;
+        for (int i = 0; i < places; i++)
+        {
+            int blank = i - shown, place = i < shown ? lead + i : blank < lead ? blank : shown + blank;
+            UUI_Do_Place(At(t.TS_Main_RCTs, i), mui?.CH_P_TS_Parent, At(mui?.CH_P_TS_RCTs ?? [], place));
+        }
+        return (lead, shown);
     }
 }

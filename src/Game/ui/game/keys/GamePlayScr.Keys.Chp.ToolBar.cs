@@ -57,6 +57,7 @@ public partial class GamePlayScr
         if (CH_P_Owner_ID == Scene_Country_Currenting_ID) MAP_GOBs_Of_Sliders?.SetActive(true);
         Divisions_Selected_Do_Highlight();
         UUI_TS_Do_Set_AsDefault("chp", true);
+        CH_P_Do_Centre_Troop_Row();
     }
 
     /// <summary>The division slots that an action on the army counts: the chosen ones, or with none chosen every live

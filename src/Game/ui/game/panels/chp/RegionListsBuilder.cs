@@ -209,17 +209,19 @@ public sealed class RegionListsBuilder : IPanelBuilder
             h.CH_P_M_HT_Price_2_TXTs[t] = Price(kit, entry.Rect, "Recruits", "G_Ico_Recruits", new Vector2(1, 0), new Vector2(-8, 8), 78);
             (h.CH_P_M_HT_Block_BGs[t], _) = Cover(kit, entry.Rect, "CH_P_M_HT_Block_BG");
 
+            // a locked type stays readable under its veil: the lock and the level it needs on a plate, what it waits
+            // for (the technology or the barrack) in the corner
             var mark = UiKit.Fill(entry.Rect, "CH_P_M_HT_Troop_Blocked_GOB");
-            mark.GameObject.AddComponent(new Image { Color = h.Col_Dark_50 });
+            mark.GameObject.AddComponent(new Image { Color = LockedVeil });
             mui.CH_P_M_HT_Troop_Blocked_ICOs[t] = kit.Glyph(UiKit.Box(mark, "Icon", new Vector2(1, 1), new Vector2(26, 26), new Vector2(-8, -8)), null);
-            var bg1 = UiKit.Box(mark, "BG1", new Vector2(0.5f, 0), new Vector2(90, 26), new Vector2(0, 60));
-            kit.SubPanel(bg1);
-            mui.CH_P_M_HT_Troop_Blocked_BG1_TXTs[t] = kit.Text(UiKit.Fill(bg1, "Text"), "", TextSize.Body, TextAnchor.MiddleCenter);
-            var bg2 = UiKit.Box(mark, "BG2", new Vector2(0.5f, 0), new Vector2(90, 26), new Vector2(0, 60));
-            kit.SubPanel(bg2);
-            mui.CH_P_M_HT_Troop_Blocked_BG2_ICOs[t] = kit.Glyph(UiKit.Box(bg2, "Icon", new Vector2(0, 0.5f), new Vector2(18, 18), new Vector2(6, 0)), null);
+            var bg1 = LockPlate(kit, mark, "BG1", 80);
+            var barrack = UiKit.Fill(bg1, "Text");
+            barrack.OffsetMin = new Vector2(26, 0);
+            mui.CH_P_M_HT_Troop_Blocked_BG1_TXTs[t] = kit.Text(barrack, "", TextSize.Body, TextAnchor.MiddleCenter);
+            var bg2 = LockPlate(kit, mark, "BG2", 104);
+            mui.CH_P_M_HT_Troop_Blocked_BG2_ICOs[t] = kit.Glyph(UiKit.Box(bg2, "Icon", new Vector2(0, 0.5f), new Vector2(18, 18), new Vector2(28, 0)), null);
             var level = UiKit.Fill(bg2, "Text");
-            level.OffsetMin = new Vector2(26, 0);
+            level.OffsetMin = new Vector2(48, 0);
             mui.CH_P_M_HT_Troop_Blocked_BG2_TXTs[t] = kit.Text(level, "", TextSize.Body, TextAnchor.MiddleCenter);
             (mui.CH_P_M_HT_Troop_Blocked_BG1_GOBs[t], mui.CH_P_M_HT_Troop_Blocked_BG2_GOBs[t]) = (bg1.GameObject, bg2.GameObject);
             mui.CH_P_M_HT_Troop_Blocked_GOBs[t] = mark.GameObject;
@@ -233,6 +235,18 @@ public sealed class RegionListsBuilder : IPanelBuilder
         h.CH_P_M_HT_Block_TXT_2 = kit.Text(TopLeft(block, "CH_P_M_HT_Block_TXT_2", new Vector2(460, 56), new Vector2(90, 54)), "", TextSize.Body, TextAnchor.UpperLeft);
         h.CH_P_M_HT_Block_GOB = block.GameObject;
         block.GameObject.SetActive(false);
+    }
+
+    // light enough that the name and the prices under it keep their contrast
+    private static readonly Color LockedVeil = new(0f, 0f, 0f, 0.3f);
+
+    // the plate over a locked type's level badge: the lock first, then what the level needs
+    private static UIRect LockPlate(UiKit kit, UIRect mark, string name, float w)
+    {
+        var plate = UiKit.Box(mark, name, new Vector2(0.5f, 0), new Vector2(w, 26), new Vector2(0, 60));
+        kit.SubPanel(plate);
+        kit.Glyph(UiKit.Box(plate, "Lock", new Vector2(0, 0.5f), new Vector2(16, 16), new Vector2(7, 0)), kit.Icon("G_Ico_Blocked"));
+        return plate;
     }
 
     private void BuildWeapons(UiKit kit, bool missiles)
