@@ -99,16 +99,21 @@ public class RegionContentsTests
         Assert.Equal([0, 0, 1, 5, 6, -1], h.LandReg_Classes[r]!.Divisions_Types[..6]);
         Assert.Equal(["3", "0", "2"], h.CH_P_M_Troops_Titles_TXTs.Select(t => t!.Text));
         Assert.Equal([true, false, true], h.CH_P_M_Troops_Titles_RCTs.Select(t => t!.GameObject.ActiveSelf));
-        // each title from its first tile's left edge to its last tile's right edge, the filler over the empty ones
-        var places = h._UIScr_MUI!.CH_P_TS_RCTs;
+        // each title from its first tile's left edge to its last tile's right edge, the filler over the hire mark's
+        var tiles = h._UIScr_UUI!.TS_Main_RCTs;
         void Spans(Engine.UI.UIRect title, int first, int last)
         {
-            Assert.Equal(places[first]!.AnchoredPosition.X - places[first]!.SizeDelta.X / 2, title.AnchoredPosition.X - title.SizeDelta.X / 2, 3);
-            Assert.Equal(places[last]!.AnchoredPosition.X + places[last]!.SizeDelta.X / 2, title.AnchoredPosition.X + title.SizeDelta.X / 2, 3);
+            Assert.Equal(tiles[first]!.AnchoredPosition.X - tiles[first]!.SizeDelta.X / 2, title.AnchoredPosition.X - title.SizeDelta.X / 2, 3);
+            Assert.Equal(tiles[last]!.AnchoredPosition.X + tiles[last]!.SizeDelta.X / 2, title.AnchoredPosition.X + title.SizeDelta.X / 2, 3);
         }
         Spans(h.CH_P_M_Troops_Titles_RCTs[0]!, 0, 2);
         Spans(h.CH_P_M_Troops_Titles_RCTs[2]!, 3, 4);
-        Spans(h.CH_P_M_Troops_TitleEmpty_RCT!, 5, places.Length - 1);
+        Spans(h.CH_P_M_Troops_TitleEmpty_RCT!, 5, 5);
+        // the five divisions and the hire mark stand in the middle of the view, the blank tiles on either side
+        Assert.Equal(-(tiles[0]!.AnchoredPosition.X - tiles[0]!.SizeDelta.X / 2), tiles[5]!.AnchoredPosition.X + tiles[5]!.SizeDelta.X / 2, 3);
+        var blank = Enumerable.Range(6, h._UIScr_MUI!.CH_P_TS_RCTs.Length - 6).Select(i => tiles[i]!.AnchoredPosition.X).ToArray();
+        Assert.Equal(2, blank.Count(x => x < tiles[0]!.AnchoredPosition.X));
+        Assert.All(blank, x => Assert.True(x < tiles[0]!.AnchoredPosition.X || x > tiles[5]!.AnchoredPosition.X));
 
         // the place of the next division is the first empty tile, plain with its hire mark
         var uui = h._UIScr_UUI!;

@@ -457,13 +457,14 @@ public sealed class RegionPanelBuilder : IPanelBuilder
     }
 
     // the hint bubbles, each docked on an edge of what it explains: the tabs at the panel's left, the army's actions at
-    // its right beside the tool bar, the resources and the troop classes at the right of the purchase lists
+    // its right as a wing of the tool bar (as low as the bar), the resources and the troop classes at the right of the
+    // purchase lists
     private static void BuildHints(UiKit kit, UIRect layer)
     {
         var mui = kit.Holder._UIScr_MUI!;
         float side = PanelW / 2 + HintW / 2;
         (mui.HNT_P_CHP_Left_Main, mui.HNT_P_CHP_Left_IMGs, mui.HNT_P_CHP_Left_TXTs) = Bubble(kit, layer, "HNT_P_CHP_Left_Main", new Vector2(-side, Bottom + PanelH - HintH), left: true);
-        (mui.HNT_P_CHP_Right_Main, mui.HNT_P_CHP_Right_IMGs, mui.HNT_P_CHP_Right_TXTs) = Bubble(kit, layer, "HNT_P_CHP_Right_Main", new Vector2(side, Bottom), left: false);
+        (mui.HNT_P_CHP_Right_Main, mui.HNT_P_CHP_Right_IMGs, mui.HNT_P_CHP_Right_TXTs) = Bubble(kit, layer, "HNT_P_CHP_Right_Main", new Vector2(side, Bottom), left: false, ToolH + 8);
         (mui.HNT_P_CHP_Up_Main, mui.HNT_P_CHP_Up_IMGs, mui.HNT_P_CHP_Up_TXTs) = Bubble(kit, layer, "HNT_P_CHP_Up_Main", new Vector2(side, ListsY), left: false);
     }
 
@@ -471,21 +472,24 @@ public sealed class RegionPanelBuilder : IPanelBuilder
     /// <summary>Where the purchase lists stand: on the band with the region's name.</summary>
     public const float ListsY = Bottom + PanelH + NameH;
 
-    // a bubble in the panel's own colour, its accent on the outer edge, so that it reads as a wing of what it docks on
-    private static (GameObject, Image?[], Label?[]) Bubble(UiKit kit, UIRect layer, string name, Vector2 at, bool left)
+    // a bubble in the panel's own colour, its accent on the edge it shares with what it docks on, so that the two
+    // read as joined
+    private static (GameObject, Image?[], Label?[]) Bubble(UiKit kit, UIRect layer, string name, Vector2 at, bool left, float height = HintH)
     {
-        var bubble = UiKit.Box(layer, name, new Vector2(0.5f, 0), new Vector2(HintW, HintH), at);
+        var bubble = UiKit.Box(layer, name, new Vector2(0.5f, 0), new Vector2(HintW, height), at);
         kit.MainPanel(bubble).RaycastTarget = false;
-        var line = UiKit.Box(bubble, "Line", new Vector2(left ? 0 : 1, 0.5f), new Vector2(3, 0), Vector2.Zero);
-        (line.AnchorMin, line.AnchorMax) = (new Vector2(left ? 0 : 1, 0), new Vector2(left ? 0 : 1, 1));
+        float inner = left ? 1 : 0;
+        var line = UiKit.Box(bubble, "Line", new Vector2(inner, 0.5f), new Vector2(3, 0), Vector2.Zero);
+        (line.AnchorMin, line.AnchorMax) = (new Vector2(inner, 0), new Vector2(inner, 1));
         line.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.Accent), RaycastTarget = false });
         kit.Theme.P_LB_Line.Add(line.GameObject.GetComponent<Image>()!);
         var icons = new Image?[3];
         var texts = new Label?[3];
+        float pitch = Math.Min(29, (height - 6) / 3);
         for (int i = 0; i < 3; i++)
         {
-            var row = UiKit.Box(bubble, "Row " + i, new Vector2(0.5f, 1), new Vector2(HintW - 20, 28), new Vector2(0, -6 - i * 29));
-            icons[i] = kit.Glyph(UiKit.Box(row, "Icon", new Vector2(0, 0.5f), new Vector2(22, 22), new Vector2(4, 0)), null);
+            var row = UiKit.Box(bubble, "Row " + i, new Vector2(0.5f, 1), new Vector2(HintW - 20, pitch - 1), new Vector2(0, -(height - 3 * pitch) / 2 - i * pitch));
+            icons[i] = kit.Glyph(UiKit.Box(row, "Icon", new Vector2(0, 0.5f), new Vector2(Math.Min(22, pitch - 2), Math.Min(22, pitch - 2)), new Vector2(4, 0)), null);
             var text = UiKit.Fill(row, "Text");
             text.OffsetMin = new Vector2(32, 0);
             texts[i] = kit.Text(text, "", TextSize.Body);
