@@ -298,7 +298,7 @@ public partial class GamePlayScr
         if (mui != null)
         {
             bool troops = Scene_Strike_Selected_WhatOn == "army";
-            STK_P_Do_Paint_Rings(mui.STK_P_Rings_IMGs, pattern, Damage, troops ? mui.STK_P_Troops_RCTs : mui.STK_P_UpgradesBuildings_RCTs,
+            STK_P_Do_Paint_Rings(mui.STK_P_Rings_IMGs, mui.STK_P_Ring_Marks, pattern, Damage, troops ? mui.STK_P_Troops_RCTs : mui.STK_P_UpgradesBuildings_RCTs,
                 troops ? StrikePanelBuilder.TroopStep : StrikePanelBuilder.SlotStep);
         }
     }
@@ -308,8 +308,9 @@ public partial class GamePlayScr
         [new(0.93f, 0.25f, 0.2f, 1), new(0.95f, 0.45f, 0.2f, 1), new(0.95f, 0.64f, 0.24f, 1), new(0.92f, 0.8f, 0.4f, 1)];
 
     /// <summary>The rings' picture: cell j in line with the place of tile j (<paramref name="places"/>, <paramref name="step"/>
-    /// apart), faint where slot j is not hit, else in its ring's colour, the more opaque the more damage the ring does.</summary>
-    private void STK_P_Do_Paint_Rings(Image?[] cells, string pattern, Func<char, int> damage, UIRect?[] places, float step)
+    /// apart), faint where slot j is not hit, else in its ring's colour, the more opaque the more damage the ring does;
+    /// on each cell its character of the pattern, a ring's number in dark type, a slot not hit as a faint dot.</summary>
+    private void STK_P_Do_Paint_Rings(Image?[] cells, Label?[] marks, string pattern, Func<char, int> damage, UIRect?[] places, float step)
     {
         for (int j = 0; j < cells.Length; j++)
         {
@@ -320,8 +321,12 @@ public partial class GamePlayScr
                 (rect.AnchoredPosition, rect.SizeDelta) = (new Vector2(At(places, j)?.AnchoredPosition.X ?? 0, 0),
                     new Vector2(step - StrikePanelBuilder.RingGap, StrikePanelBuilder.RingH));
             char ring = pattern[j];
-            cell.Color = ring is >= '0' and <= '9' ? STK_P_Ring_Colours[Math.Min(ring - '0', STK_P_Ring_Colours.Length - 1)] with { A = Math.Clamp(0.45f + damage(ring) / 100f, 0.45f, 1) }
+            bool hit = ring is >= '0' and <= '9';
+            cell.Color = hit ? STK_P_Ring_Colours[Math.Min(ring - '0', STK_P_Ring_Colours.Length - 1)] with { A = Math.Clamp(0.45f + damage(ring) / 100f, 0.45f, 1) }
                 : new Color(1, 1, 1, 0.12f);
+            if (At(marks, j) is { } mark)
+                (mark.Text, mark.Color) = hit ? (ring.ToString(), new Color(0.1f, 0.08f, 0.08f, 0.85f))
+                    : (ring == '-' ? "\u00B7" : ring.ToString(), new Color(1, 1, 1, 0.4f));
         }
     }
 

@@ -49,6 +49,8 @@ public partial class UIStorage_MUI_scr
     public Label? STK_P_Slider_Coordinates_TXT;
     /// <summary>The pattern's picture beside its text: one cell per slot of the target, red by the ring's damage.</summary>
     public Image?[] STK_P_Rings_IMGs = [];
+    /// <summary>The pattern's character on each cell of its picture.</summary>
+    public Label?[] STK_P_Ring_Marks = [];
     /// <summary>One icon per strike type.</summary>
     public Sprite?[] G_Ico_Strikes = [];
 }

@@ -24,8 +24,8 @@ public sealed class StrikePanelBuilder : IPanelBuilder
     public const float TroopStep = 56, SlotStep = 110;
     /// <summary>A cell of the rings' picture: a band under its tile, as wide as the tile less the gap, and the line of
     /// the pattern's text under the bands.</summary>
-    public const float RingGap = 6, RingH = 10, PatternTextH = 18;
-    private const float PatternH = RingH + UiKit.Grid + PatternTextH, ChipW = 112;
+    public const float RingGap = 6, RingH = 16, PatternTextH = 14;
+    private const float PatternH = RingH + 2 + PatternTextH;
 
     public void Build(UiKit kit)
     {
@@ -73,23 +73,29 @@ public sealed class StrikePanelBuilder : IPanelBuilder
         slider.ValueChanged += _ => h.MUI_P_TapOn_Buttons("stk button slider");
         (mui.STK_P_Slider_Slider, mui.STK_P_Slider_RCT) = (slider, sliderRect);
         y -= SliderH + UiKit.Grid;
-        // the pattern aimed under the slider: its rings as a band of cells, each in line with its tile of the target,
-        // and under them its text, named by its caption, in a quiet chip of its own
+        // the pattern aimed under the slider: its rings as a band of cells, each in line with its tile of the target
+        // and carrying its own character of the pattern (a ring number, or a faint dot where nothing is hit), and
+        // under the band the caption that names it
         var pattern = TopBox(main, "STK_P_Pattern", Inner, PatternH, y);
         var line = UiKit.Box(pattern, "Pattern line", new Vector2(0.5f, 0), new Vector2(Inner, PatternTextH), Vector2.Zero, new Vector2(0.5f, 0));
-        var caption = kit.Text(UiKit.Box(line, "Pattern caption", new Vector2(0.5f, 0.5f), new Vector2(Inner / 2 - ChipW / 2 - UiKit.Margin, PatternTextH),
-            new Vector2(-ChipW / 2 - UiKit.Margin, 0), new Vector2(1, 0.5f)), "", TextSize.Small, TextAnchor.MiddleRight);
+        var caption = kit.Text(UiKit.Fill(line, "Pattern caption"), "", TextSize.Small, TextAnchor.MiddleCenter);
+        caption.Color = caption.Color with { A = 0.7f };
         kit.Caption(UiKit.Shrink(caption), x => x.STK_P_Pattern_Caption_S);
-        var chip = UiKit.Box(line, "Pattern chip", new Vector2(0.5f, 0.5f), new Vector2(ChipW, PatternTextH), Vector2.Zero);
-        kit.SubPanel(chip);
-        var coordinates = UiKit.Shrink(kit.Text(UiKit.Fill(chip, "STK_P_Slider_Coordinates_TXT"), "", TextSize.Small, TextAnchor.MiddleCenter));
-        coordinates.Bold = true;
+        // the whole line as one text, which the cells draw character by character
+        var coordinates = UiKit.Shrink(kit.Text(UiKit.Fill(line, "STK_P_Slider_Coordinates_TXT"), "", TextSize.Small, TextAnchor.MiddleCenter));
+        coordinates.GameObject.SetActive(false);
         mui.STK_P_Slider_Coordinates_TXT = coordinates;
-        mui.STK_P_Rings_IMGs = new Image?[Math.Max(h.Scene_NumberOf_Divisions, h.Scene_NumberOf_Buildings_and_Upgrades_UUI)];
-        for (int i = 0; i < mui.STK_P_Rings_IMGs.Length; i++)
+        int cells = Math.Max(h.Scene_NumberOf_Divisions, h.Scene_NumberOf_Buildings_and_Upgrades_UUI);
+        (mui.STK_P_Rings_IMGs, mui.STK_P_Ring_Marks) = (new Image?[cells], new Label?[cells]);
+        for (int i = 0; i < cells; i++)
         {
             var cell = UiKit.Box(pattern, "Ring " + i, new Vector2(0.5f, 1), new Vector2(TroopStep - RingGap, RingH), Vector2.Zero, new Vector2(0.5f, 1));
             mui.STK_P_Rings_IMGs[i] = cell.GameObject.AddComponent(new Image { Color = Color.Clear, RaycastTarget = false });
+            // painted with its cell on every aim, so kept out of the theme's text colour
+            mui.STK_P_Ring_Marks[i] = UiKit.Shrink(UiKit.Fill(cell, "Ring mark").GameObject.AddComponent(new Label
+            {
+                FontSize = UiKit.SmallSize, Bold = true, Alignment = TextAnchor.MiddleCenter, RaycastTarget = false,
+            }));
             cell.GameObject.SetActive(false);
         }
 
