@@ -159,6 +159,24 @@ public partial class GamePlayScr
 
     /// <summary>The class-title row over a side's tiles: each class's title spans its own tiles at 26 units a tile, left
     /// to right in class order, a class without divisions has no title, and the empty title fills the rest of the row.</summary>
+    /// <summary>Puts <paramref name="badge"/> behind the coloured numeral of <paramref name="text"/> (its level), a few
+    /// units wider on each side; without a numeral the badge hides.</summary>
+    private static void ATK_P_Do_Place_Level_Badge(Engine.UI.Image? badge, Engine.UI.Label? text)
+    {
+        if (badge?.GameObject.GetComponent<Engine.UI.UIRect>() is not { } rect) return;
+        var numeral = text?.GetLayout().Runs.Where(r => r.Color != null && !string.IsNullOrWhiteSpace(r.Text)).ToList() ?? [];
+        badge.GameObject.SetActive(numeral.Count > 0);
+        if (numeral.Count == 0 || text?.GameObject.GetComponent<Engine.UI.UIRect>() is not { } box) return;
+        const float Pad = 3;
+        var first = numeral[0];
+        var lead = first.Text.AsSpan(0, first.Text.Length - first.Text.TrimStart().Length);   // the space before the numeral
+        float size = text.GetLayout().FontSize;
+        float left = first.Position.X + Engine.UI.TextLayout.Measurer.MeasureWidth(lead, size, first.Bold);
+        float right = numeral[^1].Position.X + numeral[^1].Width - Engine.UI.TextLayout.Measurer.MeasureWidth(numeral[^1].Text.AsSpan(numeral[^1].Text.TrimEnd().Length), size, numeral[^1].Bold);
+        rect.AnchoredPosition = new Vector2(box.AnchoredPosition.X + left - Pad, 0);
+        rect.SizeDelta = new Vector2(right - left + 2 * Pad, rect.SizeDelta.Y);
+    }
+
     private static void ATK_P_Do_Lay_Out_Titles(Engine.UI.UIRect? empty, Engine.UI.UIRect?[] titles, Engine.UI.Label?[] texts, int[] counts)
     {
         const float Tile = 26, Y = 97;
@@ -267,10 +285,12 @@ public partial class GamePlayScr
         {
             int slot = Array.IndexOf(region.Upgrades_Types, code, 0, Math.Min(Scene_NumberOf_Buildings_and_Upgrades_UUI, region.Upgrades_Types.Length));
             if (slot < 0 || next >= boxes.Length) return;
+            var badge = At(ATK_P_Fortification_Level_IMGs, next);
             var (gob, ico, txt) = boxes[next++];
             gob?.SetActive(true);
             if (ico != null) ico.Sprite = At(CH_P_M_AddUpgrades_ICOs, Upgrade_Do_Return_ID_From_Type(code))?.Sprite;
             if (txt != null) txt.Text = String_Do_Show_Name_Of_Upgrade(code) + String_Do_Show_Level_Of_Upgrade(region.Upgrades_Levels[slot]);
+            ATK_P_Do_Place_Level_Badge(badge, txt);
         }
         if (Battle_Region_Defender_Has_Wall || Battle_Region_Defender_Has_Fortress)
         {

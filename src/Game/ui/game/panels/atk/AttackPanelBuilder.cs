@@ -98,8 +98,9 @@ public sealed class AttackPanelBuilder : IPanelBuilder
 
         // the titles' parent: its middle lies 97 units below the row of titles, where the code puts them
         var titles = UiKit.Box(main, "ATK_P_M_Troops_Titles_" + side, new Vector2(0.5f, 0.5f), new Vector2(SideW, 15), new Vector2(x, TitlesY - 97));
+        // the rest of the row after the class titles: it keeps its place but draws nothing, where a dark box over no
+        // tiles read as a fault
         var empty = UiKit.Box(titles, "ATK_P_M_Troops_TitleEmpty_" + side + "_RCT", new Vector2(0.5f, 0.5f), new Vector2(SideW, 15), new Vector2(0, 97));
-        kit.SubPanelGradient(empty);
         var rects = new UIRect?[3];
         var backs = new Image?[3];
         var texts = new Label?[3];
@@ -145,7 +146,7 @@ public sealed class AttackPanelBuilder : IPanelBuilder
         var scales = TopBox(main, "ATK_P_M_Attack_SuccesScales_Main", Inner, ScalesTop - ScalesBottom, ScalesTop);
         h.ATK_P_M_Attack_SuccesScales_Main = scales.GameObject;
 
-        const float ColW = (Inner - 4 * UiKit.Margin) / 5, LabelH = 14, BarH = 8, FigureW = 40;
+        const float ColW = (Inner - 4 * UiKit.Margin) / 5, LabelH = 14, BarH = 8, FigureW = 34;
         Image Small(int col, string name)
         {
             var cell = UiKit.Box(scales, name, new Vector2(0, 1), new Vector2(ColW, LabelH + UiKit.Grid + BarH), new Vector2(col * (ColW + UiKit.Margin), 0), new Vector2(0, 1));
@@ -160,8 +161,8 @@ public sealed class AttackPanelBuilder : IPanelBuilder
         }
         // each small scale's share as a figure at the right of its caption, so the bars read without guessing
         for (int i = 0; i < h.ATK_P_M_Attack_SuccesScales_Figures_TXTs.Length; i++)
-            h.ATK_P_M_Attack_SuccesScales_Figures_TXTs[i] = kit.Number(UiKit.Box(scales, "Figure " + i, new Vector2(0, 1), new Vector2(FigureW, LabelH),
-                new Vector2(i * (ColW + UiKit.Margin) + ColW - FigureW, 0), new Vector2(0, 1)), TextSize.Small);
+            h.ATK_P_M_Attack_SuccesScales_Figures_TXTs[i] = UiKit.Shrink(kit.Number(UiKit.Box(scales, "Figure " + i, new Vector2(0, 1), new Vector2(FigureW, LabelH),
+                new Vector2(i * (ColW + UiKit.Margin) + ColW - FigureW, 0), new Vector2(0, 1)), TextSize.Small));
         mui.ATK_P_M_Attack_SuccesScales_Morale_Slider = Small(0, "ATK_P_M_Attack_SuccesScales_Morale_Slider");
         kit.Caption(Caption(0, "Morale"), x => Capital(x.ATK_P_Succes_Morale_T));
         mui.ATK_P_M_Attack_SuccesScales_Experience_Slider = Small(1, "ATK_P_M_Attack_SuccesScales_Experience_Slider");
@@ -175,8 +176,9 @@ public sealed class AttackPanelBuilder : IPanelBuilder
             float x = (2 + i) * (ColW + UiKit.Margin);
             classIcons[i] = kit.Glyph(UiKit.Box(scales, "Class " + i, new Vector2(0, 1), new Vector2(LabelH, LabelH), new Vector2(x + UiKit.Grid, 0), new Vector2(0, 1)),
                 kit.Icon("G_Ico_Troops_Titles_Modern", i));
-            classNames[i] = UiKit.Shrink(kit.Text(UiKit.Box(scales, "Class name " + i, new Vector2(0, 1), new Vector2(ColW - LabelH - 2 * UiKit.Grid - FigureW, LabelH),
-                new Vector2(x + LabelH + 2 * UiKit.Grid, 0), new Vector2(0, 1)), "", TextSize.Small, TextAnchor.MiddleLeft));
+            // the name runs up to its figure, so the longest class (artillery) keeps the captions' size
+            classNames[i] = UiKit.Shrink(kit.Text(UiKit.Box(scales, "Class name " + i, new Vector2(0, 1), new Vector2(ColW - LabelH - UiKit.Grid - 2 - FigureW, LabelH),
+                new Vector2(x + LabelH + UiKit.Grid + 2, 0), new Vector2(0, 1)), "", TextSize.Small, TextAnchor.MiddleLeft));
         }
         h.ATK_P_M_Attack_SuccesScales_Troops_Titles_ICOs = classIcons;
         h.ATK_P_M_Attack_SuccesScales_Troops_Titles_TXTs = classNames;
@@ -197,6 +199,9 @@ public sealed class AttackPanelBuilder : IPanelBuilder
             var box = UiKit.Box(scales, name, new Vector2(0, 1), new Vector2(BoxW, TargetH), new Vector2(col * (BoxW + UiKit.Margin), TargetY), new Vector2(0, 1));
             kit.SubPanel(box);
             var icon = kit.Glyph(UiKit.Box(box, name.Replace("GOB", "ICO") + " icon", new Vector2(0, 0.5f), new Vector2(TargetH - 6, TargetH - 6), new Vector2(UiKit.Grid, 0), new Vector2(0, 0.5f)), null);
+            // a fortification's level badge, under the text and placed behind its numeral when the text is set
+            var badge = UiKit.Box(box, "Level badge", new Vector2(0, 0.5f), new Vector2(0, TargetH - 10), new Vector2(TargetH + UiKit.Grid, 0), new Vector2(0, 0.5f));
+            if (col > 0) h.ATK_P_Fortification_Level_IMGs[col - 1] = badge.GameObject.AddComponent(new Image { Color = LevelBadge, RaycastTarget = false });
             var text = UiKit.Shrink(kit.Text(UiKit.Box(box, name + " text", new Vector2(0, 0.5f), new Vector2(BoxW - TargetH - 2 * UiKit.Grid, TargetH), new Vector2(TargetH + UiKit.Grid, 0), new Vector2(0, 0.5f)), "", TextSize.Body));
             return (box, icon, text);
         }
@@ -241,6 +246,9 @@ public sealed class AttackPanelBuilder : IPanelBuilder
         box.GameObject.SetActive(false);
         return box;
     }
+
+    /// <summary>The level badge: a soft band of the level numeral's own amber.</summary>
+    public static readonly Color LevelBadge = new(1, 0.67f, 0, 0.2f);
 
     /// <summary>A caption with its first letter in capitals, as the classes' names beside it are written.</summary>
     private static string Capital(string text) =>

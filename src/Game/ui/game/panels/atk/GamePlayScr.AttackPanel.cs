@@ -42,6 +42,8 @@ public partial class GamePlayScr
     public GameObject? ATK_P_M_Attack_SuccesScales_Upgrade_1_GOB, ATK_P_M_Attack_SuccesScales_Upgrade_2_GOB;
     public Image? ATK_P_M_Attack_SuccesScales_Upgrade_1_ICO, ATK_P_M_Attack_SuccesScales_Upgrade_2_ICO;
     public Label? ATK_P_M_Attack_SuccesScales_Upgrade_1_TXT, ATK_P_M_Attack_SuccesScales_Upgrade_2_TXT;
+    /// <summary>The badge behind each fortification's level numeral, so that it reads as a level.</summary>
+    public Image?[] ATK_P_Fortification_Level_IMGs = new Image?[2];
     /// <summary>The result box: its colour and its word.</summary>
     public GameObject? ATK_P_M_Attack_VictoryDefeat_Main;
     public Image? ATK_P_M_Attack_VictoryDefeat_IMG;
