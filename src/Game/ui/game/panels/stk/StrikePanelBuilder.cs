@@ -79,7 +79,6 @@ public sealed class StrikePanelBuilder : IPanelBuilder
         var pattern = TopBox(main, "STK_P_Pattern", Inner, PatternH, y);
         var line = UiKit.Box(pattern, "Pattern line", new Vector2(0.5f, 0), new Vector2(Inner, PatternTextH), Vector2.Zero, new Vector2(0.5f, 0));
         var caption = kit.Text(UiKit.Fill(line, "Pattern caption"), "", TextSize.Small, TextAnchor.MiddleCenter);
-        caption.Color = caption.Color with { A = 0.7f };
         kit.Caption(UiKit.Shrink(caption), x => x.STK_P_Pattern_Caption_S);
         // the whole line as one text, which the cells draw character by character
         var coordinates = UiKit.Shrink(kit.Text(UiKit.Fill(line, "STK_P_Slider_Coordinates_TXT"), "", TextSize.Small, TextAnchor.MiddleCenter));
