@@ -196,13 +196,14 @@ public sealed class RegionListsBuilder : IPanelBuilder
         {
             var (cls, place) = HireClassAndLevel(t);
             var page = h.CH_P_M_HT_Titles_IMGs[cls - 1]!.GetComponent<UIRect>()!;
-            // a class with fewer troops than the page has room for stands in its middle
-            float inset = Math.Max(0, (ListW - 2 * UiKit.Margin - perClass[cls - 1] * (W + 8) + 8) / 2);
-            var entry = kit.Tile(TopLeft(page, "CH_P_M_HT_Troop " + t, new Vector2(W, H), new Vector2(inset + place * (W + 8), 0)), "chp hire troop button");
+            // a class with fewer troops than the page has room for spreads its cards over the page's width
+            float row = ListW - 2 * UiKit.Margin, w = Math.Max(W, (row - (perClass[cls - 1] - 1) * 8) / Math.Max(1, perClass[cls - 1]));
+            float inset = Math.Max(0, (row - perClass[cls - 1] * (w + 8) + 8) / 2);
+            var entry = kit.Tile(TopLeft(page, "CH_P_M_HT_Troop " + t, new Vector2(w, H), new Vector2(inset + place * (w + 8), 0)), "chp hire troop button");
             (mui.CH_P_M_HT_Troop_OUTs[t], mui.CH_P_M_HT_Troop_IMGs[t]) = (entry.Outline, entry.Body);
             mui.CH_P_M_HT_Uniform_CLRs[t] = UiKit.Picture(UiKit.Box(entry.Rect, "CH_P_M_HT_Uniform_CLR", new Vector2(0, 1), new Vector2(22, 22), new Vector2(8, -8)), null);
             mui.CH_P_M_HT_Troop_ICOs[t] = kit.Glyph(UiKit.Box(entry.Rect, "CH_P_M_HT_Troop_ICO", new Vector2(0.5f, 1), new Vector2(50, 50), new Vector2(0, -8)), null);
-            var name = kit.Text(UiKit.Box(entry.Rect, "CH_P_M_HT_Troop_Name", new Vector2(0.5f, 0), new Vector2(W - 16, 20), new Vector2(0, 34)), "", TextSize.Body, TextAnchor.MiddleCenter);
+            var name = kit.Text(UiKit.Box(entry.Rect, "CH_P_M_HT_Troop_Name", new Vector2(0.5f, 0), new Vector2(w - 16, 20), new Vector2(0, 34)), "", TextSize.Body, TextAnchor.MiddleCenter);
             name.Bold = true;
             mui.CH_P_M_HT_Troop_Names[t] = UiKit.Shrink(name);
             h.CH_P_M_HT_Price_1_TXTs[t] = Price(kit, entry.Rect, "Gold", "G_Ico_Gold", new Vector2(0, 0), new Vector2(8, 8), 78);
