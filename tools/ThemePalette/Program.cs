@@ -1,7 +1,7 @@
 using System.IO.Compression;
 using Sovereign.Game;
 
-// Writes the interface palette: one row of 32 colours per theme of UiPalette.Rows, row 0 at the bottom of the picture.
+// Writes the interface palette: one row of 36 colours per theme of UiPalette.Rows, row 0 at the bottom of the picture.
 string output = args.Length > 0 ? args[0] : Path.Combine(FindRepo(), "assets", "ui", "palette.png");
 int w = UiPalette.Width, h = UiPalette.Rows.Length;
 var pixels = new byte[w * h * 4];

@@ -96,7 +96,7 @@ public class TechnologiesTabTests
         Assert.Equal(tree[3 * Line]!.Color, legend[0]!.Color);    // researched
         Assert.Equal(tree[3 * 3]!.Color, legend[1]!.Color);       // being researched
         Assert.Equal(tree[3 * 5]!.Color, legend[2]!.Color);       // not yet
-        Assert.Equal([ButtonState.Done, ButtonState.Busy, ButtonState.Usable, ButtonState.Disabled],
+        Assert.Equal([ButtonState.Done, ButtonState.Busy, ButtonState.Usable, ButtonState.Locked],
             legend.Select(b => b!.GameObject.Parent!.GetComponent<ButtonLook>()!.State));
     }
 

@@ -182,27 +182,59 @@ public partial class ButtonStateTests
         }
     }
 
+    // the CIE L*a*b* distance of two opaque colours: how far apart a player sees them (about 2 is just noticeable)
+    private static double Seen(Color a, Color b)
+    {
+        static (double L, double A, double B) Lab(Color c)
+        {
+            static double Lin(float v) => v <= 0.04045 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+            static double F(double t) => t > 0.008856 ? Math.Cbrt(t) : 7.787 * t + 16.0 / 116;
+            double r = Lin(c.R), g = Lin(c.G), bl = Lin(c.B);
+            double x = F((0.4124 * r + 0.3576 * g + 0.1805 * bl) / 0.95047), y = F(0.2126 * r + 0.7152 * g + 0.0722 * bl);
+            double z = F((0.0193 * r + 0.1192 * g + 0.9505 * bl) / 1.08883);
+            return (116 * y - 16, 500 * (x - y), 200 * (y - z));
+        }
+        var (p, q) = (Lab(a), Lab(b));
+        return Math.Sqrt((p.L - q.L) * (p.L - q.L) + (p.A - q.A) * (p.A - q.A) + (p.B - q.B) * (p.B - q.B));
+    }
+
     [Fact]
-    public void The_technology_tree_draws_researched_researching_available_locked_and_shown_apart()
+    public void The_technology_tree_draws_researched_researching_available_locked_and_shown_apart_in_every_theme()
     {
         var h = InterfaceHolder.Make();
-        var tree = h._UIScr_CRN!.CRN_P_GVM_M3_Tree_IMGs;
+        var ui = h._UIScr_CRN!;
+        var tree = ui.CRN_P_GVM_M3_Tree_IMGs;
         int c = h.Scene_Country_Currenting_ID;
         h.Technology_Do_Set_State(c, 0, 0, GamePlayScr.Technology_Researched);
-        tree[0]!.Color = h.Col_Technology_Researched;   // line 0, level I: researched
-        tree[1]!.Color = h.Col_Technology_Unresearched; // level II: its level I is researched
-        tree[2]!.Color = h.Col_Technology_Unresearched; // level III: locked behind level II
-        tree[3]!.Color = h.Col_Technology_Researching;
-        tree[4]!.Color = h.Col_Technology_Selected;
-        Assert.Equal(
-            [ButtonState.Done, ButtonState.Usable, ButtonState.Disabled, ButtonState.Busy, ButtonState.Chosen],
-            Enumerable.Range(0, 5).Select(h.CRN_P_GVM_M3_Look_Of));
-        var drawn = Enumerable.Range(0, 5).Select(p => UITree.FindUp<ButtonLook>(tree[p]!.GameObject)!.Shown(tree[p]!, tree[p]!.Color)).ToList();
-        for (int i = 0; i < drawn.Count; i++)
-            for (int j = i + 1; j < drawn.Count; j++)
-                Assert.True(Apart(drawn[i], drawn[j]) >= 0.03f, $"tree states {i} and {j} look alike");
-        // a locked technology still shows its card: it keeps the pointer's tints
-        Assert.False(UITree.FindUp<ButtonLook>(tree[2]!.GameObject)!.Inert);
+        string[] names = ["researched", "open to research", "locked", "being researched", "shown on the card"];
+        for (int n = 0; n < UiPalette.Rows.Length; n++)
+        {
+            h._UIGameplayScr!.UIColorChange(n);
+            string theme = UiPalette.Names[n];
+            tree[0]!.Color = h.Col_Technology_Researched;   // line 0, level I: researched
+            tree[1]!.Color = h.Col_Technology_Unresearched; // level II: its level I is researched
+            tree[2]!.Color = h.Col_Technology_Unresearched; // level III: locked behind level II
+            tree[3]!.Color = h.Col_Technology_Researching;
+            tree[4]!.Color = h.Col_Technology_Selected;
+            Assert.Equal(
+                [ButtonState.Done, ButtonState.Usable, ButtonState.Locked, ButtonState.Busy, ButtonState.Chosen],
+                Enumerable.Range(0, 5).Select(h.CRN_P_GVM_M3_Look_Of));
+            var looks = Enumerable.Range(0, 5).Select(p => UITree.FindUp<ButtonLook>(tree[p]!.GameObject)!).ToList();
+            var bodies = Enumerable.Range(0, 5).Select(p => looks[p].Shown(tree[p]!, tree[p]!.Color)).ToList();
+            // each state reads apart from every other at a glance, not only side by side
+            for (int i = 0; i < bodies.Count; i++)
+                for (int j = i + 1; j < bodies.Count; j++)
+                    Assert.True(Seen(bodies[i], bodies[j]) >= 20, $"{theme}: a {names[i]} and a {names[j]} technology look alike ({Seen(bodies[i], bodies[j]):0.0})");
+            // the level on each cell reads
+            for (int p = 0; p < 5; p++)
+            {
+                var label = ui.CRN_P_GVM_M3_Tree_TXTs[p]!;
+                var ink = looks[p].Shown(label, label.Color);
+                Assert.True(UiPalette.Contrast(ink, bodies[p]) >= UiPalette.TextContrast, $"{theme}: the level on a {names[p]} cell does not read ({ink} on {bodies[p]})");
+            }
+            // a locked technology still shows its card: it keeps the pointer's tints
+            Assert.False(looks[2].Inert);
+        }
     }
 
     [Fact]

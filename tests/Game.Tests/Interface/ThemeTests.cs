@@ -20,8 +20,10 @@ public class ThemeTests
         // text colour on the panels it stands on
         (int Text, int[] On)[] pairs =
         [
-            (UiPalette.LongText, [UiPalette.MainPanel, UiPalette.SubPanel, UiPalette.ListButton, UiPalette.LongUsable]),
-            (UiPalette.ChosenText, [UiPalette.LongChosen, UiPalette.CircleChosen]), (UiPalette.DisabledText, [UiPalette.DisabledBody]),
+            (UiPalette.LongText, [UiPalette.MainPanel, UiPalette.SubPanel, UiPalette.ListButton, UiPalette.LongUsable,
+                UiPalette.TreeResearched, UiPalette.TreeResearching, UiPalette.TreeAvailable]),
+            (UiPalette.ChosenText, [UiPalette.LongChosen, UiPalette.CircleChosen]),
+            (UiPalette.DisabledText, [UiPalette.DisabledBody, UiPalette.TreeLocked]),
             (UiPalette.TitlePlateText, [UiPalette.TitlePlate]), (UiPalette.TitleStripText, [UiPalette.TitleStrip, UiPalette.MainPanel]),
             (UiPalette.CubeTitleText, [UiPalette.CubeTitle]),
             (UiPalette.FigurePositive, [UiPalette.MainPanel, UiPalette.SubPanel]), (UiPalette.FigureNegative, [UiPalette.MainPanel, UiPalette.SubPanel]),

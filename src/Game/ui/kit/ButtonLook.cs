@@ -7,10 +7,11 @@ namespace Sovereign.Game;
 /// be taken now) or that it is the chosen one of its group (a tab, a page, a filter).</summary>
 public enum ButtonRole { Action, Choice }
 
-/// <summary>The states a button is drawn in: as its colours stand, as usable, chosen (the gold accent), greyed out
-/// (dimmed and desaturated, its texts too), done (a researched technology) or busy (one being researched: its own
-/// colour sunk into the panel, so the theme's text reads on it).</summary>
-public enum ButtonState { Plain, Usable, Chosen, Disabled, Done, Busy }
+/// <summary>The states a button is drawn in: as its colours stand, chosen (the gold accent), greyed out (dimmed and
+/// desaturated, its texts too), or as a cell of the technology tree: usable (open to research), done (researched),
+/// busy (being researched) or locked (greyed-out inks on the theme's locked cell). The tree's four cells take the
+/// theme's own colours, picked so that each reads apart from the others and from the theme's buttons.</summary>
+public enum ButtonState { Plain, Usable, Chosen, Disabled, Done, Busy, Locked }
 
 /// <summary>The tints of the pointer: a button under it is drawn a little lighter (a light one a little darker), a
 /// button held down darker. The look only; the colours the game reads are not touched.</summary>
@@ -87,25 +88,22 @@ public sealed class ButtonLook : GraphicLook
         switch (state)
         {
             case ButtonState.Usable:
-                return body ? Ink(UiPalette.LongUsable, colour) : colour;
+                return body ? Ink(UiPalette.TreeAvailable, colour) : colour;
             case ButtonState.Chosen:
                 if (body) return Ink(ChosenColumn, colour);
                 return IsInk(colour) ? Ink(UiPalette.ChosenText, colour) : colour;
-            case ButtonState.Disabled:
-                if (body) return Ink(UiPalette.DisabledBody, colour);
+            case ButtonState.Disabled or ButtonState.Locked:
+                if (body) return Ink(state == ButtonState.Locked ? UiPalette.TreeLocked : UiPalette.DisabledBody, colour);
                 if (IsInk(colour)) return Ink(UiPalette.DisabledText, colour);
                 return Faded(colour);
             case ButtonState.Done:
-                return body ? Sunk(_theme, _theme.Theme_Color(UiPalette.FigurePositive)) with { A = colour.A } : colour;
+                return body ? Ink(UiPalette.TreeResearched, colour) : colour;
             case ButtonState.Busy:
-                return body ? Sunk(_theme, colour) with { A = colour.A } : colour;
+                return body ? Ink(UiPalette.TreeResearching, colour) : colour;
             default:
                 return colour;
         }
     }
-
-    /// <summary>A signal colour sunk into the main panel (the body of a done or busy state), so the theme's text reads on it.</summary>
-    public static Color Sunk(UIGameplayScr theme, Color signal) => Color.Lerp(signal, theme.Theme_Color(UiPalette.MainPanel), 0.55f);
 
     private Color Ink(int column, Color colour) => _theme.Theme_Color(column) with { A = colour.A };
 

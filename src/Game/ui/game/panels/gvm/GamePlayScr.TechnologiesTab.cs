@@ -25,10 +25,8 @@ public partial class GamePlayScr
     /// <summary>The number of tree buttons: fourteen lines of three levels.</summary>
     public const int CRN_P_GVM_M3_Tree_Buttons = 42;
 
-    /// <summary>How tree button <paramref name="p"/> is drawn: researched as done, being researched as busy, the one
-    /// on the card as chosen, and one not researched as usable while its prerequisite is researched, else greyed out.</summary>
     /// <summary>The states the tree's legend shows, in its order, and the level buttons that show them.</summary>
-    public static readonly ButtonState[] CRN_P_GVM_M3_Legend_States = [ButtonState.Done, ButtonState.Busy, ButtonState.Usable, ButtonState.Disabled];
+    public static readonly ButtonState[] CRN_P_GVM_M3_Legend_States = [ButtonState.Done, ButtonState.Busy, ButtonState.Usable, ButtonState.Locked];
     public Image?[] CRN_P_GVM_M3_Legend_IMGs = [];
 
     /// <summary>The legend's buttons take the colours of the tree's states (the theme's, read when the tree is painted).</summary>
@@ -43,6 +41,8 @@ public partial class GamePlayScr
             };
     }
 
+    /// <summary>How tree button <paramref name="p"/> is drawn: researched as done, being researched as busy, the one
+    /// on the card as chosen, and one not researched as usable while its prerequisite is researched, else locked.</summary>
     public ButtonState CRN_P_GVM_M3_Look_Of(int p)
     {
         if (_UIScr_CRN is not { } ui || p < 0 || p >= ui.CRN_P_GVM_M3_Tree_IMGs.Length || ui.CRN_P_GVM_M3_Tree_IMGs[p] is not { } body)
@@ -52,7 +52,7 @@ public partial class GamePlayScr
             's' => ButtonState.Chosen,
             '+' => ButtonState.Done,
             '*' => ButtonState.Busy,
-            '-' => Country_Do_Check_IfTechnology_IsBlocked(Scene_Country_Currenting_ID, p / 3, p % 3) ? ButtonState.Disabled : ButtonState.Usable,
+            '-' => Country_Do_Check_IfTechnology_IsBlocked(Scene_Country_Currenting_ID, p / 3, p % 3) ? ButtonState.Locked : ButtonState.Usable,
             _ => ButtonState.Plain,
         };
     }
