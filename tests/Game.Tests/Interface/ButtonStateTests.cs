@@ -225,6 +225,10 @@ public partial class ButtonStateTests
             for (int i = 0; i < bodies.Count; i++)
                 for (int j = i + 1; j < bodies.Count; j++)
                     Assert.True(Seen(bodies[i], bodies[j]) >= 20, $"{theme}: a {names[i]} and a {names[j]} technology look alike ({Seen(bodies[i], bodies[j]):0.0})");
+            // and shows as a cell on the sub panel the tree stands on, a locked one too
+            var under = h._UIGameplayScr.Theme_Color(UiPalette.SubPanel);
+            for (int i = 0; i < bodies.Count; i++)
+                Assert.True(Seen(bodies[i], under) >= 5, $"{theme}: a {names[i]} technology melts into the panel ({Seen(bodies[i], under):0.0})");
             // the level on each cell reads
             for (int p = 0; p < 5; p++)
             {
