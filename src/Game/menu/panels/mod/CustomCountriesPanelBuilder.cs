@@ -13,7 +13,7 @@ public sealed class CustomCountriesPanelBuilder : IPanelBuilder
 
     // sizes at the reference canvas
     private const float Width = 460, Height = 540, TitleH = 36, StripH = 24, ButtonH = 34, M = UiKit.Margin;
-    // the list's rows stand this far apart
+    // one row of the list
     private const float RowH = 27;
 
     public void Build(UiKit kit)
@@ -52,18 +52,13 @@ public sealed class CustomCountriesPanelBuilder : IPanelBuilder
         content.SizeDelta = new Vector2(inner - 8, 3);
         content.GameObject.AddComponent(new VerticalLayoutGroup { ControlChildWidth = true });
         m.MOD_P_Countries_Content = content;
-        // while a few countries leave room, the free places of the list show as dark rows under them, so one country
-        // reads as the first of a list rather than a line lost in an empty box; hidden once the list scrolls
-        int places = (int)((listH - 8) / RowH);
-        var board = UiKit.Box(frame, "Places", new Vector2(0, 1), new Vector2(inner - 8, places * RowH), new Vector2(4, -4), new Vector2(0, 1));
-        board.GameObject.SetSiblingIndex(view.GameObject.GetSiblingIndex());
-        var tiles = board.GameObject.AddComponent(new Image
-        {
-            Sprite = KitSprites.Cells(1, places, (int)(inner - 8), (int)RowH, (int)(inner - 8), (int)RowH - 2),
-            Color = kit.Theme.Theme_Color(UiPalette.MainPanel), RaycastTarget = false,
-        });
-        kit.Theme.P_MM_Main.Add(tiles);
-        board.GameObject.AddComponent(new ShownWhile(() => content.SizeDelta.Y > RowH && content.SizeDelta.Y <= places * RowH + 3));
+        // while a few countries leave most of the list free, a faint flag sits quietly in the free lower part, so the
+        // box reads as a list with room to grow rather than an unfinished one; hidden once the entries reach it
+        float glyph = 56;
+        var room = UiKit.Box(frame, "Room", new Vector2(0.5f, 0), new Vector2(glyph, glyph), new Vector2(0, listH / 4 - glyph / 2), new Vector2(0.5f, 0));
+        room.GameObject.SetSiblingIndex(view.GameObject.GetSiblingIndex());
+        kit.FaintGlyph(room, kit.Icon("G_Ico_Country"), 0.18f);
+        room.GameObject.AddComponent(new ShownWhile(() => content.SizeDelta.Y > RowH && content.SizeDelta.Y < listH / 2 - glyph));
         top += listH + M;
 
         var create = kit.ColourRule(kit.LongButton(Top(main, "MOD_P_Button_Create", top, inner, ButtonH), "mod button create country", kit.Icon("G_Ico_Pluse"), ""),
