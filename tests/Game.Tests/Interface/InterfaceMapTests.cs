@@ -61,15 +61,25 @@ public class InterfaceMapTests
         h.UUI_Map_Parent_MPG_RCT = UIRect.Create("mpg content", view.GameObject);
         var legend = h.UUI_Map_Legend_GOB!;
         string[] Words() => [.. h.UUI_Map_Legend_Labels.Where(l => l!.GameObject.Parent!.ActiveSelf).Select(l => l!.Text)];
+        // the heading names what the colours measure, in the words of the mode's own caption
+        var t = h._LanguageScr;
+        void Heading(string caption)
+        {
+            Assert.True(h.UUI_Map_Legend_Heading!.GameObject.ActiveSelf);
+            Assert.Equal(caption.TrimEnd(':').Trim(), h.UUI_Map_Legend_Heading.Text);
+            Assert.NotEmpty(h.UUI_Map_Legend_Heading.Text);
+        }
 
         h.MUI_P_Do_Actions("-", "uui map set for gvm m4", 0, 0);
         Assert.True(legend.ActiveSelf);
         Assert.Same(view.GameObject, legend.Parent);                  // over the map, not scrolled with it
         Assert.Equal(["0%", "50%", "100%"], Words());
+        Heading(t.Other_Title_Stabilty_S);
         Assert.Equal(h.UUI_Map_Stability_Shade(0) with { A = 1 }, h.UUI_Map_Legend_Swatches[0]!.Color);
 
         h.MUI_P_Do_Actions("-", "uui map set for ideology", 0, 2);
         Assert.Equal(["10%", "40%", "80%"], Words());
+        Heading(LanguageScr.Text_At(t.Ideologies_All_ism_Ss, 2));
         Assert.True(Color.SameColor(GamePlayScr.UUI_Map_Ideology_Shade(h.Col_Ideologies[2], 0.8f) with { A = 1 }, h.UUI_Map_Legend_Swatches[2]!.Color));
 
         // zones added one by one: each named in the colour its regions take, an ideology's shades gone; one taken off
@@ -78,6 +88,7 @@ public class InterfaceMapTests
         h.MUI_P_Do_Actions("+", "uui map add mapzone", 0, 0);
         h.MUI_P_Do_Actions("+", "uui map add mapzone", 2, 0);
         Assert.Equal([Zone(0), Zone(2)], Words());
+        Heading(t.Other_MapZones_S);
         Assert.True(Color.SameColor(h.Cols_MapZones_Major[2] with { A = 1 }, h.UUI_Map_Legend_Swatches[1]!.Color));
         h.MUI_P_Do_Actions("+", "uui map remove mapzone", 0, 0);
         Assert.Equal([Zone(2)], Words());
@@ -85,6 +96,7 @@ public class InterfaceMapTests
         h._UIScr_CRN!.MPB_MapMode_Buttons_IMGs[0]!.Color = h.Col_dIL_selected;
         h.MUI_P_Do_Actions("-", "uui map set for selected country", 0, 0);
         Assert.Equal(h._LanguageScr.UUI_Map_Legend_Relations_Ss, Words());
+        Heading(LanguageScr.Text_At(t.CRN_P_Titles_Ss, 3));
         Assert.True(Color.SameColor(h.Col_DiplomacyStatus_Enemy, h.UUI_Map_Legend_Swatches[4]!.Color));
 
         h.MUI_P_Do_Actions("-", "uui map set as default", 0, 0);

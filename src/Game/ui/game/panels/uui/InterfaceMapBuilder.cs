@@ -66,6 +66,11 @@ public sealed class InterfaceMapBuilder : IPanelBuilder
                 "", TextSize.Small));
             h.UUI_Map_Legend_Cells[i] = cell.GameObject;
         }
+        // the heading names what the colours measure, as the mode's own button names it
+        var heading = kit.Text(UiKit.Box(card, "Heading", new Vector2(0, 1), new Vector2(LegendColumns * LegendCellW - UiKit.Grid, LegendCellH), new Vector2(UiKit.Grid, -UiKit.Grid / 2), new Vector2(0, 1)),
+            "", TextSize.Small);
+        heading.Bold = true;
+        h.UUI_Map_Legend_Heading = UiKit.Shrink(heading);
         h.UUI_Map_Legend_GOB = card.GameObject;
         card.GameObject.SetActive(false);
     }
