@@ -10,15 +10,15 @@ namespace Sovereign.Game.Tests.Interface;
 public class SharedCardsTests
 {
     // one line per object under the card (its grid's tiles left out): its path, place, size and what it holds; the
-    // frame of a chosen saved colour and the manual's text are placed by what each screen shows, so only their being
-    // there counts
+    // frame of a chosen saved colour and the manual's text, topic mark and scroll thumb are placed by what each screen
+    // shows, so only their being there counts
     private static List<string> Shape(GameObject card)
     {
         var lines = new List<string>();
         void Walk(GameObject node, string path)
         {
             var line = path;
-            if (node.GetComponent<UIRect>() is { } r && node.Name is not ("ACT_P_M8_SavedColor_Selection" or "MNU_P_Selected_Description"))
+            if (node.GetComponent<UIRect>() is { } r && node.Name is not ("ACT_P_M8_SavedColor_Selection" or "MNU_P_Selected_Description" or "Topic mark" or "Thumb"))
                 line += string.Create(CultureInfo.InvariantCulture, $" {r.AnchorMin} {r.AnchorMax} {r.Pivot} {r.SizeDelta} {r.AnchoredPosition}");
             foreach (var c in node.Components)
                 line += " " + c switch

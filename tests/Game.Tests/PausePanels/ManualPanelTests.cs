@@ -45,6 +45,50 @@ public sealed class ManualPanelTests : IDisposable
     }
 
     [Fact]
+    public void A_page_longer_than_its_pane_fades_at_its_foot_and_shows_a_bar_until_scrolled_to_its_end()
+    {
+        var texts = H._LanguageScr.MNU_P_Menus_Descriptions_Ss;
+        texts[1] = string.Join("\n", Enumerable.Range(1, 60).Select(i => "line " + i));
+        texts[2] = "one short line";
+        _w.Tap("mui open pau");
+        _w.Tap("pau main button manual");
+        GameObject Part(string name)
+        {
+            var page = H.MNU_P_Selected_Description!.GameObject.Parent;
+            while (page!.Children.All(c => c.Name != name)) page = page.Parent;
+            return page.Children.Single(c => c.Name == name);
+        }
+        var (fade, bar) = (Part("More below"), Part("Scroll bar"));
+        var thumb = bar.Children.Single().GetComponent<Engine.UI.UIRect>()!;
+
+        _w.Choose(H.MNU_P_Buttons_OUTs, 2, "mnu button");
+        Assert.False(fade.ActiveSelf);
+        Assert.False(bar.ActiveSelf);
+
+        _w.Choose(H.MNU_P_Buttons_OUTs, 1, "mnu button");
+        Assert.True(fade.ActiveSelf);
+        Assert.True(bar.ActiveSelf);
+        var track = bar.GetComponent<Engine.UI.UIRect>()!.WorldRect;
+        Assert.Equal(track.YMax, thumb.WorldRect.YMax, 1);              // at the top of the page, the thumb at the top
+        Assert.True(thumb.WorldRect.Height < track.Height / 2);        // a small part of a long page in view
+
+        var holder = H.MNU_P_Selected_Description!.GameObject;
+        while (holder.GetComponent<Engine.UI.ScrollView>() == null) holder = holder.Parent!;
+        var view = holder.GetComponent<Engine.UI.ScrollView>()!;
+        var root = holder;
+        while (root.Parent != null) root = root.Parent;
+        Engine.UI.Canvas.ForceUpdateCanvases(root);                    // laid out as a drawn frame lays it out
+        view.ScrollByWheel(-1000);
+        _w.Frames(1);
+        Assert.False(fade.ActiveSelf);                                 // nothing more below the last line
+        Assert.Equal(track.Y, thumb.WorldRect.Y, 1);
+
+        _w.Choose(H.MNU_P_Buttons_OUTs, 2, "mnu button");              // a short page again: no signs left over
+        Assert.False(fade.ActiveSelf);
+        Assert.False(bar.ActiveSelf);
+    }
+
+    [Fact]
     public void A_topic_is_shown_and_the_manual_opens_again_on_it()
     {
         _w.Tap("mui open pau");

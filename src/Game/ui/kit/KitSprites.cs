@@ -14,6 +14,8 @@ public static class KitSprites
         MathF.Min(Edge(31.5f - Radius(x, y)), Edge(Radius(x, y) - 27.5f)));
     /// <summary>Opaque at the top, clear at the bottom.</summary>
     public static Sprite Gradient { get; } = Make("kit gradient", 4, Size, (_, y) => y / (Size - 1f));
+    /// <summary>Clear at the top, opaque at the bottom: the fade over the foot of a text that scrolls on.</summary>
+    public static Sprite FadeUp { get; } = Make("kit fade up", 4, Size, (_, y) => 1 - y / (Size - 1f));
 
     private static readonly Dictionary<(int, int), Sprite> Hatches = [];
 

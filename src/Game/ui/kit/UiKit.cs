@@ -238,6 +238,15 @@ public sealed partial class UiKit
         return image;
     }
 
+    /// <summary>A band in the sub-panel's colour, clear at its top, that fades out the foot of a text scrolling on under
+    /// it.</summary>
+    public Image SubPanelFade(UIRect rect)
+    {
+        var image = Register(Theme.P_SM_Main, AddImage(rect, KitSprites.FadeUp, UiPalette.SubPanel));
+        image.RaycastTarget = false;
+        return image;
+    }
+
     /// <summary>A panel's title plate: a bar with an icon at the left and the title in bold.</summary>
     public KitTitle TitlePlate(UIRect rect, Sprite? icon, string text)
     {

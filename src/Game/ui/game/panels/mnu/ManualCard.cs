@@ -17,8 +17,10 @@ public static class ManualCard
 {
     // sizes at the reference canvas
     public const float Width = 960, Height = TitleH + 3 * UiKit.Margin + 12 * Row - 4 + AcceptH + UiKit.Margin, TitleH = 40, ButtonW = 280, ButtonH = 32, Row = 36, AcceptW = 240, AcceptH = 36;
-    private const float ReadingSize = 16, MarkSize = 150, MarkAlpha = 0.07f;
+    private const float ReadingSize = 16, MarkMax = 220, MarkMin = 120, MarkAlpha = 0.08f;
     private const float PageX = 2 * UiKit.Margin + ButtonW, PageW = Width - PageX - UiKit.Margin, PageH = 12 * Row - 4, TextTop = 52;
+    // the text's visible height, the fade over its foot while more follows, the scroll bar's width and least thumb
+    private const float ViewH = PageH - TextTop - UiKit.Margin, FadeH = 40, BarW = 4, ThumbMin = 24;
 
     /// <summary>The icon of each topic: goal, resources, regions, armies, divisions, garrison, technologies, diplomacy,
     /// missiles, planes, occupation, capitulation.</summary>
@@ -51,9 +53,10 @@ public static class ManualCard
 
         var page = UiKit.TopLeft(card, "Page", PageX, TitleH + UiKit.Margin, PageW, PageH);
         kit.SubPanel(page);
-        // the topic's icon, large and faint in the page's corner, behind the text, so a short topic's page does not read as unfinished
-        var mark = kit.FaintGlyph(UiKit.Box(page, "Topic mark", new Vector2(1, 0), new Vector2(MarkSize, MarkSize), new Vector2(-3 * UiKit.Margin, 3 * UiKit.Margin),
-            new Vector2(1, 0)), null, MarkAlpha);
+        // the topic's icon, large and faint in the free part of a short topic's page under its text, so the page does
+        // not read as unfinished
+        var markRect = UiKit.Box(page, "Topic mark", new Vector2(0.5f, 0), new Vector2(MarkMax, MarkMax), Vector2.Zero, new Vector2(0.5f, 0.5f));
+        var mark = kit.FaintGlyph(markRect, null, MarkAlpha);
         var icon = kit.Glyph(UiKit.TopLeft(page, "MNU_P_Selected_Ico", UiKit.Margin + 2, UiKit.Margin + 2, 32, 32), null);
         var heading = kit.Text(UiKit.TopLeft(page, "MNU_P_Selected_Title", 52, UiKit.Margin, PageW - 60, 36), "", TextSize.Title);
         // the topic's heading is underlined in the accent, as every heading of the interface is
@@ -73,13 +76,39 @@ public static class ManualCard
         // the page is read, not scanned: a size above the body's, lines a little apart
         description.FontSize = ReadingSize;
         description.LineSpacing = 1.2f;
+        // a page longer than its pane says so: its foot fades out while more follows, and a thin bar at the right
+        // shows how much of the page is in view and where
+        var fade = UiKit.Box(page, "More below", new Vector2(0, 0), new Vector2(PageW - 6 * UiKit.Margin, FadeH), new Vector2(3 * UiKit.Margin, UiKit.Margin), new Vector2(0, 0));
+        kit.SubPanelFade(fade);
+        var track = UiKit.Box(page, "Scroll bar", new Vector2(1, 0), new Vector2(BarW, ViewH), new Vector2(-UiKit.Margin - 2, UiKit.Margin), new Vector2(1, 0));
+        var trackImage = track.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.MainPanel), RaycastTarget = false });
+        kit.Theme.P_MM_Main.Add(trackImage);
+        var thumb = UiKit.Box(track, "Thumb", new Vector2(0, 1), new Vector2(BarW, ViewH), Vector2.Zero, new Vector2(0, 1));
+        var thumbImage = thumb.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.TitleLine), RaycastTarget = false });
+        kit.Theme.P_TL_Main.Add(thumbImage);
+        bool Long() => textRect.SizeDelta.Y > ViewH + 1;
+        void Follow()
+        {
+            // how far the text has scrolled, from its own offset (the view's normalised position waits for a layout)
+            float more = MathF.Max(0, textRect.SizeDelta.Y - ViewH), down = Math.Clamp(content.AnchoredPosition.Y, 0, more);
+            float h = MathF.Max(ThumbMin, ViewH * MathF.Min(1, ViewH / MathF.Max(1, textRect.SizeDelta.Y)));
+            thumb.SizeDelta = new Vector2(BarW, h);
+            thumb.AnchoredPosition = new Vector2(0, more > 0 ? -down / more * (ViewH - h) : 0);
+            fade.GameObject.SetActive(Long() && down < more - 1);
+        }
+        view.ValueChanged += _ => Follow();
         void Arrange()
         {
             mark.Sprite = icon.Sprite;
             textRect.SizeDelta = new Vector2(textRect.SizeDelta.X, MathF.Ceiling(description.PreferredSize.Y) + 2);
-            // only a page whose text leaves the corner free shows the mark: it never stands behind words
-            mark.GameObject.SetActive(textRect.SizeDelta.Y + MarkSize + 4 * UiKit.Margin <= PageH - TextTop);
+            // only a page whose text leaves room under it shows the mark, in the middle of that room: never behind words
+            float free = PageH - TextTop - textRect.SizeDelta.Y - 2 * UiKit.Margin, size = MathF.Min(MarkMax, free - 2 * UiKit.Margin);
+            markRect.SizeDelta = new Vector2(size, size);
+            markRect.AnchoredPosition = new Vector2(0, UiKit.Margin + free / 2);
+            mark.GameObject.SetActive(size >= MarkMin);
             view.VerticalNormalizedPosition = 1;
+            track.GameObject.SetActive(Long());
+            Follow();
         }
 
         var place = UiKit.Box(card, "Accept", new Vector2(0.5f, 0), new Vector2(AcceptW, AcceptH), new Vector2(0, UiKit.Margin), new Vector2(0.5f, 0));
