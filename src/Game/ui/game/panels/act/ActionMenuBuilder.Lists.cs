@@ -161,7 +161,20 @@ public sealed partial class ActionMenuBuilder
             new SearchKeys(h, () => mui.ACT_P_M12_Filter_Button_ICO, "act m12 filter search find", "act m12 filter search cancel").Found_By_Enter(field));
         mui.ACT_P_M12_Filter_Button_ICO = search.Icon;
         top += FieldH + M;
-        var list = Rows(kit, At(card, "Countries", M, top, Inner, H - top - ButtonH - 3 * M), "ACT_P_M12_Countries_Content_Tr");
+        // the borrowed rows carry the country list's three figures: the same icon-over-word heads name them here
+        for (int k = 0; k < DiplomacyListBuilder.Columns.Length; k++)
+        {
+            var head = UiKit.Box(card, "Column " + k, new Vector2(1, 1), new Vector2(DiplomacyListBuilder.FigureW, DiplomacyListBuilder.OrderH),
+                new Vector2(DiplomacyListBuilder.Columns[k] - M - 4, -top));
+            // at the right, as the figures under them stand
+            kit.Glyph(UiKit.Box(head, "Icon", new Vector2(1, 1), new Vector2(18, 18), new Vector2(-4, -3), new Vector2(1, 1)),
+                kit.Icon(DiplomacyListBuilder.ColumnIcons[k]));
+            DiplomacyListBuilder.ColumnWord(kit, head, k, right: true);
+        }
+        top += DiplomacyListBuilder.OrderH + 4;
+        // whole rows only (inside the frame's inset of 4 a side): no country cut in half at the list's foot
+        float listH = MathF.Floor((H - top - ButtonH - 3 * M - 8) / GamePlayScr.ACT_P_M12_Row) * GamePlayScr.ACT_P_M12_Row + 8;
+        var list = Rows(kit, At(card, "Countries", M, top, Inner, listH), "ACT_P_M12_Countries_Content_Tr");
         list.GameObject.GetComponent<VerticalLayoutGroup>()!.FitContent = false;
         mui.ACT_P_M12_Countries_Content_Tr = list;
         Long(kit, UiKit.Box(card, "Cancel", new Vector2(0.5f, 0), new Vector2(ButtonW, ButtonH), new Vector2(0, M)), "act m12 button cancel", h.G_Ico_Close,

@@ -13,7 +13,9 @@ public sealed class DiplomacyListBuilder : IPanelBuilder
     public int Order => CountryPanelBuilder.FrameOrder + 5;
 
     private const float W = CountryPanelBuilder.ListW, H = CountryPanelBuilder.PanelH, M = UiKit.Margin, StripH = 28;
-    private const float FieldH = 28, OrderH = 38;
+    private const float FieldH = 28;
+    /// <summary>The height of a figure column's head: its icon over its word.</summary>
+    public const float OrderH = 38;
     /// <summary>The width of a figure of a country's button, the right edges of its three figures and the button's width.</summary>
     public const float FigureW = 62, ButtonW = W - 2 * M - 8;
     /// <summary>The figures' columns from the right edge of a row: regions, armies, relation.</summary>
@@ -49,9 +51,7 @@ public sealed class DiplomacyListBuilder : IPanelBuilder
             var rect = UiKit.Box(panel, keys[k], new Vector2(1, 1), new Vector2(FigureW, OrderH), new Vector2(Columns[k] - M - 4, -y));
             var order = kit.CubeButton(rect, keys[k], kit.Icon(icons[k]), kit.CountryKeys);
             (order.Icon!.Rect.OffsetMin, order.Icon.Rect.OffsetMax) = (new Vector2(8, 15), new Vector2(-18, -3));
-            var word = kit.Text(UiKit.Box(rect, "Word", new Vector2(0.5f, 0), new Vector2(FigureW - 4, 14), new Vector2(0, 1), new Vector2(0.5f, 0)), "", TextSize.Small, TextAnchor.MiddleCenter);
-            word.FontSize = 10;
-            kit.Caption(UiKit.Shrink(word), t => LanguageScr.Text_At(t.CRN_P_DIL_Columns_Ss, column));
+            ColumnWord(kit, rect, column);
             var state = UiKit.Box(rect, "CRN_P_DIL_Filter_Order_ICO " + k, new Vector2(1, 0.5f), new Vector2(14, 14), new Vector2(-3, 0));
             h.CRN_P_DIL_Filter_Order_ICOs[k] = state.GameObject.AddComponent(new Image
             {
@@ -65,6 +65,18 @@ public sealed class DiplomacyListBuilder : IPanelBuilder
         var list = kit.Rows(At("Countries", M, y, W - 2 * M, listH), "CRN_P_DIL_Content_Tr", spacing: 0, fit: false);
         h.CRN_P_DIL_Content_Tr = list;
         BuildButtons(kit, list);
+    }
+
+    /// <summary>The word of figure column <paramref name="column"/> at the foot of its head <paramref name="rect"/>, under
+    /// the column's icon, centred or, over right-aligned figures, at its right.</summary>
+    public static Label ColumnWord(UiKit kit, UIRect rect, int column, bool right = false)
+    {
+        var foot = new Vector2(right ? 1 : 0.5f, 0);
+        var word = kit.Text(UiKit.Box(rect, "Word", foot, new Vector2(FigureW - 4, 14), new Vector2(right ? -2 : 0, 1), foot), "", TextSize.Small,
+            right ? TextAnchor.MiddleRight : TextAnchor.MiddleCenter);
+        word.FontSize = 10;
+        kit.Caption(UiKit.Shrink(word), t => LanguageScr.Text_At(t.CRN_P_DIL_Columns_Ss, column));
+        return word;
     }
 
     // one button per country slot, in index order; the headers after them, hidden
