@@ -161,7 +161,7 @@ internal sealed class RunReport
     private void ReportMemory()
     {
         var mi = MallInfo();
-        Console.WriteLine($"run report: DBG malloc arena {mi.Arena / 1048576.0:0} MiB, mmapped {mi.Hblkhd / 1048576.0:0} MiB in {mi.Hblks}, in use {mi.Uordblks / 1048576.0:0}, free {mi.Fordblks / 1048576.0:0}, top {mi.Keepcost / 1048576.0:0}");
+        Console.WriteLine($"run report: C heap arena {mi.Arena / 1048576.0:0} MiB, mapped alone {mi.Hblkhd / 1048576.0:0} MiB in {mi.Hblks}, in use {mi.Uordblks / 1048576.0:0}, free {mi.Fordblks / 1048576.0:0}, top {mi.Keepcost / 1048576.0:0}");
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
