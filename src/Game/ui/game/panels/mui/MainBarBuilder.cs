@@ -272,10 +272,11 @@ public sealed class MainBarBuilder : IPanelBuilder
         (kit.Holder._UIScr_MUI!.MUI_P_Button_Organizations_Text_GOB, kit.Holder._UIScr_MUI.MUI_P_Button_Organizations_Text_TXT) = (badge.GameObject, text);
     }
 
+    // the marker of an open country panel: it draws nothing, since the panel's title bar carries its close button and
+    // a second close in the screen's corner would offer two ways out of one panel
     private static void BuildCorner(UiKit kit, UIRect root)
     {
         var corner = UiKit.Box(root, "MUI_P_MainPanel_Corner", new Vector2(1, 1), new Vector2(40, 40), new Vector2(-10, -BarHeight - 10));
-        kit.CircleButton(corner, "mui bg", kit.Icon("G_Ico_Close"));
         corner.GameObject.SetActive(false);
         kit.Holder.MUI_P_MainPanel_Corner = corner.GameObject;
     }
