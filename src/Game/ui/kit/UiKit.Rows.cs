@@ -8,7 +8,7 @@ public sealed partial class UiKit
 {
     /// <summary>A scrolling list on a sub-panel background: its rows are the content's shown children, stacked from
     /// the top in their order, each as wide as the list. With <paramref name="fit"/> off the content keeps the height
-    /// its owner gives it.</summary>
+    /// its owner gives it. A scroll bar in the frame's right inset shows while the rows run past the foot.</summary>
     public UIRect Rows(UIRect frame, string name, float spacing = 2, bool fit = true)
     {
         SubPanel(frame);
@@ -19,6 +19,7 @@ public sealed partial class UiKit
         content.SizeDelta = new Vector2(frame.SizeDelta.X - 8, 0);
         content.GameObject.Name = name;
         content.GameObject.AddComponent(new VerticalLayoutGroup { Spacing = spacing, FitContent = fit });
+        ScrollBar(frame, view);
         return content;
     }
 

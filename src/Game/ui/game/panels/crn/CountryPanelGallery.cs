@@ -40,8 +40,7 @@ public sealed class CountryPanelGallery : IGalleryPanel
         Do("news", null, h => Bar(h, 1)),
         Do("news-votes", ManyNews, h => Bar(h, 1), h => Outline(h, h._UIScr_CRN!.NWL_P_News_OUTs, 2, "nwl news button"),
             h => h.CRN_P_TapOn_Buttons("nwm vote up")),
-        Do("diplomacy-ordered", null, h => Bar(h, 3), h => h.CRN_P_TapOn_Buttons("dil filter order by regions"),
-            h => h.CRN_P_DIL_Content_Tr!.AnchoredPosition = new System.Numerics.Vector2(h.CRN_P_DIL_Content_Tr.AnchoredPosition.X, 20 * GamePlayScr.DIL_P_Row)),
+        Do("diplomacy-ordered", null, h => Bar(h, 3), h => h.CRN_P_TapOn_Buttons("dil filter order by regions")),
         Do("diplomacy-search", null, h =>
         {
             // the first letter of a neighbour's name: a search that finds a few countries in every language

@@ -52,11 +52,17 @@ public sealed class DiplomacyListBuilder : IPanelBuilder
             var order = kit.CubeButton(rect, keys[k], kit.Icon(icons[k]), kit.CountryKeys);
             (order.Icon!.Rect.OffsetMin, order.Icon.Rect.OffsetMax) = (new Vector2(8, 15), new Vector2(-18, -3));
             ColumnWord(kit, rect, column);
-            var state = UiKit.Box(rect, "CRN_P_DIL_Filter_Order_ICO " + k, new Vector2(1, 0.5f), new Vector2(14, 14), new Vector2(-3, 0));
-            h.CRN_P_DIL_Filter_Order_ICOs[k] = state.GameObject.AddComponent(new Image
+            var state = UiKit.Box(rect, "CRN_P_DIL_Filter_Order_ICO " + k, new Vector2(1, 0.5f), new Vector2(16, 16), new Vector2(-2, 2));
+            var mark = state.GameObject.AddComponent(new Image
             {
                 Sprite = h.G_Ico_Filter_Minus ?? kit.Icon("G_Ico_Filter_Minus"), Color = h.Col_White_E6, PreserveAspect = true, RaycastTarget = false,
             });
+            h.CRN_P_DIL_Filter_Order_ICOs[k] = mark;
+            // the column the list is ordered by reads as chosen at a glance: its head in the accent, its arrow in the
+            // head's ink (the arrow's own green or red would not read on the accent)
+            bool Ordered() => mark.Sprite != null && mark.Sprite != h.G_Ico_Filter_Minus;
+            order.Look?.StateOf = () => Ordered() ? ButtonState.Chosen : ButtonState.Plain;
+            state.GameObject.AddComponent(new InkWhile(Ordered, () => kit.Theme.Theme_Color(UiPalette.ChosenText)));
         }
         y += OrderH + 4;
 
@@ -116,4 +122,10 @@ public sealed class DiplomacyListBuilder : IPanelBuilder
         (h.CRN_P_DIL_Filter_Result_Found_GOB, h.CRN_P_DIL_Filter_Result_Found_TXT) = kit.SearchHeader(list, "CRN_P_DIL_Filter_Result_Found", W - 2 * M - 8);
         (h.CRN_P_DIL_Filter_Result_Other_GOB, h.CRN_P_DIL_Filter_Result_Other_TXT) = kit.SearchHeader(list, "CRN_P_DIL_Filter_Result_Other", W - 2 * M - 8);
     }
+}
+
+/// <summary>Draws a mark in <paramref name="ink"/> while <paramref name="on"/> holds, in its own colour otherwise.</summary>
+public sealed class InkWhile(Func<bool> on, Func<Color> ink) : GraphicLook
+{
+    public override Color Shown(Graphic graphic, Color colour) => on() ? ink() with { A = colour.A } : colour;
 }
