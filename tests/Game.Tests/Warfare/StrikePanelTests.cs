@@ -116,8 +116,8 @@ public class StrikePanelTests
         for (int j = 0; j < 10; j++) Assert.Equal(j < 5, cells[j]!.Color.A > 0.4f);
         Assert.True(cells[2]!.Color.R > 0.8f && cells[2]!.Color.G < 0.3f, "the epicentre is red");
         Assert.True(cells[0]!.Color.G > cells[1]!.Color.G && cells[1]!.Color.G > cells[2]!.Color.G, "the rings fade outwards");
-        // each cell carries its character of the pattern, a dot where nothing is hit
-        Assert.Equal("21012\u00B7\u00B7\u00B7\u00B7\u00B7", string.Concat(h._UIScr_MUI.STK_P_Ring_Marks.Take(10).Select(m => m!.Text)));
+        // each hit cell carries the share of health its slot loses, the cells not hit stay blank
+        Assert.Equal("\u221212%|\u221218%|\u221225%|\u221218%|\u221212%|||||", string.Join("|", h._UIScr_MUI.STK_P_Ring_Marks.Take(10).Select(m => m!.Text)));
     }
 
     public static TheoryData<int, int, string> Launches => new()

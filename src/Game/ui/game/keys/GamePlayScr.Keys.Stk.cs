@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Sovereign.Engine;
 using Sovereign.Engine.UI;
@@ -309,7 +310,8 @@ public partial class GamePlayScr
 
     /// <summary>The rings' picture: cell j in line with the place of tile j (<paramref name="places"/>, <paramref name="step"/>
     /// apart), faint where slot j is not hit, else in its ring's colour, the more opaque the more damage the ring does;
-    /// on each cell its character of the pattern, a ring's number in dark type, a slot not hit as a faint dot.</summary>
+    /// on each hit cell the share of health its slot loses ("-25%") in dark type, so the band reads without a key; a
+    /// slot not hit stays blank.</summary>
     private void STK_P_Do_Paint_Rings(Image?[] cells, Label?[] marks, string pattern, Func<char, int> damage, UIRect?[] places, float step)
     {
         for (int j = 0; j < cells.Length; j++)
@@ -325,8 +327,8 @@ public partial class GamePlayScr
             cell.Color = hit ? STK_P_Ring_Colours[Math.Min(ring - '0', STK_P_Ring_Colours.Length - 1)] with { A = Math.Clamp(0.45f + damage(ring) / 100f, 0.45f, 1) }
                 : new Color(1, 1, 1, 0.12f);
             if (At(marks, j) is { } mark)
-                (mark.Text, mark.Color) = hit ? (ring.ToString(), new Color(0.1f, 0.08f, 0.08f, 0.85f))
-                    : (ring == '-' ? "\u00B7" : ring.ToString(), new Color(1, 1, 1, 0.4f));
+                (mark.Text, mark.Color) = hit ? ("\u2212" + damage(ring).ToString(CultureInfo.InvariantCulture) + "%", new Color(0.1f, 0.08f, 0.08f, 0.9f))
+                    : ("", Color.Clear);
         }
     }
 

@@ -13,9 +13,9 @@ public sealed class StrikePanelBuilder : IPanelBuilder
 {
     public UiLayer Layer => UiLayer.Dialog;
 
-    private const float Width = 624, Height = 392, CentreY = -24, Inner = Width - 2 * UiKit.Margin;
+    private const float Width = 624, Height = 398, CentreY = -24, Inner = Width - 2 * UiKit.Margin;
     private const float Top = CentreY + Height / 2;
-    private const float TitleH = 36, StripH = 28, HeadH = 24, TypeH = 30, ChosenH = 56, TilesH = 64, SliderH = 20, ButtonH = 30;
+    private const float TitleH = 36, StripH = 28, HeadH = 24, TypeH = 30, ChosenH = 62, TilesH = 64, SliderH = 20, ButtonH = 30;
     /// <summary>A troop tile of the target: as wide as its ring cell under it, a little larger than in the region panel.</summary>
     private const float TileW = TroopStep - RingGap, TileH = 60;
     /// <summary>The strike types a weapon allows against one kind of target: at most three.</summary>
@@ -41,7 +41,7 @@ public sealed class StrikePanelBuilder : IPanelBuilder
         kit.SubPanelGradient(UiKit.Fill(card, "Shade"));
 
         float y = Top;
-        var title = kit.TitlePlate(TopBox(main, "STK_P_Title", Width, TitleH, y), kit.Icon("G_Ico_Strike"), "");
+        var title = kit.TitlePlate(TopBox(main, "STK_P_Title", Width, TitleH, y), kit.Icon("G_Ico_Strikes", 5), "");
         h.STK_P_Title_Text = UiKit.Shrink(title.Text);
         y -= TitleH + UiKit.Grid;
 
@@ -101,7 +101,7 @@ public sealed class StrikePanelBuilder : IPanelBuilder
         // launch and cancel side by side at the bottom
         float bw = (Inner - UiKit.Margin) / 2, by = CentreY - Height / 2 + UiKit.Margin + ButtonH / 2;
         var launchRect = UiKit.Box(main, "stk button a", new Vector2(0.5f, 0.5f), new Vector2(bw, ButtonH), new Vector2(-(bw + UiKit.Margin) / 2, by));
-        var launch = kit.LongButton(launchRect, "stk button a", kit.Icon("G_Ico_Strike"), "");
+        var launch = kit.LongButton(launchRect, "stk button a", kit.Icon("G_Ico_Accept"), "");
         kit.ColourRule(launch, () => h.Col_dIL_ORIG);
         kit.Caption(UiKit.Shrink(launch.Text!), x => LanguageScr.Text_At(x.STK_P_Buttons_BTs, 0));
         h.STK_P_Launch_IMG = launch.Body;
@@ -165,7 +165,7 @@ public sealed class StrikePanelBuilder : IPanelBuilder
         h.STK_P_SB_Selected_Title = kit.Text(UiKit.Box(box, "STK_P_SB_Selected_Title", new Vector2(0, 1), new Vector2(textW, 20), new Vector2(Ico + 2 * UiKit.Margin, -UiKit.Grid), new Vector2(0, 1)), "", TextSize.Body);
         h.STK_P_SB_Selected_Title.Bold = true;
         UiKit.Shrink(h.STK_P_SB_Selected_Title);
-        h.STK_P_SB_Selected_Description = kit.Text(UiKit.Box(box, "STK_P_SB_Selected_Description", new Vector2(0, 0), new Vector2(textW, 32), new Vector2(Ico + 2 * UiKit.Margin, UiKit.Grid), new Vector2(0, 0)), "", TextSize.Small, TextAnchor.UpperLeft);
+        h.STK_P_SB_Selected_Description = kit.Text(UiKit.Box(box, "STK_P_SB_Selected_Description", new Vector2(0, 0), new Vector2(textW, 34), new Vector2(Ico + 2 * UiKit.Margin, UiKit.Grid), new Vector2(0, 0)), "", TextSize.Body, TextAnchor.UpperLeft);
         UiKit.Shrink(h.STK_P_SB_Selected_Description, wrap: true);
         var price = UiKit.Box(box, "STK_P_SB_Selected_Price", new Vector2(1, 0.5f), new Vector2(PriceW, 24), new Vector2(-UiKit.Margin, 0), new Vector2(1, 0.5f));
         kit.Glyph(UiKit.Box(price, "Gold", new Vector2(0, 0.5f), new Vector2(18, 18), Vector2.Zero, new Vector2(0, 0.5f)), h.G_Ico_Gold);

@@ -35,7 +35,9 @@ public sealed class StrikePanelGallery : IGalleryPanel
         int enemy = h.LandReg_Owner_Currenting[target];
         h.Country_OrganizationOffer_Do_Actualize(false, p, enemy, "war");
         if (!h.LandArmy_isAlive[target]) h.Army_Do_Action("hire", target, "land");
-        for (int s = 0; s < 7; s++) h.Troop_Do_Add_neone(enemy, "land", target, s, s);
+        // a full line of ten divisions, so every cell of the aim stands over a tile
+        int[] types = [0, 0, 0, 1, 1, 2, 3, 4, 5, 6];
+        for (int s = 0; s < types.Length; s++) h.Troop_Do_Add_neone(enemy, "land", target, s, types[s]);
         h.Army_Do_Action("refresh on the map", target, "land");
 
         // a missile ready in the player's region, chosen in the region panel
