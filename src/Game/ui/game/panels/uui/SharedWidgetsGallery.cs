@@ -23,6 +23,11 @@ public sealed class SharedWidgetsGallery : IGalleryPanel
             }
             h._UIScr_UUI!.BS_Buttons_OUTs[0]!.Enabled = true;
             h.MUI_P_TapOn_Buttons("uui building");
+            // the frame stands for both views at once, so its foot tells both counts where the panel tells the last
+            var words = h._LanguageScr;
+            if (h.CH_P_Title_Text is { } line)
+                line.Text = LanguageScr.Text_At(words.CH_P_Titles_Ss, 7) + h.Scene_NumberOf_Divisions_Selected.ToString(Culture.EnUs)
+                    + "   \u00B7   " + LanguageScr.Text_At(words.CH_P_Titles_Ss, 8) + h.Scene_NumberOf_Buildings_Selected.ToString(Culture.EnUs);
         }),
     ];
 
@@ -36,6 +41,12 @@ public sealed class SharedWidgetsGallery : IGalleryPanel
         kit.MainPanel(frame);
         var t = h._LanguageScr;
         int r = RegionPanelGallery.Stage(h);
+        // three more divisions than the region panel's pictures show, so the row of troops spans the frame
+        if (r >= 0)
+        {
+            int[] more = [0, 3, 5];
+            for (int i = 0; i < more.Length; i++) h.Troop_Do_Add_neone(h.LandReg_Owner_Currenting[r], "land", r, 5 + i, more[i]);
+        }
 
         // the region's name over the frame and its close button, as the region panel heads its views
         var plate = kit.TitlePlate(UiKit.Box(frame, "Title", new Vector2(0.5f, 1), new Vector2(FrameW, TitleH), Vector2.Zero), kit.Icon("G_Ico_Region"), "");
