@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Engine.UI;
 
 namespace Sovereign.Game.Tests.Interface;
 
@@ -148,5 +149,29 @@ public class RegionContentsTests
         w.Tap("chp switch to upgrades");
         Assert.Equal(h._LanguageScr.Other_NotAvaliableForOccupant_Colored_S, uui.US_Description_TXTs[0]!.Text);
         Assert.False(uui.US_Price_GOBs[0]!.ActiveSelf);
+    }
+
+    public static TheoryData<float, float, float> UniformColours => new()
+    {
+        { 0.2f, 0.2f, 0.2f },     // a dark grey country
+        { 0.05f, 0.1f, 0.35f },   // a deep blue one
+        { 0.95f, 0.95f, 0.9f },   // a nearly white one
+        { 0.9f, 0.75f, 0.1f },    // a bright yellow one
+    };
+
+    [Theory]
+    [MemberData(nameof(UniformColours))]
+    public void A_uniform_in_any_country_colour_stands_out_from_the_disc_behind_it(float r, float g, float b)
+    {
+        using var w = new RegionWorld();
+        var h = w.H;
+        int region = w.Own();
+        h.Upgrade_Do_Add('g', region, 0);
+        h.Ctrs_Colors[h.Scene_Country_Currenting_ID] = new Color(r, g, b, 1);
+        w.Click("LandRegion", region);
+        w.Tap("chp switch to garrison");
+        var uni = h._UIScr_UUI!.TS_Color_Uniform_ICOs[0]!;
+        var backing = h._UIScr_UUI.TS_Troop_GOBs[0]!.Find("TS_Uniform_Backing")!.GetComponent<Image>()!;
+        Assert.True(UiPalette.Contrast(uni.Color, backing.Color with { A = 1 }) >= 3, $"contrast {UiPalette.Contrast(uni.Color, backing.Color with { A = 1 }):0.0}");
     }
 }

@@ -307,6 +307,8 @@ public partial class GamePlayScr
             uniform.Sprite = At(mui?.CH_P_M_HT_Uniform_CLRs ?? [], type)?.Sprite;
             var colour = owner >= 0 && owner < Ctrs_Colors.Length ? Ctrs_Colors[owner] : Col_White;
             uniform.Color = new Color(colour.R, colour.G, colour.B, 1f);
+            if (At(t.TS_Troop_GOBs, _uui_slot)?.Find("TS_Uniform_Backing")?.GetComponent<Image>() is { } backing)
+                backing.Color = UiPalette.Luminance(uniform.Color) < 0.18 ? new Color(0.86f, 0.88f, 0.9f, 0.9f) : new Color(0.06f, 0.07f, 0.09f, 0.55f);
         }
         if (At(t.TS_Slider_Morale_IMGs, _uui_slot) is { } m) m.FillAmount = morale;
         if (At(t.TS_Slider_Health_IMGs, _uui_slot) is { } hb) hb.FillAmount = health;

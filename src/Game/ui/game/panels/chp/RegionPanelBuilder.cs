@@ -351,9 +351,14 @@ public sealed class RegionPanelBuilder : IPanelBuilder
             // the count right after its class's icon, so each title reads as "icon count" over its own tiles
             h.CH_P_M_Troops_Titles_TXTs[i] = kit.Text(count, "0", TextSize.Small, TextAnchor.MiddleLeft);
         }
-        // on the key's line, at the row's left end
-        var morale = UiKit.Box(view, "CH_P_M_Troops_Army_Morale_Txt", new Vector2(0, 0), new Vector2(220, 18), new Vector2(RowInset, 0), new Vector2(0, 0));
-        h.CH_P_M_Troops_Army_Morale_Txt = kit.Text(morale, "", TextSize.Small, TextAnchor.MiddleLeft);
+        // on the key's line, at the row's left end: a full morale bar before the garrison's morale, drawn as the
+        // legend draws its bars, so the line reads as the value of the tiles' morale bars
+        // (the bar hangs on the line, so it shows and hides with it)
+        var morale = UiKit.Box(view, "CH_P_M_Troops_Army_Morale_Txt", new Vector2(0, 0), new Vector2(218, 18), new Vector2(RowInset + 22, 0), new Vector2(0, 0));
+        var full = kit.Bar(UiKit.Box(morale, "Morale bar", new Vector2(0, 0.5f), new Vector2(16, 5), new Vector2(-22, 0), new Vector2(0, 0.5f)), health: false);
+        full.FillAmount = 1;
+        h.CH_P_M_Troops_Army_Morale_Txt = UiKit.Shrink(kit.Text(morale, "", TextSize.Body, TextAnchor.MiddleLeft));
+        h.CH_P_M_Troops_Army_Morale_Txt.Bold = true;
         morale.GameObject.SetActive(false);
     }
 
@@ -464,7 +469,7 @@ public sealed class RegionPanelBuilder : IPanelBuilder
         var mui = kit.Holder._UIScr_MUI!;
         float side = PanelW / 2 + HintW / 2;
         (mui.HNT_P_CHP_Left_Main, mui.HNT_P_CHP_Left_IMGs, mui.HNT_P_CHP_Left_TXTs) = Bubble(kit, layer, "HNT_P_CHP_Left_Main", new Vector2(-side, Bottom + PanelH - HintH), left: true);
-        (mui.HNT_P_CHP_Right_Main, mui.HNT_P_CHP_Right_IMGs, mui.HNT_P_CHP_Right_TXTs) = Bubble(kit, layer, "HNT_P_CHP_Right_Main", new Vector2(side, Bottom), left: false, ToolH + 8);
+        (mui.HNT_P_CHP_Right_Main, mui.HNT_P_CHP_Right_IMGs, mui.HNT_P_CHP_Right_TXTs) = Bubble(kit, layer, "HNT_P_CHP_Right_Main", new Vector2(side, Bottom), left: false);
         (mui.HNT_P_CHP_Up_Main, mui.HNT_P_CHP_Up_IMGs, mui.HNT_P_CHP_Up_TXTs) = Bubble(kit, layer, "HNT_P_CHP_Up_Main", new Vector2(side, ListsY), left: false);
     }
 

@@ -21,7 +21,7 @@ public sealed class RegionPanelGallery : IGalleryPanel
         Gallery.Do("army", h => Tap(h, "LandArmy", Region(h), closeFirst: true)),
         Gallery.Keys("hire-list", "chp open/close hire troops"),
         Gallery.Keys("hire-list-tanks", "chp switch to troops of type 3"),
-        Gallery.Do("foreign", h => Tap(h, "LandRegion", Foreign(h), closeFirst: true)),
+        Gallery.Do("foreign", h => Tap(h, "LandRegion", Fortified(h, Foreign(h)), closeFirst: true)),
     ];
 
     // a tap on the map, after closing what is open (the lists, then the panel with its selection)
@@ -41,8 +41,8 @@ public sealed class RegionPanelGallery : IGalleryPanel
         return -1;
     }
 
-    // the player's region by the sea: barrack II, a garrison, a missile silo with two missiles, an airfield with
-    // planes, two buildings (one damaged), and an army of five divisions; stocks to buy most of what the lists offer
+    // the player's region by the sea: barrack II, a garrison II, a missile silo with two missiles, an airfield with
+    // planes, two buildings (one damaged), and an army of eight divisions; stocks to buy most of what the lists offer
     internal static int Stage(GamePlayScr h)
     {
         int p = h.Scene_Country_Currenting_ID;
@@ -56,6 +56,7 @@ public sealed class RegionPanelGallery : IGalleryPanel
         h.Upgrade_Do_Upgrade(r, 0, 2);
         h.Upgrade_Do_Add('m', r, 1);
         h.Upgrade_Do_Add('g', r, 2);
+        h.Upgrade_Do_Upgrade(r, 2, 2);
         h.Missile_Do_Add(r, 0, "b0");
         h.Missile_Do_Add(r, 1, "a1");
         h.LandReg_Classes[r]!.HasAviation = true; // the airfield's slots, to show the planes beside the missiles
@@ -66,7 +67,7 @@ public sealed class RegionPanelGallery : IGalleryPanel
         h.Building_Do_Add(r, 1, "r0");
         h.LandReg_Classes[r]!.Buildings_Health[1] = 55;
         if (!h.LandArmy_isAlive[r]) h.Army_Do_Action("hire", r, "land");
-        int[] types = [1, 3, 5, 6];
+        int[] types = [1, 0, 3, 4, 5, 6, 6];
         for (int s = 1; s <= types.Length; s++) h.Troop_Do_Add_neone(p, "land", r, s, types[s - 1]);
         h.LandReg_Classes[r]!.Divisions_Bars[2] = 40;
         for (int line = 11; line <= 13; line++) h.Technology_Do_Set_State(p, line, 0, GamePlayScr.Technology_Researched);
@@ -76,7 +77,18 @@ public sealed class RegionPanelGallery : IGalleryPanel
         return r;
     }
 
-    // the first land region of another country
+    // the foreign region holds a bunker and a railway II and keeps its third slot empty, so its panel shows what
+    // another country built beside the empty slot it offers no "+" on
+    private static int Fortified(GamePlayScr h, int r)
+    {
+        if (r < 0) return r;
+        h.Upgrades_Do_Remove_All(r);
+        h.Upgrade_Do_Add('u', r, 0);
+        h.Upgrade_Do_Add('r', r, 1);
+        h.Upgrade_Do_Upgrade(r, 1, 2);
+        return r;
+    }
+
     // another country's region, the one nearest the middle of the view (the first one without a map)
     private static int Foreign(GamePlayScr h)
     {

@@ -14,6 +14,8 @@ public sealed class SharedWidgetsBuilder : IPanelBuilder
 
     /// <summary>Sizes of a circle and of the tiles at the reference canvas.</summary>
     public const float Circle = 34, TroopW = 48, TroopH = 56, SlotW = 96, SlotH = 64;
+    /// <summary>The least height of a troop tile that shows the disc behind the uniform.</summary>
+    private const float UniformDiscTileH = 72;
 
     public void Build(UiKit kit)
     {
@@ -135,7 +137,13 @@ public sealed class SharedWidgetsBuilder : IPanelBuilder
         uui.TS_Flag_ICOs[t] = UiKit.Picture(UiKit.Box(content, "TS_Flag_ICO", new Vector2(0, 1), new Vector2(22, 14), new Vector2(3, -3)), kit.Holder.G_Flag_White, preserveAspect: false);
         uui.TS_Rang_ICOs[t] = kit.Glyph(UiKit.Box(content, "TS_Rang_ICO", new Vector2(1, 1), new Vector2(16, 16), new Vector2(-2, -2)), null);
         uui.TS_Troop_ICOs[t] = kit.Glyph(UiKit.Box(content, "TS_Troop_ICO", new Vector2(0.5f, 0.5f), new Vector2(26, 26), new Vector2(0, 4)), null);
-        uui.TS_Color_Uniform_ICOs[t] = UiKit.Picture(UiKit.Box(content, "TS_Color_Uniform_ICO", new Vector2(0, 0), new Vector2(14, 14), new Vector2(3, 17)), null);
+        // the uniform in the owner's colour stands on a disc that the tile's painter sets light or dark against that
+        // colour, so a dark or a pale country's uniform still shows on the grey tile; only a tall tile (the region
+        // panel's) has room for the disc beside the troop's icon
+        var backing = UiKit.Box(content, "TS_Uniform_Backing", new Vector2(0, 0), new Vector2(17, 17), new Vector2(2, 17));
+        backing.GameObject.AddComponent(new Image { Sprite = KitSprites.Disc, Color = Color.Clear, RaycastTarget = false });
+        backing.GameObject.AddComponent(new ShownWhile(() => tile.SizeDelta.Y >= UniformDiscTileH));
+        uui.TS_Color_Uniform_ICOs[t] = UiKit.Picture(UiKit.Box(content, "TS_Color_Uniform_ICO", new Vector2(0, 0), new Vector2(13, 13), new Vector2(4, 19)), null);
         var health = Strip(content, "TS_Health", 10);
         var yellow = UiKit.Fill(health, "TS_Slider_Health_yellow_GOB");
         uui.TS_Slider_Health_yellow_GOBs[t] = yellow.GameObject;
@@ -176,13 +184,13 @@ public sealed class SharedWidgetsBuilder : IPanelBuilder
         return (rect, body, outline);
     }
 
-    // the mark of an empty place: a plus in the middle of the tile
-    // an empty slot where nothing can be added: the empty slot's glyph over its word, both faint
+    // an empty slot where nothing can be added: the empty slot's glyph over its word, the glyph softened so the
+    // slot reads as free room, the word at body size so it reads from across the panel
     private static GameObject Empty(UiKit kit, UIRect tile, string name)
     {
         var empty = UiKit.Fill(tile, name);
-        kit.FaintGlyph(UiKit.Box(empty, "Icon", new Vector2(0.5f, 0.5f), new Vector2(26, 26), new Vector2(0, 9)), kit.Icon("G_Ico_UpgradeMini_None"), 0.6f);
-        var word = kit.Text(UiKit.Box(empty, "Word", new Vector2(0.5f, 0.5f), new Vector2(SlotW - 12, 16), new Vector2(0, -12)), "", TextSize.Small, TextAnchor.MiddleCenter);
+        kit.FaintGlyph(UiKit.Box(empty, "Icon", new Vector2(0.5f, 0.5f), new Vector2(30, 30), new Vector2(0, 10)), kit.Icon("G_Ico_UpgradeMini_None"), 0.75f);
+        var word = kit.Text(UiKit.Box(empty, "Word", new Vector2(0.5f, 0.5f), new Vector2(SlotW - 8, 18), new Vector2(0, -15)), "", TextSize.Body, TextAnchor.MiddleCenter);
         kit.Caption(UiKit.Shrink(word), t => t.UUI_Slot_Empty_S);
         empty.GameObject.SetActive(false);
         return empty.GameObject;
@@ -199,6 +207,7 @@ public sealed class SharedWidgetsBuilder : IPanelBuilder
             && tile.GameObject.Parent is { } parent && parent == h._UIScr_MUI?.STK_P_Troops_Parent));
     }
 
+    // the mark of an empty place: a plus in the middle of the tile
     private static GameObject Plus(UiKit kit, UIRect tile, string name)
     {
         var plus = UiKit.Box(tile, name, new Vector2(0.5f, 0.5f), new Vector2(24, 24), Vector2.Zero);

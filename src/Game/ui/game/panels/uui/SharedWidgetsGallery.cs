@@ -41,12 +41,6 @@ public sealed class SharedWidgetsGallery : IGalleryPanel
         kit.MainPanel(frame);
         var t = h._LanguageScr;
         int r = RegionPanelGallery.Stage(h);
-        // three more divisions than the region panel's pictures show, so the row of troops spans the frame
-        if (r >= 0)
-        {
-            int[] more = [0, 3, 5];
-            for (int i = 0; i < more.Length; i++) h.Troop_Do_Add_neone(h.LandReg_Owner_Currenting[r], "land", r, 5 + i, more[i]);
-        }
 
         // the region's name over the frame and its close button, as the region panel heads its views
         var plate = kit.TitlePlate(UiKit.Box(frame, "Title", new Vector2(0.5f, 1), new Vector2(FrameW, TitleH), Vector2.Zero), kit.Icon("G_Ico_Region"), "");
@@ -83,7 +77,7 @@ public sealed class SharedWidgetsGallery : IGalleryPanel
         // circles of the first countries
         for (int c = 0; c < Math.Min(8, h.UUI_Country_CB_A_GOBs.Length); c++)
             Place(h.UUI_Country_CB_A_RCTs[c], frame, new Vector2(-280 + c * 42, 92));
-        // the tiles of the gallery's region of the player: its army's five divisions, the empty places with the hire mark
+        // the tiles of the gallery's region of the player: its army's eight divisions, the empty places with the hire mark
         // on the first, its upgrades (barrack II, missile silo, garrison) and buildings (one damaged, one place free)
         const float TroopsY = 24, SlotsY = -82;
         for (int i = 0; i < 10 && i < uui.TS_Main_IMGs.Length; i++)
