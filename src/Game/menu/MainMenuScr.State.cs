@@ -27,6 +27,9 @@ public partial class MainMenuScr
     public string NGM_P_REG_LP_Title_TXT_WhatToShow = "scenario";
     /// <summary>The version check: "connecting", "failed", "actual" or "new".</summary>
     public string MMN_P_UpdateAvaliable_STA = "failed";
+    /// <summary>The build code the store offers, as the last check that found a newer one read it (digits only), or
+    /// empty.</summary>
+    public string MMN_P_Store_Build = "";
 
     /// <summary>The game's version and build texts, given by the menu screen's data.</summary>
     public string Game_Version_V = "", Game_Version_B = "";

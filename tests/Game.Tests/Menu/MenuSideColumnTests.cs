@@ -85,6 +85,30 @@ public class MenuSideColumnTests
         Assert.Equal("<b>Advert:</b>\nGreenland needs you!", Shown());
     }
 
+    [Theory]
+    [InlineData(0, "Greenland · 14 nautical miles from you", "Conquer")]
+    [InlineData(8, "Grenlandia · 14 mil morskich od ciebie", "Podbić")]
+    [InlineData(1, "", "")]   // in Russian the advert says everything itself
+    public void The_advert_tells_a_player_of_another_language_what_its_Russian_says(int language, string body, string first)
+    {
+        using var w = new MenuWorld();
+        var m = w.Open();
+        w.Language(language);
+        Assert.True(Shown_Button(m, "mmn button ads").Click());
+        w.Scenes.StepFrames(4, MenuWorld.Dt);
+        Assert.Equal("Гренландия\n\n14 морских миль от вас", m.EVE_P_M_TextedEve_Txt_3!.Text);
+        Assert.Equal(body, RichText.StripTags(m.EVE_P_Gloss_TXT!.Text));
+        Assert.Equal(first, RichText.StripTags(m.EVE_P_Buttons_Gloss_TXTs[0]!.Text));
+        Assert.Equal(first.Length > 0, m.EVE_P_Buttons_Gloss_TXTs.All(g => g!.Text.Length > 0));
+        // the gloss stands under the text and inside its answer
+        Assert.True(-m.EVE_P_Gloss_TXT.Rect.AnchoredPosition.Y > -m.EVE_P_M_TextedEve_Txt_3.Rect.AnchoredPosition.Y);
+
+        Assert.True(m.EVE_P_Buttons_GOBs[0]!.GetComponentsInChildren<Button>().Single().Click());
+        w.Scenes.StepFrames(4, MenuWorld.Dt);
+        m.MUI_P_TapOn_Buttons("mmn button quit");
+        Assert.All(m.EVE_P_Buttons_Gloss_TXTs, g => Assert.Equal("", g!.Text));
+    }
+
     [Fact]
     public void The_planned_updates_show_with_the_main_buttons_in_the_language_shown()
     {

@@ -112,4 +112,28 @@ public class VersionCheckTests
         Assert.True(m.MUI_P_MainPanel_MenuButtons!.ActiveSelf);
         Assert.Equal("null", MainMenuScr.Game_Do_Return_Link("appstore"));
     }
+
+    [Theory]
+    [InlineData("71", "71")]
+    [InlineData("<b>99</b>", "")]   // the document is outside input: only a plain build code reaches the dialog
+    [InlineData("1234567", "")]
+    public void The_offer_of_a_newer_version_names_the_installed_build_and_the_one_offered(string offered, string shown)
+    {
+        using var w = World(HttpResult.Success, "{\"CurrentVersionOnStore_Free\":\"" + offered + "\"}");
+        var m = w.Open();
+        w.Scenes.StepFrames(12, MenuWorld.Dt);
+        Assert.Equal("new", m.MMN_P_UpdateAvaliable_STA);
+        w.Tap("mmn button update available");
+        string note = m.EVE_P_Gloss_TXT!.Text;
+        if (shown.Length == 0)
+        {
+            Assert.Equal("", note);
+            return;
+        }
+        Assert.Contains(m.T_MMN_P_Version_Note_T, note, StringComparison.Ordinal);
+        Assert.Contains("build " + shown, note, StringComparison.Ordinal);
+        w.Tap("eve button c");
+        m.MUI_P_TapOn_Buttons("mmn button faq");
+        Assert.Equal("", m.EVE_P_Gloss_TXT.Text);
+    }
 }

@@ -121,6 +121,10 @@ public partial class MainMenuScr
             if (At(EVE_P_Buttons_ICOs, i) is { } icon) icon.Sprite = layout.Buttons[i].Icon;
             if (At(EVE_P_Buttons_TXTs, i) is { } text) text.Text = layout.Buttons[i].Text;
         }
+        // the advert's texts are Russian in every language: each says under it or beside it what it means
+        if (EVE_P_Gloss_TXT != null) EVE_P_Gloss_TXT.Text = advert ? Gloss(0) : EVE_P_Issue_Type == "mmn new update" ? EVE_P_Newer_Build() : "";
+        for (int i = 0; i < EVE_P_Buttons_Gloss_TXTs.Length; i++)
+            if (EVE_P_Buttons_Gloss_TXTs[i] is { } gloss) gloss.Text = advert ? Gloss(i + 1) : "";
         var (height, y) = EVE_P_Heights[Math.Clamp(layout.Buttons.Length, 1, 4) - 1];
         foreach (var rect in new[] { EVE_P_Effects_Bloom_RCT, EVE_P_Effects_Grad_RCT })
         {
@@ -130,6 +134,12 @@ public partial class MainMenuScr
         }
         EVE_P_Do_Arrange_Look?.Invoke();
     }
+
+    // the newer version's dialog says which build is installed and which the store offers
+    private string EVE_P_Newer_Build() => MMN_P_Store_Build.Length == 0 ? "" :
+        "<color=#B4BFCE>" + T_MMN_P_Version_Note_T + "</color>   →   <b><color=#D29E48>" + T_MMN_P_Build_Word.Trim() + " " + MMN_P_Store_Build + "</color></b>";
+
+    private string Gloss(int i) => LanguageScr.Text_At(T_Other_Advert_Gloss_Ss, i) is { Length: > 0 } text ? "<color=#B4BFCE>" + text + "</color>" : "";
 
     /// <summary>The layout of an issue key, or null for a key without one (the panel opens empty).</summary>
     private EVE_P_Layout? EVE_P_Do_Return_Layout(string issue)

@@ -57,6 +57,7 @@ public partial class MainMenuScr
                 run.request = Manager.Platform.Http.Get(run._Url, MenuLinks.VersionTimeout);
                 yield return run.request;
                 MMN_P_Do_Set_Status(MMN_P_Do_Read_Versions(run, run.request, Game_BundleCode));
+                MMN_P_Store_Build = MMN_P_UpdateAvaliable_STA == "new" ? MMN_P_Do_Return_Build(run._CurrentVersionOnStore) : "";
                 run._Url = "";
                 run._CurrentVersionOnStore = run._AlsoActualVersionOnStore = "";
                 run.request = null;
@@ -95,6 +96,11 @@ public partial class MainMenuScr
         string code = bundleCode.ToString(System.Globalization.CultureInfo.InvariantCulture);
         return run._CurrentVersionOnStore == code || run._AlsoActualVersionOnStore == code ? "actual" : "new";
     }
+
+    /// <summary>A build code from the version document as the dialog may show it: one to six digits, else nothing (the
+    /// document comes from outside and could hold any text).</summary>
+    public static string MMN_P_Do_Return_Build(string? code) =>
+        code is { Length: > 0 and <= 6 } && code.All(char.IsAsciiDigit) ? code : "";
 
     /// <summary>The build's link of a store page: "google" or "rustore"; the text "null" for any other.</summary>
     public static string Game_Do_Return_Link(string _platform) => _platform switch

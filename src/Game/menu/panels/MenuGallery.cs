@@ -54,7 +54,11 @@ public sealed class MenuDialogGallery : IGalleryPanel
         Gallery.MenuKeys("quit", "mmn button quit"),
         Gallery.MenuKeys("link", "eve button b", "mmn button social discord"),
         Gallery.MenuKeys("faq", "eve button b", "mmn button faq"),
-        Gallery.MenuDo("newer-version", m => m.MMN_P_Do_Set_Status("new"), "eve button a", "mmn button update available"),
+        Gallery.MenuDo("newer-version", m =>
+        {
+            m.MMN_P_Do_Set_Status("new");
+            m.MMN_P_Store_Build = "71";
+        }, "eve button a", "mmn button update available"),
         Gallery.MenuKeys("advert", "eve button c", "mmn button ads"),
     ];
 }

@@ -19,6 +19,9 @@ public partial class MainMenuScr
     /// <see cref="Game_Version_B"/>, joined as they stand.</summary>
     public string T_MMN_P_Version_Note_T = "";
 
+    /// <summary>The version line's build word, with its spaces (for the build a newer version offers).</summary>
+    public string T_MMN_P_Build_Word = "";
+
     public const string Piece_VersionWord = "T_MMN_P_Version_Note_T.Version";
     public const string Piece_BuildWord = "T_MMN_P_Version_Note_T.Build";
 
@@ -58,7 +61,10 @@ public partial class MainMenuScr
     private void Language_Do_Compose_VersionLine(LanguageTexts texts)
     {
         if (texts.Text(Piece_VersionWord) is { } version && texts.Text(Piece_BuildWord) is { } build)
+        {
             T_MMN_P_Version_Note_T = version + Game_Version_V + build + Game_Version_B;
+            T_MMN_P_Build_Word = build;
+        }
     }
 
     /// <summary>Every save-slot caption gets the slot word and its index, then caption 0 the autosave word.</summary>

@@ -21,6 +21,10 @@ public partial class MainMenuScr
     public Image?[] EVE_P_Buttons_IMGs = new Image?[4];
     public Image?[] EVE_P_Buttons_ICOs = new Image?[4];
     public Label?[] EVE_P_Buttons_TXTs = new Label?[4];
+    /// <summary>What a text of the advert says in the player's language: one under its body, one at the right end of
+    /// each answer; empty for every other notice.</summary>
+    public Label? EVE_P_Gloss_TXT;
+    public Label?[] EVE_P_Buttons_Gloss_TXTs = new Label?[4];
     public UIRect? EVE_P_Effects_Bloom_RCT, EVE_P_Effects_Grad_RCT;
     /// <summary>The close button at the title's right end, shown for the advert, whose answers do not read as ways out.</summary>
     public GameObject? EVE_P_Close_GOB;

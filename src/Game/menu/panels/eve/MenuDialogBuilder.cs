@@ -15,7 +15,8 @@ public sealed class MenuDialogBuilder : IPanelBuilder
 
     // sizes at the reference canvas; the card's top edge stands at Top above the middle of the screen
     private const float Width = MainMenuScr.EVE_P_Width, Top = 339f / 2 + 44.999f;
-    private const float TitleH = 36, SubTitleH = 26, TextH = 217, ButtonW = 440, ButtonH = 30, ButtonStep = 32, PictureW = 96, PictureH = 64, CloseS = 26;
+    private const float TitleH = 36, SubTitleH = 26, TextH = 217, ButtonW = 440, ButtonH = 30, ButtonStep = 32, PictureW = 96, PictureH = 64, CloseS = 26, GlossW = 200;
+    private const float BlockW = Width - 4 * UiKit.Margin;
     private const float TextTop = TitleH + UiKit.Grid + SubTitleH + UiKit.Margin, ButtonsTop = TextTop + TextH + UiKit.Margin;
 
     private static readonly string[] Keys = ["eve button a", "eve button b", "eve button c", "eve button c"];
@@ -41,10 +42,12 @@ public sealed class MenuDialogBuilder : IPanelBuilder
         close.GameObject.SetActive(false);
         m.EVE_P_SubTitle_Text = kit.TitleStrip(Top_Box(main, "EVE_P_SubTitle", Width - 2 * UiKit.Margin, SubTitleH, Top - TitleH - UiKit.Grid), "").Text;
 
-        var block = Top_Box(main, "EVE_P_M_TextedEve_Main", Width - 4 * UiKit.Margin, TextH, Top - TextTop);
+        var block = Top_Box(main, "EVE_P_M_TextedEve_Main", BlockW, TextH, Top - TextTop);
         m.EVE_P_M_TextedEve_Txt_1 = Line(kit, block, "EVE_P_M_TextedEve_Txt_1");
         m.EVE_P_M_TextedEve_Txt_2 = Line(kit, block, "EVE_P_M_TextedEve_Txt_2");
         m.EVE_P_M_TextedEve_Txt_3 = Line(kit, block, "EVE_P_M_TextedEve_Txt_3");
+        m.EVE_P_Gloss_TXT = Line(kit, block, "EVE_P_Gloss");
+        m.EVE_P_Gloss_TXT.FontSizeMax = UiKit.SmallSize;
         var picture = UiKit.Box(block, "EVE_P_Picture", new Vector2(0.5f, 1), new Vector2(PictureW, PictureH), new Vector2(0, -UiKit.Grid), new Vector2(0.5f, 1));
         kit.SubPanel(UiKit.Fill(picture, "Frame", -3));
         m.EVE_P_Picture = UiKit.Picture(UiKit.Fill(picture, "Picture"), null, preserveAspect: false);
@@ -59,11 +62,13 @@ public sealed class MenuDialogBuilder : IPanelBuilder
             var rect = Top_Box(main, "EVE_P_Button " + k, ButtonW, ButtonH, Top - ButtonsTop - k * ButtonStep);
             var b = kit.LongButton(rect, Keys[k], m.G_Ico_Accept, "");
             (m.EVE_P_Buttons_GOBs[k], m.EVE_P_Buttons_IMGs[k], m.EVE_P_Buttons_ICOs[k], m.EVE_P_Buttons_TXTs[k]) = (rect.GameObject, b.Body, b.Icon, b.Text);
+            m.EVE_P_Buttons_Gloss_TXTs[k] = UiKit.Shrink(kit.Text(UiKit.Box(rect, "Gloss", new Vector2(1, 0.5f), new Vector2(GlossW, ButtonH), new Vector2(-UiKit.Margin, 0), new Vector2(1, 0.5f)),
+                "", TextSize.Small, TextAnchor.MiddleRight));
             if (k == 0) kit.Habits.Accept(main.GameObject, b.Button, Layer);
             rect.GameObject.SetActive(false);
         }
         kit.Habits.Close(main.GameObject, "esc", Layer, new Refusal(m));
-        m.EVE_P_Do_Arrange_Look = () => Fit(m, Stack([m.EVE_P_M_TextedEve_Txt_1, m.EVE_P_M_TextedEve_Txt_2, m.EVE_P_M_TextedEve_Txt_3],
+        m.EVE_P_Do_Arrange_Look = () => Fit(m, Stack([m.EVE_P_M_TextedEve_Txt_1, m.EVE_P_M_TextedEve_Txt_2, m.EVE_P_M_TextedEve_Txt_3, m.EVE_P_Gloss_TXT],
             m.EVE_P_Picture_GOB is { ActiveSelf: true } ? PictureH + 3 * UiKit.Grid : 0));
         main.GameObject.SetActive(false);
     }
@@ -112,32 +117,60 @@ public sealed class MenuDialogBuilder : IPanelBuilder
         }
     }
 
-    /// <summary>The three lines one under the other from <paramref name="top"/> (under a picture) of the block, each as
+    /// <summary>The lines one under the other from <paramref name="top"/> (under a picture) of the block, each as
     /// high as its text; a line that would pass the block's end shrinks its font to fit it. Returns the height taken.</summary>
     private static float Stack(Label?[] lines, float top)
     {
         float y = top, used = top;
         foreach (var label in lines)
+            if (label != null) Shape(label);
+        foreach (var label in lines)
             if (label is { Text.Length: > 0 })
             {
                 label.AutoSize = false;
-                used += MathF.Ceiling(label.PreferredSize.Y) + 2 + UiKit.Grid;
+                used += Need(label) + UiKit.Grid;
             }
         foreach (var label in lines)
         {
             if (label == null) continue;
             var rect = label.Rect;
             label.AutoSize = false;
-            float need = label.Text.Length == 0 ? 0 : MathF.Ceiling(label.PreferredSize.Y) + 2;
+            float need = label.Text.Length == 0 ? 0 : Need(label);
             if (y + need > TextH)
             {
                 need = TextH - y;
                 label.AutoSize = true;
             }
             rect.SizeDelta = new Vector2(rect.SizeDelta.X, Math.Max(0, need));
-            rect.AnchoredPosition = new Vector2(0, -y);
+            rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, -y);
             if (need > 0) y += need + UiKit.Grid;
         }
         return Math.Min(used, TextH);
+    }
+
+    // the height a text needs, without the empty lines it ends in (they would only widen the gap over the answers)
+    private static float Need(Label label)
+    {
+        var layout = label.GetLayout();
+        string text = label.Text;
+        int trailing = text.Length - text.TrimEnd('\r', '\n', ' ').Length;
+        int feeds = text.AsSpan(text.Length - trailing).Count('\n');
+        float line = TextLayout.Measurer.LineHeight(layout.FontSize) * label.LineSpacing;
+        return MathF.Ceiling(Math.Max(line, layout.Size.Y - feeds * line)) + 2;
+    }
+
+    /// <summary>A text of lists ("- " at the start of its lines) reads as a column of left-aligned lines, as wide as its
+    /// widest line and centred in the block; any other text is centred line by line across the block.</summary>
+    private static void Shape(Label label)
+    {
+        var rect = label.Rect;
+        label.Alignment = TextAnchor.UpperCenter;
+        rect.SizeDelta = new Vector2(BlockW, rect.SizeDelta.Y);
+        rect.AnchoredPosition = new Vector2(0, rect.AnchoredPosition.Y);
+        if (!label.Text.Contains("\n- ", StringComparison.Ordinal)) return;
+        float w = MathF.Min(BlockW, MathF.Ceiling(label.PreferredSize.X) + 2);
+        label.Alignment = TextAnchor.UpperLeft;
+        rect.SizeDelta = new Vector2(w, rect.SizeDelta.Y);
+        rect.AnchoredPosition = new Vector2((BlockW - w) / 2, rect.AnchoredPosition.Y);
     }
 }
