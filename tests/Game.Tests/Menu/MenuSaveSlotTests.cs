@@ -33,6 +33,7 @@ public class MenuSaveSlotTests
         var m = w.Open();
         w.Tap("mmn button load game");
         w.Tap(m.DAT_P_Slots_OUTs, 3, "");   // the card (it sends no key), then the accept
+        Assert.Equal(summary ? ButtonState.Plain : ButtonState.Disabled, Accept(m).State);   // greyed out, yet it answers
         w.Tap("dat button slot");
         Assert.Equal((true, m.Warnings_Ss[warning]), (m.MUI_P_WRN_GOB!.ActiveSelf, m.MUI_P_WRN_TXT!.Text));
         Assert.True(m.DAT_P_Main!.ActiveSelf);
@@ -56,7 +57,11 @@ public class MenuSaveSlotTests
         }
         var m = w.Open();
         w.Tap("mmn button load game");
+        Assert.Equal(ButtonState.Disabled, Accept(m).State);   // nothing chosen: nothing to load
+        Card(w, m, 4);
+        Assert.Equal(ButtonState.Disabled, Accept(m).State);
         Card(w, m, 2);
+        Assert.Equal(ButtonState.Plain, Accept(m).State);
         Card(w, m, 1);
         Assert.Equal([false, true, false], m.DAT_P_Slots_OUTs[..3].Select(o => o!.Enabled));
         Assert.Equal((true, false), (m.DAT_P_Main!.ActiveSelf, m.EVE_P_Main!.ActiveSelf));
@@ -93,6 +98,9 @@ public class MenuSaveSlotTests
     }
 
     // a tap on the shown button of the key, as the player makes it
+    private static ButtonLook Accept(MainMenuScr m) =>
+        m.DAT_P_Main!.GetComponentsInChildren<Engine.UI.Button>().Single(b => b.Key == "dat button slot").GameObject.GetComponent<ButtonLook>()!;
+
     // a tap on the card of a slot (a card sends no key: it is chosen)
     private static void Card(MenuWorld w, MainMenuScr m, int slot) => w.Tap(m.DAT_P_Slots_OUTs, slot, "");
 

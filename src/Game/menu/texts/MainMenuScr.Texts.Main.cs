@@ -48,6 +48,8 @@ public partial class MainMenuScr
 
     /// <summary>The word before a save card's turn ("Turn" 12).</summary>
     public string T_DAT_P_Slots_Turn_Word_S = "";
+    /// <summary>The line of a save card whose slot holds nothing.</summary>
+    public string T_DAT_P_Slots_Empty_S = "";
 
     public const string Piece_SlotWord = "T_DAT_P_Buttons_Slots_BTs.SlotWord";
     public const string Piece_AutosaveWord = "T_DAT_P_Buttons_Slots_BTs.AutosaveWord";

@@ -33,8 +33,18 @@ public partial class MainMenuScr
             var summary = SaveSlotSummary.Read(prefs, n);
             if (SaveSlotCards.Show(summary, At(DAT_P_Slots_IMGs, n), At(DAT_P_Slots_Circle_GOBs, n), At(DAT_P_Slots_Flag_ICOs, n),
                 At(DAT_P_Slots_Turn_TXTs, n), Col_Dark_50, Col_Button_Original, Flag_Do_Return) is { } used)
-                SaveSlotCards.ShowDetail(At(DAT_P_Slots_Detail_TXTs, n), !used, Flag_Name(summary.FlagId), Cell(Warnings_Ss, 0) ?? "");
+                SaveSlotCards.ShowDetail(At(DAT_P_Slots_Detail_TXTs, n), !used, Flag_Name(summary.FlagId), T_DAT_P_Slots_Empty_S);
         }
+    }
+
+    /// <summary>The accept button loads something: a save picked from the device, or a chosen slot that holds a save
+    /// (for any other it only warns, so it is drawn greyed out).</summary>
+    public bool DAT_P_Can_Load()
+    {
+        if (DAT_P_File_Do_Import) return true;
+        for (int i = 0; i < DAT_P_Slots_OUTs.Length; i++)
+            if (DAT_P_Slots_OUTs[i] is { Enabled: true }) return At(DAT_P_Slots_Circle_GOBs, i) is { ActiveSelf: true };
+        return false;
     }
 
     /// <summary>Each card's line of what it holds.</summary>

@@ -37,6 +37,9 @@ public sealed class SaveSlotPanelBuilder : IPanelBuilder
         kit.Caption(panel.File.Text!, () => m.T_DAT_P_Buttons_Major_BTs[1]);
         kit.Habits.Close(main.GameObject, "dat open/close", Layer);
         kit.Habits.Accept(main.GameObject, panel.Accept.Button, Layer);
+        // greyed out until a slot with a save is chosen; a tap still answers with the warning of the slot
+        panel.Accept.Look!.StateOf = () => m.DAT_P_Can_Load() ? ButtonState.Plain : ButtonState.Disabled;
+        panel.Accept.Look.Tappable = false;
         m.DAT_P_Main = main.GameObject;
         main.GameObject.SetActive(false);
         BuildLoading(kit);
