@@ -44,6 +44,42 @@ public sealed class ManualPanelTests : IDisposable
         Assert.InRange(shown, 1, H.MNU_P_Buttons_OUTs.Length - 1); // short pages show it, long ones do not
     }
 
+    public static TheoryData<string, int> Lists => new()
+    {
+        { "A plain paragraph without a list.", 0 },
+        { "Lead line:\n\n- first point.\n\n- second point.\n\n- third point.", 3 },
+        { "Lead:\n- one\n- two", 2 },
+        // an item that wraps keeps every one of its lines on its band
+        { "Lead:\n\n- " + string.Join(" ", Enumerable.Repeat("long words", 40)) + "\n\nA closing paragraph.", 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void Each_list_item_of_a_page_stands_on_a_band_behind_its_lines(string text, int items)
+    {
+        H._LanguageScr.MNU_P_Menus_Descriptions_Ss[2] = text;
+        _w.Tap("mui open pau");
+        _w.Tap("pau main button manual");
+        _w.Choose(H.MNU_P_Buttons_OUTs, 2, "mnu button");
+        var words = H.MNU_P_Selected_Description!;
+        var bands = words.GameObject.Parent!.Children.Where(c => c.Name.StartsWith("Item ", StringComparison.Ordinal) && c.ActiveSelf)
+            .Select(c => c.GetComponent<Engine.UI.UIRect>()!.WorldRect).ToList();
+        Assert.Equal(items, bands.Count);
+        var layout = words.GetLayout();
+        var top = words.Rect.WorldRect.YMax;
+        foreach (var run in layout.Runs.Where(r => r.Text.TrimStart().StartsWith('-')))
+        {
+            float y = top - run.Position.Y;   // the line's top in the page, y upwards
+            Assert.Contains(bands, b => b.YMax >= y && b.Y <= y - layout.FontSize);
+        }
+        if (items == 1)
+        {
+            float last = layout.Runs.Where(r => r.Text.Contains("long", StringComparison.Ordinal)).Max(r => r.Position.Y);
+            Assert.True(bands[0].Y <= top - last - layout.FontSize, "the wrapped item's last line is off its band");
+            Assert.True(bands[0].Y > top - layout.Runs.Max(r => r.Position.Y), "the closing paragraph stands on the band");
+        }
+    }
+
     [Fact]
     public void A_page_longer_than_its_pane_fades_at_its_foot_and_shows_a_bar_until_scrolled_to_its_end()
     {

@@ -139,7 +139,9 @@ public partial class MainMenuScr
     private string EVE_P_Newer_Build() => MMN_P_Store_Build.Length == 0 ? "" :
         "<color=#B4BFCE>" + T_MMN_P_Version_Note_T + "</color>   →   <b><color=#D29E48>" + T_MMN_P_Build_Word.Trim() + " " + MMN_P_Store_Build + "</color></b>";
 
-    private string Gloss(int i) => LanguageScr.Text_At(T_Other_Advert_Gloss_Ss, i) is { Length: > 0 } text ? "<color=#B4BFCE>" + text + "</color>" : "";
+    // in Russian the advert says everything itself
+    private string Gloss(int i) => Language_Of_Texts != "RU" && LanguageScr.Text_At(T_Other_Advert_Gloss_Ss, i) is { Length: > 0 } text
+        ? "<color=#B4BFCE>" + text + "</color>" : "";
 
     /// <summary>The layout of an issue key, or null for a key without one (the panel opens empty).</summary>
     private EVE_P_Layout? EVE_P_Do_Return_Layout(string issue)

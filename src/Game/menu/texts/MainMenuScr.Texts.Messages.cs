@@ -15,7 +15,7 @@ public partial class MainMenuScr
     /// <summary>0 empty slot, 1 missing save file, 3 wrong file, 4 wrong map (the map's name follows).</summary>
     public readonly string[] Warnings_Ss = LanguageScr.Texts(16);
     /// <summary>What the advert's Russian says, for a player of another language: 0 its text, 1 to 4 its four
-    /// answers (empty in Russian, where nothing needs saying twice).</summary>
+    /// answers (not shown in Russian, where nothing needs saying twice).</summary>
     public readonly string[] T_Other_Advert_Gloss_Ss = LanguageScr.Texts(5);
     /// <summary>Name of map m; 4 the world.</summary>
     public readonly string[] MapsNames_Ss = LanguageScr.Texts(8);

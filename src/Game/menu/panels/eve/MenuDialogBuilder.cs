@@ -135,13 +135,14 @@ public sealed class MenuDialogBuilder : IPanelBuilder
             if (label == null) continue;
             var rect = label.Rect;
             label.AutoSize = false;
-            float need = label.Text.Length == 0 ? 0 : Need(label);
+            float need = label.Text.Length == 0 ? 0 : Need(label), whole = label.Text.Length == 0 ? 0 : MathF.Ceiling(label.PreferredSize.Y) + 2;
             if (y + need > TextH)
             {
-                need = TextH - y;
+                need = whole = TextH - y;
                 label.AutoSize = true;
             }
-            rect.SizeDelta = new Vector2(rect.SizeDelta.X, Math.Max(0, need));
+            // the box holds every line, the empty ones at the end too; the next line follows the last written one
+            rect.SizeDelta = new Vector2(rect.SizeDelta.X, Math.Max(0, Math.Min(whole, TextH - y)));
             rect.AnchoredPosition = new Vector2(rect.AnchoredPosition.X, -y);
             if (need > 0) y += need + UiKit.Grid;
         }

@@ -17,10 +17,13 @@ public static class ManualCard
 {
     // sizes at the reference canvas
     public const float Width = 960, Height = TitleH + 3 * UiKit.Margin + 12 * Row - 4 + AcceptH + UiKit.Margin, TitleH = 40, ButtonW = 280, ButtonH = 32, Row = 36, AcceptW = 240, AcceptH = 36;
-    private const float ReadingSize = 16, MarkMax = 220, MarkMin = 120, MarkAlpha = 0.08f;
+    private const float ReadingSize = 16, ShortPageSize = 18, ItemIndent = 12, MarkMax = 220, MarkMin = 120, MarkAlpha = 0.08f;
     private const float PageX = 2 * UiKit.Margin + ButtonW, PageW = Width - PageX - UiKit.Margin, PageH = 12 * Row - 4, TextTop = 52;
     // the text's visible height, the fade over its foot while more follows, the scroll bar's width and least thumb
     private const float ViewH = PageH - TextTop - UiKit.Margin, FadeH = 40, BarW = 4, ThumbMin = 24;
+    // the most list items a page marks, and how far a band reaches above and below its lines
+    private const int Bands = 16;
+    private const float BandPad = 5;
 
     /// <summary>The icon of each topic: goal, resources, regions, armies, divisions, garrison, technologies, diplomacy,
     /// missiles, planes, occupation, capitulation.</summary>
@@ -71,8 +74,21 @@ public static class ManualCard
         content.AnchorMax = new Vector2(1, 1);
         content.SizeDelta = Vector2.Zero;
         content.GameObject.AddComponent(new VerticalLayoutGroup { FitContent = true });
-        var textRect = UiKit.Box(content, "MNU_P_Selected_Description", new Vector2(0, 1), new Vector2(PageW - 6 * UiKit.Margin, 0), Vector2.Zero, new Vector2(0, 1));
-        var description = kit.Text(textRect, "", TextSize.Body, TextAnchor.UpperLeft);
+        // the page's text over the bands of its list items
+        var textRect = UiKit.Box(content, "Page text", new Vector2(0, 1), new Vector2(PageW - 6 * UiKit.Margin, 0), Vector2.Zero, new Vector2(0, 1));
+        var bands = new (UIRect Rect, GameObject Band)[Bands];
+        for (int b = 0; b < Bands; b++)
+        {
+            var band = UiKit.TopLeft(textRect, "Item " + b, 0, 0, PageW - 6 * UiKit.Margin, 0);
+            kit.Theme.P_MM_Main.Add(band.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.MainPanel), RaycastTarget = false }));
+            var bar = UiKit.Box(band, "Accent", new Vector2(0, 0.5f), new Vector2(3, 0), Vector2.Zero, new Vector2(0, 0.5f));
+            (bar.AnchorMin, bar.AnchorMax) = (Vector2.Zero, new Vector2(0, 1));
+            kit.Theme.P_TL_Main.Add(bar.GameObject.AddComponent(new Image { Color = kit.Theme.Theme_Color(UiPalette.TitleLine), RaycastTarget = false }));
+            bands[b] = (band, band.GameObject);
+            band.GameObject.SetActive(false);
+        }
+        var wordsRect = UiKit.TopLeft(textRect, "MNU_P_Selected_Description", ItemIndent, 0, PageW - 6 * UiKit.Margin - ItemIndent, 0);
+        var description = kit.Text(wordsRect, "", TextSize.Body, TextAnchor.UpperLeft);
         // the page is read, not scanned: a size above the body's, lines a little apart
         description.FontSize = ReadingSize;
         description.LineSpacing = 1.2f;
@@ -100,7 +116,13 @@ public static class ManualCard
         void Arrange()
         {
             mark.Sprite = icon.Sprite;
-            textRect.SizeDelta = new Vector2(textRect.SizeDelta.X, MathF.Ceiling(description.PreferredSize.Y) + 2);
+            // a short page reads larger; a long one keeps the reading size and scrolls
+            description.FontSize = ReadingSize;
+            if (MathF.Ceiling(description.PreferredSize.Y) + 2 < ViewH / 2) description.FontSize = ShortPageSize;
+            float high = MathF.Ceiling(description.PreferredSize.Y) + 2;
+            textRect.SizeDelta = new Vector2(textRect.SizeDelta.X, high);
+            wordsRect.SizeDelta = new Vector2(wordsRect.SizeDelta.X, high);
+            Show_Items(description, bands);
             // only a page whose text leaves room under it shows the mark, in the middle of that room: never behind words
             float free = PageH - TextTop - textRect.SizeDelta.Y - 2 * UiKit.Margin, size = MathF.Min(MarkMax, free - 2 * UiKit.Margin);
             markRect.SizeDelta = new Vector2(size, size);
@@ -115,5 +137,39 @@ public static class ManualCard
         var ok = kit.LongButton(place, "mnu open/close", kit.Icon("G_Ico_Accept"), "");
         kit.Caption(ok.Text!, accept);
         return new ManualCardParts(card, outlines, bodies, icons, captions, icon, heading, description, ok, Arrange);
+    }
+
+    /// <summary>Each item of the page's lists (a paragraph whose first line begins with "- ") stands on a band of its
+    /// own with the accent at its left, so a page reads as a list rather than as loose lines; the bands left over hide.</summary>
+    private static void Show_Items(Label description, (UIRect Rect, GameObject Band)[] bands)
+    {
+        var layout = description.GetLayout();
+        float line = TextLayout.Measurer.LineHeight(layout.FontSize) * description.LineSpacing;
+        var items = new List<(float Top, float Bottom)>();
+        float lastY = float.NaN;
+        bool inItem = false;
+        foreach (var run in layout.Runs)
+        {
+            float y = run.Position.Y;
+            if (y == lastY) continue;   // only a line's first piece says what the line is
+            bool follows = !float.IsNaN(lastY) && y - lastY < line * 1.5f;
+            if (run.Position.X < 1 && run.Text.TrimStart().StartsWith('-'))
+            {
+                items.Add((y, y + line));
+                inItem = true;
+            }
+            else if (inItem && follows) items[^1] = (items[^1].Top, y + line);
+            else inItem = false;
+            lastY = y;
+        }
+        for (int b = 0; b < bands.Length; b++)
+        {
+            bool shown = b < items.Count;
+            bands[b].Band.SetActive(shown);
+            if (!shown) continue;
+            var (top, bottom) = items[b];
+            bands[b].Rect.AnchoredPosition = new Vector2(0, -(top - BandPad));
+            bands[b].Rect.SizeDelta = new Vector2(bands[b].Rect.SizeDelta.X, bottom - top + 2 * BandPad);
+        }
     }
 }
