@@ -10,7 +10,7 @@ namespace Sovereign.Game.Tests.Interface;
 public class SharedCardsTests
 {
     // one line per object under the card (its grid's tiles left out): its path, place, size and what it holds; the
-    // frame of a chosen saved colour and the manual's text, topic mark and scroll thumb are placed by what each screen
+    // frame of a chosen saved colour and the manual's text, its list bands, topic mark and scroll thumb are placed by what each screen
     // shows, so only their being there counts
     private static List<string> Shape(GameObject card)
     {
@@ -18,12 +18,15 @@ public class SharedCardsTests
         void Walk(GameObject node, string path)
         {
             var line = path;
-            if (node.GetComponent<UIRect>() is { } r && node.Name is not ("ACT_P_M8_SavedColor_Selection" or "MNU_P_Selected_Description" or "Topic mark" or "Thumb"))
+            if (node.GetComponent<UIRect>() is { } r && node.Name is not ("ACT_P_M8_SavedColor_Selection" or "MNU_P_Selected_Description" or "Page text" or "Topic mark" or "Thumb")
+                && !node.Name.StartsWith("Item ", StringComparison.Ordinal))
                 line += string.Create(CultureInfo.InvariantCulture, $" {r.AnchorMin} {r.AnchorMax} {r.Pivot} {r.SizeDelta} {r.AnchoredPosition}");
             foreach (var c in node.Components)
                 line += " " + c switch
                 {
                     Button b => "button " + b.Key,
+                    // a short page of the manual is set larger than a long one
+                    Label l when node.Name == "MNU_P_Selected_Description" => $"label {l.Bold} {l.Alignment}",
                     Label l => string.Create(CultureInfo.InvariantCulture, $"label {l.FontSize} {l.Bold} {l.Alignment}"),
                     ButtonLook look => "look " + look.Role,
                     _ => c.GetType().Name,

@@ -23,8 +23,8 @@ public sealed class ScenarioEditorGallery : IGalleryPanel
         State("regions-search", (Action<MainMenuScr>)(m => m.NGM_P_REG_LP_Filter_Search_IF!.Text = "gu"), "ngm reg lp search find"),
         State("organization", Outline(m => m.NGM_P_TTL_OUTs, 2), "ngm ttl button", Outline(m => m.UUI_Organization_OUTs, FirstInUse(m => m.UUI_Organization_GOBs)), "uui organization"),
         State("war", "ngm ctr lp add war", Outline(m => m.UUI_War_OUTs, FirstInUse(m => m.UUI_War_GOBs)), "uui war",
-            (Action<MainMenuScr>)(m => m.NGM_P_CTR_RP_WAR_Name_IF!.Text = "Nile Valley War"), "ngm ctr rp rename war",
-            "ngm ctr rp add country to a", Tick(7, 15), "act m2 button a", "ngm ctr rp add country to b", Tick(14), "act m2 button a"),
+            (Action<MainMenuScr>)(m => m.NGM_P_CTR_RP_WAR_Name_IF!.Text = m.Language_Of_Texts == "RU" ? "Война за Нил" : "War of the Nile"), "ngm ctr rp rename war",
+            "ngm ctr rp add country to a", Tick(7, 14, 15, 8), "act m2 button a", "ngm ctr rp add country to b", Tick(18, 16, 20, 21, 17), "act m2 button a"),
     ];
 
     /// <summary>The index of the first shown item of a list.</summary>
