@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Sovereign.Game;
 
 /// <summary>Move mode in the gallery: an army of the player's country on a border, at war with one neighbour, and
-/// the map close up around it with every target marked, walking and by rail.</summary>
+/// the map close up around it with every target marked walking; then an army deep inside the country by rail, where the
+/// regions are large enough for the railway's wide reach to read clearly.</summary>
 public sealed class MoveModeGallery : IGalleryPanel
 {
     public string Panel => "move";
@@ -18,19 +19,22 @@ public sealed class MoveModeGallery : IGalleryPanel
         }),
     ];
 
-    /// <summary>The border region of the player with the most foreign neighbours (and an own one): its army goes to war
-    /// with the first of them and starts to move.</summary>
+    /// <summary>Walking, the border region of the player with the most foreign neighbours (and an own one), whose army
+    /// goes to war with the first of them; by rail, the interior region with the most neighbours: its army starts to
+    /// move, the map close up around it.</summary>
     private static void Start(GamePlayScr h, string kind)
     {
         int p = h.Scene_Country_Currenting_ID;
-        if (kind == "walk")
+        int source = kind == "walk" ? Border(h, p) : Interior(h, p);
+        if (source >= 0)
         {
-            int source = Border(h, p);
-            if (source < 0) return;
             if (!h.LandArmy_isAlive[source]) h.Army_Do_Action("hire", source, "land");
             h.LandArmy_MovePoints[source] = 1;
-            int enemy = h.LandReg_Neighbors[source]!.in_land.Select(n => h.LandReg_Owner_Currenting[n]).First(o => o >= 0 && o != p);
-            h.Country_OrganizationOffer_Do_Actualize(false, p, enemy, "war");
+            if (kind == "walk")
+            {
+                int enemy = h.LandReg_Neighbors[source]!.in_land.Select(n => h.LandReg_Owner_Currenting[n]).First(o => o >= 0 && o != p);
+                h.Country_OrganizationOffer_Do_Actualize(false, p, enemy, "war");
+            }
             h.Region_Or_Army_Do_ClickOn("LandArmy", source);
             if (h._CameraScr?.Cam is { } cam && h.LRegs_RegMvp_GOB[source] is { } marker)
             {
@@ -42,6 +46,19 @@ public sealed class MoveModeGallery : IGalleryPanel
         }
         h.CH_P_MoveMode_Type = kind;
         h.Region_Do_Action("chp move points on", h.Scene_Region_Selected_A_ID_Currenting, "land", 0, 0);
+    }
+
+    /// <summary>The player's region with the most neighbours of its own, all of them the player's.</summary>
+    private static int Interior(GamePlayScr h, int p)
+    {
+        int best = -1, most = 0;
+        for (int r = 0; r < h.Scene_NumberOf_Regions_Land; r++)
+        {
+            if (h.LandReg_Owner_Currenting[r] != p || h.LandReg_Neighbors[r] is not { } nb) continue;
+            if (nb.in_land.Length > most && nb.in_land.All(n => h.LandReg_Owner_Currenting[n] == p))
+                (best, most) = (r, nb.in_land.Length);
+        }
+        return best;
     }
 
     private static int Border(GamePlayScr h, int p)
