@@ -191,7 +191,9 @@ public sealed class RegionPanelBuilder : IPanelBuilder
             (text.OffsetMin, text.OffsetMax) = (new Vector2(26, 0), new Vector2(-22, 0));
             mui.CH_P_M_UB_Titles_TXTs[i] = kit.Text(text, "", TextSize.Small);
             mui.CH_P_M_UB_Titles_TXTs[i]!.WordWrap = false;
-            kit.Glyph(UiKit.Box(title.Rect, "Remove", new Vector2(1, 0.5f), new Vector2(14, 14), new Vector2(-5, 0)), kit.Icon("G_Ico_Ban"));
+            // the mark of the title's tap (destroy) shows only where the tap can act: not over another's region
+            var remove = kit.Glyph(UiKit.Box(title.Rect, "Remove", new Vector2(1, 0.5f), new Vector2(14, 14), new Vector2(-5, 0)), kit.Icon("G_Ico_Ban"));
+            remove.GameObject.AddComponent(new ShownWhile(() => h.CH_P_ClickBlock_UpgradesAndBuildings is not { ActiveSelf: true }));
             title.GameObject.SetActive(false);
         }
         h.CH_P_ClickBlock_UpgradesAndBuildings = Block(h, view, "CH_P_ClickBlock_UpgradesAndBuildings");
