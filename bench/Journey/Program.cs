@@ -151,6 +151,8 @@ static class Tables
         var first = new List<double>[2] { new(), new() };
         var ready = new List<double>[2] { new(), new() };
         var worst = new List<double>[2] { new(), new() };
+        // the frames over 100 ms of each kind, as the report tells them (length, step, drawing)
+        var slow = new List<string>[2] { new(), new() };
         foreach (var r in reports)
         {
             // from the tap (the last before the new screen's first frame) to the game ready
@@ -170,10 +172,14 @@ static class Tables
                     // (an earlier program's report does not tell the first frame's own length)
                     first[kind].Add(Report.Ms(line) - tapped.Value);
                     if (m.Groups[2].Success) longest = Math.Max(longest, D(m.Groups[2].Value));
+                    if (m.Groups[2].Success && D(m.Groups[2].Value) > 100) slow[kind].Add(Regex.Match(line, @"\((.*)\)").Groups[1].Value + ", the first");
                     shown = true;
                 }
                 else if (line.StartsWith("long frame", StringComparison.Ordinal))
+                {
                     longest = Math.Max(longest, D(Regex.Match(line, @"^long frame (\d+)").Groups[1].Value));
+                    slow[kind].Add(Regex.Replace(line, @"^long frame (\d+ ms) at \d+ ms \(frame \d+, scene \d+, (.*)\)$", "$1, $2"));
+                }
                 else if (shown && Regex.IsMatch(line, @"^scene [1-4] ready"))
                 {
                     ready[kind].Add(Report.Ms(line) - tapped.Value);
@@ -186,6 +192,7 @@ static class Tables
         Console.WriteLine("|---|---|---|---|");
         string[] names = ["\"Play\" (a new game)", "a load's \"Yes\""];
         for (int k = 0; k < 2; k++) Console.WriteLine($"| {names[k]} | {Range(first[k])} | {Range(ready[k])} | {Range(worst[k])} |");
+        for (int k = 0; k < 2; k++) Console.WriteLine($"frames over 100 ms, {names[k]}: {(slow[k].Count == 0 ? "none" : string.Join("; ", slow[k]))}");
     }
 
     public static void Rounds(List<Report> reports)

@@ -248,9 +248,11 @@ public sealed class DesktopApp : IDisposable
                     gallery.Written(picture, WriteScreenshot(picture));
                 }
                 Raylib.EndDrawing();
-                _report?.Drawn(Scenes.ActiveScene, stepped - start + keys, clock.Elapsed.TotalMilliseconds - stepped - keys);
-                _report?.Holding(gallery.Holding, clock.Elapsed.TotalMilliseconds - start, _renderer!.FramesReused + _renderer.FramesRedrawnInPart, _renderer.FramesRedrawnInPart);
-                _report?.Entering(gallery.Entering, clock.Elapsed.TotalMilliseconds - start, stepped - start + keys, clock.Elapsed.TotalMilliseconds - stepped - keys);
+                // the frame ends here: the report's own memory reading (a full collection) is not the state's
+                double end = clock.Elapsed.TotalMilliseconds;
+                _report?.Drawn(Scenes.ActiveScene, stepped - start + keys, end - stepped - keys);
+                _report?.Holding(gallery.Holding, end - start, _renderer!.FramesReused + _renderer.FramesRedrawnInPart, _renderer.FramesRedrawnInPart);
+                _report?.Entering(gallery.Entering, end - start, stepped - start + keys, end - stepped - keys);
                 if (gallery.Done)
                 {
                     _report?.Entering(null, 0, 0, 0, end: true);
