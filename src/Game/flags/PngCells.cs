@@ -43,11 +43,14 @@ public static class PngCells
             using var rows = new ZLibStream(data, CompressionMode.Decompress);
             int stride = width * 4;
             var (row, prev) = (new byte[stride + 1], new byte[stride + 1]);
+            // a pixel's filter reads only the pixels left of it and above it: the columns right of the rectangle are
+            // never needed
+            int used = 1 + (x + w) * 4;
             var cell = new Color[w * h];
             for (int r = 0; r < top + h; r++)
             {
                 rows.ReadExactly(row);
-                Unfilter(row, prev);
+                Unfilter(row.AsSpan(0, used), prev.AsSpan(0, used));
                 if (r >= top)
                     for (int i = 0; i < w; i++)
                     {
@@ -64,21 +67,27 @@ public static class PngCells
         }
     }
 
-    // a row after its filter byte, undone against the row above (both hold the filter byte first)
-    private static void Unfilter(byte[] row, byte[] prev)
+    // a row after its filter byte, undone against the row above (both hold the filter byte first); one loop for each
+    // filter, as the filter holds for the whole row
+    private static void Unfilter(Span<byte> row, ReadOnlySpan<byte> prev)
     {
-        int kind = row[0];
-        for (int i = 1; i < row.Length; i++)
+        const int Bpp = 4;
+        int n = row.Length;
+        switch (row[0])
         {
-            int a = i > 4 ? row[i - 4] : 0, b = prev[i], c = i > 4 ? prev[i - 4] : 0;
-            row[i] = (byte)(row[i] + kind switch
-            {
-                1 => a,
-                2 => b,
-                3 => (a + b) / 2,
-                4 => Paeth(a, b, c),
-                _ => 0,
-            });
+            case 1:
+                for (int i = 1 + Bpp; i < n; i++) row[i] += row[i - Bpp];
+                break;
+            case 2:
+                for (int i = 1; i < n; i++) row[i] += prev[i];
+                break;
+            case 3:
+                for (int i = 1; i < n; i++) row[i] += (byte)(((i > Bpp ? row[i - Bpp] : 0) + prev[i]) >> 1);
+                break;
+            case 4:
+                for (int i = 1; i < n; i++)
+                    row[i] += i > Bpp ? (byte)Paeth(row[i - Bpp], prev[i], prev[i - Bpp]) : prev[i];
+                break;
         }
     }
 
