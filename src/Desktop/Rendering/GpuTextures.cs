@@ -14,6 +14,8 @@ public sealed unsafe class GpuTextures : IDisposable
         public int Version;
         /// <summary>The upload of a picture still under way (its texture is drawn once it is whole).</summary>
         public PictureUpload.Job? Pending;
+        /// <summary>A region mask going up a band at a time: the next row to go up (its texture is drawn once whole).</summary>
+        public int MaskRow = -1;
     }
 
     private readonly Dictionary<EngineTexture, Entry> _map = new(ReferenceEqualityComparer.Instance);
@@ -92,16 +94,29 @@ public sealed unsafe class GpuTextures : IDisposable
     /// and green, where a pixel of no region (red and green both 255, or alpha under 154) is stored as 255, 255. Half the
     /// memory of the mask's four channels, which a software renderer keeps in the program's memory. Sampled, its red
     /// channel is the red of the mask and its alpha the green, under every OpenGL the window runs on.</summary>
-    public RlTexture GetMask(EngineTexture mask)
+    public RlTexture GetMask(EngineTexture mask) => GetMask(mask, gradual: false, out _);
+
+    /// <summary>As <see cref="GetMask(EngineTexture)"/>; when <paramref name="gradual"/> and <see cref="Progressive"/>,
+    /// a new or changed mask goes up a band at a time within the frame's upload time, <paramref name="whole"/> false
+    /// until its last band is up (what the texture shows meanwhile is partly the old or nothing).</summary>
+    public RlTexture GetMask(EngineTexture mask, bool gradual, out bool whole)
     {
+        gradual &= Progressive;
+        whole = true;
         if (_masks.TryGetValue(mask, out var e))
         {
             if (e.Version != mask.Version)
             {
-                UploadMask(mask, e.Texture);
-                Changes++;
                 e.Version = mask.Version;
+                if (gradual) e.MaskRow = 0;
+                else
+                {
+                    UploadMask(mask, e.Texture);
+                    e.MaskRow = -1;
+                    Changes++;
+                }
             }
+            if (e.MaskRow >= 0) whole = AdvanceMask(mask, e, gradual);
             return e.Texture;
         }
         bool read = mask.HasPixels && mask.Format == Sovereign.Engine.Rendering.TextureFormat.RGBA32;
@@ -111,38 +126,67 @@ public sealed unsafe class GpuTextures : IDisposable
         var t = new RlTexture { Id = id, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
         Raylib.SetTextureFilter(t, TextureFilter.Point);
         Raylib.SetTextureWrap(t, TextureWrap.Clamp);
-        if (read) UploadMask(mask, t);
+        var entry = new Entry { Texture = t, Version = mask.Version };
+        _masks[mask] = entry;
+        Changes++;
+        if (read && gradual)
+        {
+            entry.MaskRow = 0;
+            whole = AdvanceMask(mask, entry, gradual);
+        }
+        else if (read) UploadMask(mask, t);
         else
         {
             byte* none = stackalloc byte[] { 255, 255 };
             Rlgl.UpdateTexture(id, 0, 0, 1, 1, PixelFormat.UncompressedGrayAlpha, none);
         }
-        Changes++;
-        _masks[mask] = new Entry { Texture = t, Version = mask.Version };
         return t;
     }
+
+    // the next bands of a mask going up, within what is left of the frame's upload time (all of them unless gradual);
+    // true once the last is up
+    private bool AdvanceMask(EngineTexture mask, Entry e, bool gradual)
+    {
+        long began = System.Diagnostics.Stopwatch.GetTimestamp();
+        int size = MaskBandRows * mask.Width * 2;
+        if (_maskBand.Length < size) _maskBand = new byte[size];
+        var band = _maskBand;
+        while (e.MaskRow >= 0 && e.MaskRow < mask.Height && (!gradual || _uploadLeft > System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalSeconds))
+            e.MaskRow = UploadMaskBand(mask, e.Texture, e.MaskRow, band);
+        _uploadLeft -= System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalSeconds;
+        if (e.MaskRow >= 0 && e.MaskRow < mask.Height) return false;
+        e.MaskRow = -1;
+        Changes++;
+        return true;
+    }
+
+    private const int MaskBandRows = 128;
+    // the band a mask going up a part a frame is made in, kept from frame to frame
+    private byte[] _maskBand = [];
 
     // the mask's ids go up in bands of rows, so that no second copy of the whole mask is ever made
     private static void UploadMask(EngineTexture mask, RlTexture t)
     {
-        if (!mask.HasPixels || mask.Format != Sovereign.Engine.Rendering.TextureFormat.RGBA32 || t.Width != mask.Width) return;
-        const int BandRows = 128;
-        var pixels = mask.Bytes;
-        int w = mask.Width;
-        var band = new byte[BandRows * w * 2];
-        for (int y0 = 0; y0 < mask.Height; y0 += BandRows)
+        var band = new byte[MaskBandRows * mask.Width * 2];
+        for (int y0 = 0; y0 >= 0 && y0 < mask.Height;) y0 = UploadMaskBand(mask, t, y0, band);
+    }
+
+    // the band of rows from y0 up (a pixel of no region as 255, 255); the row after it, or -1 for a mask that cannot go up
+    private static int UploadMaskBand(EngineTexture mask, RlTexture t, int y0, byte[] band)
+    {
+        if (!mask.HasPixels || mask.Format != Sovereign.Engine.Rendering.TextureFormat.RGBA32 || t.Width != mask.Width) return -1;
+        if (band.Length < MaskBandRows * mask.Width * 2) band = new byte[MaskBandRows * mask.Width * 2];
+        int w = mask.Width, rows = Math.Min(MaskBandRows, mask.Height - y0);
+        var from = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(mask.Bytes.Slice(y0 * w * 4, rows * w * 4));
+        var to = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, ushort>(band.AsSpan(0, rows * w * 2));
+        for (int i = 0; i < from.Length; i++)
         {
-            int rows = Math.Min(BandRows, mask.Height - y0);
-            var from = pixels.Slice(y0 * w * 4, rows * w * 4);
-            for (int i = 0, o = 0; i < from.Length; i += 4, o += 2)
-            {
-                byte r = from[i], g = from[i + 1];
-                bool none = from[i + 3] < 154 || (r == 255 && g == 255);
-                band[o] = none ? (byte)255 : r;
-                band[o + 1] = none ? (byte)255 : g;
-            }
-            fixed (byte* p = band) Rlgl.UpdateTexture(t.Id, 0, y0, w, rows, PixelFormat.UncompressedGrayAlpha, p);
+            // a pixel's bytes red, green, blue, alpha as one little-endian word
+            uint p = from[i], rg = p & 0xFFFF;
+            to[i] = p >> 24 < 154 || rg == 0xFFFF ? (ushort)0xFFFF : (ushort)rg;
         }
+        fixed (byte* b = band) Rlgl.UpdateTexture(t.Id, 0, y0, w, rows, PixelFormat.UncompressedGrayAlpha, b);
+        return y0 + rows;
     }
 
     private PictureUpload.Job? StartPicture(EngineTexture tex, string path)

@@ -492,6 +492,13 @@ public sealed class SceneRenderer : IDisposable
             BlitMiniMap(layer, dest);
             return;
         }
+        // a new map's mask goes up a part a frame (a map switched in a preview): the map before stays shown until it is in
+        _textures.GetMask(mask, gradual: true, out bool whole);
+        if (!whole)
+        {
+            if (layer.Drawn) BlitMiniMap(layer, layer.Key.Dest);
+            return;
+        }
         bool changing = layer.ChangedAt == _frame - 1;
         layer.ChangedAt = _frame;
         if (changing || dest.Width < 1 || dest.Height < 1)
