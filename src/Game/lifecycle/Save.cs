@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text;
 using Sovereign.Engine;
+using Sovereign.Engine.Routines;
+using Sovereign.Engine.Serialization;
 using Sovereign.Engine.Storage;
 
 namespace Sovereign.Game;
@@ -22,43 +24,88 @@ public partial class GamePlayScr
     public string? LastSavePath { get; private set; }
 
     /// <summary>Saves the game into slot <paramref name="_Slot_ID"/> (an export when <see cref="DAT_P_File_Do_Export"/>
-    /// is set). The work is done at once; the routine only lets callers wait for it. A write that fails leaves the
-    /// previous file as it was, shows a warning and is kept in <see cref="LastSaveError"/>.</summary>
+    /// is set). The live record is filled and encoded at once; a paced runner (the window) then writes the bytes to the
+    /// file beside the frames (they are a copy: the game may change the live record meanwhile) and the routine goes
+    /// on once they are on disk. A write that fails leaves the previous file as it was, shows a warning and is kept in
+    /// <see cref="LastSaveError"/>.</summary>
     public IEnumerator<object?> Data_Save(int _Slot_ID)
     {
-        Data_Do_Save(_Slot_ID);
-        yield break;
+        var save = Data_Do_Begin_Save(_Slot_ID);
+        if (save.Error == null) yield return Wait.Aside(save.Write);
+        Data_Do_End_Save(save);
     }
 
-    /// <summary>The work of <see cref="Data_Save"/>; true when the file was written.</summary>
+    /// <summary>The work of <see cref="Data_Save"/> done at once; true when the file was written.</summary>
     public bool Data_Do_Save(int _Slot_ID)
+    {
+        var save = Data_Do_Begin_Save(_Slot_ID);
+        if (save.Error == null) save.Write();
+        return Data_Do_End_Save(save);
+    }
+
+    /// <summary>A save's file: where it goes, its bytes, and why it could not be made or written.</summary>
+    private sealed class PendingSave
+    {
+        public required string Folder, Path;
+        public required bool Export;
+        public byte[]? Bytes;
+        public Exception? Error;
+
+        public static bool Expected(Exception e) => e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException;
+
+        /// <summary>Writes the bytes whole to the file or not at all (touches nothing of the game).</summary>
+        public void Write()
+        {
+            try
+            {
+                Directory.CreateDirectory(Folder);
+                AtomicFile.Write(Path, stream => stream.Write(Bytes));
+            }
+            catch (Exception e) when (Expected(e))
+            {
+                Error = e;
+            }
+        }
+    }
+
+    // the live record filled and encoded, and the file it goes to checked
+    private PendingSave Data_Do_Begin_Save(int _Slot_ID)
     {
         var record = Data_Do_Fill_Record();
         bool export = DAT_P_File_Do_Export;
         string folder = Scene_SavePath_For_Saves;
         string name = export ? Data_Do_Return_Export_Name() : StoredRecordFiles.SaveFileName(_Slot_ID);
-        string path = folder + name;
+        var save = new PendingSave { Folder = folder, Path = folder + name, Export = export };
         LastSavePath = null;
         try
         {
             if (string.IsNullOrEmpty(folder)) throw new IOException("the saves folder is not known");
-            if (!AppFolders.IsInside(folder, path)) throw new IOException($"the file name \"{name}\" leaves the saves folder");
-            Directory.CreateDirectory(folder);
-            StoredRecordFiles.Write(path, record);
+            if (!AppFolders.IsInside(folder, save.Path)) throw new IOException($"the file name \"{name}\" leaves the saves folder");
+            save.Bytes = StoredRecordFiles.ToBytes(record);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception e) when (PendingSave.Expected(e))
+        {
+            save.Error = e;
+        }
+        return save;
+    }
+
+    // the outcome told: a warning for a save that failed, the share sheet for an export
+    private bool Data_Do_End_Save(PendingSave save)
+    {
+        if (save.Error is { } e)
         {
             LastSaveError = e.Message;
-            Log.Warning($"The game could not be saved to {path}: {e.Message}");
+            Log.Warning($"The game could not be saved to {save.Path}: {e.Message}");
             MUI_P_Do_Warn(_LanguageScr.Other_SaveFailed_S);
             return false;
         }
         LastSaveError = null;
-        LastSavePath = path;
-        if (export && Scene != null)
+        LastSavePath = save.Path;
+        if (save.Export && Scene != null)
         {
             string map = Data_Do_Return_Map_Name(Scene_Map_ID);
-            Manager.Platform.ShareSheet.Share(path, _LanguageScr.Other_MySave_S, _LanguageScr.Other_MySaveFor_S + map);
+            Manager.Platform.ShareSheet.Share(save.Path, _LanguageScr.Other_MySave_S, _LanguageScr.Other_MySaveFor_S + map);
         }
         return true;
     }

@@ -34,6 +34,29 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_paced_save_writes_the_game_as_it_was_when_saved_while_the_game_goes_on()
+    {
+        using var w = new LifecycleWorld();
+        // paced as the window paces its frames: the file is written on a worker
+        w.Scenes.SliceBudget = 0.006;
+        var h = w.Open(maxFrames: 2000);
+        int p = h.Scene_Country_Currenting_ID;
+        var expected = w.Snapshot();
+        var run = h.StartRoutine(h.Data_Save(5), "save");
+        // the game changes the live record while the bytes go to the file
+        h._Data.Ctrs_Float_Variables[p] = [1f, 2f, 3f, 4f];
+        Assert.True(w.Scenes.StepUntil(() =>
+        {
+            Thread.Sleep(2);
+            return run.IsDone;
+        }, 2000), "the save never ended");
+
+        Assert.Null(h.LastSaveError);
+        Assert.Equal(w.SavePath(5), h.LastSavePath);
+        Assert.Equal(expected, File.ReadAllBytes(w.SavePath(5)));
+    }
+
+    [Fact]
     public void A_long_country_name_is_cut_in_the_export_name()
     {
         string name = new('x', 300);
