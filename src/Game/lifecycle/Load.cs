@@ -95,6 +95,8 @@ public partial class GamePlayScr
         }
         Data_Do_Take_Land(_LoadedData!, _newgame);
         Data_Do_Take_Sea(_LoadedData!, _newgame);
+        // what the game did not take of the read record can go with the next collection, not at the load's end
+        _LoadedData = null;
         yield return Wait.Spread(LoadFrameSeconds);
         for (int c = 0; c < Scene_NumberOf_Countries; c++) Country_Do_Count_Divisions(c);
         Data_Do_Count_Goals();
