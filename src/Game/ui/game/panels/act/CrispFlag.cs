@@ -1,5 +1,6 @@
 using Sovereign.Engine;
 using Sovereign.Engine.Rendering;
+using Sovereign.Engine.Scenes;
 using Sovereign.Engine.UI;
 
 namespace Sovereign.Game;
@@ -17,6 +18,10 @@ public sealed class CrispFlag(Image source) : GraphicLook
     private const int Doubled = 2;
     private Sprite? _of;
     private Texture2D? _texture;
+    // the enlarged pixels of a flag read back from the atlas's file beside the frames (the window), taken when done
+    private Task<Enlarged?>? _reading;
+
+    private sealed record Enlarged(Color[] Pixels, int Width, int Height);
 
     public override Color Shown(Graphic graphic, Color colour)
     {
@@ -25,9 +30,19 @@ public sealed class CrispFlag(Image source) : GraphicLook
         if (sprite != _of)
         {
             _of = sprite;
-            copy.Sprite = Enlarge(sprite, ref _texture);
+            _reading = null;
+            // a flag whose pixels must be read from the file (some 30-150 ms) is read on a worker in the window, the
+            // stretched flag under this copy showing meanwhile
+            if (Scene.Of(GameObject) is { Manager.SliceBudget: > 0 } && FileOf(sprite) is { } file)
+                _reading = Task.Run(() => Double(file()));
+            else copy.Sprite = Enlarge(sprite, ref _texture);
         }
-        return copy.Sprite == null ? colour with { A = 0 } : colour;
+        if (_reading is { IsCompleted: true } read)
+        {
+            _reading = null;
+            copy.Sprite = read.IsCompletedSuccessfully && read.Result is { } enlarged ? Apply(enlarged, ref _texture) : null;
+        }
+        return copy.Sprite == null || _reading != null ? colour with { A = 0 } : colour;
     }
 
     /// <summary>The flag of <paramref name="sprite"/> doubled into <paramref name="texture"/>
@@ -36,8 +51,33 @@ public sealed class CrispFlag(Image source) : GraphicLook
     {
         if (sprite?.Texture is not { } atlas) return null;
         int x0 = (int)sprite.Rect.X, y0 = (int)sprite.Rect.Y, w = (int)sprite.Rect.Width, h = (int)sprite.Rect.Height;
-        if (w <= 0 || h <= 0 || Pixels(atlas, x0, y0, w, h) is not { } pixels) return null;
+        if (w <= 0 || h <= 0) return null;
+        return Double(Pixels(atlas, x0, y0, w, h) is { } pixels ? new Enlarged(pixels, w, h) : null) is { } enlarged ? Apply(enlarged, ref texture) : null;
+    }
+
+    // the reading of a sprite's pixels from its atlas's file, when the atlas has let its pixels go (the file alone is
+    // read: nothing of the texture is touched off the frame)
+    private static Func<Enlarged?>? FileOf(Sprite? sprite)
+    {
+        if (sprite?.Texture is not { HasPixels: false } atlas || FlagAtlas.Of(atlas) is not { PictureFile.Length: > 0 } flags) return null;
+        int x0 = (int)sprite.Rect.X, y0 = (int)sprite.Rect.Y, w = (int)sprite.Rect.Width, h = (int)sprite.Rect.Height;
+        if (w <= 0 || h <= 0) return null;
+        string path = flags.PictureFile;
+        int top = atlas.Height - y0 - h;
+        return () => PngCells.Read(path, x0, top, w, h) is { } pixels ? new Enlarged(pixels, w, h) : null;
+    }
+
+    private static Enlarged? Double(Enlarged? flag)
+    {
+        if (flag == null) return null;
+        var (pixels, w, h) = (flag.Pixels, flag.Width, flag.Height);
         for (int s = 1; s < Doubled; s *= 2) (pixels, w, h) = (Double(pixels, w, h), 2 * w, 2 * h);
+        return new Enlarged(pixels, w, h);
+    }
+
+    private static Sprite Apply(Enlarged flag, ref Texture2D? texture)
+    {
+        var (pixels, w, h) = (flag.Pixels, flag.Width, flag.Height);
         if (texture == null || texture.Width != w || texture.Height != h)
             texture = new Texture2D(w, h) { Filter = FilterMode.Bilinear, Name = "crisp flag" };
         for (int y = 0; y < h; y++)
