@@ -10,7 +10,8 @@ public partial class LanguageScr
         nameof(CRN_P_CTL_Figures_Ss), nameof(CRN_P_GVM_M7_Empty_S),
         nameof(UUI_Slot_Empty_S), nameof(CRN_P_ORM_M1_Pages_Ss),
         nameof(CRN_P_DIO_M1_Empty_S), nameof(Other_Hue_S), nameof(Other_Lightness_S),
-        nameof(UUI_Tile_Legend_Ss), nameof(STK_P_Pattern_Caption_S), nameof(ATK_P_Losses_S), nameof(TRN_P_Order_Caption_S)];
+        nameof(UUI_Tile_Legend_Ss), nameof(STK_P_Pattern_Caption_S), nameof(ATK_P_Losses_S), nameof(TRN_P_Order_Caption_S),
+        nameof(TUT_P_Tap_Mark_S)];
 
     /// <summary>The colour editor's names of its two sliders.</summary>
     public string Other_Hue_S = "", Other_Lightness_S = "";
@@ -26,6 +27,8 @@ public partial class LanguageScr
     public string ATK_P_Losses_S = "";
     /// <summary>The caption of the turn panel's row of flags: who has moved and who moves now.</summary>
     public string TRN_P_Order_Caption_S = "";
+    /// <summary>The tutorial's request under its step counter, in a step whose only guide is a mark.</summary>
+    public string TUT_P_Tap_Mark_S = "";
     /// <summary>The offer being composed while it holds no item.</summary>
     public string CRN_P_DIO_M1_Empty_S = "";
     /// <summary>The vassals list while the country has none.</summary>

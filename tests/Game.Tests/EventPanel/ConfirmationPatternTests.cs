@@ -1,4 +1,5 @@
 using Sovereign.Engine;
+using Sovereign.Engine.Rendering;
 using Sovereign.Engine.UI;
 
 namespace Sovereign.Game.Tests.EventPanel;
@@ -95,7 +96,8 @@ public class ConfirmationPatternTests
         Assert.Equal("mui turn complete", h.EVE_P_Issue_Type);
     }
 
-    // issue key, kind → buttons, panel height and y, layout
+    // issue key, kind → buttons, the panel's height and y at that many buttons (a layout with a short content is
+    // lower, its top kept)
     public static TheoryData<string, string, string[], float, float> Openings => new()
     {
         { "chp no technology", "information", ["Accept", "Go to the technologies"], 371.01f, 28.996f },
@@ -111,7 +113,7 @@ public class ConfirmationPatternTests
         h.EVE_P_Do_Ask(issue, kind);
         Assert.Equal(buttons, h.Buttons());
         var size = h.Size();
-        Assert.Equal((height, y), size);
+        Assert.True(size.Height <= height && size.Y >= y, $"{size}");
         Assert.Equal(339f / 2 + 44.99899f, size.Height / 2 + size.Y, 2);
         Assert.False(h.MUI_P_MainPanel_Buttons!.ActiveSelf);
         Assert.True(h.MUI_P_MainPanel_BG!.ActiveSelf);
@@ -138,9 +140,48 @@ public class ConfirmationPatternTests
 
         // the next panel at the sizes of its buttons, its answers where they were built
         h.MUI_P_TapOn_Buttons("eve open/close");
-        h.EVE_P_Do_Ask("chp no technology", "information");
-        Assert.Equal((371.01f, 28.996f), h.Size());
+        h.EVE_P_Do_Ask("unknown issue", "event");
+        Assert.Equal((339f, 44.99899f), h.Size());
     }
+
+    // a picture or an icon beside a short text: the card loses the room under the taller of the two, and the picture,
+    // the text and the answers stay inside it
+    [Theory]
+    [InlineData("colonise", "event", 3)]
+    [InlineData("chp no technology", "information", 2)]
+    public void A_picture_or_icon_with_a_short_text_is_as_high_as_the_taller_of_the_two(string issue, string kind, int buttons)
+    {
+        var h = EventPanelHolder.Make();
+        h.EVE_P_Do_Ask(issue, kind);
+        float height = h.Assert_Fits_Its_List(buttons);
+        Assert.True(height < EVE_Sizes(buttons) - 40, $"{height}");
+        var m = h._UIScr_MUI!;
+        var layout = new[] { m.EVE_P_M_ImagedEve_Main, m.EVE_P_M_4_IconedEve_Main }.Single(l => l!.ActiveSelf)!;
+        // the sizes as the next frame lays them out
+        for (var o = layout; o != null; o = o.Parent) o.GetComponent<Canvas>()?.Refresh();
+        var glyph = (layout == m.EVE_P_M_ImagedEve_Main ? h.EVE_P_M_ImagedEve_IMG : h.EVE_P_M4_IconedEve_ICO)!.GameObject.GetComponent<UIRect>()!.WorldRect;
+        var panel = h.EVE_P_Effects_Grad_RCT!.WorldRect;
+        var cards = layout.Children.Select(c => c.GetComponent<UIRect>()!.WorldRect).ToList();
+        Assert.All(cards, c => Assert.True(Inside(c, panel), $"{c} inside the panel {panel}"));
+        Assert.True(cards.Any(c => Inside(glyph, c)), $"{glyph} in {string.Join(", ", cards)}");
+        Label[] texts = layout == m.EVE_P_M_ImagedEve_Main ? [h.EVE_P_M_ImagedEve_Txt_1!, h.EVE_P_M_ImagedEve_Txt_2!, h.EVE_P_M_ImagedEve_Txt_3!] : [h.EVE_P_M4_IconedEve_Txt_1!];
+        Assert.Contains(texts, t => t.Text.Length > 0);
+        foreach (var said in texts.Where(t => t.Text.Length > 0))
+        {
+            Assert.True(said.Rect.Size.Y >= said.PreferredSize.Y - 1, "the text has the room it needs");
+            Assert.True(cards.Any(c => Inside(said.Rect.WorldRect, c)), $"{said.Rect.WorldRect} in {string.Join(", ", cards)}");
+        }
+        for (int k = 0; k < buttons; k++)
+        {
+            var b = h.EVE_P_Buttons_GOBs[k]!.GetComponent<UIRect>()!.WorldRect;
+            Assert.All(cards, c => Assert.True(RectF.Intersect(b, c) is { Width: < 0.5f } or { Height: < 0.5f }, $"button {k} clear of the cards"));
+        }
+    }
+
+    private static bool Inside(RectF r, RectF outer) =>
+        r.X >= outer.X - 0.5f && r.Y >= outer.Y - 0.5f && r.XMax <= outer.XMax + 0.5f && r.YMax <= outer.YMax + 0.5f;
+
+    private static float EVE_Sizes(int buttons) => GamePlayScr.EVE_P_Sizes[buttons - 1].Height;
 
     [Fact]
     public void Titles_follow_the_kind_and_a_message_names_its_sender()

@@ -24,14 +24,16 @@ public class InboxEventPanelTests
         Assert.Equal(["icon"], h.Layouts().Except(["offer"]));
         Assert.Equal("Long war", h.EVE_P_SubTitle_Text!.Text);
         Assert.EndsWith("Tiredness of the war:</color></b> 37%", h.EVE_P_M4_IconedEve_Txt_1!.Text);
-        Assert.Equal(("New event", (339f, 44.99899f)), (h.EVE_P_Title_Text!.Text, h.Size()));
+        Assert.Equal("New event", h.EVE_P_Title_Text!.Text);
+        h.Assert_Fits_Its_List(1);
         Assert.Equal(["Accept"], h.Buttons());
         Assert.Same(h.MUI_P_EVE_ICO[war]!.Sprite, h.EVE_P_M4_IconedEve_ICO!.Sprite);
         Fixtures.Player.Press(h, "eve button a");
         Assert.DoesNotContain(war, h.Pending());
 
         h.Open(tech);
-        Assert.Equal(("technology researched", (371.01f, 28.996f)), (h.EVE_P_Issue_Type, h.Size()));
+        Assert.Equal("technology researched", h.EVE_P_Issue_Type);
+        h.Assert_Fits_Its_List(2);
         Assert.Equal(["Accept", "Go to the technologies"], h.Buttons());
         Fixtures.Player.Press(h, "eve button a");
 

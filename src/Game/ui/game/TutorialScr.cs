@@ -65,6 +65,8 @@ public partial class TutorialScr : SceneComponent
     /// <summary>The way on of a step whose marked control or map target is not there: a continue button beside the
     /// counter, shown only then.</summary>
     public GameObject? PAN_Counter_Butt;
+    /// <summary>The line under the counter that asks for a tap on the mark, in a step that shows no text of its own.</summary>
+    public GameObject? Currenting_Step_Tap;
 
     /// <summary>The guard over the whole screen while a step runs, under the tutorial's own panels and marks: it keeps
     /// every other control from the pointer, so that only the step's marked control, continue button or map target
@@ -84,7 +86,8 @@ public partial class TutorialScr : SceneComponent
     ];
     public Color[] Colors_Hints_2 =
     [
-        new(1f, 0.84f, 0.25f, 0.16f), new(1f, 0.9f, 0.45f, 0.22f), new(1f, 0.96f, 0.7f, 0.28f), new(1f, 0.9f, 0.45f, 0.22f),
+        // a faint wash only: a stronger one greys the marked control out, and it must read as the one to tap
+        new(1f, 0.84f, 0.25f, 0.04f), new(1f, 0.9f, 0.45f, 0.07f), new(1f, 0.96f, 0.7f, 0.1f), new(1f, 0.9f, 0.45f, 0.07f),
     ];
     /// <summary>The icons of the atlas by field name.</summary>
     public Func<string, Sprite?>? Icon_Of;
@@ -138,6 +141,7 @@ public partial class TutorialScr : SceneComponent
         if (Currenting_Step != null) Currenting_Step.Text = StepID.ToString(CultureInfo.InvariantCulture) + " / " + TutorialScript.Steps;
         if (Currenting_Step_Bar != null) Currenting_Step_Bar.FillAmount = Math.Clamp(StepID / (float)TutorialScript.Steps, 0, 1);
         Currenting_Step_GOB?.SetActive(true);
+        Currenting_Step_Tap?.SetActive(row.Advance != TutorialAdvance.Button && !Shows_Text(row));
         if (PAN_Guard != null)
         {
             PAN_Guard.GameObject.SetActive(true);
@@ -149,6 +153,8 @@ public partial class TutorialScr : SceneComponent
 
     /// <summary>The row of the current step (null before the first).</summary>
     public TutorialStep? TUT_Current_Row => StepID is >= 1 and <= TutorialScript.Steps ? TutorialScript.Row(StepID) : null;
+
+    private static bool Shows_Text(TutorialStep row) => row.Panels.Any(p => p is "T+" or "T" or "t" or "B+" or "B" or "b");
 
     private void TUT_Do_Show_Panels(TutorialStep row)
     {

@@ -48,14 +48,14 @@ public partial class TutorialScr
         rect.Place(new Vector2(0.5f, 0.5f), new Vector2(40, 40), Vector2.Zero);
         var fill = rect.GameObject.AddComponent(new Image { Color = Colors_Hints_2[0] });
         Hints_Red_IMGs.Add(fill);
-        // the frame: four thin edges
+        // the frame: four thin edges inside the control's own bounds, so that it never covers a neighbouring control
         foreach (var (anchorMin, anchorMax) in (ReadOnlySpan<(Vector2, Vector2)>)[(new(0, 0), new(1, 0)), (new(0, 1), new(1, 1)), (new(0, 0), new(0, 1)), (new(1, 0), new(1, 1))])
         {
             var edge = UIRect.Create("Edge", rect.GameObject);
             edge.AnchorMin = anchorMin;
             edge.AnchorMax = anchorMax;
-            edge.Pivot = new Vector2(0.5f, 0.5f);
-            edge.SizeDelta = new Vector2(anchorMin.X == anchorMax.X ? 3 : 6, anchorMin.Y == anchorMax.Y ? 3 : 6);
+            edge.Pivot = anchorMin.X == anchorMax.X ? new Vector2(anchorMin.X, 0.5f) : new Vector2(0.5f, anchorMin.Y);
+            edge.SizeDelta = new Vector2(anchorMin.X == anchorMax.X ? Frame : 0, anchorMin.Y == anchorMax.Y ? Frame : 0);
             edge.AnchoredPosition = Vector2.Zero;
             Hints_IMGs.Add(edge.GameObject.AddComponent(new Image { Color = Colors_Hints[0], RaycastTarget = false }));
         }
@@ -176,6 +176,9 @@ public partial class TutorialScr
 
     private const float Touch = 6;
 
+    /// <summary>The width of a mark's frame.</summary>
+    private const float Frame = 3;
+
     // the rectangles of the shown images of a theme group, the tutorial's own left out
     private List<RectF> Shown(List<Image>? group) => group == null ? []
         : group.Where(t => t.GameObject.ActiveInHierarchy && !Is_Own(t.GameObject)).Select(t => t.GameObject.GetComponent<UIRect>()!.WorldRect).ToList();
@@ -198,7 +201,7 @@ public partial class TutorialScr
     private bool Lay(TutorialMark mark, Vector2 min, Vector2 max)
     {
         var rect = mark.GameObject.GetComponent<UIRect>()!;
-        var size = Vector2.Max(max - min, new Vector2(24, 24)) + new Vector2(8, 8);
+        var size = Vector2.Max(max - min, new Vector2(24, 24));
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = size;
         rect.AnchoredPosition = (min + max) / 2 - Hint_Layer!.Rect.Center;

@@ -22,6 +22,22 @@ public sealed class EventPanelBuilder : IPanelBuilder
     /// <summary>Rows of the offer lists (one per item an event carries), their heading and the two columns.</summary>
     private const int Rows = 7;
     private const float Row = UiKit.RowHeight, HeadH = 24, ColumnW = (Inner - UiKit.Margin) / 2;
+    /// <summary>The sides of the picture and of the icon of their layouts.</summary>
+    private const float Pic = 136, Ico = 96;
+
+    // the two sub panels of a picture or icon layout: the glyph's frame and the text card
+    private static UIRect?[] Cards(UIRect layout) =>
+        [.. layout.GameObject.Children.Where(c => c.Name.EndsWith(" frame", StringComparison.Ordinal) || c.Name.EndsWith(" card", StringComparison.Ordinal)).Select(c => c.GetComponent<UIRect>())];
+
+    // the height a text needs at its full size in its box's width
+    private static float Needs(Label text)
+    {
+        var (auto, size) = (text.AutoSize, text.FontSize);
+        (text.AutoSize, text.FontSize) = (false, text.FontSizeMax);
+        float need = MathF.Ceiling(text.PreferredSize.Y);
+        (text.AutoSize, text.FontSize) = (auto, size);
+        return need;
+    }
 
     public void Build(UiKit kit)
     {
@@ -72,12 +88,27 @@ public sealed class EventPanelBuilder : IPanelBuilder
         h.EVE_P_Do_Arrange_Look = () =>
         {
             float used = Stack([h.EVE_P_M_TextedEve_Txt_1, h.EVE_P_M_TextedEve_Txt_2, h.EVE_P_M_TextedEve_Txt_3], AreaH);
-            Stack([h.EVE_P_M_ImagedEve_Txt_1, h.EVE_P_M_ImagedEve_Txt_2, h.EVE_P_M_ImagedEve_Txt_3], CardH - 2 * CardPad);
+            float written = Stack([h.EVE_P_M_ImagedEve_Txt_1, h.EVE_P_M_ImagedEve_Txt_2, h.EVE_P_M_ImagedEve_Txt_3], CardH - 2 * CardPad);
             float listed = FitContent(offer, h);
+            // a picture or icon layout with no other layout beside it (an offer layout without rows shows nothing)
+            bool alone = !text.GameObject.ActiveSelf && (!offer.GameObject.ActiveSelf || listed <= HeadH);
             float slack = h.EVE_P_Fits_Its_Text && text.GameObject.ActiveSelf ? AreaH - used - 2 * UiKit.Margin
                 : offer.GameObject.ActiveSelf && !icon.GameObject.ActiveSelf && !picture.GameObject.ActiveSelf && !text.GameObject.ActiveSelf
-                    ? AreaH - listed - UiKit.Margin : 0;
-            FitQuestion(h, Math.Max(0, slack));
+                    ? AreaH - listed - UiKit.Margin
+                // a picture or an icon with a short text: the cards are as high as the taller of the two
+                : alone && picture.GameObject.ActiveSelf && !icon.GameObject.ActiveSelf ? CardH - Math.Max(Pic + 2 * CardPad, written + 2 * CardPad)
+                : alone && icon.GameObject.ActiveSelf && !picture.GameObject.ActiveSelf && h.EVE_P_M4_IconedEve_Txt_1 is { } said
+                    ? CardH - Math.Max(Ico + 2 * CardPad, Needs(said) + 2 * CardPad) : 0;
+            slack = Math.Max(0, slack);
+            foreach (var card in (UIRect?[])[.. Cards(picture), .. Cards(icon)])
+            {
+                if (card == null) continue;
+                card.SizeDelta = new Vector2(card.SizeDelta.X, CardH - (card.GameObject.Parent!.ActiveSelf ? slack : 0));
+                // the text box inside a card keeps to the card
+                if (card.GameObject.Children.FirstOrDefault(c => c.Name + " card" == card.GameObject.Name)?.GetComponent<UIRect>() is { } inner)
+                    inner.SizeDelta = new Vector2(inner.SizeDelta.X, card.SizeDelta.Y - 2 * CardPad);
+            }
+            FitQuestion(h, slack);
         };
         main.GameObject.SetActive(false);
     }
@@ -127,7 +158,6 @@ public sealed class EventPanelBuilder : IPanelBuilder
     private static UIRect BuildPictureLayout(UiKit kit, UIRect area)
     {
         var h = kit.Holder;
-        const float Pic = 160;
         var root = UiKit.Fill(area, "EVE_P_M_ImagedEve_Main");
         h.EVE_P_M_ImagedEve_IMG = FramedGlyph(kit, root, "EVE_P_M_ImagedEve_IMG", Pic);
         var texts = TextCard(kit, root, "Texts", Inner - Pic - 16 - UiKit.Margin);
@@ -141,7 +171,6 @@ public sealed class EventPanelBuilder : IPanelBuilder
     private static UIRect BuildIconLayout(UiKit kit, UIRect area)
     {
         var h = kit.Holder;
-        const float Ico = 96;
         var root = UiKit.Fill(area, "EVE_P_M_4_IconedEve_Main");
         h.EVE_P_M4_IconedEve_ICO = FramedGlyph(kit, root, "EVE_P_M4_IconedEve_ICO", Ico);
         var text = TextCard(kit, root, "EVE_P_M4_IconedEve_Txt_1", Inner - Ico - 16 - UiKit.Margin);

@@ -13,7 +13,7 @@ public sealed class TutorialPanelBuilder : IPanelBuilder
     public int Order => 100;
 
     private const float PanelW = 640, PanelH = 156, LineW = 600, LineH = 44, Button = 36;
-    private const float TopY = -60, BottomY = 64, IconW = 150, IconRowH = 58, Icon = 28, CounterW = 168, CounterH = 52;
+    private const float TopY = -60, BottomY = 64, IconW = 150, IconRowH = 58, Icon = 28, CounterW = 168, CounterH = 52, TapH = 48;
 
     public void Build(UiKit kit)
     {
@@ -82,11 +82,18 @@ public sealed class TutorialPanelBuilder : IPanelBuilder
         var way = kit.CubeButton(UiKit.Box(counter, "PAN_Counter_Butt", new Vector2(1, 1), new Vector2(30, 30), new Vector2(-UiKit.Margin + 2, -6), new Vector2(1, 1)), "tut continue", kit.Icon("G_Ico_Play"), keys);
         t.PAN_Counter_Butt = way.GameObject;
         t.Currenting_Step_GOB = counter.GameObject;
+        // a step with no text of its own still says what it wants, under the counter
+        var tap = UiKit.Box(counter, "Tap", new Vector2(0.5f, 0), new Vector2(CounterW, TapH), new Vector2(0, -UiKit.Margin / 2), new Vector2(0.5f, 1));
+        kit.MainPanel(tap);
+        var tapText = UiKit.Shrink(kit.Text(UiKit.Fill(tap, "Text", UiKit.Grid), "", TextSize.Body, TextAnchor.MiddleCenter), wrap: true);
+        tapText.WordWrap = true;
+        kit.Caption(tapText, l => l.TUT_P_Tap_Mark_S);
+        t.Currenting_Step_Tap = tap.GameObject;
 
         t.Hint_Layer = UiKit.Fill(root, "Hints");
 
         foreach (var o in (GameObject?[])[t.PAN_Guard.GameObject, t.PAN_BG_Darkness, t.PAN_Top_GOB, t.PAN_Top_Little_GOB, t.PAN_Bottom_GOB, t.PAN_Bottom_Little_GOB,
-                     t.PAN_Top_SH_icons_Title_GOB, t.PAN_Bottom_SH_icons_GOB, t.PAN_Bottom_SH_Flag_And_Text_GOB, t.PAN_Counter_Butt, t.Currenting_Step_GOB])
+                     t.PAN_Top_SH_icons_Title_GOB, t.PAN_Bottom_SH_icons_GOB, t.PAN_Bottom_SH_Flag_And_Text_GOB, t.PAN_Counter_Butt, t.Currenting_Step_Tap, t.Currenting_Step_GOB])
             o?.SetActive(false);
         h.Tutorial_Onjects_ForDelete = [root.GameObject];
     }
