@@ -79,7 +79,60 @@ public partial class TutorialScr
                 && Lay(mark, min, max);
             mark.GameObject.SetActive(shown);
         }
+        TUT_Do_Place_Shade();
         TUT_Do_Keep_Clear();
+    }
+
+    /// <summary>Makes the dim layer under <paramref name="parent"/>: four shades that leave what the marks point at in
+    /// full light (one shade over everything while nothing is marked).</summary>
+    public static GameObject Make_Dim(UIRect parent)
+    {
+        var dim = UIRect.Create("PAN_BG_Darkness", parent.GameObject).Stretch();
+        for (int i = 0; i < 4; i++)
+        {
+            // the first covers everything until the marks are laid
+            var shade = UIRect.Create("Shade", dim.GameObject);
+            if (i == 0) shade.Stretch();
+            else Lay_Shade(shade, Vector2.Zero, Vector2.Zero);
+            shade.GameObject.AddComponent(new Image { Color = Dim_Color, RaycastTarget = false });
+        }
+        return dim.GameObject;
+    }
+
+    // a shade from min to max, in the layer's own units about its middle
+    private static void Lay_Shade(UIRect shade, Vector2 min, Vector2 max)
+    {
+        shade.AnchorMin = shade.AnchorMax = new Vector2(0.5f, 0.5f);
+        shade.Pivot = Vector2.Zero;
+        shade.AnchoredPosition = min;
+        shade.SizeDelta = Vector2.Max(max - min, Vector2.Zero);
+    }
+
+    /// <summary>Lays the dim layer's shades around the shown marks, so that the marked control is not dimmed with the
+    /// rest; marks that stand for the whole screen, or none, leave one shade over everything.</summary>
+    private void TUT_Do_Place_Shade()
+    {
+        if (PAN_BG_Darkness is not { ActiveSelf: true } dim || Hint_Layer == null) return;
+        var shades = dim.Children.Where(c => c.Name == "Shade").Select(c => c.GetComponent<UIRect>()!).ToArray();
+        if (shades.Length != 4) return;
+        var layer = Hint_Layer.Rect;
+        var lit = Hint_Marks.Where(m => m.GameObject.ActiveSelf).Select(m => m.GameObject.GetComponent<UIRect>()!)
+            .Select(r => RectF.FromMinMax(r.AnchoredPosition - r.SizeDelta / 2, r.AnchoredPosition + r.SizeDelta / 2))
+            .Where(r => r.Width * r.Height < 0.4f * layer.Width * layer.Height).ToList();
+        var half = layer.Size / 2;
+        var Lay = Lay_Shade;
+        if (lit.Count == 0)
+        {
+            Lay(shades[0], -half, half);
+            for (int i = 1; i < 4; i++) Lay(shades[i], Vector2.Zero, Vector2.Zero);
+            return;
+        }
+        var min = Vector2.Max(lit.Select(r => r.Min).Aggregate(Vector2.Min), -half);
+        var max = Vector2.Min(lit.Select(r => r.Max).Aggregate(Vector2.Max), half);
+        Lay(shades[0], -half, new Vector2(half.X, min.Y));
+        Lay(shades[1], new Vector2(-half.X, max.Y), half);
+        Lay(shades[2], new Vector2(-half.X, min.Y), new Vector2(min.X, max.Y));
+        Lay(shades[3], new Vector2(max.X, min.Y), new Vector2(half.X, max.Y));
     }
 
     private readonly Dictionary<GameObject, (Vector2 Anchor, Vector2 Pivot, Vector2 At, Vector2 Size)> _homes = new();

@@ -177,10 +177,9 @@ public partial class TutorialScr
         canvas.SortOrder = 90;
         var layer = UIRect.Create("Hints", canvas.GameObject).Stretch();
         Hint_Layer = layer;
-        var dim = UIRect.Create("PAN_BG_Darkness", layer.GameObject).Stretch();
-        dim.GameObject.AddComponent(new Image { Color = Dim_Color, RaycastTarget = false });
-        dim.GameObject.SetActive(false);
-        PAN_BG_Darkness = dim.GameObject;
+        var dim = Make_Dim(layer);
+        dim.SetActive(false);
+        PAN_BG_Darkness = dim;
     }
 
     /// <summary>The dim layer's shade (it lets taps through: a step always leaves the player a way on).</summary>

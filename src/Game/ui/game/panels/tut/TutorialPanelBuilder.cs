@@ -31,9 +31,7 @@ public sealed class TutorialPanelBuilder : IPanelBuilder
         var guard = UiKit.Fill(root, "PAN_Guard");
         t.PAN_Guard = guard.GameObject.AddComponent(new Image { Color = h.Col_Invisible });
 
-        var dim = UiKit.Fill(root, "PAN_BG_Darkness");
-        dim.GameObject.AddComponent(new Image { Color = TutorialScr.Dim_Color, RaycastTarget = false });
-        t.PAN_BG_Darkness = dim.GameObject;
+        t.PAN_BG_Darkness = TutorialScr.Make_Dim(root);
 
         // the top panel, with the icon title inside it
         var top = UiKit.Box(root, "PAN_Top_GOB", new Vector2(0.5f, 1), new Vector2(PanelW, PanelH), new Vector2(0, TopY));
