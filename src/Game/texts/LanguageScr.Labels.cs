@@ -11,7 +11,8 @@ public partial class LanguageScr
         nameof(UUI_Slot_Empty_S), nameof(CRN_P_ORM_M1_Pages_Ss),
         nameof(CRN_P_DIO_M1_Empty_S), nameof(Other_Hue_S), nameof(Other_Lightness_S),
         nameof(UUI_Tile_Legend_Ss), nameof(STK_P_Pattern_Caption_S), nameof(ATK_P_Losses_S), nameof(TRN_P_Order_Caption_S),
-        nameof(TUT_P_Tap_Mark_S)];
+        nameof(TUT_P_Tap_Mark_S), nameof(ACT_P_M5_Limit_S),
+        nameof(ACT_P_M7_Preview_Ss)];
 
     /// <summary>The colour editor's names of its two sliders.</summary>
     public string Other_Hue_S = "", Other_Lightness_S = "";
@@ -27,6 +28,10 @@ public partial class LanguageScr
     public string ATK_P_Losses_S = "";
     /// <summary>The caption of the turn panel's row of flags: who has moved and who moves now.</summary>
     public string TRN_P_Order_Caption_S = "";
+    /// <summary>The heads of the country editor's two boxes: its flag, its colour.</summary>
+    public readonly string[] ACT_P_M7_Preview_Ss = Texts(2);
+    /// <summary>The words before the most the amount field takes ("Up to" 16 500).</summary>
+    public string ACT_P_M5_Limit_S = "";
     /// <summary>The tutorial's request under its step counter, in a step whose only guide is a mark.</summary>
     public string TUT_P_Tap_Mark_S = "";
     /// <summary>The offer being composed while it holds no item.</summary>

@@ -138,6 +138,16 @@ public class ActionMenuOpeningTests
         Assert.Equal(colour, h.ACT_P_M6_SubTitle_CLR!.Color);
         Assert.Equal(buttons, Enumerable.Range(0, 3).Where(k => h.ACT_P_M6_Buttons_GOBs[k]!.ActiveSelf));
         Assert.All(buttons, k => Assert.Equal(h.Col_dIL_selected, h.ACT_P_M6_Buttons_IMGs[k]!.Color));
+        // the card as high as its words and buttons: those shown stacked in order from its foot, right under the note
+        for (var o = h.ACT_P_M6_Main; o != null; o = o.Parent) o.GetComponent<Engine.UI.Canvas>()?.Refresh();
+        static Engine.Rendering.RectF R(Engine.GameObject o) => o.GetComponent<Engine.UI.UIRect>()!.WorldRect;
+        var card = R(h.ACT_P_M6_Main!);
+        var shown = buttons.Select(k => R(h.ACT_P_M6_Buttons_GOBs[k]!)).ToList();
+        Assert.Equal(card.Y + UiKit.Margin, shown[^1].Y, 1);
+        for (int i = 1; i < shown.Count; i++) Assert.True(shown[i].YMax < shown[i - 1].Y, "in order, without a gap for a hidden one");
+        float words = Math.Min(R(h.ACT_P_M6_Note_Txt.GameObject).Y, R(h.ACT_P_M6_Country_Flag!.GameObject.Parent!).Y);
+        Assert.InRange(words - shown[0].YMax, 0, 3 * UiKit.Margin);
+        Assert.True(h.ACT_P_M6_Note_Txt.Rect.Size.Y >= h.ACT_P_M6_Note_Txt.FullSize().Y - 1, "the note has the room it needs");
         // still greyed out: nothing happens
         if (h.ACT_P_M6_Buttons_GOBs[0]!.ActiveSelf) Assert.False(Fixtures.Player.Tap(Fixtures.Player.Root(h), "act m6 button a"));
         else h.MUI_P_TapOn_Buttons("act m6 button a");

@@ -122,7 +122,7 @@ public class SelectionListTests
     }
 
     [Fact]
-    public void The_organization_type_list_chooses_the_editors_type_and_shows_its_picture_in_the_title()
+    public void The_organization_type_list_chooses_the_editors_type_and_shows_its_picture_in_the_title_and_its_name_in_the_editor()
     {
         var h = Make();
         h.ACT_P_M11_Organization_Type_INT = 2;
@@ -134,6 +134,14 @@ public class SelectionListTests
         Fixtures.Player.Press(h, "act m9 button cancel");
         Assert.True(Shown(h._UIScr_MUI.ACT_P_M11_Main));
         Assert.Equal(2, h.ACT_P_M11_Organization_Type_INT);
+        // the editor names the type it holds, with what it suits, and names the next one chosen
+        var t = h._LanguageScr;
+        Assert.Equal(t.OrganizationTypes_Ss[2] + ": " + t.Organization_Descriptions_Ss[2], h._UIScr_MUI.ACT_P_M11_Organization_Type_TXT!.Text);
+        Fixtures.Player.Press(h, "act m11 button change type");
+        TapRow(h, 1);
+        Fixtures.Player.Press(h, "act m9 button accept");
+        Assert.Equal(1, h.ACT_P_M11_Organization_Type_INT);
+        Assert.StartsWith(t.OrganizationTypes_Ss[1] + ": ", h._UIScr_MUI.ACT_P_M11_Organization_Type_TXT.Text);
     }
 
     // ---- the goals ----

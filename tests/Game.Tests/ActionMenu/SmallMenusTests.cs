@@ -212,6 +212,31 @@ public class SmallMenusTests
         Assert.Equal(after, h.ACT_P_M5_IF!.Text);
     }
 
+    // issue, resource, direction, stock → the line under the field; it stands between the field and the buttons
+    [Theory]
+    [InlineData("resources exchange", "gold", "send", 16500.4f, "Up to 16 500")]
+    [InlineData("resources exchange", "provision", "ask", 3f, "Up to 999 999")]
+    [InlineData("recruits disband", "", "", 1200f, "Up to 1 200")]
+    public void The_amount_menu_names_the_most_its_field_takes_under_it(string issue, string type, string direction, float stock, string line)
+    {
+        var h = Make();
+        (h.ACT_P_M5_Resources_Type, h.ACT_P_M5_Resources_Send_Or_Ask) = (type, direction);
+        h._Data.Ctrs_Float_Variables[Player][GamePlayScr.Stock_Do_Return_Cell(type == "" ? "recruits" : type)] = stock;
+        Open(h, issue);
+        var limit = h.ACT_P_M5_Limit_TXT!;
+        Assert.Equal(line, limit.Text);
+        // the places as the next frame lays them out
+        for (var o = limit.GameObject; o != null; o = o.Parent) o.GetComponent<Engine.UI.Canvas>()?.Refresh();
+        Assert.True(limit.GameObject.ActiveSelf);
+        var below = limit.Rect.WorldRect;
+        var field = h.ACT_P_M5_IF!.GameObject.GetComponent<Engine.UI.UIRect>()!.WorldRect;
+        var card = h.ACT_P_M5_IF.GameObject.Parent!.GetComponent<Engine.UI.UIRect>()!;
+        var accept = card.GameObject.Children.First(c => c.Name == "Accept").GetComponent<Engine.UI.UIRect>()!.WorldRect;
+        // the card's y grows upwards: the line under the field, the buttons under the line, all inside the card
+        Assert.True(below.YMax <= field.Y && accept.YMax <= below.Y, $"{field} {below} {accept}");
+        Assert.True(accept.Y >= card.WorldRect.Y, "the buttons inside the card");
+    }
+
     [Theory]
     [InlineData("resources exchange", "gold", "send", 0, "Send gold")]
     [InlineData("resources exchange", "provision", "ask", 3, "Request provision")]

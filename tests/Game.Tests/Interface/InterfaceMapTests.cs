@@ -57,6 +57,7 @@ public class InterfaceMapTests
     {
         var h = World("mpg");
         var view = UIRect.Create("mpg view", new GameObject("panel"));
+        view.SizeDelta = new System.Numerics.Vector2(500, 380);
         h.UUI_Map_ScrollRect_MPG_RCT = view;
         h.UUI_Map_Parent_MPG_RCT = UIRect.Create("mpg content", view.GameObject);
         var legend = h.UUI_Map_Legend_GOB!;
@@ -70,7 +71,19 @@ public class InterfaceMapTests
             Assert.NotEmpty(h.UUI_Map_Legend_Heading.Text);
         }
 
+        // every word at its full size in its cell, and no cell wider than its longest word needs
+        void Fits()
+        {
+            var shown = h.UUI_Map_Legend_Labels.Where(l => l!.GameObject.Parent!.ActiveSelf).Select(l => l!).ToList();
+            float longest = shown.Max(l => l.FullSize().X);
+            Assert.All(shown, l => Assert.True(l.GameObject.GetComponent<UIRect>()!.SizeDelta.X >= l.FullSize().X, $"{l.Text} fits its cell"));
+            float cell = shown[0].GameObject.Parent!.GetComponent<UIRect>()!.SizeDelta.X;
+            var heading = h.UUI_Map_Legend_Heading!;
+            float headed = heading.FullSize(heading.Text).X + UiKit.Grid;
+            Assert.True(cell <= Math.Max(longest + 22 + 2 * UiKit.Grid, headed / Math.Min(shown.Count, 3)) + 0.5f, $"cell {cell} for {longest}");
+        }
         h.MUI_P_Do_Actions("-", "uui map set for gvm m4", 0, 0);
+        Fits();
         Assert.True(legend.ActiveSelf);
         Assert.Same(view.GameObject, legend.Parent);                  // over the map, not scrolled with it
         Assert.Equal(["0%", "50%", "100%"], Words());
@@ -88,6 +101,7 @@ public class InterfaceMapTests
         h.MUI_P_Do_Actions("+", "uui map add mapzone", 0, 0);
         h.MUI_P_Do_Actions("+", "uui map add mapzone", 2, 0);
         Assert.Equal([Zone(0), Zone(2)], Words());
+        Fits();
         Heading(t.Other_MapZones_S);
         Assert.True(Color.SameColor(h.Cols_MapZones_Major[2] with { A = 1 }, h.UUI_Map_Legend_Swatches[1]!.Color));
         h.MUI_P_Do_Actions("+", "uui map remove mapzone", 0, 0);

@@ -218,6 +218,16 @@ public partial class GamePlayScr
         mui?.ACT_P_M11_Main?.SetActive(true);
         if (mui?.ACT_P_M11_Organization_Name_IF != null) mui.ACT_P_M11_Organization_Name_IF.Text = _LanguageScr.Other_OrganizationName_S;
         if (mui?.ACT_P_M11_Organization_Flag_ICO != null) mui.ACT_P_M11_Organization_Flag_ICO.Sprite = G_Flag_White;
+        ACT_P_M11_Show_Type();
+    }
+
+    /// <summary>Names the chosen type under the editor's buttons, with what it suits.</summary>
+    public void ACT_P_M11_Show_Type()
+    {
+        var t = _LanguageScr;
+        int k = ACT_P_M11_Organization_Type_INT;
+        string name = LanguageScr.Text_At(t.OrganizationTypes_Ss, k), suits = LanguageScr.Text_At(t.Organization_Descriptions_Ss, k);
+        Text(_UIScr_MUI?.ACT_P_M11_Organization_Type_TXT, name.Length == 0 ? "" : suits.Length == 0 ? name : name + ": " + suits);
     }
 
     private void ACT_P_M11_Change_Type()

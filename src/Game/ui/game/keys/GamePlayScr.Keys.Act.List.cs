@@ -150,6 +150,7 @@ public partial class GamePlayScr
                 mui.ACT_P_M11_Main?.SetActive(true);
                 mui.ACT_P_M9_Main?.SetActive(false);
                 ACT_P_M11_Organization_Type_INT = s;
+                ACT_P_M11_Show_Type();
                 break;
             case "governance" or "ideology" when ACT_P_M9_Country_ID != c:
                 ACT_P_M7_Main?.SetActive(true);

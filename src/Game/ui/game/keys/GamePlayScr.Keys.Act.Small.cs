@@ -164,6 +164,8 @@ public partial class GamePlayScr
         if (ACT_P_M5_Title_ICO != null) ACT_P_M5_Title_ICO.Sprite = icon;
         Text(ACT_P_M5_Title_TXT, title >= 0 ? LanguageScr.Text_At(t.ACT_P_M5_Titles_Ss, title) : "");
         Text(ACT_P_M5_Note_TXT, disband ? LanguageScr.Text_At(t.ACT_P_M5_Notes_Ss, 4) : "");
+        // the most the field takes, under it: the stock that is given, or the most that may be asked
+        Text(ACT_P_M5_Limit_TXT, ACT_P_M5_Limit() is { } most ? t.ACT_P_M5_Limit_S + " " + String_Do_Return_Number_With_Spaces(most) : "");
         ACT_P_M5_Do_Arrange_Look?.Invoke();
         if (ACT_P_M5_IF == null) return;
         ACT_P_M5_IF.Text = "";
@@ -178,17 +180,22 @@ public partial class GamePlayScr
     private void ACT_P_M5_Read_Limited()
     {
         ACT_P_Issue_Float = ACT_P_Do_Read_Whole_Number(ACT_P_M5_IF?.Text);
+        if (ACT_P_M5_Limit() is not { } max || ACT_P_Issue_Float <= max) return;
+        ACT_P_Issue_Float = max;
+        if (ACT_P_M5_IF != null) ACT_P_M5_IF.Text = max.ToString("0", Culture.EnUs);
+    }
+
+    /// <summary>The most the amount field takes: the stock that is given, the most that may be asked (null: no limit).</summary>
+    private float? ACT_P_M5_Limit()
+    {
         int c = Scene_Country_Currenting_ID;
-        float? limit = (ACT_P_M5_Panel_WhereWasOpenFrom, ACT_P_M5_Resources_Send_Or_Ask) switch
+        return (ACT_P_M5_Panel_WhereWasOpenFrom, ACT_P_M5_Resources_Send_Or_Ask) switch
         {
             ("gvm", _) => MathF.Floor(Country_Do_Return_Stock(c, Stock_Recruits)),
             ("dio", "send") when Stock_Do_Return_Cell(ACT_P_M5_Resources_Type) is >= 0 and var cell => MathF.Floor(Country_Do_Return_Stock(c, cell)),
             ("dio", "ask") => ACT_P_M5_Ask_Max,
             _ => null,
         };
-        if (limit is not { } max || ACT_P_Issue_Float <= max) return;
-        ACT_P_Issue_Float = max;
-        if (ACT_P_M5_IF != null) ACT_P_M5_IF.Text = max.ToString("0", Culture.EnUs);
     }
 
     private IEnumerator<object?> ACT_P_M5_Accept()

@@ -198,6 +198,7 @@ public partial class GamePlayScr
             if (At(ACT_P_M6_Buttons_ICOs, k) is { } icon) icon.Sprite = ACT_P_M6_Icon(k);
             Text(At(ACT_P_M6_Buttons_TXTs, k), LanguageScr.Text_At(t.ACT_P_M6_Buttons_Ss, k));
         }
+        ACT_P_M6_Do_Arrange_Look?.Invoke();
         yield return Wait.Seconds(ACT_P_M6_Buttons_Delay);
         foreach (int k in buttons)
             if (At(ACT_P_M6_Buttons_IMGs, k) is { } image) image.Color = Col_dIL_ORIG;

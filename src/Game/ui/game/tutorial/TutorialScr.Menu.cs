@@ -148,11 +148,7 @@ public partial class TutorialScr
     /// line's and the full box's.</summary>
     private static float Caption_Fitted_Height(Label text)
     {
-        var (auto, size) = (text.AutoSize, text.FontSize);
-        (text.AutoSize, text.FontSize) = (false, text.FontSizeMax);
-        float need = MathF.Ceiling(text.PreferredSize.Y) + 2 * UiKit.Margin;
-        (text.AutoSize, text.FontSize) = (auto, size);
-        return Math.Clamp(need, Caption_Line_Height, Caption_Height);
+        return Math.Clamp(text.FullSize().Y + 2 * UiKit.Margin, Caption_Line_Height, Caption_Height);
     }
 
     /// <summary>Gives a menu mark's text box its size, its accent edge as high as it.</summary>

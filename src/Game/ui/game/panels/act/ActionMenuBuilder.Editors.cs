@@ -39,6 +39,13 @@ public sealed partial class ActionMenuBuilder
         h.ACT_P_M7_Country_Color_IMG = UiKit.Picture(UiKit.Fill(colour, "Colour"), null, preserveAspect: false);
         UnchosenPicture.Add(kit, colour, h.ACT_P_M7_Country_Color_IMG, () => h.ACT_P_M7_Country_Create_Or_Edit_STR == "create" && !h.ACT_P_M7_Color_Changed,
             () => h._LanguageScr.Other_No_Selection);
+        // what each box shows, over it
+        for (int i = 0; i < 2; i++)
+        {
+            int k = i;
+            var head = kit.Text(At(preview, "Caption " + i, 12 + i * (12 + Box), boxY - 22, Box, 18), "", TextSize.Small, TextAnchor.MiddleCenter);
+            kit.Caption(UiKit.Shrink(head), t => LanguageScr.Text_At(t.ACT_P_M7_Preview_Ss, k));
+        }
         top += previewH + M;
         (string Key, string Icon, int Caption)[] buttons =
         [
@@ -53,8 +60,12 @@ public sealed partial class ActionMenuBuilder
         }
         var counts = At(card, "Counts", M, countsTop, SideW, 64);
         kit.SubPanel(counts);
-        h.ACT_P_M7_Owner_Regions_TXT = kit.Text(At(counts, "ACT_P_M7_Owner_Regions_TXT", M, 6, SideW - 2 * M, 24), "");
-        h.ACT_P_M7_Vassal_Regions_TXT = kit.Text(At(counts, "ACT_P_M7_Vassal_Regions_TXT", M, 34, SideW - 2 * M, 24), "");
+        // each count beside a swatch of the colour its regions take on the map, so that the two read as its legend
+        const float Swatch = 14, TextX = M + Swatch + M;
+        foreach (var (y, shade) in (ReadOnlySpan<(float, Color)>)[(6 + 5, h.Col_UIRegion_UnSelected), (34 + 5, h.Col_UIRegion_Selected)])
+            At(counts, "Swatch", M, y, Swatch, Swatch).GameObject.AddComponent(new Image { Color = shade with { A = 1 }, RaycastTarget = false });
+        h.ACT_P_M7_Owner_Regions_TXT = kit.Text(At(counts, "ACT_P_M7_Owner_Regions_TXT", TextX, 6, SideW - TextX - M, 24), "");
+        h.ACT_P_M7_Vassal_Regions_TXT = kit.Text(At(counts, "ACT_P_M7_Vassal_Regions_TXT", TextX, 34, SideW - TextX - M, 24), "");
 
         float mx = M + SideW + M;
         Strip(kit, At(card, "Map title", mx, mapTop, MapW, 26), t => LanguageScr.Text_At(t.T_ACT_P_M7_SubTitles_Major_Ts, 0));

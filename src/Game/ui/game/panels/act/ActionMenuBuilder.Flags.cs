@@ -74,6 +74,9 @@ public sealed partial class ActionMenuBuilder
             t => LanguageScr.Text_At(t.ACT_P_M11_Buttons_Minor_BTs, 0));
         Long(kit, At(card, "Change type", bx, top + ButtonH + UiKit.Grid, bw, ButtonH), "act m11 button change type", h.G_Ico_Organizations ?? kit.Icon("G_Ico_Organizations"),
             t => LanguageScr.Text_At(t.ACT_P_M11_Buttons_Minor_BTs, 1));
+        var type = kit.Text(At(card, "ACT_P_M11_Organization_Type_TXT", bx + M, top + 2 * (ButtonH + UiKit.Grid) + UiKit.Grid, bw - M, 36), "", TextSize.Small, TextAnchor.UpperLeft);
+        type.WordWrap = true;
+        mui.ACT_P_M11_Organization_Type_TXT = UiKit.Shrink(type, wrap: true);
         AcceptCancel(kit, card, "act m11 button accept", "act m11 button cancel",
             t => LanguageScr.Text_At(t.ACT_P_M11_Buttons_Major_BTs, 0), t => LanguageScr.Text_At(t.ACT_P_M11_Buttons_Major_BTs, 1));
         return card.GameObject;

@@ -194,6 +194,21 @@ public sealed partial class ActionMenuBuilder : IPanelBuilder
             (h.ACT_P_M6_Buttons_GOBs[k], h.ACT_P_M6_Buttons_IMGs[k], h.ACT_P_M6_Buttons_ICOs[k], h.ACT_P_M6_Buttons_TXTs[k]) = (rect.GameObject, b.Body, b.Icon, b.Text);
             rect.GameObject.SetActive(false);
         }
+        // the card as high as its note and the buttons shown, stacked from its foot, so that no empty band stands
+        // between the words and the answers
+        var note = h.ACT_P_M6_Note_Txt;
+        float body = top;
+        h.ACT_P_M6_Do_Arrange_Look = () =>
+        {
+            float said = Math.Max(UiKit.RowHeight, note.FullSize().Y);
+            note.Rect.SizeDelta = new Vector2(note.Rect.SizeDelta.X, said);
+            int shown = 0;
+            for (int k = 2; k >= 0; k--)
+                if (h.ACT_P_M6_Buttons_GOBs[k] is { ActiveSelf: true } b && b.GetComponent<UIRect>() is { } rect)
+                    rect.AnchoredPosition = new Vector2(0, M + shown++ * (ButtonH + UiKit.Grid));
+            float content = body + Math.Max(4 + 60, 38 + said) + 2 * M;
+            card.SizeDelta = new Vector2(W, Math.Min(H, content + shown * (ButtonH + UiKit.Grid) + M));
+        };
         return card.GameObject;
     }
 
@@ -222,16 +237,24 @@ public sealed partial class ActionMenuBuilder : IPanelBuilder
         var title = Title(kit, card, h.G_Ico_Gold);
         (h.ACT_P_M5_Title_TXT, h.ACT_P_M5_Title_ICO) = (title.Text, title.Icon);
         h.ACT_P_M5_Note_TXT = Paragraph(kit, At(card, "ACT_P_M5_Note_TXT", 2 * M, TitleH + M, W - 4 * M, 44));
-        const float FieldY = TitleH + 60, Bare = TitleH + 2 * M;
+        const float FieldY = TitleH + 60, Bare = TitleH + 2 * M, LimitH = 18;
         var field = At(card, "ACT_P_M5_IF", 2 * M, FieldY, W - 4 * M, FieldH);
         h.ACT_P_M5_IF = kit.Field(field, "act m5 button if", "", 12);
+        // the limit stands under the field, at its right, in the small size of a hint
+        var limit = At(card, "ACT_P_M5_Limit_TXT", 2 * M, FieldY + FieldH + M / 2, W - 4 * M, LimitH);
+        h.ACT_P_M5_Limit_TXT = UiKit.Shrink(kit.Text(limit, "", TextSize.Small, TextAnchor.MiddleRight));
         var note = h.ACT_P_M5_Note_TXT;
+        var most = h.ACT_P_M5_Limit_TXT;
         h.ACT_P_M5_Do_Arrange_Look = () =>
         {
             bool said = note.Text.Length > 0;
             note.GameObject.SetActive(said);
-            field.AnchoredPosition = new Vector2(2 * M, -(said ? FieldY : Bare));
-            card.SizeDelta = new Vector2(W, said ? H : H - (FieldY - Bare));
+            float y = said ? FieldY : Bare;
+            field.AnchoredPosition = new Vector2(2 * M, -y);
+            limit.AnchoredPosition = new Vector2(2 * M, -(y + FieldH + M / 2));
+            most.GameObject.SetActive(most.Text.Length > 0);
+            // the buttons a margin and a half under the limit line
+            card.SizeDelta = new Vector2(W, Math.Min(H, y + FieldH + M / 2 + LimitH + 1.5f * M + ButtonH + M));
         };
         h.ACT_P_M5_IF.ValueChanged += _ => kit.MainKeys.OnButtonKey("act m5 button if");
         AcceptCancel(kit, card, "act m5 button a", "act m5 button b", t => LanguageScr.Text_At(t.ACT_P_M5_Buttons_BTs, 0), t => LanguageScr.Text_At(t.ACT_P_M5_Buttons_BTs, 1));

@@ -18,7 +18,7 @@ public sealed class ActionMenuGallery : IGalleryPanel
         new("end-another-won", h => EndOfGame(h, () => { h.ACT_P_Issue_Type = "winner"; h.ACT_P_Issue_ID = InterfaceMapStage.Neighbour(h); })),
         Menu("propaganda", Propaganda, After(MarkPropaganda)),
         Menu("goal-formation", Formation),
-        Menu("name", h => h.ACT_P_Issue_Type = "change name", After(h => h.ACT_P_M2_IF!.Text = "Northern Union")),
+        Menu("name", h => h.ACT_P_Issue_Type = "change name", After(h => h.ACT_P_M2_IF!.Text = Sample(h, "Northern Union", "Северный союз"))),
         Menu("amount", h => (h.ACT_P_Issue_Type, h.ACT_P_M5_Resources_Type, h.ACT_P_M5_Resources_Send_Or_Ask) = ("resources exchange", "gold", "send"),
             After(h => { h.ACT_P_M5_IF!.Text = "1500"; h.MUI_P_TapOn_Buttons("act m5 button if"); })),
         Menu("flags", FlagOfCountry),
@@ -29,7 +29,7 @@ public sealed class ActionMenuGallery : IGalleryPanel
         Menu("list-ideology", h => h.ACT_P_Issue_Type = "change ideology"),
         Menu("list-territories", h => h.ACT_P_Issue_Type = "add goal 1", After(TickRows)),
         Menu("regions-exchange", Exchange, After(MarkExchange)),
-        Menu("organization", Organization, After(h => h._UIScr_MUI!.ACT_P_M11_Organization_Name_IF!.Text = "Baltic Concord")),
+        Menu("organization", Organization, After(OrganizationChosen)),
         // the first letter of a neighbour's name in the language shown, so that the search finds some in any language
         Menu("choose-country", Chooser, After(h =>
         {
@@ -48,6 +48,9 @@ public sealed class ActionMenuGallery : IGalleryPanel
         new(name, h => Gallery.Do(name, s => { Close(s); opener(s); }, "act open/close").Enter(h).Then(() => after?.Invoke(h)));
 
     private static Action<GamePlayScr> After(Action<GamePlayScr> act) => act;
+
+    // a name the player types, in the language the gallery shows (English where it has none of its own)
+    private static string Sample(GamePlayScr h, string english, string russian) => h.SET_P_Str_Of_Language == "RU" ? russian : english;
 
     private static void Close(GamePlayScr h)
     {
@@ -176,6 +179,15 @@ public sealed class ActionMenuGallery : IGalleryPanel
     {
         (h.ACT_P_M11_Organization_ID, h.ACT_P_M11_Organization_Flag_INT, h.ACT_P_M11_Organization_Type_INT) = (-1, -1, 1);
         h.ACT_P_Issue_Type = "change organization";
+    }
+
+    // a name typed and a flag of the organizations' tab chosen, as the flag chooser hands it back
+    private static void OrganizationChosen(GamePlayScr h)
+    {
+        var mui = h._UIScr_MUI!;
+        mui.ACT_P_M11_Organization_Name_IF!.Text = Sample(h, "Baltic Concord", "Балтийское согласие");
+        h.ACT_P_M11_Organization_Flag_INT = FlagCategories.Ranges[1][0].From + 3;
+        mui.ACT_P_M11_Organization_Flag_ICO!.Sprite = h.Flag_Do_Return(h.ACT_P_M11_Organization_Flag_INT);
     }
 
     // the countries that the player could ask country B to declare war on

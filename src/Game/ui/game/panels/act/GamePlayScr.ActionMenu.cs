@@ -52,6 +52,8 @@ public partial class GamePlayScr
     public Image?[] ACT_P_M6_Buttons_ICOs = new Image?[3], ACT_P_M6_Buttons_IMGs = new Image?[3];
     /// <summary>How long the end-of-game buttons stay disabled after the menu opens.</summary>
     public const float ACT_P_M6_Buttons_Delay = 1.25f;
+    /// <summary>Fits the end-of-game card to its note and its buttons (set by the card's builder).</summary>
+    public Action? ACT_P_M6_Do_Arrange_Look;
 
     /// <summary>The icons of the end-of-game buttons, a search and a closed search.</summary>
     public Sprite? G_Ico_Play, G_Ico_Spectator, G_Ico_Menu, G_Ico_Search;

@@ -49,4 +49,6 @@ public partial class UIStorage_MUI_scr
     /// <summary>The organization editor's name field and flag.</summary>
     public InputField? ACT_P_M11_Organization_Name_IF;
     public Image? ACT_P_M11_Organization_Flag_ICO;
+    /// <summary>The line under the organization editor's buttons naming the type chosen and what it suits.</summary>
+    public Label? ACT_P_M11_Organization_Type_TXT;
 }

@@ -25,6 +25,8 @@ public partial class GamePlayScr
     public InputField? ACT_P_M5_IF;
     public string ACT_P_M5_Panel_WhereWasOpenFrom = "", ACT_P_M5_Resources_Type = "", ACT_P_M5_Resources_Send_Or_Ask = "";
     public Label? ACT_P_M5_Title_TXT, ACT_P_M5_Note_TXT;
+    /// <summary>The line under the amount field that names the most it takes.</summary>
+    public Label? ACT_P_M5_Limit_TXT;
     public Image? ACT_P_M5_Title_ICO;
     /// <summary>Lays the amount menu out for its note: without one the field stands under the title and the card is
     /// as much lower (set by the menu's builder).</summary>

@@ -29,15 +29,6 @@ public sealed class EventPanelBuilder : IPanelBuilder
     private static UIRect?[] Cards(UIRect layout) =>
         [.. layout.GameObject.Children.Where(c => c.Name.EndsWith(" frame", StringComparison.Ordinal) || c.Name.EndsWith(" card", StringComparison.Ordinal)).Select(c => c.GetComponent<UIRect>())];
 
-    // the height a text needs at its full size in its box's width
-    private static float Needs(Label text)
-    {
-        var (auto, size) = (text.AutoSize, text.FontSize);
-        (text.AutoSize, text.FontSize) = (false, text.FontSizeMax);
-        float need = MathF.Ceiling(text.PreferredSize.Y);
-        (text.AutoSize, text.FontSize) = (auto, size);
-        return need;
-    }
 
     public void Build(UiKit kit)
     {
@@ -98,7 +89,7 @@ public sealed class EventPanelBuilder : IPanelBuilder
                 // a picture or an icon with a short text: the cards are as high as the taller of the two
                 : alone && picture.GameObject.ActiveSelf && !icon.GameObject.ActiveSelf ? CardH - Math.Max(Pic + 2 * CardPad, written + 2 * CardPad)
                 : alone && icon.GameObject.ActiveSelf && !picture.GameObject.ActiveSelf && h.EVE_P_M4_IconedEve_Txt_1 is { } said
-                    ? CardH - Math.Max(Ico + 2 * CardPad, Needs(said) + 2 * CardPad) : 0;
+                    ? CardH - Math.Max(Ico + 2 * CardPad, said.FullSize().Y + 2 * CardPad) : 0;
             slack = Math.Max(0, slack);
             foreach (var card in (UIRect?[])[.. Cards(picture), .. Cards(icon)])
             {

@@ -20,9 +20,9 @@ public partial class GamePlayScr
     private static readonly string[] UUI_Map_Legend_Statuses = ["self", "owner", "vassal", "ally", "enemy", "trade"];
 
     /// <summary>Shows <paramref name="entries"/> (a colour and its word each) in the corner of the map's place, in rows
-    /// of three, each cell <paramref name="cellW"/> wide (the legend's own width when not given); none hides the
+    /// of three, each cell as wide as its longest word needs and at least <paramref name="cellW"/>; none hides the
     /// legend. A <paramref name="heading"/> above the swatches names what they stand for.</summary>
-    public void UUI_Map_Do_Show_Legend(IReadOnlyList<(Color Colour, string Word)> entries, float cellW = InterfaceMapBuilder.LegendCellW, string heading = "")
+    public void UUI_Map_Do_Show_Legend(IReadOnlyList<(Color Colour, string Word)> entries, float cellW = 0, string heading = "")
     {
         if (UUI_Map_Legend_GOB?.GetComponent<UIRect>() is not { } card) return;
         var (scroll, _, _) = UUI_Map_Do_Return_Place(UUI_Map_WhereToSet);
@@ -35,6 +35,13 @@ public partial class GamePlayScr
         card.GameObject.SetParent(scroll.GameObject);
         card.GameObject.SetAsLastSibling();
         int columns = Math.Min(n, InterfaceMapBuilder.LegendColumns), rows = (n + columns - 1) / columns;
+        // the cells as wide as the longest word needs and the card as wide as its heading, up to the given width: short
+        // figures leave no empty band, a long name keeps its full size
+        float words = 0;
+        for (int i = 0; i < n; i++)
+            if (UUI_Map_Legend_Labels[i] is { } label) words = Math.Max(words, label.FullSize(entries[i].Word).X);
+        float headed = UUI_Map_Legend_Heading is { } head && heading.Length > 0 ? head.FullSize(heading).X + UiKit.Grid : 0;
+        cellW = Math.Max(cellW, Math.Max(words + 22 + 2 * UiKit.Grid, headed / columns));
         // a small map (the laws tab's) narrows the cells rather than letting the card run past its edge
         if (scroll.Width > 0) cellW = Math.Min(cellW, (scroll.Width - 3 * UiKit.Grid) / columns);
         card.AnchorMin = card.AnchorMax = card.Pivot = Vector2.Zero;

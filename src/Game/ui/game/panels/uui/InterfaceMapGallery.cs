@@ -16,22 +16,28 @@ public sealed class InterfaceMapGallery : IGalleryPanel
     [
         Gallery.Do("default", h => { InterfaceMapStage.Show(h, "mpb"); h.MUI_P_Do_Actions("-", "uui map set as default", 0, 0); }),
         Gallery.Do("relations", h => Choose(h, 0)),
+        // a mode of one country: the frame names it, and the country fills the frame
         Gallery.Do("stability", h =>
         {
+            InterfaceMapStage.Name_Mode(h, t => t.Other_Title_Stabilty_S);
             Choose(h, 1);
-            InterfaceMapStage.Close_Up_On(h, h.Scene_Country_Currenting_ID);
+            InterfaceMapStage.Close_Up_On(h, h.Scene_Country_Currenting_ID, 3.5f);
         }),
         Gallery.Do("ideology", h =>
         {
+            InterfaceMapStage.Name_Mode(h, t => LanguageScr.Text_At(t.Ideologies_All_ism_Ss, 1));
             h.MUI_P_Do_Actions("-", "uui map set for ideology", h.Scene_Country_Currenting_ID, 1);
-            InterfaceMapStage.Close_Up_On(h, h.Scene_Country_Currenting_ID, 2);
+            InterfaceMapStage.Close_Up_On(h, h.Scene_Country_Currenting_ID, 3.5f);
         }),
         Gallery.Do("zones", h =>
         {
-            // the zones the player's regions lie in
-            foreach (int z in InterfaceMapStage.RegionsOf(h, h.Scene_Country_Currenting_ID).Select(r => h.Lregs_LandZones_IDs[r]).Where(z => z >= 0).Distinct().Take(3))
+            // every zone the player's regions lie in, so that each region shown has its entry in the legend
+            InterfaceMapStage.Name_Mode(h, t => t.Other_MapZones_S);
+            // on a quiet grey map (an ideology's spread over no country), not over the colouring of the state before
+            h.MUI_P_Do_Actions("-", "uui map set for ideology", int.MinValue, 1);
+            foreach (int z in InterfaceMapStage.RegionsOf(h, h.Scene_Country_Currenting_ID).Select(r => h.Lregs_LandZones_IDs[r]).Where(z => z >= 0).Distinct().Take(InterfaceMapBuilder.LegendCells))
                 h.MUI_P_Do_Actions("+", "uui map add mapzone", z, h.Scene_Country_Currenting_ID);
-            InterfaceMapStage.Close_Up_On(h, h.Scene_Country_Currenting_ID, 2);
+            InterfaceMapStage.Close_Up_On(h, h.Scene_Country_Currenting_ID, 3);
         }),
         Gallery.Do("exchange", h =>
         {
@@ -94,6 +100,16 @@ public static class InterfaceMapStage
         }
         h._CameraScr!.UUI_Map_WhereToSet = place;
     }
+
+    /// <summary>The stage's title with the name of the mode shown after it ("Global map: Stability").</summary>
+    public static void Name_Mode(GamePlayScr h, Func<LanguageScr, string> mode)
+    {
+        var title = h._UiKit?.Layer(UiLayer.Panel).GameObject.Children.FirstOrDefault(c => c.Name == "Map stage mpb")?.Children.FirstOrDefault(c => c.Name == "Title");
+        if (title?.GetComponentInChildren<Label>() is { } text && h._UiKit is { } kit)
+            kit.Caption(text, t => Trimmed(t.CRN_P_MPB_SubTitle_T) + ": " + Trimmed(mode(t)));
+    }
+
+    private static string Trimmed(string caption) => caption.Trim().TrimEnd(':').Trim();
 
     /// <summary>The map of the place shown brought closer, to the middle of country <paramref name="c"/>'s regions, as
     /// the close-up slider and a drag would bring it: a colouring of one country reads there.</summary>
