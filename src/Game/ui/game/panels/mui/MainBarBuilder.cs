@@ -17,7 +17,7 @@ public sealed class MainBarBuilder : IPanelBuilder
     private const float StockX = 84, StockW = 126, CounterX = StockX + 3 * StockW + 6, CounterW = 60;
     private const float Circle = 40, CircleStep = 46, EventSlot = 40, EventStep = 44;
     private const int EventSlots = GamePlayScr.Capacity_Events;
-    private const float EndTurn = 72, ManageW = 140, LegendH = 16;
+    private const float EndTurn = 72, ManageW = 140, LegendH = 20;
 
     /// <summary>The circle buttons that move with the layout: key and icon field, left to right.</summary>
     public static readonly (string Key, string Icon)[] CircleButtons =
@@ -226,12 +226,12 @@ public sealed class MainBarBuilder : IPanelBuilder
         {
             int k = i;
             var cell = UiKit.Box(panel, "Legend " + i, new Vector2(0, 0), new Vector2(CellW, LegendH), new Vector2(8 + i * CellW, 3), new Vector2(0, 0));
-            var key = UiKit.Box(cell, "Key", new Vector2(0, 0.5f), new Vector2(12, 12), Vector2.Zero, new Vector2(0, 0.5f));
+            var key = UiKit.Box(cell, "Key", new Vector2(0, 0.5f), new Vector2(14, 14), Vector2.Zero, new Vector2(0, 0.5f));
             if (keys[i].Colour is { } colour)
                 h.MUI_P_EVE_Legend_Swatches[i] = key.GameObject.AddComponent(new Image { Color = colour(), RaycastTarget = false });
             else kit.Glyph(key, kit.Icon(keys[i].Mark!));
-            var word = kit.Text(UiKit.Box(cell, "Word", new Vector2(0, 0.5f), new Vector2(CellW - 18, LegendH), new Vector2(16, 0), new Vector2(0, 0.5f)), "", TextSize.Small);
-            word.FontSize = 10;
+            // in the small size of the other captions: a smaller one read as a faint strip
+            var word = kit.Text(UiKit.Box(cell, "Word", new Vector2(0, 0.5f), new Vector2(CellW - 22, LegendH), new Vector2(20, 0), new Vector2(0, 0.5f)), "", TextSize.Small);
             kit.Caption(UiKit.Shrink(word), t => LanguageScr.Text_At(t.MUI_P_Events_Legend_Ss, k));
         }
     }

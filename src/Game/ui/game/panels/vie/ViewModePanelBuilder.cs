@@ -54,10 +54,11 @@ public sealed class ViewModePanelBuilder : IPanelBuilder
         (mui.VIE_P_Filter_Result_Found_GOB, mui.VIE_P_Filter_Result_Found_TXT) = kit.SearchHeader(content, "VIE_P_Filter_Result_Found", Inner - 4);
         (mui.VIE_P_Filter_Result_Other_GOB, mui.VIE_P_Filter_Result_Other_TXT) = kit.SearchHeader(content, "VIE_P_Filter_Result_Other", Inner - 4);
 
-        float bw = (Inner - m) / 2, by = Height - m - ButtonH;
+        // the photo's caption is the longer of the two ("Screenshot mode"): it takes the wider share of the row
+        float bw = MathF.Round((Inner - m) * 0.6f), qw = Inner - m - bw, by = Height - m - ButtonH;
         var photo = kit.LongButton(UiKit.TopLeft(column, "Photo", m, by, bw, ButtonH), "vie button photo", kit.Icon("G_Ico_Spectator"), "");
         kit.Caption(photo.Text!, t => LanguageScr.Text_At(t.PAU_P_Buttons_CP_BTs, 3));
-        var quit = kit.LongButton(UiKit.TopLeft(column, "Quit", 2 * m + bw, by, bw, ButtonH), "vie button quit", kit.Icon("G_Ico_Close"), "");
+        var quit = kit.LongButton(UiKit.TopLeft(column, "Quit", 2 * m + bw, by, qw, ButtonH), "vie button quit", kit.Icon("G_Ico_Close"), "");
         kit.Caption(quit.Text!, t => t.Other_Close_S);
         foreach (var b in (KitButton[])[photo, quit])
         {
