@@ -86,6 +86,9 @@ public class StrikePanelTests
         Assert.Equal(width, mui.STK_P_Slider_RCT!.SizeDelta.X);
         Assert.Equal(button, h.Scene_Strike_Selected_ID);
         Assert.Equal(Enumerable.Range(0, 3).Select(i => i == button), h.STK_P_SB_MRKs.Select(m => m!.ActiveSelf));
+        // the chosen type's button is drawn chosen, the others plain
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i == button ? ButtonState.Chosen : ButtonState.Plain),
+            h.STK_P_SB_GOBs.Select(g => g!.GetComponentInChildren<ButtonLook>(true)!.State));
     }
 
     [Fact]

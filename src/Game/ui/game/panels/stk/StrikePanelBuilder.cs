@@ -147,6 +147,8 @@ public sealed class StrikePanelBuilder : IPanelBuilder
             var b = kit.LongButton(rect, "stk button strike type", kit.Icon("G_Ico_Strikes", i), "");
             var mark = UiKit.Box(rect, "STK_P_SB_MRK", new Vector2(1, 0.5f), new Vector2(16, 16), new Vector2(-UiKit.Grid, 0), new Vector2(1, 0.5f));
             kit.Glyph(mark, kit.Icon("G_Ico_Accept"));
+            // the chosen type stands out as a chosen tab does, beside its mark
+            if (b.Look is { } look) look.StateOf = () => mark.GameObject.ActiveSelf ? ButtonState.Chosen : ButtonState.Plain;
             UiKit.Shrink(b.Text!);
             (h.STK_P_SB_GOBs[i], h.STK_P_SB_OUTs[i], h.STK_P_SB_ICOs[i], h.STK_P_SB_TXTs[i], h.STK_P_SB_MRKs[i]) = (rect.GameObject, b.Outline, b.Icon, b.Text, mark.GameObject);
             mark.GameObject.SetActive(false);
