@@ -62,6 +62,7 @@ public sealed class NegotiationsPanelBuilder : IPanelBuilder
         UiKit.Shrink(empty, wrap: true);
         h.CRN_P_DIO_M1_Empty_TXT = empty;
         empty.GameObject.SetActive(false);
+        OfferBalance.Build(kit, view, M, W - 2 * M, y, SlotStep, y + n * SlotStep - 4);
         y += n * SlotStep;
 
         var reason = kit.LongButton(At(view, "DIO_M1_Reason", M, y, W - 2 * M, 26), "dio m1 reason", kit.Icon("G_Ico_War"), "", kit.CountryKeys);
@@ -76,14 +77,17 @@ public sealed class NegotiationsPanelBuilder : IPanelBuilder
 
         string[] keys = ["dio add an offer", "dio send offer", "dio require offer", "dio ultimatum offer"];
         string[] icons = ["G_Ico_Accept", "G_Ico_Relations", "G_Ico_Filter_Down", "G_Ico_War"];
+        // adding an item takes the whole width on top (its words are the longest), the three ways to send the offer
+        // under it: send and require side by side, the ultimatum at the foot
         float bw = (W - 3 * M) / 2;
+        (float X, int Row, float W)[] places = [(M, 0, W - 2 * M), (M, 1, bw), (2 * M + bw, 1, bw), (M, 2, W - 2 * M)];
         for (int k = 0; k < 4; k++)
         {
             int major = k;
-            var b = kit.LongButton(At(view, keys[k], M + (k % 2) * (bw + M), H - M - (2 - k / 2) * (ButtonH + 4) + 4, bw, ButtonH), keys[k], kit.Icon(icons[k]), "", kit.CountryKeys);
+            var (x, row, w) = places[k];
+            var b = kit.LongButton(At(view, keys[k], x, H - M - (3 - row) * (ButtonH + 4) + 4, w, ButtonH), keys[k], kit.Icon(icons[k]), "", kit.CountryKeys);
             b.Text!.FontSize = UiKit.SmallSize;
-            // two words that do not go on one line take two ("Добавить предложение")
-            UiKit.Shrink(b.Text, wrap: true);
+            UiKit.Shrink(b.Text);
             kit.Caption(b.Text, t => LanguageScr.Text_At(t.CRN_P_DIO_M1_Buttons_BTs, major));
             ui.DIO_M1_MajorButtons_IMGs[k] = b.Body;
         }
