@@ -14,3 +14,15 @@ public sealed class ShownWhile(Func<bool> shown, Image? back = null) : GraphicLo
         return graphic is Label && back != null ? UiPalette.Legible(colour, back.Color) : colour;
     }
 }
+
+/// <summary>Draws what it shades in <paramref name="ink"/> while <paramref name="on"/> holds, in its own colour
+/// otherwise; with <paramref name="back"/> the ink is moved just far enough to read on it.</summary>
+public sealed class InkWhile(Func<bool> on, Func<Color> ink, Image? back = null) : GraphicLook
+{
+    public override Color Shown(Graphic graphic, Color colour)
+    {
+        if (!on()) return colour;
+        var shown = ink() with { A = colour.A };
+        return back != null ? UiPalette.Legible(shown, back.Color) : shown;
+    }
+}

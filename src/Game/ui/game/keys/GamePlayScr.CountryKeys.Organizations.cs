@@ -16,8 +16,10 @@ public partial class GamePlayScr
         (2, "orm offer pass", OrgOffer_Pass), (2, "orm offer pass break", OrgOffer_PassEnd), (1, "orm offer invite", OrgOffer_Invite),
     ];
 
-    /// <summary>Each page's content height.</summary>
+    /// <summary>Each page's content height: its offer buttons' rows.</summary>
     private static readonly float[] ORM_P_Page_Heights = [96, 64, 256];
+    /// <summary>The height of an offer button's row of the pop-up list.</summary>
+    public const float ORM_P_Offer_Row = 32;
 
     private IEnumerator<object?> CRN_P_Buttons_Organizations(CountryButtonRun run)
     {

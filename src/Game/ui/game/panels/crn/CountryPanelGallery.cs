@@ -64,24 +64,43 @@ public sealed class CountryPanelGallery : IGalleryPanel
         h.Country_Do_Start_Research(c, 3, 1, _Pay: false);
     }
 
-    // the player's league of eight countries, two of its members' offers open and voted on by some, beside a dozen more
+    // the player's oldest named union (one with a name and flag of its own), two offers open in it and voted on by
+    // some members, beside a dozen more organizations; a league of eight is founded where the game holds no such union
     private static void League(GamePlayScr h)
     {
         int me = h.Scene_Country_Currenting_ID, n = h.Scene_NumberOf_Countries;
         string[] names = Names(h);
-        int o = h.Organization_Do_Create(-1, -1, me, 12, 1, names[0]);
-        if (o < 0) return;
-        for (int i = 1; i <= 7; i++)
+        int o = Union(h);
+        if (o < 0)
         {
-            h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Join, (me + i) % n, (me + i) % n);
-            h.Organization_Offer_Do_AcceptOrReject(o, 0, "accepted");
+            o = h.Organization_Do_Create(-1, -1, me, 12, 1, names[0]);
+            if (o < 0) return;
+            for (int i = 1; i <= 7; i++)
+            {
+                h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Join, (me + i) % n, (me + i) % n);
+                h.Organization_Offer_Do_AcceptOrReject(o, 0, "accepted");
+            }
         }
-        h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Join, (me + 9) % n, (me + 9) % n);
-        h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Trade, (me + 2) % n, (me + 11) % n);
-        for (int i = 1; i <= 4; i++)
-            h.Organization_Offer_Do_Vote(false, o, 0, h.Org_Classes[o]!.Offers_Votes[0], (me + i) % n, i == 3 ? "down" : "up");
-        h.Organization_Offer_Do_Vote(false, o, 1, h.Org_Classes[o]!.Offers_Votes[1], (me + 1) % n, "up");
+        bool Member(int c) => h.Orgs_Members[o] is { } m && c < m.Length && m[c] == '+';
+        int[] members = [.. Enumerable.Range(1, n - 1).Select(i => (me + i) % n).Where(Member)];
+        int outsider = Enumerable.Range(1, n - 1).Select(i => (me + i) % n).First(c => !Member(c) && h.Ctrs_isAlive[c]);
+        if (members.Length < 5) return;
+        h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Join, outsider, outsider);
+        h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Trade, members[1], outsider);
+        for (int i = 0; i < 4; i++)
+            h.Organization_Offer_Do_Vote(false, o, 0, h.Org_Classes[o]!.Offers_Votes[0], members[i], i == 2 ? "down" : "up");
+        h.Organization_Offer_Do_Vote(false, o, 1, h.Org_Classes[o]!.Offers_Votes[1], members[0], "up");
         for (int i = 0; i < 12; i++) h.Organization_Do_Create(-1, -1, (me + 13 + i) % n, 20 + i, i % 3, names[1 + i]);
+    }
+
+    // the smallest living organization with an identity of its own that the player belongs to, or -1
+    private static int Union(GamePlayScr h)
+    {
+        int me = h.Scene_Country_Currenting_ID;
+        int Members(int o) => h.Orgs_Members[o]?.Count(c => c == '+') ?? 0;
+        return Enumerable.Range(0, GamePlayScr.Capacity_Organizations)
+            .Where(o => h.Organization_Is_Alive(o) && h.Orgs_ID_of_Identity[o] >= 0 && h.Orgs_Members[o] is { } m && me < m.Length && m[me] == '+')
+            .OrderBy(Members).DefaultIfEmpty(-1).First();
     }
 
     // the names of the gallery's own organizations (the player's league first) in the language shown, English for
@@ -98,8 +117,8 @@ public sealed class CountryPanelGallery : IGalleryPanel
             "Iberian Alliance", "Nordic Compact", "Adriatic League", "Caspian Treaty", "Carpathian Union", "Aegean Council", "Balkan Entente",
         ];
 
-    private static int LeagueOf(GamePlayScr h) =>
-        Enumerable.Range(0, GamePlayScr.Capacity_Organizations).FirstOrDefault(o => h.Organization_Is_Alive(o) && h.Org_Classes[o]!.Org_Name == Names(h)[0]);
+    private static int LeagueOf(GamePlayScr h) => Union(h) is >= 0 and var o ? o
+        : Enumerable.Range(0, GamePlayScr.Capacity_Organizations).FirstOrDefault(o => h.Organization_Is_Alive(o) && h.Org_Classes[o]!.Org_Name == Names(h)[0]);
 
     // offer button p of the negotiations tapped
     private static void Offer(GamePlayScr h, int p) => Outline(h, h._UIScr_CRN!.DIO_M2_Offers_OUTs, p, "dio offer button");

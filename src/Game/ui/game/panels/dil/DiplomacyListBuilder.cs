@@ -123,9 +123,3 @@ public sealed class DiplomacyListBuilder : IPanelBuilder
         (h.CRN_P_DIL_Filter_Result_Other_GOB, h.CRN_P_DIL_Filter_Result_Other_TXT) = kit.SearchHeader(list, "CRN_P_DIL_Filter_Result_Other", W - 2 * M - 8);
     }
 }
-
-/// <summary>Draws a mark in <paramref name="ink"/> while <paramref name="on"/> holds, in its own colour otherwise.</summary>
-public sealed class InkWhile(Func<bool> on, Func<Color> ink) : GraphicLook
-{
-    public override Color Shown(Graphic graphic, Color colour) => on() ? ink() with { A = colour.A } : colour;
-}

@@ -64,6 +64,7 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
         var h = kit.Holder;
         kit.Caption(kit.TitleStrip(At(panel, "Title", 0, 0, PanelW, StripH), "").Text, t => t.CRN_P_ORM_SubTitle_T);
         h.CRN_ORM_M2_Main = CountryCardsBuilder.Note(kit, panel, "CRN_ORM_M2_Main", t => t.CRN_P_ORM_Note_Title_T, t => t.CRN_P_ORM_Note_Description_T, PanelW);
+        Roomy(kit, h.CRN_ORM_M2_Main);
         h.CRN_ORM_M2_Main.SetActive(true);
         var page = UiKit.Fill(panel, "CRN_ORM_M1_Main");
         page.OffsetMax = new Vector2(0, -StripH);
@@ -89,6 +90,8 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
             Columns = GamePlayScr.ORM_P_Members_Per_Row,
         });
         h.CRN_P_ORM_M1_Members_Content = content;
+        // more members than two rows hold scroll on, as the bar at the right says
+        kit.ScrollBar(members, view);
 
         // the information at the left, the offers at the right
         float y = 108;
@@ -96,8 +99,10 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
         kit.Caption(kit.TitleStrip(At(page, "Offers", 2 * M + InfoW, y, LogW, 24), "").Text, t => LanguageScr.Text_At(t.CRN_P_ORM_M1_Log_Titles_Ts, 0));
         y += 28;
         float bottom = H - StripH - M;
-        var info = kit.Text(At(page, "ORM_M1_Log_Offers_Information_TXT", M + 2, y, InfoW - 4, bottom - y), "", TextSize.Small, TextAnchor.UpperLeft);
+        var info = kit.Text(At(page, "ORM_M1_Log_Offers_Information_TXT", M + 2, y, InfoW - 4, bottom - y), "", TextSize.Body, TextAnchor.UpperLeft);
+        // the figures are read one by one: body size, lines a little apart
         info.WordWrap = true;
+        info.LineSpacing = 1.15f;
         h.ORM_M1_Log_Offers_Information_TXT = info;
         var log = kit.Rows(At(page, "Log", 2 * M + InfoW, y, LogW, bottom - y - ButtonH - 4), "ORM_M1_Log_Offers_Content_Tr", spacing: 0, fit: false);
         h.ORM_M1_Log_Offers_Content_Tr = log;
@@ -112,6 +117,31 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
         page.GameObject.SetActive(false);
     }
 
+    // the note of a page with no organization chosen has the whole wide page: a larger icon and title, and its points
+    // at reading size on a card of their own, the block in the upper middle of the page rather than a strip at its top
+    private static void Roomy(UiKit kit, GameObject note)
+    {
+        const float CardW = PanelW - 8 * M, CardTop = 140, CardH = 236;
+        if (note.Find("Icon")?.GetComponent<UIRect>() is { } icon)
+            (icon.SizeDelta, icon.AnchoredPosition) = (new Vector2(56, 56), new Vector2((PanelW - 56) / 2, -28));
+        if (note.Find("Title")?.GetComponent<Label>() is { } title)
+        {
+            title.Rect.AnchoredPosition = new Vector2(title.Rect.AnchoredPosition.X, -96);
+            title.FontSize = UiKit.TitleSize;
+        }
+        if (note.Find("Description")?.GetComponent<Label>() is not { } text) return;
+        var card = At(note.GetComponent<UIRect>()!, "Card", (PanelW - CardW) / 2, CardTop, CardW, CardH);
+        kit.MainPanel(card);
+        card.GameObject.SetSiblingIndex(text.GameObject.GetSiblingIndex());
+        text.GameObject.SetParent(card.GameObject);
+        text.Rect.Stretch(2 * M);
+        text.Rect.OffsetMin = new Vector2(3 * M, 2 * M);
+        text.FontSize = UiKit.BodySize;
+        text.LineSpacing = 1.2f;
+        text.Alignment = TextAnchor.MiddleLeft;
+        text.WordWrap = true;
+    }
+
     // an offer row: the proposer's circle, flag and name; the offer's icon and text; the vote counts and buttons
     private static void BuildOfferRow(UiKit kit, UIRect log, int k)
     {
@@ -119,7 +149,7 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
         var ui = h._UIScr_CRN!;
         float w = LogW - 8;
         var row = UiKit.Box(log, "ORM_M1_Log_Offer " + k, new Vector2(0, 1), new Vector2(w, RowH), Vector2.Zero, new Vector2(0, 1));
-        kit.MainPanel(UiKit.Fill(row, "Back", 2));
+        var back = kit.MainPanel(UiKit.Fill(row, "Back", 2));
         var circle = At(row, "Circle", 6, 6, 28, 28);
         h.ORM_M1_Log_Offers_Circles[k] = circle.GameObject.AddComponent(new Image { Sprite = KitSprites.Disc, Color = h.Col_DiplomacyStatus_Neutral, RaycastTarget = false });
         h.ORM_M1_Log_Offers_Flags[k] = UiKit.Picture(UiKit.Box(circle, "Flag", new Vector2(0.5f, 0.5f), new Vector2(18, 12), Vector2.Zero), h.G_Flag_White, preserveAspect: false);
@@ -133,14 +163,18 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
         text.WordWrap = true;
         UiKit.Shrink(text, wrap: true);
         h.ORM_M1_Log_Offers_Txts_description[k] = text;
-        (KitButton, Label) Vote(string key, float x, string icon)
+        // each vote button with its count just after it in the vote's colour (for in the gain's, against in the
+        // loss's), the two pairs well apart so that "4 - 1" never reads as one figure
+        (KitButton, Label) Vote(string key, float x, string icon, Func<Color> colour)
         {
             var b = kit.CubeButton(At(row, key, x, 42, 28, 28), key, kit.Icon(icon), kit.CountryKeys);
-            var count = kit.Number(At(row, key + " count", x + 30, 42, 22, 28), TextSize.Small);
+            var count = kit.Text(At(row, key + " count", x + 30, 42, 20, 28), "", TextSize.Small);
+            count.Bold = true;
+            count.GameObject.AddComponent(new InkWhile(() => true, colour, back));
             return (b, count);
         }
-        var (up, upCount) = Vote("orm vote up", w - 110, "G_Ico_Accept");
-        var (down, downCount) = Vote("orm vote down", w - 56, "G_Ico_Filter_Minus");
+        var (up, upCount) = Vote("orm vote up", w - 118, "G_Ico_Accept", () => h.Col_Resources_Positive);
+        var (down, downCount) = Vote("orm vote down", w - 54, "G_Ico_Filter_Minus", () => h.Col_Resources_Negative);
         // the vote cast shows as chosen; both buttons selected (a country that is no member) show greyed out
         ButtonState VoteState(KitButton b, KitButton other)
         {
@@ -156,14 +190,15 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
         row.GameObject.SetActive(false);
     }
 
-    // the pop-up list of offers over the whole of the panel's page and its heading (no text of the page half hidden
-    // beside it, one heading over it): its title, its three pages and its buttons, and the cancel
+    // the pop-up list of offers over the page under the organization's flag and name, which stay in sight to say
+    // whose offers these are (no text of the page half hidden beside it or under it): its title, its three pages and
+    // their buttons, each page whole without scrolling, and the cancel
     private static void BuildOfferList(UiKit kit, UIRect page)
     {
         var h = kit.Holder;
         var ui = h._UIScr_CRN!;
-        const float W = PanelW, LH = H;
-        var pop = UiKit.Box(page, "ORM_M1_OffersList_Main", new Vector2(0.5f, 0.5f), new Vector2(W, LH), new Vector2(0, StripH / 2));
+        const float W = PanelW, Top = M + 32, LH = H - StripH - Top;
+        var pop = UiKit.Box(page, "ORM_M1_OffersList_Main", new Vector2(0.5f, 0), new Vector2(W, LH), Vector2.Zero, new Vector2(0.5f, 0));
         kit.MainPanel(pop).RaycastTarget = true;
         ui.ORM_M1_OffersList_Main_GOB = pop.GameObject;
         ui.ORM_M1_OffersList_Title_Txt = kit.TitleStrip(At(pop, "ORM_M1_OffersList_Title", 0, 0, W, StripH), "").Text;
@@ -172,15 +207,15 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
         for (int p = 0; p < 3; p++)
         {
             // each page's icon with its word: the organization itself, its members, its relations
-            var b = kit.LongButton(At(pop, "ORM_M1_OffersList_Title_Button " + p, M + p * (pw + M), StripH + M, pw, 28), "orm m1 title button", kit.Icon(icons[p]), "", kit.CountryKeys);
+            var b = kit.LongButton(At(pop, "ORM_M1_OffersList_Title_Button " + p, M + p * (pw + M), StripH + 4, pw, 28), "orm m1 title button", kit.Icon(icons[p]), "", kit.CountryKeys);
             int each = p;
             b.Text!.FontSize = UiKit.SmallSize;
             kit.Caption(UiKit.Shrink(b.Text), t => LanguageScr.Text_At(t.CRN_P_ORM_M1_Pages_Ss, each));
             UiKit.Choice(b);
             (ui.ORM_M1_OffersList_Title_Buttons_IMGs[p], ui.ORM_M1_OffersList_Title_Buttons_OUTs[p]) = (b.Body, b.Outline);
         }
-        float y = StripH + M + 36;
-        var list = kit.Rows(At(pop, "Offers", M, y, W - 2 * M, LH - y - 2 * M - ButtonH), "ORM_M1_OffersList_Main_Content", spacing: 0, fit: false);
+        float y = StripH + 4 + 28 + 4;
+        var list = kit.Rows(At(pop, "Offers", M, y, W - 2 * M, LH - y - M - 4 - ButtonH), "ORM_M1_OffersList_Main_Content", spacing: 0, fit: false);
         ui.ORM_M1_OffersList_Main_Content = list;
         // each offer's icon, in the order of the offer buttons: what the offer does to the organization or between countries
         string[] offerIcons =
@@ -191,7 +226,7 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
         for (int b = 0; b < GamePlayScr.ORM_P_OfferButtons.Length; b++)
         {
             int label = b;
-            var row = UiKit.Box(list, "ORM_M1_OffersList_Button " + b, new Vector2(0, 1), new Vector2(W - 2 * M - 8, 36), Vector2.Zero, new Vector2(0, 1));
+            var row = UiKit.Box(list, "ORM_M1_OffersList_Button " + b, new Vector2(0, 1), new Vector2(W - 2 * M - 8, GamePlayScr.ORM_P_Offer_Row), Vector2.Zero, new Vector2(0, 1));
             var icon = b < offerIcons.Length ? kit.Icon(offerIcons[b]) : null;
             var button = kit.LongButton(UiKit.Fill(row, "Button", 1), GamePlayScr.ORM_P_OfferButtons[b].Key, icon, "", kit.CountryKeys);
             button.Text!.FontSize = UiKit.SmallSize;

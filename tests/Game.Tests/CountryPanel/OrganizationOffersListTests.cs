@@ -1,0 +1,39 @@
+using Sovereign.Engine;
+using Sovereign.Engine.UI;
+using Sovereign.Game.Tests.Organizations;
+
+namespace Sovereign.Game.Tests.CountryPanel;
+
+/// <summary>The pop-up list of an organization's offers as the player sees it: every page whole in its list, and the
+/// organization it is about in sight above it.</summary>
+public class OrganizationOffersListTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_offer_of_a_page_stands_whole_inside_the_list_and_under_the_organizations_name(int page)
+    {
+        var h = CountryPanelHolder.Make(5);
+        int o = OrgWorld.Organization(h, CountryPanelHolder.Player, 1, 2);
+        h.Open();
+        h.Press(h.CRN_P_MTB_Buttons_OUTs, 2, "mtb");
+        h.Press(h.CRN_P_ORL_OrganizationsButtons_Outlines, o, "orl organization");
+        Fixtures.Player.Press(h, "orm m1 add offer button");
+        var ui = h._UIScr_CRN!;
+        h.Press(ui.ORM_M1_OffersList_Title_Buttons_OUTs, page, "orm m1 title button");
+        var root = Fixtures.Player.Root(h);
+        foreach (var canvas in Canvas.FindAll(root)) canvas.Refresh(new System.Numerics.Vector2(1280, 720));
+
+        var content = ui.ORM_M1_OffersList_Main_Content!;
+        var view = content.GameObject.Parent!.GetComponent<UIRect>()!.WorldRect;
+        var shown = ui.ORM_M1_OffersList_Buttons_GOBs.Where(b => b!.ActiveSelf).Select(b => b!.GetComponent<UIRect>()!.WorldRect).ToArray();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, r => Assert.True(r.Y >= view.Y - 0.5f && r.YMax <= view.YMax + 0.5f, $"{r} runs out of the list {view}"));
+        // the organization's name is not covered: the pop-up starts under it
+        var pop = ui.ORM_M1_OffersList_Main_GOB!.GetComponent<UIRect>()!.WorldRect;
+        var name = h.CRN_ORM_M1_Organization_Name!.Rect.WorldRect;
+        bool covers = pop.X < name.XMax && name.X < pop.XMax && pop.Y < name.YMax && name.Y < pop.YMax;
+        Assert.False(covers, $"the list {pop} covers the name {name}");
+    }
+}
