@@ -12,7 +12,7 @@ public partial class LanguageScr
         nameof(CRN_P_DIO_M1_Empty_S), nameof(Other_Hue_S), nameof(Other_Lightness_S),
         nameof(UUI_Tile_Legend_Ss), nameof(STK_P_Pattern_Caption_S), nameof(ATK_P_Losses_S), nameof(TRN_P_Order_Caption_S),
         nameof(TUT_P_Tap_Mark_S), nameof(ACT_P_M5_Limit_S),
-        nameof(ACT_P_M7_Preview_Ss), nameof(CRN_P_DIO_M1_Balance_S)];
+        nameof(ACT_P_M7_Preview_Ss), nameof(CRN_P_DIO_M1_Balance_S), nameof(CRN_P_GVM_M6_Recipients_S)];
 
     /// <summary>The colour editor's names of its two sliders.</summary>
     public string Other_Hue_S = "", Other_Lightness_S = "";
@@ -38,6 +38,8 @@ public partial class LanguageScr
     public string CRN_P_DIO_M1_Empty_S = "";
     /// <summary>The heading of the player's stocks as an offer being composed would leave them.</summary>
     public string CRN_P_DIO_M1_Balance_S = "";
+    /// <summary>The heading of the countries the diplomacy tab's quick offers go to, before their count.</summary>
+    public string CRN_P_GVM_M6_Recipients_S = "";
     /// <summary>The vassals list while the country has none.</summary>
     public string CRN_P_GVM_M7_Empty_S = "";
     /// <summary>The news list while it holds nothing.</summary>

@@ -75,21 +75,28 @@ public partial class GamePlayScr
         for (int k = 0; k < 6; k++) ui.CRN_P_GVM_M6_Offers_GOBs[k]?.SetActive(GVM_M6_Shown[chosen][k]);
     }
 
+    /// <summary>Whether living country <paramref name="t"/> is one the chosen filters send the quick offers to:
+    /// every country not at war with the current one, its vassals, its allies or its enemies.</summary>
+    public bool CRN_P_GVM_M6_Is_Target(int t)
+    {
+        int c = Scene_Country_Currenting_ID;
+        if (t == c || !Country_Is_Alive_Slot(t)) return false;
+        bool war = DIO_P_Holds(c, t, "war");
+        bool On(int f) => _UIScr_CRN?.CRN_P_GVM_M6_Countries_MRKs[f] is { ActiveSelf: true };
+        return (On(0) && !war) || (On(1) && DIO_P_Is_VassalOf(t, c)) || (On(2) && DIO_P_Holds(c, t, "alliance")) || (On(3) && war);
+    }
+
     /// <summary>A quick offer: the sending offer holds its one issue (with peace beside it for a country at war) and its
     /// mood, and is delivered at once to every living country of the chosen filters that the offer does not skip.</summary>
     private void CRN_P_GVM_M6_Do_Send(int offer)
     {
-        var ui = _UIScr_CRN;
         int c = Scene_Country_Currenting_ID;
         var (_, code, mood) = GVM_M6_Offers[offer];
         for (int t = 0; t < Scene_NumberOf_Countries; t++)
         {
-            if (t == c || !Country_Is_Alive_Slot(t)) continue;
+            if (!CRN_P_GVM_M6_Is_Target(t)) continue;
             bool war = DIO_P_Holds(c, t, "war"), allied = DIO_P_Holds(c, t, "alliance"), trade = DIO_P_Holds(c, t, "trade");
             bool vassal = DIO_P_Is_VassalOf(t, c);
-            bool On(int f) => ui?.CRN_P_GVM_M6_Countries_MRKs[f] is { ActiveSelf: true };
-            bool target = (On(0) && !war) || (On(1) && vassal) || (On(2) && allied) || (On(3) && war);
-            if (!target) continue;
             bool skip = code switch
             {
                 1 => war,

@@ -59,6 +59,8 @@ public sealed class ListTabsBuilder : IPanelBuilder
             ui.CRN_P_GVM_M6_Offers_GOBs[k] = b.Rect.GameObject;
             b.Rect.GameObject.SetActive(shown[k]);
         }
+        float y = 138 + 3 * RowH + 2 * 4 + M;
+        OfferRecipients.Build(kit, tab, At(tab, "Recipients", 0, y, W, H - y));
     }
 
     private static void BuildVassals(UiKit kit, UIRect tab)
