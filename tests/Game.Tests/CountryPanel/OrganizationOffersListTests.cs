@@ -4,8 +4,8 @@ using Sovereign.Game.Tests.Organizations;
 
 namespace Sovereign.Game.Tests.CountryPanel;
 
-/// <summary>The pop-up list of an organization's offers as the player sees it: every page whole in its list, and the
-/// organization it is about in sight above it.</summary>
+/// <summary>The pop-up list of an organization's offers as the player sees it: every page whole in its list, the
+/// organization it is about in sight above it, and under a short page the offers already waiting.</summary>
 public class OrganizationOffersListTests
 {
     [Theory]
@@ -35,5 +35,34 @@ public class OrganizationOffersListTests
         var name = h.CRN_ORM_M1_Organization_Name!.Rect.WorldRect;
         bool covers = pop.X < name.XMax && name.X < pop.XMax && pop.Y < name.YMax && name.Y < pop.YMax;
         Assert.False(covers, $"the list {pop} covers the name {name}");
+    }
+
+    [Theory]
+    [InlineData(0, "Offers: 2 / 4|3 wants to join the organization|1 make trade with: 4")]
+    [InlineData(2, null)]   // the relations' page needs the whole frame
+    public void A_short_page_shows_the_offers_waiting_under_its_rows(int page, string? expected)
+    {
+        var h = CountryPanelHolder.Make(5);
+        int o = OrgWorld.Organization(h, CountryPanelHolder.Player, 1, 2);
+        h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Join, 3, 3);
+        h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Trade, 1, 4);
+        h.Open();
+        h.Press(h.CRN_P_MTB_Buttons_OUTs, 2, "mtb");
+        h.Press(h.CRN_P_ORL_OrganizationsButtons_Outlines, o, "orl organization");
+        Fixtures.Player.Press(h, "orm m1 add offer button");
+        var ui = h._UIScr_CRN!;
+        h.Press(ui.ORM_M1_OffersList_Title_Buttons_OUTs, page, "orm m1 title button");
+        var pop = ui.ORM_M1_OffersList_Main_GOB!;
+        pop.GetComponent<PendingOffers>()!.Refresh();
+        var box = pop.Find("Pending offers")!;
+        string? Shown()
+        {
+            if (!box.ActiveSelf) return null;
+            string Text(GameObject g, string name) => g.Find(name)!.GetComponent<Label>()!.Text;
+            var lines = box.Children.Where(c => c.Name.StartsWith("Pending", StringComparison.Ordinal) && c.ActiveSelf)
+                .Select(l => Text(l, "Name")[^1..] + " " + Text(l, "Text").Replace(h.Country_Do_Return_Name(4), "4", StringComparison.Ordinal));
+            return string.Join("|", [box.Find("Title")!.GetComponentInChildren<Label>()!.Text, .. lines]);
+        }
+        Assert.Equal(expected, Shown());
     }
 }

@@ -215,7 +215,8 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
             (ui.ORM_M1_OffersList_Title_Buttons_IMGs[p], ui.ORM_M1_OffersList_Title_Buttons_OUTs[p]) = (b.Body, b.Outline);
         }
         float y = StripH + 4 + 28 + 4;
-        var list = kit.Rows(At(pop, "Offers", M, y, W - 2 * M, LH - y - M - 4 - ButtonH), "ORM_M1_OffersList_Main_Content", spacing: 0, fit: false);
+        float listH = LH - y - M - 4 - ButtonH;
+        var list = kit.Rows(At(pop, "Offers", M, y, W - 2 * M, listH), "ORM_M1_OffersList_Main_Content", spacing: 0, fit: false);
         ui.ORM_M1_OffersList_Main_Content = list;
         // each offer's icon, in the order of the offer buttons: what the offer does to the organization or between countries
         string[] offerIcons =
@@ -235,6 +236,8 @@ public sealed class OrganizationsPanelsBuilder : IPanelBuilder
             (ui.ORM_M1_OffersList_Buttons_GOBs[b], ui.ORM_M1_OffersList_Buttons_IMGs[b]) = (row.GameObject, button.Body);
             row.GameObject.SetActive(false);
         }
+        // a short page leaves room in its frame for the offers already waiting
+        PendingOffers.Build(kit, pop, list, 2 * M, W - 4 * M, y + 4, y + listH - 4);
         var cancel = kit.LongButton(UiKit.Box(pop, "orm m1 cancel offer button", new Vector2(0.5f, 0), new Vector2(W - 2 * M, ButtonH), new Vector2(0, M)),
             "orm m1 cancel offer button", kit.Icon("G_Ico_Close"), "", kit.CountryKeys);
         cancel.Text!.FontSize = UiKit.SmallSize;
