@@ -6,7 +6,7 @@ public partial class LanguageScr
 {
     /// <summary>The interface's own labels below, which no text table of the game lists.</summary>
     public static readonly string[] Interface_Labels = [nameof(DAT_P_Slots_Turn_Word_S), nameof(CRN_P_NWL_Empty_S), nameof(UUI_Map_Legend_Relations_Ss),
-        nameof(CRN_P_GVM_M3_Legend_Ss), nameof(CRN_P_DIL_Columns_Ss), nameof(MUI_P_Events_Legend_Ss),
+        nameof(CRN_P_GVM_M3_Legend_Ss), nameof(CRN_P_GVM_M3_Slots_Ss), nameof(CRN_P_DIL_Columns_Ss), nameof(MUI_P_Events_Legend_Ss),
         nameof(CRN_P_CTL_Figures_Ss), nameof(CRN_P_GVM_M7_Empty_S),
         nameof(UUI_Slot_Empty_S), nameof(CRN_P_ORM_M1_Pages_Ss),
         nameof(CRN_P_DIO_M1_Empty_S), nameof(Other_Hue_S), nameof(Other_Lightness_S),
@@ -48,6 +48,8 @@ public partial class LanguageScr
     public readonly string[] UUI_Map_Legend_Relations_Ss = Texts(6);
     /// <summary>The legend of the technology tree: researched, being researched, can be researched, locked.</summary>
     public readonly string[] CRN_P_GVM_M3_Legend_Ss = Texts(4);
+    /// <summary>The technology card's band of research slots: its caption, and the word of a free slot.</summary>
+    public readonly string[] CRN_P_GVM_M3_Slots_Ss = Texts(2);
     /// <summary>The headers of the figures of the countries list: regions, armies, relations.</summary>
     public readonly string[] CRN_P_DIL_Columns_Ss = Texts(3);
     /// <summary>The legend of the event list's tiles: good news, bad news, a notice, accepted, rejected.</summary>

@@ -147,4 +147,37 @@ public class TechnologiesTabTests
         Fixtures.Player.Press(h, "gvm m3 technology research button");
         Assert.Equal('*', h.Technology_Do_Return_State(Player, Line, 0));
     }
+
+    // the texts the card's band of research slots shows, slot by slot
+    private static string[] Slots(GamePlayScr h)
+    {
+        var view = h.CRN_P_GVM_Main!.GetComponentInChildren<ResearchSlotsView>(includeInactive: true)!;
+        view.Refresh();
+        return view.GameObject.GetComponentsInChildren<Engine.UI.UIRect>()
+            .Where(r => r.GameObject.Name.StartsWith("Slot ", StringComparison.Ordinal))
+            .Select(r => string.Concat(r.GameObject.GetComponentsInChildren<Engine.UI.Label>().Select(l => l.Text))).ToArray();
+    }
+
+    [Theory]
+    [InlineData(0, 2)]   // two slots
+    [InlineData(4, 3)]   // a third under ideology 4
+    public void The_card_names_each_running_study_with_its_turns_and_shows_the_free_slots(int ideology, int slots)
+    {
+        var h = Tree(turns: 4);
+        h.Ctrs_ID_Of_SubIdeology[Player] = ideology;
+        string free = h._LanguageScr.CRN_P_GVM_M3_Slots_Ss[1];
+        Assert.Equal(Enumerable.Repeat(free, slots), Slots(h));
+
+        Tap(h, Line, 0);
+        Fixtures.Player.Press(h, "gvm m3 technology research button");
+        var shown = Slots(h);
+        Assert.Equal(h._LanguageScr.Technologies_Titles_Ss[3 * Line] + h._LanguageScr.ColoredWords_Ss[11] + "4", shown[0]);
+        Assert.All(shown.Skip(1), s => Assert.Equal(free, s));
+
+        h.Country_Do_TurnStart_Upkeep(Player);
+        Assert.EndsWith("3", Slots(h)[0]);
+        // cancelled: the slot is free again
+        Fixtures.Player.Press(h, "gvm m3 technology research button");
+        Assert.Equal(Enumerable.Repeat(free, slots), Slots(h));
+    }
 }

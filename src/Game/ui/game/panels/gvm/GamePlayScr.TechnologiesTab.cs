@@ -41,6 +41,21 @@ public partial class GamePlayScr
             };
     }
 
+    /// <summary>Research slot <paramref name="k"/> of country <paramref name="c"/> while a study runs in it: its turns
+    /// left, line and level; null while it is free.</summary>
+    public (int Turns, int Line, int Level)? CRN_P_GVM_M3_Slot_Of(int c, int k)
+    {
+        if (k < 0 || k >= Research_Slots_Cells.Length || c < 0 || c >= _Data.Ctrs_Int_Variables.Length
+            || _Data.Ctrs_Int_Variables[c] is not { } cells) return null;
+        var (turns, line, level) = Research_Slots_Cells[k];
+        if (level >= cells.Length || cells[line] < 0 || cells[line] >= CRN_P_GVM_M3_Tree_Buttons / 3 || cells[level] is < 0 or > 2) return null;
+        return (cells[turns], cells[line], cells[level]);
+    }
+
+    /// <summary>The icon of tree button <paramref name="p"/>'s line, as the tree shows it (the era gives the troop lines theirs).</summary>
+    public Engine.Rendering.Sprite? CRN_P_GVM_M3_Tree_Icon_Of(int p) =>
+        _UIScr_CRN is { } ui && p >= 0 && p < ui.CRN_P_GVM_M3_Tree_ICOs.Length ? ui.CRN_P_GVM_M3_Tree_ICOs[p]?.Sprite : null;
+
     /// <summary>How tree button <paramref name="p"/> is drawn: researched as done, being researched as busy, the one
     /// on the card as chosen, and one not researched as usable while its prerequisite is researched, else locked.</summary>
     public ButtonState CRN_P_GVM_M3_Look_Of(int p)

@@ -103,6 +103,8 @@ public sealed class TechnologiesTabBuilder : IPanelBuilder
     }
 
     private const float SwatchW = 26, SwatchGap = 6;
+    // the band of research slots between the description and the price lines
+    private const float SlotsH = 36, SlotsY = H - CardY - 2 * 22 - M - 4 - 4 - SlotsH;
 
     /// <summary>The legend's entries side by side at their words' natural widths, the room left shared out between
     /// them; when the words are too long for the tree's width together, each keeps a share by its length and shrinks.</summary>
@@ -147,9 +149,10 @@ public sealed class TechnologiesTabBuilder : IPanelBuilder
         title.FontSizeMin = 11;
         title.FontSizeMax = UiKit.TitleSize;
         ui.CRN_P_GVM_M3_Technology_TXT = title;
-        // the description in the body size down to the price lines, shrinking only where a long one needs it
-        var description = kit.Text(GovernmentPanelBuilder.At(card, "Description", 64, M + 28, W - 64 - M, H - CardY - 2 * 22 - 2 * M - 4 - (M + 28) - 6), "", TextSize.Body, TextAnchor.UpperLeft);
+        // the description in the body size down to the band of research slots, shrinking only where a long one needs it
+        var description = kit.Text(GovernmentPanelBuilder.At(card, "Description", 64, M + 28, W - 64 - M, SlotsY - 4 - (M + 28)), "", TextSize.Body, TextAnchor.UpperLeft);
         ui.CRN_P_GVM_M3_Technology_TXT2 = UiKit.Shrink(description, wrap: true);
+        ResearchSlotsView.Build(kit, GovernmentPanelBuilder.At(card, "Research slots", M, SlotsY, W - 2 * M, SlotsH));
         var gold = GovernmentPanelBuilder.At(card, "GVM_P_M3_Price_Gold_GOB", M, H - CardY - 2 * 22 - M - 4, 240, 22);
         ui.GVM_P_M3_Price_Gold_GOB = gold.GameObject;
         ui.GVM_P_M3_Price_Gold_TXT = kit.Text(UiKit.Fill(gold, "Text"), "", TextSize.Small);
