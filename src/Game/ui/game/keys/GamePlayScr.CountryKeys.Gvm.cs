@@ -72,6 +72,7 @@ public partial class GamePlayScr
                 yield return CRN_P_Do_Actions_Nested("gvm refresh goals", 0, 0);
                 _CameraScr?.UUI_Map_WhereToSet = "mpg";
                 yield return MUI_P_Do_Actions_Nested("uui map set as default", 0, 0);
+                CRN_P_GVM_M8_Do_Look_At_Country(Scene_Country_Currenting_ID);
                 break;
         }
         ui.GVM_SelectedTitle_Highlited_Txt?.Text = LanguageScr.Text_At(_LanguageScr.CRN_P_GVM_Titles_Ss, t);

@@ -112,7 +112,12 @@ public sealed class ListTabsBuilder : IPanelBuilder
             kit.Caption(b.Text!, t => LanguageScr.Text_At(t.CRN_P_GVM_M8_AddGoal_Buttons_BTs, goal));
             UiKit.Shrink(b.Text!);
         }
-        var none = kit.Text(At(choice, "No goal", 0, 30 + 5 * GoalStep + M, LeftW, 40), "", TextSize.Small, TextAnchor.UpperCenter);
+        // the note of no goal in a box of its own with the information sign, so it reads as the tab's state
+        var note = At(choice, "No goal", 0, 30 + 5 * GoalStep + M, LeftW, 52);
+        kit.MainPanel(note);
+        kit.Glyph(UiKit.Box(note, "Icon", new Vector2(0, 0.5f), new Vector2(24, 24), new Vector2(M, 0)), kit.Icon("G_Ico_Information"));
+        var none = kit.Text(UiKit.Box(note, "Text", new Vector2(0, 0.5f), new Vector2(LeftW - 44 - M, 48), new Vector2(40, 0)), "", TextSize.Small);
+        UiKit.Shrink(none, wrap: true);
         Caption(none, 4);
 
         // the goal's card
@@ -142,9 +147,11 @@ public sealed class ListTabsBuilder : IPanelBuilder
 
         // the map of the goal
         Caption(kit.TitleStrip(At(tab, "Map", MapX, 0, MapW, 24), "").Text, 3);
-        // the frame takes the map's proportions, so the whole map shows with a band of sea around it
+        // the frame takes the column's height: the map fits its width with sea above and below, and opens closer in
+        // over the player's country, where it fills the frame
         const float Sea = 6;
-        float mapH = Math.Min(MiniMapsBuilder.FitHeight(h, MapW, Sea), H - 28 - 30);
+        float mapH = H - 28 - 30, fit = MiniMapsBuilder.FitHeight(h, MapW, Sea);
+        h.CRN_P_GVM_M8_Map_Share = new Vector2((MapW - 2 * Sea) / MapW, Math.Min(1, (fit - 2 * Sea) / mapH));
         var (scroll, content, example) = MiniMapsBuilder.Place(kit, At(tab, "Map view", MapX, 28, MapW, mapH), "mpg", Sea);
         (h.UUI_Map_ScrollRect_MPG_RCT, h.UUI_Map_Parent_MPG_RCT, h.UUI_Map_Example_MPG_RCT, ui.GVM_M8_MPG_ScrollRect, ui.GVM_M8_MPG_Content) = (scroll, content, example, scroll, content);
         ui.GVM_M8_MPG_CloseUpSlider = MiniMapsBuilder.CloseUp(kit, At(tab, "mpg closeup", MapX + 8, 28 + mapH + 4, MapW - 16, 22), "mpg closeup");

@@ -13,6 +13,9 @@ public sealed class RegionsTabBuilder : IPanelBuilder
 
     private const float W = GovernmentPanelBuilder.TabW, M = UiKit.Margin, RowH = 36;
 
+    private static readonly string[] BuildingKindIcons = ["G_Ico_Gold", "G_Ico_Food", "G_Ico_Recruits", "G_Ico_Buildings"];
+    private static readonly string[] UpgradeKindIcons = ["G_Ico_Upgrade_Barrack", "G_Ico_Upgrade_Port", "G_Ico_Upgrade_Garrison", "G_Ico_Upgrades"];
+
     public void Build(UiKit kit)
     {
         var h = kit.Holder;
@@ -44,13 +47,16 @@ public sealed class RegionsTabBuilder : IPanelBuilder
                 var kind = kit.Switch(At(page, "Kind " + k, 0, 28 + k * (RowH + 4), half, RowH), buildings ? "gvm m5 button buildings" : "gvm m5 button upgrades", "", kit.CountryKeys);
                 Caption(kind.Button.Text!, (buildings ? 7 : 12) + k);
                 UiKit.Shrink(kind.Button.Text!);
+                // what the kind brings or is, at the row's end: the words alone read awkwardly
+                kit.Glyph(UiKit.Box(kind.Button.Rect, "Kind icon", new Vector2(1, 0.5f), new Vector2(18, 18), new Vector2(-M, 0)), kit.Icon((buildings ? BuildingKindIcons : UpgradeKindIcons)[k]));
+                kind.Button.Text!.Rect.OffsetMax -= new Vector2(18 + M, 0);
                 if (buildings) (h.CRN_P_GVM_M5_Subjects_Buildings_OUTs[k], h.CRN_P_GVM_M5_Subjects_Buildings_MRKs[k]) = (kind.Button.Outline, kind.Mark);
                 else (h.CRN_P_GVM_M5_Subjects_Upgrades_OUTs[k], h.CRN_P_GVM_M5_Subjects_Upgrades_MRKs[k]) = (kind.Button.Outline, kind.Mark);
                 kind.Mark.SetActive(k == 3);
             }
             Caption(kit.TitleStrip(At(page, "Actions", half + M, 0, half, 24), "").Text, 5);
             (string Key, int Text, string Icon)[] actions = buildings
-                ? [("gvm m5 button build", 16, "G_Ico_Accept"), ("gvm m5 button destroy", 17, "G_Ico_Close"), ("gvm m5 button heal", 20, "G_Ico_Recruits")]
+                ? [("gvm m5 button build", 16, "G_Ico_Accept"), ("gvm m5 button destroy", 17, "G_Ico_Close"), ("gvm m5 button heal", 20, "G_Ico_Heal")]
                 : [("gvm m5 button add", 18, "G_Ico_Accept"), ("gvm m5 button remove", 19, "G_Ico_Close")];
             for (int a = 0; a < actions.Length; a++)
             {
