@@ -222,23 +222,42 @@ public sealed class CountryCardsBuilder : IPanelBuilder
 
         // the block's place is given from a point 54 units under the top: at 54 it starts at the top, at 27 under the strip
         var anchor = UiKit.Box(main, "Strips anchor", new Vector2(0.5f, 1), new Vector2(StatsW, 0), new Vector2(0, -54));
-        var block = UiKit.Box(anchor, "Strips", new Vector2(0.5f, 0.5f), new Vector2(StatsW, 5 * Row), Vector2.Zero, new Vector2(0.5f, 1));
+        // the left card has the room of the column under its strips: each strip there shows its word and count on a
+        // line of their own above its flags; the right card keeps one line a strip, for the button under it
+        float rowH = right ? Row : LabelledRow;
+        var block = UiKit.Box(anchor, "Strips", new Vector2(0.5f, 0.5f), new Vector2(StatsW, 5 * rowH), Vector2.Zero, new Vector2(0.5f, 1));
         block.Transform.LocalPosition = new Vector3(0, 54, 0);
         string[] icons = ["G_Ico_Organizations", "G_Ico_Vassalage", "G_Ico_Alliance", "G_Ico_Trade", "G_Ico_War"];
         var counts = new Label[5];
         var contents = new UIRect[5];
         for (int k = 0; k < 5; k++)
         {
-            var row = At(block, "Strip " + k, 0, k * Row, StatsW, Row - 2);
+            var row = At(block, "Strip " + k, 0, k * rowH, StatsW, rowH - 2);
             kit.MainPanel(row);
-            kit.Glyph(UiKit.Box(row, "Icon", new Vector2(0, 0.5f), new Vector2(16, 16), new Vector2(4, 0)), kit.Icon(icons[k]));
-            counts[k] = kit.Number(UiKit.Box(row, "Count", new Vector2(0, 0.5f), new Vector2(22, Row - 2), new Vector2(22, 0)), TextSize.Small);
             var view = ScrollView.Create("View", row.GameObject);
             view.Vertical = false;
             var viewRect = view.GameObject.GetComponent<UIRect>()!;
             viewRect.Stretch();
-            viewRect.OffsetMin = new Vector2(50, 1);
-            viewRect.OffsetMax = new Vector2(-2, -1);
+            if (right)
+            {
+                kit.Glyph(UiKit.Box(row, "Icon", new Vector2(0, 0.5f), new Vector2(16, 16), new Vector2(4, 0)), kit.Icon(icons[k]));
+                counts[k] = kit.Number(UiKit.Box(row, "Count", new Vector2(0, 0.5f), new Vector2(22, Row - 2), new Vector2(22, 0)), TextSize.Small);
+                viewRect.OffsetMin = new Vector2(50, 1);
+                viewRect.OffsetMax = new Vector2(-2, -1);
+            }
+            else
+            {
+                const float head = LabelledRow - Row;
+                kit.Glyph(UiKit.TopLeft(row, "Icon", 4, 2, 14, 14), kit.Icon(icons[k]));
+                var word = kit.Text(UiKit.TopLeft(row, "Word", 24, 0, StatsW - 24 - 40, head), "", TextSize.Small);
+                word.FontSize = 11;
+                int strip = k;
+                kit.Caption(UiKit.Shrink(word), t => StripWord(t, strip));
+                counts[k] = kit.Number(UiKit.TopLeft(row, "Count", StatsW - 4 - 36, 0, 36, head), TextSize.Small);
+                counts[k].Bold = true;
+                viewRect.OffsetMin = new Vector2(4, 1);
+                viewRect.OffsetMax = new Vector2(-2, -head);
+            }
             var content = view.Content!;
             content.SizeDelta = new Vector2(0, Row - 4);
             content.GameObject.AddComponent(new GridLayoutGroup { CellSize = new Vector2(Entry - 1, Entry - 1), CellSpacing = new Vector2(1, 0), Columns = 255 });
@@ -261,6 +280,15 @@ public sealed class CountryCardsBuilder : IPanelBuilder
         }
         return new StatisticsParts(main, vassalized.GameObject, vName, vFlag, vc.Body, block, counts, contents, organizations, flags, outlines);
     }
+
+    /// <summary>The height of a strip of the left card: a line for its word and count over the line of flags.</summary>
+    private const float LabelledRow = 44;
+
+    // the word of strip k: organizations (the tab's title), then vassals, allies, trade partners and enemies as the
+    // map's legend of relations names them
+    private static string StripWord(LanguageScr t, int k) => k == 0
+        ? LanguageScr.Text_At(t.CRN_P_Titles_Ss, 2)
+        : LanguageScr.Text_At(t.UUI_Map_Legend_Relations_Ss, k switch { 1 => 2, 2 => 3, 3 => 5, _ => 4 });
 
     private sealed record NegotiationsParts(GameObject Main, Image Circle, Image Flag, Label Name, Image Body, Label Text, Image Icon);
 
