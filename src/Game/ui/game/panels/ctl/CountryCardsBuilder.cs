@@ -255,6 +255,10 @@ public sealed class CountryCardsBuilder : IPanelBuilder
                 kit.Caption(UiKit.Shrink(word), t => StripWord(t, strip));
                 counts[k] = kit.Number(UiKit.TopLeft(row, "Count", StatsW - 4 - 36, 0, 36, head), TextSize.Small);
                 counts[k].Bold = true;
+                // a strip with nobody on it says so instead of leaving its line of flags blank
+                var count = counts[k];
+                var none = kit.Text(UiKit.TopLeft(row, "None", 8, head, 40, Row - 3), "—", TextSize.Small);
+                none.GameObject.AddComponent(new ShownWhile(() => count.Text == "0"));
                 viewRect.OffsetMin = new Vector2(4, 1);
                 viewRect.OffsetMax = new Vector2(-2, -head);
             }

@@ -100,12 +100,14 @@ public sealed class NewsPanelsBuilder : IPanelBuilder
         var ui = h._UIScr_CRN!;
         float w = CountryPanelBuilder.CardW;
         UIRect At(string name, float x, float y, float bw, float bh) => GovernmentPanelBuilder.At(panel, name, x, y, bw, bh);
+        // the item's headline on a card of its own: the two sides, what happened between them and the sentence, so the
+        // room under a short sentence belongs to the card rather than gaping above the votes
+        kit.MainPanel(At("Headline", M / 2, M / 2, w - M, 152 - M / 2));
         (ui.NWM_P_flag_A_GOB, ui.NWM_P_flag_A_Circle, ui.NWM_P_flag_A_Flag) = Big(kit, At("NWM_P_flag_A", M, M, 52, 52));
         (ui.NWM_P_flag_B_GOB, ui.NWM_P_flag_B_Circle, ui.NWM_P_flag_B_Flag) = Big(kit, At("NWM_P_flag_B", w - M - 52, M, 52, 52));
         ui.NWM_P_Event_ICO = kit.Glyph(At("NWM_P_Event_ICO", w / 2 - 16, M + 10, 32, 32), null);
-        var text = kit.Text(At("NWM_P_Event_Txt", M, 68, w - 2 * M, 84), "", TextSize.Small, TextAnchor.UpperCenter);
-        text.WordWrap = true;
-        h.NWM_P_Event_Txt = text;
+        var text = kit.Text(At("NWM_P_Event_Txt", M, 68, w - 2 * M, 80), "", TextSize.Body, TextAnchor.MiddleCenter);
+        h.NWM_P_Event_Txt = UiKit.Shrink(text, wrap: true);
 
         string[] keys = ["nwm vote up", "nwm vote down", "nwm vote none"];
         string[] icons = ["G_Ico_Accept", "G_Ico_Close", "G_Ico_Filter_Minus"];
