@@ -92,6 +92,10 @@ public class CustomCountryTests
         w.Tap("mmn button modifications");
         Assert.Equal("Created: 2 / 40 ", again.MOD_P_Countries_Created_TXT!.Text);
         Assert.Equal(2, again.UUI_Country_GOBs.Count(g => g is { ActiveInHierarchy: true }));
+        // the rows of the panel show the edit glyph (a tap edits); the same rows in the new-game list do not
+        static bool Edits(GameObject row) => row.Find("Edit") is { } glyph
+            && glyph.GetComponent<ShownWhile>()!.Shown(glyph.GetComponent<Engine.UI.Image>()!, Color.White).A > 0;
+        Assert.True(Edits(again.UUI_Country_GOBs[121]!));
         w.Tap(again.UUI_Country_OUTs, 121, "uui country");
         Assert.Equal(("edit unofficial", "Change country", "Ruritania <b>"), (again.ACT_P_M1_Country_Create_Or_Edit_STR, again.ACT_P_M1_Title!.Text, again.ACT_P_M1_Country_Name_IF!.Text));
         Assert.Equal((-1, 3, 4), (again.ACT_P_M1_Country_Flag_INT, again.ACT_P_M1_Country_Governance_INT, again.ACT_P_M1_Country_Ideology_INT));
@@ -102,6 +106,9 @@ public class CustomCountryTests
         Assert.Equal("Ruritania", edited.Obj_String_Variables[121][1]);
         Assert.Equal((true, false), (again.MOD_P_Edited, again.MOD_P_Created));
         Assert.Equal(2, again.Scene_NumberOf_Countries_Created);
+        w.Tap("mod open/close");
+        w.Tap("mmn button new game");
+        Assert.False(Edits(again.UUI_Country_GOBs[0]!));
         // an edit from the panel leaves the scenario's row as it was
         Assert.Equal([0, 7, -1, 1, 1, 0, 0, 0], again.NGM_P_MAP_RP_Scenario_Selected.Ctr_Int_Variables[121]);
     }

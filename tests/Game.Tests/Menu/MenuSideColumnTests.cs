@@ -57,7 +57,7 @@ public class MenuSideColumnTests
     }
 
     [Fact]
-    public void The_advertising_button_speaks_the_language_shown_and_German_keeps_the_one_before()
+    public void The_advertising_button_speaks_the_language_shown_and_German_as_the_buttons_beside_it()
     {
         using var w = new MenuWorld();
         var m = w.Open();
@@ -68,10 +68,10 @@ public class MenuSideColumnTests
         w.Language(8);
         Assert.Equal("<b>Reklama:</b>\nGrenlandia cię potrzebuje!", Shown());
         w.Language(4);
-        Assert.Equal("<b>Reklama:</b>\nGrenlandia cię potrzebuje!", Shown());
+        Assert.Equal("<b>Werbung:</b>\nGrönland braucht dich!", Shown());
         Assert.True(button.Click());
         w.Scenes.StepFrames(4, MenuWorld.Dt);
-        Assert.Equal("Reklama: Grenlandia cię potrzebuje!", m.EVE_P_SubTitle_Text!.Text);
+        Assert.Equal("Werbung: Grönland braucht dich!", m.EVE_P_SubTitle_Text!.Text);
         Assert.True(m.EVE_P_Buttons_GOBs[0]!.GetComponentsInChildren<Button>().Single().Click());
         w.Scenes.StepFrames(4, MenuWorld.Dt);
 
@@ -88,6 +88,7 @@ public class MenuSideColumnTests
     [Theory]
     [InlineData(0, "Greenland · 14 nautical miles from you", "Conquer")]
     [InlineData(8, "Grenlandia · 14 mil morskich od ciebie", "Podbić")]
+    [InlineData(4, "Grönland · 14 Seemeilen von dir", "Erobern")]
     [InlineData(1, "", "")]   // in Russian the advert says everything itself
     public void The_advert_tells_a_player_of_another_language_what_its_Russian_says(int language, string body, string first)
     {

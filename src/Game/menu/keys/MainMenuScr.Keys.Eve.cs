@@ -140,8 +140,13 @@ public partial class MainMenuScr
         "<color=#B4BFCE>" + T_MMN_P_Version_Note_T + "</color>   →   <b><color=#D29E48>" + T_MMN_P_Build_Word.Trim() + " " + MMN_P_Store_Build + "</color></b>";
 
     // in Russian the advert says everything itself
-    private string Gloss(int i) => Language_Of_Texts != "RU" && LanguageScr.Text_At(T_Other_Advert_Gloss_Ss, i) is { Length: > 0 } text
+    private string Gloss(int i) => Language_Of_Texts != "RU"
+        && LanguageScr.Text_At(Language_Of_Texts == Menu_Language_Of_Labels ? Advert_Gloss_German : T_Other_Advert_Gloss_Ss, i) is { Length: > 0 } text
         ? "<color=#B4BFCE>" + text + "</color>" : "";
+
+    // German, whose file holds only its labels, glosses the advert as its button reads
+    private static readonly string[] Advert_Gloss_German =
+        ["Grönland · 14 Seemeilen von dir", "Erobern", "2 Soldaten schicken", "1 Ausbilder schicken", "Beschützen"];
 
     /// <summary>The layout of an issue key, or null for a key without one (the panel opens empty).</summary>
     private EVE_P_Layout? EVE_P_Do_Return_Layout(string issue)

@@ -91,11 +91,15 @@ public partial class MainMenuScr
         Language_Of_Texts = texts.Code;
     }
 
-    /// <summary>The advertising button's texts of a full language, English where it gives none; the labels-only
-    /// language keeps those shown before.</summary>
+    /// <summary>The advertising button's texts of a full language, English where it gives none; German, whose file
+    /// holds only its labels, has them from the game.</summary>
     private void Language_Do_Set_AdvertTexts(LanguageTexts texts)
     {
-        if (texts.Code == Menu_Language_Of_Labels) return;
+        if (texts.Code == Menu_Language_Of_Labels)
+        {
+            (ADS_P_Button_Ttile, ADS_P_Button_Description) = (Advert_Title_German, Advert_Line_German);
+            return;
+        }
         ADS_P_Button_Ttile = texts.Text(Piece_AdvertTitle) ?? Advert_Title_English;
         ADS_P_Button_Description = texts.Text(Piece_AdvertLine) ?? Advert_Line_English;
     }

@@ -37,6 +37,9 @@ public partial class MainMenuScr
     public string ADS_P_Button_Ttile = Advert_Title_English, ADS_P_Button_Description = Advert_Line_English;
 
     public const string Advert_Title_English = "Advert:", Advert_Line_English = "Greenland needs you!";
+    /// <summary>The advertising button in German, so that it reads with the German labels of the main buttons beside it
+    /// (the German file gives only the labels it fixes).</summary>
+    public const string Advert_Title_German = "Werbung:", Advert_Line_German = "Grönland braucht dich!";
 
     /// <summary>The menu music.</summary>
     public string AUD_Music_Track_1 = "AUD_Music_Track_1";

@@ -45,6 +45,10 @@ public static class MenuListItems
         m.UUI_Country_Mark_IMGs[i] = markImg;
         text.Text = UiKit.PlainText(m.UUI_Country_TXTs[i], -1);
         if (flag != null) flag.Sprite = m.G_Flag_White;
+        // in the custom-countries list a tap edits the country: the row says so with the edit glyph at its end
+        var edit = UiKit.Box(rect, "Edit", new Vector2(1, 0.5f), new Vector2(Mark, Mark), new Vector2(-UiKit.Margin, 0), new Vector2(1, 0.5f));
+        kit.Glyph(edit, kit.Icon("G_Ico_Edit"));
+        edit.GameObject.AddComponent(new ShownWhile(() => m.MOD_P_Countries_Content is { } list && rect.GameObject.Parent == list.GameObject));
     }
 
     public static void Organization(UiKit kit, UIRect parent, int j)
