@@ -121,10 +121,15 @@ public class OrganizationWarEditorTests
         using var e = Open();
         e.W.Tap("ngm ctr lp add organization");
         SelectOrganization(e, 1);
+        string Members(int o) => e.M.UUI_Organization_Count_TXTs[o]!.Text;
+        Assert.Equal("0", Members(1));
+        string first = Members(0);
         Pick(e, "ngm ctr rp add country to m", Alba, Eska);
         Assert.True(e.IsMember(1, Alba) && e.IsMember(1, Eska) && e.IsMember(0, Alba));
+        Assert.Equal(("2", first), (Members(1), Members(0)));   // each row counts its own members
         e.Choose(Alba);
         Assert.False(e.IsMember(1, Alba));
         Assert.True(e.IsMember(0, Alba));
+        Assert.Equal("1", Members(1));
     }
 }

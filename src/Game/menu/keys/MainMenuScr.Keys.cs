@@ -64,6 +64,7 @@ public partial class MainMenuScr
             var code = MUI_P_Buttons_Of_Prefix(prefix, run);
             while (code.MoveNext()) yield return code.Current;
             if (run.__ResetWar) MUI_P_Do_War_Refresh();
+            NGM_P_CTR_Do_Show_Member_Counts();
         }
         MUI_P_Do_CommonEnd(run);
     }

@@ -186,6 +186,7 @@ public partial class MainMenuScr
         UUI_Organization_FLGs = new Image?[Scene_NumberOf_Organizations];
         UUI_Organization_TXTs = new Label?[Scene_NumberOf_Organizations];
         UUI_Organization_Mark_GOBs = new GameObject?[Scene_NumberOf_Organizations];
+        UUI_Organization_Count_TXTs = new Label?[Scene_NumberOf_Organizations];
         UUI_Organization_Flag_Item_ID_INTs = new int[Scene_NumberOf_Organizations];
         UUI_War_GOBs = new GameObject?[Scene_NumberOf_Wars];
         UUI_War_RCTs = new UIRect?[Scene_NumberOf_Wars];

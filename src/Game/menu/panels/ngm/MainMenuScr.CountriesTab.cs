@@ -24,6 +24,20 @@ public partial class MainMenuScr
     /// <summary>What the lists of organizations and wars say while they hold nothing.</summary>
     public Label? NGM_P_CTR_LP_ORG_Empty, NGM_P_CTR_LP_WAR_Empty;
 
+    /// <summary>Every organization row's number of members among the countries of the map (after every key, so that
+    /// it follows each change of a membership or of the shown scenario).</summary>
+    public void NGM_P_CTR_Do_Show_Member_Counts()
+    {
+        var d = NGM_P_MAP_RP_Scenario_Selected;
+        int n = Math.Min(Scene_NumberOf_Countries_All, MapInMenuScr.Countries);
+        for (int o = 0; o < UUI_Organization_Count_TXTs.Length; o++)
+        {
+            if (UUI_Organization_Count_TXTs[o] is not { } label) continue;
+            var members = Cell(d?.Org_String_Variables, o) is { Length: > 2 } org ? org[2] ?? "" : "";
+            label.Text = members.AsSpan(0, Math.Min(n, members.Length)).Count('+').ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+
     /// <summary>Each list's note shown while the shown scenario has none of its rows.</summary>
     public void NGM_P_CTR_Do_Show_Empty_Notes()
     {

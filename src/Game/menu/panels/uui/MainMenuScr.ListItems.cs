@@ -29,6 +29,8 @@ public partial class MainMenuScr
     public Image?[] UUI_Organization_FLGs = [];
     public Label?[] UUI_Organization_TXTs = [];
     public GameObject?[] UUI_Organization_Mark_GOBs = [];
+    /// <summary>Each organization row's number of members, beside the members' icon.</summary>
+    public Label?[] UUI_Organization_Count_TXTs = [];
     public int[] UUI_Organization_Flag_Item_ID_INTs = [];
 
     public GameObject?[] UUI_War_GOBs = [];

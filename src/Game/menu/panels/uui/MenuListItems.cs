@@ -9,7 +9,7 @@ namespace Sovereign.Game;
 /// map preview. Each stores its parts in the menu's arrays at its index.</summary>
 public static class MenuListItems
 {
-    private const float Row = UiKit.RowHeight, Flag = 30, Mark = 16;
+    private const float Row = UiKit.RowHeight, Flag = 30, Mark = 16, CountW = 44;
 
     /// <summary>A row of a country, organization or war list: a list button with a flag picture (none for a war), its
     /// name and a mark at its right end, hidden.</summary>
@@ -61,6 +61,12 @@ public static class MenuListItems
         m.UUI_Organization_FLGs[j] = flag;
         m.UUI_Organization_TXTs[j] = text;
         m.UUI_Organization_Mark_GOBs[j] = markObj;
+        // how many members it has, under the members' icon, left of the mark
+        var count = UiKit.Box(rect, "Members", new Vector2(1, 0.5f), new Vector2(CountW, Row), new Vector2(-(Mark + 2 * UiKit.Margin), 0), new Vector2(1, 0.5f));
+        kit.Glyph(UiKit.Box(count, "Icon", new Vector2(0, 0.5f), new Vector2(Mark, Mark), Vector2.Zero, new Vector2(0, 0.5f)), kit.Icon("G_Ico_Organizations"));
+        var number = kit.Number(UiKit.Box(count, "Number", new Vector2(1, 0.5f), new Vector2(CountW - Mark - UiKit.Grid, Row), Vector2.Zero, new Vector2(1, 0.5f)), TextSize.Small);
+        m.UUI_Organization_Count_TXTs[j] = number;
+        text.Rect.OffsetMax = new Vector2(-(Mark + 2 * UiKit.Margin + CountW + UiKit.Grid), 0);
         rect.GameObject.SetActive(false);
     }
 
