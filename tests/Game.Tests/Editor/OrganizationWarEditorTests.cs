@@ -111,8 +111,13 @@ public class OrganizationWarEditorTests
         Assert.False(e.OnSide(0, 1, Bria));
         // the side lists show the sides in country order
         Assert.Same(e.M.NGM_P_CTR_RP_WAR_Side_A_Content!.GameObject, e.M.UUI_Country_GOBs[Dala]!.Parent);
+        string Sides() => e.M.NGM_P_CTR_RP_WAR_Side_Count_TXTs[0]!.Text + ":" + e.M.NGM_P_CTR_RP_WAR_Side_Count_TXTs[1]!.Text;
+        string before = Sides();
         Pick(e, "ngm ctr rp add country to b", Cora);
         Assert.True(e.OnSide(0, 1, Cora) && !e.OnSide(0, 0, Cora));
+        // the strips count their sides: Cora went over from A to B
+        var counts = before.Split(":").Select(t => int.Parse(t, System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        Assert.Equal(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{counts[0] - 1}:{counts[1] + 1}"), Sides());
     }
 
     [Fact]

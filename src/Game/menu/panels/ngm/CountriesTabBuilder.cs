@@ -48,10 +48,21 @@ public sealed class CountriesTabBuilder : IPanelBuilder
     private static UIRect At(UIRect parent, string name, float x, float y, float w, float h) =>
         UiKit.Box(parent, name, new Vector2(0, 1), new Vector2(w, h), new Vector2(x, -y), new Vector2(0, 1));
 
-    private static void Strip(UiKit kit, UIRect parent, float y, float w, Func<string> text, float x = 0)
+    private static UIRect Strip(UiKit kit, UIRect parent, float y, float w, Func<string> text, float x = 0)
     {
         var strip = kit.TitleStrip(At(parent, "Strip", x, y, w, StripH), "");
         kit.Caption(strip.Text, text);
+        return strip.Rect;
+    }
+
+    /// <summary>How many countries a list under <paramref name="strip"/> holds, at the strip's right end under the
+    /// members' icon.</summary>
+    private static Label Count(UiKit kit, UIRect strip)
+    {
+        const float CountW = 48, Icon = 16;
+        var count = UiKit.Box(strip, "Count", new Vector2(1, 0.5f), new Vector2(CountW, StripH), new Vector2(-UiKit.Margin, 0), new Vector2(1, 0.5f));
+        kit.Glyph(UiKit.Box(count, "Icon", new Vector2(0, 0.5f), new Vector2(Icon, Icon), Vector2.Zero, new Vector2(0, 0.5f)), kit.Icon("G_Ico_Organizations"));
+        return kit.Number(UiKit.Box(count, "Number", new Vector2(1, 0.5f), new Vector2(CountW - Icon - UiKit.Grid, StripH), Vector2.Zero, new Vector2(1, 0.5f)), TextSize.Small);
     }
 
     /// <summary>A long button at a place, its caption from the text table.</summary>
@@ -134,7 +145,7 @@ public sealed class CountriesTabBuilder : IPanelBuilder
         for (int t = 0; t < 3; t++) Pact(kit, panel, 6 + t, x + t * (third + UiKit.Grid), y, third, null, labels);
 
         float bx = x + colW + UiKit.Margin, by = UiKit.Margin;
-        Strip(kit, panel, by, colW, () => subtitles[1], bx);
+        m.NGM_P_CTR_RP_ORG_Members_Count_TXT = Count(kit, Strip(kit, panel, by, colW, () => subtitles[1], bx));
         by += StripH + UiKit.Margin;
         float listH = PageH - by - ButtonH - 2 * UiKit.Margin;
         m.NGM_P_CTR_RP_ORG_Members_Content = Scrolled(kit, panel, "NGM_P_CTR_RP_ORG_Members", bx, by, colW, listH);
@@ -180,7 +191,7 @@ public sealed class CountriesTabBuilder : IPanelBuilder
         {
             float sx = x + s * (colW + UiKit.Margin);
             int each = s;
-            Strip(kit, panel, y, colW, () => subtitles[1 + each], sx);
+            m.NGM_P_CTR_RP_WAR_Side_Count_TXTs[s] = Count(kit, Strip(kit, panel, y, colW, () => subtitles[1 + each], sx));
             var content = Scrolled(kit, panel, s == 0 ? "NGM_P_CTR_RP_WAR_Side_A" : "NGM_P_CTR_RP_WAR_Side_B", sx, y + StripH + UiKit.Margin, colW, listH);
             if (s == 0) m.NGM_P_CTR_RP_WAR_Side_A_Content = content;
             else m.NGM_P_CTR_RP_WAR_Side_B_Content = content;

@@ -30,13 +30,23 @@ public partial class MainMenuScr
     {
         var d = NGM_P_MAP_RP_Scenario_Selected;
         int n = Math.Min(Scene_NumberOf_Countries_All, MapInMenuScr.Countries);
-        for (int o = 0; o < UUI_Organization_Count_TXTs.Length; o++)
+        string Count(string[]? row, int cell)
         {
-            if (UUI_Organization_Count_TXTs[o] is not { } label) continue;
-            var members = Cell(d?.Org_String_Variables, o) is { Length: > 2 } org ? org[2] ?? "" : "";
-            label.Text = members.AsSpan(0, Math.Min(n, members.Length)).Count('+').ToString(System.Globalization.CultureInfo.InvariantCulture);
+            string marks = row is { } r && cell < r.Length ? r[cell] ?? "" : "";
+            return marks.AsSpan(0, Math.Min(n, marks.Length)).Count('+').ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
+        for (int o = 0; o < UUI_Organization_Count_TXTs.Length; o++)
+            if (UUI_Organization_Count_TXTs[o] is { } label) label.Text = Count(Cell(d?.Org_String_Variables, o), 2);
+        // the selected organization's members and the selected war's two sides
+        int selected = NGM_P_ID_Of_Selected_Organization_Or_War;
+        if (NGM_P_CTR_RP_ORG_Members_Count_TXT != null) NGM_P_CTR_RP_ORG_Members_Count_TXT.Text = Count(Cell(d?.Org_String_Variables, selected), 2);
+        for (int s = 0; s < NGM_P_CTR_RP_WAR_Side_Count_TXTs.Length; s++)
+            if (NGM_P_CTR_RP_WAR_Side_Count_TXTs[s] is { } side) side.Text = Count(Cell(d?.War_String_Variables, selected), 2 + s);
     }
+
+    /// <summary>The number of the selected organization's members, and of each side of the selected war.</summary>
+    public Label? NGM_P_CTR_RP_ORG_Members_Count_TXT;
+    public Label?[] NGM_P_CTR_RP_WAR_Side_Count_TXTs = new Label?[2];
 
     /// <summary>Each list's note shown while the shown scenario has none of its rows.</summary>
     public void NGM_P_CTR_Do_Show_Empty_Notes()
