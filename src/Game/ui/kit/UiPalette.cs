@@ -43,7 +43,7 @@ public static class UiPalette
             "7A5300", "1B2330", "F5F7FA", "BFCAD7", "E0B04A", "5D6B80", "1B2330", "BFCAD7", "E0B04A", "A8740F",
             "1B2330", "1B2330", "1B2330", "B5831C", "176329", "A8231C", "465163",
             "D3D6DA", "50565E", "1B2330",
-            "86C795", "7DB7F0", "8D99AA", "CCD3DC"),
+            "86C795", "7DB7F0", "FFF5DC", "CCD3DC"),
         Row("17261F", "20342A", "101B16", "274034", "D9B45A", "E9F1EC", "1D2F26", "E9F1EC", "C9A54A", "274034",
             "D9B45A", "E9F1EC", "23392E", "2E4A3C", "D9B45A", "86A596", "F2F7F4", "33513F", "D9B45A", "C9A54A",
             "E9F1EC", "E9F1EC", "E9F1EC", "D9B45A", "7BD88A", "F58A7C", "C5D3CA",
