@@ -141,7 +141,9 @@ public sealed class MainBarBuilder : IPanelBuilder
             theme.T_Circles_Left[i] = UiKit.Box(left, "T_Circles_Left " + i, new Vector2(0.5f, 1), new Vector2(Circle, Circle), new Vector2(0, -6 - Circle / 2 - i * CircleStep), new Vector2(0.5f, 0.5f));
             theme.T_Circles_Bottom[i] = UiKit.Box(bottom, "T_Circles_Bottom " + i, new Vector2(0, 0.5f), new Vector2(Circle, Circle), new Vector2(6 + Circle / 2 + i * CircleStep, 0), new Vector2(0.5f, 0.5f));
             var rect = UiKit.Box(theme.T_Circles_Default[i]!, key, new Vector2(0.5f, 0.5f), new Vector2(Circle, Circle), Vector2.Zero);
-            kit.CircleButton(rect, key, kit.Icon(icon));
+            // the panel a circle opens shows its own chosen tab: an outline left on the circle once that panel has
+            // closed would read as a second highlight
+            kit.CircleButton(rect, key, kit.Icon(icon)).Button.SelectOutlineOnClick = false;
             theme.B_Circles[i] = rect;
             if (key == "mui open organizations") BuildOrganizationsBadge(kit, rect);
         }

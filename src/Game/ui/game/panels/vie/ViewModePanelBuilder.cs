@@ -14,7 +14,8 @@ public sealed class ViewModePanelBuilder : IPanelBuilder
 
     // sizes at the reference canvas
     private const float Width = 300, Top = 60, Inner = Width - 2 * UiKit.Margin, Row = GamePlayScr.UUI_GB_Row, FieldH = 30, ButtonH = 36;
-    private const float Height = 720 - Top - UiKit.Margin, CardW = 340, CardH = 76;
+    // the card as wide as a long name needs, so that its one figure does not stand alone in an empty box
+    private const float Height = 720 - Top - UiKit.Margin, CardW = 290, CardH = 76;
 
     public void Build(UiKit kit)
     {
