@@ -14,14 +14,7 @@ public class OrganizationOffersListTests
     [InlineData(2)]
     public void Every_offer_of_a_page_stands_whole_inside_the_list_and_under_the_organizations_name(int page)
     {
-        var h = CountryPanelHolder.Make(5);
-        int o = OrgWorld.Organization(h, CountryPanelHolder.Player, 1, 2);
-        h.Open();
-        h.Press(h.CRN_P_MTB_Buttons_OUTs, 2, "mtb");
-        h.Press(h.CRN_P_ORL_OrganizationsButtons_Outlines, o, "orl organization");
-        Fixtures.Player.Press(h, "orm m1 add offer button");
-        var ui = h._UIScr_CRN!;
-        h.Press(ui.ORM_M1_OffersList_Title_Buttons_OUTs, page, "orm m1 title button");
+        var (h, ui) = OpenOffersList(page);
         var root = Fixtures.Player.Root(h);
         foreach (var canvas in Canvas.FindAll(root)) canvas.Refresh(new System.Numerics.Vector2(1280, 720));
 
@@ -42,16 +35,11 @@ public class OrganizationOffersListTests
     [InlineData(2, null)]   // the relations' page needs the whole frame
     public void A_short_page_shows_the_offers_waiting_under_its_rows(int page, string? expected)
     {
-        var h = CountryPanelHolder.Make(5);
-        int o = OrgWorld.Organization(h, CountryPanelHolder.Player, 1, 2);
-        h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Join, 3, 3);
-        h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Trade, 1, 4);
-        h.Open();
-        h.Press(h.CRN_P_MTB_Buttons_OUTs, 2, "mtb");
-        h.Press(h.CRN_P_ORL_OrganizationsButtons_Outlines, o, "orl organization");
-        Fixtures.Player.Press(h, "orm m1 add offer button");
-        var ui = h._UIScr_CRN!;
-        h.Press(ui.ORM_M1_OffersList_Title_Buttons_OUTs, page, "orm m1 title button");
+        var (h, ui) = OpenOffersList(page, (h, o) =>
+        {
+            h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Join, 3, 3);
+            h.Organization_Offer_Do_Receive(o, GamePlayScr.OrgOffer_Trade, 1, 4);
+        });
         var pop = ui.ORM_M1_OffersList_Main_GOB!;
         pop.GetComponent<PendingOffers>()!.Refresh();
         var box = pop.Find("Pending offers")!;
@@ -64,5 +52,20 @@ public class OrganizationOffersListTests
             return string.Join("|", [box.Find("Title")!.GetComponentInChildren<Label>()!.Text, .. lines]);
         }
         Assert.Equal(expected, Shown());
+    }
+
+    // the player's organization with two members, its offer list opened on the given page
+    private static (GamePlayScr h, UIStorage_CRN_Scr ui) OpenOffersList(int page, Action<GamePlayScr, int>? before = null)
+    {
+        var h = CountryPanelHolder.Make(5);
+        int o = OrgWorld.Organization(h, CountryPanelHolder.Player, 1, 2);
+        before?.Invoke(h, o);
+        h.Open();
+        h.Press(h.CRN_P_MTB_Buttons_OUTs, 2, "mtb");
+        h.Press(h.CRN_P_ORL_OrganizationsButtons_Outlines, o, "orl organization");
+        Fixtures.Player.Press(h, "orm m1 add offer button");
+        var ui = h._UIScr_CRN!;
+        h.Press(ui.ORM_M1_OffersList_Title_Buttons_OUTs, page, "orm m1 title button");
+        return (h, ui);
     }
 }
