@@ -61,6 +61,7 @@ public partial class GamePlayScr
                 _CameraScr?.UUI_Map_WhereToSet = "mpl";
                 yield return MUI_P_Do_Actions_Nested("uui map set as default", 0, 0);
                 yield return MUI_P_Do_Actions_Nested("uui map set for gvm m4", 0, 0);
+                CRN_P_GVM_M4_Do_Look_At_Country(Scene_Country_Currenting_ID);
                 break;
             case 4:
                 yield return CRN_P_TapOn_Buttons_Nested("gvm m5 button inputfield");

@@ -66,7 +66,9 @@ public sealed class LawsTabBuilder : IPanelBuilder
         kit.Caption(map.Text, t => LanguageScr.Text_At(t.CRN_P_GVM_M4_SubTitles_Ts, 7));
         var stability = kit.Text(UiKit.Box(map.Rect, "Stability", new Vector2(1, 0.5f), new Vector2(MapW / 2, 22), new Vector2(-M, 1)), "", TextSize.Small, TextAnchor.MiddleRight);
         kit.Caption(stability, t => LanguageScr.Text_At(t.CRN_P_GVM_M4_SubTitles_Ts, 6));
-        var (scroll, content, example) = MiniMapsBuilder.Place(kit, At("Map view", MapX, 28, MapW, H - 28 - 30), "mpl");
+        float mapH = H - 28 - 30;
+        h.CRN_P_GVM_M4_Map_Share = new Vector2(1, Math.Min(1, MiniMapsBuilder.FitHeight(h, MapW, 0) / mapH));
+        var (scroll, content, example) = MiniMapsBuilder.Place(kit, At("Map view", MapX, 28, MapW, mapH), "mpl");
         (h.UUI_Map_ScrollRect_MPL_RCT, h.UUI_Map_Parent_MPL_RCT, h.UUI_Map_Example_MPL_RCT, h.CRN_P_GVM_M4_MPL_Content) = (scroll, content, example, content);
         h.CRN_P_GVM_M4_MPL_CloseUpSlider = MiniMapsBuilder.CloseUp(kit, At("mpl closeup", MapX + 8, H - 26, MapW - 16, 22), "mpl closeup");
     }
